@@ -1,0 +1,13 @@
+using System.Text;
+
+namespace Zuvor.Engine;
+
+/// <param name="Status">The HTTP status, or 0 when no answer came; <paramref name="Error"/> then says why.</param>
+public sealed record HttpReply(int Status, byte[] Body, string? Error = null)
+{
+    public bool IsSuccess => Status is >= 200 and < 300;
+
+    public string Text => Encoding.UTF8.GetString(Body);
+
+    public static HttpReply Failure(string error) => new(0, [], error);
+}
