@@ -1,2 +1,4 @@
 global using System.Collections;
 global using Zuvor.Engine;
+global using bvx.zuvor;
+global using PacketId = bvx.zuvor.Packet.PacketId;
