@@ -1,0 +1,80 @@
+using System.Net.Http.Headers;
+using System.Security.Cryptography.X509Certificates;
+
+namespace Zuvor.Desktop;
+
+/// <summary>HTTP over the real network.</summary>
+/// <param name="extraRoot">A root to trust besides the system's.</param>
+public sealed class DesktopHttp(X509Certificate2? extraRoot = null) : IHttp, IDisposable
+{
+    private readonly HttpClient client = new(Transport.CreateHandler(extraRoot)) { Timeout = Timeout.InfiniteTimeSpan };
+
+    public async Task<HttpReply> Send(HttpRequest request, CancellationToken cancellation = default)
+    {
+        // Leave the game's thread at once: even the start of a request can take a frame or two.
+        await Task.CompletedTask.ConfigureAwait(ConfigureAwaitOptions.ForceYielding);
+        using var deadline = CancellationTokenSource.CreateLinkedTokenSource(cancellation);
+        try
+        {
+            deadline.CancelAfter(request.Timeout);
+            using var message = ToMessage(request);
+            using var response = await client.SendAsync(message, HttpCompletionOption.ResponseHeadersRead, deadline.Token);
+            return new HttpReply((int)response.StatusCode, await ReadBody(response.Content, request, deadline.Token));
+        }
+        catch (Exception) when (deadline.IsCancellationRequested)
+        {
+            return HttpReply.Failure(cancellation.IsCancellationRequested ? "Cancelled." : "Timed out.");
+        }
+        catch (Exception error)
+        {
+            return HttpReply.Failure(Transport.Describe(error));
+        }
+    }
+
+    public void Dispose() => client.Dispose();
+
+    private static HttpRequestMessage ToMessage(HttpRequest request)
+    {
+        var message = new HttpRequestMessage(HttpMethod.Parse(request.Method), request.Url);
+        if (request.Body != null)
+        {
+            message.Content = new ByteArrayContent(request.Body);
+            if (request.ContentType != null)
+                message.Content.Headers.ContentType = MediaTypeHeaderValue.Parse(request.ContentType);
+        }
+
+        foreach (var (name, value) in request.Headers)
+        {
+            // Values are often tokens from a server, and go out unparsed.
+            if (value.AsSpan().ContainsAny('\r', '\n'))
+                throw new FormatException($"The header {name} holds a line break.");
+            if (message.Headers.TryAddWithoutValidation(name, value))
+                continue;
+            message.Content?.Headers.Remove(name);
+            message.Content?.Headers.TryAddWithoutValidation(name, value);
+        }
+
+        return message;
+    }
+
+    private static async Task<byte[]> ReadBody(HttpContent content, HttpRequest request, CancellationToken cancellation)
+    {
+        if (content.Headers.ContentLength is { } announced)
+            request.Progress.Total = Bounded(announced);
+
+        await using var stream = await content.ReadAsStreamAsync(cancellation);
+        using var body = new MemoryStream();
+        var chunk = new byte[32 << 10];
+        while (await stream.ReadAsync(chunk, cancellation) is > 0 and var count)
+        {
+            request.Progress.Received = Bounded(body.Length + count);
+            body.Write(chunk, 0, count);
+        }
+
+        return body.ToArray();
+
+        int Bounded(long length) => length <= request.MaxReplyBytes
+            ? (int)length
+            : throw new InvalidDataException($"The reply is longer than {request.MaxReplyBytes} bytes.");
+    }
+}

@@ -1,0 +1,57 @@
+using System.Net;
+using System.Net.Security;
+using System.Security.Cryptography;
+using System.Security.Cryptography.X509Certificates;
+
+namespace Zuvor.Desktop;
+
+/// <summary>What HTTP and WebSockets share: whom to trust, and how to reach them.</summary>
+internal static class Transport
+{
+    private const string ServerAuthentication = "1.3.6.1.5.5.7.3.1";
+
+    /// <summary>Certificates are always validated: against the system's roots, then against the one extra root.</summary>
+    public static SocketsHttpHandler CreateHandler(X509Certificate2? extraRoot) => new()
+    {
+        UseCookies = false,
+        Proxy = new SystemProxy(),
+        AutomaticDecompression = DecompressionMethods.All,
+        PooledConnectionLifetime = TimeSpan.FromMinutes(5),
+        SslOptions =
+        {
+            RemoteCertificateValidationCallback = (_, certificate, chain, errors) => errors switch
+            {
+                SslPolicyErrors.None => true,
+                SslPolicyErrors.RemoteCertificateChainErrors when extraRoot != null && certificate is X509Certificate2 leaf =>
+                    LeadsTo(extraRoot, leaf, chain),
+                _ => false,
+            },
+        },
+    };
+
+    /// <summary>The innermost message, which is the one that says what happened.</summary>
+    public static string Describe(Exception error) => error.GetBaseException().Message;
+
+    private static bool LeadsTo(X509Certificate2 root, X509Certificate2 leaf, X509Chain? presented)
+    {
+        using var chain = new X509Chain();
+        chain.ChainPolicy.TrustMode = X509ChainTrustMode.CustomRootTrust;
+        chain.ChainPolicy.CustomTrustStore.Add(root);
+        chain.ChainPolicy.ApplicationPolicy.Add(new Oid(ServerAuthentication));
+        // A private root publishes no revocation list.
+        chain.ChainPolicy.RevocationMode = X509RevocationMode.NoCheck;
+        if (presented != null)
+            chain.ChainPolicy.ExtraStore.AddRange(presented.ChainPolicy.ExtraStore);
+        return chain.Build(leaf);
+    }
+
+    /// <summary>The system's proxy, except for this machine: .NET would send loopback traffic there too.</summary>
+    private sealed class SystemProxy : IWebProxy
+    {
+        public ICredentials? Credentials { get; set; } = HttpClient.DefaultProxy.Credentials;
+
+        public Uri? GetProxy(Uri destination) => HttpClient.DefaultProxy.GetProxy(destination);
+
+        public bool IsBypassed(Uri host) => host.IsLoopback || HttpClient.DefaultProxy.IsBypassed(host);
+    }
+}
