@@ -1,0 +1,27 @@
+namespace Zuvor.Client.Tests;
+
+public class SettingsTests
+{
+    [Fact]
+    public void Keys_that_are_left_out_keep_their_defaults()
+    {
+        var settings = ClientSettings.Parse("""{ "masterServerHost": "localhost", "serverType": "Beta" }""");
+
+        Assert.Equal(new ClientSettings { MasterServerHost = "localhost", ServerType = ServerType.Beta }.ToJson(), settings.ToJson());
+    }
+
+    [Theory]
+    [InlineData("", "not valid JSON")]
+    [InlineData("[]", "one JSON object")]
+    [InlineData("""{ "masterHost": "a" }""", "no setting \"masterHost\"")]
+    [InlineData("""{ "masterServerHost": null }""", "\"masterServerHost\" is not valid")]
+    [InlineData("""{ "masterServerHost": "wss://a/b" }""", "not a host name")]
+    [InlineData("{\n\"masterServerPort\": 70000 }", "\"masterServerPort\" is not valid (line 2)")]
+    [InlineData("""{ "serverType": "Gamma" }""", "\"serverType\" is not valid")]
+    public void A_bad_file_gets_one_clear_line(string json, string expected) =>
+        Assert.Contains(expected, Assert.Throws<SettingsException>(() => ClientSettings.Parse(json)).Message);
+
+    [Fact]
+    public void A_missing_file_is_named() =>
+        Assert.Contains("nowhere.json", Assert.Throws<SettingsException>(() => ClientSettings.Load("nowhere.json")).Message);
+}
