@@ -1,0 +1,72 @@
+namespace Zuvor.Engine;
+
+/// <summary>One note of an instrument, sliding from one frequency to another (or the same) over its seconds.</summary>
+internal readonly record struct Tone(Instrument Instrument, float From, float To, float Seconds)
+{
+    private const int Rate = AudioClip.SampleRate;
+
+    public float[] Render()
+    {
+        var samples = new float[(int)(Seconds * Rate)];
+        var steps = PhaseSteps(samples.Length);
+        foreach (var overtone in Instrument.Overtones.Where(IsBelowNyquist))
+            AddSine(samples, steps, overtone);
+        if (Instrument.Noise is { } noise)
+            AddNoise(samples, steps, noise);
+
+        // Both ends are eased to zero, or they would click.
+        float attack = Instrument.Attack * Rate, release = (Instrument.Release > 0 ? Instrument.Release : Seconds / 3) * Rate;
+        for (var i = 0; i < samples.Length; i++)
+            samples[i] *= Ease(i / attack) * Ease((samples.Length - 1 - i) / release);
+        return samples;
+    }
+
+    private bool IsBelowNyquist(Instrument.Overtone overtone) => Math.Max(From, To) * overtone.Ratio < Rate * .45f;
+
+    /// <summary>The fundamental's radians for each sample.</summary>
+    private float[] PhaseSteps(int count)
+    {
+        var steps = new float[count];
+        for (var i = 0; i < count; i++)
+        {
+            var time = (float)i / Rate;
+            var slide = From * MathF.Pow(To / From, time / Seconds);
+            var bend = Instrument.Bend * MathF.Exp(-time / .02f);
+            var vibrato = Instrument.Vibrato * Ease(time / .4f) * MathF.Sin(MathF.Tau * 5.2f * time);
+            steps[i] = MathF.Tau / Rate * slide * (1 + bend + vibrato);
+        }
+
+        return steps;
+    }
+
+    private static void AddSine(float[] samples, float[] steps, Instrument.Overtone overtone)
+    {
+        double phase = 0, level = overtone.Gain, fall = FallPerSample(overtone);
+        for (var i = 0; i < samples.Length && level > 1e-5; i++)
+        {
+            samples[i] += (float)(Math.Sin(phase) * level);
+            phase += steps[i] * overtone.Ratio;
+            level *= fall;
+        }
+    }
+
+    /// <summary>White noise through a band-pass that follows the pitch, then a low-pass that takes the hiss off.</summary>
+    private void AddNoise(float[] samples, float[] steps, Instrument.Overtone noise)
+    {
+        var random = new Random((int)From);
+        double low = 0, band = 0, soft = 0, level = noise.Gain, fall = FallPerSample(noise);
+        for (var i = 0; i < samples.Length && level > 1e-5; i++)
+        {
+            var cutoff = Math.Min(steps[i] * noise.Ratio, .8);
+            low += cutoff * band;
+            band += cutoff * (random.NextDouble() * 2 - 1 - low - .7 * band);
+            soft += cutoff * (band - soft);
+            samples[i] += (float)(soft * level / Math.Sqrt(cutoff));
+            level *= fall;
+        }
+    }
+
+    private static double FallPerSample(Instrument.Overtone overtone) => Math.Exp(-1.0 / (overtone.Decay * Rate));
+
+    private static float Ease(float t) => t >= 1 ? 1 : t * t * (3 - 2 * t);
+}
