@@ -1,0 +1,92 @@
+using System.Globalization;
+using System.Reflection;
+using System.Text.RegularExpressions;
+
+namespace Zuvor.Sandbox;
+
+/// <summary>What a server would do unasked, by name: tests call these and a person types them.</summary>
+public sealed partial class ControlTable(World world)
+{
+    private readonly SortedDictionary<string, (string Help, Delegate Run)> controls = new(StringComparer.Ordinal);
+
+    public string Help => string.Join('\n', controls.Select(pair => $"{Usage(pair.Key),-52} {pair.Value.Help}"));
+
+    /// <summary>Arguments are values of the parameters' types, or their typed form.</summary>
+    /// <exception cref="ArgumentException">There is no such control, or the arguments do not suit it.</exception>
+    public object? Run(string name, params object?[] arguments)
+    {
+        if (!controls.TryGetValue(name, out var control))
+            throw new ArgumentException($"There is no control \"{name}\". Try \"help\".");
+        var parameters = control.Run.Method.GetParameters();
+        if (arguments.Length > parameters.Length || parameters.Skip(arguments.Length).Any(left => !left.HasDefaultValue))
+            throw new ArgumentException($"Usage: {Usage(name)}");
+        object?[] values = [.. parameters.Select((each, i) => i < arguments.Length ? Bind(arguments[i], each) : each.DefaultValue)];
+        return control.Run.Method.Invoke(control.Run.Target, BindingFlags.DoNotWrapExceptions, null, values, null);
+    }
+
+    /// <summary>Runs a typed line, in which double quotes hold words together, and returns what to print.</summary>
+    public string Type(string line)
+    {
+        string[] words = [.. Word().Matches(line).Select(match => match.Groups["word"].Value)];
+        try
+        {
+            return words switch
+            {
+                [] or ["help"] => Help,
+                [var name, .. var rest] => Run(name, [.. rest])?.ToString() ?? "ok",
+            };
+        }
+        catch (ArgumentException mistake)
+        {
+            return mistake.Message;
+        }
+    }
+
+    internal void Add(string name, string help, Delegate run) => controls.Add(name, (help, run));
+
+    private string Usage(string name) => string.Join(' ', [name, .. controls[name].Run.Method.GetParameters().Select(Usage)]);
+
+    private static string Usage(ParameterInfo parameter)
+    {
+        var type = TypeOf(parameter);
+        string form = type == typeof(bool) ? "on|off"
+            : type.IsEnum ? string.Join('|', Enum.GetNames(type)).ToLowerInvariant()
+            : parameter.Name!.ToUpperInvariant();
+        return parameter.HasDefaultValue ? $"[{form}]" : form;
+    }
+
+    private object? Bind(object? argument, ParameterInfo parameter)
+    {
+        var type = TypeOf(parameter);
+        if (argument is null || type.IsInstanceOfType(argument))
+            return argument;
+        string text = Convert.ToString(argument, CultureInfo.InvariantCulture)!;
+        return Parse(text, type) ?? throw new ArgumentException($"\"{text}\" will not do for {Usage(parameter)}.");
+    }
+
+    private object? Parse(string text, Type type)
+    {
+        if (type == typeof(Account))
+            return world.Accounts.Find(text);
+        if (type == typeof(Server))
+            return world.Servers.FirstOrDefault(server => server.Name == text || $"{server.Id}" == text);
+        if (type == typeof(bool))
+            return text switch { "on" => true, "off" => false, _ => null };
+        if (type.IsEnum)
+            return Enum.TryParse(type, text, ignoreCase: true, out object? member) ? member : null;
+        try
+        {
+            return Convert.ChangeType(text, type, CultureInfo.InvariantCulture);
+        }
+        catch (Exception error) when (error is FormatException or OverflowException)
+        {
+            return null;
+        }
+    }
+
+    private static Type TypeOf(ParameterInfo parameter) =>
+        Nullable.GetUnderlyingType(parameter.ParameterType) ?? parameter.ParameterType;
+
+    [GeneratedRegex("\"(?<word>[^\"]*)\"|(?<word>\\S+)")]
+    private static partial Regex Word();
+}

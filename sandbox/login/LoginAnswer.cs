@@ -1,0 +1,60 @@
+namespace Zuvor.Sandbox;
+
+/// <summary>Puts the login answer together. Each section has a plain form here until a feature takes it over.</summary>
+public sealed class LoginAnswer(World world) : Feature(world)
+{
+    public const int ChipsPerTicket = 500;
+    public const int PrivateRoomTickets = 2;
+
+    private static readonly string[] PastDraws = ["27", "83", "05"];
+
+    private readonly Dictionary<LoginSection, Action<Session, FrameWriter>> writers = [];
+
+    public FrameWriter For(Session session) =>
+        new FrameWriter(PacketId.SC_LOGGED_IN).Each(Enum.GetValues<LoginSection>(), (frame, section) =>
+        {
+            if (writers.TryGetValue(section, out var write))
+                write(session, frame);
+            else
+                Plain(section, session, session.Account, frame);
+        });
+
+    internal void Replace(LoginSection section, Action<Session, FrameWriter> write) => writers.Add(section, write);
+
+    private FrameWriter Plain(LoginSection section, Session session, Account user, FrameWriter frame) => section switch
+    {
+        LoginSection.User => frame
+            .S(user.Uid).S(user.Name).Bool(user.IsGameMaster).U64(user.Chips).U64(user.HighestChips).U32(user.Tickets)
+            .U8(user.Level).U32(user.Xp).U32(user.RequiredXp).I32(user.Logins)
+            .S(ServerClock.Text(user.LastLogin ?? Clock.Now)).Bool(true),
+        LoginSection.Tallies => frame.Each(Enum.GetValues<Tally>(), (_, tally) => frame.U32(user[tally])),
+        LoginSection.Preferences => frame
+            .U32(user.Gold).Bool(user.MusicMuted).Bool(user.EffectsMuted).Bool(user.VibrationOff).U8(session.Server.Id)
+            .I32(0).Bool(false), // no monthly card, nothing bought from the store
+        LoginSection.MailboxLimits => frame.U32(50).U32(100),
+        LoginSection.TicketPrices => frame.U32(ChipsPerTicket).U8(PrivateRoomTickets),
+        LoginSection.Ads => frame.Bool(false).Bool(false).U32(0).U32(100).U32(300),
+        LoginSection.LottoResult => frame.I32(-1).S("").U32(0).S("").I32(-1).S("").S(""),
+        LoginSection.LottoHistory => frame.List8(PastDraws.Index(), (_, draw) =>
+            frame.S(draw.Item).S(ServerClock.Text(Clock.Now.AddDays(-1 - draw.Index)))),
+        LoginSection.LottoTimers => frame.U32(6 * 3600).U32(5 * 3600).U8(0),
+        LoginSection.ServerRole => frame.Bool(false).Bool(session.Server.Role == ServerRole.Tournament),
+        LoginSection.Tournament => session.Server.Role == ServerRole.Tournament ? FreshStanding(frame) : frame.U8(0),
+        LoginSection.Lesson => frame.Bool(false).Bool(true),
+        LoginSection.Conduct => frame.U8(user.Conduct).U8(user.ReportPoints),
+        LoginSection.Inventory or LoginSection.LottoBets or LoginSection.PromotionsBought => frame.U8(0),
+        LoginSection.ThrownItems or LoginSection.DealsBought or LoginSection.RankingRewards or LoginSection.Subscriptions =>
+            frame.U32(0),
+        LoginSection.ChestSharedToday or LoginSection.SlotMachineOpen or LoginSection.PiggyBank or LoginSection.Music =>
+            frame.Bool(false),
+        _ => throw new InvalidOperationException($"No feature writes {section}."),
+    };
+
+    private FrameWriter FreshStanding(FrameWriter frame) => frame
+        .U8(1) // the qualifying round
+        .U32(0).U8(1).U32(0).U32(100).U64(1000) // points, level, experience, credit
+        .U32(0).U32(0).U32(0).U32(0).U32(0).U32(0) // knocks and follies
+        .U32(0).U32(3).U32(3) // what is left of the player's allowances
+        .U32(3).U32(3).U32(1000).U32(1000) // the allowances, and the credit that each buys
+        .S(ServerClock.Text(Clock.Now.AddDays(1)));
+}

@@ -1,0 +1,65 @@
+namespace Zuvor.Sandbox;
+
+/// <summary>The master server: it knows a player by their provider's id and names their game server.</summary>
+public sealed class MasterDesk : Feature
+{
+    private bool isMaintenance;
+    private bool isUpdateForced;
+    private string invitedVersion = "";
+
+    public MasterDesk(World world) : base(world)
+    {
+        OnBeforeLogin(PacketId.CM_USER_SERVER_ID, Query);
+        Setting("masterServerHost", () => World.Host);
+        Setting("masterServerPort", () => World.Master.Port);
+        Control("maintenance", "Closes the service to new logins", (bool on = true) => { isMaintenance = on; });
+        Control("invite-update", "Invites clients to update; \"\" stops it", (string version = "9.9.9") => { invitedVersion = version; });
+        Control("force-update", "Turns clients away until they update, those online too", (bool on = true) =>
+        {
+            isUpdateForced = on;
+            if (on)
+                World.Online().ForEach(DemandUpdate);
+        });
+    }
+
+    /// <summary>The store's product ids, which a client registers before it logs in.</summary>
+    public List<string> StoreProducts { get; } = [];
+
+    private void Query(Session session, FrameReader message)
+    {
+        var (key, _, _, provider) = (message.Z(), message.Z(), message.U8(), (Provider)message.U8());
+        bool hasGuestProfile = message.Bool();
+        string? transferFrom = message.Bool() ? message.Z() : null;
+
+        if (isUpdateForced)
+            DemandUpdate(session);
+        else if (transferFrom is not null)
+            World.Get<Transfers>().Offer(session, transferFrom, World.Accounts.Find(provider, key));
+        else if (!hasGuestProfile)
+            Assign(session, provider, key);
+        else if (!World.Get<GuestUpgrade>().Intercept(session, provider, key))
+            Assign(session, Provider.Guest, key);
+    }
+
+    private void Assign(Session session, Provider provider, string key)
+    {
+        var account = World.Accounts.Find(provider, key) ?? World.Accounts.Create(provider, key);
+        var server = account.NextServer;
+        bool invites = invitedVersion != "";
+        var answer = new FrameWriter(PacketId.MC_USER_SERVER_ID)
+            .U8(server.Id).Z(World.Host).Z($"{server.Port}").Bool(isMaintenance).Z(World.Get<Bundles>().List())
+            .Bool(false) // not sent on to the beta servers
+            .Z(account.Uid).Bool(invites);
+        if (invites)
+            answer.Z(invitedVersion);
+        session.Send(answer.List32(StoreProducts, (frame, product) => frame.Z(product)));
+    }
+
+    private void DemandUpdate(Session session)
+    {
+        const int forcedUpdate = 1;
+        session.Send(new FrameWriter(PacketId.SC_POPUP)
+            .U8(forcedUpdate).Z(World.Web.Address("/store/ios")).Z(World.Web.Address("/store/android")));
+        session.Close();
+    }
+}

@@ -1,0 +1,47 @@
+namespace Zuvor.Sandbox;
+
+/// <summary>The list of game servers and the move from one to another.</summary>
+public sealed class ServerMoves : Feature
+{
+    private const int Capacity = 2000;
+    private const int KawkeaServer = 2;
+
+    /// <summary>Made-up crowds, by server id, so that the list shows a busy, a middling and a quiet server.</summary>
+    private static readonly int[] Crowds = [0, 1640, 870, 0, 120];
+
+    public ServerMoves(World world) : base(world)
+    {
+        On(PacketId.CS_USER_CCU, (session, _) => session.Send(new FrameWriter(PacketId.SC_USER_CCU).List8(
+            GameServers, (frame, server) => frame.U8(server.Id).U32(Crowds[server.Id] + server.Players.Count()).U32(Capacity))));
+        On(PacketId.CS_CHANGE_SERVER, (session, message) => Change(session, message.U8(), message.U64(), message.U8()));
+        On(PacketId.CS_CHANGE_SERVER_TO_JOIN, (session, message) =>
+        {
+            int id = message.U8();
+            Move(session, id, new FrameWriter(PacketId.SC_CHANGE_SERVER_TO_JOIN).U8(id));
+        });
+        Control("move", "Sends players to another game server", (Server server, Account? player = null) =>
+            World.Online(player).ForEach(session => Change(session, server.Id, stake: 0, mode: 0)));
+    }
+
+    private IEnumerable<Server> GameServers => World.Servers.Where(server => server.Role == ServerRole.Game);
+
+    private void Change(Session session, int id, long stake, int mode)
+    {
+        // A move that carries a stake is the way to a Kawkea table, and none is dealt here.
+        if (id == KawkeaServer && stake != 0)
+            session.Alert("ขออภัย", "โต๊ะเก้าเกยังไม่เปิดให้บริการ");
+        else
+            Move(session, id, new FrameWriter(PacketId.SC_CHANGE_SERVER).U8(id).U64(stake).U8(mode));
+    }
+
+    private void Move(Session session, int id, FrameWriter answer)
+    {
+        if (World.Servers.ElementAtOrDefault(id) is not { Role: not ServerRole.Master } server)
+        {
+            session.Error("ไม่พบเซิร์ฟเวอร์ที่เลือก");
+            return;
+        }
+        session.Account.NextServer = server;
+        session.Send(answer);
+    }
+}

@@ -1,0 +1,36 @@
+using System.Text.Json.Nodes;
+
+namespace Zuvor.Sandbox;
+
+/// <summary>The host of the downloadable bundles, and the list of them that the master hands out.</summary>
+public sealed class Bundles : Feature
+{
+    public static readonly IReadOnlyList<string> Keys =
+    [
+        "shop", "sticker", "news", "theme", "action", "flashdeal", "profile_item", "tournament", "tutorial", "scene",
+        "slot_machine", "daily_login_stamp", "package_deal", "friends", "ranking",
+    ];
+
+    public Bundles(World world) : base(world)
+    {
+        Route("GET", "/bundles/{key}/{platform}/{version}", Download);
+        Control("bundle", "Lets a bundle stall (hang), answer 404 (missing) or work again", (string key, ServiceState state) =>
+            World.Web.SetState($"/bundles/{Known(key)}/", state));
+    }
+
+    public string List() => new JsonObject(Keys.Select(key => KeyValuePair.Create<string, JsonNode?>(key, new JsonObject
+    {
+        ["bundle_name"] = World.Web.Address($"/bundles/{key}/PLATFORM/VERSION"),
+        ["version_number"] = Pack(key).Version,
+    }))).ToJsonString();
+
+    private WebAnswer Download(WebCall call) =>
+        Keys.Contains(call["key"]) && Pack(call["key"]) is var pack && call["version"] == $"{pack.Version}"
+            ? new WebAnswer(200, pack.Zip, "application/zip")
+            : WebAnswer.NotFound;
+
+    private BundlePack Pack(string key) => BundlePack.Of(Path.Combine(World.BundleFolder, key));
+
+    private static string Known(string key) =>
+        Keys.Contains(key) ? key : throw new ArgumentException($"The bundles are: {string.Join(", ", Keys)}.");
+}
