@@ -1,0 +1,105 @@
+using System.IO.Compression;
+using System.Reflection.Metadata;
+using System.Reflection.PortableExecutable;
+using System.Text.Json.Nodes;
+using Zuvor.Sandbox;
+
+namespace Zuvor.Journeys;
+
+/// <summary>The sandbox's core, with no client before it.</summary>
+public sealed class SandboxTests : IDisposable
+{
+    private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("zuvor-bundles");
+
+    public void Dispose() => folder.Delete(recursive: true);
+
+    [Fact]
+    public void SharesOnlyTheMessageIdsWithTheClient()
+    {
+        using var image = new PEReader(File.OpenRead(typeof(World).Assembly.Location));
+        var metadata = image.GetMetadataReader();
+        string AssemblyOf(TypeReference type) => type.ResolutionScope.Kind == HandleKind.TypeReference
+            ? AssemblyOf(metadata.GetTypeReference((TypeReferenceHandle)type.ResolutionScope))
+            : metadata.GetString(metadata.GetAssemblyReference((AssemblyReferenceHandle)type.ResolutionScope).Name);
+
+        var borrowed = metadata.TypeReferences.Select(metadata.GetTypeReference)
+            .Where(type => AssemblyOf(type).StartsWith("Zuvor", StringComparison.Ordinal))
+            .Select(type => metadata.GetString(type.Name));
+
+        Assert.Equal([nameof(Packet), nameof(Packet.PacketId)], borrowed.Order());
+    }
+
+    [Theory]
+    [InlineData("0100 4627 00")] // a ping with a stray byte
+    [InlineData("0100 4627")] // a wrong length
+    [InlineData("0900 8527 0500000000000000 31")] // a string cut short
+    [InlineData("0000 C9AF")] // a query meant for the master
+    public void AMalformedFrameIsAFault(string hex)
+    {
+        var world = NewWorld();
+        List<Exception> faults = [];
+        world.Faulted += faults.Add;
+
+        world.Servers[1].Accept(new DeadLine())!.Receive(Convert.FromHexString(hex.Replace(" ", "")));
+
+        Assert.IsType<InvalidDataException>(Assert.Single(faults));
+    }
+
+    [Theory]
+    [InlineData("refuse master 2", "ok")]
+    [InlineData("alert \"two words\" text", "ok")]
+    [InlineData("refuse master", "Usage: refuse SERVER COUNT")]
+    [InlineData("refuse master many", "\"many\" will not do for COUNT.")]
+    [InlineData("maintenance perhaps", "\"perhaps\" will not do for [on|off].")]
+    [InlineData("dance", "There is no control \"dance\". Try \"help\".")]
+    public void ATypedControlAnswers(string line, string answer) => Assert.Equal(answer, NewWorld().Controls.Type(line));
+
+    [Fact]
+    public void AlarmsRingInOrderAtTheirOwnTime()
+    {
+        var clock = NewWorld().Clock;
+        List<string> rung = [];
+        void Ring(string name) => rung.Add($"{name}@{clock.UnixSeconds}");
+        clock.After(3, () => Ring("late"));
+        clock.After(2, () => Ring("cancelled")).Cancel();
+        clock.After(1, () => clock.After(1, () => Ring("chained")));
+        clock.After(9, () => Ring("not yet"));
+
+        clock.Advance(5);
+
+        Assert.Equal(["chained@2", "late@3"], rung);
+    }
+
+    [Fact]
+    public void ABundlesVersionFollowsItsContent()
+    {
+        foreach (var (key, text) in new[] { ("shop", "same"), ("news", "same"), ("theme", "other") })
+            File.WriteAllText(Path.Combine(folder.CreateSubdirectory($"{key}/art").FullName, "a.svg"), text);
+        var world = NewWorld();
+        var list = JsonNode.Parse(world.Get<Bundles>().List())!.AsObject();
+        string Version(string key) => $"{list[key]!["version_number"]}";
+        IEnumerable<string> Files(string key)
+        {
+            var address = new Uri($"{list[key]!["bundle_name"]}".Replace("PLATFORM", "android").Replace("VERSION", Version(key)));
+            var answer = world.Web.Serve(new WebCall("GET", address, new Dictionary<string, string>(), []));
+            return new ZipArchive(new MemoryStream(answer.Body)).Entries.Select(entry => entry.FullName);
+        }
+
+        Assert.Equal(15, list.Count);
+        Assert.Equal(Version("shop"), Version("news"));
+        Assert.NotEqual(Version("shop"), Version("theme"));
+        Assert.Equal(["art/a.svg"], Files("shop"));
+        Assert.Empty(Files("ranking"));
+    }
+
+    private World NewWorld() => new(DateTimeOffset.UnixEpoch, seed: 1, folder.FullName);
+
+    private sealed class DeadLine : ILine
+    {
+        public void Send(byte[] frame) { }
+
+        public void Close() { }
+
+        public void Cut() { }
+    }
+}
