@@ -1,1 +1,52 @@
-return 0;
+using System.Diagnostics;
+using System.Runtime.InteropServices;
+using Zuvor.Sandbox;
+
+if (args is not [var bundleFolder, .. var game] || bundleFolder.StartsWith('-'))
+{
+    Console.Error.WriteLine("""
+        Usage: Zuvor.Sandbox BUNDLE_FOLDER [COMMAND...]
+        Serves on loopback. A command is run with "--settings FILE" added, and the sandbox ends when it does.
+        """);
+    return 2;
+}
+
+using var stop = new CancellationTokenSource();
+void Stop(PosixSignalContext signal)
+{
+    signal.Cancel = true;
+    stop.Cancel();
+}
+using var interrupted = PosixSignalRegistration.Create(PosixSignal.SIGINT, Stop);
+using var terminated = PosixSignalRegistration.Create(PosixSignal.SIGTERM, Stop);
+
+var world = new World(DateTimeOffset.UtcNow, Random.Shared.Next(), bundleFolder);
+world.Noted += text => Console.WriteLine($"sandbox: {text}");
+world.Faulted += error => Console.Error.WriteLine($"sandbox: {error}");
+await using var host = new LoopbackHost(world, usualPorts: true);
+
+var folder = Directory.CreateTempSubdirectory("zuvor-sandbox-");
+try
+{
+    string settings = host.WriteSettings(folder.FullName);
+    Console.WriteLine($"The sandbox is up. Type \"help\" for its controls. Another player: ./run --settings {settings} --data-dir DIR");
+    new Thread(ReadControls) { IsBackground = true }.Start();
+
+    using var client = game is [var program, .. var options] ? Process.Start(program, [.. options, "--settings", settings]) : null;
+    await (client?.WaitForExitAsync(stop.Token) ?? Task.Delay(Timeout.Infinite, stop.Token))
+        .ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing);
+    if (client is { HasExited: true })
+        return client.ExitCode;
+    client?.Kill();
+    return 0;
+}
+finally
+{
+    folder.Delete(recursive: true);
+}
+
+void ReadControls()
+{
+    while (Console.ReadLine() is { } line)
+        Console.WriteLine(host.Do(() => world.Controls.Type(line)));
+}

@@ -5,6 +5,8 @@ public enum ServerRole { Master, Game, Tournament }
 /// <summary>One place that clients connect to.</summary>
 public sealed class Server(World world, int id, string name, ServerRole role)
 {
+    public const string Path = "/wsclient";
+
     private const int MasterPort = 14443;
 
     private readonly List<Session> sessions = [];

@@ -1,0 +1,180 @@
+using System.Net;
+using System.Net.Sockets;
+using Microsoft.AspNetCore.Builder;
+using Microsoft.AspNetCore.Hosting;
+using Microsoft.AspNetCore.Http;
+using Microsoft.AspNetCore.Http.Extensions;
+using Microsoft.AspNetCore.Server.Kestrel.Core;
+using Microsoft.Extensions.DependencyInjection;
+using Microsoft.Extensions.Hosting;
+
+namespace Zuvor.Sandbox;
+
+/// <summary>A world on real TLS ports of this machine, in real time.</summary>
+public sealed class LoopbackHost : IAsyncDisposable
+{
+    public const string Address = "127.0.0.1";
+
+    private static readonly TimeSpan Tick = TimeSpan.FromMilliseconds(20);
+
+    private readonly Lock gate = new();
+    private readonly World world;
+    private readonly WebApplication app;
+    private readonly Timer ticker;
+
+    /// <param name="usualPorts">
+    /// Keeps each of the world's ports if it is free, so that a client's cache of bundles stays good from run to run.
+    /// </param>
+    public LoopbackHost(World world, Certificates? certificates = null, bool usualPorts = false)
+    {
+        this.world = world;
+        Certificates = certificates ?? Certificates.For(Address);
+        world.Host = Address;
+
+        Dictionary<int, Socket> listeners = [];
+        int Reserve(int usual)
+        {
+            var socket = Bind(usualPorts ? usual : 0);
+            int port = ((IPEndPoint)socket.LocalEndPoint!).Port;
+            listeners.Add(port, socket);
+            return port;
+        }
+        world.Web.Port = Reserve(world.Web.Port);
+        foreach (var server in world.Servers)
+            server.Port = Reserve(server.Port);
+
+        app = Build(listeners);
+        app.UseWebSockets().Run(Serve);
+        app.Start();
+        ticker = new Timer(_ => Do(() => world.Clock.AdvanceTo(DateTimeOffset.UtcNow)), null, Tick, Tick);
+    }
+
+    public Certificates Certificates { get; }
+
+    /// <summary>The only way into the world once it is hosted: connections and the clock come on many threads.</summary>
+    public T Do<T>(Func<T> work)
+    {
+        lock (gate)
+            return work();
+    }
+
+    public void Do(Action work)
+    {
+        lock (gate)
+            work();
+    }
+
+    /// <summary>Writes the root certificate and the settings that point a client here, and returns the settings' path.</summary>
+    public string WriteSettings(string folder)
+    {
+        const string rootFile = "sandbox-root.pem";
+        Directory.CreateDirectory(folder);
+        File.WriteAllText(Path.Combine(folder, rootFile), Certificates.Root.ExportCertificatePem());
+        var settings = Do(world.ClientSettings);
+        settings["extraRootCertificate"] = rootFile;
+        string path = Path.Combine(folder, "sandbox-settings.json");
+        File.WriteAllText(path, settings.ToString());
+        return path;
+    }
+
+    public async ValueTask DisposeAsync()
+    {
+        await ticker.DisposeAsync();
+        // Nobody is waited for: open lines are cut.
+        await app.StopAsync(new CancellationToken(canceled: true));
+        await app.DisposeAsync();
+    }
+
+    private static Socket Bind(int port)
+    {
+        var socket = new Socket(AddressFamily.InterNetwork, SocketType.Stream, ProtocolType.Tcp);
+        try
+        {
+            socket.Bind(new IPEndPoint(IPAddress.Loopback, port));
+            socket.Listen();
+            return socket;
+        }
+        catch (SocketException) when (port != 0)
+        {
+            socket.Dispose();
+            return Bind(0);
+        }
+    }
+
+    private WebApplication Build(Dictionary<int, Socket> listeners)
+    {
+        var builder = WebApplication.CreateEmptyBuilder(new());
+        builder.Services.AddSingleton<IHostLifetime, OwnersLifetime>();
+        builder.WebHost.UseKestrelCore()
+            .UseSockets(options => options.CreateBoundListenSocket = end => listeners[((IPEndPoint)end).Port])
+            .ConfigureKestrel(kestrel =>
+            {
+                foreach (int port in listeners.Keys)
+                    kestrel.Listen(IPAddress.Loopback, port, UseTls);
+            });
+        return builder.Build();
+    }
+
+    private void UseTls(ListenOptions listener)
+    {
+        listener.Protocols = HttpProtocols.Http1;
+        listener.UseHttps(Certificates.Server);
+    }
+
+    private Task Serve(HttpContext context) =>
+        world.Servers.FirstOrDefault(server => server.Port == context.Connection.LocalPort) is { } server
+            ? Connect(context, server)
+            : Answer(context);
+
+    private async Task Connect(HttpContext context, Server server)
+    {
+        if (!context.WebSockets.IsWebSocketRequest || context.Request.Path != Server.Path)
+        {
+            context.Response.StatusCode = StatusCodes.Status404NotFound;
+            return;
+        }
+        var line = new SocketLine(context);
+        if (Do(() => server.Accept(line)) is not { } session)
+        {
+            context.Response.StatusCode = StatusCodes.Status503ServiceUnavailable;
+            return;
+        }
+        try
+        {
+            await line.Run(frame => Do(() => session.Receive(frame)));
+        }
+        finally
+        {
+            Do(session.HungUp);
+        }
+    }
+
+    private async Task Answer(HttpContext context)
+    {
+        var request = context.Request;
+        using var body = new MemoryStream();
+        await request.Body.CopyToAsync(body);
+        var headers = request.Headers.ToDictionary(header => header.Key, header => $"{header.Value}");
+        var answer = Do(() => world.Web.Serve(new WebCall(request.Method, new Uri(request.GetEncodedUrl()), headers, body.ToArray())));
+
+        if (answer == WebAnswer.Hang)
+            await Task.Delay(Timeout.Infinite, context.RequestAborted).ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing);
+        if (answer.Status <= 0)
+        {
+            context.Abort();
+            return;
+        }
+        context.Response.StatusCode = answer.Status;
+        context.Response.ContentType = answer.ContentType;
+        context.Response.ContentLength = answer.Body.Length;
+        await context.Response.Body.WriteAsync(answer.Body);
+    }
+
+    /// <summary>Leaves Ctrl+C to the program; the default lifetime would swallow it.</summary>
+    private sealed class OwnersLifetime : IHostLifetime
+    {
+        public Task WaitForStartAsync(CancellationToken cancellationToken) => Task.CompletedTask;
+
+        public Task StopAsync(CancellationToken cancellationToken) => Task.CompletedTask;
+    }
+}

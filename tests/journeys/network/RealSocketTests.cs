@@ -1,0 +1,115 @@
+using System.Threading.Channels;
+using Zuvor.Desktop;
+using Zuvor.Sandbox;
+
+namespace Zuvor.Journeys;
+
+/// <summary>The desktop's sockets and HTTP against the sandbox, over TLS on loopback.</summary>
+public sealed class RealSocketTests
+{
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
+    private static readonly byte[] Ping = [0x00, 0x00, 0x46, 0x27];
+
+    private readonly World world = new(DateTimeOffset.UtcNow, seed: 1, Path.Combine(Repository.Root, "bundles"));
+    private readonly Events events = new();
+
+    private Server Game => world.Servers[1];
+
+    [Theory]
+    [InlineData("no extra root")]
+    [InlineData("another root")]
+    [InlineData("another host")]
+    public async Task ABadCertificateIsRefused(string flaw)
+    {
+        await using var host = new LoopbackHost(world, Certificates.For(flaw == "another host" ? "other.example" : LoopbackHost.Address));
+        var root = flaw switch
+        {
+            "another host" => host.Certificates.Root,
+            "another root" => Certificates.For(LoopbackHost.Address).Root,
+            _ => null,
+        };
+        using var sockets = new DesktopSockets(root);
+        using var http = new DesktopHttp(root);
+
+        Open(sockets);
+
+        Assert.Equal("failed", await events.Next());
+        Assert.Equal(0, (await http.Send(HttpRequest.Get(world.Web.Address("/signin/buttons")))).Status);
+    }
+
+    [Theory]
+    [InlineData("cut")]
+    [InlineData("closed by the server")]
+    [InlineData("closed by the client")]
+    public async Task AnOpenLineEndsExactlyOnce(string how)
+    {
+        await using var host = new LoopbackHost(world);
+        using var sockets = new DesktopSockets(host.Certificates.Root);
+        var socket = Open(sockets);
+        Assert.Equal("opened", await events.Next());
+        socket.Send(Ping);
+        Assert.Equal("4 bytes", await events.Next());
+
+        if (how == "closed by the client")
+            socket.Close(1000);
+        else
+            host.Do(how == "cut" ? Game.Sessions[0].Cut : Game.Sessions[0].Close);
+        Assert.Equal("closed", await events.Next());
+
+        // Whatever else the old line had to say would come before a whole new handshake is through.
+        socket.Close(1000);
+        socket.Send(Ping);
+        Open(sockets);
+        Assert.Equal("opened", await events.Next());
+    }
+
+    [Fact]
+    public async Task ARefusedConnectionFailsAndALongMessageArrivesWhole()
+    {
+        await using var host = new LoopbackHost(world);
+        using var sockets = new DesktopSockets(host.Certificates.Root);
+        host.Do(() => world.Controls.Run("refuse", Game, 1));
+
+        Open(sockets);
+        Assert.Equal("failed", await events.Next());
+        Open(sockets);
+        Assert.Equal("opened", await events.Next());
+        host.Do(() => Game.Sessions[0].Send(new byte[200_000]));
+        Assert.Equal("200000 bytes", await events.Next());
+    }
+
+    [Theory]
+    [InlineData(ServiceState.Ok, 200)]
+    [InlineData(ServiceState.Missing, 404)]
+    [InlineData(ServiceState.Fail, 500)]
+    [InlineData(ServiceState.Down, 0)]
+    [InlineData(ServiceState.Hang, 0)]
+    public async Task AServiceAnswersAsItIsTold(ServiceState state, int status)
+    {
+        world.Controls.Run("service", "/pictures", state);
+        await using var host = new LoopbackHost(world);
+        using var http = new DesktopHttp(host.Certificates.Root);
+        var timeout = state == ServiceState.Hang ? TimeSpan.FromMilliseconds(200) : Patience;
+
+        var reply = await http.Send(HttpRequest.Get(world.Get<Pictures>().AddressOf("a")) with { Timeout = timeout });
+
+        Assert.Equal(status, reply.Status);
+    }
+
+    private ISocket Open(ISockets sockets) => sockets.Open(new Uri($"wss://{world.Host}:{Game.Port}{Server.Path}"), events);
+
+    private sealed class Events : ISocketListener
+    {
+        private readonly Channel<string> heard = Channel.CreateUnbounded<string>();
+
+        public Task<string> Next() => heard.Reader.ReadAsync().AsTask().WaitAsync(Patience);
+
+        public void OnOpened() => heard.Writer.TryWrite("opened");
+
+        public void OnMessage(byte[] message) => heard.Writer.TryWrite($"{message.Length} bytes");
+
+        public void OnClosed() => heard.Writer.TryWrite("closed");
+
+        public void OnFailed(string error) => heard.Writer.TryWrite("failed");
+    }
+}
