@@ -15,14 +15,18 @@ internal static class KnockPlanner
         Group[] groups =
         [
             .. Meld.AllIn(cards).Select(meld => new Group(meld, null)),
-            .. from stretch in Meld.Stretches(cards) from meld in round.Melds where meld.Takes(stretch) select new Group(stretch, meld),
+            .. from stretch in Meld.Stretches(cards)
+               from meld in round.Melds
+               where meld.Takes(stretch)
+               select new Group(stretch, meld),
         ];
         if (cards.Count(card => !groups.Any(group => group.Cards.Contains(card))) > 1) return null;
 
+        RummyMove[] opening = pickUp is null ? [] : [pickUp];
         foreach (var last in cards.OrderBy(card => card.Points))
         {
             if (Cover([.. cards.Where(card => card != last)], groups) is not { } cover) continue;
-            var plan = new RummyMove.GoOut([.. pickUp is null ? [] : new[] { pickUp }, .. Steps(cover), new RummyMove.Discard(last)]);
+            var plan = new RummyMove.GoOut([.. opening, .. Steps(cover), new RummyMove.Discard(last)]);
             if (round.Refuses(plan) is null) return plan;
         }
         return null;

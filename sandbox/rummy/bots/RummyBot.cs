@@ -11,9 +11,8 @@ public static class RummyBot
 
     public static RummyMove Choose(Round round)
     {
-        if (round.IsLastTurn) return PickUps(round).Select(lay => KnockPlanner.Find(round, lay)).FirstOrDefault(plan => plan is not null)
-            ?? (RummyMove)new RummyMove.Pass();
-        if (!round.HasTaken) return BestPickUp(round) ?? (RummyMove)new RummyMove.Draw();
+        if (round.IsLastTurn) return KnockByPickUp(round) ?? new RummyMove.Pass();
+        if (!round.HasTaken) return BestPickUp(round) ?? new RummyMove.Draw();
 
         var hasMelded = round.HasMelded(round.Turn);
         if (KnockPlanner.Find(round) is { } knock) return hasMelded ? knock.Steps[0] : knock;
@@ -25,7 +24,8 @@ public static class RummyBot
         round.IsLastTurn ? new RummyMove.Pass() : round.HasTaken ? BestDiscard(round) : new RummyMove.Draw();
 
     /// <summary>The hand as it would be after picking up from this card.</summary>
-    internal static Card[] HandWithPile(Round round, Card from) => [.. round.Hand(round.Turn), .. round.Pile.SkipWhile(card => card != from)];
+    internal static Card[] HandWithPile(Round round, Card from) =>
+        [.. round.Hand(round.Turn), .. round.Pile.SkipWhile(card => card != from)];
 
     private static IEnumerable<RummyMove.Lay> PickUps(Round round) =>
         from start in round.Pile.Reverse()
@@ -34,7 +34,10 @@ public static class RummyBot
         where meld.Contains(start) && meld.Any(round.Hand(round.Turn).Contains) && meld.Length < cards.Length
         select new RummyMove.Lay(meld, start);
 
-    private static RummyMove.Lay? BestPickUp(Round round) =>
+    private static RummyMove? KnockByPickUp(Round round) =>
+        PickUps(round).Select(lay => KnockPlanner.Find(round, lay)).FirstOrDefault(plan => plan is not null);
+
+    private static RummyMove? BestPickUp(Round round) =>
         PickUps(round).Select(lay => (lay, worth: Worth(round, lay))).Where(option => option.worth > 0)
             .OrderByDescending(option => option.worth).FirstOrDefault().lay;
 
@@ -68,9 +71,10 @@ public static class RummyBot
         var melded = Meld.AllIn(hand).SelectMany(meld => meld).ToHashSet();
         // With the deck nearly gone there is no time left to make use of anything.
         var hope = round.Deck.Count < round.Seats.Count ? 0 : 1;
-        return new RummyMove.Discard(hand.MinBy(card =>
-            RoundScore.Unit * round.PenaltiesFor(card).Count() + 15 * round.RisksOf(card).Count() - card.Points / 2
-            + hope * ((melded.Contains(card) ? 30 : 0) + (card.IsSpeto ? 45 : 0) + 9 * hand.Count(other => Meld.AreClose(card, other)))));
+        int Promise(Card card) =>
+            (melded.Contains(card) ? 30 : 0) + (card.IsSpeto ? 45 : 0) + 9 * hand.Count(other => Meld.AreClose(card, other));
+        int Danger(Card card) => RoundScore.Unit * round.PenaltiesFor(card).Count() + 15 * round.RisksOf(card).Count();
+        return new RummyMove.Discard(hand.MinBy(card => Danger(card) + hope * Promise(card) - card.Points / 2));
     }
 
     private static int Points(IEnumerable<Card> cards) => cards.Sum(card => card.Points);

@@ -28,7 +28,7 @@ public readonly record struct Card(int Value)
             var suit = Math.Max(Suits.IndexOf(text[^1]), SuitLetters.IndexOf(char.ToLowerInvariant(text[^1])));
             if (rank >= 0 && suit >= 0) return new Card(rank * 4 + suit + 1);
         }
-        throw new FormatException($"'{text}' is not a card; write 10h or Q♠.");
+        throw new ArgumentException($"'{text}' is not a card; write 10h or Q♠.");
     }
 
     /// <summary>Reads cards separated by spaces or commas.</summary>

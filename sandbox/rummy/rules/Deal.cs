@@ -12,10 +12,11 @@ public sealed record Deal(IReadOnlyDictionary<int, Card[]> Hands, Card Head, Car
         random.Shuffle(shuffled);
         // Cards rigged for an empty seat, or more than a hand holds, go to the bottom of the deck.
         var size = HandSize(seats.Count);
-        var spare = new Queue<Card>(shuffled.Concat(rig.Hands.SelectMany(hand => hand.Value.Skip(seats.Contains(hand.Key) ? size : 0))));
-        Card[] Fill(Card[] given, int count) => [.. Enumerable.Range(0, count).Select(i => i < given.Length ? given[i] : spare.Dequeue())];
+        var surplus = rig.Hands.SelectMany(hand => hand.Value.Skip(seats.Contains(hand.Key) ? size : 0));
+        var spare = new Queue<Card>(shuffled.Concat(surplus));
+        Card[] Fill(Card[] given) => [.. Enumerable.Range(0, size).Select(i => i < given.Length ? given[i] : spare.Dequeue())];
 
-        var hands = seats.ToDictionary(seat => seat, seat => Fill(rig.Hands.GetValueOrDefault(seat, []), size));
+        var hands = seats.ToDictionary(seat => seat, seat => Fill(rig.Hands.GetValueOrDefault(seat, [])));
         var head = rig.Head ?? spare.Dequeue();
         return new Deal(hands, head, [.. rig.Deck.Concat(spare).Take(rig.DeckSize)]);
     }

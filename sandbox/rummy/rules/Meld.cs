@@ -19,7 +19,8 @@ public sealed record Meld(int Seat, IReadOnlyList<Card> Cards)
     }
 
     /// <summary>Whether some third card would make a meld of these two.</summary>
-    public static bool AreClose(Card a, Card b) => a != b && (a.Rank == b.Rank || (a.Suit == b.Suit && Math.Abs(a.Rank - b.Rank) <= 2));
+    public static bool AreClose(Card a, Card b) =>
+        a != b && (a.Rank == b.Rank || (a.Suit == b.Suit && Math.Abs(a.Rank - b.Rank) <= 2));
 
     /// <summary>Every meld that can be made of the given cards.</summary>
     public static IEnumerable<Card[]> AllIn(IReadOnlyList<Card> cards)
@@ -40,7 +41,8 @@ public sealed record Meld(int Seat, IReadOnlyList<Card> Cards)
         for (var first = 0; first < sorted.Length; first++)
         {
             var end = first + 1;
-            while (end < sorted.Length && sorted[end].Suit == sorted[first].Suit && sorted[end].Rank == sorted[end - 1].Rank + 1) end++;
+            while (end < sorted.Length && sorted[end].Suit == sorted[first].Suit && sorted[end].Rank == sorted[end - 1].Rank + 1)
+                end++;
             for (; end > first; end--) yield return sorted[first..end];
         }
     }

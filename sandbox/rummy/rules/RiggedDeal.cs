@@ -21,13 +21,15 @@ public sealed record RiggedDeal(IReadOnlyDictionary<int, Card[]> Hands, Card? He
             {
                 case ["head", var card]: rig = rig with { Head = Card.Parse(card) }; break;
                 case ["deck", var cards]: rig = rig with { Deck = Card.ParseAll(cards) }; break;
-                case ["left", var count] when int.TryParse(count, out var size) && size > 0: rig = rig with { DeckSize = size }; break;
+                case ["left", var count] when int.TryParse(count, out var size) && size > 0:
+                    rig = rig with { DeckSize = size };
+                    break;
                 case [var seat and ("1" or "2" or "3" or "4"), var cards]: hands[int.Parse(seat)] = Card.ParseAll(cards); break;
-                default: throw new FormatException($"'{term}' is none of SEAT=CARDS, head=CARD, deck=CARDS and left=COUNT.");
+                default: throw new ArgumentException($"'{term}' is none of SEAT=CARDS, head=CARD, deck=CARDS and left=COUNT.");
             }
         }
         if (rig.Cards.GroupBy(card => card).FirstOrDefault(same => same.Count() > 1) is { } twice)
-            throw new FormatException($"{twice.Key} is named twice.");
+            throw new ArgumentException($"{twice.Key} is named twice.");
         return rig;
     }
 }

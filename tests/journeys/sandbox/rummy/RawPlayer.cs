@@ -1,0 +1,81 @@
+using Zuvor.Sandbox;
+using static bvx.zuvor.Packet.PacketId;
+
+namespace Zuvor.Journeys;
+
+/// <summary>A player made of bare frames: reads each message to its last byte and keeps the table as a client would.</summary>
+public sealed partial class RawPlayer : ILine
+{
+    private readonly World world;
+    private readonly Queue<byte[]> inbox = [];
+    private Session? session;
+
+    public RawPlayer(World world)
+    {
+        this.world = world;
+        Account = world.Accounts.Create(Provider.Guest, $"raw{world.Accounts.All.Count()}");
+        LogIn();
+    }
+
+    public Account Account { get; }
+    public bool Acknowledges { get; set; } = true;
+    public List<PacketId> Heard { get; } = [];
+
+    public void LogIn() => Connect(new FrameWriter(CS_LOGIN).S(Account.Uid).S("").S("ผู้ทดสอบ").S("").U8(0).U8(0).S("3"));
+
+    public void Reconnect() => Connect(new FrameWriter(CS_REQUEST_RECONNECT).S(Account.Uid).U8(0));
+
+    public void Send(PacketId id) => Send(new FrameWriter(id));
+
+    public void Send(FrameWriter frame)
+    {
+        session!.Receive(frame.ToArray());
+        Listen();
+    }
+
+    public void Play(RummyMove move)
+    {
+        static FrameWriter Cards(FrameWriter frame, Card[] cards) => frame.List8(cards, (_, card) => frame.U8(card.Value));
+        switch (move)
+        {
+            case RummyMove.Draw: Send(CS_ZUVOR_JUA); break;
+            case RummyMove.Pass: Send(CS_ZUVOR_END); break;
+            case RummyMove.Discard(var card): Send(new FrameWriter(CS_ZUVOR_TING).U8(card.Value)); break;
+            case RummyMove.Lay(var cards, null): Send(Cards(new FrameWriter(CS_ZUVOR_GERD).U8(0), cards)); break;
+            case RummyMove.Lay(var cards, { } from): Send(Cards(new FrameWriter(CS_ZUVOR_GERD).U8(1).U8(from.Value), cards)); break;
+            case RummyMove.LayOff(var target, var cards): Send(Cards(Cards(new FrameWriter(CS_ZUVOR_FAAK), target), cards)); break;
+            case RummyMove.GoOut(var steps):
+                if (!IsLastTurn) Send(CS_ZUVOR_DARK_KNOCK);
+                foreach (var step in steps) Play(step);
+                break;
+        }
+    }
+
+    public void Listen()
+    {
+        while (inbox.TryDequeue(out var frame))
+        {
+            var message = new FrameReader(frame);
+            Heard.Add(message.Id);
+            Read(message);
+            Assert.True(message.Remaining == 0, $"{message.Id} has bytes left over.");
+        }
+    }
+
+    void ILine.Send(byte[] frame) => inbox.Enqueue(frame);
+
+    void ILine.Close() => inbox.Clear();
+
+    void ILine.Cut() => inbox.Clear();
+
+    private void Connect(FrameWriter greeting)
+    {
+        session = world.Servers[1].Accept(this);
+        Send(greeting);
+    }
+
+    private void Answer(PacketId id, int times = 1)
+    {
+        for (; Acknowledges && times > 0; times--) session!.Receive(new FrameWriter(id).ToArray());
+    }
+}
