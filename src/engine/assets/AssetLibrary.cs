@@ -1,0 +1,98 @@
+using System.IO.Compression;
+
+namespace Zuvor.Engine;
+
+/// <summary>A tree of assets, built in or from a bundle. Each is loaded once; apps on any thread may share a library.</summary>
+public sealed class AssetLibrary
+{
+    private const long MostBundleBytes = 64 << 20;
+
+    private readonly Dictionary<string, AssetFile> files = [];
+    private readonly Dictionary<(Type, string), object> loaded = [];
+    private readonly HashSet<(Type, string)> loading = [];
+
+    /// <param name="fallback">Where this library's layouts find what it lacks, such as the kit.</param>
+    public AssetLibrary(IEnumerable<AssetFile> files, ComponentCatalog components, AssetLibrary? fallback = null)
+    {
+        foreach (var file in files)
+            this.files[file.FullName] = file;
+        Components = components;
+        Fallback = fallback;
+    }
+
+    public ComponentCatalog Components { get; }
+
+    public AssetLibrary? Fallback { get; }
+
+    public IReadOnlyCollection<AssetFile> Files => files.Values;
+
+    /// <summary>The named colours and styles of this library and its fallback.</summary>
+    public StyleSheet Styles => Load<StyleSheet>("")!;
+
+    public static AssetLibrary FromFolder(string folder, ComponentCatalog components, AssetLibrary? fallback = null)
+    {
+        var disk = new DiskFileStore(folder);
+        return new AssetLibrary(disk.List("").Select(name => new AssetFile(name, () => disk.Read(name) ?? [])), components, fallback);
+    }
+
+    /// <summary>Reads a zip into memory as a library that falls back on this one. Nothing is unpacked to disk.</summary>
+    /// <exception cref="InvalidDataException">It is not a sound zip, or it unpacks to an unreasonable size.</exception>
+    public AssetLibrary OpenBundle(byte[] zip)
+    {
+        try
+        {
+            using var archive = new ZipArchive(new MemoryStream(zip));
+            if (archive.Entries.Sum(entry => (double)entry.Length) > MostBundleBytes)
+                throw new InvalidDataException("The bundle is too large.");
+            return new AssetLibrary([.. archive.Entries.Where(entry => entry.Name != "").Select(Unpack)], Components, this);
+        }
+        catch (Exception exception) when (exception is IOException or ArgumentException or NotSupportedException or OverflowException)
+        {
+            throw new InvalidDataException(exception.Message, exception);
+        }
+    }
+
+    public AssetFile? File(string path, string extension) => files.GetValueOrDefault(path + extension);
+
+    /// <summary>Whether this library itself has an asset of any kind at the path.</summary>
+    public bool Contains(string path) => Files.Any(file => file.Path == path) || Layout.PathsIn(this).Contains(path);
+
+    /// <summary>This library's own asset at a path, or null.</summary>
+    /// <exception cref="AssetException">The asset is there but wrong.</exception>
+    public T? Load<T>(string path) where T : class, IAsset<T>
+    {
+        var key = (typeof(T), path);
+        lock (loaded)
+        {
+            if (loaded.TryGetValue(key, out object? known))
+                return (T)known;
+            if (!loading.Add(key))
+                throw new AssetException(path, "it refers to itself");
+            try
+            {
+                var asset = T.Find(this, path);
+                if (asset != null)
+                    loaded[key] = asset;
+                return asset;
+            }
+            finally
+            {
+                loading.Remove(key);
+            }
+        }
+    }
+
+    /// <summary>The asset from this library or else from its fallback, or null.</summary>
+    public T? Resolve<T>(string path) where T : class, IAsset<T> => Load<T>(path) ?? Fallback?.Resolve<T>(path);
+
+    public T Require<T>(string path) where T : class, IAsset<T> =>
+        Resolve<T>(path) ?? throw new AssetException(path, $"there is no such {typeof(T).Name}");
+
+    private static AssetFile Unpack(ZipArchiveEntry entry)
+    {
+        byte[] bytes = new byte[entry.Length];
+        using var stream = entry.Open();
+        stream.ReadExactly(bytes);
+        return new AssetFile(entry.FullName, () => bytes);
+    }
+}

@@ -1,0 +1,153 @@
+namespace Zuvor.Engine;
+
+/// <summary>One running game: its nodes, its clock and everything else that lasts for a run. Two apps share nothing.</summary>
+public sealed class App : IDisposable
+{
+    private static readonly ThreadLocal<App?> OnThisThread = new();
+
+    private readonly MainThreadContext mainThread = new();
+    private double unspentFixedTime;
+    private long drawnRevision = -1;
+
+    public App(IHost host, AssetLibrary resources)
+    {
+        Host = host;
+        Resources = resources;
+        Log = new Logger(host);
+        Preferences = new Preferences(host.Files, Log);
+        World = new World(this);
+        Scenes = new Scenes(this);
+        Viewport = new Viewport(this);
+        DrawOrder = new DrawOrder(this);
+        Renderer = new Renderer(this);
+        Input = new Input(this);
+    }
+
+    /// <summary>The app whose code is running on this thread.</summary>
+    public static App Current => OnThisThread.Value ?? throw new InvalidOperationException("No app is running on this thread.");
+
+    public IHost Host { get; }
+
+    /// <summary>The built-in layouts, art and sounds.</summary>
+    public AssetLibrary Resources { get; }
+
+    public Logger Log { get; }
+
+    public Preferences Preferences { get; }
+
+    public World World { get; }
+
+    public Scenes Scenes { get; }
+
+    public Viewport Viewport { get; }
+
+    public Renderer Renderer { get; }
+
+    public Input Input { get; }
+
+    /// <summary>Seconds of game time since the start.</summary>
+    public double Seconds { get; private set; }
+
+    public float Delta { get; private set; }
+
+    public long Frame { get; private set; }
+
+    public bool IsPaused { get; private set; }
+
+    /// <summary>Rises whenever anything that can be seen or hit changes.</summary>
+    public long Revision { get; private set; }
+
+    internal DrawOrder DrawOrder { get; }
+
+    internal TaskRunner Tasks { get; } = new();
+
+    internal Dictionary<Type, object> Singletons { get; } = [];
+
+    /// <summary>Makes this the current app, and the place where <c>await</c> resumes, until the scope is disposed.</summary>
+    public Scope Enter()
+    {
+        var scope = new Scope(OnThisThread.Value, SynchronizationContext.Current);
+        OnThisThread.Value = this;
+        SynchronizationContext.SetSynchronizationContext(mainThread);
+        return scope;
+    }
+
+    /// <summary>Supplies what <see cref="Singleton.Get{T}"/> answers for a type, usually a service's interface.</summary>
+    public void Provide<T>(T service) where T : class => Singletons[typeof(T)] = service;
+
+    /// <summary>Runs an action on the main thread during a coming frame. Safe on any thread.</summary>
+    public void Post(Action action) => mainThread.Post(static state => ((Action)state!)(), action);
+
+    public void Invalidate() => Revision++;
+
+    /// <summary>Runs one frame. <paramref name="present"/> is called only if the picture has changed.</summary>
+    public void Step(float delta, Action? present = null)
+    {
+        using var scope = Enter();
+        Frame++;
+        Delta = delta;
+        Seconds += delta;
+
+        Scenes.LoadRequested();
+        Input.Dispatch();
+
+        World.StartWaiting();
+        RunFixedSteps(delta);
+        World.Run(Hook.Update);
+
+        mainThread.RunPosted(Log);
+        Tasks.Resume(this, atFrameEnd: false);
+        World.StartWaiting();
+        World.Run(Hook.Animate);
+        World.Run(Hook.LateUpdate);
+
+        if (present != null && drawnRevision != Revision)
+        {
+            present();
+            drawnRevision = Revision;
+        }
+
+        Tasks.Resume(this, atFrameEnd: true);
+        World.RemoveDestroyed();
+        Preferences.Save();
+    }
+
+    public void SetPaused(bool paused)
+    {
+        if (IsPaused == paused)
+            return;
+        using var scope = Enter();
+        IsPaused = paused;
+        World.Run(Hook.PauseChanged);
+        Preferences.Save();
+    }
+
+    /// <summary>Quits: every component hears of it and is then destroyed.</summary>
+    public void Dispose()
+    {
+        using var scope = Enter();
+        World.Run(Hook.Quit);
+        World.Clear(evenKept: true);
+        foreach (var disposable in Singletons.Values.OfType<IDisposable>().Distinct().ToList())
+            Log.Guard(disposable.Dispose);
+        Singletons.Clear();
+        Preferences.Save();
+    }
+
+    private void RunFixedSteps(float delta)
+    {
+        // After a long hitch, catching up in full would only cause the next one.
+        unspentFixedTime = Math.Min(unspentFixedTime + delta, 0.25);
+        for (; unspentFixedTime >= Time.FixedStep; unspentFixedTime -= Time.FixedStep)
+            World.Run(Hook.FixedUpdate);
+    }
+
+    public readonly struct Scope(App? outerApp, SynchronizationContext? outerContext) : IDisposable
+    {
+        public void Dispose()
+        {
+            OnThisThread.Value = outerApp;
+            SynchronizationContext.SetSynchronizationContext(outerContext);
+        }
+    }
+}

@@ -1,0 +1,51 @@
+using System.Collections.Immutable;
+using System.Globalization;
+
+namespace Zuvor.Engine;
+
+public enum LogLevel { Info, Warning, Error }
+
+public readonly record struct LogEntry(DateTimeOffset At, LogLevel Level, string Text)
+{
+    public override string ToString() => string.Create(CultureInfo.InvariantCulture, $"{At:yyyy-MM-dd HH:mm:ss.fff} {Level,-7} {Text}");
+}
+
+/// <summary>Hands log entries to whoever listens, with secrets masked. Safe on any thread.</summary>
+public sealed class Logger(IHost host)
+{
+    private const int ShortestSecret = 4;
+
+    private ImmutableHashSet<string> secrets = [];
+
+    public event Action<LogEntry>? Written;
+
+    /// <summary>From now on this text never appears in the log, whoever writes it.</summary>
+    public void Mask(string? secret)
+    {
+        if (secret?.Length >= ShortestSecret)
+            ImmutableInterlocked.Update(ref secrets, known => known.Add(secret).Add(Uri.EscapeDataString(secret)));
+    }
+
+    public void Write(LogLevel level, string text)
+    {
+        foreach (string secret in secrets)
+            text = text.Replace(secret, "***", StringComparison.Ordinal);
+        Written?.Invoke(new LogEntry(host.UtcNow, level, text));
+    }
+
+    /// <summary>Runs an action; an exception in it is logged and ends only that action.</summary>
+    public void Guard(Action action) => Guard(static action => action(), action);
+
+    /// <inheritdoc cref="Guard(Action)"/>
+    public void Guard<TState>(Action<TState> action, TState state)
+    {
+        try
+        {
+            action(state);
+        }
+        catch (Exception exception)
+        {
+            Write(LogLevel.Error, exception.ToString());
+        }
+    }
+}

@@ -1,0 +1,75 @@
+namespace Zuvor.Engine;
+
+/// <summary>A folder on disk.</summary>
+public sealed class DiskFileStore(string folder) : IFileStore
+{
+    private readonly string root = Path.GetFullPath(folder);
+
+    public bool Exists(string name) => File.Exists(FullPath(name));
+
+    public byte[]? Read(string name) => Exists(name) ? OnDisk(() => File.ReadAllBytes(FullPath(name))) : null;
+
+    public void Write(string name, ReadOnlySpan<byte> bytes)
+    {
+        string path = FullPath(name), draft = $"{path}.{Environment.ProcessId}.tmp";
+        using (var file = OpenForWriting(draft, FileMode.Create))
+        {
+            file.Write(bytes);
+            file.Flush(flushToDisk: true);
+        }
+
+        OnDisk(() => File.Move(draft, path, overwrite: true));
+    }
+
+    public void Append(string name, ReadOnlySpan<byte> bytes)
+    {
+        using var file = OpenForWriting(FullPath(name), FileMode.Append);
+        file.Write(bytes);
+    }
+
+    public void Delete(string name)
+    {
+        if (Exists(name))
+            OnDisk(() => File.Delete(FullPath(name)));
+    }
+
+    public IReadOnlyList<string> List(string folder)
+    {
+        string path = folder == "" ? root : FullPath(folder);
+        if (!Directory.Exists(path))
+            return [];
+        return [.. OnDisk(() => Directory.GetFiles(path, "*", SearchOption.AllDirectories))
+            .Select(file => Path.GetRelativePath(root, file).Replace('\\', '/'))
+            .Order(StringComparer.Ordinal)];
+    }
+
+    public string FullPath(string name) => Path.Combine(root, FileNames.Checked(name));
+
+    private static FileStream OpenForWriting(string path, FileMode mode) => OnDisk(() =>
+    {
+        var options = new FileStreamOptions { Mode = mode, Access = FileAccess.Write, Share = FileShare.ReadWrite };
+        if (!OperatingSystem.IsWindows())
+            options.UnixCreateMode = UnixFileMode.UserRead | UnixFileMode.UserWrite;
+        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+        return new FileStream(path, options);
+    });
+
+    private static void OnDisk(Action action) => OnDisk(() =>
+    {
+        action();
+        return true;
+    });
+
+    // Callers handle one kind of failure.
+    private static T OnDisk<T>(Func<T> action)
+    {
+        try
+        {
+            return action();
+        }
+        catch (UnauthorizedAccessException exception)
+        {
+            throw new IOException(exception.Message, exception);
+        }
+    }
+}

@@ -1,0 +1,120 @@
+namespace Zuvor.Engine;
+
+/// <summary>The pointer and the keys. The host reports them at any time; the game hears of them as a frame begins.</summary>
+public sealed class Input
+{
+    private readonly App app;
+    private readonly Queue<Report> reports = new();
+    private readonly PointerRouter router;
+    private readonly OverlapWatcher overlaps;
+
+    internal Input(App app)
+    {
+        this.app = app;
+        router = new PointerRouter(app);
+        overlaps = new OverlapWatcher(app);
+    }
+
+    private enum Kind { Move, Down, Up, Wheel, Text, Key }
+
+    /// <summary>The pointer's place in the scene.</summary>
+    public Vector2 Pointer { get; private set; } = new(-10_000);
+
+    /// <summary>Where the latest press began.</summary>
+    public Vector2 PressOrigin { get; private set; }
+
+    public bool IsPressed { get; private set; }
+
+    /// <summary>The button went down in this frame.</summary>
+    public bool WasPressed { get; private set; }
+
+    /// <summary>The button went up in this frame.</summary>
+    public bool WasReleased { get; private set; }
+
+    /// <summary>The notches that the wheel turned in this frame, positive away from the player.</summary>
+    public float Wheel { get; private set; }
+
+    /// <summary>The back key went down in this frame, and neither the focus nor a component took it.</summary>
+    public bool WasBackPressed { get; private set; }
+
+    /// <summary>The frontmost collider under the pointer.</summary>
+    public Collider? Hovered => router.Hovered;
+
+    /// <summary>Who gets typed text. The host turns the system's text input on while there is one.</summary>
+    public IKeyReceiver? Focus
+    {
+        get => field is Entity { IsDestroyed: true } ? null : field;
+        set
+        {
+            var previous = Focus;
+            field = value;
+            if (previous != value)
+                previous?.LoseFocus();
+        }
+    }
+
+    public void ReportMove(Vector2 point) => reports.Enqueue(new Report(Kind.Move, point));
+
+    public void ReportButton(bool isDown) => reports.Enqueue(new Report(isDown ? Kind.Down : Kind.Up));
+
+    public void ReportWheel(float notches) => reports.Enqueue(new Report(Kind.Wheel, new Vector2(0, notches)));
+
+    public void ReportText(string text) => reports.Enqueue(new Report(Kind.Text, Text: text));
+
+    public void ReportKey(Key key) => reports.Enqueue(new Report(Kind.Key, Key: key));
+
+    /// <summary>The frontmost collider at a scene point.</summary>
+    public Collider? HitTest(Vector2 point, bool evenBlocked = false) => router.HitTest(point, evenBlocked);
+
+    internal void Dispatch()
+    {
+        WasPressed = WasReleased = WasBackPressed = false;
+        Wheel = 0;
+
+        // One edge a frame, so that code which polls sees even the quickest click.
+        while (!WasPressed && !WasReleased && !WasBackPressed && reports.TryDequeue(out var report))
+            app.Log.Guard(static call => call.input.Apply(call.report), (input: this, report));
+        router.Hover(Pointer);
+        overlaps.Check();
+    }
+
+    private void Apply(Report report)
+    {
+        switch (report.Kind)
+        {
+            case Kind.Move:
+                var delta = report.Vector - Pointer;
+                Pointer = report.Vector;
+                if (IsPressed && delta != Vector2.Zero)
+                    router.Drag(delta, Pointer - PressOrigin);
+                break;
+            case Kind.Down when !IsPressed:
+                IsPressed = WasPressed = true;
+                PressOrigin = Pointer;
+                router.Press(Pointer);
+                break;
+            case Kind.Up when IsPressed:
+                (IsPressed, WasReleased) = (false, true);
+                router.Release(Pointer);
+                break;
+            case Kind.Wheel:
+                Wheel += report.Vector.Y;
+                router.Scroll(Pointer, report.Vector.Y);
+                break;
+            case Kind.Text:
+                Focus?.Type(report.Text);
+                break;
+            case Kind.Key when Focus is { } focus:
+                focus.Press(report.Key);
+                break;
+            case Kind.Key when report.Key == Key.Escape:
+                WasBackPressed = !OfferBackKey();
+                break;
+        }
+    }
+
+    private bool OfferBackKey() =>
+        app.World.Subscribers(Hook.Back).AsEnumerable().Reverse().Any(component => component.IsRunning && component.OnBack());
+
+    private readonly record struct Report(Kind Kind, Vector2 Vector = default, string Text = "", Key Key = default);
+}

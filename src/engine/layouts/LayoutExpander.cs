@@ -1,0 +1,96 @@
+using System.Text.RegularExpressions;
+using System.Xml.Linq;
+
+namespace Zuvor.Engine;
+
+/// <summary>Writes out a layout's includes, kit templates, slots, repeats, conditions, parameters and styles.</summary>
+internal sealed partial class LayoutExpander(AssetLibrary library)
+{
+    private const int DeepestNesting = 64, MostNodes = 20_000;
+
+    private int depth, nodes;
+
+    public Markup Expand(LayoutSource source) => Single(Expand(source.Element, new Scope(source.File, [], null)), source);
+
+    private List<Markup> Expand(XElement element, Scope scope)
+    {
+        string place = scope.File.PlaceOf(element), tag = element.Name.LocalName;
+        if (++depth > DeepestNesting || ++nodes > MostNodes)
+            throw new AssetException(place, "the layout includes itself or is too large");
+
+        var settings = Setting.AllOf(element, scope.File).Select(setting => setting with { Value = Fill(setting.Value, scope) }).ToList();
+        bool isWanted = Take(settings, "if") is null or { Value: not ("" or "false") } & Take(settings, "unless") is null or { Value: "" or "false" };
+        List<Markup> expanded = !isWanted ? [] : tag switch
+        {
+            "Slot" => scope.Slot?.Take() ?? [],
+            "Repeat" => Repeat(element, settings, scope, place),
+            "Include" => [Include(Take(settings, "src")?.Value ?? "", settings, Children(element, scope), place)],
+            _ when tag == "Node" || library.Components.Find(tag, place) != null => [new Markup(tag, place, Styled(settings), Children(element, scope))],
+            _ => [Include($"Kit/{tag}", settings, Children(element, scope), place)],
+        };
+        depth--;
+        return expanded;
+    }
+
+    private List<Markup> Children(XElement element, Scope scope) => [.. element.Elements().SelectMany(child => Expand(child, scope))];
+
+    private List<Markup> Repeat(XElement element, List<Setting> settings, Scope scope, string place)
+    {
+        int Number(string name) => Take(settings, name) is { } setting ? new ValueReader(library).Read<int>(setting) : 0;
+
+        string variable = Take(settings, "as")?.Value ?? "i";
+        var values = Take(settings, "each")?.Words
+            ?? Enumerable.Range(Number("from"), Math.Clamp(Number("count"), 0, MostNodes)).Select(number => $"{number}");
+        if (settings is [var unknown, ..])
+            throw new AssetException(place, $"Repeat has no attribute \"{unknown.Name}\"");
+        return [.. values.SelectMany(value => Children(element, scope with { Values = new(scope.Values) { [variable] = value } }))];
+    }
+
+    private Markup Include(string path, List<Setting> settings, List<Markup> children, string place)
+    {
+        var source = library.Resolve<LayoutSource>(path)
+            ?? throw new AssetException(place, $"there is no component, template or layout \"{path.Replace("Kit/", "")}\"");
+
+        var values = new Dictionary<string, string>();
+        foreach (var parameter in source.IsTemplate ? source.Element.Attributes() : [])
+            values[parameter.Name.LocalName] = Take(settings, parameter.Name.LocalName)?.Value ?? parameter.Value;
+
+        var scope = new Scope(source.File, values, new Slot(children));
+        var root = Single(source.IsTemplate ? Children(source.Element, scope) : Expand(source.Element, scope), source);
+        root.Settings.AddRange(Styled(settings));
+        root.Children.AddRange(scope.Slot!.Take());
+        return root with { Place = place };
+    }
+
+    // An attribute left empty, as by a parameter that nobody gave, sets nothing.
+    private List<Setting> Styled(List<Setting> settings) => [.. library.Styles.Expand(settings).Where(setting => setting.Value != "")];
+
+    private static Markup Single(List<Markup> roots, LayoutSource source) =>
+        roots is [var root] ? root : throw new AssetException(source.File.PlaceOf(source.Element), "there must be exactly one root node");
+
+    private static Setting? Take(List<Setting> settings, string name)
+    {
+        var setting = settings.Find(candidate => candidate.Name == name);
+        settings.RemoveAll(candidate => candidate.Name == name);
+        return setting;
+    }
+
+    private static string Fill(string text, Scope scope) =>
+        text.Contains('{') ? Parameter().Replace(text, match => scope.Values.GetValueOrDefault(match.Groups[1].Value, match.Value)) : text;
+
+    [GeneratedRegex(@"\{(\w+)\}")]
+    private static partial Regex Parameter();
+
+    private sealed record Scope(AssetFile File, Dictionary<string, string> Values, Slot? Slot);
+
+    /// <summary>The children given to a template, until its slot or else its root takes them.</summary>
+    private sealed class Slot(List<Markup> children)
+    {
+        public List<Markup> Take()
+        {
+            var taken = children;
+            children = [];
+            return taken;
+        }
+    }
+}

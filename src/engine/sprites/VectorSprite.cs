@@ -1,0 +1,46 @@
+using System.Globalization;
+using System.Xml.Linq;
+using SkiaSharp;
+using Svg.Skia;
+
+namespace Zuvor.Engine;
+
+/// <summary>An SVG document. Its size is its view box; it is turned into drawing commands when first shown.</summary>
+internal sealed class VectorSprite : Sprite
+{
+    // The SVG library keeps shared state of its own.
+    private static readonly Lock Parsing = new();
+
+    private readonly Lazy<SKSvg> drawing;
+
+    public VectorSprite(string name, XElement svg) : base(name)
+    {
+        Size = SizeOf(svg) ?? throw new AssetException(name, "an SVG picture needs a viewBox");
+        svg.SetAttributeValue("width", Size.X);
+        svg.SetAttributeValue("height", Size.Y);
+        DropOutsideReferences(svg);
+        string markup = svg.ToString(SaveOptions.DisableFormatting);
+        drawing = new Lazy<SKSvg>(() =>
+        {
+            lock (Parsing)
+                return SKSvg.CreateFromSvg(markup);
+        });
+    }
+
+    public override Vector2 Size { get; }
+
+    private protected override void Paint(SKCanvas canvas) => canvas.DrawPicture(drawing.Value.Picture);
+
+    private static Vector2? SizeOf(XElement svg) =>
+        ((string?)svg.Attribute("viewBox"))?.Split([' ', ','], StringSplitOptions.RemoveEmptyEntries) is [_, _, var w, var h]
+        && float.TryParse(w, CultureInfo.InvariantCulture, out float width) && width > 0
+        && float.TryParse(h, CultureInfo.InvariantCulture, out float height) && height > 0
+            ? new Vector2(width, height)
+            : null;
+
+    // Downloaded art must not make the client read files or addresses.
+    private static void DropOutsideReferences(XElement svg) =>
+        svg.DescendantsAndSelf().Attributes()
+            .Where(attribute => attribute.Name.LocalName == "href" && !attribute.Value.StartsWith('#'))
+            .Remove();
+}

@@ -1,0 +1,23 @@
+namespace Zuvor.Engine;
+
+/// <summary>
+/// What a timed task yields to pause. It may also yield null (one frame), another iterator (run to its end in place),
+/// a <see cref="TimedTask"/> or a <see cref="Task"/>.
+/// </summary>
+public sealed class Wait
+{
+    private Wait() { }
+
+    /// <summary>Until this frame has been drawn.</summary>
+    public static Wait EndOfFrame { get; } = new();
+
+    internal double Duration { get; private init; }
+
+    internal Func<bool>? Condition { get; private init; }
+
+    /// <summary>Game time; always at least one frame.</summary>
+    public static Wait Seconds(double seconds) => new() { Duration = seconds };
+
+    /// <summary>Asked once a frame, from the next frame on.</summary>
+    public static Wait Until(Func<bool> condition) => new() { Condition = condition };
+}

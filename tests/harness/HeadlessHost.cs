@@ -1,0 +1,49 @@
+namespace Zuvor.Testing;
+
+/// <summary>A host with no window, a manual clock and seeded chance. Unless given one, it has no network.</summary>
+public sealed class HeadlessHost(ManualClock? clock = null) : IHost, IShell
+{
+    public ManualClock Clock { get; } = clock ?? new ManualClock();
+
+    public DateTimeOffset UtcNow => Clock.UtcNow;
+
+    public Random Random { get; init; } = new(1);
+
+    public IFileStore Files { get; init; } = new MemoryFileStore();
+
+    public IHttp Http { get; set; } = new Offline();
+
+    public ISockets Sockets { get; set; } = new Offline();
+
+    public IShell Shell => this;
+
+    public string Clipboard { get; set; } = "";
+
+    /// <summary>The addresses handed to the system's opener.</summary>
+    public List<Uri> Opened { get; } = [];
+
+    public int Vibrations { get; private set; }
+
+    public bool HasQuit { get; private set; }
+
+    public void Open(Uri address) => Opened.Add(address);
+
+    public void Vibrate() => Vibrations++;
+
+    public void Quit() => HasQuit = true;
+
+    private sealed class Offline : IHttp, ISockets, ISocket
+    {
+        public Task<HttpReply> Send(HttpRequest request, CancellationToken cancellation) => Task.FromResult(HttpReply.Failure("offline"));
+
+        public ISocket Open(Uri address, ISocketListener listener)
+        {
+            listener.OnFailed("offline");
+            return this;
+        }
+
+        public void Send(byte[] message) { }
+
+        public void Close(int status) { }
+    }
+}

@@ -1,0 +1,27 @@
+namespace Zuvor.Testing;
+
+/// <summary>A data folder in memory. Give the same one to a second stage to restart a client.</summary>
+public sealed class MemoryFileStore : IFileStore
+{
+    private readonly SortedDictionary<string, byte[]> files = new(StringComparer.Ordinal);
+
+    /// <summary>Makes every change fail, as on a full disk.</summary>
+    public bool IsReadOnly { get; set; }
+
+    public bool Exists(string name) => files.ContainsKey(FileNames.Checked(name));
+
+    public byte[]? Read(string name) => files.GetValueOrDefault(FileNames.Checked(name));
+
+    public void Write(string name, ReadOnlySpan<byte> bytes) => files[Writable(name)] = bytes.ToArray();
+
+    public void Append(string name, ReadOnlySpan<byte> bytes) => Write(name, [.. Read(name) ?? [], .. bytes]);
+
+    public void Delete(string name) => files.Remove(Writable(name));
+
+    public IReadOnlyList<string> List(string folder) =>
+        [.. files.Keys.Where(name => folder == "" || name.StartsWith(folder + "/", StringComparison.Ordinal))];
+
+    public string FullPath(string name) => "/data/" + FileNames.Checked(name);
+
+    private string Writable(string name) => IsReadOnly ? throw new IOException("The disk is full.") : FileNames.Checked(name);
+}

@@ -1,0 +1,35 @@
+namespace Zuvor.Testing;
+
+public partial class Stage
+{
+    /// <summary>Every text on a node that is shown.</summary>
+    public IEnumerable<string> Texts => Readables.Select(readable => ((IReadable)readable).PlainText).Where(text => text != "");
+
+    private IEnumerable<Node> ShownNodes => App.World.Nodes.Where(IsShown);
+
+    private IEnumerable<Component> Readables =>
+        ShownNodes.SelectMany(node => node.Components).Where(component => component is IReadable && component.IsRunning);
+
+    /// <summary>Whether some shown text contains this one.</summary>
+    public bool Sees(string text) => Texts.Any(shown => shown.Contains(text, StringComparison.Ordinal));
+
+    public void WaitForText(string text, double seconds = 30) => WaitUntil(() => Sees(text), seconds, $"the text \"{text}\"");
+
+    /// <summary>The first such component on an active node, or null.</summary>
+    public T? Find<T>() where T : class => App.World.FindAll<T>().FirstOrDefault();
+
+    public T WaitFor<T>(double seconds = 30) where T : class
+    {
+        WaitUntil(() => Find<T>() != null, seconds, $"a {typeof(T).Name}");
+        return Find<T>()!;
+    }
+
+    /// <summary>Lets things finish popping in, then saves the window as artifacts/screens/NAME.png.</summary>
+    public void Screenshot(string name, double settleSeconds = 0.5)
+    {
+        Wait(settleSeconds);
+        new DiskFileStore(Path.Combine(Repository.Root, "artifacts", "screens")).Write($"{name}.png", App.Renderer.CapturePng());
+    }
+
+    private static bool IsShown(Node node) => node is { Active: true, IsDoomed: false, Alpha: > 0 } && (node.Parent == null || IsShown(node.Parent));
+}
