@@ -93,13 +93,15 @@ public partial class Stage
     private (Node Widget, Vector2 Point) Reach(Func<IEnumerable<Node>> candidates, string what)
     {
         if (!TryWaitUntil(() => candidates().Any(CanClick), Patience))
-            throw Failure($"Cannot click {what}: {(candidates().LastOrDefault() is { } node ? Obstacle(node) : "nothing like it is on screen")}.");
+            throw Failure($"Cannot click {what}: {(candidates().FirstOrDefault() is { } node ? Obstacle(node) : "nothing like it is on screen")}.");
         var widget = candidates().First(CanClick);
         return (widget, AimAt(widget)!.Value);
     }
 
+    // A heading often repeats a button's word; what lies on a bare panel comes last.
     private IEnumerable<Node> Matching(string textOrName) =>
-        ShownNodes.Where(node => node.Name == textOrName || node.Get<IReadable>()?.PlainText == textOrName);
+        ShownNodes.Where(node => node.Name == textOrName || node.Get<IReadable>()?.PlainText == textOrName)
+            .OrderBy(node => ColliderOf(node) is Button ? 0 : 1);
 
     /// <summary>The collider that a click on a node is meant for: its own, one around it, or else one inside it.</summary>
     private static Collider? ColliderOf(Node node) =>
