@@ -15,7 +15,7 @@ public sealed class App : IDisposable
         Resources = resources;
         Log = new Logger(host);
         Preferences = new Preferences(host.Files, Log);
-        World = new World(this);
+        World = new SceneGraph(this);
         Scenes = new Scenes(this);
         Viewport = new Viewport(this);
         DrawOrder = new DrawOrder(this);
@@ -35,7 +35,7 @@ public sealed class App : IDisposable
 
     public Preferences Preferences { get; }
 
-    public World World { get; }
+    public SceneGraph World { get; }
 
     public Scenes Scenes { get; }
 

@@ -7,7 +7,7 @@ namespace Zuvor.Engine;
 internal enum Hook { FixedUpdate, Update, Animate, LateUpdate, PauseChanged, Quit, Back, Overlap }
 
 /// <summary>All the nodes of an app, and the components waiting for each hook.</summary>
-public sealed class World
+public sealed class SceneGraph
 {
     private static readonly ConcurrentDictionary<Type, Hook[]> HooksByType = new();
 
@@ -16,7 +16,7 @@ public sealed class World
     private readonly List<Component> unstarted = [];
     private readonly Queue<Entity> doomed = new();
 
-    internal World(App app) => this.app = app;
+    internal SceneGraph(App app) => this.app = app;
 
     public IReadOnlyList<Node> Roots => RootList;
 
