@@ -11,12 +11,11 @@ internal sealed class TextPicture : IDisposable
 
     private readonly List<Run> runs = [];
     private readonly List<InlineSprite> sprites = [];
-    private readonly SKPaint paint = new() { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round };
     private readonly float size;
 
     public TextPicture(TextLayout layout, TextAlign align, TextVAlign verticalAlign)
     {
-        size = layout.FontSize;
+        (Source, size) = ((layout, align, verticalAlign), layout.FontSize);
         var width = float.IsFinite(layout.Frame.Room.X) ? layout.Frame.Room.X : layout.Size.X;
         var top = -layout.Size.Y * Share(verticalAlign);
         foreach (var line in layout.Lines)
@@ -29,6 +28,8 @@ internal sealed class TextPicture : IDisposable
         }
     }
 
+    public (TextLayout Layout, TextAlign Align, TextVAlign VAlign) Source { get; }
+
     public ReadOnlySpan<InlineSprite> Sprites => CollectionsMarshal.AsSpan(sprites);
 
     /// <summary>How far across the frame an alignment lies, from the left.</summary>
@@ -37,41 +38,36 @@ internal sealed class TextPicture : IDisposable
     /// <summary>How far down the frame an alignment lies.</summary>
     public static float Share(TextVAlign align) => (int)align / 2f;
 
-    public void Draw(SKCanvas canvas, in TextInk ink)
+    /// <summary>The brush's opacity fades everything; its colour is replaced.</summary>
+    public void Draw(SKCanvas canvas, SKPaint brush, in TextInk ink)
     {
+        var opacity = brush.Color.Alpha / 255f;
+        brush.Style = ink.Outline > 0 ? SKPaintStyle.StrokeAndFill : SKPaintStyle.Fill;
+        brush.StrokeJoin = SKStrokeJoin.Round;
+        brush.StrokeWidth = ink.Outline * 2;
         if (ink.Shadow != 0)
-            DrawSilhouette(canvas, ink.ShadowColor, ink.Opacity, ink.Outline, ink.Shadow);
+            DrawRuns(ink.ShadowColor, ink.Shadow, isSilhouette: true);
         if (ink.Outline > 0)
-            DrawSilhouette(canvas, ink.OutlineColor, ink.Opacity, ink.Outline, 0);
-        paint.Style = SKPaintStyle.Fill;
-        foreach (var run in runs)
-            Draw(canvas, run, run.Style.Color ?? ink.Color, ink.Opacity, 0);
-    }
+            DrawRuns(ink.OutlineColor, 0, isSilhouette: true);
+        brush.Style = SKPaintStyle.Fill;
+        DrawRuns(ink.Color, 0, isSilhouette: false);
 
-    public void Dispose()
-    {
-        runs.ForEach(run => run.Blob.Dispose());
-        paint.Dispose();
-    }
-
-    private void DrawSilhouette(SKCanvas canvas, SKColor color, float opacity, float outline, float drop)
-    {
-        paint.Style = outline > 0 ? SKPaintStyle.StrokeAndFill : SKPaintStyle.Fill;
-        paint.StrokeWidth = outline * 2;
-        foreach (var run in runs)
+        void DrawRuns(SKColor color, float drop, bool isSilhouette)
         {
-            if (!run.IsColored)
-                Draw(canvas, run, color, opacity, drop);
+            foreach (var (blob, style, isColored, strike) in runs)
+            {
+                if (isSilhouette && isColored)
+                    continue;
+                var own = isSilhouette ? color : style.Color ?? color;
+                brush.Color = own.WithAlpha((byte)(own.Alpha * opacity * style.Opacity));
+                canvas.DrawText(blob, 0, drop, brush);
+                if (style.Strike)
+                    canvas.DrawRect(strike.Left, strike.Top + drop, strike.Width, strike.Height, brush);
+            }
         }
     }
 
-    private void Draw(SKCanvas canvas, Run run, SKColor color, float opacity, float drop)
-    {
-        paint.Color = color.WithAlpha((byte)(color.Alpha * Math.Clamp(opacity * run.Style.Opacity, 0, 1)));
-        canvas.DrawText(run.Blob, 0, drop, paint);
-        if (run.Style.Strike)
-            canvas.DrawRect(run.Strike.Left, run.Strike.Top + drop, run.Strike.Width, run.Strike.Height, paint);
-    }
+    public void Dispose() => runs.ForEach(run => run.Blob.Dispose());
 
     private void Add(ShapedText text, int start, int end, ref SKPoint pen)
     {

@@ -48,6 +48,21 @@ internal sealed class ShapedText
     public bool CanBreakBefore(int cluster) =>
         clusters[cluster].Style.Sprite is null && (breaks ??= WordBreaks.Find(Source.Text))[clusters[cluster].Index];
 
+    /// <summary>How far along one line a place in the text lies.</summary>
+    public float OffsetOf(int index) => clusters.TakeWhile(cluster => cluster.Index < index).Sum(cluster => cluster.Advance);
+
+    /// <summary>The place in the text nearest to an offset along one line.</summary>
+    public int IndexAt(float offset)
+    {
+        foreach (var cluster in clusters)
+        {
+            if (offset < cluster.Advance / 2)
+                return cluster.Index;
+            offset -= cluster.Advance;
+        }
+        return Source.Text.Length;
+    }
+
     private FontFace?[] ChooseFaces()
     {
         var text = Source.Text;

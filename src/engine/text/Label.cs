@@ -1,0 +1,110 @@
+using System.Diagnostics.CodeAnalysis;
+
+namespace Zuvor.Engine;
+
+/// <summary>Text within its node's rectangle. A side of length 0 sets no limit: there the text is aligned about the origin.</summary>
+public sealed class Label : Graphic, IMeasurable, IReadable
+{
+    // Each stage is made when first asked for, and again only when what it was made from has changed.
+    private (string Text, float FontSize, bool Bold, bool Markup) shapedFrom;
+    private ShapedText? shaped;
+    private TextLayout? fitted;
+    private TextLayout? measured;
+    private TextPicture? picture;
+    private Sprite?[] inlineSprites = [];
+
+    [AllowNull]
+    public string Text { get; set => Change(ref field, value ?? ""); } = "";
+
+    /// <summary>False shows tags and colour codes as written.</summary>
+    public bool Markup { get; set => Change(ref field, value); } = true;
+
+    public float FontSize { get; set => Change(ref field, Math.Max(1, value)); } = 20;
+
+    /// <summary>Above 0, text that does not fit shrinks as far as this.</summary>
+    public float MinFontSize { get; set => Change(ref field, value); }
+
+    public bool Bold { get; set => Change(ref field, value); }
+
+    public TextAlign Align { get; set => Change(ref field, value); } = TextAlign.Center;
+
+    public TextVAlign VAlign { get; set => Change(ref field, value); } = TextVAlign.Middle;
+
+    public bool Wrap { get; set => Change(ref field, value); }
+
+    /// <summary>What does not fit, even shrunk, gives way to "…".</summary>
+    public bool Ellipsis { get; set => Change(ref field, value); }
+
+    /// <summary>A multiple of the usual distance between lines, which just keeps Thai marks apart.</summary>
+    public float LineSpacing { get; set => Change(ref field, value); } = 1;
+
+    /// <summary>The width of a line around the letters.</summary>
+    public float Outline { get; set => Change(ref field, value); }
+
+    public Color OutlineColor { get; set => Change(ref field, value); } = Color.Black;
+
+    /// <summary>How far the shadow drops.</summary>
+    public float Shadow { get; set => Change(ref field, value); }
+
+    public Color ShadowColor { get; set => Change(ref field, value); } = new(0, 0, 0, 0.45f);
+
+    public string PlainText => Shaped.Source.Plain;
+
+    /// <summary>The size that shows everything unshrunk. A wrapping label keeps its width and asks only for height.</summary>
+    public Vector2 PreferredSize => Wrap && Node.Width > 0 ? Measure(Node.Width) with { X = Node.Width } : Measure();
+
+    /// <summary>The text reaches out of the node, even after wrapping, shrinking and the ellipsis.</summary>
+    public bool Overflows => Fitted.Overflows;
+
+    internal ShapedText Shaped
+    {
+        get
+        {
+            if (shaped == null || shapedFrom != (Text, FontSize, Bold, Markup))
+            {
+                shapedFrom = (Text, FontSize, Bold, Markup);
+                shaped = new(Markup ? MarkupParser.Parse(Text, FontSize, Bold) : StyledText.Uniform(Text, new TextStyle(Bold)));
+            }
+            return shaped;
+        }
+    }
+
+    private TextLayout Fitted =>
+        Lay(ref fitted, new TextFrame(new(Limit(Node.Width), Limit(Node.Height)), FontSize, MinFontSize, Wrap, Ellipsis, LineSpacing));
+
+    /// <summary>The size of the text itself when wrapped at a width (0 for none), as for a bubble that hugs it.</summary>
+    public Vector2 Measure(float maxWidth = 0) =>
+        Lay(ref measured, new TextFrame(new(Limit(maxWidth), Limit(0)), FontSize, Wrap: true, LineSpacing: LineSpacing)).Size;
+
+    protected internal override void Draw(Painter painter)
+    {
+        if (Text == "")
+            return;
+        var current = Picture();
+        var origin = Node.Rect.At(new Vector2(TextPicture.Share(Align), 1 - TextPicture.Share(VAlign)));
+        painter.Canvas.Translate(origin.X, -origin.Y);
+        current.Draw(painter.Canvas, painter.Brush(Color), new TextInk(Color with { A = 1 }, Outline, OutlineColor, Shadow, ShadowColor));
+        for (var i = 0; i < inlineSprites.Length; i++)
+        {
+            if (inlineSprites[i] is { } sprite && current.Sprites[i] is var (_, area, opacity))
+                sprite.Draw(painter, area.AspectFit(new(sprite.Size.X, sprite.Size.Y)), Color.White with { A = Color.A * opacity });
+        }
+    }
+
+    protected override void OnDestroyed() => picture?.Dispose();
+
+    private static float Limit(float side) => side > 0 ? side : float.PositiveInfinity;
+
+    private TextLayout Lay(ref TextLayout? layout, TextFrame frame) =>
+        layout?.Text == Shaped && layout.Frame == frame ? layout : layout = new TextLayout(Shaped, frame);
+
+    private TextPicture Picture()
+    {
+        if (picture != null && picture.Source == (Fitted, Align, VAlign))
+            return picture;
+        picture?.Dispose();
+        picture = new TextPicture(Fitted, Align, VAlign);
+        inlineSprites = [.. picture.Sprites.ToArray().Select(inline => App.Resources.Resolve<Sprite>($"Inline/{inline.Index}"))];
+        return picture;
+    }
+}

@@ -1,0 +1,51 @@
+using SkiaSharp;
+
+namespace Zuvor.Engine.Tests;
+
+public class LabelTests
+{
+    private const string Sample = "ผู้เล่นที่นี่ ป๊อกเด้ง น้ำ 1,234 <sprite=1>";
+    private const string Sentence = "นายท่านขาดการเชื่อมต่อจากระบบ กรุณากดปุ่มตกลงเพื่อทำการ^CBE1E2DFFเข้าเกมใหม่อีกครั้ง";
+
+    [Fact]
+    public void ItFollowsChangesToItsTextAndItsNode()
+    {
+        using var stage = new TextStage();
+        var label = stage.Place(new Label { Text = "<#F00>ชิป" }, width: 200, height: 30);
+        Assert.Equal(("ชิป", false), (label.PlainText, label.Overflows));
+
+        label.Markup = false;
+        Assert.True(stage.Sees("<#F00>ชิป"));
+
+        label.Text = Sentence;
+        Assert.True(label.Overflows);
+        label.Wrap = true;
+        Assert.True(label.Overflows);
+        label.Node.Size = label.PreferredSize;
+        Assert.Equal((200, false), (label.Node.Width, label.Overflows));
+
+        label.Node.Size = Vector2.Zero;
+        Assert.False(label.Overflows);
+        Assert.InRange(label.PreferredSize.Y, 20, 30);
+    }
+
+    [Fact]
+    public void DrawingUnchangedLabelsAllocatesNothing()
+    {
+        using var stage = new TextStage();
+        var ink = Color.FromBytes(0x4A, 0x37, 0x28);
+        stage.Place(new Label { Text = Sample, FontSize = 44, Bold = true, Outline = 3, OutlineColor = ink, Shadow = 3 }, 560, 900, 90);
+        stage.Place(new Label { Text = Sentence, Color = ink, Wrap = true, Align = TextAlign.Left, VAlign = TextVAlign.Top }, 440, 300, 120);
+        stage.Place(new Label { Text = Sentence, Color = ink, MinFontSize = 14, Ellipsis = true }, 340, 300, 40);
+        stage.Place(new Label { Text = "<s>199</s> ♠♥ 👩🏽‍🍳", Color = ink, Align = TextAlign.Right, VAlign = TextVAlign.Bottom }, 260, 300, 80);
+        stage.Place(new Label { Text = "ชิดซ้ายที่จุดกลางจอ\n<align=right>ขวา", Align = TextAlign.Left }, 160);
+        stage.Screenshot("engine-text", 0);
+
+        using var surface = SKSurface.Create(new SKImageInfo(960, 640));
+        var canvas = surface.Canvas;
+        stage.App.Renderer.Draw(canvas);
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        stage.App.Renderer.Draw(canvas);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+}
