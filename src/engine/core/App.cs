@@ -21,6 +21,7 @@ public sealed class App : IDisposable
         DrawOrder = new DrawOrder(this);
         Renderer = new Renderer(this);
         Input = new Input(this);
+        WordBreaks.WarmUp();
     }
 
     /// <summary>The app whose code is running on this thread.</summary>

@@ -20,12 +20,9 @@ public static class Fonts
     private static readonly string[] Families =
         ["Noto Sans", "Noto Sans Thai", "Noto Sans Symbols2", "Noto Sans Symbols", "Noto Sans Math", "Noto Color Emoji"];
 
-    /// <summary>Fails with a line for the player when Thai cannot be shown, and starts loading the Thai dictionary.</summary>
-    public static void Prepare()
-    {
-        WordBreaks.WarmUp();
-        _ = For('ก', false);
-    }
+    /// <summary>Fails with a line for the player when Thai cannot be shown. Call it before opening a window.</summary>
+    /// <exception cref="InvalidOperationException">No installed font has Thai letters.</exception>
+    public static void Prepare() => _ = For('ก', false);
 
     /// <summary>The face for the first character of a cluster, which decides between a symbol and its emoji.</summary>
     internal static FontFace For(ReadOnlySpan<char> cluster, bool bold)
