@@ -1,0 +1,116 @@
+using System.IO.Compression;
+
+namespace Zuvor.Engine.Tests;
+
+public sealed class LayoutTests
+{
+    private const string Art = """
+        <svg xmlns="http://www.w3.org/2000/svg">
+          <defs><linearGradient id="g"><stop stop-color="#F2B632"/><stop offset="1" stop-color="#E0503C"/></linearGradient></defs>
+          <symbol id="coin" viewBox="0 0 40 40"><circle cx="20" cy="20" r="19" fill="url(#g)"/></symbol>
+          <symbol id="frame" viewBox="0 0 40 40"><rect x="2" y="2" width="36" height="36" rx="12" fill="#fff" stroke="#259B45" stroke-width="4"/></symbol>
+        </svg>
+        """;
+
+    private static readonly (string, string)[] Kit =
+    [
+        ("Art.svg", Art),
+        ("Kit/Test.styles.xml", """
+            <Styles><Color name="gold" value="#FFD76A" /><Style name="raised" color="gold" colorTo="#F0A21C" radius="14" lip="4" shadow="8" gloss="0.6" /></Styles>
+            """),
+        ("Kit/Kit.set.xml", """
+            <Layouts>
+              <Template id="Pill" icon="" dot="false">
+                <Box with="Button" style="raised" size="120 48"><Image sprite="{icon}" size="32" /><Node name="dot" if="{dot}" /><Node name="inside"><Slot /></Node></Box>
+              </Template>
+            </Layouts>
+            """),
+    ];
+
+    [Fact]
+    public void A_layout_binds_fields_and_handlers_through_templates()
+    {
+        using var stage = Probe.NewStage([.. Kit, ("Form.xml", """
+            <Form anchor="center" seconds="2.5">
+              <Pill bind="ok" icon="Art#coin" radius="3" onClick="Choose(7)" dot="true"><Node name="given" /></Pill>
+              <Repeat count="2" from="1"><Pill name="pill{i}" at="0 {i}00" bind="icons" onClick="Pressed" /></Repeat>
+            </Form>
+            """)]);
+
+        var form = stage.App.Resources.Require<Layout>("Form").Instantiate<Form>();
+        stage.Click("ok");
+        stage.Click("pill2");
+
+        Assert.Equal("created with 2 icons in 2.5 s, chose 7, pressed pill2", Probe.Told());
+        Assert.Equal("Form(Clone)/ok/inside/given", form.Node.Find("given")!.Path);
+        Assert.Equal((3, 4), (form.Node.GetInChildren<Box>()!.Radius, form.Node.GetInChildren<Box>()!.Lip));
+        Assert.Single(form.Node.Subtree(), node => node.Name == "dot");
+    }
+
+    [Theory]
+    [InlineData("<Buton bind='ok' />", 2, "Buton")]
+    [InlineData("<Node with='Process' />", 2, "Process")]
+    [InlineData("<Pill bind='okay' />", 2, "okay")]
+    [InlineData("<Box bind='ok' />", 2, "needs a Button")]
+    [InlineData("<Pill bind='ok' onClick='Destroy' />", 2, "Destroy")]
+    [InlineData("<Pill bind='ok' onClick='Choose(x)' />", 2, "\"x\"")]
+    [InlineData("<Pill bind='ok'><Image sprite='Art#nothing' /></Pill>", 2, "Art#nothing")]
+    [InlineData("<Pill bind='ok' colour='gold' />", 2, "colour")]
+    [InlineData("<Pill bind='ok' style='sunken' />", 2, "sunken")]
+    [InlineData("<Include src='Bad' />", 1, "includes itself")]
+    [InlineData("<Pill>", 3, "Pill")]
+    [InlineData("<Pill />", 1, "Form.ok")]
+    public void A_wrong_name_fails_with_file_and_line(string body, int line, string culprit)
+    {
+        var library = TestAssets.Of(typeof(Form).Assembly, [.. Kit, ("Bad.xml", $"<Form>\n{body}\n</Form>")]);
+
+        string message = Assert.Throws<AssetException>(() => library.Load<Layout>("Bad")).Message;
+
+        Assert.StartsWith($"Bad.xml:{line}: ", message);
+        Assert.Contains(culprit, message);
+    }
+
+    [Fact]
+    public void A_bundle_has_its_own_assets_and_borrows_the_kit()
+    {
+        using var stage = Probe.NewStage(Kit);
+        var zip = new MemoryStream();
+        using (var archive = new ZipArchive(zip, ZipArchiveMode.Create))
+        using (var writer = new StreamWriter(archive.CreateEntry("Scenes/Gallery.xml").Open()))
+        {
+            writer.Write("""
+                <Node>
+                  <Box covers="true" color="#24407A" colorTo="#0C1330" radial="true" />
+                  <Pill at="100 500" icon="Art#coin" />
+                  <Pill at="260 500" icon="emoji:🐯" interactable="false" />
+                  <Image at="100 350" size="128" sprite="emoji:👨‍👩‍👧" rotation="20" />
+                  <Image at="300 350" size="200 90" sprite="Art#frame" slice="16" />
+                  <Image at="500 350" size="120" sprite="Art#coin" fillMode="radial" fillAmount="0.7" flipX="true" />
+                  <Node at="700 350" size="100" clips="true" clipRadius="24"><Image size="150" sprite="emoji:🐼" color="#FFB0B0" /></Node>
+                </Node>
+                """);
+        }
+
+        var bundle = stage.App.Resources.OpenBundle(zip.ToArray());
+        stage.App.Scenes.Bundles.Add(bundle);
+        stage.App.Scenes.Load("Gallery");
+        stage.Screenshot("engine-drawing");
+
+        Assert.Equal((true, false), (bundle.Contains("Scenes/Gallery"), bundle.Contains("Art")));
+        Assert.Equal(new Vector2(120, 48), Sprite.Decode(stage.App.Renderer.CapturePng(stage.Find<Button>()!.Node))!.Size);
+        Assert.Throws<InvalidDataException>(() => stage.App.Resources.OpenBundle(zip.ToArray()[..^30]));
+    }
+}
+
+public sealed class Form : Component
+{
+    [Bind] private Button ok = null!;
+    [Bind] private List<Image> icons = [];
+    [Bind] private float seconds = 0;
+
+    protected override void OnCreated() => Probe.Story.Add(FormattableString.Invariant($"created with {icons.Count} icons in {seconds} s"));
+
+    private void Choose(int answer) => Probe.Story.Add(ok.IsHeld ? "still held" : $"chose {answer}");
+
+    private void Pressed(Button sender) => Probe.Story.Add($"pressed {sender.Node.Name}");
+}

@@ -1,0 +1,73 @@
+namespace Zuvor.Engine.Tests;
+
+public sealed class PointerTests : IDisposable
+{
+    private static readonly Vector2 Middle = new(480, 320);
+
+    private readonly Stage stage = Probe.NewStage();
+
+    public void Dispose() => stage.Dispose();
+
+    [Theory]
+    [InlineData("", "", "", "inner")]
+    [InlineData("", "", "layer='2'", "b")]
+    [InlineData("z='-1'", "", "", "a")]
+    [InlineData("order='1'", "z='-1'", "", "a")]
+    [InlineData("sortingLayer='ui'", "order='9'", "", "a")]
+    [InlineData("order='1'", "", "order='5'", "inner")]
+    [InlineData("order='1'", "group='true'", "order='5'", "a")]
+    [InlineData("", "at='40 0' clips='true'", "at='-40 0'", "a")]
+    public void The_frontmost_is_hit(string a, string b, string inner, string expected)
+    {
+        Show($"<Collider name='a' size='50' {a} /><Collider name='b' size='50' {b}><Collider name='inner' size='50' {inner} /></Collider>");
+
+        Assert.Equal(expected, stage.App.Input.HitTest(Middle)?.Node.Name);
+    }
+
+    [Fact]
+    public void A_release_goes_to_the_pressed_node_and_a_click_only_if_it_ends_there()
+    {
+        Show("<Collider name='a' with='Probe' size='50' /><Collider name='b' size='50' at='100 0' />");
+
+        stage.Click("a");
+        Assert.Equal("a down, a up, a click", Probe.Told());
+        stage.Drag(Middle, Middle + new Vector2(100, 0));
+        Assert.Equal("a down, a up", Probe.Told());
+
+        stage.App.World.Find("a")!.X = 60;
+        stage.Step(3);
+        Assert.Equal("a over b", Probe.Told());
+    }
+
+    [Theory]
+    [InlineData("<Button name='ok' size='50' /><Collider name='lid' size='90' />", "covered by Test(Clone)/lid")]
+    [InlineData("<Button name='ok' size='50' layer='2' />", "blocked")]
+    [InlineData("<Button name='ok' size='50' active='false' />", "hidden")]
+    public void A_click_that_cannot_land_says_what_was_in_the_way(string xml, string reason)
+    {
+        var button = Show(xml).Find("ok")!;
+
+        Assert.Contains(reason, Assert.Throws<StageException>(() => stage.Click(button)).Message);
+    }
+
+    [Fact]
+    public void A_wide_window_keeps_the_design_area_centred_and_covering_nodes_fill_it()
+    {
+        var root = Show("<Node scale='0.5'><Collider name='back' covers='true' /></Node><Node name='corner' anchor='top-right' />");
+        root.Size = new Vector2(200, 100);
+        stage.App.Viewport.Resize(2560, 1280);
+
+        Assert.Equal(Middle, stage.App.Viewport.ToScene(new Vector2(1280, 640)));
+        Assert.Equal(new Rect(-160, 0, 1280, 640), root.Find("back")!.WorldRect);
+        Assert.Equal(new Vector2(580, 370), root.Find("corner")!.WorldXY);
+    }
+
+    private Node Show(string xml)
+    {
+        var library = TestAssets.Of(typeof(Probe).Assembly, ("Test.xml", $"<Node anchor='center'>{xml}</Node>"));
+        var root = library.Require<Layout>("Test").Instantiate();
+        stage.Step();
+        Probe.Told();
+        return root;
+    }
+}
