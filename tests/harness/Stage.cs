@@ -19,6 +19,7 @@ public partial class Stage : IDisposable
             lock (Logged)
                 Logged.Add(entry);
         };
+        App.Audio.Played += clip => Heard.Add(clip.Path);
         Host.Clock.Ticked += OnTick;
         outside = App.Enter();
     }
@@ -28,6 +29,9 @@ public partial class Stage : IDisposable
     public HeadlessHost Host { get; }
 
     public List<LogEntry> Logged { get; } = [];
+
+    /// <summary>The paths of the sounds that were started, muted or not.</summary>
+    public List<string> Heard { get; } = [];
 
     public string Scene => App.Scenes.Current;
 

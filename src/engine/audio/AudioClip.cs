@@ -1,19 +1,25 @@
+using System.Text;
+
 namespace Zuvor.Engine;
 
 /// <summary>A sound made from a recipe. Its length is known at once; its samples are made only when something needs them.</summary>
-public sealed class AudioClip
+public sealed class AudioClip : IAsset<AudioClip>
 {
     public const int SampleRate = 48000;
+    public const string Extension = ".sound";
 
     private readonly Lazy<Task<float[]>> samples;
 
-    private AudioClip(string name, Recipe recipe)
+    private AudioClip(AssetFile file, Recipe recipe)
     {
-        Name = name;
+        Path = file.Path;
+        Name = file.Name;
         Length = recipe.Seconds;
         IsLoop = recipe.LoopSeconds != null;
         samples = new(() => Task.Run(recipe.Synthesise));
     }
+
+    public string Path { get; }
 
     public string Name { get; }
 
@@ -25,9 +31,9 @@ public sealed class AudioClip
 
     public bool IsSynthesisStarted => samples.IsValueCreated;
 
-    /// <summary>Throws <see cref="InvalidDataException"/> with the file and line of a mistake.</summary>
-    public static AudioClip Parse(string file, string recipe) =>
-        new(Path.GetFileNameWithoutExtension(file), RecipeReader.Read(file, recipe));
+    public static AudioClip? Find(AssetLibrary library, string path) => library.File(path, Extension) is { } file
+        ? new(file, RecipeReader.Read(file.FullName, Encoding.UTF8.GetString(file.Read())))
+        : null;
 
     /// <summary>The mono samples, made once and off the caller's thread.</summary>
     public Task<float[]> Synthesise() => samples.Value;

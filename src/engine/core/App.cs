@@ -46,6 +46,8 @@ public sealed class App : IDisposable
 
     public Input Input { get; }
 
+    public AudioMixer Audio { get; } = new();
+
     /// <summary>Seconds of game time since the start.</summary>
     public double Seconds { get; private set; }
 

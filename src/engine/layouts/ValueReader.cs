@@ -37,6 +37,8 @@ public sealed class ValueReader(AssetLibrary library)
             return Enum.TryParse(type, text.Replace("-", ""), ignoreCase: true, out object? member) ? member : null;
         if (type.GetInterfaces().Any(face => face.IsGenericType && face.GetGenericTypeDefinition() == typeof(IAsset<>)))
             return Methods.Call(library, typeof(AssetLibrary).GetMethod(nameof(library.Resolve))!.MakeGenericMethod(type), text);
+        if (type.IsArray)
+            return TryReadAll(type.GetElementType()!, text.Split(' ', StringSplitOptions.RemoveEmptyEntries));
         if (type == typeof(int))
             return int.TryParse(text, CultureInfo.InvariantCulture, out int small) ? small : null;
         if (type == typeof(long))
@@ -44,6 +46,19 @@ public sealed class ValueReader(AssetLibrary library)
         if (type == typeof(double))
             return double.TryParse(text, CultureInfo.InvariantCulture, out double precise) ? precise : null;
         return FromNumbers(type, Numbers(text));
+    }
+
+    private Array? TryReadAll(Type type, string[] words)
+    {
+        var values = Array.CreateInstance(type, words.Length);
+        for (int i = 0; i < words.Length; i++)
+        {
+            if (TryRead(type, words[i]) is not { } value)
+                return null;
+            values.SetValue(value, i);
+        }
+
+        return values;
     }
 
     private static object? FromNumbers(Type type, float[] numbers) => (type.Name, numbers) switch

@@ -31,7 +31,7 @@ internal sealed partial class RecipeReader
         }
         catch (FormatException error)
         {
-            throw new InvalidDataException($"{file}:{number}: {error.Message}");
+            throw new AssetException($"{file}:{number}", error.Message);
         }
     }
 

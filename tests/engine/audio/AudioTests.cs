@@ -1,0 +1,94 @@
+using System.Text;
+
+namespace Zuvor.Engine.Tests;
+
+public sealed class AudioTests : IDisposable
+{
+    private readonly Stage stage = new(Library("loop=2 peak=-20\nkhlui: A4 A4"));
+    private readonly AudioSource source;
+
+    public AudioTests() => source = new Node("source").Add(new AudioSource { Clip = stage.App.Resources.Require<AudioClip>("tune") });
+
+    public void Dispose() => stage.Dispose();
+
+    [Fact]
+    public void WithoutADeviceASourceKeepsTimeAndSynthesisesNothing()
+    {
+        source.Play();
+        stage.Wait(1);
+        source.Pitch = 2;
+        stage.Wait(0.4);
+        Assert.True(source.IsPlaying);
+        stage.Wait(0.2);
+        Assert.False(source.IsPlaying);
+
+        source.Loop = true;
+        Assert.False(source.IsPlaying);
+        source.Play();
+        stage.Wait(5);
+        Assert.True(source.IsPlaying);
+        source.Node.Active = false;
+        Assert.False(source.IsPlaying);
+
+        Assert.Equal(["tune", "tune"], stage.Heard);
+        Assert.False(source.Clip!.IsSynthesisStarted);
+    }
+
+    [Fact]
+    public void TheMixFollowsPitchVolumeMuteAndTheChannelsLevel()
+    {
+        var mixer = stage.App.Audio;
+        mixer.HasDevice = true;
+        Assert.True(SpinWait.SpinUntil(() => source.Clip!.Synthesise().IsCompleted, TimeSpan.FromMinutes(1)));
+        source.Loop = true;
+        source.Play();
+        Assert.InRange(Frequency(), 430, 450);
+        Assert.Equal(0.1, Peak(), 0.005);
+
+        source.Pitch = 2;
+        Assert.InRange(Frequency(), 860, 900);
+        source.Volume = 0.5f;
+        mixer.SetLevel(AudioMixer.Effects, -6);
+        Assert.Equal(0.025, Peak(), 0.002);
+
+        source.Mute = true;
+        Assert.Equal(0, Peak());
+        source.Mute = false;
+        mixer.SetLevel(AudioMixer.Effects, AudioMixer.Silence);
+        Assert.Equal(0, Peak());
+        source.Channel = "Music";
+        Assert.Equal(0.05, Peak(), 0.003);
+        source.Stop();
+        Assert.Equal(0, Peak());
+    }
+
+    [Theory]
+    [InlineData("peak=-9\nkazoo: C5", "tune.sound:2: unknown instrument")]
+    [InlineData("ranat: C5\n  D5 H5", "tune.sound:2: \"H5\" is not a note")]
+    [InlineData("ranat gian=2: C5", "tune.sound:1: unknown setting")]
+    [InlineData("peak=6\nranat: C5", "tune.sound:1: \"6\" is not a number")]
+    [InlineData("ranat step=60 repeat=200: C5", "lasts over")]
+    [InlineData("// nothing", "no notes")]
+    public void AWrongRecipeFailsWithItsPlace(string recipe, string message) =>
+        Assert.Contains(message, Assert.Throws<AssetException>(() => Library(recipe).Load<AudioClip>("tune")).Message);
+
+    private static AssetLibrary Library(string recipe) =>
+        new([new AssetFile("tune.sound", () => Encoding.UTF8.GetBytes(recipe))], new ComponentCatalog());
+
+    private float Peak() => Listen().Max(Math.Abs);
+
+    private double Frequency()
+    {
+        var samples = Listen();
+        return samples.Zip(samples.Skip(1)).Count(pair => pair is ( < 0, >= 0)) / 2.0;
+    }
+
+    /// <summary>Two seconds of the mix, once changes of gain have settled.</summary>
+    private float[] Listen()
+    {
+        var samples = new float[2 * AudioClip.SampleRate];
+        stage.App.Audio.Mix(samples.AsSpan(0, 1000));
+        stage.App.Audio.Mix(samples);
+        return samples;
+    }
+}
