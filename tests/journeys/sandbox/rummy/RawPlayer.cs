@@ -19,6 +19,7 @@ public sealed partial class RawPlayer : ILine
 
     public Account Account { get; }
     public bool Acknowledges { get; set; } = true;
+    public bool HasNews => inbox.Count > 0;
     public List<PacketId> Heard { get; } = [];
 
     public void LogIn() => Connect(new FrameWriter(CS_LOGIN).S(Account.Uid).S("").S("ผู้ทดสอบ").S("").U8(0).U8(0).S("3"));

@@ -204,6 +204,31 @@ public class RummyRoomTests
         Assert.Equal((2, AccountBook.StartingChips + me.Gained), (me.Account.Level, me.Account.Chips));
     }
 
+    [Fact]
+    public void LinesMayComeAndGoAtAnyMoment()
+    {
+        for (var seed = 0; seed < 12; seed++)
+        {
+            world = NewWorld(seed);
+            players.Clear();
+            var (me, other, dice) = (Player(), Player(), new Random(seed));
+            var table = Start(me, bots: seed % 3, RummyMode.To250, guest: other);
+
+            PlayOut(table, meddle: () =>
+            {
+                if (dice.Next(8) != 0) return;
+                var player = players[dice.Next(2)];
+                player.Acknowledges = dice.Next(3) != 0;
+                world.Controls.Run("drop", player.Account);
+                Wait(dice.Next(45));
+                player.Reconnect();
+            });
+
+            Assert.Empty(Hall.Refusals);
+            Assert.Equal(0, table.Outcomes.Sum(outcome => outcome.Gain));
+        }
+    }
+
     private static World NewWorld(int seed) => new(DateTimeOffset.UnixEpoch.AddYears(56), seed, bundleFolder: "");
 
     private static string Text(IEnumerable<IEnumerable<Card>> groups) =>
@@ -247,16 +272,16 @@ public class RummyRoomTests
         for (var second = 0; second <= seconds; second++)
         {
             if (second > 0) world.Clock.Advance(1);
-            // Twice, because one player's answer may bring news for another.
-            foreach (var player in players.Concat(players)) player.Listen();
+            while (players.Find(player => player.HasNews) is { } listener) listener.Listen();
         }
     }
 
-    private void PlayOut(RummyTable table)
+    private void PlayOut(RummyTable table, Action? meddle = null)
     {
         for (var steps = 0; table.Outcomes.Count == 0; steps++)
         {
             Assert.True(steps < 10_000, "The game does not end.");
+            meddle?.Invoke();
             Wait(0);
             if (table.Turn != 0) players.ForEach(player => AssertSees(player, table.Round));
             if (players.Find(player => player.Seat != 0 && player.Seat == table.Turn) is { } mover) mover.Play(table.Advice);
