@@ -1,0 +1,25 @@
+namespace bvx.zuvor;
+
+/// <summary>A message with one button; a mini one has none and goes by itself.</summary>
+public sealed class ZuvorSimplePopUpAlert : SimpleDialog<ZuvorSimpleDialogPopupV2>
+{
+    private const string PendingJoinKey = "ClickLinkTojoinRoom";
+
+    private readonly BVXSelector? callback;
+
+    public ZuvorSimplePopUpAlert(string title, string msg, BVXSelector? callback = null, bool checkMini = false)
+        : base(Prefab.Make<ZuvorSimpleDialogPopupV2>(
+            checkMini ? ZuvorResources.DIALOG_SIMPLE_MINI_POPUP_ALERT : ZuvorResources.DIALOG_SIMPLE_POPUP_ALERT))
+    {
+        this.callback = callback;
+        simpleDialogPopup.title = title;
+        simpleDialogPopup.message = msg;
+        simpleDialogPopup.selectorOK = new BVXSelector(this, nameof(onClickButtonOK));
+    }
+
+    public void onClickButtonOK()
+    {
+        Answer(callback);
+        App.Current.Preferences.Delete(PendingJoinKey);
+    }
+}

@@ -1,0 +1,78 @@
+namespace bvx.zuvor;
+
+/// <summary>Every change of scene goes through here, and so does what must happen when one has loaded.</summary>
+public sealed partial class BVXSceneController : Component
+{
+    public const string IntroScene = "IntroScene";
+
+    /// <summary>The scenes that follow one another by themselves.</summary>
+    private static readonly string[] BuildOrder = [IntroScene, LoginScene];
+
+    public int m_moveToTabAtIndex;
+
+    public static BVXSceneController Instance => Singleton.Get<BVXSceneController>();
+
+    /// <summary>The scene asked for last, which may not have loaded yet.</summary>
+    public string? GameScene { get; private set; }
+
+    /// <summary>The tab at which the next scene should open. Reading it resets it.</summary>
+    public int moveToTabAtIndex
+    {
+        get => Interlocked.Exchange(ref m_moveToTabAtIndex, 0);
+        set => m_moveToTabAtIndex = value;
+    }
+
+    public static BVXSceneController GetInstance() => Instance;
+
+    public static string GetSceneNameByBuildIndex(int buildIndex) => BuildOrder[buildIndex];
+
+    /// <summary>Changes scene when the next frame begins. An unknown name is logged and changes nothing.</summary>
+    public static void Go(string newScene, int modeGame = 0, long roomBetRate = 0)
+    {
+        if (!App.Current.Scenes.Load(newScene))
+            return;
+        if (newScene == TutorialWalkthrough)
+            BVXPopUpController.GetInstance().freezeAllPopupInQueue();
+        Instance.GameScene = newScene;
+    }
+
+    /// <summary><see cref="Go"/> as a timed task.</summary>
+    public IEnumerator ChangeGameScene(string newScene, int modeGame = 0, long roomBetRate = 0)
+    {
+        Go(newScene, modeGame, roomBetRate);
+        yield break;
+    }
+
+    public IEnumerator ChangeGameSceneWithDelay(string newScene, float second)
+    {
+        yield return Wait.Seconds(second);
+        Go(newScene);
+    }
+
+    public void LoadNextGameScene()
+    {
+        int next = Array.IndexOf(BuildOrder, App.Scenes.Current) + 1;
+        if (next == 0 || next == BuildOrder.Length)
+            throw new IndexOutOfRangeException("next scene build index is out of range!");
+        Go(GetSceneNameByBuildIndex(next));
+    }
+
+    protected override void OnCreated() => App.Scenes.Loaded += OnSceneLoaded;
+
+    protected override void OnDestroyed() => App.Scenes.Loaded -= OnSceneLoaded;
+
+    private void OnSceneLoaded(string scene)
+    {
+        var popups = BVXPopUpController.GetInstance();
+        switch (scene)
+        {
+            case LoginScene:
+                popups.closeAll();
+                break;
+            case TutorialWalkthrough:
+                ZuvorMiniLoading.GetInstance().hide();
+                break;
+        }
+        popups.checkNextQueue();
+    }
+}
