@@ -7,3 +7,6 @@ global using Lumbrix.Functional;
 global using bvx.card;
 global using bvx.zuvor.card;
 global using bvx.zuvor.logic;
+global using BVXEngine.animate;
+global using BVXEngine.Button;
+global using BVXEngine.PopUp;
