@@ -1,1 +1,71 @@
-return 0;
+using System.Globalization;
+using System.Security.Cryptography;
+using System.Security.Cryptography.X509Certificates;
+using Zuvor.StandIns;
+
+namespace Zuvor.Desktop;
+
+internal static class Program
+{
+    private static int Main(string[] arguments)
+    {
+        // A Thai system would otherwise count Buddhist years in what the servers are sent.
+        CultureInfo.DefaultThreadCurrentCulture = CultureInfo.CurrentCulture = CultureInfo.GetCultureInfo("en-US");
+        try
+        {
+            var options = CommandLine.Parse(arguments);
+            if (options.WantsHelp)
+                Console.WriteLine(CommandLine.Usage);
+            else
+                Play(options);
+            return 0;
+        }
+        catch (Exception error) when (error is StartupException or SettingsException)
+        {
+            Console.Error.WriteLine(error.Message.ReplaceLineEndings(" "));
+            return 1;
+        }
+    }
+
+    private static void Play(CommandLine options)
+    {
+        var settings = options.SettingsFile is { } file ? ClientSettings.Load(file) : new ClientSettings();
+        using var extraRoot = settings.ExtraRootCertificate is { } path
+            ? Require($"Cannot use the certificate {path}", () => X509CertificateLoader.LoadCertificateFromFile(path))
+            : null;
+        var folder = options.DataFolder ?? DefaultDataFolder();
+        var files = new DiskFileStore(folder);
+        var logFile = Require($"Cannot use the data folder {folder}", () => new LogFile(files));
+        Require("Cannot show text", () =>
+        {
+            Fonts.Prepare();
+            return true;
+        });
+
+        using var window = new Window("Zuvor");
+        using var host = new DesktopHost(files, window, extraRoot);
+        using var app = new App(host, Boot.Resources);
+        app.Log.Written += entry => Console.WriteLine(entry);
+        app.Log.Written += logFile.Write;
+        AppDomain.CurrentDomain.UnhandledException += (_, crash) => app.Log.Write(LogLevel.Error, $"{crash.ExceptionObject}");
+
+        using var loop = new WindowLoop(window, app);
+        Boot.Start(app, settings);
+        loop.Run();
+    }
+
+    private static string DefaultDataFolder() => Path.Combine(
+        Environment.GetFolderPath(Environment.SpecialFolder.ApplicationData, Environment.SpecialFolderOption.DoNotVerify), "Zuvor");
+
+    private static T Require<T>(string failure, Func<T> make)
+    {
+        try
+        {
+            return make();
+        }
+        catch (Exception error) when (error is IOException or CryptographicException or InvalidOperationException)
+        {
+            throw new StartupException($"{failure}: {error.GetBaseException().Message}");
+        }
+    }
+}

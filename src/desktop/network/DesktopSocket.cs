@@ -10,7 +10,7 @@ internal sealed class DesktopSocket(ISocketListener listener) : ISocket
     private static readonly TimeSpan ConnectTimeout = TimeSpan.FromSeconds(15);
 
     /// <summary>How long queued messages and the closing handshake may take before the line is cut.</summary>
-    private static readonly TimeSpan CloseGrace = TimeSpan.FromMilliseconds(500);
+    public static readonly TimeSpan CloseGrace = TimeSpan.FromMilliseconds(500);
 
     private readonly Channel<byte[]> outbox = Channel.CreateUnbounded<byte[]>(new() { SingleReader = true });
     private readonly CancellationTokenSource abort = new();

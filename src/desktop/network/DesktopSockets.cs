@@ -10,13 +10,19 @@ public sealed class DesktopSockets(X509Certificate2? extraRoot = null) : ISocket
     public const int MaxMessageBytes = 4 << 20;
 
     private readonly HttpMessageInvoker invoker = new(Transport.CreateHandler(extraRoot));
+    private Task running = Task.CompletedTask;
 
     public ISocket Open(Uri address, ISocketListener listener)
     {
         var socket = new DesktopSocket(listener);
-        _ = Task.Run(() => socket.Run(address, invoker));
+        running = Task.WhenAll(running, Task.Run(() => socket.Run(address, invoker)));
         return socket;
     }
 
-    public void Dispose() => invoker.Dispose();
+    /// <summary>Gives sockets that are closing a moment to say goodbye before the process ends.</summary>
+    public void Dispose()
+    {
+        Task.WaitAny([running], DesktopSocket.CloseGrace);
+        invoker.Dispose();
+    }
 }

@@ -19,13 +19,20 @@ internal sealed unsafe class AudioDevice : IDisposable
         source.HasDevice = stream != null;
         if (stream == null)
             Log.Info($"No sound: {SDL_GetError()}");
-        SetPaused(false);
+        else
+            SDL_ResumeAudioStreamDevice(stream);
     }
 
-    public void SetPaused(bool paused)
+    /// <summary>The mix goes on unheard. Were it halted, everything played meanwhile would sound at once afterwards.</summary>
+    public bool IsSilent
     {
-        if (stream != null)
-            _ = paused ? SDL_PauseAudioStreamDevice(stream) : SDL_ResumeAudioStreamDevice(stream);
+        get;
+        set
+        {
+            if (field != value && stream != null)
+                SDL_SetAudioStreamGain(stream, value ? 0 : 1);
+            field = value;
+        }
     }
 
     public void Dispose()

@@ -17,8 +17,11 @@ public sealed class Input
 
     private enum Kind { Move, Down, Up, Wheel, Text, Key }
 
+    /// <summary>Where the pointer is while it is outside the window.</summary>
+    public static Vector2 Nowhere => new(-10_000);
+
     /// <summary>The pointer's place in the scene.</summary>
-    public Vector2 Pointer { get; private set; } = new(-10_000);
+    public Vector2 Pointer { get; private set; } = Nowhere;
 
     /// <summary>Where the latest press began.</summary>
     public Vector2 PressOrigin { get; private set; }

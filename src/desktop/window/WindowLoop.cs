@@ -1,0 +1,71 @@
+using System.Diagnostics;
+
+namespace Zuvor.Desktop;
+
+/// <summary>Runs an app in a window: events in, a step, a picture out if it changed, and a rest until the next frame.</summary>
+public sealed unsafe class WindowLoop : IDisposable
+{
+    /// <summary>After a stall, or the machine's sleep, the game goes on from where it was.</summary>
+    private const double LongestStepSeconds = 0.25;
+
+    private const int StillWaitMilliseconds = 16, PausedWaitMilliseconds = 80;
+
+    private readonly Window window;
+    private readonly App app;
+    private readonly WindowEvents events;
+    private readonly AudioDevice audio;
+    private readonly Action draw;
+    private long frameStart = Stopwatch.GetTimestamp();
+    private bool hasDrawn;
+
+    public WindowLoop(Window window, App app)
+    {
+        (this.window, this.app, draw) = (window, app, Draw);
+        events = new WindowEvents(window, app);
+        using var scope = app.Enter();
+        Log.Info(window.UsesGl ? "Drawing with OpenGL." : "Drawing without OpenGL.");
+        audio = new AudioDevice(app.Audio);
+    }
+
+    public bool IsClosed => events.WantsQuit;
+
+    public void Run()
+    {
+        while (!IsClosed)
+            Rest(drew: RunFrame());
+    }
+
+    /// <summary>One frame with no rest after it. True if it drew.</summary>
+    public bool RunFrame()
+    {
+        var now = Stopwatch.GetTimestamp();
+        var delta = Math.Min(Stopwatch.GetElapsedTime(frameStart, now).TotalSeconds, LongestStepSeconds);
+        (frameStart, hasDrawn) = (now, false);
+
+        events.Pump();
+        audio.IsSilent = app.IsPaused;
+        // Paused, the game is neither seen nor heard, but it still steps: its connection has to stay alive.
+        app.Step((float)delta, app.IsPaused ? null : draw);
+        window.AcceptText(app.Input.Focus != null);
+        return hasDrawn;
+    }
+
+    public void Dispose() => audio.Dispose();
+
+    private void Draw()
+    {
+        app.Renderer.Draw(window.Begin());
+        window.Present();
+        hasDrawn = true;
+    }
+
+    private void Rest(bool drew)
+    {
+        // Vsync has usually taken this time already; the margin leaves the pacing to it wherever it works.
+        var spare = window.RefreshInterval * 0.95 - Stopwatch.GetElapsedTime(frameStart);
+        if (spare > TimeSpan.Zero)
+            Thread.Sleep(spare);
+        if (!drew)
+            SDL_WaitEventTimeout(null, app.IsPaused ? PausedWaitMilliseconds : StillWaitMilliseconds);
+    }
+}

@@ -1,0 +1,74 @@
+using Zuvor.Desktop;
+using Zuvor.StandIns;
+
+namespace Zuvor.Journeys;
+
+/// <summary>This assembly run as a program, for the tests that need a process of its own. It reports on standard output.</summary>
+internal static class Probe
+{
+    public const string Background = "#24407A";
+    public const int ValueLength = 1 << 20;
+
+    private const string Scene = $"""
+        <Node name="Scene" anchor="center">
+          <Box color="{Background}" covers="true" />
+          <Label at="0 230" size="900 80" fontSize="48" color="#FFD76A" text="ผู้เล่นที่นี่ ป๊อกเด้ง น้ำ 1,234 &lt;sprite=1&gt;" />
+          <Label at="0 100" size="420 150" fontSize="26" wrap="true" color="#FFF9EA"
+                 text="ผู้เล่นที่ทิ้งไพ่ใบสุดท้ายได้ก่อนจะเป็นผู้ชนะในรอบนั้นและได้รับชิปจากผู้เล่นคนอื่นทุกคนที่นั่งอยู่ในโต๊ะเดียวกัน" />
+          <Box with="InputField" at="0 -60" size="420 56" radius="12" color="#FFF9EA" textColor="#4A3728" fontSize="26" />
+          <Box with="Button" at="0 -200" size="160 60" radius="14" color="#F2B632" />
+        </Node>
+        """;
+
+    private static void Main(string[] arguments)
+    {
+        var files = new DiskFileStore(arguments[1]);
+        if (arguments[0] == nameof(ShowWindow))
+            ShowWindow(files);
+        else
+            SaveForEver(files);
+    }
+
+    public static void SaveForEver(IFileStore files)
+    {
+        var preferences = new Preferences(files, new Logger(new HeadlessHost()));
+        for (var round = 0; ; round++)
+        {
+            preferences.SetString("value", new string((char)('a' + round % 26), ValueLength));
+            preferences.Save();
+            Console.WriteLine("saved");
+        }
+    }
+
+    public static void ShowWindow(IFileStore files)
+    {
+        using var window = new Window("Probe");
+        using var host = new DesktopHost(files, window);
+        var scene = new AssetFile("Scenes/Probe.xml", () => System.Text.Encoding.UTF8.GetBytes(Scene));
+        using var app = new App(host, new AssetLibrary([.. Boot.Resources.Files, scene], Boot.Resources.Components));
+        app.Log.Written += entry => Console.WriteLine($"{entry.Level}: {entry.Text}");
+        using var loop = new WindowLoop(window, app);
+        using var scope = app.Enter();
+        window.Clipboard = "วาง";
+        app.Scenes.Load("Probe");
+        loop.RunFrame();
+
+        var field = app.World.FindAll<InputField>().Single();
+        field.Submit += text => Console.WriteLine($"typed {text}");
+        app.World.FindAll<Button>().Single().Click += () => Console.WriteLine($"clicked at width {app.Viewport.PixelWidth}");
+        var (wasFocused, drew) = (false, true);
+        while (!loop.IsClosed)
+        {
+            var drewBefore = drew;
+            drew = loop.RunFrame();
+            if (drewBefore && !drew)
+                Console.WriteLine($"still at width {app.Viewport.PixelWidth}");
+            if (field.IsFocused && !wasFocused)
+                Console.WriteLine("focused");
+            wasFocused = field.IsFocused;
+            Thread.Sleep(5);
+        }
+
+        Console.WriteLine("closed");
+    }
+}

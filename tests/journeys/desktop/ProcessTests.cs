@@ -1,0 +1,120 @@
+using SkiaSharp;
+using Zuvor.Desktop;
+
+namespace Zuvor.Journeys;
+
+/// <summary>What only a real process shows: the window, a kill, an exit code.</summary>
+public sealed class ProcessTests : IDisposable
+{
+    private readonly string folder = Directory.CreateTempSubdirectory("zuvor-").FullName;
+
+    public void Dispose() => Directory.Delete(folder, recursive: true);
+
+    [Theory]
+    [InlineData("+extension", "with")]
+    [InlineData("-extension", "without")]
+    public async Task TheWindowDrawsThaiAndTakesClicksAndTyping(string glx, string drawing)
+    {
+        using var server = new Child(
+            null, "Xvfb", "-displayfd", "1", "-screen", "0", "960x640x24", "-fbdir", folder, "-noreset", glx, "GLX");
+        var display = $":{await server.Hear()}";
+        await Run("setxkbmap", "th");
+        using var game = Child.Dotnet(display, typeof(Probe), nameof(Probe.ShowWindow), folder);
+        Assert.Equal($"Info: Drawing {drawing} OpenGL.", await game.Hear("Info: Drawing"));
+        await game.Hear("still");
+
+        await Run("xdotool", "search --name Probe windowfocus --sync mousemove 480 380 click 1");
+        await game.Hear("focused");
+        // The keys of น ้ ำ ก by their places, then Backspace, Ctrl+V and Enter.
+        await Run("xdotool", "key 32 43 26 40 BackSpace ctrl+55 Return");
+        Assert.Equal("typed น้ำวาง", await game.Hear("typed"));
+        await game.Hear("still");
+        using (var screen = ReadScreen($"window-{drawing}-gl"))
+            Assert.Equal(SKColor.Parse(Probe.Background), screen.GetPixel(5, 5));
+
+        await Run("xdotool", "search --name Probe windowsize 600 320");
+        await game.Hear("still at width 600");
+        await Run("xdotool", "mousemove 300 260 click 1");
+        await game.Hear("clicked at width 600");
+
+        Assert.Equal(0, (await game.Terminate()).Code);
+        await game.Hear("closed");
+        Assert.DoesNotContain(game.Said, line => line.StartsWith("Error") || line.Contains("No sound"));
+        await server.Terminate();
+
+        async Task Run(string program, string arguments)
+        {
+            using var tool = new Child(display, program, arguments.Split(' '));
+            Assert.Equal((0, ""), await tool.End());
+        }
+    }
+
+    [Fact]
+    public async Task AProcessKilledWhileItSavesLeavesWholePreferences()
+    {
+        for (var round = 0; round < 5; round++)
+        {
+            using (var saver = Child.Dotnet(null, typeof(Probe), nameof(Probe.SaveForEver), folder))
+            {
+                // What a kill leaves is what a reader sees at that instant, so look at many instants first.
+                await saver.Hear("saved");
+                for (var look = 0; look < 20; look++)
+                    AssertWhole();
+            }
+
+            AssertWhole();
+        }
+
+        void AssertWhole()
+        {
+            var value = new Preferences(new DiskFileStore(folder), new Logger(new HeadlessHost())).GetString("value");
+            Assert.Equal(Probe.ValueLength, value.Length);
+            Assert.False(value.AsSpan().ContainsAnyExcept(value[0]));
+        }
+    }
+
+    [Theory]
+    [InlineData("--fullscreen", "There is no option \"--fullscreen\"")]
+    [InlineData("--settings", "--settings needs a value")]
+    [InlineData("--link nonsense", "is not a link")]
+    [InlineData("--settings {0}/absent.json", "absent.json")]
+    [InlineData("--settings {0}/settings.json", "Cannot use the certificate")]
+    [InlineData("--data-dir {0}/settings.json", "Cannot use the data folder")]
+    [InlineData("--data-dir {0}", "There is no display")]
+    public async Task AStartThatCannotSucceedSaysWhyInOneLine(string arguments, string reason)
+    {
+        File.WriteAllText(Path.Combine(folder, "settings.json"), """{ "extraRootCertificate": "settings.json" }""");
+        using var game = Child.Dotnet(null, typeof(Window), arguments.Split(' ').Select(word => string.Format(word, folder)));
+        var (code, errors) = await game.End();
+        Assert.Equal(1, code);
+        Assert.Contains(reason, Assert.Single(errors.TrimEnd().Split('\n')));
+    }
+
+    [Fact]
+    public void TheLogKeepsTheRunBeforeAndStaysBounded()
+    {
+        var files = new MemoryFileStore();
+        new LogFile(files).Write(new(default, LogLevel.Info, "first run"));
+        var log = new LogFile(files);
+        Assert.Contains("first run", System.Text.Encoding.UTF8.GetString(files.Read(LogFile.PreviousName)!));
+
+        for (var i = 0; i < 10; i++)
+            log.Write(new(default, LogLevel.Error, new string('x', LogFile.MaxBytes / 4)));
+        Assert.All(files.List(""), name => Assert.InRange(files.Read(name)!.Length, 1, LogFile.MaxBytes));
+    }
+
+    /// <summary>What the X server shows, from the end of its frame-buffer file; saved with the other screens.</summary>
+    private SKBitmap ReadScreen(string name)
+    {
+        var dump = File.ReadAllBytes(Path.Combine(folder, "Xvfb_screen0"));
+        var screen = new SKBitmap(960, 640, SKColorType.Bgra8888, SKAlphaType.Opaque);
+        var pixels = screen.GetPixelSpan();
+        dump.AsSpan(^pixels.Length..).CopyTo(pixels);
+        for (var alpha = 3; alpha < pixels.Length; alpha += 4)
+            pixels[alpha] = 255;
+
+        using var png = screen.Encode(SKEncodedImageFormat.Png, 100);
+        new DiskFileStore(Path.Combine(Repository.Root, "artifacts", "screens")).Write($"{name}.png", png.AsSpan());
+        return screen;
+    }
+}
