@@ -1,12 +1,10 @@
 using static SDL.SDL_EventType;
-using static SDL.SDL_Keycode;
 
 namespace Zuvor.Desktop;
 
 /// <summary>Tells an app what happened to its window, in the engine's terms.</summary>
 internal sealed unsafe class WindowEvents(Window window, App app)
 {
-    /// <summary>Ctrl+C in the terminal and a polite kill arrive as this too.</summary>
     public bool WantsQuit { get; private set; }
 
     public void Pump()
@@ -62,7 +60,7 @@ internal sealed unsafe class WindowEvents(Window window, App app)
 
     private void MoveTo(float x, float y) => app.Input.ReportMove(app.Viewport.ToScene(new Vector2(x, y) * window.PixelDensity));
 
-    private static Key? ToKey(SDL_KeyboardEvent e) => e.key switch
+    private static Key? ToKey(SDL_KeyboardEvent e) => (uint)e.key switch
     {
         // Held down, these two would run through one dialog after another.
         SDLK_ESCAPE or SDLK_AC_BACK when !e.repeat => Key.Escape,

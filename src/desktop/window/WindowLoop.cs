@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime.InteropServices;
 
 namespace Zuvor.Desktop;
 
@@ -14,14 +15,17 @@ public sealed unsafe class WindowLoop : IDisposable
     private readonly App app;
     private readonly WindowEvents events;
     private readonly AudioDevice audio;
+    private readonly PosixSignalRegistration[] signals;
     private readonly Action draw;
     private long frameStart = Stopwatch.GetTimestamp();
     private bool hasDrawn;
+    private bool wasSignalled;
 
     public WindowLoop(Window window, App app)
     {
         (this.window, this.app, draw) = (window, app, Draw);
         events = new WindowEvents(window, app);
+        signals = Array.ConvertAll([PosixSignal.SIGINT, PosixSignal.SIGTERM], signal => PosixSignalRegistration.Create(signal, Quit));
         using var scope = app.Enter();
         Log.Info(window.UsesGl ? "Drawing with OpenGL." : "Drawing without OpenGL.");
         audio = new AudioDevice(app.Audio);
@@ -50,7 +54,19 @@ public sealed unsafe class WindowLoop : IDisposable
         return hasDrawn;
     }
 
-    public void Dispose() => audio.Dispose();
+    public void Dispose()
+    {
+        Array.ForEach(signals, signal => signal.Dispose());
+        audio.Dispose();
+    }
+
+    /// <summary>Ctrl+C or a polite kill ends the game as closing the window does. A second one ends it outright.</summary>
+    private void Quit(PosixSignalContext signal)
+    {
+        signal.Cancel = !wasSignalled;
+        wasSignalled = true;
+        window.Quit();
+    }
 
     private void Draw()
     {
