@@ -1,0 +1,117 @@
+using System.Buffers.Binary;
+using System.Text;
+
+namespace Networking;
+
+/// <summary>
+/// Reads one received frame. A number past the end reads as 0, so a server may leave trailing fields out; a count that the
+/// frame cannot honour throws <see cref="InvalidDataException"/>. Copies share one position: pass a reader around freely.
+/// </summary>
+public readonly struct PacketReader(byte[] data)
+{
+    private readonly byte[] m_NativeData = data;
+    private readonly MemoryStream m_Reader = new(data, writable: false);
+
+    private ReadOnlySpan<byte> Rest => m_NativeData.AsSpan((int)m_Reader.Position);
+
+    /// <summary>The first read of every frame. The length field is skipped: the frame's real size decides.</summary>
+    public ushort GetPacketID()
+    {
+        ReadUInt16();
+        return ReadUInt16();
+    }
+
+    public byte ReadUInt8() => (byte)ReadInteger(1);
+
+    public int ReadUInt8AsInt() => ReadUInt8();
+
+    public sbyte ReadInt8() => (sbyte)ReadInteger(1);
+
+    public int ReadInt8AsInt() => ReadInt8();
+
+    public ushort ReadUInt16() => (ushort)ReadInteger(2);
+
+    public int ReadUInt16AsInt() => ReadUInt16();
+
+    public short ReadInt16() => (short)ReadInteger(2);
+
+    public int ReadInt16AsInt() => ReadInt16();
+
+    public uint ReadUInt32() => (uint)ReadInteger(4);
+
+    public int ReadUInt32AsInt() => ReadInt32();
+
+    public int ReadInt32() => (int)ReadInteger(4);
+
+    public int ReadInt32AsInt() => ReadInt32();
+
+    public ulong ReadUInt64() => ReadInteger(8);
+
+    public long ReadUInt64AsLong() => ReadInt64();
+
+    public int ReadUInt64AsInt() => (int)ReadUInt64();
+
+    public long ReadInt64() => (long)ReadInteger(8);
+
+    public int ReadInt64AsInt() => (int)ReadInt64();
+
+    /// <summary>True for any byte but 0.</summary>
+    public bool ReadBoolean() => ReadUInt8() != 0;
+
+    /// <summary>True for the byte 1 only.</summary>
+    public bool ReadFlag() => ReadUInt8() == 1;
+
+    /// <summary>The game server's form: a uint64 byte count, then UTF-8.</summary>
+    public string ReadString() => Encoding.UTF8.GetString(Take(WithinFrame(ReadUInt64AsInt())));
+
+    /// <summary>The master server's form: UTF-8 up to a zero byte or the end of the frame.</summary>
+    public string ReadStringMaster()
+    {
+        var length = Rest.IndexOf((byte)0);
+        var text = Encoding.UTF8.GetString(Take(length < 0 ? Rest.Length : length));
+        ReadUInt8();
+        return text;
+    }
+
+    /// <summary>A group's uint32 count. Every record takes a byte at least, so more records than bytes is malformed.</summary>
+    public int ReadCount32() => WithinFrame(ReadUInt32AsInt());
+
+    /// <summary>A uint8 count, then that many records.</summary>
+    public List<T> ReadList8<T>(Func<T> readRecord) => ReadList(ReadUInt8(), readRecord);
+
+    /// <summary>A uint16 count, then that many records.</summary>
+    public List<T> ReadList16<T>(Func<T> readRecord) => ReadList(ReadUInt16(), readRecord);
+
+    /// <summary>A uint32 count, then that many records.</summary>
+    public List<T> ReadList32<T>(Func<T> readRecord) => ReadList(ReadCount32(), readRecord);
+
+    public bool IsComplete() => Rest.IsEmpty;
+
+    /// <summary>Drops the message when bytes are left over.</summary>
+    public void EnsureComplete()
+    {
+        if (!IsComplete())
+            throw new InvalidDataException("not completed!");
+    }
+
+    private static List<T> ReadList<T>(int count, Func<T> readRecord) => [.. Enumerable.Range(0, count).Select(_ => readRecord())];
+
+    private int WithinFrame(int count) => count >= 0 && count <= Rest.Length
+        ? count
+        : throw new InvalidDataException($"a count of {(uint)count} with {Rest.Length} bytes left");
+
+    private ReadOnlySpan<byte> Take(int size)
+    {
+        var bytes = Rest[..size];
+        m_Reader.Position += size;
+        return bytes;
+    }
+
+    private ulong ReadInteger(int size)
+    {
+        Span<byte> bytes = stackalloc byte[sizeof(ulong)];
+        if (size <= Rest.Length)
+            Take(size).CopyTo(bytes);
+        return BinaryPrimitives.ReadUInt64LittleEndian(bytes);
+    }
+}

@@ -1,0 +1,95 @@
+using Brenvale.Networking;
+
+namespace Networking;
+
+/// <summary>
+/// One secure WebSocket connection. The socket reports on threads of its own; each report becomes a queued
+/// <see cref="NetworkEvent"/> for the main thread, and the connection ends with exactly one group of end events.
+/// </summary>
+public class WebSocketController : ISocketListener
+{
+    private const int NormalClosure = 1000;
+
+    protected readonly List<Action> OnConnectedActions = [];
+    protected readonly List<Action> OnDisconnectedActions = [];
+    protected readonly List<Action> OnFailedActions = [];
+
+    /// <summary>Guards the queue and the three action lists.</summary>
+    protected readonly Lock PacketQueueLock = new();
+
+    private readonly Queue<NetworkEvent> NetworkEventQ = [];
+    private readonly App app = App.Current;
+    private volatile WebSocketState m_state;
+    private ISocket? m_ws;
+
+    public WebSocketState State => m_state;
+
+    public bool IsConnected() => m_state == WebSocketState.CONNECTED;
+
+    /// <summary>Returns at once; the outcome arrives as an event.</summary>
+    public void Connect(string host, int port)
+    {
+        m_state = WebSocketState.CONNECTING;
+        if (Uri.CheckHostName(host) != UriHostNameType.Unknown && port is >= 0 and <= ushort.MaxValue)
+            m_ws = app.Host.Sockets.Open(new UriBuilder("wss", host, port, "/wsclient").Uri, this);
+        else
+            ((ISocketListener)this).OnFailed($"\"{host}:{port}\" is not an address");
+    }
+
+    public void Disconnect()
+    {
+        lock (PacketQueueLock)
+        {
+            if (m_state is not (WebSocketState.CONNECTED or WebSocketState.CONNECTING))
+                return;
+            m_state = WebSocketState.DISCONNECTING;
+        }
+
+        m_ws?.Close(NormalClosure);
+    }
+
+    /// <summary>Nothing is queued or retried: a frame is dropped while the connection is not open.</summary>
+    public void Send(byte[] data)
+    {
+        if (IsConnected() && data.Length > 0)
+            m_ws?.Send(data);
+    }
+
+    public NetworkEvent GetNextNetworkEvent()
+    {
+        lock (PacketQueueLock)
+            return NetworkEventQ.TryDequeue(out var next) ? next : new(NetworkEvent.Type.Empty);
+    }
+
+    void ISocketListener.OnOpened() => Report(WebSocketState.CONNECTED, NetworkEvent.Type.Connect, OnConnectedActions);
+
+    void ISocketListener.OnMessage(byte[] message)
+    {
+        lock (PacketQueueLock)
+            NetworkEventQ.Enqueue(new(NetworkEvent.Type.Data, message));
+    }
+
+    void ISocketListener.OnClosed()
+    {
+        Report(WebSocketState.DISCONNECTED, NetworkEvent.Type.Disconnect, OnDisconnectedActions);
+        app.Log.Write(LogLevel.Info, "WebSocket Close");
+    }
+
+    void ISocketListener.OnFailed(string error)
+    {
+        Report(WebSocketState.DISCONNECTED, NetworkEvent.Type.Error, OnFailedActions);
+        app.Log.Write(LogLevel.Error, "WebSocket Error Message: " + error);
+    }
+
+    private void Report(WebSocketState state, NetworkEvent.Type type, List<Action> actions)
+    {
+        lock (PacketQueueLock)
+        {
+            if (m_state == state)
+                return;
+            m_state = state;
+            foreach (var action in actions)
+                NetworkEventQ.Enqueue(new(type, action: action));
+        }
+    }
+}

@@ -1,0 +1,3 @@
+namespace Networking;
+
+public enum WebSocketState { DISCONNECTED, DISCONNECTING, CONNECTED, CONNECTING }

@@ -1,0 +1,60 @@
+namespace bvx.zuvor;
+
+/// <summary>
+/// The pump: hands the state one network event a frame, notices a server that has stopped answering, and answers the back
+/// key and the window being minimised or closed.
+/// </summary>
+public sealed partial class ZuvorNetworkProcessing : Component
+{
+    /// <summary>Seconds within which a second press of the back key quits.</summary>
+    private const float timeLimit = 2;
+
+    /// <summary>While set, events wait in the queue.</summary>
+    public bool disableNetwork = true;
+
+    public bool isLoggedIn;
+
+    private bool doubleBackToExitPressedOnce;
+
+    public static ZuvorNetworkProcessing GetInstance() => Singleton.Get<ZuvorNetworkProcessing>();
+
+    protected override void OnCreated() => startCheckConnection();
+
+    protected override void OnUpdate()
+    {
+        if (!disableNetwork)
+            Game.Instance.ProcessNetworkEvents();
+        if (App.Input.IsPressed)
+            startCheckConnection();
+    }
+
+    protected override bool OnBack()
+    {
+        if (doubleBackToExitPressedOnce)
+        {
+            App.Host.Shell.Quit();
+            return true;
+        }
+
+        doubleBackToExitPressedOnce = true;
+        CallAfter(timeLimit, () => doubleBackToExitPressedOnce = false);
+        return true;
+    }
+
+    protected override void OnPauseChanged(bool paused)
+    {
+        if (!paused)
+            return;
+        if (App.Scenes.Current == BVXSceneController.MaintenanceScene)
+        {
+            Game.Instance.ClearRemote();
+            BVXSceneController.Go(BVXSceneController.FacebookLoginScene);
+        }
+    }
+
+    protected override void OnQuit()
+    {
+        Log.Info("ZuvorNetworkProcessing : OnApplicationQuit");
+        Game.Instance.ClearRemote();
+    }
+}

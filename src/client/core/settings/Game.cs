@@ -1,0 +1,71 @@
+namespace bvx.zuvor;
+
+/// <summary>The configuration of the run: which servers, which versions, and the state whose events the pump handles.</summary>
+public class Game
+{
+    public const int MASTER_SERVER_PORT_ALPHA = 10004;
+    public const int MASTER_SERVER_PORT_RELEASE = 14443;
+
+    /// <summary>A room asks for this many times its stake.</summary>
+    public const int MINIMUM_CHIP_MULTIPLIER = 30;
+
+    public const int MAXIMUM_INBOX = 50;
+    public const bool ENABLED_MANUAL_SORT_CARD = true;
+
+    /// <summary>Set once a connection is established, and cleared before the next one.</summary>
+    public GameState? _gameState;
+
+    private string serverHost = "";
+    private int serverPort;
+    private int serverId;
+    private bool isRedirectBeta;
+    private int serverCapacity;
+
+    public static Game Instance => Singleton.Get<Game>();
+
+    public static ClientSettings Settings => Singleton.Get<ClientSettings>();
+
+    public static ServerType serverType => Settings.ServerType;
+
+    public static string GAME_CLIENT_VERSION => Settings.StoreVersion;
+
+    public static string GAME_SERVER_VERSION => Settings.GameServerVersion;
+
+    /// <summary>The servers know no desktop, so the client speaks as the Android one does.</summary>
+    public static OSType OS_TYPE => OSType.ANDROID;
+
+    public static string MASTER_SERVER_HOST_RELEASE => Settings.MasterServerHost;
+
+    public static string MASTER_SERVER_HOST => IsDevelopment ? Settings.DevelopmentMasterServerHost : MASTER_SERVER_HOST_RELEASE;
+
+    public static int MASTER_SERVER_PORT =>
+        (int?)Settings.MasterServerPort ?? (IsDevelopment ? MASTER_SERVER_PORT_ALPHA : MASTER_SERVER_PORT_RELEASE);
+
+    public static string SERVER_URL => $"https://{Settings.WebHost}/zuvor/";
+
+    public static string FACEBOOK_APP_URL => Settings.FacebookAppUrl;
+
+    // The game server that the master assigned.
+    public static string SERVER_HOST { get => Instance.serverHost; set => Instance.serverHost = value; }
+    public static int SERVER_PORT { get => Instance.serverPort; set => Instance.serverPort = value; }
+    public static int SERVERID { get => Instance.serverId; set => Instance.serverId = value; }
+    public static bool IS_REDIRECT_BETA { get => Instance.isRedirectBeta; set => Instance.isRedirectBeta = value; }
+    public static int MAX_NUM_USER_IN_CHANNEL { get => Instance.serverCapacity; set => Instance.serverCapacity = value; }
+
+    private static bool IsDevelopment => serverType == ServerType.BrenvoCloud;
+
+    public static Packet.Config GetMasterServerNetworkConfig() => new(MASTER_SERVER_HOST, MASTER_SERVER_PORT);
+
+    public static Packet.Config GetNetworkConfig() => new(SERVER_HOST, SERVER_PORT);
+
+    public static Uri GetServerUri() => new UriBuilder("wss", SERVER_HOST, SERVER_PORT).Uri;
+
+    public void ProcessNetworkEvents() => _gameState?.ProcessEvent();
+
+    /// <summary>Lets go of the connection. Whatever it still has queued is never handled.</summary>
+    public void ClearRemote()
+    {
+        _gameState?.Disconnect();
+        _gameState = null;
+    }
+}

@@ -1,0 +1,61 @@
+namespace bvx.zuvor;
+
+// What a game server answers to the login.
+public partial class GameState
+{
+    public const int LOGIN_STATE_LOGGED_IN = 1;
+    public const int LOGIN_STATE_DUPLICATED_LOGIN = 2;
+    public const int LOGIN_STATE_SERVER_BUSY = 3;
+    public const int LOGIN_STATE_NOT_ACTIVATED_AC = 4;
+
+    /// <summary>Why the last login was refused.</summary>
+    public int m_loginState;
+
+    public void recvLoggedIn(
+        ZuvorUser userdata, ZuvorUserInventory inventory, Dictionary<int, ZuvorUserBuyShopDeal> buyShopDeal,
+        List<int> exchangeRates, List<PokdengExchangeRate> pokdengExchangeRate, List<KawkeaExchangeRate> kawkeaExchangeRate)
+    {
+        isConnectedToLobby = true;
+        m_zuvorUser = ZuvorUserCache.Instance.getCachedZuvorUser(userdata.uid, userdata.name);
+        m_zuvorUser.RefreshFrom(userdata);
+
+        this.inventory = inventory;
+        this.buyShopDeal = buyShopDeal;
+        ZuvorHelper.setExchangeRateDataArray(exchangeRates);
+        LobbyPokdengTabController.SetPokdengExchangeRate(pokdengExchangeRate);
+        LobbyKawkeaTabController.SetKawkeaExchangeRate(kawkeaExchangeRate);
+        Pump.isLoggedIn = true;
+
+        OpenFirstScene();
+        _Packet.SendUserGetToken();
+    }
+
+    public void recvLoginDuplicatedLoggedIn() => RefuseLogin(LOGIN_STATE_DUPLICATED_LOGIN);
+
+    public void recvLoginServerBusy() => RefuseLogin(LOGIN_STATE_SERVER_BUSY);
+
+    public void recvLoginNotActivatedAC() => RefuseLogin(LOGIN_STATE_NOT_ACTIVATED_AC);
+
+    public void SetLoginStateAndFinishInitializing(int loginState)
+    {
+        m_loginState = loginState;
+        if (loginState == LOGIN_STATE_SERVER_BUSY)
+            BVXSceneController.Go(BVXSceneController.LoginServerBusyScene);
+        else if (loginState == LOGIN_STATE_DUPLICATED_LOGIN)
+            BVXSceneController.Go(BVXSceneController.MultipleLoginScene);
+    }
+
+    private void RefuseLogin(int loginState)
+    {
+        m_notShowDisconnectedPopup = true;
+        SetLoginStateAndFinishInitializing(loginState);
+    }
+
+    private void OpenFirstScene()
+    {
+        if (isKawkeaServer)
+            BVXSceneController.Go(BVXSceneController.KawkeaTableScene, ModeGame);
+        else
+            BVXSceneController.Go(BVXSceneController.LobbyScene);
+    }
+}

@@ -1,0 +1,19 @@
+namespace bvx.zuvor;
+
+// What a server may push at any time.
+public partial class GameState
+{
+    public void recvAlert(string title, string msg, bool isMini) => new ZuvorSimplePopUpAlert(title, msg, null, isMini).Queue();
+
+    /// <summary>The notice waits until the player is back in the lobby.</summary>
+    public void recvZuvorKick(string title, string message)
+    {
+        var notice = new ZuvorSimplePopUpAlert(title, message).getBVXPopUp();
+        notice.openOnlyAtScene = BVXSceneController.LobbyScene;
+        notice.isKeptAcrossScenes = true;
+        Popups.add(notice);
+    }
+
+    public void recvGMAnnounce(string text) =>
+        BVXNotificationController.GetInstance().add(new ZuvorGMAnnounceNotification(text, new Vector3(0, 60, 0)).getBVXNotification());
+}

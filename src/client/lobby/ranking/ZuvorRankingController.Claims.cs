@@ -1,0 +1,24 @@
+namespace bvx.zuvor;
+
+// The ranking rewards that the user may claim. Every login adds to them; a claim only clears a flag.
+public partial class ZuvorRankingController
+{
+    private readonly Dictionary<string, bool> m_userRankingReward = [];
+
+    public static ZuvorRankingController Instance => Singleton.Get<ZuvorRankingController>();
+
+    public void AddUserRankingReward(string code) => m_userRankingReward[code] = true;
+
+    public bool IsHaveUserRankingReward(string code) => m_userRankingReward.GetValueOrDefault(code);
+
+    public bool IsHaveUserRankingRewardStartWith(string prefix) =>
+        new[] { "daily", "weekly", "monthly" }.Any(period => IsHaveUserRankingReward(prefix + period));
+
+    public bool IsHaveAnyUserRankingReward() => m_userRankingReward.ContainsValue(true);
+
+    public void ClaimUserRankingReward(string code)
+    {
+        if (m_userRankingReward.ContainsKey(code))
+            m_userRankingReward[code] = false;
+    }
+}

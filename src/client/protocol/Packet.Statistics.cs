@@ -1,0 +1,45 @@
+namespace bvx.zuvor;
+
+public partial class Packet
+{
+    /// <summary>The 34 lifetime counters of a player.</summary>
+    private static void ReadStatistics(PacketReader reader, ZuvorUser user)
+    {
+        user.playCount = reader.ReadUInt32AsInt();
+        user.disconnectCount = reader.ReadUInt32AsInt();
+        user.knock = reader.ReadUInt32AsInt();
+        user.knockColor = reader.ReadUInt32AsInt();
+        user.darkKnock = reader.ReadUInt32AsInt();
+        user.darkKnockColor = reader.ReadUInt32AsInt();
+        user.peeHua = reader.ReadUInt32AsInt();
+        user.peeSpeto = reader.ReadUInt32AsInt();
+        user.tingTem = reader.ReadUInt32AsInt();
+        user.tingZuvor = reader.ReadUInt32AsInt();
+        user.tingNgo = reader.ReadUInt32AsInt();
+        user.daiNgo = reader.ReadUInt32AsInt();
+        user.wasFaakedSpeto = reader.ReadUInt32AsInt();
+        user.gebHua = reader.ReadUInt32AsInt();
+        user.gerdFaakSpeto = reader.ReadUInt32AsInt();
+
+        user.pokdengPlayCount = reader.ReadUInt32AsInt();
+        user.pokdengHighestWinningChip = reader.ReadUInt32AsInt();
+        user.pokdengPokNine = reader.ReadUInt32AsInt();
+        user.pokdengPokEight = reader.ReadUInt32AsInt();
+        user.pokdengTong = reader.ReadUInt32AsInt();
+        user.pokdengStraightFlush = reader.ReadUInt32AsInt();
+        user.pokdengStraight = reader.ReadUInt32AsInt();
+        user.pokdengSian = reader.ReadUInt32AsInt();
+        user.pokdengNoPoint = reader.ReadUInt32AsInt();
+
+        user.kawkeaPlayCount = reader.ReadUInt32AsInt();
+        user.kawkeaHighestWinningChip = reader.ReadUInt32AsInt();
+        user.kawkeaTong = reader.ReadUInt32AsInt();
+        user.kawkeaTongThree = reader.ReadUInt32AsInt();
+        user.kawkeaTongTwo = reader.ReadUInt32AsInt();
+        user.kawkeaTongAce = reader.ReadUInt32AsInt();
+        user.kawkeaStraightFlush = reader.ReadUInt32AsInt();
+        user.kawkeaStraight = reader.ReadUInt32AsInt();
+        user.kawkeaSian = reader.ReadUInt32AsInt();
+        user.kawkeaSuit = reader.ReadUInt32AsInt();
+    }
+}

@@ -1,0 +1,100 @@
+using System.Reflection;
+using Brenvale.Networking;
+
+namespace bvx.zuvor;
+
+/// <summary>
+/// A connection and the messages spoken over it. Each family of messages is a partial file of send and receive operations
+/// that hold layouts and no game logic; a receive operation joins the table through <see cref="ReceivesAttribute"/>.
+/// </summary>
+public partial class Packet : WebSocketController
+{
+    private static readonly IReadOnlyDictionary<PacketId, MethodInfo> ReceiveOperations = typeof(Packet)
+        .GetMethods(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic)
+        .SelectMany(method => method.GetCustomAttributes<ReceivesAttribute>(), (method, receives) => (receives.Id, method))
+        .ToDictionary();
+
+    private readonly Dictionary<int, ReceiveCallback> _Mapper;
+    private GameState? owner;
+
+    public Packet(GameState gameState)
+    {
+        owner = gameState;
+        OnConnectedActions.Add(gameState.OnConnected);
+        OnDisconnectedActions.Add(gameState.OnDisconnected);
+        OnFailedActions.Add(gameState.OnFailed);
+        _Mapper = PacketMapper();
+    }
+
+    /// <summary>Decodes one message; the reader stands at its first field.</summary>
+    public delegate void ReceiveCallback(int packetID, PacketReader reader);
+
+    /// <summary>Where a server listens.</summary>
+    public record Config(string host, int port);
+
+    private GameState _gameState => owner ?? throw new ObjectDisposedException(nameof(Packet));
+
+    /// <summary>Closes the connection; nothing more of it reaches the state.</summary>
+    public void Destroy()
+    {
+        lock (PacketQueueLock)
+        {
+            OnConnectedActions.Clear();
+            OnDisconnectedActions.Clear();
+            OnFailedActions.Clear();
+        }
+
+        owner = null;
+        Disconnect();
+    }
+
+    /// <summary>Handles at most one queued event. A failure is logged and costs only that event.</summary>
+    public void ProcessEvent()
+    {
+        if (owner is null)
+            return;
+
+        var next = GetNextNetworkEvent();
+        try
+        {
+            if (next is { type: NetworkEvent.Type.Data, data: { } frame })
+                Dispatch(new PacketReader(frame));
+            else
+                next.action?.Invoke();
+        }
+        catch (Exception e)
+        {
+            Log.Error(e);
+        }
+    }
+
+    /// <summary>Starts the frame of an outgoing message: <c>Send(Frame(id).WriteString(text))</c>.</summary>
+    private static PacketWriter Frame(PacketId id) => new((ushort)id);
+
+    private void Send(PacketWriter frame) => Send(frame.GetData());
+
+    /// <summary>Sends a message that has no fields.</summary>
+    private void Send(PacketId id) => Send(Frame(id));
+
+    private Dictionary<int, ReceiveCallback> PacketMapper() =>
+        ReceiveOperations.ToDictionary(entry => (int)entry.Key, entry => entry.Value.CreateDelegate<ReceiveCallback>(this));
+
+    private void Dispatch(PacketReader reader)
+    {
+        var id = reader.GetPacketID();
+        if (!_Mapper.TryGetValue(id, out var receive))
+        {
+            Log.Warning($"Dropped the unknown message {(PacketId)id}");
+            return;
+        }
+
+        try
+        {
+            receive(id, reader);
+        }
+        catch (InvalidDataException malformed)
+        {
+            Log.Error($"Dropped the message {(PacketId)id}: {malformed.Message}");
+        }
+    }
+}

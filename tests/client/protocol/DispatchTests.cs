@@ -1,0 +1,77 @@
+namespace Zuvor.Client.Tests;
+
+public sealed class DispatchTests : IDisposable
+{
+    private readonly Wire wire = new();
+
+    public void Dispose() => wire.Dispose();
+
+    [Fact]
+    public void One_event_is_handled_a_call_and_a_bad_message_costs_only_itself()
+    {
+        wire.Queue(PacketId.SC_ZUVOR_KNOCK);
+        wire.Queue(PacketId.SC_RESPONSE_USER_GET_TOKEN, "S:long 00");
+        wire.Queue(PacketId.SC_USER_CCU, "u8:2 u8:1 u32:0*2 u8:1 u32:0*2");
+        wire.Queue(PacketId.SC_RESPONSE_USER_GET_TOKEN, "S:first");
+        wire.Queue(PacketId.SC_RESPONSE_USER_GET_TOKEN, "S:second");
+
+        var tokens = Enumerable.Range(0, 6).Select(_ =>
+        {
+            wire.State.ProcessEvent();
+            return wire.State.API_USER_TOKEN;
+        });
+
+        Assert.Equal([null, null, null, "first", "second", "second"], tokens.ToList());
+        wire.ExpectError("not completed!");
+        wire.ExpectError("same key");
+    }
+
+    [Fact]
+    public void A_frame_over_the_limit_is_logged_and_not_sent()
+    {
+        var fits = new string('a', 1024 - 4 - 8 - 8);
+
+        wire.Packet.SendGMCommand(fits, "");
+        wire.AssertSent(PacketId.CS_GM_CMD, $"S:{fits} S:");
+
+        wire.Packet.SendGMCommand(fits, "b");
+        wire.AssertNothingSent();
+        wire.ExpectError("too long");
+    }
+
+    [Fact]
+    public void A_connection_is_closed_once_and_sends_nothing_afterwards()
+    {
+        wire.State.Disconnect();
+        wire.Packet.Disconnect();
+        wire.State.loadServerList();
+
+        Assert.Equal([1000], wire.CloseCodes);
+        wire.AssertNothingSent();
+    }
+
+    [Fact]
+    public void Server_changes_are_laid_out_as_the_server_reads_them()
+    {
+        wire.State.changeServer(server_id: 2, modeGame: 3, roomBetRate: 5_000_000_000);
+        wire.AssertSent(PacketId.CS_CHANGE_SERVER, "u8:2 u64:5000000000 u8:3");
+
+        wire.State.changeServerToJoin(4);
+        wire.AssertSent(PacketId.CS_CHANGE_SERVER_TO_JOIN, "u8:4");
+    }
+
+    [Theory]
+    [InlineData(true, "/give 5 chips", "S:/give S:'5 chips'")]
+    [InlineData(true, "/who", "S:/who S:/who")]
+    [InlineData(true, "hello /who", null)]
+    [InlineData(false, "/who", null)]
+    public void Only_a_game_master_sends_commands(bool isGM, string line, string? sent)
+    {
+        wire.State.zuvorUser.isGM = isGM;
+
+        Assert.Equal(sent is not null, wire.State.processCommandLine(line));
+        if (sent is not null)
+            wire.AssertSent(PacketId.CS_GM_CMD, sent);
+        wire.AssertNothingSent();
+    }
+}
