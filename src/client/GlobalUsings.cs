@@ -10,3 +10,7 @@ global using bvx.zuvor.logic;
 global using BVXEngine.animate;
 global using BVXEngine.Button;
 global using BVXEngine.PopUp;
+global using bvx.user;
+global using bvx.zuvor.util;
+global using bvx.zuvor.vip;
+global using Networking;
