@@ -31,4 +31,7 @@ public class ZuvorPlayer
     public int scoreSpecial { get; set; }
     public int scoreMultiplier { get; set; }
     public int scoreTotal { get; set; }
+
+    public ZuvorCardList gerdCardList { get; set; } = new();
+    public ZuvorCardList handCardList { get; set; } = new();
 }

@@ -18,6 +18,7 @@ public partial class GameState
         isConnectedToLobby = true;
         m_zuvorUser = ZuvorUserCache.Instance.getCachedZuvorUser(userdata.uid, userdata.name);
         m_zuvorUser.RefreshFrom(userdata);
+        ApplySoundSettings(m_zuvorUser);
 
         this.inventory = inventory;
         this.buyShopDeal = buyShopDeal;

@@ -68,6 +68,7 @@ public sealed partial class BVXSceneController : Component
         {
             case LoginScene:
                 popups.closeAll();
+                ZuvorNetworkProcessing.GetInstance().startCheckConnection();
                 break;
             case TutorialWalkthrough:
                 ZuvorMiniLoading.GetInstance().hide();
