@@ -1,0 +1,14 @@
+namespace Zuvor.Journeys;
+
+public class KitJourneys : BareScreenJourney
+{
+    [Theory]
+    [InlineData("kit-night")]
+    [InlineData("kit-cream")]
+    public void The_gallery_shows_the_kit_with_every_text_in_its_place(string page)
+    {
+        var gallery = Layouts.Require<Layout>(page).Instantiate();
+        Player.Screenshot(page);
+        Assert.Empty(gallery.GetAllInChildren<Label>().Where(label => label.Overflows).Select(label => label.Text));
+    }
+}
