@@ -9,5 +9,8 @@ public sealed record HttpReply(int Status, byte[] Body, string? Error = null)
 
     public string Text => Encoding.UTF8.GetString(Body);
 
+    /// <summary>What to log when it is no success.</summary>
+    public string Problem => Error ?? $"HTTP {Status}";
+
     public static HttpReply Failure(string error) => new(0, [], error);
 }

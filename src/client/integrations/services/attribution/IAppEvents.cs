@@ -1,0 +1,7 @@
+namespace bvx.zuvor;
+
+/// <summary>Facebook's app events.</summary>
+public interface IAppEvents
+{
+    void LogAppEvent(string name);
+}

@@ -1,0 +1,51 @@
+namespace Zuvor.StandIns;
+
+/// <summary>Short notices near the bottom of the window, one after another. They take no input.</summary>
+public sealed class Toasts : Component
+{
+    private const float FadeSeconds = 0.18f;
+    private const float WidestText = 720;
+
+    private static readonly Vector2 Padding = new(56, 22);
+
+    private readonly Queue<(string Text, float Seconds)> notices = [];
+
+    public static void Show(string text, float seconds)
+    {
+        var toasts = Singleton.Get<Toasts>();
+        if (text == "" || toasts.notices.Any(notice => notice.Text == text))
+            return;
+        toasts.notices.Enqueue((text, seconds));
+        if (toasts.notices.Count == 1)
+            toasts.StartTask(toasts.ShowAll());
+    }
+
+    private static IEnumerator Fade(Node toast, bool isComing)
+    {
+        for (float done = 0; done < 1;)
+        {
+            done = Math.Min(1, done + Math.Max(Time.Delta, 0.001f) / FadeSeconds);
+            toast.Alpha = isComing ? done : 1 - done;
+            toast.Scale = new Vector2(0.92f + 0.08f * toast.Alpha);
+            yield return null;
+        }
+    }
+
+    private IEnumerator ShowAll()
+    {
+        for (; notices.TryPeek(out var notice); notices.Dequeue())
+        {
+            var toast = Prefab.Make("StandIns/Toast");
+            toast.IsKept = true;
+            var label = toast.GetInChildren<Label>()!;
+            label.Text = notice.Text;
+            label.Node.Size = label.Measure(WidestText) + Vector2.One;
+            toast.Size = label.Node.Size + Padding;
+
+            yield return Fade(toast, isComing: true);
+            yield return Wait.Seconds(notice.Seconds);
+            yield return Fade(toast, isComing: false);
+            toast.Destroy();
+        }
+    }
+}
