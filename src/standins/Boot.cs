@@ -15,6 +15,8 @@ public static class Boot
     {
         using var scope = app.Enter();
         app.Provide(settings);
+        StandInServices.Install(app);
+        ServicesInit.Launch();
         if (scene != null)
             app.Scenes.Load(scene);
     }
