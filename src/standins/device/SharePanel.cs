@@ -6,8 +6,6 @@ namespace Zuvor.StandIns;
 /// <summary>The share sheet: shows a text or a picture, to be copied or saved in the data folder.</summary>
 public sealed class SharePanel : StandInPanel
 {
-    private const int LongestPictureSide = 2048;
-
     [Bind] private Label? text;
     [Bind] private Image? picture;
     [Bind] private Label status = null!;
@@ -20,7 +18,7 @@ public sealed class SharePanel : StandInPanel
     {
         var files = App.Current.Host.Files;
         string name = Path.GetFileName(fullPath);
-        if (FileNames.IsSafe(name) && files.Read(name) is { } png && BitmapSprite.From(png, LongestPictureSide, name) is { } sprite)
+        if (FileNames.IsSafe(name) && files.Read(name) is { } png && Sprite.Decode(png) is { } sprite)
             Open("StandIns/ShareImage", png, "png").picture!.Sprite = sprite;
         else
             Log.Warning($"There is no picture to share at {fullPath}");

@@ -7,7 +7,6 @@ public sealed class InternalAdapter
 {
     private const int Ok = 200;
     private const int FirstErrorStatus = 400;
-    private const int LongestImageSide = 2048;
 
     public Task<ApiBvxData> Get(string? url, object? body = null) => Exchange("GET", url, body);
 
@@ -21,7 +20,7 @@ public sealed class InternalAdapter
     {
         var download = Send("GET", url, body: null);
         yield return download;
-        if (download.Result.IsSuccess && BitmapSprite.From(download.Result.Body, LongestImageSide, "download") is { } picture)
+        if (download.Result.IsSuccess && Sprite.Decode(download.Result.Body) is { } picture)
             image.Sprite = picture;
         else
             Log.Warning($"Error GetImage Result: {download.Result.Problem}");
