@@ -27,7 +27,7 @@ public sealed partial class ZuvorNetworkProcessing
                 yield break;
 
             GameState.Instance.checkReachableServer();
-            yield return AwaitAnswer(waits: 2);
+            yield return AwaitAnswer(waits: RCController.GetLongValue(RCController.KEY_RETRY_WAIT_FOR_PING));
         }
     }
 
@@ -50,10 +50,14 @@ public sealed partial class ZuvorNetworkProcessing
     private static void WarnOfSilence(int attempt)
     {
         GameState.Instance.SetReponseMS();
+        ZuvorAnalytic.GetInstance()?.DisconnectWarningFromReachability(attempt);
+        NativeDeviceController.Instance.ToastLengthShort("สัญญาณอินเตอร์เน็ตของคุณไม่เสถียร");
     }
 
     private void HangUp()
     {
+        ZuvorAnalytic.GetInstance()?.DisconnectAtScene(App.Scenes.Current);
+        ZuvorAnalytic.GetInstance()?.DisconnectFromReachability();
         GameState.Instance.Disconnect();
     }
 }

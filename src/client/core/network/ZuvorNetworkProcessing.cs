@@ -32,10 +32,11 @@ public sealed partial class ZuvorNetworkProcessing : Component
     {
         if (doubleBackToExitPressedOnce)
         {
-            App.Host.Shell.Quit();
+            NativeDeviceController.Instance.ExitApplication();
             return true;
         }
 
+        NativeDeviceController.Instance.ToastLengthShort("นายท่านจะออกจริงๆใช่มั้ยขอรับ สามารถกดปุ่มอีกที\nเพื่อออกจากเกมได้เลยนะขอรับ");
         doubleBackToExitPressedOnce = true;
         CallAfter(timeLimit, () => doubleBackToExitPressedOnce = false);
         return true;
@@ -45,6 +46,7 @@ public sealed partial class ZuvorNetworkProcessing : Component
     {
         if (!paused)
             return;
+        ReportDropOff();
         if (App.Scenes.Current == BVXSceneController.MaintenanceScene)
         {
             Game.Instance.ClearRemote();
@@ -56,5 +58,13 @@ public sealed partial class ZuvorNetworkProcessing : Component
     {
         Log.Info("ZuvorNetworkProcessing : OnApplicationQuit");
         Game.Instance.ClearRemote();
+        ReportDropOff();
+    }
+
+    private void ReportDropOff()
+    {
+        if (ZuvorAnalytic.GetInstance() is not { } analytic)
+            return;
+        analytic.DropOffAtScene(App.Scenes.Current);
     }
 }

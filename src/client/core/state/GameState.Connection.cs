@@ -110,6 +110,7 @@ public partial class GameState
         }
 
         new ZuvorDialogDisconnect().Queue();
+        ZuvorAnalytic.GetInstance()?.Disconnect();
     }
 
     public void OnFailed()

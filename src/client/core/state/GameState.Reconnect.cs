@@ -60,6 +60,7 @@ public partial class GameState
         Game.Instance._gameState = this;
         ResumeNetworkProcessing();
         Pump.isLoggedIn = true;
+        ZuvorAnalytic.GetInstance()?.ReconnectSuccessed();
     }
 
     private static void GiveUpReconnect(BVXPopUp waiting, Error? error)
@@ -67,5 +68,6 @@ public partial class GameState
         Log.Info($"Status : {error?.Message}");
         Popups.close(waiting);
         new ZuvorDialogDisconnect().Queue();
+        ZuvorAnalytic.GetInstance()?.ReconnectFailed();
     }
 }

@@ -100,6 +100,7 @@ public partial class GameState : Component
     {
         CultureInfo.CurrentCulture = CultureInfo.GetCultureInfo("en-US");
         CultureInfo.CurrentUICulture = CultureInfo.GetCultureInfo("th-TH");
+        ApiBVXAdapter.Init();
     }
 
     private sealed class RunWide

@@ -63,6 +63,7 @@ public sealed partial class BVXSceneController : Component
 
     private void OnSceneLoaded(string scene)
     {
+        ZuvorAnalytic.GetInstance()?.OpenScene(scene);
         var popups = BVXPopUpController.GetInstance();
         switch (scene)
         {
