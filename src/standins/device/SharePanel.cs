@@ -6,8 +6,8 @@ namespace Zuvor.StandIns;
 /// <summary>The share sheet: shows a text or a picture, to be copied or saved in the data folder.</summary>
 public sealed class SharePanel : StandInPanel
 {
-    [Bind] private Label? text;
-    [Bind] private Image? picture;
+    [Bind] private Label? text = null;
+    [Bind] private Image? picture = null;
     [Bind] private Label status = null!;
     private byte[] content = [];
     private string fileName = "";

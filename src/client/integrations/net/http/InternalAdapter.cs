@@ -45,6 +45,6 @@ public sealed class InternalAdapter
     {
         Headers = { ["authorization"] = "Bearer " },
         ContentType = "application/json",
-        Body = body == null ? null : JsonSerializer.SerializeToUtf8Bytes(body, JsonHelper.Format),
+        Body = body == null ? [] : JsonSerializer.SerializeToUtf8Bytes(body, JsonHelper.Format),
     });
 }
