@@ -17,6 +17,7 @@ internal static class Probe
                  text="ผู้เล่นที่ทิ้งไพ่ใบสุดท้ายได้ก่อนจะเป็นผู้ชนะในรอบนั้นและได้รับชิปจากผู้เล่นคนอื่นทุกคนที่นั่งอยู่ในโต๊ะเดียวกัน" />
           <Box with="InputField" at="0 -60" size="420 56" radius="12" color="#FFF9EA" textColor="#4A3728" fontSize="26" />
           <Box with="Button" at="0 -200" size="160 60" radius="14" color="#F2B632" />
+          <AudioSource clip="Sound/BGM/5-1_BGM_Lobby" loop="true" playOnEnable="true" />
         </Node>
         """;
 
@@ -55,6 +56,7 @@ internal static class Probe
 
         var field = app.World.FindAll<InputField>().Single();
         field.Submit += text => Console.WriteLine($"typed {text}");
+        field.Submit += _ => app.Invalidate();
         app.World.FindAll<Button>().Single().Click += () => Console.WriteLine($"clicked at width {app.Viewport.PixelWidth}");
         var (wasFocused, drew) = (false, true);
         while (!loop.IsClosed)

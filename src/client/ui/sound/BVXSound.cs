@@ -55,5 +55,5 @@ public sealed class BVXSound
         Node.Name = path;
     }
 
-    private static AudioClip? ClipAt(string path) => App.Current.Resources.Load<AudioClip>(path);
+    private static AudioClip? ClipAt(string path) => BVXResourcesManager.Instance.GetAudioClip(path);
 }
