@@ -14,3 +14,4 @@ global using bvx.user;
 global using bvx.zuvor.util;
 global using bvx.zuvor.vip;
 global using Networking;
+global using Brenvale.Cacher;

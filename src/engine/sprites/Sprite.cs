@@ -38,6 +38,9 @@ public abstract class Sprite(string name) : IAsset<Sprite>
         return null;
     }
 
+    /// <summary>The same picture with another natural size. It keeps its detail for dense screens.</summary>
+    public Sprite WithSize(Vector2 size) => size == Size ? this : new Resized(this, size);
+
     /// <summary>The picture as a PNG of a given size in pixels, by default its own.</summary>
     public byte[] ToPng(int? width = null, int? height = null)
     {
@@ -107,5 +110,16 @@ public abstract class Sprite(string name) : IAsset<Sprite>
         surface.Canvas.Scale(width / Size.X, height / Size.Y);
         Paint(surface.Canvas);
         return surface.Snapshot();
+    }
+
+    private sealed class Resized(Sprite source, Vector2 size) : Sprite(source.Name)
+    {
+        public override Vector2 Size => size;
+
+        private protected override void Paint(SKCanvas canvas)
+        {
+            canvas.Scale(size.X / source.Size.X, size.Y / source.Size.Y);
+            source.Paint(canvas);
+        }
     }
 }

@@ -1,0 +1,127 @@
+using System.Globalization;
+
+namespace bvx.zuvor;
+
+public sealed partial class BVXDownloadAssetBundleController
+{
+    private const double StallSeconds = 20, SlowSeconds = 120;
+    private const int MostBytes = 64 << 20;
+
+    private BVXSelector? callback;
+    private Label? textDownloadProgress;
+    private int downloadPercent, downloadAsset, downloadAssetFinish;
+
+    /// <summary>Bundles are being fetched.</summary>
+    public bool isStartLoad { get; private set; }
+
+    /// <summary>Registers the bundles and loads those that are missing, one by one. A failure ends in the disconnect dialog.</summary>
+    public IEnumerator checkBundle(IReadOnlyList<BVXAssetBundle> bundles, Label? textDownloadProgress, BVXSelector callback)
+    {
+        this.callback = callback;
+        this.textDownloadProgress = textDownloadProgress;
+        (downloadAsset, downloadAssetFinish) = (1, bundles.Count);
+        isStartLoad = true;
+
+        // An address that failed earlier and is no longer on the list would fail for ever.
+        foreach (var unfinished in m_dicAssetBundle.Values.Where(bundle => !bundle.isDone).ToList())
+            m_dicAssetBundle.Remove(unfinished.bundleName);
+        foreach (var bundle in bundles)
+        {
+            bundle.cachedAssetBundle.DeleteOtherVersions();
+            m_dicAssetBundle.TryAdd(bundle.bundleName, bundle);
+        }
+
+        RestartTask(DownloadMissing());
+        yield break;
+    }
+
+    private IEnumerator DownloadMissing()
+    {
+        double began = Time.Seconds;
+        yield return null;
+        foreach (var bundle in m_dicAssetBundle.Values.Where(bundle => !bundle.isDone).ToList())
+        {
+            if (bundle.cachedAssetBundle.Read() is not { } zip || !Open(bundle, zip))
+                yield return Download(bundle);
+            if (!bundle.isDone)
+            {
+                GiveUp();
+                yield break;
+            }
+
+            downloadAsset++;
+        }
+
+        if (Time.Seconds - began > SlowSeconds)
+            ZuvorAnalytic.GetInstance()?.LoadBundleSlow();
+        isStartLoad = false;
+        callback?.performSelector();
+    }
+
+    private IEnumerator Download(BVXAssetBundle bundle)
+    {
+        // However slow it is, a download goes on while it moves.
+        var request = HttpRequest.Get(bundle.bundleName) with { Timeout = TimeSpan.FromDays(1), MaxReplyBytes = MostBytes };
+        using var stall = CancellationTokenSource.CreateLinkedTokenSource(Lifetime);
+        var sending = App.Host.Http.Send(request, stall.Token);
+        double lastProgress = Time.Seconds;
+        downloadPercent = 0;
+
+        while (!sending.IsCompleted)
+        {
+            int percent = (int)(request.Progress.Fraction * 100);
+            if (percent != downloadPercent)
+            {
+                (downloadPercent, lastProgress) = (percent, Time.Seconds);
+            }
+            else if (Time.Seconds - lastProgress > StallSeconds)
+            {
+                Log.Error("Time Out");
+                stall.Cancel();
+                yield break;
+            }
+
+            textDownloadProgress.OrNull()?.Text = ProgressText(request.Progress);
+            yield return null;
+        }
+
+        var reply = sending.Result;
+        if (reply.Problem == null && Open(bundle, reply.Body))
+            bundle.cachedAssetBundle.Write(reply.Body);
+        else
+            Log.Error($"url : {bundle.bundleName} {reply.Problem ?? "is not a bundle"}");
+    }
+
+    private bool Open(BVXAssetBundle bundle, byte[] zip)
+    {
+        try
+        {
+            bundle.thisAssetBundle = App.Resources.OpenBundle(zip);
+        }
+        catch (InvalidDataException)
+        {
+            return false;
+        }
+
+        // Ahead of any older version that this run has loaded.
+        App.Scenes.Bundles.Insert(0, bundle.thisAssetBundle);
+        return true;
+    }
+
+    private string ProgressText(HttpProgress progress)
+    {
+        int megabytes = progress.Total / 1_000_000;
+        string count = $"({downloadAsset}/{downloadAssetFinish})";
+        return megabytes < 1
+            ? $"กำลังโหลดข้อมูล {count}"
+            : string.Create(CultureInfo.InvariantCulture, $"กำลังโหลดข้อมูล {progress.Fraction * megabytes:0.00} จาก {megabytes:0.00}MB  {count}");
+    }
+
+    private void GiveUp()
+    {
+        isStartLoad = false;
+        NativeDeviceController.Instance.ToastLengthShort("กรุณาโหลดข้อมูลในที่สัญญาณอินเตอร์เนตเสถียร");
+        ZuvorAnalytic.GetInstance()?.LoadBundleTimeOut();
+        BVXPopUpController.GetInstance().add(new ZuvorDialogDisconnect().getBVXPopUp());
+    }
+}

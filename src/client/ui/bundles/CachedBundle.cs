@@ -1,0 +1,48 @@
+using System.Globalization;
+using System.Security.Cryptography;
+using System.Text;
+
+namespace bvx.zuvor;
+
+/// <summary>A bundle's place in the data folder. It is named by hashes: an address is the server's word, not a path.</summary>
+public sealed class CachedBundle(string name, int version)
+{
+    private const string Root = "bundles";
+
+    private readonly string folder = $"{Root}/{Hash(name)}";
+
+    private static IFileStore Files => App.Current.Host.Files;
+
+    private string FileName => $"{folder}/{Hash(version.ToString(CultureInfo.InvariantCulture))}.zip";
+
+    /// <summary>Empties the whole cache; false if the disk refused.</summary>
+    public static bool DeleteAll() => Attempt(() => Files.List(Root).ToList().ForEach(Files.Delete));
+
+    public void DeleteOtherVersions() => Attempt(() => Files.List(folder).Where(file => file != FileName).ToList().ForEach(Files.Delete));
+
+    public byte[]? Read()
+    {
+        byte[]? zip = null;
+        Attempt(() => zip = Files.Read(FileName));
+        return zip;
+    }
+
+    public void Write(byte[] zip) => Attempt(() => Files.Write(FileName, zip));
+
+    // The game can do without its cache.
+    private static bool Attempt(Action action)
+    {
+        try
+        {
+            action();
+            return true;
+        }
+        catch (IOException exception)
+        {
+            Log.Warning($"The bundle cache: {exception.Message}");
+            return false;
+        }
+    }
+
+    private static string Hash(string text) => Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(text)), 0, 16);
+}

@@ -1,0 +1,16 @@
+namespace bvx.zuvor;
+
+/// <summary>What both picture caches accept from the network.</summary>
+internal static class PictureDownload
+{
+    private const int MostBytes = 4 << 20;
+
+    /// <summary>The picture, or else what was wrong with it.</summary>
+    public static async Task<(Sprite? Picture, string? Problem)> Fetch(string url, CancellationToken cancellation)
+    {
+        var reply = await App.Current.Host.Http.Send(HttpRequest.Get(url) with { MaxReplyBytes = MostBytes }, cancellation);
+        if (reply.Problem != null)
+            return (null, reply.Problem);
+        return Sprite.Decode(reply.Body) is { } picture ? (picture, null) : (null, "The picture is unreadable or too large.");
+    }
+}
