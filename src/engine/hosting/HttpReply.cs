@@ -7,9 +7,6 @@ public sealed record HttpReply(int Status, byte[] Body, string? Error = null)
 {
     public bool IsSuccess => Status is >= 200 and < 300;
 
-    /// <summary>What went wrong, when no answer came or its status is 400 or more.</summary>
-    public string? Problem => Status == 0 ? Error ?? "No answer." : Status >= 400 ? $"HTTP {Status}" : null;
-
     public string Text => Encoding.UTF8.GetString(Body);
 
     /// <summary>What to log when it is no success.</summary>
