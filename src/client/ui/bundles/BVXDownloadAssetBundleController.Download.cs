@@ -86,10 +86,10 @@ public sealed partial class BVXDownloadAssetBundleController
         }
 
         var reply = sending.Result;
-        if (reply.Problem == null && Open(bundle, reply.Body))
+        if (reply.IsSuccess && Open(bundle, reply.Body))
             bundle.cachedAssetBundle.Write(reply.Body);
         else
-            Log.Error($"url : {bundle.bundleName} {reply.Problem ?? "is not a bundle"}");
+            Log.Error($"url : {bundle.bundleName} {(reply.IsSuccess ? "is not a bundle" : reply.Problem)}");
     }
 
     private bool Open(BVXAssetBundle bundle, byte[] zip)

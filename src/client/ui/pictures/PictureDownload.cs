@@ -9,7 +9,7 @@ internal static class PictureDownload
     public static async Task<(Sprite? Picture, string? Problem)> Fetch(string url, CancellationToken cancellation)
     {
         var reply = await App.Current.Host.Http.Send(HttpRequest.Get(url) with { MaxReplyBytes = MostBytes }, cancellation);
-        if (reply.Problem != null)
+        if (!reply.IsSuccess)
             return (null, reply.Problem);
         return Sprite.Decode(reply.Body) is { } picture ? (picture, null) : (null, "The picture is unreadable or too large.");
     }

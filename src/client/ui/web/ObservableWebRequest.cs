@@ -19,9 +19,9 @@ public static class ObservableWebRequest
         {
             observer.OnError(new OperationCanceledException("request was canceled"));
         }
-        else if (sending.Result.Problem is { } problem)
+        else if (!sending.Result.IsSuccess)
         {
-            observer.OnError(new HttpRequestException(problem));
+            observer.OnError(new HttpRequestException(sending.Result.Problem));
         }
         else
         {
