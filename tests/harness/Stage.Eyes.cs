@@ -24,11 +24,13 @@ public partial class Stage
         return Find<T>()!;
     }
 
-    /// <summary>Lets things finish popping in, then saves the window as artifacts/screens/NAME.png.</summary>
+    /// <summary>Lets things finish popping in, then saves the window as artifacts/screens/NAME.png. Fails on text that spills.</summary>
     public void Screenshot(string name, double settleSeconds = 0.5)
     {
         Wait(settleSeconds);
         new DiskFileStore(Path.Combine(Repository.Root, "artifacts", "screens")).Write($"{name}.png", App.Renderer.CapturePng());
+        if (Readables.OfType<Label>().FirstOrDefault(label => label.Overflows) is { } spilling)
+            throw Failure($"On the screen \"{name}\", \"{spilling.PlainText}\" does not fit {spilling.Node}.");
     }
 
     private static bool IsShown(Node node) => node is { Active: true, IsDoomed: false, Alpha: > 0 } && (node.Parent == null || IsShown(node.Parent));
