@@ -7,7 +7,7 @@ public sealed class App : IDisposable
 
     private readonly MainThreadContext mainThread = new();
     private double unspentFixedTime;
-    private long drawnRevision = -1;
+    private long drawnRevision = -1, arrangedRevision = -1;
 
     public App(IHost host, AssetLibrary resources)
     {
@@ -64,6 +64,8 @@ public sealed class App : IDisposable
 
     internal TaskRunner Tasks { get; } = new();
 
+    internal TweenRunner Tweens { get; } = new();
+
     internal Dictionary<Type, object> Singletons { get; } = [];
 
     /// <summary>Makes this the current app, and the place where <c>await</c> resumes, until the scope is disposed.</summary>
@@ -101,8 +103,10 @@ public sealed class App : IDisposable
         mainThread.RunPosted(Log);
         Tasks.Resume(this, atFrameEnd: false);
         World.StartWaiting();
+        Tweens.Advance(this);
         World.Run(Hook.Animate);
         World.Run(Hook.LateUpdate);
+        Arrange();
 
         if (present != null && drawnRevision != Revision)
         {
@@ -135,6 +139,17 @@ public sealed class App : IDisposable
             Log.Guard(disposable.Dispose);
         Singletons.Clear();
         Preferences.Save();
+    }
+
+    // One widget's new size may move another, so this repeats until all is still, within reason.
+    private void Arrange()
+    {
+        for (int pass = 0; pass < 6 && arrangedRevision != Revision; pass++)
+        {
+            arrangedRevision = Revision;
+            World.StartWaiting();
+            World.Run(Hook.Arrange);
+        }
     }
 
     private void RunFixedSteps(float delta)

@@ -12,6 +12,9 @@ public abstract class Graphic : Component
 public interface IMeasurable
 {
     Vector2 PreferredSize { get; }
+
+    /// <summary>The point of the content that lies on the origin of a node without a size, if that is not the pivot.</summary>
+    Vector2? PreferredPivot => null;
 }
 
 /// <summary>Something that a player reads.</summary>

@@ -44,8 +44,11 @@ public abstract partial class Component : Entity
     /// <summary>After the updates and timed tasks.</summary>
     protected internal virtual void OnAnimate() { }
 
-    /// <summary>The last word before drawing.</summary>
+    /// <summary>After animation.</summary>
     protected internal virtual void OnLateUpdate() { }
+
+    /// <summary>The last word before drawing, in frames where something changed; repeated while it changes more.</summary>
+    protected internal virtual void OnArrange() { }
 
     protected virtual void OnDisabled() { }
 

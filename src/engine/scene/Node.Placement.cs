@@ -90,7 +90,7 @@ public sealed partial class Node
 
     private Rect ParentRect => Parent?.Rect ?? Viewport.Design;
 
-    private Vector2 AnchorPoint
+    internal Vector2 AnchorPoint
     {
         get
         {

@@ -4,7 +4,7 @@ using System.Reflection;
 namespace Zuvor.Engine;
 
 /// <summary>The hooks that are run across all components; each is the method "On" + its name.</summary>
-internal enum Hook { FixedUpdate, Update, Animate, LateUpdate, PauseChanged, Quit, Back, Overlap }
+internal enum Hook { FixedUpdate, Update, Animate, LateUpdate, Arrange, PauseChanged, Quit, Back, Overlap }
 
 /// <summary>All the nodes of an app, and the components waiting for each hook.</summary>
 public sealed class SceneGraph
@@ -89,6 +89,7 @@ public sealed class SceneGraph
             case Hook.Update: component.OnUpdate(); break;
             case Hook.Animate: component.OnAnimate(); break;
             case Hook.LateUpdate: component.OnLateUpdate(); break;
+            case Hook.Arrange: component.OnArrange(); break;
             case Hook.PauseChanged: component.OnPauseChanged(component.App.IsPaused); break;
             case Hook.Quit: component.OnQuit(); break;
         }

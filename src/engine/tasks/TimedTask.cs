@@ -54,6 +54,7 @@ public sealed class TimedTask
         return awaited switch
         {
             TimedTask other => other.IsDone,
+            Tween tween => tween.IsDone,
             Task task => task.IsCompleted,
             _ when earliestFrame > app.Frame => false,
             Wait { Condition: { } condition } => condition(),

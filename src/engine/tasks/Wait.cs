@@ -2,7 +2,7 @@ namespace Zuvor.Engine;
 
 /// <summary>
 /// What a timed task yields to pause. It may also yield null (one frame), another iterator (run to its end in place),
-/// a <see cref="TimedTask"/> or a <see cref="Task"/>.
+/// a <see cref="TimedTask"/>, a <see cref="Tween"/> or a <see cref="Task"/>.
 /// </summary>
 public sealed class Wait
 {

@@ -53,6 +53,8 @@ public sealed class Label : Graphic, IMeasurable, IReadable
     /// <summary>The size that shows everything unshrunk. A wrapping label keeps its width and asks only for height.</summary>
     public Vector2 PreferredSize => Wrap && Node.Width > 0 ? Measure(Node.Width) with { X = Node.Width } : Measure();
 
+    public Vector2? PreferredPivot => new Vector2(TextPicture.Share(Align), 1 - TextPicture.Share(VAlign));
+
     /// <summary>The text reaches out of the node, even after wrapping, shrinking and the ellipsis.</summary>
     public bool Overflows => Fitted.Overflows;
 
@@ -81,7 +83,7 @@ public sealed class Label : Graphic, IMeasurable, IReadable
         if (Text == "")
             return;
         var current = Picture();
-        var origin = Node.Rect.At(new Vector2(TextPicture.Share(Align), 1 - TextPicture.Share(VAlign)));
+        var origin = Node.Rect.At(PreferredPivot!.Value);
         painter.Canvas.Translate(origin.X, -origin.Y);
         current.Draw(painter.Canvas, painter.Brush(Color), new TextInk(Color with { A = 1 }, Outline, OutlineColor, Shadow, ShadowColor));
         for (var i = 0; i < inlineSprites.Length; i++)
