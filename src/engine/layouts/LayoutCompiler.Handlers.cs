@@ -10,7 +10,7 @@ internal sealed partial class LayoutCompiler
     /// </summary>
     private void Subscribe(PlannedNode node, Part source, EventInfo raised, Setting setting)
     {
-        var (name, literal) = setting.Value.Split('(', 2) is [var head, [.. var inner, ')']] ? (head, inner) : (setting.Value, null);
+        var (name, literal) = HandlerCall.Parse(setting.Value);
         var eventArgument = raised.EventHandlerType!.GenericTypeArguments.FirstOrDefault();
 
         bool Fits(MethodInfo method) => method.GetParameters() switch

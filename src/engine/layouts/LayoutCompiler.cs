@@ -68,6 +68,8 @@ internal sealed partial class LayoutCompiler(AssetLibrary library)
         foreach (string text in member.IsList ? setting.Words : [setting.Value])
         {
             object value = values.Read(member.ItemType, text, setting.Place);
+            if (value is Animation animation && part.Type.Type == typeof(Animator))
+                CheckAnimation(part.Node, animation, setting);
             steps.Add(built => member.Bind(component(built), value));
         }
     }

@@ -51,6 +51,8 @@ public class ScrollArea : Collider, IDragCatcher, IWheelReceiver
         }
     }
 
+    private bool TakesInput => Range != Vector2.Zero && Node.Layer != Node.BlockedLayer;
+
     private Vector2 Offset { get => Axes.Pick(Content?.XY ?? default); set => Content?.XY = Axes.Pick(value, Content.XY); }
 
     private Vector2 ContentSize =>
@@ -64,7 +66,7 @@ public class ScrollArea : Collider, IDragCatcher, IWheelReceiver
 
     bool IDragCatcher.CatchDrag(Vector2 travel)
     {
-        if (Range == Vector2.Zero || (Axes & (Math.Abs(travel.X) > Math.Abs(travel.Y) ? Axes.X : Axes.Y)) == 0)
+        if (!TakesInput || (Axes & (Math.Abs(travel.X) > Math.Abs(travel.Y) ? Axes.X : Axes.Y)) == 0)
             return false;
         StopMovement();
         (IsDragging, grip, lastOffset) = (true, Offset, Offset);
@@ -74,6 +76,8 @@ public class ScrollArea : Collider, IDragCatcher, IWheelReceiver
 
     void IDragCatcher.Drag(Vector2 delta)
     {
+        if (!TakesInput)
+            return;
         var pointer = App.Input.Pointer;
         grip += Axes.Pick(Node.ToLocal(pointer) - Node.ToLocal(pointer - delta));
         var pull = Elastic ? grip - Clamped(grip) : Vector2.Zero;
@@ -92,7 +96,7 @@ public class ScrollArea : Collider, IDragCatcher, IWheelReceiver
 
     bool IWheelReceiver.Scroll(float notches)
     {
-        if (Range == Vector2.Zero || IsDragging)
+        if (!TakesInput || IsDragging)
             return false;
         DragBegan?.Invoke();
         var step = (Range.Y > 0 ? -Vector2.UnitY : Vector2.UnitX) * notches * WheelStep;

@@ -3,7 +3,7 @@ namespace Zuvor.Engine;
 [Flags]
 public enum Axes { None = 0, X = 1, Y = 2, Both = X | Y }
 
-internal static class AxesExtensions
+public static class AxesExtensions
 {
     /// <summary>A vector made of one's parts on these axes and another's on the rest.</summary>
     public static Vector2 Pick(this Axes axes, Vector2 on, Vector2 off = default) =>
