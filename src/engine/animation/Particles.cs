@@ -111,7 +111,7 @@ public sealed class Particles : Graphic
         foreach (ref var particle in CollectionsMarshal.AsSpan(particles))
         {
             particle.Age += delta;
-            particle.Velocity = (particle.Velocity - Vector2.UnitY * Gravity * delta) * MathF.Exp(-Drag * delta);
+            particle.Velocity = (particle.Velocity - new Vector2(0, Gravity * delta)) * MathF.Exp(-Drag * delta);
             particle.Place += particle.Velocity * delta;
         }
 

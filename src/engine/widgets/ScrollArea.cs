@@ -8,6 +8,8 @@ public class ScrollArea : Collider, IDragCatcher, IWheelReceiver
 {
     private const float Friction = 2.4f, Spring = 14, WheelPace = 18, RestSpeed = 6, CatchSpeed = 120, Nearness = 0.2f;
 
+    private static readonly Vector2 TopLeft = new(0, 1), BottomRight = new(1, 0);
+
     private Vector2 grip, lastOffset, wheelLeft;
     private (Vector2 Offset, Vector2 Range) announced;
 
@@ -42,12 +44,12 @@ public class ScrollArea : Collider, IDragCatcher, IWheelReceiver
     /// <summary>x from 0 at the left end to 1 at the right; y from 0 at the bottom to 1 at the top.</summary>
     public Vector2 NormalizedPosition
     {
-        get => Range.ZeroAxes().Pick(Vector2.UnitY, Vector2.UnitY - Offset / Range);
+        get => Range.ZeroAxes().Pick(TopLeft, TopLeft - Offset / Range);
         set
         {
             Content?.Get<Arranger>()?.Arrange();
             StopMovement();
-            Offset = Clamped((Vector2.UnitY - value) * Range);
+            Offset = Clamped((TopLeft - value) * Range);
         }
     }
 
@@ -58,9 +60,9 @@ public class ScrollArea : Collider, IDragCatcher, IWheelReceiver
     private Vector2 ContentSize =>
         Content is { } content ? content.Size.ZeroAxes().Pick(content.Get<IMeasurable>()?.PreferredSize ?? default, content.Size) : default;
 
-    public void ScrollToStart() => NormalizedPosition = Vector2.UnitY;
+    public void ScrollToStart() => NormalizedPosition = TopLeft;
 
-    public void ScrollToEnd() => NormalizedPosition = Vector2.UnitX;
+    public void ScrollToEnd() => NormalizedPosition = BottomRight;
 
     public void StopMovement() => Velocity = wheelLeft = Vector2.Zero;
 
@@ -99,7 +101,7 @@ public class ScrollArea : Collider, IDragCatcher, IWheelReceiver
         if (!TakesInput || IsDragging)
             return false;
         DragBegan?.Invoke();
-        var step = (Range.Y > 0 ? -Vector2.UnitY : Vector2.UnitX) * notches * WheelStep;
+        var step = (Range.Y > 0 ? new Vector2(0, -1) : new Vector2(1, 0)) * notches * WheelStep;
         (Velocity, wheelLeft) = (Vector2.Zero, Clamped(Offset + wheelLeft + step) - Offset);
         if (wheelLeft == Vector2.Zero)
             DragEnded?.Invoke();
@@ -171,7 +173,7 @@ public class ScrollArea : Collider, IDragCatcher, IWheelReceiver
     private void HangContent()
     {
         if (Content is { } content)
-            content.Anchor = content.Pivot = Axes.Pick(Vector2.UnitY, new Vector2(0.5f));
+            content.Anchor = content.Pivot = Axes.Pick(TopLeft, new Vector2(0.5f));
     }
 
     private Node? FirstScrollable()
