@@ -11,12 +11,16 @@ public partial class GameState
     /// <summary>Why the last login was refused.</summary>
     public int m_loginState;
 
+    public void login(string uid, string password, string name, string gameClientVersion) =>
+        _Packet.SendLogin(uid, Account.userGameAccountTypeID, password, name, gameClientVersion, Account.gameAccountProfilePicID());
+
     public void recvLoggedIn(
         ZuvorUser userdata, ZuvorUserInventory inventory, Dictionary<int, ZuvorUserBuyShopDeal> buyShopDeal,
         List<int> exchangeRates, List<PokdengExchangeRate> pokdengExchangeRate, List<KawkeaExchangeRate> kawkeaExchangeRate)
     {
         isConnectedToLobby = true;
         m_zuvorUser = ZuvorUserCache.Instance.getCachedZuvorUser(userdata.uid, userdata.name);
+        (userdata.accountTypeID, userdata.profileID) = (Account.userGameAccountTypeID, Account.gameAccountProfilePicID());
         m_zuvorUser.RefreshFrom(userdata);
         ApplySoundSettings(m_zuvorUser);
 
@@ -54,6 +58,7 @@ public partial class GameState
 
     private void OpenFirstScene()
     {
+        UILogin.Instance?.ReadyToStart();
         if (isKawkeaServer)
             BVXSceneController.Go(BVXSceneController.KawkeaTableScene, ModeGame);
         else

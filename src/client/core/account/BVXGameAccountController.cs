@@ -1,0 +1,83 @@
+using static bvx.zuvor.GameAccountTypeID;
+
+namespace bvx.zuvor;
+
+/// <summary>Knows how the player signs in, and gives the login its account id, name, password word and picture.</summary>
+public sealed partial class BVXGameAccountController : Component
+{
+    public const string KEYACCOUNTTYPEID = "GAMEACCOUNTTYPEID";
+
+    public static BVXGameAccountController Instance => Singleton.Get<BVXGameAccountController>();
+
+    public GameAccountTypeID userGameAccountTypeID { get; private set; } = None;
+
+    /// <summary>A type is stored, but it is no number.</summary>
+    public bool IsStoredTypeUnreadable { get; private set; }
+
+    /// <summary>An account id has been asked for and has not come yet.</summary>
+    public bool IsLogging { get; set; }
+
+    /// <summary>No sign-in of this run has failed yet.</summary>
+    public bool connectingFirstTime { get; set; } = true;
+
+    /// <summary>The stake carried across the change to a Kawkea table.</summary>
+    public long needKawkeaRoomRate { get; set; }
+
+    /// <summary>The type names a provider or a guest.</summary>
+    public bool HasChosenType => userGameAccountTypeID is >= Facebook and <= Apple;
+
+    private bool IsGuest => userGameAccountTypeID is GuestIOS or GuestAndroid;
+
+    public static BVXGameAccountController GetInstance() => Instance;
+
+    public void changeUserGameAccountTypeID(GameAccountTypeID typeID)
+    {
+        (userGameAccountTypeID, IsStoredTypeUnreadable) = (typeID, false);
+        EncodedStore.Write(KEYACCOUNTTYPEID, (int)typeID);
+    }
+
+    /// <summary>Signs out of the providers that hold a session of their own, and forgets the choice.</summary>
+    public void SignOut()
+    {
+        changeUserGameAccountTypeID(None);
+    }
+
+    /// <summary>A timed task that calls <paramref name="result"/> once: with the account id, or with null.</summary>
+    public IEnumerator gameAccountID(Action<string?> result)
+    {
+        void Answer(string? id)
+        {
+            App.Log.Mask(id);
+            result(id);
+        }
+
+        IsLogging = true;
+        if (!HasChosenType)
+        {
+            Answer(null);
+            yield break;
+        }
+
+        yield return getGuestAccountID(Answer);
+    }
+
+    public string? gameAccountName() => getAccountName();
+
+    public string gameAccountPassword() => Game.Settings.GuestPasswordWord;
+
+    public string gameAccountProfilePicID() => FormattableString.Invariant($"{getAccountProfilePic()}");
+
+    protected override void OnCreated() => initialization();
+
+    private void initialization()
+    {
+        if (EncodedStore.ReadNumber(KEYACCOUNTTYPEID) is not { } stored)
+        {
+            IsStoredTypeUnreadable = App.Preferences.Has(KEYACCOUNTTYPEID);
+            return;
+        }
+
+        userGameAccountTypeID = (GameAccountTypeID)stored;
+        Log.Info($"m_userGameAccountTypeID : {userGameAccountTypeID}");
+    }
+}

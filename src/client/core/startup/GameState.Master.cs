@@ -1,0 +1,66 @@
+using System.Globalization;
+using Brenvale.RemoteConfig;
+
+namespace bvx.zuvor;
+
+// The master server: which game server is the player's, and what must be loaded before the login.
+public partial class GameState
+{
+    private static BVXGameAccountController Account => BVXGameAccountController.Instance;
+
+    /// <summary>The account key behind a mark of its provider; null before the first sign-in.</summary>
+    public string? getUserStringKey() => m_account_key == "" ? null : Account.userGameAccountTypeID switch
+    {
+        GameAccountTypeID.Facebook => "fb@",
+        GameAccountTypeID.GuestIOS or GameAccountTypeID.GuestAndroid => "ga@",
+        GameAccountTypeID.GameCenter => "gc@",
+        GameAccountTypeID.GooglePlay => "gp@",
+        GameAccountTypeID.Line => "ln@",
+        GameAccountTypeID.Apple => "ap@",
+        _ => "",
+    } + m_account_key;
+
+    public void loadUserServerID(string uid)
+    {
+        m_account_key = uid;
+        RemoteConfig.StartFetchConfig(getUserStringKey() ?? "", Game.GAME_SERVER_VERSION);
+        _Packet.SendRequestUserServerID(
+            uid, Account.userGameAccountTypeID, Game.GAME_SERVER_VERSION, Game.OS_TYPE, ZuvorGuestAccount.Instance.isGuestUser(),
+            transferUserUID: null);
+    }
+
+    public void recvUserServerID(
+        int server_id, string server_host, string server_port, bool isMaintenance, string jsonAssetBundle,
+        bool is_connect_beta_server, string uid, bool isNeedInviteUpdate, string inviteVersion, List<string> purchaseIAPKeys)
+    {
+        if (!ushort.TryParse(server_port, CultureInfo.InvariantCulture, out ushort port))
+        {
+            Log.Error($"The master server named the port \"{server_port}\".");
+            DisconnectQuietly();
+            new ZuvorDialogDisconnect().Queue();
+            return;
+        }
+
+        (Game.SERVER_HOST, Game.SERVERID, Game.SERVER_PORT) = (server_host, server_id, port);
+        Game.IS_REDIRECT_BETA = is_connect_beta_server;
+        if (isMaintenance)
+        {
+            DisconnectQuietly();
+            BVXSceneController.Go(BVXSceneController.MaintenanceScene);
+            return;
+        }
+
+        m_userUID = uid;
+        AttributionController.Instance.AFSetCustomerID(uid);
+        loadAssetBundlesAndLogin(uid, jsonAssetBundle);
+        Disconnect();
+    }
+
+    public void loadAssetBundlesAndLogin(string uid, string jsonAssetBundle)
+    {
+        if (BVXDownloadAssetBundleController.GetInstance().isStartLoad)
+            UILogin.Instance?.LoginWithUID(uid);
+        else
+            UILogin.Instance?.loadAssetBundles(jsonAssetBundle);
+    }
+}
