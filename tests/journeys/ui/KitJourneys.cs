@@ -8,6 +8,11 @@ public class KitJourneys : BareScreenJourney
     public void The_gallery_shows_the_kit_with_every_text_in_its_place(string page)
     {
         var gallery = Layouts.Require<Layout>(page).Instantiate();
+        if (gallery.GetInChildren<Dropdown>() is { } select)
+        {
+            select.Options = ["100", "500", "1,000"];
+            Player.Click(select);
+        }
         Player.Screenshot(page);
         Assert.Empty(gallery.GetAllInChildren<Label>().Where(label => label.Overflows).Select(label => label.Text));
     }

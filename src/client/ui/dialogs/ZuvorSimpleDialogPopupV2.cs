@@ -31,5 +31,7 @@ public partial class ZuvorSimpleDialogPopupV2 : ZuvorSimpleDialogPopup
             return;
         m_buttonOK?.Click += onClickButtonOK;
         m_buttonCancel?.Click += onClickButtonCancel;
+        if (isInteract)
+            ListenForTyping();
     }
 }

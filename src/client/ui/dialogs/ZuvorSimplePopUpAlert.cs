@@ -8,8 +8,9 @@ public sealed class ZuvorSimplePopUpAlert : SimpleDialog<ZuvorSimpleDialogPopupV
     private readonly BVXSelector? callback;
 
     public ZuvorSimplePopUpAlert(string title, string msg, BVXSelector? callback = null, bool checkMini = false)
-        : base(Prefab.Make<ZuvorSimpleDialogPopupV2>(
-            checkMini ? ZuvorResources.DIALOG_SIMPLE_MINI_POPUP_ALERT : ZuvorResources.DIALOG_SIMPLE_POPUP_ALERT))
+        : base(checkMini
+            ? Prefab.Make<ZuvorSimpleDialogPopupV2>(ZuvorResources.THEME_BUNDLE, "Alert_Dialog", ZuvorResources.DIALOG_SIMPLE_MINI_POPUP_ALERT)
+            : Prefab.Make<ZuvorSimpleDialogPopupV2>(ZuvorResources.DIALOG_SIMPLE_POPUP_ALERT))
     {
         this.callback = callback;
         simpleDialogPopup.title = title;

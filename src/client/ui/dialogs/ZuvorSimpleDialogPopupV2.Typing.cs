@@ -1,0 +1,46 @@
+namespace bvx.zuvor;
+
+// The confirmation of deleting an account, in which the player types their id.
+public partial class ZuvorSimpleDialogPopupV2
+{
+    public bool isInteract;
+    public int m_maxChars = 15;
+
+    [Bind] private readonly Label? m_userUID = null;
+    [Bind] private readonly Button? m_textInputButton = null;
+
+    private TextEntry? touchScreenKeyboard;
+
+    public void onClickButtonConfirm()
+    {
+        Dismiss();
+    }
+
+    public void onClickButtonExit() => Dismiss();
+
+    public void onClickTextInputButton()
+    {
+        if (touchScreenKeyboard is { IsOpen: true })
+            return;
+        var keyboard = touchScreenKeyboard = TextEntry.Open(limit: m_maxChars);
+        keyboard.Changed += text =>
+        {
+            if (text == " " || text.Contains("  "))
+                keyboard.Text = text == " " ? "" : text.Replace("  ", " ");
+        };
+        keyboard.Ended += () =>
+        {
+            if (keyboard is { State: TextEntryState.Done, Text: not "" and var typed })
+                m_userUID?.Text = typed == GameState.Instance.userName ? typed : typed.TrimEnd(' ');
+        };
+    }
+
+    protected override void OnDisabled() => touchScreenKeyboard?.Close();
+
+    private void ListenForTyping()
+    {
+        m_buttonOK?.Click += onClickButtonConfirm;
+        m_buttonCancel?.Click += onClickButtonExit;
+        m_textInputButton?.Click += onClickTextInputButton;
+    }
+}

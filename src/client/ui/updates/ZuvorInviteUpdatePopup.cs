@@ -1,0 +1,22 @@
+namespace bvx.zuvor;
+
+/// <summary>Offers an update during sign-in. Closing it goes on with what the master server answered.</summary>
+public sealed class ZuvorInviteUpdatePopup : UpdatePrompt
+{
+    public string uid = "", jsonAssetBundle = "";
+
+    [Bind] private readonly BVXButton m_closeButton = null!;
+
+    protected override (string Ios, string Android) StorePages => (Game.Settings.AppStoreUrl, Game.Settings.MarketUrl);
+
+    public void onClickCloseButton(BVXButton button)
+    {
+        Dismiss();
+    }
+
+    protected override void OnStarted()
+    {
+        base.OnStarted();
+        m_closeButton.AddEventListener(this, nameof(onClickCloseButton));
+    }
+}
