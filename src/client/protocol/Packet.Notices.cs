@@ -60,5 +60,8 @@ public partial class Packet
     {
         _gameState.m_notShowDisconnectedPopup = true;
         BVXPopUpController.GetInstance().closeAll();
+        var prompt = Prefab.Make<ZuvorApplicationUpdatePopup>(ZuvorResources.DIALOG_FORCE_UPDATE_POPUP);
+        prompt.SetURL(iosURL, androidURL);
+        BVXPopUpController.GetInstance().add(prompt);
     }
 }

@@ -7,7 +7,8 @@ public sealed class ZuvorInviteUpdatePopup : UpdatePrompt
 
     [Bind] private readonly BVXButton m_closeButton = null!;
 
-    protected override (string Ios, string Android) StorePages => (Game.Settings.AppStoreUrl, Game.Settings.MarketUrl);
+    protected override (string Ios, string Android) StorePages =>
+        (Game.Settings.AppStoreUrl, $"market://details?id={Uri.EscapeDataString(Game.Settings.PackageId)}");
 
     public void onClickCloseButton(BVXButton button)
     {
