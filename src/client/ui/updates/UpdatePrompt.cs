@@ -1,3 +1,5 @@
+using Brenvale.RemoteConfig;
+
 namespace bvx.zuvor;
 
 /// <summary>What the two update prompts share: a button to the store, and the reward for updating if there is one.</summary>
