@@ -21,6 +21,7 @@ public class UpdateJourneys : Journey
     [Fact]
     public void An_invitation_promises_no_reward_unless_one_is_set_and_opens_the_market()
     {
+        Control("update-reward", "");
         var player = Start(scene: null);
         BVXPopUpController.GetInstance().add(Prefab.Make<ZuvorInviteUpdatePopup>(ZuvorResources.DIALOG_INVITE_UPDATE_POPUP));
         player.Screenshot("update-invitation");
