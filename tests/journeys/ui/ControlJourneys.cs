@@ -85,6 +85,21 @@ public class ControlJourneys : BareScreenJourney
         Assert.False(dialog.IsAlive());
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void An_effect_calls_back_when_its_clip_ends_and_goes_unless_told_to_stay(bool stays)
+    {
+        var effect = BVXAnimateController.GetInstance().playAnimator(Layouts.Require<Layout>("Effects/Score"), Vector3.Zero);
+        effect.Require<BVXAnimateDestroyer>().setCallback(Noting("ended"));
+        if (stays)
+            effect.Require<BVXAnimateDestroyer>().DontDestroy();
+        Player.Wait(0.9);
+        Assert.Empty(Notes);
+        Player.Wait(1);
+        Assert.Equal(("ended", stays), (Assert.Single(Notes), effect.IsAlive()));
+    }
+
     [Fact]
     public void Queued_tasks_run_one_after_another_even_past_a_failure_and_not_without_their_host()
     {

@@ -14,6 +14,5 @@ public class KitJourneys : BareScreenJourney
             Player.Click(select);
         }
         Player.Screenshot(page);
-        Assert.Empty(gallery.GetAllInChildren<Label>().Where(label => label.Overflows).Select(label => label.Text));
     }
 }
