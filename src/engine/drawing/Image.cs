@@ -68,7 +68,9 @@ public sealed class Image : Graphic, IMeasurable
     {
         if (Radius > 0)
         {
-            (corners ??= new SKRoundRect()).SetRect(area, Radius, Radius);
+            // A bar's moving end is as round as its fixed one, which it never gets shorter than.
+            float width = FillMode == FillMode.Horizontal ? Math.Max(area.Width * FillAmount, Math.Min(area.Width, area.Height)) : area.Width;
+            (corners ??= new SKRoundRect()).SetRect(area with { Right = area.Left + width }, Radius, Radius);
             canvas.ClipRoundRect(corners, antialias: true);
         }
         else if (Fit == Fit.Cover)

@@ -151,7 +151,7 @@ public class DialogJourneys : BareScreenJourney
     }
 
     [Fact]
-    public void The_disconnect_dialog_sweeps_all_others_away()
+    public void The_disconnect_dialog_sweeps_all_others_away_and_leads_to_the_sign_in()
     {
         new ZuvorNoVideoAds().Queue();
         Popups.add(ZuvorWaitingReconnectPopup.CreateWaitingReconnectPopup());
@@ -165,6 +165,17 @@ public class DialogJourneys : BareScreenJourney
         Assert.True(Player.Sees("นายท่านขาดการเชื่อมต่อ"));
         Assert.Single(Player.App.World.Roots, root => root.Get<BVXPopUp>() != null);
         Assert.False(Player.CanClick(Behind));
+        Player.Click("ตกลง");
+        Assert.Equal(BVXSceneController.LoginScene, BVXSceneController.Instance.GameScene);
+    }
+
+    [Fact]
+    public void A_tournament_server_never_opens_the_ordinary_lobby()
+    {
+        GameState.Instance.isTournamentServer = true;
+        BVXSceneController.Go(BVXSceneController.LobbyScene);
+        Player.Step();
+        Assert.Equal((Bare, Bare), (Player.Scene, BVXSceneController.Instance.GameScene));
     }
 
     [Fact]

@@ -12,6 +12,7 @@ public sealed class ZuvorInviteUpdatePopup : UpdatePrompt
 
     public void onClickCloseButton(BVXButton button)
     {
+        GameState.Instance.loadAssetBundlesAndLogin(uid, jsonAssetBundle);
         Dismiss();
     }
 
