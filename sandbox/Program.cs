@@ -29,13 +29,15 @@ var folder = Directory.CreateTempSubdirectory("zuvor-sandbox-");
 try
 {
     string settings = host.WriteSettings(folder.FullName);
-    Console.WriteLine($"The sandbox is up. Type \"help\" for its controls. Another player: ./run --settings {settings} --data-dir DIR");
+    Console.WriteLine("The sandbox is up. Type \"help\" for its controls.");
+    Console.WriteLine($"For another player: ./run --settings {settings} --data-dir DIR");
     new Thread(ReadControls) { IsBackground = true }.Start();
 
     using var client = game is [var program, .. var options] ? Process.Start(program, [.. options, "--settings", settings]) : null;
     await (client?.WaitForExitAsync(stop.Token) ?? Task.Delay(Timeout.Infinite, stop.Token))
         .ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing);
-    if (client is { HasExited: true })
+    // Ctrl+C reaches the game too, which needs a moment to save and close.
+    if (client?.WaitForExit(TimeSpan.FromSeconds(2)) is true)
         return client.ExitCode;
     client?.Kill();
     return 0;

@@ -14,7 +14,8 @@ public sealed class MasterDesk : Feature
         Setting("masterServerPort", () => World.Master.Port);
         Setting("webHost", () => $"{World.Host}:{World.Web.Port}");
         Control("maintenance", "Closes the service to new logins", (bool on = true) => { isMaintenance = on; });
-        Control("invite-update", "Invites clients to update; \"\" stops it", (string version = "9.9.9") => { invitedVersion = version; });
+        Control("invite-update", "Invites clients to update; \"\" stops it",
+            (string version = "9.9.9") => { invitedVersion = version; });
         Control("force-update", "Turns clients away until they update, those online too", (bool on = true) =>
         {
             isUpdateForced = on;

@@ -15,7 +15,8 @@ public sealed class ProfileItems : Feature
     ];
 
     public ProfileItems(World world) : base(world) =>
-        Section(LoginSection.ProfileItems, (session, frame) => frame.List32(Catalogue, (_, item) => Write(frame, item, session.Account)));
+        Section(LoginSection.ProfileItems, (session, frame) =>
+            frame.List32(Catalogue, (_, item) => Write(frame, item, session.Account)));
 
     private enum Kind { Crown = 1, Frame }
 

@@ -21,7 +21,8 @@ public sealed class RealSocketTests
     [InlineData("another host")]
     public async Task ABadCertificateIsRefused(string flaw)
     {
-        await using var host = new LoopbackHost(world, Certificates.For(flaw == "another host" ? "other.example" : LoopbackHost.Address));
+        var certificates = Certificates.For(flaw == "another host" ? "other.example" : LoopbackHost.Address);
+        await using var host = new LoopbackHost(world, certificates);
         var root = flaw switch
         {
             "another host" => host.Certificates.Root,
