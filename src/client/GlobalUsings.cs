@@ -15,3 +15,5 @@ global using bvx.zuvor.util;
 global using bvx.zuvor.vip;
 global using Networking;
 global using Brenvale.Cacher;
+global using BVXEngine.View;
+global using Lumbrix.UI;
