@@ -134,6 +134,8 @@ public class ScrollArea : Collider, IDragCatcher, IWheelReceiver
             FollowWheel(delta);
         else
             Coast(delta);
+        if (Velocity.Length() < RestSpeed)
+            Velocity = Vector2.Zero;
         lastOffset = Offset;
     }
 
@@ -163,8 +165,6 @@ public class ScrollArea : Collider, IDragCatcher, IWheelReceiver
         var offset = Offset + Axes.Pick(Velocity) * delta;
         var excess = offset - Clamped(offset);
         Velocity *= excess.ZeroAxes().Pick(new Vector2(1 - Share(Friction, delta)), new Vector2(Elastic ? 1 - Share(2 * Spring, delta) : 0));
-        if (Velocity.Length() < RestSpeed)
-            Velocity = Vector2.Zero;
         Offset = Clamped(offset) + (Elastic && excess.Length() > Nearness ? excess * (1 - Share(Spring, delta)) : Vector2.Zero);
     }
 

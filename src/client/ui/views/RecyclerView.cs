@@ -8,7 +8,7 @@ public sealed class RecyclerView : Component
 {
     private const int SpareCells = 4, CellsPerGroup = 3, NoItem = -1;
 
-    [Bind] private Node? m_Viewport, m_Content;
+    [Bind] private Node? m_Viewport = null, m_Content;
     [Bind] public Layout m_CellTemplate = null!;
     public bool m_isNeedParentGroup = true;
     private int m_CurrentIndex, m_NumberOfItem, m_NumberOfItemInViewport;
