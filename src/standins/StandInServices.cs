@@ -18,5 +18,7 @@ public static class StandInServices
         app.Provide<IRemoteConfigService>(new HttpRemoteConfig(app));
         app.Provide<IRemoteSettingsService>(new HttpRemoteSettings(app));
         app.Provide<IDeviceBridge>(new DesktopBridge(app));
+        app.Provide<IAdsService>(new StandInAds(app));
+        app.Provide<IWebView>(new StandInWebView());
     }
 }

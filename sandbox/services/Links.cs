@@ -1,0 +1,41 @@
+namespace Zuvor.Sandbox;
+
+/// <summary>The short-link service, and the game server's record of what was shared and who was invited.</summary>
+public sealed class Links : Feature
+{
+    private const string Key = "sandbox";
+    private const string Service = "/v1/shortLinks";
+    private const string Letters = "abcdefghijklmnopqrstuvwxyzABCDEFGHIJKLMNOPQRSTUVWXYZ0123456789";
+
+    private readonly Dictionary<string, string> longLinks = [];
+
+    public Links(World world) : base(world)
+    {
+        AddressSetting("shortLinkServiceUrl", Service);
+        AddressSetting("shortLinkPrefix", "/s");
+        Setting("shortLinkServiceKey", () => Key);
+        Route("POST", Service, call => call.Query("key") == Key && (string?)call.Json["dynamicLinkInfo"]?["link"] is { } link
+            ? WebAnswer.Json(new { shortLink = Shorten(link), previewLink = link })
+            : WebAnswer.Json(new { message = "a key and a link are needed" }, 400));
+        Route("GET", Service, call => call.Query("key") == Key && Resolve(call.Query("shortLink") ?? "") is { } link
+            ? WebAnswer.Json(new { link })
+            : WebAnswer.NotFound);
+
+        On(PacketId.CS_REQUEST_SHARE_DEEP_LINK, (session, message) => Shares.Add((session.Account, message.S(), message.U8())));
+        On(PacketId.CS_REQUEST_CLAIM_URL_INVITE_FRIEND, (session, message) =>
+            Invitations.Add((session.Account, $"{message.U64()}", message.S())));
+    }
+
+    public List<(Account Sharer, string Key, int Kind)> Shares { get; } = [];
+
+    public List<(Account Invited, string InviterUid, string Date)> Invitations { get; } = [];
+
+    public string Shorten(string link)
+    {
+        string shortLink = World.Web.Address($"/s/{World.Random.GetString(Letters, 12)}");
+        longLinks[shortLink] = link;
+        return shortLink;
+    }
+
+    public string? Resolve(string shortLink) => longLinks.GetValueOrDefault(shortLink);
+}

@@ -1,0 +1,30 @@
+namespace bvx.zuvor;
+
+public enum AdKind { Interstitial, Rewarded }
+
+public enum AdEvent { Paid, Impression, Clicked, Opened, Closed, FailedToOpen }
+
+/// <summary>What the client declares to the ad service and, through it, to each of its partners.</summary>
+public sealed record AdDeclaration(bool IsMuted, bool HasGdprConsent, bool CcpaDoNotSell);
+
+/// <summary>Full-screen ads. Callbacks and events come on the main thread, and never inside the call that causes them.</summary>
+public interface IAdsService
+{
+    /// <summary>Answers whether each mediation adapter is ready, by its name.</summary>
+    Task<IReadOnlyDictionary<string, bool>> Initialize(IReadOnlyList<string> testDevices);
+
+    void Declare(AdDeclaration declaration);
+
+    void Load(AdKind kind, string unit, Action<IAd> onLoaded, Action<string> onFailed);
+}
+
+/// <summary>A loaded ad, good for one showing.</summary>
+public interface IAd : IDisposable
+{
+    /// <summary>With the amount and currency of a payment, or the text of an error.</summary>
+    event Action<AdEvent, string>? Happened;
+
+    bool CanShow { get; }
+
+    void Show(Action? onReward = null);
+}

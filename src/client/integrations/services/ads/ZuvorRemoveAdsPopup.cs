@@ -1,0 +1,16 @@
+namespace bvx.zuvor;
+
+/// <summary>Congratulates a player who has earned the removal of ads. There is none if the shop's bundle lacks it.</summary>
+public sealed class ZuvorRemoveAdsPopup : SimpleDialog<ZuvorSimpleDialogPopup>
+{
+    private ZuvorRemoveAdsPopup(Layout layout) : base(layout.Instantiate<ZuvorSimpleDialogPopup>()) =>
+        simpleDialogPopup.buttonOK?.AddEventListener(this, nameof(closePopup));
+
+    public static ZuvorRemoveAdsPopup? CreateRemoveBannerPopup() => Create("dialog_ShopRemoveAdsBanner");
+
+    public static ZuvorRemoveAdsPopup? CreateRemoveInterstitialPopup() => Create("dialog_ShopRemoveAdsInterstitial");
+
+    public void closePopup(BVXButton button) => simpleDialogPopup.Dismiss();
+
+    private static ZuvorRemoveAdsPopup? Create(string name) => ZuvorResources.SHOP_BUNDLE.Load<Layout>(name) is { } layout ? new(layout) : null;
+}
