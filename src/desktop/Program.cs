@@ -50,7 +50,7 @@ internal static class Program
         AppDomain.CurrentDomain.UnhandledException += (_, crash) => app.Log.Write(LogLevel.Error, $"{crash.ExceptionObject}");
 
         using var loop = new WindowLoop(window, app);
-        Boot.Start(app, settings);
+        Boot.Start(app, settings, link: options.Link?.OriginalString);
         loop.Run();
     }
 

@@ -11,7 +11,8 @@ public static class Boot
         new ComponentCatalog(typeof(ClientSettings).Assembly, typeof(Boot).Assembly));
 
     /// <summary>Gives an app its settings and services, and asks for a scene unless there is to be none.</summary>
-    public static void Start(App app, ClientSettings settings, string? scene = FirstScene)
+    /// <param name="link">The link that opened the game.</param>
+    public static void Start(App app, ClientSettings settings, string? scene = FirstScene, string? link = null)
     {
         using var scope = app.Enter();
         app.Provide(settings);
@@ -19,5 +20,7 @@ public static class Boot
         ServicesInit.Launch();
         if (scene != null)
             app.Scenes.Load(scene);
+        if (link != null)
+            ZuvorDeepLinkController.Instance.OnDynamicLink(link);
     }
 }

@@ -7,7 +7,12 @@ public partial class Packet
 
     private static void ReadLoginAds(PacketReader reader)
     {
-        _ = (reader.ReadFlag(), reader.ReadFlag(), reader.ReadUInt32AsInt(), reader.ReadUInt32AsInt(), reader.ReadUInt32AsInt());
+        BVXAdsController.GetInstance().Initialize(
+            isUserRemoveBanner: reader.ReadFlag(),
+            isUserRemoveInterstitial: reader.ReadFlag(),
+            totalGold: reader.ReadUInt32AsInt(),
+            goldRemoveBanner: reader.ReadUInt32AsInt(),
+            goldRemoveInterstitial: reader.ReadUInt32AsInt());
     }
 
     private static ZuvorUserInventory ReadLoginInventory(PacketReader reader)

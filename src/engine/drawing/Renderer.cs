@@ -19,26 +19,26 @@ public sealed class Renderer
     public void Draw(SKCanvas canvas)
     {
         canvas.Clear(Background);
-        Draw(canvas, app.Viewport.Visible, subtree: null);
+        Draw(canvas, app.Viewport.Visible, app.Viewport.PixelsPerUnit, subtree: null);
     }
 
     /// <summary>A PNG of the whole window, or of one subtree within its node's rectangle.</summary>
-    public byte[] CapturePng(Node? subtree = null)
+    /// <param name="pixelSize">The picture's size, if not that of the window's own pixels.</param>
+    public byte[] CapturePng(Node? subtree = null, Vector2? pixelSize = null)
     {
         var area = subtree is { Width: > 0, Height: > 0 } ? subtree.WorldRect : app.Viewport.Visible;
-        var pixels = Vector2.Max(Vector2.One, Vector2.Round(area.Size * app.Viewport.PixelsPerUnit));
+        var pixels = Vector2.Max(Vector2.One, pixelSize ?? Vector2.Round(area.Size * app.Viewport.PixelsPerUnit));
         using var surface = SKSurface.Create(new SKImageInfo((int)pixels.X, (int)pixels.Y));
         surface.Canvas.Clear(subtree == null ? Background : Color.Clear);
-        Draw(surface.Canvas, area, subtree);
+        Draw(surface.Canvas, area, pixelSize?.X / area.Width ?? app.Viewport.PixelsPerUnit, subtree);
 
         using var pixmap = surface.PeekPixels();
         using var png = pixmap.Encode(new SKPngEncoderOptions(SKPngEncoderFilterFlags.Sub, zLibLevel: 1));
         return png!.ToArray();
     }
 
-    private void Draw(SKCanvas canvas, Rect area, Node? subtree)
+    private void Draw(SKCanvas canvas, Rect area, float pixelsPerUnit, Node? subtree)
     {
-        float pixelsPerUnit = app.Viewport.PixelsPerUnit;
         var toPixels = Matrix3x2.CreateTranslation(-area.X, -area.Top) * Matrix3x2.CreateScale(pixelsPerUnit, -pixelsPerUnit);
         int unclipped = canvas.Save(), clip = -1;
 

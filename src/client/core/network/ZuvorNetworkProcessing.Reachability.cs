@@ -37,7 +37,7 @@ public sealed partial class ZuvorNetworkProcessing
         {
             var deadline = Time.Seconds + PingWaitSeconds;
             yield return Wait.Until(() => IsAnswered || Time.Seconds > deadline);
-            if (IsAnswered || disableNetwork || !GameState.Instance.isConnectedToLobby)
+            if (IsAnswered || disableNetwork || !GameState.Instance.isConnectedToLobby || BVXAdsRewarded.Instance.IsPlaying)
                 yield break;
 
             if (attempt < waits - 1)

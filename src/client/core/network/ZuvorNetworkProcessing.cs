@@ -66,5 +66,13 @@ public sealed partial class ZuvorNetworkProcessing : Component
         if (ZuvorAnalytic.GetInstance() is not { } analytic)
             return;
         analytic.DropOffAtScene(App.Scenes.Current);
+        if (BVXDownloadAssetBundleController.GetInstance().isStartLoad)
+            analytic.LoadBundleInComplete();
+        if (BVXAdsRewarded.Instance.IsPlaying)
+            analytic.VideoAdsIncomplete();
+        if (BVXAdsInterstitial.Instance.IsPlaying)
+            analytic.InterstitialIncomplete();
+        if (BVXGameAccountController.Instance is { IsLogging: true } account)
+            analytic.LoginIncompleteWithQuitApplication(account.userGameAccountTypeID);
     }
 }

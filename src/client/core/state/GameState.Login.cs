@@ -20,6 +20,7 @@ public partial class GameState
     {
         isConnectedToLobby = true;
         m_zuvorUser = ZuvorUserCache.Instance.getCachedZuvorUser(userdata.uid, userdata.name);
+        ZuvorAnalytic.GetInstance()?.UserLogin(Account.userGameAccountTypeID);
         (userdata.accountTypeID, userdata.profileID) = (Account.userGameAccountTypeID, Account.gameAccountProfilePicID());
         m_zuvorUser.RefreshFrom(userdata);
         ApplySoundSettings(m_zuvorUser);
@@ -32,6 +33,7 @@ public partial class GameState
         Pump.isLoggedIn = true;
 
         OpenFirstScene();
+        BVXAdsController.GetInstance().InitializeAds();
         _Packet.SendUserGetToken();
     }
 

@@ -65,6 +65,7 @@ public sealed partial class ZuvorDeepLinkController
     {
         Log.Info("transferUserID .... (hidden)");
         (isTransferUser, m_transferUserUID) = (true, uid);
+        BVXGameAccountController.Instance.SignOut();
         if (App.Scenes.Current is LoginScene or TableScene)
             return;
         GameState.Instance.m_notShowDisconnectedPopup = true;

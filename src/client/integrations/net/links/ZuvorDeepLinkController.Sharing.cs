@@ -33,8 +33,13 @@ public sealed partial class ZuvorDeepLinkController
 
     private static string LinkFromMe(string page, params (string, string)[] fields)
     {
-        var me = GameState.Instance.zuvorUser;
-        (string, string)[] identity = [("Profile", me.profileID), ("Name", me.name), ("Platform", $"{(int)me.accountTypeID}")];
+        var account = BVXGameAccountController.Instance;
+        (string, string)[] identity =
+        [
+            ("Profile", account.gameAccountProfilePicID()),
+            ("Name", GameState.Instance.userName),
+            ("Platform", $"{(int)account.userGameAccountTypeID}"),
+        ];
         return $"{Game.FACEBOOK_APP_URL}{page}?{HttpRequest.Query([.. fields, .. identity])}";
     }
 

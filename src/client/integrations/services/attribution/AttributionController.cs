@@ -24,7 +24,7 @@ public sealed partial class AttributionController : Component
 
     public void FBLogAppEvent(string actionString, string param = "")
     {
-        if (GameState.Instance.zuvorUser.accountTypeID == GameAccountTypeID.Facebook)
+        if (BVXGameAccountController.Instance.userGameAccountTypeID == GameAccountTypeID.Facebook)
             Singleton.Get<IAppEvents>().LogAppEvent(actionString + param);
     }
 

@@ -40,6 +40,8 @@ public sealed class RemoteConfig : Component
         cachePackageImageVersion = int.TryParse(response.Values.GetValueOrDefault(ImageVersionKey), out int version) ? version : 0;
         rewardChip = response.Values.GetValueOrDefault("updateRewardChip", "");
 
+        if (App.Preferences.GetInt(ImageVersionKey, cachePackageImageVersion) != cachePackageImageVersion)
+            Texture2DCacher.DeleteAllCacheUrls();
         App.Preferences.SetInt(ImageVersionKey, cachePackageImageVersion);
     }
 }

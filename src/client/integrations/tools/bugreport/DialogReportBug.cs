@@ -13,7 +13,7 @@ public sealed class DialogReportBug : BVXPopUp
     [Bind] private InputField m_descriptionInputField = null!;
 
     /// <summary>The check boxes, in the order of <see cref="ReportType"/>.</summary>
-    [Bind] private List<BVXButtonActive> m_toggleWithReportTypes = [];
+    [Bind] private List<Toggle> m_toggleWithReportTypes = [];
 
     public static string GetReasonString(ReportType kind) => kind switch
     {
@@ -52,5 +52,5 @@ public sealed class DialogReportBug : BVXPopUp
     private static string GetDescription(string text) => text == "" ? "" : $"รายละเอียด: {text}\n";
 
     private IEnumerable<ReportType> CollectReasons() =>
-        Enum.GetValues<ReportType>().Where(kind => m_toggleWithReportTypes[(int)kind].IsActive());
+        Enum.GetValues<ReportType>().Where(kind => m_toggleWithReportTypes[(int)kind].IsOn);
 }
