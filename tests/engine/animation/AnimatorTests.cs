@@ -111,6 +111,18 @@ public sealed class AnimatorTests
         Assert.Equal((revision, bytes), (stage.App.Revision, GC.GetAllocatedBytesForCurrentThread()));
     }
 
+    [Fact]
+    public void Loopers_move_a_node_and_leave_it_at_rest_when_switched_off()
+    {
+        using var stage = StageOf("<Clip />", "<Node name='a' with='Spin Pulse Bob' Spin.period='4.8' at='0 10' scale='2' grow='0.5' />");
+        var node = Make(stage).Node.Find("a")!;
+        stage.App.Step(0.6f);
+        Assert.Equal((-45, 3, 18), (MathF.Round(node.Rotation), node.Scale.X, node.Y));
+
+        node.Active = false;
+        Assert.Equal((2, 10), (node.Scale.X, node.Y));
+    }
+
     private static Stage StageOf(string animation, string children = Cast) => Probe.NewStage(
         ("Show.anim.xml", animation), ("Effect.xml", $"<Node with='Diarist'><Animator animation='Show'>{children}</Animator></Node>"));
 
