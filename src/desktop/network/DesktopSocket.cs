@@ -7,6 +7,8 @@ namespace Zuvor.Desktop;
 /// <summary>One connection: a loop that sends, a loop that receives, and one place where it ends.</summary>
 internal sealed class DesktopSocket(ISocketListener listener) : ISocket
 {
+    private const int AbnormalClosure = 1006;
+
     private static readonly TimeSpan ConnectTimeout = TimeSpan.FromSeconds(15);
 
     /// <summary>How long queued messages and the closing handshake may take before the line is cut.</summary>
@@ -47,7 +49,7 @@ internal sealed class DesktopSocket(ISocketListener listener) : ISocket
         isOpen = true;
         listener.OnOpened();
         await Task.WhenAll(UntilLost(SendAll(socket)), UntilLost(ReceiveAll(socket)));
-        listener.OnClosed();
+        listener.OnClosed((int?)socket.CloseStatus ?? AbnormalClosure, socket.CloseStatusDescription ?? "");
     }
 
     /// <summary>Null once connected, otherwise why not.</summary>

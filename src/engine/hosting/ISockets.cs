@@ -26,7 +26,8 @@ public interface ISocketListener
 
     void OnMessage(byte[] message);
 
-    void OnClosed();
+    /// <summary>The status and reason that the peer closed with; 1006 when it never said.</summary>
+    void OnClosed(int code, string reason);
 
     void OnFailed(string error);
 }

@@ -57,6 +57,6 @@ internal sealed class Wire : Stage, ISockets, ISocket
     void ISocket.Close(int status)
     {
         CloseCodes.Add(status);
-        listener.OnClosed();
+        listener.OnClosed(status, "");
     }
 }

@@ -109,7 +109,7 @@ public sealed class RealSocketTests
 
         public void OnMessage(byte[] message) => heard.Writer.TryWrite($"{message.Length} bytes");
 
-        public void OnClosed() => heard.Writer.TryWrite("closed");
+        public void OnClosed(int code, string reason) => heard.Writer.TryWrite("closed");
 
         public void OnFailed(string error) => heard.Writer.TryWrite("failed");
     }

@@ -69,10 +69,10 @@ public class WebSocketController : ISocketListener
             NetworkEventQ.Enqueue(new(NetworkEvent.Type.Data, message));
     }
 
-    void ISocketListener.OnClosed()
+    void ISocketListener.OnClosed(int code, string reason)
     {
         Report(WebSocketState.DISCONNECTED, NetworkEvent.Type.Disconnect, OnDisconnectedActions);
-        app.Log.Write(LogLevel.Info, "WebSocket Close");
+        app.Log.Write(LogLevel.Info, $"WebSocket Close {reason} --- {code}");
     }
 
     void ISocketListener.OnFailed(string error)
