@@ -17,3 +17,4 @@ global using Networking;
 global using Brenvale.Cacher;
 global using BVXEngine.View;
 global using Lumbrix.UI;
+global using Brenvale.Dialog;
