@@ -1,0 +1,73 @@
+using Zuvor.Sandbox;
+using static bvx.zuvor.Packet.PacketId;
+
+namespace Zuvor.Journeys;
+
+/// <summary>The sandbox's rules for changing an account, spoken to in bare frames.</summary>
+public sealed class AccountRulesTests : ILine
+{
+    private readonly World world = new(DateTimeOffset.UnixEpoch, seed: 1, Path.Combine(Repository.Root, "bundles"));
+    private readonly List<FrameReader> heard = [];
+
+    void ILine.Send(byte[] frame) => heard.Add(new FrameReader(frame));
+
+    void ILine.Close() { }
+
+    void ILine.Cut() { }
+
+    [Fact]
+    public void AnOlderAccountMovesWholeAndOnlyOnce()
+    {
+        var older = world.Get<Transfers>().CreateOlder();
+        var master = world.Master.Accept(this)!;
+        bool MoveTo(string key) => Ask(master, new FrameWriter(CM_UPGRADE_TRANSFER_USER).Z(older.Key).Z(key).U8(6)).Bool();
+        world.Accounts.Create(Provider.Line, "new");
+
+        Assert.True(MoveTo("new"));
+        Assert.False(MoveTo("newer"));
+        Assert.Same(older, Assert.Single(world.Accounts.People));
+        Assert.Same(older, world.Accounts.Find(Provider.Line, "new"));
+    }
+
+    [Fact]
+    public void AGuestProfileKeepsItsAccountThroughAForcedUpgrade()
+    {
+        var master = world.Master.Accept(this)!;
+        var query = new FrameWriter(CM_USER_SERVER_ID).Z(GuestUpgrade.ProfileKey).Z("1").U8(3).U8(8).Bool(true).Bool(false);
+        Assert.Equal(MC_USER_SERVER_ID, Ask(master, query).Id);
+        var guest = Assert.Single(world.Accounts.People);
+
+        world.Controls.Run("guest-upgrade");
+        Assert.Equal(MC_FORCE_UPGRADE_GUEST_SYSTEM, Ask(master, query).Id);
+        var upgrade = new FrameWriter(CM_UPGRADE_GUEST_SYSTEM).Z("fb").U8(1).Z(GuestUpgrade.ProfileKey).Z("1").U8(3);
+        Assert.Equal(MC_UPGRADE_GUEST_SYSTEM_COMPLETE, Ask(master, upgrade).Id);
+        Assert.Same(guest, world.Accounts.Find(Provider.Facebook, "fb"));
+    }
+
+    [Fact]
+    public void OneRenameIsFreeAndDeletionNeedsTheRightUid()
+    {
+        var account = world.Accounts.Create(Provider.Guest, "key");
+        int gold = account.Gold;
+        var game = world.Servers[1].Accept(this)!;
+        Ask(game, new FrameWriter(CS_LOGIN).S(account.Uid).S("").S("first").S("1").U8(3).U8(5).S("0"));
+        PacketId Rename(PacketId how, string name) => Ask(game, new FrameWriter(how).S(name)).Id;
+        PacketId Delete(string uid) => Ask(game, new FrameWriter(CS_REQUEST_NEW_DELETE_ACCOUNT).S("key").U8(5).S(uid)).Id;
+
+        Assert.Equal(SC_RESULT_CHANGE_NAME, Rename(CS_USER_REQUEST_CHANGE_FREE_NAME, "second"));
+        Assert.Equal(SC_ERROR, Rename(CS_USER_REQUEST_CHANGE_FREE_NAME, "third"));
+        Assert.Equal(SC_RESULT_CHANGE_NAME, Rename(CS_USER_REQUEST_CHANGE_NAME, "third"));
+        Assert.Equal(("third", gold - AccountCare.RenameGold), (account.Name, account.Gold));
+
+        Assert.Equal(SC_ERROR, Delete("1"));
+        Assert.Equal(SC_RESPONSE_DELETE_ACCOUNT, Delete(account.Uid));
+        Assert.Empty(world.Accounts.People);
+    }
+
+    private FrameReader Ask(Session session, FrameWriter frame)
+    {
+        heard.Clear();
+        session.Receive(frame.ToArray());
+        return heard[0];
+    }
+}
