@@ -77,8 +77,7 @@ public sealed class LinkJourneys : Journey
         Controller.OnDynamicLink(Link("php?uid=90817263"));
         Assert.Equal((true, "90817263"), (Controller.isTransferUser, Controller.m_transferUserUID));
         Assert.False(BVXGameAccountController.Instance.HasChosenType);
-        player.WaitForScene("LoginScene");
-
+        Assert.Equal("LoginScene", BVXSceneController.Instance.GameScene);
         Assert.DoesNotContain(player.Logged, entry => entry.Text.Contains("90817263"));
     }
 

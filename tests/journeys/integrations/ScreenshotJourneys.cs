@@ -35,8 +35,9 @@ public sealed class ScreenshotJourneys : Journey
     public void AFailedWriteEndsTheWait()
     {
         var player = Start(scene: null);
+        ((MemoryFileStore)player.Host.Files).IsReadOnly = true;
 
-        var sharing = ShareCard("no:such");
+        var sharing = ShareCard("card");
 
         player.WaitUntil(() => !sharing.IsPending(nameof(ZuvorCaptureScreenshot.CheckAndShareImage)), seconds: 1);
         Assert.Null(player.Find<SharePanel>());

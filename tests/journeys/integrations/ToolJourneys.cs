@@ -36,7 +36,7 @@ public sealed class ToolJourneys : Journey
     public void ClosingTheWebViewGivesTheScreenBack(string address, string? button)
     {
         var player = Guest();
-        var behind = Prefab.Make<BVXButton>("Kit/GoldButton", position: new Vector3(40, 320, -50)).Node;
+        var behind = new Node("Behind") { Position = new(40, 320, -50), Size = new(40) }.Add<Button>().Node;
         var dialog = Prefab.Make<ZuvorWebviewDialog>(ZuvorResources.THEME_BUNDLE, "Webview_Select_Dialog");
         dialog.m_url = address;
         BVXSceneController.Instance.StartTask(dialog.Show());
