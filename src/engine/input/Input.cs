@@ -117,7 +117,9 @@ public sealed class Input
     }
 
     private bool OfferBackKey() =>
-        app.World.Subscribers(Hook.Back).AsEnumerable().Reverse().Any(component => component.IsRunning && component.OnBack());
+        app.World.Subscribers(Hook.Back).AsEnumerable().Reverse()
+            .OrderByDescending(component => component.Node.Root.SortingLayer == SortingLayer.System)
+            .Any(component => component.IsRunning && component.OnBack());
 
     private readonly record struct Report(Kind Kind, Vector2 Vector = default, string Text = "", Key Key = default);
 }

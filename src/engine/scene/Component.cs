@@ -59,7 +59,7 @@ public abstract partial class Component : Entity
 
     protected internal virtual void OnQuit() { }
 
-    /// <summary>The back key, offered to the newest component first. Answer true to keep it from everyone else.</summary>
+    /// <summary>The back key, offered first to the system's layer, and to the newest component. Answer true to keep it.</summary>
     protected internal virtual bool OnBack() => false;
 
     /// <summary>The pointer went down on this node's collider.</summary>

@@ -20,17 +20,6 @@ public sealed class Toasts : Component
             toasts.StartTask(toasts.ShowAll());
     }
 
-    private static IEnumerator Fade(Node toast, bool isComing)
-    {
-        for (float done = 0; done < 1;)
-        {
-            done = Math.Min(1, done + Math.Max(Time.Delta, 0.001f) / FadeSeconds);
-            toast.Alpha = isComing ? done : 1 - done;
-            toast.Scale = new Vector2(0.92f + 0.08f * toast.Alpha);
-            yield return null;
-        }
-    }
-
     private IEnumerator ShowAll()
     {
         for (; notices.TryPeek(out var notice); notices.Dequeue())
@@ -42,9 +31,10 @@ public sealed class Toasts : Component
             label.Node.Size = label.Measure(WidestText) + Vector2.One;
             toast.Size = label.Node.Size + Padding;
 
-            yield return Fade(toast, isComing: true);
+            toast.ScaleTo(1, FadeSeconds, Ease.OutBack);
+            yield return toast.FadeTo(1, FadeSeconds);
             yield return Wait.Seconds(notice.Seconds);
-            yield return Fade(toast, isComing: false);
+            yield return toast.FadeTo(0, FadeSeconds);
             toast.Destroy();
         }
     }

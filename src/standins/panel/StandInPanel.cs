@@ -10,7 +10,6 @@ public class StandInPanel : Component
     private const float RiseFrom = -36;
 
     [Bind] private Node sheet = null!;
-    private float restY;
 
     /// <summary>The player backed out. The panel has closed.</summary>
     public event Action? Dismissed;
@@ -35,23 +34,15 @@ public class StandInPanel : Component
 
     protected override void OnStarted()
     {
-        restY = sheet.Y;
-        StartTask(Rise());
+        var rest = sheet.XY;
+        sheet.Y += RiseFrom;
+        sheet.MoveTo(rest, RiseSeconds, Ease.OutQuad);
+        Node.FadeTo(1, RiseSeconds);
     }
 
     protected override bool OnBack()
     {
         Dismiss();
         return true;
-    }
-
-    private IEnumerator Rise()
-    {
-        for (float left = 1; left > 0; left -= Time.Delta / RiseSeconds)
-        {
-            (Node.Alpha, sheet.Y) = (1 - 0.7f * left * left, restY + RiseFrom * left * left);
-            yield return null;
-        }
-        (Node.Alpha, sheet.Y) = (1, restY);
     }
 }

@@ -26,7 +26,7 @@ public partial class GameState
         RemoteConfig.StartFetchConfig(getUserStringKey() ?? "", Game.GAME_SERVER_VERSION);
         _Packet.SendRequestUserServerID(
             uid, Account.userGameAccountTypeID, Game.GAME_SERVER_VERSION, Game.OS_TYPE, ZuvorGuestAccount.Instance.isGuestUser(),
-            transferUserUID: null);
+            ZuvorDeepLinkController.Instance is { isTransferUser: true } links ? links.m_transferUserUID ?? "" : null);
     }
 
     public void recvUserServerID(
