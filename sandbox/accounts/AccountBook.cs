@@ -5,7 +5,7 @@ public sealed class AccountBook
 {
     public const long StartingChips = 50_000;
 
-    private const int BuiltInPictures = 12;
+    private const int BuiltInPictures = 24;
 
     private static readonly string[] BotNames =
     [
@@ -44,6 +44,7 @@ public sealed class AccountBook
     {
         var bot = new Account($"{nextUid++}", firstServer) { IsBot = true, Name = name };
         bot.Picture = $"{accounts.Count % BuiltInPictures}";
+        ProfileItems.Dress(bot, accounts.Count);
         return Add(GivePast(bot));
     }
 

@@ -1,6 +1,6 @@
 namespace Zuvor.Sandbox;
 
-/// <summary>The catalogue of crowns and frames, and who owns which.</summary>
+/// <summary>The catalogue of crowns (odd ids) and frames (even ids). Everyone owns the plain pair and what they wear.</summary>
 public sealed class ProfileItems : Feature
 {
     public const int PlainCrown = 1;
@@ -10,21 +10,45 @@ public sealed class ProfileItems : Feature
 
     private static readonly Item[] Catalogue =
     [
-        new(PlainCrown, Kind.Crown, "มงกุฎเริ่มต้น", "Item_Crown_1", "มงกุฎของผู้เล่นทุกคน"),
-        new(PlainFrame, Kind.Frame, "กรอบเริ่มต้น", "Item_Frame_2", "กรอบรูปของผู้เล่นทุกคน"),
+        new(PlainCrown, "มงกุฎเริ่มต้น", 0), new(PlainFrame, "กรอบเริ่มต้น", 0),
+        new(3, "มงกุฎเงิน", 1), new(4, "กรอบไข่มุก", 1),
+        new(5, "มงกุฎบัวหลวง", 1), new(6, "กรอบช่อชัยพฤกษ์", 1),
+        new(7, "มงกุฎราชา", 2), new(8, "กรอบมาลัยมะลิ", 2),
+        new(9, "ชฎาทอง", 3), new(10, "กรอบเปลวเพลิง", 3),
+        new(11, "มงกุฎปีกเทวดา", 4), new(12, "กรอบสุริยัน", 4),
     ];
 
-    public ProfileItems(World world) : base(world) =>
+    public ProfileItems(World world) : base(world)
+    {
         Section(LoginSection.ProfileItems, (session, frame) =>
             frame.List32(Catalogue, (_, item) => Write(frame, item, session.Account)));
+        Control("wear", "Dresses a player from their next login: crowns are 1, 3 to 11, frames 2, 4 to 12", Wear);
+    }
 
-    private enum Kind { Crown = 1, Frame }
+    /// <summary>Two bots in three wear something finer than the plain pair.</summary>
+    internal static void Dress(Account bot, int number)
+    {
+        int pairs = Catalogue.Length / 2;
+        if (number % 3 != 2)
+            Wear(bot, PlainCrown + 2 * ((number + number / pairs + 3) % pairs), PlainFrame + 2 * ((number + number / 4 + 1) % pairs));
+    }
 
-    private void Write(FrameWriter frame, Item item, Account owner) => frame
-        .U32(item.Id).U8((int)item.Kind).S(item.Name).S(item.Layout).S(item.Description).S("").S("ได้รับเมื่อเริ่มเล่น")
-        .Bool(true).U32(Forever)
-        .U8(0).U8(0).U32(0).U32(0).U8(0) // common, not for sale, no fragments, no badge
-        .Bool(true).S("ถาวร").Bool(item.Id == owner.Crown || item.Id == owner.Frame).I64(Clock.UnixSeconds).Bool(true);
+    private static void Wear(Account player, int crown, int frame) => (player.Crown, player.Frame) = (crown, frame);
 
-    private sealed record Item(int Id, Kind Kind, string Name, string Layout, string Description);
+    private void Write(FrameWriter frame, Item item, Account owner)
+    {
+        bool isPlain = item.Rarity == 0, isWorn = item.Id == owner.Crown || item.Id == owner.Frame;
+        frame.U32(item.Id).U8(item.IsCrown ? 1 : 2).S(item.Name).S($"Item_{(item.IsCrown ? "Crown" : "Frame")}_{item.Id}")
+            .S(isPlain ? "ของผู้เล่นทุกคน" : "ของขวัญแห่งเกียรติยศ").S("").S(isPlain ? "ได้รับเมื่อเริ่มเล่น" : "ได้รับจากกิจกรรม")
+            .Bool(true).U32(Forever)
+            .U8(item.Rarity).U8(0).U32(0).U32(0).U8(0) // not for sale, no fragments, no badge
+            .Bool(isPlain || isWorn);
+        if (isPlain || isWorn)
+            frame.S("ถาวร").Bool(isWorn).I64(Clock.UnixSeconds).Bool(true);
+    }
+
+    private sealed record Item(int Id, string Name, int Rarity)
+    {
+        public bool IsCrown => Id % 2 == 1;
+    }
 }
