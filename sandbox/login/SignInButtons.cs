@@ -10,6 +10,7 @@ public sealed class SignInButtons : Feature
     {
         Route("GET", "/signin/buttons", _ =>
             WebAnswer.Json(buttons.Select(pair => new { keyId = $"{pair.Key}", value = pair.Value.Works, bonus = pair.Value.Bonus })));
+        AddressSetting("signInButtonsUrl", "/signin/buttons");
         Control("button", "Sets a sign-in button", (Button button, bool on, string bonus = "") => { buttons[button] = (on, bonus); });
     }
 

@@ -11,11 +11,14 @@ public sealed class Bundles : Feature
         "slot_machine", "daily_login_stamp", "package_deal", "friends", "ranking",
     ];
 
+    private readonly Dictionary<string, int> bumps = [];
+
     public Bundles(World world) : base(world)
     {
         Route("GET", "/bundles/{key}/{platform}/{version}", Download);
         Control("bundle", "Lets a bundle stall (hang), answer 404 (missing) or work again", (string key, ServiceState state) =>
             World.Web.SetState($"/bundles/{Known(key)}/", state));
+        Control("bump-bundle", "Gives a bundle a new version", (string key) => bumps[Known(key)] = bumps.GetValueOrDefault(key) + 1);
     }
 
     public string List() => new JsonObject(Keys.Select(key => KeyValuePair.Create<string, JsonNode?>(key, new JsonObject
@@ -29,7 +32,11 @@ public sealed class Bundles : Feature
             ? new WebAnswer(200, pack.Zip, "application/zip")
             : WebAnswer.NotFound;
 
-    private BundlePack Pack(string key) => BundlePack.Of(Path.Combine(World.BundleFolder, key));
+    private BundlePack Pack(string key)
+    {
+        var pack = BundlePack.Of(Path.Combine(World.BundleFolder, key));
+        return pack with { Version = pack.Version ^ bumps.GetValueOrDefault(key) };
+    }
 
     private static string Known(string key) =>
         Keys.Contains(key) ? key : throw new ArgumentException($"The bundles are: {string.Join(", ", Keys)}.");

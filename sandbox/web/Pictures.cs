@@ -12,6 +12,7 @@ public sealed class Pictures : Feature
     public Pictures(World world) : base(world)
     {
         Route("GET", "/graph/{id}/picture", Portrait);
+        AddressSetting("facebookGraphUrl", "/graph/");
         Route("GET", "/pictures/{id}", Portrait);
         Route("GET", "/pictures/{id}/large", Portrait);
     }

@@ -17,6 +17,11 @@ public static class StandInServices
         app.Provide<IPushService>(new StandInPush(app));
         app.Provide<IRemoteConfigService>(new HttpRemoteConfig(app));
         app.Provide<IRemoteSettingsService>(new HttpRemoteSettings(app));
+        app.Provide<IFacebookService>(new StandInFacebook(app));
+        app.Provide<ILineService>(new StandInLine(app));
+        app.Provide<IGooglePlayGames>(new StandInGameService(app, "GooglePlay"));
+        app.Provide<IGameCenter>(new StandInGameService(app, "GameCenter"));
+        app.Provide<IAppleSignIn>(new StandInApple(app));
         app.Provide<IDeviceBridge>(new DesktopBridge(app));
         app.Provide<IAdsService>(new StandInAds(app));
         app.Provide<IWebView>(new StandInWebView());

@@ -12,7 +12,12 @@ public sealed class SharePanel : StandInPanel
     private byte[] content = [];
     private string fileName = "";
 
-    public static void ShowText(string text) => Open("StandIns/ShareText", Encoding.UTF8.GetBytes(text), "txt").text!.Text = text;
+    public static SharePanel ShowText(string text)
+    {
+        var panel = Open("StandIns/ShareText", Encoding.UTF8.GetBytes(text), "txt");
+        panel.text!.Text = text;
+        return panel;
+    }
 
     public static void ShowImage(string fullPath)
     {

@@ -39,6 +39,10 @@ public sealed partial class BVXGameAccountController : Component
     /// <summary>Signs out of the providers that hold a session of their own, and forgets the choice.</summary>
     public void SignOut()
     {
+        if (userGameAccountTypeID == Facebook)
+            FacebookGateway.logOut();
+        else if (userGameAccountTypeID == Line)
+            LineLogin.Logout();
         changeUserGameAccountTypeID(None);
     }
 
@@ -58,16 +62,58 @@ public sealed partial class BVXGameAccountController : Component
             yield break;
         }
 
-        yield return getGuestAccountID(Answer);
+        yield return StartTask(userGameAccountTypeID switch
+        {
+            Facebook => getFacebookAccountID(Answer),
+            GameCenter => getGameSocialAccountID(Answer),
+            GooglePlay => getGameGooglePlayAccountID(Answer),
+            Line => getLineAccountID(Answer),
+            Apple => getGameAppleAccountID(Answer),
+            _ => getGuestAccountID(Answer),
+        });
     }
 
-    public string? gameAccountName() => getAccountName();
+    public string? gameAccountName() => userGameAccountTypeID switch
+    {
+        Facebook => FacebookGateway.userName,
+        GameCenter => getGameCenterName(),
+        GooglePlay => getGoogplayName(),
+        GuestIOS or GuestAndroid => getAccountName(),
+        Line => getLineName(),
+        Apple => AppleName(),
+        _ => null,
+    };
 
-    public string gameAccountPassword() => Game.Settings.GuestPasswordWord;
+    public string gameAccountPassword() => userGameAccountTypeID switch
+    {
+        Facebook => FacebookGateway.getFBAccessToken(),
+        GameCenter => "GameCenter",
+        GooglePlay => "GooglePlay",
+        GuestIOS or GuestAndroid => Game.Settings.GuestPasswordWord,
+        Line => "Line",
+        Apple => "Apple",
+        _ => "",
+    };
 
-    public string gameAccountProfilePicID() => FormattableString.Invariant($"{getAccountProfilePic()}");
+    public string gameAccountProfilePicID() => userGameAccountTypeID switch
+    {
+        Facebook => FacebookGateway.userUID,
+        Line => getLineProfilePicURLPath(),
+        _ => FormattableString.Invariant($"{getAccountProfilePic()}"),
+    };
 
     protected override void OnCreated() => initialization();
+
+    /// <summary>Waits until something is done or the seconds have run out; they do not run while the wait is held.</summary>
+    private static IEnumerator WaitAtMost(double seconds, Func<bool> isDone, Func<bool>? isHeld)
+    {
+        while (!isDone() && seconds >= 0)
+        {
+            yield return null;
+            if (isHeld?.Invoke() != true)
+                seconds -= Time.Delta;
+        }
+    }
 
     private void initialization()
     {

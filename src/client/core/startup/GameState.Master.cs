@@ -24,9 +24,10 @@ public partial class GameState
     {
         m_account_key = uid;
         RemoteConfig.StartFetchConfig(getUserStringKey() ?? "", Game.GAME_SERVER_VERSION);
+        var links = ZuvorDeepLinkController.Instance;
         _Packet.SendRequestUserServerID(
             uid, Account.userGameAccountTypeID, Game.GAME_SERVER_VERSION, Game.OS_TYPE, ZuvorGuestAccount.Instance.isGuestUser(),
-            ZuvorDeepLinkController.Instance is { isTransferUser: true } links ? links.m_transferUserUID ?? "" : null);
+            links.isTransferUser ? links.m_transferUserUID ?? "" : null);
     }
 
     public void recvUserServerID(
@@ -52,8 +53,11 @@ public partial class GameState
 
         m_userUID = uid;
         AttributionController.Instance.AFSetCustomerID(uid);
-        loadAssetBundlesAndLogin(uid, jsonAssetBundle);
-        Disconnect();
+        if (isNeedInviteUpdate && !isAlreadyShowInviteUpdate)
+            InviteToUpdate(uid, jsonAssetBundle);
+        else
+            loadAssetBundlesAndLogin(uid, jsonAssetBundle);
+        DisconnectQuietly();
     }
 
     public void loadAssetBundlesAndLogin(string uid, string jsonAssetBundle)
@@ -62,5 +66,13 @@ public partial class GameState
             UILogin.Instance?.LoginWithUID(uid);
         else
             UILogin.Instance?.loadAssetBundles(jsonAssetBundle);
+    }
+
+    private static void InviteToUpdate(string uid, string jsonAssetBundle)
+    {
+        isAlreadyShowInviteUpdate = true;
+        var invitation = Prefab.Make<ZuvorInviteUpdatePopup>(ZuvorResources.DIALOG_INVITE_UPDATE_POPUP);
+        (invitation.uid, invitation.jsonAssetBundle) = (uid, jsonAssetBundle);
+        Popups.add(invitation);
     }
 }

@@ -24,7 +24,6 @@ public sealed class UILogin : Component
 
     public void loadAssetBundles(string jsonAssetBundle)
     {
-        GameState.Instance.m_notShowDisconnectedPopup = true;
         Analytic?.LoadBundleBegin();
         Log.Info("loadAssetBundles " + jsonAssetBundle);
         if (BundleList.Parse(jsonAssetBundle, Game.OS_TYPE) is not { } bundles)

@@ -13,6 +13,7 @@ public partial class ZuvorSimpleDialogPopupV2
 
     public void onClickButtonConfirm()
     {
+        GameState.Instance.SendRequestNewDeleteAccount(m_userUID?.Text ?? "");
         Dismiss();
     }
 

@@ -13,6 +13,7 @@ public sealed class ZuvorInviteUpdatePopup : UpdatePrompt
     public void onClickCloseButton(BVXButton button)
     {
         GameState.Instance.loadAssetBundlesAndLogin(uid, jsonAssetBundle);
+        GameState.Instance.loadAssetBundlesAndLogin(uid, jsonAssetBundle);
         Dismiss();
     }
 

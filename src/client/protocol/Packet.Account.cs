@@ -1,0 +1,47 @@
+namespace bvx.zuvor;
+
+// What a signed-in player does with the account: transfer, deletion and a new name.
+public partial class Packet
+{
+    public void SendCheckTransferUserData(string UID, ulong currentChip, uint currentGold) =>
+        Send(Frame(PacketId.CS_REQUEST_CHECK_TRANSFER_DATA).WriteString(UID).WriteUInt64(currentChip).WriteUInt32(currentGold));
+
+    public void SendRequestDeleteAccount(string userAccountKey, int userGameAccountType) =>
+        Send(Frame(PacketId.CS_REQUEST_DELETE_ACCOUNT).WriteString(userAccountKey).WriteUInt8(userGameAccountType));
+
+    public void SendRequestNewDeleteAccount(string userAccountKey, int userGameAccountType, string confirmUID) =>
+        Send(Frame(PacketId.CS_REQUEST_NEW_DELETE_ACCOUNT).WriteString(userAccountKey).WriteUInt8(userGameAccountType).WriteString(confirmUID));
+
+    public void SendGuestRequestChangeName() => Send(PacketId.CS_REQUSET_CHECK_CHANGE_NAME);
+
+    public void SendRequestChangeName(string name) => Send(Frame(PacketId.CS_USER_REQUEST_CHANGE_NAME).WriteString(name));
+
+    public void SendRequestChangeFreeName(string name) => Send(Frame(PacketId.CS_USER_REQUEST_CHANGE_FREE_NAME).WriteString(name));
+
+    [Receives(PacketId.SC_USER_MAKE_TRANFER_SCENE)]
+    private void RecvUserTransferScene(int packetID, PacketReader reader)
+    {
+        var oldAccountkey = reader.ReadString();
+        reader.EnsureComplete();
+        _gameState.RecvMakeUserTransferScene(oldAccountkey);
+    }
+
+    [Receives(PacketId.SC_RESPONSE_DELETE_ACCOUNT)]
+    private void RecvResponseDeleteAccount(int packetID, PacketReader reader) => _gameState.recvResponseDeleteAccount();
+
+    [Receives(PacketId.SC_RESPONSE_USER_NAME)]
+    private void RecvInitNameUser(int packetID, PacketReader reader)
+    {
+        var name = reader.ReadString();
+        reader.EnsureComplete();
+        _gameState.recvInitNameUser(name);
+    }
+
+    [Receives(PacketId.SC_RESULT_CHANGE_NAME)]
+    private void RecvResultChangeName(int packetID, PacketReader reader)
+    {
+        var (gold, name) = (reader.ReadUInt32AsInt(), reader.ReadString());
+        reader.EnsureComplete();
+        _gameState.recvsultChangeName(gold, name);
+    }
+}
