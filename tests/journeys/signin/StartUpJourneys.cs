@@ -2,16 +2,32 @@ using Zuvor.Sandbox;
 
 namespace Zuvor.Journeys;
 
-public sealed class StartUpJourneys : Journey
+public sealed class StartUpJourneys : SignInJourney
 {
     [Fact]
-    public void AReturningGuestReachesTheLobby()
+    public void AFirstRunLeadsToTheLobbyAndTheNextNeedsNoChooser()
     {
-        var player = Guest(account => account.Chips = 4321);
+        var player = Start();
+        player.Screenshot("signin-intro", settleSeconds: 2.2);
+        Assert.Contains(player.Heard, sound => sound.Contains("Jingle"));
+        WaitForChooser(player);
+        player.Screenshot("signin-chooser");
+        Assert.True(player.Sees("รับ 5,000 ชิป"));
 
-        Assert.Equal("LobbyScene", player.Scene);
-        var user = player.Read(() => GameState.Instance.zuvorUser);
-        Assert.Equal((player.Account.Uid, 4321, GameAccountTypeID.GuestAndroid), (user.uid, user.currentChip, user.accountTypeID));
+        player.Click("Guest");
+        Confirm(player, "ยอมรับเงื่อนไข");
+        Choose(player, "Guest");
+        player.WaitForText("กำลังโหลดข้อมูล (7/15)");
+        player.Screenshot("signin-loading", settleSeconds: 0);
+        player.WaitForScene(Lobby);
+        var (account, login) = (player.Account, LoginOf(player));
+        Assert.Equal((account.Uid, account.Chips), player.Read(() => (GameState.Instance.uid, GameState.Instance.zuvorUser.currentChip)));
+        Assert.DoesNotContain(player.Logged, entry => entry.Text.Contains(account.Key));
+
+        player = Restart(player);
+        player.WaitForScene(Lobby);
+        Assert.Same(account, player.Account);
+        Assert.Equal(login, LoginOf(player));
     }
 
     [Fact]
@@ -20,11 +36,90 @@ public sealed class StartUpJourneys : Journey
         Control("down", World.Master);
         var player = StartGuest();
         player.ExpectError("Connection refused");
-        player.Screenshot("signin-loading", 0.01);
-        player.WaitForText("ขาดการเชื่อมต่อ");
+        player.WaitForText(Disconnected);
 
         Control("up", World.Master);
+        Confirm(player, Disconnected);
+        player.WaitForScene(Lobby);
+    }
+
+    [Theory]
+    [InlineData("http", null, "named the port")]
+    [InlineData("70000", null, "named the port")]
+    [InlineData("1", "{\"shop\":{\"bundle_name\":\"a\",\"version_number\":1}}", "bundle list")]
+    [InlineData("1", "[", "bundle list")]
+    public void ABadAnswerOfTheMasterEndsInTheDisconnectDialog(string port, string? bundles, string error)
+    {
+        var player = StartGuest();
+        player.ExpectError(error);
+        player.WaitUntil(() => player.Network.Session != null);
+        player.Push(new FrameWriter(PacketId.MC_USER_SERVER_ID)
+            .U8(1).Z("localhost").Z(port).Bool(false).Z(bundles ?? World.Get<Bundles>().List()).Bool(false).Z("1").Bool(false).U32(0));
+
+        Confirm(player, Disconnected);
+        player.WaitForScene(Lobby);
+    }
+
+    [Theory]
+    [InlineData(Refusal.Busy, "LoginServerBusyScene")]
+    [InlineData(Refusal.Duplicate, "MultipleLoginScene")]
+    public void ARefusedLoginCanBeTriedAgain(Refusal reason, string scene)
+    {
+        Control("refuse-login", reason);
+        var player = StartGuest();
+        player.WaitForScene(scene);
+        player.Screenshot($"signin-{scene}");
+        Assert.False(player.Sees(Disconnected));
+
+        Control("refuse-login", Refusal.None);
         player.Click("ตกลง");
-        player.WaitForScene("LobbyScene");
+        player.WaitForScene(Lobby);
+    }
+
+    [Fact]
+    public void MaintenanceStopsTheSignIn()
+    {
+        Control("maintenance", true);
+        var player = StartGuest();
+        player.WaitForScene("MaintenanceScene");
+        player.Screenshot("signin-maintenance");
+
+        Assert.True(player.Sees(player.Read(() => RCController.GetStringValue(RCController.KEY_MAINTENANCE_HEADER))));
+        Assert.False(player.Sees(Disconnected));
+        Assert.DoesNotContain(PacketId.CS_LOGIN, player.Sent);
+    }
+
+    [Fact]
+    public void TheUpdateInvitationComesOnceARunAndAServerChangeShowsNoDialog()
+    {
+        Control("invite-update", "9.9.9");
+        var player = StartGuest();
+        player.WaitFor<ZuvorInviteUpdatePopup>();
+        player.Wait(1);
+        Assert.DoesNotContain(PacketId.CS_LOGIN, player.Sent);
+        player.Click("m_closeButton");
+        player.WaitForScene(Lobby);
+
+        var spare = World.Servers[^1];
+        Control("move", spare, player);
+        player.WaitUntil(() => player.IsSignedIn && player.Session.Server == spare && player.Scene == Lobby);
+        Assert.Null(player.Find<ZuvorInviteUpdatePopup>());
+        Assert.False(player.Sees(Disconnected));
+    }
+
+    [Theory]
+    [InlineData("not Base64!")]
+    [InlineData("OA==")]
+    public void WithoutAUsableTypeEverySignInLeadsToTheChooser(string storedType)
+    {
+        var player = Start(scene: null);
+        player.App.Preferences.SetString("GAMEACCOUNTTYPEID", storedType);
+        player.App.Preferences.Save();
+
+        player = Restart(player, "LoginScene");
+        WaitForChooser(player);
+        Open(player, "LoginScene");
+        WaitForChooser(player);
+        Assert.False(player.Sees(Disconnected));
     }
 }

@@ -5,7 +5,7 @@ public sealed class ZuvorJingleVideoPlayer : Component
 {
     private const string Jingle = "Sound/Jingle";
 
-    [Bind] private Logo logo = null!;
+    [Bind] private LogoMotion logo = null!;
     [Bind] private Node m_fader = null!;
     [Bind] private float seconds = 0;
     [Bind] private float m_fadeOutTime = 0;

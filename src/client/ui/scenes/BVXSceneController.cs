@@ -29,6 +29,8 @@ public sealed partial class BVXSceneController : Component
     /// <summary>Changes scene when the next frame begins. An unknown name is logged and changes nothing.</summary>
     public static void Go(string newScene, int modeGame = 0, long roomBetRate = 0)
     {
+        if (roomBetRate != 0)
+            BVXGameAccountController.Instance.needKawkeaRoomRate = roomBetRate;
         // A tournament server has a lobby of its own, which comes in a bundle.
         if (newScene == LobbyScene && GameState.Instance.isTournamentServer)
             newScene = BVXDownloadAssetBundleController.GetInstance().LoadScene(ZuvorResources.SCENE_BUNDLE.bundleName, TournamentScene);

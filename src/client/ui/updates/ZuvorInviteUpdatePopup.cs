@@ -13,7 +13,6 @@ public sealed class ZuvorInviteUpdatePopup : UpdatePrompt
     public void onClickCloseButton(BVXButton button)
     {
         GameState.Instance.loadAssetBundlesAndLogin(uid, jsonAssetBundle);
-        GameState.Instance.loadAssetBundlesAndLogin(uid, jsonAssetBundle);
         Dismiss();
     }
 

@@ -1,7 +1,7 @@
 namespace bvx.zuvor;
 
-/// <summary>The game's logo. It always glitters; in the intro it also puts itself together.</summary>
-public sealed class Logo : Component
+/// <summary>Moves the logo. It always glitters; in the intro it also puts itself together.</summary>
+public sealed class LogoMotion : Component
 {
     [Bind] private Node halo = null!;
     [Bind] private Node flames = null!;

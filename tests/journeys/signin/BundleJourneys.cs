@@ -1,0 +1,65 @@
+using Zuvor.Sandbox;
+
+namespace Zuvor.Journeys;
+
+public sealed class BundleJourneys : SignInJourney
+{
+    [Fact]
+    public void OnlyWhatIsMissingIsDownloaded()
+    {
+        var player = Guest();
+        Assert.Equal(Bundles.Keys, Downloads(player));
+        Assert.Contains(player.Network.Requests, request => request.Url.Contains("/bundles/shop/android/"));
+
+        player = SignInAgain(player);
+        Assert.Empty(Downloads(player));
+
+        Control("bump-bundle", "theme");
+        Assert.Equal(["theme"], Downloads(SignInAgain(player)));
+    }
+
+    [Theory]
+    [InlineData(ServiceState.Hang, "Time Out")]
+    [InlineData(ServiceState.Missing, "404")]
+    public void AFailedDownloadGoesOnWhereItStopped(ServiceState state, string error)
+    {
+        Control("bundle", "friends", state);
+        var player = StartGuest();
+        player.ExpectError(error);
+        player.WaitForText(Disconnected);
+
+        Control("bundle", "friends", ServiceState.Ok);
+        player.Network.Requests.Clear();
+        Confirm(player, Disconnected);
+        player.WaitForScene(Lobby);
+        Assert.Equal(["friends", "ranking"], Downloads(player));
+    }
+
+    [Fact]
+    public void ClearingTheCacheDownloadsEverythingAgain()
+    {
+        Control("bundle", "ranking", ServiceState.Hang);
+        var player = StartGuest();
+        player.WaitForText("(15/15)");
+        player.Click("ล้างข้อมูลแคช");
+        Confirm(player, "ท่านยืนยันที่จะลบข้อมูล");
+        player.WaitForScene("ClearCached");
+        player.Screenshot("signin-clear-cache");
+
+        Control("bundle", "ranking", ServiceState.Ok);
+        player.Network.Requests.Clear();
+        player.WaitForScene(Lobby);
+        Assert.Equal(Bundles.Keys, Downloads(player));
+    }
+
+    private static List<string> Downloads(Player player) =>
+        [.. player.Network.Requests.Select(request => new Uri(request.Url).Segments)
+            .Where(path => path is [_, "bundles/", ..]).Select(path => path[2].TrimEnd('/'))];
+
+    private Player SignInAgain(Player player)
+    {
+        player = Restart(player, "LoginScene");
+        player.WaitForScene(Lobby);
+        return player;
+    }
+}

@@ -1,0 +1,82 @@
+using Zuvor.Sandbox;
+
+namespace Zuvor.Journeys;
+
+public sealed class GuestProfileJourneys : SignInJourney
+{
+    [Fact]
+    public void AProfileIsMadeAndLogsInWithItsOwnName()
+    {
+        var player = Start("guest_1");
+        player.Screenshot("signin-guest-policy");
+        player.Click("ยอมรับ");
+        player.WaitForScene("guest_2");
+        player.Click("ตกลง");
+        player.Click("profileButton7");
+        player.Click("inputNameButton");
+        player.Type("dropped");
+        player.Press(Key.Escape);
+        player.Click("inputNameButton");
+        player.Type("Ab c!dก");
+        player.Press(Key.Enter);
+        player.Screenshot("signin-guest-sign-up");
+        player.Click("ตกลง");
+
+        player.WaitForScene(Lobby);
+        Assert.Equal((Settings.GuestPasswordWord, "Ab cd"), (LoginOf(player).Password, LoginOf(player).Name));
+        Assert.Equal("Nw==", player.App.Preferences.GetString("GUESTACCOUNTPROFILEPIC"));
+    }
+
+    [Theory]
+    [InlineData("Facebook", Provider.Facebook)]
+    [InlineData("Guest", Provider.Guest)]
+    public void AForcedUpgradeKeepsTheAccount(string button, Provider provider)
+    {
+        var player = WithProfile();
+        var account = player.Account;
+        Control("guest-upgrade", true);
+        player = Restart(player, "LoginScene");
+        player.WaitForScene("ForceUpgradeGuestScene");
+        player.Screenshot("signin-forced-upgrade");
+
+        player.Click(button);
+        if (provider == Provider.Facebook)
+            ClickOnPanel(player, "สมชาย");
+        AssertUpgraded(player, account, provider);
+    }
+
+    [Fact]
+    public void AnUpgradeCanBeAskedFor()
+    {
+        var player = WithProfile();
+        var account = player.Account;
+        Open(player, "UpgradeGuestScene");
+        player.Screenshot("signin-upgrade");
+        player.Click("ตกลง");
+        Choose(player, "Line");
+        ClickOnPanel(player, "สมชาย");
+        AssertUpgraded(player, account, Provider.Line);
+    }
+
+    private static void AssertUpgraded(Player player, Account account, Provider provider)
+    {
+        player.WaitForScene(Lobby);
+        Assert.Same(account, player.Account);
+        Assert.Equal(provider, account.Provider);
+        Assert.NotEqual(GuestUpgrade.ProfileKey, account.Key);
+        Assert.False(player.App.Preferences.Has("GUESTACCOUNTID"));
+    }
+
+    /// <summary>In the lobby with a stored profile, whose picture number has been spoilt.</summary>
+    private Player WithProfile()
+    {
+        var player = Start(scene: null);
+        player.App.Preferences.SetString("GUESTACCOUNTID", "OTk=");
+        player.App.Preferences.SetString("GUESTACCOUNTNAME", "QW5u");
+        player.App.Preferences.SetString("GUESTACCOUNTPROFILEPIC", "?");
+        Open(player, "LoginScene");
+        player.WaitForScene(Lobby);
+        Assert.Equal(1, player.Read(() => ZuvorGuestAccount.Instance.guestProfilePicType));
+        return player;
+    }
+}
