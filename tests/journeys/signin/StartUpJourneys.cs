@@ -97,7 +97,7 @@ public sealed class StartUpJourneys : SignInJourney
         player.WaitFor<ZuvorInviteUpdatePopup>();
         player.Wait(1);
         Assert.DoesNotContain(PacketId.CS_LOGIN, player.Sent);
-        player.Click("m_closeButton");
+        player.Click("Close");
         player.WaitForScene(Lobby);
 
         var spare = World.Servers[^1];

@@ -52,7 +52,7 @@ public sealed class ZuvorFacebookLoginScene : Component
         string? problem = reply.Problem;
         try
         {
-            if (problem == null)
+            if (reply.IsSuccess)
                 return new ButtonData(JsonHelper.FromJson<ButtonLoginData>(reply.Text));
         }
         catch (JsonException unreadable)
