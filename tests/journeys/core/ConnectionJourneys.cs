@@ -1,0 +1,112 @@
+using Zuvor.Sandbox;
+
+namespace Zuvor.Journeys;
+
+public class ConnectionJourneys : Journey
+{
+    private const string LineLost = "นายท่านขาดการเชื่อมต่อ";
+    private const string WeakSignal = "สัญญาณอินเตอร์เน็ตของคุณไม่เสถียร";
+    private const string SocketError = "WebSocket Error";
+
+    [Fact]
+    public void With_the_master_down_the_dialog_shows_and_leads_to_the_lobby_once_it_is_up()
+    {
+        Control("down", World.Master);
+        var player = StartGuest();
+        player.ExpectError(SocketError);
+        player.WaitForText(LineLost);
+        player.Wait(6);
+        player.Screenshot("disconnected");
+
+        Control("up", World.Master);
+        player.Click("ตกลง");
+
+        player.WaitForScene("LobbyScene");
+        Assert.False(player.Sees(LineLost));
+    }
+
+    [Fact]
+    public void A_silent_server_brings_one_warning_and_then_the_dialog()
+    {
+        var player = Guest();
+        player.Wait(10);
+        var answered = Pings(player);
+        Assert.InRange(answered, 2, 4);
+        Assert.False(player.Sees(WeakSignal));
+
+        Control("silent");
+        player.WaitForText(WeakSignal);
+        Assert.False(player.Sees(LineLost));
+        player.WaitForText(LineLost, seconds: 3.5);
+
+        player.Wait(15);
+        Assert.InRange(Pings(player), answered, answered + 1);
+        Assert.False(player.Sees(WeakSignal));
+    }
+
+    [Fact]
+    public void No_ping_is_sent_while_the_screen_is_touched()
+    {
+        var player = Guest();
+        player.PressAt(new(5, 320));
+        var before = Pings(player);
+
+        player.Wait(8);
+
+        Assert.Equal(before, Pings(player));
+    }
+
+    [Fact]
+    public void A_server_change_shows_no_dialog_and_keeps_the_mode_and_the_user()
+    {
+        var player = Guest();
+        var (state, user) = (GameState.Instance, GameState.Instance.zuvorUser);
+        player.Account.Chips = 777_000;
+
+        state.changeServer(server_id: 4, modeGame: 2, roomBetRate: 0);
+        player.WaitForScene("LoginScene");
+        player.WaitUntil(() => player.Scene == "LobbyScene" || player.Sees(LineLost));
+
+        Assert.False(player.Sees(LineLost));
+        Assert.Equal((4, 4, 2), (player.Session.Server.Id, Game.SERVERID, GameState.Instance.ModeGame));
+        Assert.NotSame(state, GameState.Instance);
+        Assert.Same(user, GameState.Instance.zuvorUser);
+        Assert.Equal(777_000, user.currentChip);
+    }
+
+    [Theory]
+    [InlineData(Refusal.Busy, "LoginServerBusyScene")]
+    [InlineData(Refusal.Duplicate, "MultipleLoginScene")]
+    public void A_refused_login_has_its_own_scene_and_no_dialog(Refusal refusal, string scene)
+    {
+        Control("refuse-login", refusal);
+        var player = StartGuest();
+
+        player.WaitForScene(scene);
+        player.Wait(1);
+
+        Assert.False(player.Sees(LineLost));
+    }
+
+    [Theory]
+    [InlineData(1, true)]
+    [InlineData(3, false)]
+    public void The_reconnect_tries_three_times(int refusals, bool succeeds)
+    {
+        var player = Guest();
+        player.ExpectError(SocketError);
+        Control("refuse", player.Session.Server, refusals);
+
+        GameState.Instance.TryReconnectAsync();
+        GameState.Instance.TryReconnectAsync();
+        player.WaitFor<ZuvorWaitingReconnectPopup>();
+        player.WaitUntil(() => !GameState.Instance.IsReconnecting, seconds: 16);
+        player.Wait(0.5);
+
+        Assert.Equal(succeeds ? 1 : 0, player.Sent.Count(id => id == PacketId.CS_REQUEST_RECONNECT));
+        Assert.Equal((succeeds, !succeeds), (player.IsSignedIn, player.Sees(LineLost)));
+        Assert.Equal(succeeds, player.Find<ZuvorWaitingReconnectPopup>() is not null);
+    }
+
+    private static int Pings(Player player) => player.Sent.Count(id => id == PacketId.CS_CHECK_REACHABLE_SERVER);
+}

@@ -1,0 +1,69 @@
+namespace Zuvor.Journeys;
+
+public class NoticeJourneys : Journey
+{
+    [Fact]
+    public void Alerts_of_every_kind_wait_their_turn()
+    {
+        var player = Guest();
+
+        Control("alert", "แจ้งเตือน", "ข้อความแรก");
+        Control("popup", "แจ้งเตือน", "ข้อความที่สอง");
+        Control("error", "ข้อความที่สาม");
+        Control("mini-alert", "แจ้งเตือน", "ข้อความเล็ก");
+
+        foreach (var text in new[] { "ข้อความแรก", "ข้อความที่สอง", "ข้อความที่สาม" })
+        {
+            player.WaitForText(text);
+            player.Wait(0.5);
+            Assert.Single(player.Texts, shown => shown.StartsWith("ข้อความ", StringComparison.Ordinal));
+            player.Click("ตกลง");
+        }
+
+        player.WaitForText("ข้อความเล็ก");
+        player.WaitUntil(() => !player.Sees("ข้อความเล็ก"));
+    }
+
+    [Fact]
+    public void A_kick_is_told_only_in_the_lobby()
+    {
+        var player = Guest();
+        BVXSceneController.Go(BVXSceneController.LoginServerBusyScene);
+        player.WaitForScene(BVXSceneController.LoginServerBusyScene);
+
+        Control("kick", "ออกจากห้อง", "ท่านถูกเชิญออกจากห้อง");
+        player.Wait(1);
+        Assert.False(player.Sees("ท่านถูกเชิญออกจากห้อง"));
+
+        BVXSceneController.Go(BVXSceneController.LobbyScene);
+        player.WaitForText("ท่านถูกเชิญออกจากห้อง");
+    }
+
+    [Fact]
+    public void An_announcement_comes_and_goes()
+    {
+        var player = Guest();
+
+        Control("announce", "คืนนี้แจกชิปฟรี เวลาสองทุ่ม");
+
+        player.WaitForText("คืนนี้แจกชิปฟรี");
+        player.Screenshot("announcement", settleSeconds: 1);
+        player.WaitUntil(() => !player.Sees("คืนนี้แจกชิปฟรี"), seconds: 6);
+    }
+
+    [Fact]
+    public void The_back_key_asks_first_and_quits_only_on_a_quick_second_press()
+    {
+        var player = Guest();
+
+        player.Press(Key.Escape);
+        player.WaitForText("นายท่านจะออกจริงๆใช่มั้ยขอรับ");
+        player.Wait(2.1);
+        player.Press(Key.Escape);
+        Assert.False(player.Host.HasQuit);
+
+        player.Wait(1.5);
+        player.Press(Key.Escape);
+        Assert.True(player.Host.HasQuit);
+    }
+}
