@@ -3,6 +3,8 @@ namespace bvx.zuvor;
 /// <summary>The standard dialog: its buttons call two selectors. A mini one has no buttons and confirms itself.</summary>
 public partial class ZuvorSimpleDialogPopupV2 : ZuvorSimpleDialogPopup
 {
+    private const float MostHeight = 540;
+
     public bool m_isMiniPopup;
 
     /// <summary>The seconds for which a mini dialog shows.</summary>
@@ -33,5 +35,13 @@ public partial class ZuvorSimpleDialogPopupV2 : ZuvorSimpleDialogPopup
         m_buttonCancel?.Click += onClickButtonCancel;
         if (isInteract)
             ListenForTyping();
+    }
+
+    // A long message makes the dialog taller before it makes the letters smaller.
+    protected override void OnStarted()
+    {
+        if (m_message != null)
+            Node.Height = Math.Min(MostHeight, Node.Height + Math.Max(0, m_message.PreferredSize.Y - m_message.Node.Height));
+        base.OnStarted();
     }
 }
