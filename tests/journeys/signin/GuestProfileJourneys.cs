@@ -23,7 +23,7 @@ public sealed class GuestProfileJourneys : SignInJourney
         player.Click("ตกลง");
 
         player.WaitForScene(Lobby);
-        Assert.Equal((Settings.GuestPasswordWord, "Ab cd"), (LoginOf(player).Password, LoginOf(player).Name));
+        Assert.Equal((Settings.GuestPasswordWord, "Ab cd", "7"), LoginOf(player));
         Assert.Equal("Nw==", player.App.Preferences.GetString("GUESTACCOUNTPROFILEPIC"));
     }
 

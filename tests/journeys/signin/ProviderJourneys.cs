@@ -127,6 +127,22 @@ public sealed class ProviderJourneys : SignInJourney
         bare.WaitForScene(Lobby);
     }
 
+    [Fact]
+    public void FacebookGivesPicturesAndCallsBackFromACancelledShare()
+    {
+        var player = Start(scene: null);
+        player.Enter();
+        var (facebook, holder, shared) = (BVXFacebookController.Instance, new Node("holder").Add<Image>(), false);
+        facebook.StartTask(facebook.setFBPhotoForUID("4", holder, 50, 50));
+        player.WaitUntil(() => holder.Sprite != null);
+        Assert.Contains(player.Network.Requests, request => request.Url.EndsWith("/graph/4/picture?width=200&height=200"));
+
+        facebook.shareWithParameter("", "caption", "text", "https://go.example/x", "", "", new BVXSelector(() => shared = true));
+        player.WaitForText("https://go.example/x");
+        player.Press(Key.Escape);
+        Assert.True(shared);
+    }
+
     private sealed class RefusingGameCenter : IGameCenter
     {
         public bool IsInFront => false;

@@ -16,6 +16,8 @@ public sealed partial class BVXGameAccountController
     private string? m_gameAccountName;
     private int m_gameProfilePicID = -1;
 
+    private static ZuvorGuestAccount Profile => ZuvorGuestAccount.Instance;
+
     public string getAccountName() => m_gameAccountName ??= EncodedStore.Read(KEYACCOUNTNAME) ?? names[randomNameAndProfilePic()];
 
     public int getAccountProfilePic()
@@ -25,7 +27,7 @@ public sealed partial class BVXGameAccountController
         else if (IsGuest)
             randomNameAndProfilePic();
         else
-            saveChangeProfilePic(randomProfilePic());
+            saveChangeProfilePic(Profile.isGuestUser() ? Profile.guestProfilePicType : randomProfilePic());
         return m_gameProfilePicID;
     }
 
