@@ -18,3 +18,4 @@ global using Brenvale.Cacher;
 global using BVXEngine.View;
 global using Lumbrix.UI;
 global using Brenvale.Dialog;
+global using bvx.zuvor.scene.table;
