@@ -28,7 +28,6 @@ public sealed class ScreenshotJourneys : Journey
         ShareCard("../../card");
 
         player.WaitFor<SharePanel>();
-        player.Screenshot("share-card");
         Assert.Equal(new Vector2(720, 1280), Sprite.Decode(player.Host.Files.Read("card.png")!)?.Size);
     }
 

@@ -25,11 +25,11 @@ public class Game
 
     public static ClientSettings Settings => Singleton.Get<ClientSettings>();
 
-    public static ServerType serverType => Settings.ServerType;
+    public static ServerType serverType => BVXBuilder.SERVERTYPE;
 
-    public static string GAME_CLIENT_VERSION => Settings.StoreVersion;
+    public static string GAME_CLIENT_VERSION => BVXBuilder.STOREVERSION;
 
-    public static string GAME_SERVER_VERSION => Settings.GameServerVersion;
+    public static string GAME_SERVER_VERSION => BVXBuilder.GAMESERVERVERSION;
 
     /// <summary>The servers know no desktop, so the client speaks as the Android one does.</summary>
     public static OSType OS_TYPE => OSType.ANDROID;
