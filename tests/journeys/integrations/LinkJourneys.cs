@@ -77,7 +77,8 @@ public sealed class LinkJourneys : Journey
         Controller.OnDynamicLink(Link("php?uid=90817263"));
         Assert.Equal((true, "90817263"), (Controller.isTransferUser, Controller.m_transferUserUID));
         Assert.False(BVXGameAccountController.Instance.HasChosenType);
-        Assert.Equal("LoginScene", BVXSceneController.Instance.GameScene);
+        player.WaitForScene("FacebookLoginScene");
+
         Assert.DoesNotContain(player.Logged, entry => entry.Text.Contains("90817263"));
     }
 
@@ -92,6 +93,24 @@ public sealed class LinkJourneys : Journey
     [InlineData("https://apps.zuvor.example/php?InviterUID=-1&CreatedDate=today")]
     [InlineData("uid=1")]
     public void AForeignOrMalformedLinkIsIgnored(string link) => Assert.Null(ReceivedLink.Parse(link, new ClientSettings()));
+
+    [Fact]
+    public void AFacebookShareReportsItselfEvenWhenCancelled()
+    {
+        Settings = Settings with { WebHost = new Uri(World.Web.Address("/")).Authority };
+        var player = Start(scene: null);
+        player.ExpectError("HTTP 404"); // The sandbox has no tracking page, and that is only logged.
+        bool isTold = false;
+
+        new ZuvorFacebookController { shareGenKey = "key", shareFBUID = "42", shareID = 2 }
+            .zuvorShareWithParameter("", "caption", "text", Link(""), "", "", new BVXSelector(() => isTold = true));
+        player.Click("ClosePanel");
+
+        Assert.True(isTold);
+        Assert.Contains(
+            $"{Game.SERVER_URL}php/shareaction.php?ShareGenerateKey=key&ShareFBUID=42&ShareID=2",
+            player.Network.Requests.Select(request => request.Url));
+    }
 
     [Fact]
     public void AShortLinkToAnotherHostIsIgnored()
