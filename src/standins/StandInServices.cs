@@ -24,6 +24,7 @@ public static class StandInServices
         app.Provide<IAppleSignIn>(new StandInApple(app));
         app.Provide<IDeviceBridge>(new DesktopBridge(app));
         app.Provide<IAdsService>(new StandInAds(app));
+        app.Provide<IStore>(new TestStore(app));
         app.Provide<IWebView>(new StandInWebView());
     }
 }

@@ -53,6 +53,7 @@ public partial class GameState
 
         m_userUID = uid;
         AttributionController.Instance.AFSetCustomerID(uid);
+        IAPController.Instance.Register(purchaseIAPKeys);
         if (isNeedInviteUpdate && !isAlreadyShowInviteUpdate)
             InviteToUpdate(uid, jsonAssetBundle);
         else

@@ -5,8 +5,10 @@ public partial class GameState
 {
     public void recvAlert(string title, string msg, bool isMini) => new ZuvorSimplePopUpAlert(title, msg, null, isMini).Queue();
 
-    /// <summary>The notice waits until the player is back in the lobby.</summary>
-    public void recvZuvorKick(string title, string message)
+    public void recvZuvorKick(string title, string message) => AlertInLobby(title, message);
+
+    /// <summary>An alert that waits until the player is in the lobby.</summary>
+    public static void AlertInLobby(string title, string message)
     {
         var notice = new ZuvorSimplePopUpAlert(title, message).getBVXPopUp();
         notice.openOnlyAtScene = BVXSceneController.LobbyScene;

@@ -3,6 +3,12 @@ namespace bvx.zuvor;
 /// <summary>The state of the tournament that outlasts scenes: its round, and the limits on buying credit.</summary>
 public class ZuvorTournamentManager
 {
+    public readonly List<ZuvorTournamentSaleItem> zuvorTournamentSaleItems = [];
+
+    /// <summary>A store purchase of the offer <see cref="tournamentAttempBuyCreditKey"/> is under way.</summary>
+    public bool tournamentAttempBuyCredit;
+
+    public int tournamentAttempBuyCreditKey;
     public int tournamentMaxBuyCreditQualify;
     public int tournamentMaxBuyCreditFinal;
     public int tournamentCreditUnitQualify;

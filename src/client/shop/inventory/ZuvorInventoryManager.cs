@@ -9,7 +9,7 @@ public class ZuvorInventoryManager
 
     public ZuvorInventoryObject? GetZuvorInventoryObjectByInventoryID(int id) => id == 0 ? null : InventoryList.GetValueOrDefault(id);
 
-    public void AddInventory(ZuvorInventoryObject entry) => InventoryList[entry.Id] = entry;
+    public void AddInventory(ZuvorInventoryObject entry) => InventoryList.AddOnce(entry.Id, entry);
 
     public List<ZuvorInventoryObject> GetInventoryByItemType(ItemType type) =>
         [.. InventoryList.Values.Where(entry => entry.ItemType == type)];

@@ -7,6 +7,14 @@ public record ZuvorInventoryObject(
 {
     private ZuvorUserInventoryObject? Owned => GameState.Instance.inventory.GetUserInventoryDataWithKey(Id);
 
+    /// <summary>A new icon, for the caller to place. Null for a sticker set that the bundle lacks.</summary>
+    public Node? GetInventoryIcon() => ItemType switch
+    {
+        ItemType.Fragment => BVXResourcesManager.Instance.GetPrefab($"Prefabs/Gachapon/Icon_Fragments_{(int)ItemLevel}")?.Instantiate(),
+        ItemType.Sticker => ZuvorResources.STICKER_BUNDLE.Load<Layout>($"Icon_id_{Id}")?.Instantiate(),
+        _ => null,
+    };
+
     public int GetItemID() => Id;
 
     public string GetItemName() => InventoryName;

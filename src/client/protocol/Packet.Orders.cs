@@ -1,0 +1,58 @@
+namespace bvx.zuvor;
+
+// Orders, and the goods that a purchase brings.
+public partial class Packet
+{
+    public void SendOrder(int itemId, ItemType itemType) => Send(Frame(PacketId.CS_MAKE_ORDER).WriteUInt32(itemId).WriteUInt8((int)itemType));
+
+    public void SendRequestSaveIapLog(string productID) => Send(Frame(PacketId.CS_REQUEST_SAVE_IAP_LOG).WriteString(productID));
+
+    public void SendRequestBuyCreditTournament(int sale_tournament_item) =>
+        Send(Frame(PacketId.CS_REQUEST_BUY_CREDIT).WriteUInt32(sale_tournament_item));
+
+    [Receives(PacketId.SC_ORDER_RESULT)]
+    private void RecvOrderResult(int packetID, PacketReader reader)
+    {
+        if (!reader.ReadBoolean())
+        {
+            reader.EnsureComplete();
+            _gameState.recvOrderResult(false, null, 0, 0, 0, []);
+            return;
+        }
+
+        var (chips, gold, tickets) = (reader.ReadUInt64AsLong(), reader.ReadUInt32AsInt(), reader.ReadUInt32AsInt());
+        var points = reader.ReadList8(() => new UserPoint { zantoPointID = reader.ReadUInt8(), point = reader.ReadUInt64AsLong() });
+        var item = reader.ReadBoolean() ? GrantOrderedItem(reader) : null;
+        reader.EnsureComplete();
+        _gameState.recvOrderResult(true, item, chips, gold, tickets, points);
+    }
+
+    private ZuvorUserInventoryObject GrantOrderedItem(PacketReader reader)
+    {
+        var item = new ZuvorUserInventoryObject
+        {
+            id = reader.ReadUInt32AsInt(),
+            unitValue = reader.ReadUInt64AsInt(),
+            expireDate = reader.ReadInt64(),
+        };
+        _ = reader.ReadUInt32(); // the inbox id
+        // A sticker set travels in the same fields. Granted as a fragment, a renewed one would keep its old expiry.
+        var type = item.inventoryObject is { ItemType: ItemType.Sticker } ? ItemType.Sticker : ItemType.Fragment;
+        _gameState.AddItem(type, item.id, item.unitValue, item.expireDate);
+        return item;
+    }
+
+    [Receives(PacketId.SC_BATCH_ITEM)]
+    private void RecvBatchItem(int packetID, PacketReader reader)
+    {
+        var (chips, gold, tickets) = (reader.ReadUInt64AsLong(), reader.ReadUInt32AsInt(), reader.ReadUInt32AsInt());
+        var (credits, title, message) = (reader.ReadUInt64AsLong(), reader.ReadString(), reader.ReadString());
+        _ = (itemId: reader.ReadUInt32(), itemType: reader.ReadUInt8(), itemValue: reader.ReadUInt64());
+        _ = (code: reader.ReadUInt8(), inboxId: reader.ReadUInt32());
+        reader.EnsureComplete();
+        _gameState.recvBatchItem(chips, gold, tickets, credits, title, message);
+    }
+
+    [Receives(PacketId.SC_SEND_DIALOG_BUY_GOLD)]
+    private void RecvDialogBuyGold(int packetID, PacketReader reader) => _gameState.recvDialogBuyGold();
+}

@@ -1,0 +1,79 @@
+namespace bvx.zuvor;
+
+// Stickers, fragments, crowns and frames: how they are granted, worn and lost.
+public partial class GameState
+{
+    private const int PlainCrownID = 1, PlainFrameID = 2;
+
+    public static string GetItemDay(int itemDay) =>
+        itemDay == ZuvorInventoryInterface.Permanent ? ZuvorProfileItemData.PermanentText : $"{itemDay} วัน";
+
+    /// <summary>The one way in which an item is granted. Currencies are set on the user instead.</summary>
+    /// <param name="expireDate">Unix seconds, or 0 for never; for a crown or a frame, a number of days.</param>
+    public void AddItem(ItemType itemType, int inventoryID, int unitValue, long expireDate)
+    {
+        switch (itemType)
+        {
+            case ItemType.Crown or ItemType.Frame:
+                ZuvorProfileItemData.AddProfileItem(inventoryID, expireDate);
+                break;
+            case ItemType.Fragment when inventory.GetUserInventoryDataWithKey(inventoryID) is { } owned:
+                owned.unitValue += unitValue;
+                owned.isGetRecently = true;
+                break;
+            case ItemType.Fragment or ItemType.Sticker:
+                inventory.CreateUserInventory(inventoryID, unitValue, expireDate, Time.UtcNow.ToUnixTimeSeconds(), isGetRecently: true);
+                break;
+        }
+    }
+
+    public void recvDialogRecvItems(string title, string message, List<int> profileItems, List<int> itemDays)
+    {
+        foreach (var (id, days) in profileItems.Zip(itemDays))
+        {
+            ZuvorProfileItemData.AddProfileItem(id, days);
+            if (ZuvorProfileItemData.GetProfileItemDataWithKey(id) is { } item)
+                new ZuvorSimplePopUpAlert(title, $"{message}\n{item.profileItemName} ({GetItemDay(days)})").Queue();
+        }
+    }
+
+    public void recvDialogRecvProfileItemExpired(List<int> profileItems)
+    {
+        foreach (var item in profileItems.Select(ZuvorProfileItemData.GetProfileItemDataWithKey).OfType<ZuvorProfileItemData>())
+        {
+            ZuvorProfileItemData.AddProfileItem(item with
+            {
+                profileItemIsHave = false,
+                profileItemExpiredDate = "",
+                profileItemReceivedTimeStamp = 0,
+                profileItemIsSee = true,
+            });
+        }
+
+        var worn = zuvorUser.zuvorProfileItemActiveID;
+        if (profileItems.Contains(worn.profileCrownActiveID))
+            worn.profileCrownActiveID = PlainCrownID;
+        if (profileItems.Contains(worn.profileFrameActiveID))
+            worn.profileFrameActiveID = PlainFrameID;
+        zuvorUser.notifyObservers();
+    }
+
+    /// <summary>The record stays; its expiry now lies in the past.</summary>
+    public void RecvItemExpired(int inventoryID)
+    {
+        if (inventory.GetUserInventoryDataWithKey(inventoryID)?.inventoryObject is { } item)
+            new ZuvorSimplePopUpAlert("ไอเทมหมดอายุ", $"{item.InventoryName}\nของนายท่านหมดอายุแล้ว").Queue();
+    }
+
+    public void SendRequestSeeProfileItem(int profileItemID) => _Packet.SendRequestSeeProfileItem(profileItemID);
+
+    public void sendSaveProfileItem(int profileItemID) => _Packet.SendSaveProfileItem(profileItemID);
+
+    public void SendRequestExchangeFragment(int profileID) => _Packet.SendRequestExchangeFragment(profileID);
+
+    public void requestChangeProfilePic(int profilePicID)
+    {
+        Account.saveChangeProfilePic(profilePicID);
+        _Packet.RequestChangeProfilePic(profilePicID);
+    }
+}

@@ -1,0 +1,88 @@
+namespace bvx.zuvor;
+
+// Orders paid in the game's currencies, and the goods that the server credits.
+public partial class GameState
+{
+    private readonly Queue<IShopOrder> unansweredOrders = [];
+    private BVXSelector? m_orderCallback;
+
+    public List<ZuvorSeasonalPromotionPack> SeasonalPacks { get; private set; } = [];
+
+    public void recvItemShop(List<ZuvorSeasonalPromotionPack> seasonalPromotions) => SeasonalPacks = seasonalPromotions;
+
+    /// <summary>False, and nothing is sent, when the user cannot pay. The callback is told whether the server agreed.</summary>
+    public bool order(IShopOrder item, BVXSelector? callback)
+    {
+        if (!CanPayFor(item))
+            return false;
+
+        m_orderCallback = callback;
+        unansweredOrders.Enqueue(item);
+        _Packet.SendOrder(item.ID, item.ShopItemType);
+        showLoading();
+        if (IsCounted(item))
+            IncreaseUserBuyShopDeal(item.ID);
+        return true;
+    }
+
+    public void IncreaseUserBuyShopDeal(int id) => CountDeal(id, 1);
+
+    public void SendRequestSaveIapLog(string productID) => _Packet.SendRequestSaveIapLog(productID);
+
+    public void recvOrderResult(
+        bool bResult, ZuvorUserInventoryObject? userInventory, long remain_chip, int remain_gold, int remain_ticket,
+        List<UserPoint> newUserPoint)
+    {
+        hideLoading();
+        if (unansweredOrders.TryDequeue(out var item) && !bResult && IsCounted(item))
+            CountDeal(item.ID, -1);
+        Interlocked.Exchange(ref m_orderCallback, null)?.performSelector(bResult);
+        if (!bResult)
+            return;
+
+        (zuvorUser.currentChip, zuvorUser.gold, zuvorUser.ticket) = (remain_chip, remain_gold, remain_ticket);
+        foreach (var balance in newUserPoint)
+        {
+            playerPlayPoints.TryAdd(balance.zantoPointID, new() { pointID = balance.zantoPointID });
+            playerPlayPoints[balance.zantoPointID].point = balance.point;
+        }
+
+        if (userInventory?.inventoryObject is { } bought)
+            new ZuvorSimplePopUpAlert("ได้รับไอเทม", bought.InventoryName).Queue();
+    }
+
+    public void recvBatchItem(long batch_chip, int batch_gold, int batch_ticket, long batch_credit, string title, string message)
+    {
+        if (App.Scenes.Current == BVXSceneController.TutorialWalkthrough)
+            AlertInLobby(title, message);
+        else
+            new ZuvorSimplePopUpAlert(title, message).Queue();
+
+        zuvorUser.currentChip += batch_chip;
+        zuvorUser.gold += batch_gold;
+        zuvorUser.ticket += batch_ticket;
+        zuvorUser.tournamentCredit += batch_credit;
+        if (batch_gold > 0)
+            BVXAdsController.GetInstance().TotalUserBuyGold += batch_gold;
+    }
+
+    public void recvDialogBuyGold()
+    {
+        // The prompt may come in place of an order's result.
+        hideLoading();
+        new ZuvorSimplePopupNotEnough(ZuvorSimplePopupNotEnough.NotEnoughType.Gold).Queue();
+    }
+
+    private static bool IsCounted(IShopOrder item) => item.ShopItemType is ItemType.Deal or ItemType.TreasureBox;
+
+    private bool CanPayFor(IShopOrder item) => item.Currency switch
+    {
+        ShopCurrency.Gold => zuvorUser.gold >= PriceText.Amount(item.TotalPrice),
+        ShopCurrency.Chip => zuvorUser.currentChip >= PriceText.Amount(item.TotalPrice),
+        ShopCurrency.Ticket => zuvorUser.ticket >= PriceText.Amount(item.TotalPrice),
+        _ => item.Currency == ShopCurrency.VideoAds,
+    };
+
+    private void CountDeal(int id, int change) =>
+        buyShopDeal[id] = new() { itemID = id, buyCount = (buyShopDeal.GetValueOrDefault(id)?.buyCount ?? 0) + change };
+}

@@ -1,0 +1,48 @@
+namespace bvx.zuvor;
+
+/// <summary>Takes the store's answer to the feature that asked. Each feature sets its attempt flag before it buys.</summary>
+public sealed class IAPController : IAPManager<IAPController>
+{
+    /// <summary>Starts the store with the products that the master server names. Once it is ready, this does nothing.</summary>
+    public void Register(List<string> productIDs)
+    {
+        StartSetup(1);
+        productIDs.ForEach(AddInitializedProduct);
+        CheckPoint();
+    }
+
+    protected override void OnIAPPurchaseSuccess(string transactionID, string productID)
+    {
+        var state = GameState.Instance;
+        if (GetProductData(productID) is { } product)
+        {
+            if (ZuvorTournamentManager.Instance is { tournamentAttempBuyCredit: true } tournament)
+                state.requestBuyCreditTournament(tournament.tournamentAttempBuyCreditKey);
+            if (ZuvorShopManager.IsAttemptToBuyShopIAP && ZuvorShopManager.Instance.GetLastBuyShop() is { ShopItemType: ItemType.Deal } deal)
+                state.IncreaseUserBuyShopDeal(deal.ID);
+            AttributionController.Instance.IAPSendEcommerce(transactionID, productID, (product.Title, product.Price, product.CurrencyCode));
+        }
+
+        state.SendRequestSaveIapLog(productID);
+        state.zuvorUser.IsBuyIAP = true;
+        ClearAttempts();
+
+        // A purchase that is delivered again arrives during sign-in.
+        const string thanks = "ได้รับคำสั่งซื้อโกลด์แล้ว\nเราจะจัดส่งให้นายท่าน\nภายใน 5 นาที";
+        if (state.m_zuvorUser is null)
+            GameState.AlertInLobby("สำเร็จ", thanks);
+        else
+            new ZuvorSimplePopUpAlert("สำเร็จ", thanks).Queue();
+        ZuvorAnalytic.GetInstance()?.BuyGold(productID);
+    }
+
+    protected override void OnIAPPurchaseFailed(string productID, string error)
+    {
+        Log.Info($"The purchase of {productID} failed: {error}");
+        ClearAttempts();
+        new ZuvorSimplePopUpAlert("คำเตือน", "ขออภัยนายท่านซื้อโกลด์\nไม่สำเร็จ\nกรุณาลองใหม่อีกครั้งนะ").Queue();
+    }
+
+    private static void ClearAttempts() =>
+        ZuvorShopManager.IsAttemptToBuyShopIAP = ZuvorTournamentManager.Instance.tournamentAttempBuyCredit = false;
+}

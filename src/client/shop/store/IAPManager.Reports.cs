@@ -1,0 +1,77 @@
+using System.Globalization;
+using System.Text.Json;
+
+namespace bvx.zuvor;
+
+// A paid purchase goes to disk, then to the payment service: once when it is made, and after each of the next three starts.
+public abstract partial class IAPManager<T>
+{
+    private const int ReportTimeoutSeconds = 20;
+
+    public static string SERVER_URL => Game.Settings.PaymentServiceUrl.TrimEnd('/') + "/payment";
+
+    private CoroutineQueue Reports => field ??= new CoroutineQueue(this);
+
+    public virtual PurchaseProcessingResult ProcessPurchase(StorePurchase purchase)
+    {
+        Log.Info($"ProcessPurchaseSuccess : {purchase.TransactionId}");
+        var receipt = JsonSerializer.Deserialize<ReceiptData>(purchase.Receipt) ?? new ReceiptData();
+        var item = new InvalidateItem(purchase.Product.Id, purchase.Product.Price.ToString(CultureInfo.InvariantCulture), "", receipt)
+        {
+            uid = purchase.AccountId ?? GameState.m_userUID,
+        };
+
+        // One that is listed already has been delivered again, and the start's own round of reports has it.
+        var pending = InvalidateItemData.Load();
+        bool isNew = pending.Find(receipt.TransactionID) is null;
+        if (isNew)
+            pending.items.Add(item);
+        bool isOnDisk = pending.Save();
+        if (isNew)
+            Reports.Run(RequestSubmitTransaction(item, isRepeat: false));
+
+        if (item.BelongsTo(GameState.m_userUID))
+            App.Log.Guard(() => OnIAPPurchaseSuccess(receipt.TransactionID, item.productID));
+        return isOnDisk ? PurchaseProcessingResult.Complete : PurchaseProcessingResult.Pending;
+    }
+
+    private IEnumerator RequestSubmitTransactionForInvalidateData()
+    {
+        foreach (var item in InvalidateItemData.Load().items)
+            yield return RequestSubmitTransaction(item, isRepeat: true);
+    }
+
+    private IEnumerator RequestSubmitTransaction(InvalidateItem item, bool isRepeat)
+    {
+        // Asked only now: the account may have changed while the report waited its turn.
+        if (!item.BelongsTo(GameState.m_userUID))
+            yield break;
+
+        string transactionID = item.receiptData.TransactionID;
+        Log.Info($"SaveInvalidateData : {item.productID}");
+        if (isRepeat)
+            ZuvorAnalytic.GetInstance()?.SubmitInvalidateTransaction(transactionID);
+        bool isLast = isRepeat && InvalidateItemData.CountReport(transactionID);
+
+        var post = App.Host.Http.Send(HttpRequest.Form(SERVER_URL, FormOf(item)) with { Timeout = TimeSpan.FromSeconds(ReportTimeoutSeconds) });
+        yield return post;
+
+        if (post.Result.Status == 200)
+            InvalidateItemData.RemoveInvalidateData(transactionID);
+        else if (isLast)
+            Log.Error($"Gave up reporting the purchase {transactionID} of {item.productID}: {post.Result.Problem}");
+    }
+
+    private static IEnumerable<(string, string)> FormOf(InvalidateItem item)
+    {
+        yield return ("UID", GameState.m_userUID);
+        yield return ("accountID", AccountID);
+        yield return ("platform", item.receiptData.Store);
+        yield return ("productID", item.productID);
+        yield return ("price", item.productPrice);
+        yield return ("mainPayload", item.receiptData.Payload);
+        yield return ("googlePayVer", "4");
+        if (!string.IsNullOrEmpty(item.optionalPayload))
+            yield return ("optionalPayload", item.optionalPayload);
+    }
+}

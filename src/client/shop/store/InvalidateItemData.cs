@@ -1,0 +1,65 @@
+using System.Text.Json;
+
+namespace bvx.zuvor;
+
+/// <summary>The pending list. Once the store has consumed a purchase, this is the only trace of it.</summary>
+public sealed record InvalidateItemData(List<InvalidateItem> items)
+{
+    public const string INVALIDATE_ITEMS_PREF_KEY = "INVALIDATE_ITEMS_PREFS_KEY";
+    public const int MAX_REQUEST_TIMES = 3;
+
+    private static Preferences Preferences => App.Current.Preferences;
+
+    public static InvalidateItemData Load()
+    {
+        string stored = Preferences.GetString(INVALIDATE_ITEMS_PREF_KEY);
+        if (stored == "")
+            return new([]);
+        if (Parse(stored) is { items: not null } list && list.items.All(item => item is { productID: not null, receiptData: not null }))
+            return list;
+
+        // Support may still get a receipt out of it.
+        string aside = $"{INVALIDATE_ITEMS_PREF_KEY}_DAMAGED_{Time.UtcNow.ToUnixTimeSeconds()}";
+        Preferences.SetString(aside, stored);
+        Preferences.Delete(INVALIDATE_ITEMS_PREF_KEY);
+        Log.Error($"The pending purchases were unreadable and have been set aside as {aside}.");
+        return new([]);
+    }
+
+    public static void RemoveInvalidateData(string transactionID)
+    {
+        var list = Load();
+        if (transactionID != "" && list.items.RemoveAll(item => item.receiptData.TransactionID == transactionID) > 0)
+            list.Save();
+    }
+
+    /// <summary>Counts one more report of an entry. True when it is the last: the entry has then left the list.</summary>
+    public static bool CountReport(string transactionID)
+    {
+        var list = Load();
+        bool isLast = list.Find(transactionID) is { } item && ++item.requestTimes >= MAX_REQUEST_TIMES && list.items.Remove(item);
+        list.Save();
+        return isLast;
+    }
+
+    public InvalidateItem? Find(string transactionID) => items.Find(item => item.receiptData.TransactionID == transactionID);
+
+    /// <summary>Writes the list to disk now. False if the disk refused it.</summary>
+    public bool Save()
+    {
+        Preferences.SetString(INVALIDATE_ITEMS_PREF_KEY, JsonSerializer.Serialize(this));
+        return Preferences.Save();
+    }
+
+    private static InvalidateItemData? Parse(string json)
+    {
+        try
+        {
+            return JsonSerializer.Deserialize<InvalidateItemData>(json);
+        }
+        catch (JsonException)
+        {
+            return null;
+        }
+    }
+}
