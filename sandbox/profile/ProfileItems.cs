@@ -1,6 +1,6 @@
 namespace Zuvor.Sandbox;
 
-/// <summary>The catalogue of crowns (odd ids) and frames (even ids). Everyone owns the plain pair and what they wear.</summary>
+/// <summary>The catalogue of crowns (odd ids) and frames (even ids). Everyone owns at least the plain pair and what they wear.</summary>
 public sealed class ProfileItems : Feature
 {
     public const int PlainCrown = 1;
@@ -38,13 +38,15 @@ public sealed class ProfileItems : Feature
     private void Write(FrameWriter frame, Item item, Account owner)
     {
         bool isPlain = item.Rarity == 0, isWorn = item.Id == owner.Crown || item.Id == owner.Frame;
+        var held = Belongings.Find(owner, item.IsCrown ? Goods.Crown : Goods.Frame, item.Id);
+        bool isOwned = isPlain || isWorn || held != null;
         frame.U32(item.Id).U8(item.IsCrown ? 1 : 2).S(item.Name).S($"Item_{(item.IsCrown ? "Crown" : "Frame")}_{item.Id}")
             .S(isPlain ? "ของผู้เล่นทุกคน" : "ของขวัญแห่งเกียรติยศ").S("").S(isPlain ? "ได้รับเมื่อเริ่มเล่น" : "ได้รับจากกิจกรรม")
             .Bool(true).U32(Forever)
             .U8(item.Rarity).U8(0).U32(0).U32(0).U8(0) // not for sale, no fragments, no badge
-            .Bool(isPlain || isWorn);
-        if (isPlain || isWorn)
-            frame.S("ถาวร").Bool(isWorn).I64(Clock.UnixSeconds).Bool(true);
+            .Bool(isOwned);
+        if (isOwned)
+            frame.S(held?.Expiry is { } expiry ? ServerClock.Text(expiry) : "ถาวร").Bool(isWorn).I64(Clock.UnixSeconds).Bool(true);
     }
 
     private sealed record Item(int Id, string Name, int Rarity)

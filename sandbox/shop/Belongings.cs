@@ -1,0 +1,94 @@
+namespace Zuvor.Sandbox;
+
+/// <summary>Hands out prizes, keeps the items among them, and takes those back when their time is up.</summary>
+public sealed class Belongings : Feature
+{
+    public Belongings(World world) : base(world)
+    {
+        Section(LoginSection.Inventory, (session, frame) =>
+            frame.List8(Of(session.Account).Where(held => !IsWearable(held.Kind)), (_, held) =>
+                frame.U32(held.Id).I32(held.Count).I64(held.Expiry?.ToUnixTimeSeconds() ?? 0).I64(held.Received)));
+        Control("give", "Gives gold, chip or ticket by amount, or a sticker, crown or frame by days and id",
+            (Goods kind, long amount, int item = 0, Account? player = null) => World.Online(player).ForEach(session =>
+                Present(session.Account, "ของขวัญ", "นายท่านได้รับของขวัญจากทีมงาน", new Prize(kind, amount, item))));
+        Control("expire-items", "Ends the time of everything that is not owned for good", (Account? player = null) =>
+            World.Online(player).ForEach(session =>
+                Of(session.Account).FindAll(held => held.Expiry != null).ForEach(held => Expire(session.Account, held))));
+    }
+
+    public static Holding? Find(Account account, Goods kind, int id) => Of(account).Find(held => held.Kind == kind && held.Id == id);
+
+    /// <summary>Books a prize without a word to the client. An item's holding is returned.</summary>
+    public Holding? Add(Account account, Prize prize)
+    {
+        switch (prize.Kind)
+        {
+            case Goods.Chip: account.Chips += prize.Amount; return null;
+            case Goods.Gold: account.Gold += (int)prize.Amount; return null;
+            case Goods.Ticket: account.Tickets += (int)prize.Amount; return null;
+        }
+
+        var held = Find(account, prize.Kind, prize.ItemId);
+        if (held is null)
+            Of(account).Add(held = new Holding(prize.Kind, prize.ItemId, Clock.UnixSeconds) { Expiry = Clock.Now });
+        held.Count = prize.Kind == Goods.Fragment ? held.Count + (int)prize.Amount : 1;
+        held.Expiry = prize.Kind == Goods.Fragment || prize.Amount == Prize.Forever ? null : held.Expiry?.AddDays(prize.Amount);
+        held.End?.Cancel();
+        held.End = held.Expiry is { } expiry ? Clock.After((expiry - Clock.Now).TotalSeconds, () => Expire(account, held)) : null;
+        return held;
+    }
+
+    /// <summary>Books prizes and announces them: the currencies in one message, the others each in its own.</summary>
+    public void Present(Account account, string title, string message, params Prize[] prizes)
+    {
+        long Sum(Goods kind) => prizes.Where(prize => prize.Kind == kind).Sum(prize => prize.Amount);
+        var currencies = Array.FindAll(prizes, prize => prize.Kind is Goods.Chip or Goods.Gold or Goods.Ticket);
+        Array.ForEach(currencies, prize => Add(account, prize));
+        if (currencies is [var first, ..])
+        {
+            account.Send(new FrameWriter(PacketId.SC_BATCH_ITEM).U64(Sum(Goods.Chip)).U32(Sum(Goods.Gold)).U32(Sum(Goods.Ticket)).U64(0)
+                .S(title).S($"{message}\n{string.Join(" และ ", currencies.Select(prize => prize.Text()))}")
+                .U32(0).U8((int)first.Kind).U64(first.Amount).U8(0).U32(0));
+        }
+
+        foreach (var prize in prizes.Except(currencies))
+        {
+            var held = Add(account, prize);
+            account.Send(IsWearable(prize.Kind)
+                ? new FrameWriter(PacketId.SC_SEND_PROFILE_ITEM).S(title).S(message).U8(1).U8(1).U32(prize.ItemId).U32(prize.Amount).U32(0).U32(0)
+                : OrderDesk.Result(account, prize, held));
+        }
+    }
+
+    internal static bool IsWearable(Goods kind) => kind is Goods.Crown or Goods.Frame;
+
+    private static List<Holding> Of(Account account) => account.State<Bag>().Items;
+
+    private static void Expire(Account account, Holding held)
+    {
+        held.End?.Cancel();
+        Of(account).Remove(held);
+        if (held.Kind == Goods.Crown && account.Crown == held.Id)
+            account.Crown = ProfileItems.PlainCrown;
+        if (held.Kind == Goods.Frame && account.Frame == held.Id)
+            account.Frame = ProfileItems.PlainFrame;
+        account.Send(IsWearable(held.Kind)
+            ? new FrameWriter(PacketId.SC_SEND_PROFILE_TTEM_EXPIRED).U8(1).U32(held.Id)
+            : new FrameWriter(PacketId.SC_ITEM_EXPIRED).U32(held.Id));
+    }
+
+    /// <summary>An owned item. One without an expiry is owned for good.</summary>
+    public sealed record Holding(Goods Kind, int Id, long Received)
+    {
+        public int Count { get; set; }
+
+        public DateTimeOffset? Expiry { get; set; }
+
+        internal Alarm? End { get; set; }
+    }
+
+    private sealed class Bag
+    {
+        public List<Holding> Items { get; } = [new(Goods.Sticker, ShopStock.StarterStickers, 0) { Count = 1 }];
+    }
+}

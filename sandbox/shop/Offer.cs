@@ -1,0 +1,47 @@
+namespace Zuvor.Sandbox;
+
+public enum Goods { Deal = 1, Gold, Chip, Ticket, Sticker, Crown, Frame, Box = 9, Fragment = 11 }
+
+public enum Money { Gold, Chip, Ticket, Baht, Ad }
+
+public enum Badge { None, Hot, Sale, New, Limited, Bonus }
+
+/// <summary>Something that a player can be given.</summary>
+/// <param name="Amount">How many; for a sticker set, a crown or a frame, how many days.</param>
+public sealed record Prize(Goods Kind, long Amount, int ItemId = 0)
+{
+    public const int Forever = 999_999;
+
+    /// <summary>As a player reads it.</summary>
+    public string Text() => Kind switch
+    {
+        Goods.Gold => FormattableString.Invariant($"{Amount:N0} โกลด์"),
+        Goods.Chip => FormattableString.Invariant($"{Amount:N0} ชิป"),
+        Goods.Ticket => $"ตั๋ว {Amount} ใบ",
+        Goods.Fragment => $"{Amount} ชิ้น",
+        _ => Amount == Forever ? "ถาวร" : $"{Amount} วัน",
+    };
+}
+
+/// <summary>One line of the shop.</summary>
+public sealed record Offer(Goods Tab, int Id, string Name, Prize Prize, Money Money, long Price)
+{
+    public long Discount { get; init; }
+
+    public Badge Badge { get; init; }
+
+    /// <summary>How often one player may buy it; 0 for no limit.</summary>
+    public int Limit { get; init; }
+
+    public string Product => StoreProduct($"{Prize.Kind}".ToLowerInvariant(), Prize.Amount, Price);
+
+    public string PriceText => Money == Money.Baht ? BothStores(Product) : $"{Price}";
+
+    /// <summary>A product id from which the test store can read a title and a price.</summary>
+    public static string StoreProduct(string kind, long amount, long baht) => $"zuvor.{kind}.{amount}.thb{baht}";
+
+    public static string BothStores(string product) => $"ios.{product},{product}";
+}
+
+/// <summary>A sticker set or a fragment.</summary>
+public sealed record StockItem(int Id, Goods Kind, string Name, int Rarity, string Description);

@@ -1,0 +1,64 @@
+namespace Zuvor.Sandbox;
+
+/// <summary>Answers orders that are paid in gold, chips or tickets.</summary>
+public sealed class OrderDesk : Feature
+{
+    private bool isRefusing;
+
+    public OrderDesk(World world) : base(world)
+    {
+        On(PacketId.CS_MAKE_ORDER, (session, message) => Take(session.Account, (int)message.U32(), (Goods)message.U8()));
+        Section(LoginSection.DealsBought, (session, frame) =>
+            frame.List32(session.Account.State<Purchases>(), (_, bought) => frame.U32(bought.Key).U32(bought.Value)));
+        Control("refuse-orders", "Refuses every order", (bool on = true) => { isRefusing = on; });
+        Control("prompt-gold", "Urges a player to buy gold", (Account? player = null) =>
+            World.Online(player).ForEach(session => session.Send(PacketId.SC_SEND_DIALOG_BUY_GOLD)));
+    }
+
+    /// <summary>A success: the balances, and the sticker set or fragments that came with it.</summary>
+    internal static FrameWriter Result(Account account, Prize prize, Belongings.Holding? held)
+    {
+        var frame = new FrameWriter(PacketId.SC_ORDER_RESULT).Bool(true).U64(account.Chips).U32(account.Gold).U32(account.Tickets).U8(0);
+        return held is null
+            ? frame.Bool(false)
+            : frame.Bool(true).U32(held.Id).U64(prize.Kind == Goods.Fragment ? prize.Amount : 1).I64(held.Expiry?.ToUnixTimeSeconds() ?? 0).U32(0);
+    }
+
+    internal static void Count(Account account, Offer offer)
+    {
+        var purchases = account.State<Purchases>();
+        if (offer.Tab is Goods.Deal or Goods.Box)
+            purchases[offer.Id] = purchases.GetValueOrDefault(offer.Id) + 1;
+    }
+
+    private static bool TryCharge(Account account, Offer offer)
+    {
+        long price = offer.Price - offer.Discount;
+        switch (offer.Money)
+        {
+            case Money.Gold when account.Gold >= price: account.Gold -= (int)price; return true;
+            case Money.Chip when account.Chips >= price: account.Chips -= price; return true;
+            case Money.Ticket when account.Tickets >= price: account.Tickets -= (int)price; return true;
+            default: return offer.Money == Money.Ad;
+        }
+    }
+
+    private void Take(Account account, int id, Goods tab)
+    {
+        var offer = ShopStock.Offers.FirstOrDefault(offer => offer.Id == id && offer.Tab == tab);
+        bool isSoldOut = offer?.Limit > 0 && account.State<Purchases>().GetValueOrDefault(id) >= offer.Limit;
+        if (offer is null || isRefusing || isSoldOut || !TryCharge(account, offer))
+        {
+            account.Send(new FrameWriter(PacketId.SC_ORDER_RESULT).Bool(false));
+            return;
+        }
+
+        Count(account, offer);
+        bool isWearable = Belongings.IsWearable(offer.Prize.Kind);
+        account.Send(Result(account, offer.Prize, isWearable ? null : World.Get<Belongings>().Add(account, offer.Prize)));
+        if (isWearable)
+            World.Get<Belongings>().Present(account, "ซื้อสำเร็จ", "นายท่านได้รับ", offer.Prize);
+    }
+
+    private sealed class Purchases : Dictionary<int, int>;
+}

@@ -1,0 +1,34 @@
+using System.Text.Json.Nodes;
+
+namespace Zuvor.Sandbox;
+
+/// <summary>The payment endpoint. It credits each transaction once, to the account that the report names.</summary>
+public sealed class Payments : Feature
+{
+    private readonly HashSet<string> settled = [];
+
+    public Payments(World world) : base(world)
+    {
+        AddressSetting("paymentServiceUrl", "");
+        Route("POST", "/payment", Report);
+        On(PacketId.CS_REQUEST_SAVE_IAP_LOG, (session, message) => World.Note($"{session.Account.Uid} paid for {message.S()}"));
+    }
+
+    private WebAnswer Report(WebCall call)
+    {
+        var account = World.Accounts.Find(call.Form("UID") ?? "");
+        var payload = JsonNode.Parse(call.Form("mainPayload") is ['{', ..] json ? json : "{}")!;
+        string? product = call.Form("productID"), transaction = (string?)payload["orderId"];
+        if (account is null || transaction is null || (string?)payload["productId"] != product)
+            return WebAnswer.Text("bad report", 400);
+
+        // Tournament credits are not among the offers: the game server grants them when the client asks.
+        var offer = ShopStock.Offers.FirstOrDefault(offer => offer.Money == Money.Baht && offer.Product == product);
+        if (settled.Add(transaction) && offer != null)
+        {
+            OrderDesk.Count(account, offer);
+            World.Get<Belongings>().Present(account, "สินค้ามาถึงแล้ว", "ขอบคุณที่อุดหนุน นายท่านได้รับ", offer.Prize);
+        }
+        return WebAnswer.Text("ok");
+    }
+}

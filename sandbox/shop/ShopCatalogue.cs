@@ -1,0 +1,60 @@
+namespace Zuvor.Sandbox;
+
+/// <summary>Describes the shop after every login, and tells the master which products the store sells.</summary>
+public sealed class ShopCatalogue : Feature
+{
+    private static readonly Goods[] Tabs =
+        [Goods.Deal, Goods.Gold, Goods.Chip, Goods.Ticket, Goods.Sticker, Goods.Crown, Goods.Frame, Goods.Box];
+
+    private readonly long stockedAt;
+
+    public ShopCatalogue(World world) : base(world)
+    {
+        stockedAt = Clock.UnixSeconds;
+        World.Get<MasterDesk>().StoreProducts.AddRange(
+            ShopStock.Offers.Where(offer => offer.Money == Money.Baht).Select(offer => offer.Product));
+    }
+
+    private long NextWeek => Clock.Now.AddDays(7).ToUnixTimeSeconds();
+
+    protected internal override void OnLoggedIn(Session session)
+    {
+        var frame = new FrameWriter(PacketId.SC_ITEM_SHOP);
+        Header(frame, Goods.Deal).List32(On(Goods.Deal), (_, deal) => WriteDeal(frame, deal).Bool(false));
+        foreach (var tab in Tabs[1..^1])
+            Header(frame, tab).List16(On(tab), WriteOffer);
+        frame.List32(ShopStock.Items, WriteItem);
+        frame.U32(0); // tournament credits
+
+        // One seasonal pack for gold, and one store offer for the daily reward.
+        frame.U32(1).U32(1).U8(2).S("ชิป").U32(1).U32(300_000).S("ตั๋ว").U32(2).U32(20).U8(2).S("120").S("").S($"{NextWeek}");
+        frame.List16(On(Goods.Gold).Take(1), (_, gold) => frame.U16(1).S(gold.PriceText).U32(gold.Prize.Amount));
+        session.Send(Header(frame, Goods.Box).List32(On(Goods.Box), (_, box) => WriteDeal(frame, box)));
+    }
+
+    private static IEnumerable<Offer> On(Goods tab) => ShopStock.Offers.Where(offer => offer.Tab == tab);
+
+    private static void WriteOffer(FrameWriter frame, Offer offer)
+    {
+        frame.U32(offer.Id).U32(offer.Prize.ItemId).S(offer.Name);
+        if (offer.Tab is Goods.Gold or Goods.Chip or Goods.Ticket)
+            frame.S($"Icon_{offer.Tab}_{offer.Id % 100}");
+        frame.U8((int)offer.Money).S(offer.PriceText).S(offer.Discount > 0 ? $"{offer.Discount}" : "");
+        _ = offer.Tab == Goods.Chip ? frame.U64(offer.Prize.Amount) : frame.U32(offer.Prize.Amount);
+        frame.U8((int)offer.Badge).S(offer.Badge == Badge.Bonus ? @"คุ้มกว่า\nซื้อทีละน้อย" : "");
+        if (offer.Tab == Goods.Gold)
+            frame.Bool(false).S("").U32(0); // no bonus for a first purchase
+    }
+
+    private static void WriteItem(FrameWriter frame, StockItem item)
+    {
+        const int stickerTab = 4, boxTab = 5;
+        frame.U32(item.Id).S(item.Name).U8((int)item.Kind).U8(item.Rarity).U8(item.Kind == Goods.Sticker ? stickerTab : boxTab)
+            .S(item.Description);
+    }
+
+    private FrameWriter Header(FrameWriter frame, Goods tab) => frame.U64(stockedAt).Bool(true).U8(Array.IndexOf(Tabs, tab) + 1);
+
+    private FrameWriter WriteDeal(FrameWriter frame, Offer deal) =>
+        frame.U32(deal.Id).S(deal.Name).U8((int)deal.Money).S(deal.PriceText).S("").U32(deal.Limit).I64(NextWeek);
+}

@@ -1,0 +1,57 @@
+namespace Zuvor.Sandbox;
+
+/// <summary>Everything that the shop sells.</summary>
+public static class ShopStock
+{
+    /// <summary>The sticker set that every player owns.</summary>
+    public const int StarterStickers = 1;
+
+    public static IReadOnlyList<StockItem> Items { get; } =
+    [
+        new(StarterStickers, Goods.Sticker, "เซียนไพ่", 0, "ทุกอารมณ์ของวงไพ่"),
+        new(2, Goods.Sticker, "แมวเหมียว", 1, "เจ้าเหมียวจอมกวน"),
+        new(3, Goods.Sticker, "สวนสัตว์หรรษา", 2, "เพื่อนสี่ขายกก๊วนมาเชียร์"),
+        new(31, Goods.Fragment, "ชิ้นส่วนมงกุฎราชา", 2, "สะสมไว้แลกมงกุฎ"),
+        new(32, Goods.Fragment, "ชิ้นส่วนกรอบเปลวเพลิง", 3, "สะสมไว้แลกกรอบรูป"),
+    ];
+
+    public static IReadOnlyList<Offer> Offers { get; } =
+    [
+        new(Goods.Deal, 101, "ชุดเริ่มต้นสุดคุ้ม", new(Goods.Chip, 500_000), Money.Baht, 59) { Limit = 1 },
+        new(Goods.Deal, 102, "ชิปขวัญถุง", new(Goods.Chip, 30_000), Money.Gold, 10) { Limit = 2 },
+        new(Goods.Deal, 103, "ตั๋วต้อนรับ", new(Goods.Ticket, 5), Money.Gold, 0) { Limit = 1 },
+        new(Goods.Deal, 104, "ดูโฆษณารับชิป", new(Goods.Chip, 2_000), Money.Ad, 0) { Limit = 5 },
+
+        Pack(201, Goods.Gold, 100, Money.Baht, 35),
+        Pack(202, Goods.Gold, 320, Money.Baht, 99) with { Badge = Badge.Hot },
+        Pack(203, Goods.Gold, 1_050, Money.Baht, 299) with { Badge = Badge.Bonus },
+        Pack(204, Goods.Gold, 3_800, Money.Baht, 999) with { Badge = Badge.Bonus },
+
+        Pack(301, Goods.Chip, 50_000, Money.Gold, 25),
+        Pack(302, Goods.Chip, 220_000, Money.Gold, 100) with { Badge = Badge.Hot },
+        Pack(303, Goods.Chip, 2_500_000, Money.Gold, 1_000) with { Badge = Badge.Sale, Discount = 250 },
+
+        Pack(401, Goods.Ticket, 10, Money.Chip, 10_000),
+        Pack(402, Goods.Ticket, 60, Money.Gold, 25),
+
+        .. Items.Where(item => item is { Kind: Goods.Sticker, Id: not StarterStickers })
+            .SelectMany(set => Terms(Goods.Sticker, set.Id, set.Name, set.Rarity)),
+        .. Terms(Goods.Crown, 3, "มงกุฎเงิน", 1), .. Terms(Goods.Crown, 5, "มงกุฎบัวหลวง", 2),
+        .. Terms(Goods.Frame, 4, "กรอบไข่มุก", 1), .. Terms(Goods.Frame, 6, "กรอบช่อชัยพฤกษ์", 2),
+
+        new(Goods.Box, 901, "หีบราชา", new(Goods.Fragment, 3, 31), Money.Ticket, 10),
+        new(Goods.Box, 902, "หีบเปลวเพลิง", new(Goods.Fragment, 2, 32), Money.Gold, 30) { Limit = 10 },
+    ];
+
+    private static Offer Pack(int id, Goods kind, long amount, Money money, long price) =>
+        new(kind, id, new Prize(kind, amount).Text(), new(kind, amount), money, price);
+
+    /// <summary>A day for tickets, a week for chips, a month or for good for gold. An id reads as kind, item, term.</summary>
+    private static IEnumerable<Offer> Terms(Goods kind, int item, string name, int grade) =>
+        new (int Days, Money Money, long Price)[]
+            {
+                (1, Money.Ticket, 5), (7, Money.Chip, 20_000), (30, Money.Gold, 30), (Prize.Forever, Money.Gold, 150),
+            }
+            .Select((term, index) =>
+                new Offer(kind, (int)kind * 1000 + item * 10 + index, name, new(kind, term.Days, item), term.Money, term.Price * grade));
+}

@@ -1,0 +1,96 @@
+namespace Zuvor.Client.Tests;
+
+public sealed class ShopMessageTests : IDisposable
+{
+    private const string Chips = "u32:30 u32:0 S:chips S:icon 01 S:1000 S:250 u64:5000000000 02 S:''";
+
+    private readonly Wire wire = new();
+
+    private static ZuvorShopManager Shop => ZuvorShopManager.Instance;
+
+    public void Dispose() => wire.Dispose();
+
+    [Fact]
+    public void TheCatalogueFillsItsTwelveSectionsAndTheNextReplacesIt()
+    {
+        wire.Receive(PacketId.SC_ITEM_SHOP, Catalogue($"u16:1 {Chips}"));
+
+        var gold = Assert.IsType<ZuvorGold>(Shop.GetZuvorShopObjectFromShopIDAndItemType(20, ItemType.Gold));
+        Assert.Equal(("a.gold", "i.gold", ShopTag.FirstPurchase), (gold.TotalPrice, gold.m_zuvorGoldIOSPurchaseKey, gold.ShopTag));
+        var chips = Shop.GetZuvorShopObjectFromShopIDAndItemType(30, ItemType.Chip)!;
+        Assert.Equal(("750", 5_000_000_000), (chips.TotalPrice, chips.UnitValue));
+        Assert.Equal([51, 52], Shop.GetZuvorShopDictListWithShopItemType(ItemType.Sticker)![7].Select(offer => offer.ID));
+        Assert.Equal(("a.deal", true), (Shop.GetZuvorShopDealDict()[10].TotalPrice, Shop.GetZuvorShopDealDict()[10].IsSubscriptions));
+        Assert.Equal("about", ZuvorInventoryManager.Instance.InventoryList[7].InventoryDescription);
+        Assert.Equal("a.credit", Assert.Single(ZuvorTournamentManager.Instance.zuvorTournamentSaleItems).getPurchasePrice());
+        Assert.Equal(1700, Assert.Single(wire.State.SeasonalPacks).endTime);
+        Assert.Equal(4, Shop.GetZuvorRandomBoxDict()[90].BuyLimit);
+        Assert.Equal(ItemType.TreasureBox, Shop.GetShopTab().First().Value.type);
+
+        wire.Receive(PacketId.SC_ITEM_SHOP, Catalogue("u16:0"));
+
+        Assert.Null(Shop.GetZuvorShopObjectFromShopIDAndItemType(30, ItemType.Chip));
+        Assert.Equal(2, Shop.GetZuvorShopDictListWithShopItemType(ItemType.Sticker)![7].Count);
+        Assert.Equal("a.sale", ZuvorSaleItemIAPController.GetInstance().zuvorSaleItemIAPs[3].getPurchasePrice());
+    }
+
+    [Fact]
+    public void ARepeatedIdEndsTheCatalogueThere()
+    {
+        wire.ExpectError("listed twice");
+        wire.Receive(PacketId.SC_ITEM_SHOP, Catalogue($"u16:2 {Chips} {Chips}"));
+
+        Assert.Equal((3, 0), (Shop.GetShopTab().Count, wire.State.SeasonalPacks.Count));
+    }
+
+    [Fact]
+    public void ATabIsHighlightedOnlyForContentNewerThanTheLastVisit()
+    {
+        wire.App.Preferences.SetInt("TAB_GOLD_HILIGHT_KEY", 500);
+        wire.Receive(PacketId.SC_ITEM_SHOP, Catalogue("u16:0"));
+        Assert.Equal((false, true), (Shop.GetIsNeedShowHilightIcon(ItemType.Gold), Shop.GetIsNeedShowHilightIcon(ItemType.Deal)));
+
+        Shop.SaveNeedShowHilightIcon(ItemType.Deal);
+        wire.Receive(PacketId.SC_ITEM_SHOP, Catalogue("u16:0"));
+
+        Assert.False(Shop.IsHaveAnyHilightIcon());
+    }
+
+    [Fact]
+    public void FragmentsStackOnTheirFirstRecordAndPointsAreSet()
+    {
+        wire.Receive(PacketId.SC_ORDER_RESULT, "01 u64:9 u32:8 u32:7 u8:0 01 u32:31 u64:3 u64:100 u32:0");
+        wire.Receive(PacketId.SC_ORDER_RESULT, "01 u64:9 u32:8 u32:7 u8:1 u8:4 u64:66 01 u32:31 u64:2 u64:200 u32:0");
+
+        var record = wire.State.inventory.GetUserInventoryDataWithKey(31)!;
+        Assert.Equal((5, 100, true, 66), (record.unitValue, record.expireDate, record.isGetRecently, wire.State.playerPlayPoints[4].point));
+    }
+
+    [Theory]
+    [InlineData(ShopCurrency.VideoAds, true)]
+    [InlineData(ShopCurrency.PointDeal, false)]
+    [InlineData(ShopCurrency.Iap, false)]
+    public void OnlyAnAdNeedsNoBalance(ShopCurrency currency, bool isSent)
+    {
+        var deal = new ZuvorShopDealObject(ItemType.Deal, 10, "deal", currency, "5", "", 0, 0, false);
+
+        Assert.Equal(isSent, wire.State.order(deal, null));
+
+        if (isSent)
+            wire.AssertSent(PacketId.CS_MAKE_ORDER, "u32:10 u8:1");
+        wire.AssertNothingSent();
+    }
+
+    private static string Catalogue(string chips) => string.Join(' ',
+        "u64:4294967796 01 u8:2 u32:1 u32:10 S:deal 03 S:i.deal,a.deal S:url u32:0 u64:99 01",
+        "u64:500 01 u8:3 u16:1 u32:20 u32:0 S:gold S:icon 03 S:i.gold,a.gold S:'' u32:100 01 S:'' 01 S:x2 u32:200",
+        $"u64:0 01 u8:4 {chips}",
+        "u64:0 00 u8:5 u16:0",
+        "u64:0 01 u8:6 u16:2 u32:51 u32:7 S:cats 00 S:5 S:'' u32:1 00 S:'' u32:52 u32:7 S:cats 00 S:9 S:'' u32:7 00 S:''",
+        "u64:0 01 u8:7 u16:0 u64:0 01 u8:8 u16:0",
+        "u32:1 u32:7 S:cats 05 01 04 S:about",
+        "u32:1 u32:1 S:credit 02 S:i.credit,a.credit u64:1000",
+        "u32:1 u32:1 u8:1 S:chips u32:1 u32:300 02 S:120 S:'' S:1700",
+        "u16:1 u16:3 S:i.sale,a.sale u32:50",
+        "u64:0 01 u8:1 u32:1 u32:90 S:box 02 S:10 S:url u32:4 u64:99");
+}

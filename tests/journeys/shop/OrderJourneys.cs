@@ -1,0 +1,97 @@
+using Zuvor.Sandbox;
+
+namespace Zuvor.Journeys;
+
+/// <summary>The shop has no screen yet, so these begin where a press on an offer would.</summary>
+public sealed class OrderJourneys : Journey
+{
+    [Theory]
+    [InlineData(303, ItemType.Chip, "750", 2_510_000, 0, 5)]
+    [InlineData(401, ItemType.Ticket, "10,000", 0, 750, 15)]
+    [InlineData(5020, ItemType.Sticker, "แมวเหมียว", 10_000, 750, 0)]
+    [InlineData(103, ItemType.Deal, "ฟรี หรือไม", 10_000, 750, 10)]
+    public void AnOrderIsAskedAboutAndMayTakeTheLastCoin(int id, ItemType type, string question, long chips, int gold, int tickets)
+    {
+        var player = Shopper(account => (account.Chips, account.Gold, account.Tickets) = (10_000, 750, 5));
+
+        Order(player, id, type, question);
+
+        var user = GameState.Instance.zuvorUser;
+        Assert.Equal((chips, gold, tickets), (user.currentChip, user.gold, user.ticket));
+    }
+
+    [Theory]
+    [InlineData(303, ItemType.Chip, "ทองไม่พอ")]
+    [InlineData(401, ItemType.Ticket, "ชิปไม่พอ")]
+    [InlineData(5020, ItemType.Sticker, "ตั๋วไม่พอ")]
+    public void OneTooFewSendsNothing(int id, ItemType type, string title)
+    {
+        var player = Shopper(account => (account.Chips, account.Gold, account.Tickets) = (9_999, 749, 4));
+
+        Order(player, id, type);
+
+        player.WaitForText(title);
+        player.Screenshot("shop-not-enough");
+        player.Click("ตกลง");
+        Assert.DoesNotContain(PacketId.CS_MAKE_ORDER, player.Sent);
+    }
+
+    [Fact]
+    public void ARefusedDealIsNotCountedAndLeavesTheScreenUsable()
+    {
+        var player = Shopper();
+        Order(player, 103, ItemType.Deal);
+
+        Order(player, 103, ItemType.Deal);
+
+        player.WaitForText("ขออภัยเจ้าไม่สามารถซื้อไอเท็มนี้ได้");
+        player.Click("ตกลง");
+        player.WaitUntil(() => player.Find<BVXPopUp>() is null);
+        Assert.Equal((1, 35), (GameState.Instance.buyShopDeal[103].buyCount, GameState.Instance.zuvorUser.ticket));
+    }
+
+    [Fact]
+    public void ItemsAreGrantedStackOutlastARestartAndExpire()
+    {
+        var player = Shopper(account => account.Chips = 100_000);
+        long Left(ZuvorInventoryInterface? item) => (long)Math.Round((item!.GetTimeLeft() - World.Clock.UnixSeconds) / 86400.0);
+        static ZuvorInventoryObject? Cats() => ZuvorInventoryManager.Instance.GetZuvorInventoryObjectByInventoryID(2);
+        static ZuvorProfileItemData Silver() => ZuvorProfileItemData.GetProfileItemDataWithKey(3)!;
+        static int Fragments() => GameState.Instance.inventory.GetUserInventoryDataWithKey(31)!.unitValue;
+
+        foreach (var (id, type) in new[] { (5021, ItemType.Sticker), (6031, ItemType.Crown), (901, ItemType.TreasureBox) })
+        {
+            for (int times = 0; times < 2; times++)
+            {
+                Order(player, id, type);
+                player.Click("ตกลง");
+            }
+        }
+        Assert.Equal((14, 14, 6), (Left(Cats()), Left(Silver()), Fragments()));
+
+        player.Account.Crown = 3;
+        player = Restart(player, "LoginScene");
+        player.WaitUntil(() => Cats() != null);
+        Assert.Equal((14, true, 6), (Left(Cats()), Silver().GetIsHaveItem(), Fragments()));
+
+        Control("expire-items");
+        player.WaitForText("ไอเทมหมดอายุ");
+        player.Step(3);
+        Assert.Equal((false, 1), (Silver().GetIsHaveItem(), GameState.Instance.zuvorUser.zuvorProfileItemActiveID.profileCrownActiveID));
+    }
+
+    private static void Order(Player player, int id, ItemType type, string question = "ยืนยัน")
+    {
+        ZuvorShopManager.Instance.MakeShopOrder(id, type);
+        player.WaitForText(question);
+        player.Click("ตกลง");
+        player.Wait(0.3);
+    }
+
+    private Player Shopper(Action<Account>? arrange = null)
+    {
+        var player = Guest(arrange);
+        player.WaitUntil(() => ZuvorShopManager.Instance.GetShopTab().Count == 8);
+        return player;
+    }
+}

@@ -1,0 +1,199 @@
+using System.Text;
+using System.Web;
+using Zuvor.Sandbox;
+using Zuvor.StandIns;
+
+namespace Zuvor.Journeys;
+
+public sealed class StoreJourneys : Journey
+{
+    private const int StartingGold = 120, Bought = 100;
+    private const string Thanks = "ได้รับคำสั่งซื้อโกลด์แล้ว";
+
+    private static List<InvalidateItem> Pending => InvalidateItemData.Load().items;
+
+    [Fact]
+    public void APurchaseIsReportedOnceAndCredited()
+    {
+        var player = Guest();
+        OpenStore(player);
+        BVXRaycastController.DisableRaycastAllObject();
+        player.WaitForText("฿35.00");
+        player.Screenshot("store-test-panel");
+
+        player.Click("ซื้อ");
+        player.WaitForText(Thanks);
+        player.Screenshot("store-thanks");
+        player.Click("ตกลง");
+        player.WaitForText("100 โกลด์");
+
+        var form = HttpUtility.ParseQueryString(Assert.Single(Reports(player)));
+        Assert.Equal("UID accountID platform productID price mainPayload googlePayVer", string.Join(' ', form.AllKeys));
+        Assert.Equal(("ga@device-1", "35", "4"), (form["accountID"], form["price"], form["googlePayVer"]));
+        Assert.Equal(form["productID"], player.LastSent(PacketId.CS_REQUEST_SAVE_IAP_LOG).S());
+        Assert.Equal(StartingGold + Bought, GameState.Instance.zuvorUser.gold);
+        Assert.Empty(Pending);
+        Assert.DoesNotContain(player.Logged, entry => entry.Text.Contains("device-1"));
+    }
+
+    [Theory]
+    [InlineData("ยกเลิก")]
+    [InlineData("จำลองล้มเหลว")]
+    public void APurchaseThatDoesNotHappenClearsEveryAttempt(string button)
+    {
+        var player = Guest();
+        OpenStore(player);
+        ZuvorTournamentManager.Instance.tournamentAttempBuyCredit = true;
+
+        player.Click(button);
+
+        player.WaitForText("กรุณาลองใหม่อีกครั้งนะ");
+        player.Click("ตกลง");
+        Assert.False(ZuvorShopManager.IsAttemptToBuyShopIAP || ZuvorTournamentManager.Instance.tournamentAttempBuyCredit);
+        Assert.Empty(Reports(player));
+    }
+
+    [Fact]
+    public void AHangingReportHoldsUpTheNextButLosesNothing()
+    {
+        var player = Guest();
+        Control("service", "/payment", ServiceState.Hang);
+        Buy(player);
+        Buy(player);
+        Assert.Equal((1, 2), (Reports(player).Count, Pending.Count));
+
+        Control("service", "/payment", ServiceState.Ok);
+        player.WaitUntil(() => Pending.Count == 1);
+        player = SignInAgain(player);
+
+        Assert.Equal(StartingGold + 2 * Bought, GameState.Instance.zuvorUser.gold);
+        Assert.Empty(Pending);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AfterACrashThePurchaseIsCreditedOnceAndOnlyToItsBuyer(bool storeHasDelivered)
+    {
+        var player = Guest();
+        var buyer = player.Account;
+        Control("service", "/payment", ServiceState.Down);
+        OpenStore(player);
+        player.Click("ซื้อ");
+        if (storeHasDelivered)
+            player.WaitUntil(() => player.Find<StorePanel>() is null);
+        var disk = player.Host.Files;
+        Quit(player);
+        Control("service", "/payment", ServiceState.Ok);
+
+        var other = World.Accounts.Create(Provider.Guest, "another-device");
+        other.Name = "คนอื่น";
+        player = SignIn(disk, other);
+        Assert.Empty(Reports(player));
+        Assert.False(player.Sees(Thanks));
+        Quit(player);
+
+        player = SignIn(disk, buyer);
+        Assert.Single(Reports(player));
+        Assert.Empty(Reports(SignInAgain(player)));
+        Assert.Equal((StartingGold + Bought, StartingGold), (buyer.Gold, other.Gold));
+    }
+
+    [Fact]
+    public void APurchaseThatCouldNotBeWrittenDownIsDeliveredAgain()
+    {
+        var player = Guest();
+        Control("service", "/payment", ServiceState.Down);
+        OpenStore(player);
+        player.Click("ซื้อ");
+        var disk = (MemoryFileStore)player.Host.Files;
+        disk.IsReadOnly = true;
+        player.ExpectError("could not be saved");
+        player.WaitForText(Thanks);
+        Assert.DoesNotContain(player.Logged, entry => entry.Text.Contains(TestStore.FileName));
+        Quit(player);
+        disk.IsReadOnly = false;
+        Control("service", "/payment", ServiceState.Ok);
+
+        player = Start("LoginScene", disk);
+
+        player.WaitForText(Thanks);
+        Assert.Equal(("LobbyScene", StartingGold + Bought), (player.Scene, GameState.Instance.zuvorUser.gold));
+    }
+
+    [Fact]
+    public void TheFourthReportIsTheLastAndItsLossIsLogged()
+    {
+        var player = Guest();
+        Control("service", "/payment", ServiceState.Fail);
+        Buy(player);
+        string transaction = Pending[0].receiptData.TransactionID;
+        for (int restarts = 1; restarts <= 2; restarts++)
+        {
+            player = SignInAgain(player);
+            Assert.Equal(restarts, Assert.Single(Pending).requestTimes);
+        }
+
+        player = Restart(player, "LoginScene");
+        player.ExpectError(transaction);
+        player.WaitForScene("LobbyScene");
+
+        Assert.Single(Reports(player));
+        Assert.Empty(Pending);
+        Assert.Contains(player.Logged, entry => entry.Level == LogLevel.Error && entry.Text.Contains(transaction));
+    }
+
+    [Fact]
+    public void AnEntryWithoutABuyerIsReportedForWhoeverSignsIn()
+    {
+        var player = Guest();
+        player.App.Preferences.SetString("INVALIDATE_ITEMS_PREFS_KEY", """
+            {"items":[{"productID":"zuvor.gold.100.thb35","productPrice":"35","optionalPayload":"x","receiptData":{"Store":"S",
+            "TransactionID":"T1","Payload":"{\"orderId\":\"T1\",\"productId\":\"zuvor.gold.100.thb35\"}"},"requestTimes":0}]}
+            """);
+        player.Step();
+
+        player = SignInAgain(player);
+
+        Assert.EndsWith("&googlePayVer=4&optionalPayload=x", Assert.Single(Reports(player)));
+        Assert.Equal(StartingGold + Bought, player.Account.Gold);
+    }
+
+    private static List<string> Reports(Player player) =>
+        [.. player.Network.Requests.Where(request => request.Url.EndsWith("/payment")).Select(post => Encoding.UTF8.GetString(post.Body!))];
+
+    private static void OpenStore(Player player)
+    {
+        player.WaitUntil(() => ZuvorShopManager.Instance.GetShopTab().Count > 0);
+        ZuvorShopManager.Instance.MakeShopOrder(201, ItemType.Gold);
+        player.WaitFor<StorePanel>();
+    }
+
+    private static void Buy(Player player)
+    {
+        OpenStore(player);
+        player.Click("ซื้อ");
+        player.WaitForText(Thanks);
+        player.Click("ตกลง");
+    }
+
+    private static Player InLobby(Player player)
+    {
+        player.WaitForScene("LobbyScene");
+        player.Wait(0.2);
+        return player;
+    }
+
+    private Player SignInAgain(Player player) => InLobby(Restart(player, "LoginScene"));
+
+    /// <summary>Starts the game on a used data folder, with its stored account swapped for another.</summary>
+    private Player SignIn(IFileStore disk, Account account)
+    {
+        var log = new Logger(new HeadlessHost(Clock));
+        Preferences stored = new(disk, log), theirs = new(DataFolderOf(account), log);
+        foreach (string key in theirs.Keys)
+            stored.SetString(key, theirs.GetString(key));
+        stored.Save();
+        return InLobby(Start("LoginScene", disk));
+    }
+}
