@@ -109,6 +109,12 @@ public partial class GameState
             return;
         }
 
+        if (IsInTableScene())
+        {
+            TryReconnectAsync();
+            return;
+        }
+
         new ZuvorDialogDisconnect().Queue();
         ZuvorAnalytic.GetInstance()?.Disconnect();
     }

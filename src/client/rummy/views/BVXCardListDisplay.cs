@@ -31,16 +31,6 @@ public class BVXCardListDisplay : Component, IBVXObserver
     public BVXCardList? cardList { get; private set; }
     public IReadOnlyList<BVXCardDisplay> cardDisplays => m_cardDisplays;
 
-    /// <summary>What the cards cover at rest, in this node's space; one card's room when there are none.</summary>
-    public Rect Extent
-    {
-        get
-        {
-            var (first, last) = (PlaceOf(0), PlaceOf(Math.Max(0, m_cardDisplays.Count - 1)));
-            return new Rect(first, last - first + CardSize);
-        }
-    }
-
     private Vector2 CardSize => new(BVXCardDisplay.Width * m_cardSizeWidth, BVXCardDisplay.Height * m_cardSizeHeight);
 
     public void init(
@@ -106,11 +96,14 @@ public class BVXCardListDisplay : Component, IBVXObserver
         notify(cardList);
     }
 
+    /// <summary>What a row of so many cards covers; one card's room when there are none.</summary>
+    public Vector2 SizeFor(int count) => CardSize + new Vector2(m_cardGapWidth * (Math.Clamp(count, 1, m_numCardFix) - 1), 0);
+
     public Vector2 PlaceOf(int index)
     {
         int gaps = m_cardDisplays.Count - 1;
         bool isSqueezed = gaps >= m_numCardFix;
-        float span = m_cardGapWidth * Math.Min(gaps, m_numCardFix - 1);
+        float span = SizeFor(m_cardDisplays.Count).X - CardSize.X;
         float firstGap = gaps > 0 ? Math.Max(span / gaps, LeastFirstGap) : 0;
         float x = index == 0 ? 0 : firstGap + (span - firstGap) * (index - 1) / Math.Max(1, gaps - 1);
         if (m_distributeHorizontalMode == DISTRIBUTE_HORIZONTAL_MODE_CENTER)

@@ -3,7 +3,7 @@ namespace bvx.zuvor;
 /// <summary>A message with one button; a mini one has none and goes by itself.</summary>
 public sealed class ZuvorSimplePopUpAlert : SimpleDialog<ZuvorSimpleDialogPopupV2>
 {
-    private const string PendingJoinKey = "ClickLinkTojoinRoom";
+    public const string PendingJoinKey = "ClickLinkTojoinRoom";
 
     private readonly BVXSelector? callback;
 

@@ -1,0 +1,47 @@
+namespace bvx.zuvor;
+
+// What a game of rummy pays: chips, experience and levels.
+public partial class GameState
+{
+    public void recvZuvorRoundScore(int numRound, List<ZuvorPlayer> playerArray, bool thereIsNextRound) =>
+        Table?.zuvorRoundScore(playerArray, thereIsNextRound);
+
+    public void recvZuvorAllScore(EndResult endResult)
+    {
+        if (!isTournamentServer)
+        {
+            int chipGain = endResult.playerResults.Find(result => isMe(result.uid)).chipGain;
+            zuvorUser.currentChip += chipGain;
+        }
+        Table?.SetZuvorAllScore(endResult);
+    }
+
+    public void recvZuvorNotEnoughPlayerEnd() => Table?.zuvorNotEnoughPlayerEnd();
+
+    public void recvGiveXP(int xp)
+    {
+        if (isTournamentServer)
+            zuvorUser.tournamentCurrentXP += xp;
+        else
+            zuvorUser.currentXP += xp;
+    }
+
+    public void recvLevelUp(SeatRef who, int newLevel, int currentXP, int requireXP, int rewardChip)
+    {
+        var user = zuvorUser;
+        if (isTournamentServer)
+        {
+            if (isMe(who.uid))
+                (user.tournamentLevel, user.tournamentCurrentXP, user.tournamentRequireXP) = (newLevel, currentXP, requireXP);
+            return;
+        }
+
+        if (isMe(who.uid))
+        {
+            (user.level, user.currentXP, user.requireXP) = (newLevel, currentXP, requireXP);
+            user.currentChip += rewardChip;
+            AttributionController.Instance.AFLevelUp($"{newLevel}");
+        }
+        Table?.userLevelUp(who, newLevel, rewardChip);
+    }
+}
