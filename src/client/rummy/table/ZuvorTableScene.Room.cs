@@ -107,7 +107,7 @@ public sealed partial class ZuvorTableScene
 
     private void onClickBackToLobby()
     {
-        App.Preferences.Set(RoomTypeKey, "");
+        App.Preferences.SetString(RoomTypeKey, "");
         disableButtonStart();
         State.zuvorBackToLobby();
         playSoundClickButton();
@@ -119,7 +119,7 @@ public sealed partial class ZuvorTableScene
     private void onObserverLeaveOKRoom()
     {
         Log.Info("onObserverLeaveOKRoom");
-        App.Preferences.Set(RoomTypeKey, "");
+        App.Preferences.SetString(RoomTypeKey, "");
         State.sendObservLeaveRoom();
         playSoundClickButton();
         BVXSceneController.Go(BVXSceneController.LobbyScene);

@@ -62,6 +62,12 @@ public sealed partial class ZuvorTableScene
         if (m_endResult is not { } endResult)
             return;
         ZuvorAnalytic.GetInstance()?.EndGameWith(isFromReconnect);
+        if (State.isTournamentServer)
+        {
+            Prefab.Make<ZuvorDialogScoreAllTournament>(ZuvorResources.DIALOG_TOURNAMENT_SCORE_ALL)
+                .setupPlayers(endResult.numRound, endResult.exchangeRate, endResult.gameMode, endResult.playerResults);
+            return;
+        }
         Prefab.Make<DialogScoreEndResult>(ZuvorResources.DIALOG_SCORE_ALL).Initialize(endResult);
     }
 

@@ -24,7 +24,7 @@ public sealed partial class ZuvorTableScene : Component
     [Bind] private ZuvorDiscardPile m_guideOnTableTingCard = null!;
     [Bind] private ZuvorDeck deck = null!;
     [Bind] private ZuvorConsoleFaak m_consoleFaak = null!;
-    [Bind] private ZuvorHint m_zuvorHint = null!;
+    private ZuvorHint m_zuvorHint = null!;
 
     public int ZuvorPlayerState { get; set; }
 
@@ -116,6 +116,6 @@ public sealed partial class ZuvorTableScene : Component
         m_onTableTingCardListDisplay.setIsResponseMouseEventCallback(shouldOnTableCardResponseMouseEvent);
         deck.Drawn += onClickDeckCardJua;
         setupMyCardListDisplayConsole(new ZuvorCardList());
-        m_zuvorHint.hide();
+        m_zuvorHint = Prefab.Make<ZuvorHint>("Prefabs/Table/Hint");
     }
 }

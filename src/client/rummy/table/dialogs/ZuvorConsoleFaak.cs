@@ -1,4 +1,4 @@
-namespace bvx.zuvor;
+namespace bvx.zuvor.scene.table;
 
 /// <summary>Offers the melds that would take the selected cards, and reports the one that is tapped.</summary>
 public sealed class ZuvorConsoleFaak : BVXPopUp

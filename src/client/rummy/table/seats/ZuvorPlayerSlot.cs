@@ -9,10 +9,10 @@ public sealed partial class ZuvorPlayerSlot : Component, IBVXObserver
     [Bind] private Node occupant = null!, vacancy = null!;
     [Bind] private Node turnMark = null!, hostMark = null!, readyMark = null!, botMark = null!, vipMark = null!;
     [Bind] private Node gebHuaMark = null!, speto2ClubMark = null!, spetoQSpadesMark = null!;
-    [Bind] private Node ratingMark = null!, conductWarning = null!, cards = null!, scorePill = null!;
+    [Bind] private Node ratingMark = null!, conductWarning = null!, cards = null!, scorePill = null!, levelBadge = null!;
     [Bind] private Label nameText = null!, levelText = null!, cardCount = null!, scoreText = null!;
     [Bind] private Node timerAnchor = null!, bannerAnchor = null!;
-    [Bind] private ProfilePortrait portrait = null!;
+    [Bind] private PlayerPortrait portrait = null!;
 
     /// <summary>The tint of the cards that this seat lays off.</summary>
     public Color PlayerColor { get; set; }
@@ -34,7 +34,18 @@ public sealed partial class ZuvorPlayerSlot : Component, IBVXObserver
     public bool isSpecialSpeto2Club { get => speto2ClubMark.Active; set => Show(speto2ClubMark, value); }
     public bool isSpecialSpetoQSpades { get => spetoQSpadesMark.Active; set => Show(spetoQSpadesMark, value); }
 
-    public int level { get; set => levelText.Text = $"{field = value}"; }
+    /// <summary>Shown on the player's crown, or on a plain badge when they wear none.</summary>
+    public int level
+    {
+        get;
+        set
+        {
+            field = value;
+            portrait.Wear(Player?.currentCrown ?? 0, Player?.currentFrame ?? 0, value);
+            levelText.Text = $"{value}";
+            levelBadge.Active = portrait.Crown == null;
+        }
+    }
 
     /// <summary>The sum of the rounds played so far.</summary>
     public int score
@@ -60,7 +71,7 @@ public sealed partial class ZuvorPlayerSlot : Component, IBVXObserver
     {
         reset();
         (Player, m_user) = (player, new BVXUser(player.uid, player.name));
-        portrait.Show(player.accountTypeID, player.profileID, player.currentCrown, player.currentFrame);
+        portrait.SetupProfile(player.accountTypeID, player.profileID);
         nameText.Text = player.name;
         (isHost, isReady, level) = (player.isHost, player.isReady, player.level);
         vipMark.Active = player.isVIP;

@@ -1,0 +1,149 @@
+using Zuvor.Sandbox;
+
+namespace Zuvor.Journeys;
+
+/// <summary>A client at a rummy table: it plays through the widgets, and can be held against what the server knows.</summary>
+public sealed class RummyPlayer(Player client, RummyRoom room)
+{
+    public Player Client => client;
+
+    public RummyRoom Room => room;
+
+    public ZuvorTableScene Table => client.WaitFor<ZuvorTableScene>();
+
+    /// <summary>0 for a spectator.</summary>
+    public int Seat => room.SeatOf(client.Account)?.Number ?? 0;
+
+    public Round Round => room.Table!.Round;
+
+    public bool HasTurn => room.Table?.Turn == Seat && client.Find<ZuvorTableScene>()?.Node.Find("guide")?.Active == true;
+
+    public string Hand => Text(Shown(HandView));
+
+    public string Selected => Text(Shown(HandView, view => view.bSelected));
+
+    public string Pile => Text(Shown(Table.Pile.Display));
+
+    private BVXCardListDisplay HandView => Table.getMyCardListDisplay();
+
+    /// <summary>A seat's melds, as in "7c 7d 7h | 2s 3s 4s".</summary>
+    public string Melds(int seat) => string.Join(" | ", MeldViews(seat).Select(meld => Text(Shown(meld))));
+
+    public BVXCardDisplay InHand(string card) => ViewOf(HandView, Card.Parse(card));
+
+    public BVXCardDisplay InPile(string card) => ViewOf(Table.Pile.Display, Card.Parse(card));
+
+    public BVXCardDisplay InMelds(int seat, string card) =>
+        MeldViews(seat).SelectMany(meld => meld.cardDisplays).Single(view => view.card.value == Card.Parse(card).Value);
+
+    public void WaitForTurn() => client.WaitUntil(() => HasTurn, seconds: 200);
+
+    public void Draw()
+    {
+        client.Click(Table.Deck);
+        client.WaitUntil(() => Table.ZuvorPlayerState == ZuvorTableScene.ZUVOR_PLAYER_STATE_PLAYING_ACTIVE_WAITTING);
+    }
+
+    public void PickUp(string card) => Tap(InPile(card));
+
+    /// <summary>Raises these cards of the hand and lowers the others, as far as the table lets them down.</summary>
+    public void Select(string cards)
+    {
+        var wanted = Card.ParseAll(cards).Select(card => ViewOf(HandView, card)).ToList();
+        foreach (var view in HandView.cardDisplays.Where(view => view.bSelected != wanted.Contains(view)).ToList())
+            Tap(view);
+    }
+
+    /// <summary>Selects cards, presses a button, and waits for the cards to leave the hand.</summary>
+    public void Lay(string cards, string button, string? onMeldWith = null)
+    {
+        Select(cards);
+        client.Click(button);
+        if (onMeldWith != null)
+            Tap(client.WaitFor<ZuvorConsoleFaak>().Offers.SelectMany(meld => meld.cardDisplays)
+                .Single(view => view.card.value == Card.Parse(onMeldWith).Value));
+        client.WaitUntil(() => !Shown(HandView).Intersect(Card.ParseAll(cards)).Any());
+    }
+
+    /// <summary>Plays the turn as a bot would, and comes back when the table shows all of it.</summary>
+    public void PlayTurn()
+    {
+        WaitForTurn();
+        while (HasTurn)
+            Play(room.Table!.Advice);
+    }
+
+    /// <summary>Plays the player's turns until the round's score is up.</summary>
+    public void PlayRound(Action? beforeEachTurn = null)
+    {
+        while (true)
+        {
+            client.WaitUntil(() => HasTurn || Table.m_isEndGame, seconds: 200);
+            if (!HasTurn)
+                return;
+            beforeEachTurn?.Invoke();
+            PlayTurn();
+        }
+    }
+
+    public void AssertShowsTheServersTable()
+    {
+        if (Seat != 0)
+            Assert.Equal(Text(Meld.Sorted(Round.Hand(Seat))), Text(Meld.Sorted(Shown(HandView))));
+        Assert.Equal(Text(Round.Pile), Pile);
+        Assert.Equal(Round.Deck.Count, Table.Deck.Count);
+        foreach (int seat in Round.Seats)
+        {
+            Assert.Equal(string.Join(" | ", Round.Melds.Where(meld => meld.Seat == seat).Select(meld => Text(Meld.Sorted(meld.Cards)))), Melds(seat));
+            Assert.Equal(Round.Hand(seat).Count, Table.getPlayerSlotAtSitIndex(seat).cardList.numCard);
+        }
+    }
+
+    private static string Text(IEnumerable<Card> cards) => string.Join(' ', cards);
+
+    private static IEnumerable<Card> Shown(BVXCardListDisplay list, Func<BVXCardDisplay, bool>? filter = null) =>
+        list.cardDisplays.Where(filter ?? (_ => true)).Select(view => new Card(view.card.value));
+
+    private static BVXCardDisplay ViewOf(BVXCardListDisplay list, Card card) => list.cardDisplays.Single(view => view.card.value == card.Value);
+
+    private IEnumerable<BVXCardListDisplay> MeldViews(int seat) => Table.MeldAreas[seat - 1].Node.GetAllInChildren<BVXCardListDisplay>();
+
+    /// <summary>Taps a card's corner, which shows however tightly the cards are fanned.</summary>
+    private void Tap(BVXCardDisplay view)
+    {
+        Vector2 Corner() => view.Node.ToWorld(new Vector2(6, 70));
+        client.WaitUntil(() => !view.Node.IsTweening() && client.App.Input.HitTest(Corner())?.Node == view.Node, 6, $"{view.card} to be in reach");
+        client.ClickAt(Corner());
+    }
+
+    private void Play(RummyMove move)
+    {
+        switch (move)
+        {
+            case RummyMove.Draw:
+                Draw();
+                break;
+            case RummyMove.Lay lay:
+                if (lay.PickUpFrom is { } start)
+                    PickUp($"{start}");
+                Select(Text(lay.Cards));
+                client.WaitUntil(() => client.CanClick("เกิด") || client.CanClick("ลง"));
+                Lay(Text(lay.Cards), client.CanClick("เกิด") ? "เกิด" : "ลง");
+                break;
+            case RummyMove.LayOff layOff:
+                Lay(Text(layOff.Cards), "ฝาก", onMeldWith: $"{layOff.Target[0]}");
+                break;
+            case RummyMove.Discard discard:
+                var last = HandView.cardDisplays.Count == 1;
+                Lay($"{discard.Card}", last ? "ปิด" : "ทิ้ง");
+                break;
+            case RummyMove.Pass:
+                client.Click("จบ");
+                client.WaitUntil(() => room.Table!.Turn != Seat);
+                break;
+            case RummyMove.GoOut goOut:
+                Array.ForEach(goOut.Steps, Play);
+                break;
+        }
+    }
+}
