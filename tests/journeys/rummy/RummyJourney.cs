@@ -38,7 +38,7 @@ public abstract class RummyJourney(int seed = 1) : Journey(seed)
     {
         if (rig != "")
             Control("rig", rig);
-        host.Client.WaitUntil(() => host.Table.Node.Find("m_buttonStartGame")!.Require<Button>().Interactable);
+        host.Client.WaitUntil(() => host.Room.Seats.All(seat => seat.IsHost || host.Table.getPlayerSlotAtSitIndex(seat.Number).isReady));
         host.Client.Click("เริ่มเกม");
         host.WaitForTurn();
     }

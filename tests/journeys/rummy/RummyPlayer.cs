@@ -99,7 +99,8 @@ public sealed class RummyPlayer(Player client, RummyRoom room)
         }
     }
 
-    private static string Text(IEnumerable<Card> cards) => string.Join(' ', cards);
+    private static string Text(IEnumerable<Card> cards) =>
+        string.Join(' ', cards).Replace('♣', 'c').Replace('♦', 'd').Replace('♥', 'h').Replace('♠', 's');
 
     private static IEnumerable<Card> Shown(BVXCardListDisplay list, Func<BVXCardDisplay, bool>? filter = null) =>
         list.cardDisplays.Where(filter ?? (_ => true)).Select(view => new Card(view.card.value));

@@ -18,7 +18,7 @@ public sealed partial class ZuvorTableScene
     public void showAnimation(ZuvorAnimationTypeID animationID, string text, int sitIndex)
     {
         Log.Info($"showAnimation {animationID} {text} {sitIndex}");
-        if (TableEffect.Of(animationID, State.isTournamentServer) is not { } effect)
+        if (EffectStaging.Of(animationID, State.isTournamentServer) is not { } effect)
         {
             Log.Warning($"There is no animation {animationID}");
             onAnimationFinishNeedSendAniDone();

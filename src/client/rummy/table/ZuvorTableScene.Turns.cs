@@ -115,6 +115,8 @@ public sealed partial class ZuvorTableScene
             return;
         slot.isTurn = true;
         m_zuvorTimer = Prefab.Make<ZuvorTimer>(ZuvorResources.ANIMATION_TIMER, slot.TimerAnchor, Vector3.Zero);
+        m_zuvorTimer.IsMyTurn = () => State.isMyTurn;
+        m_zuvorTimer.TimedOut += myTurnTimeOut;
         m_zuvorTimer.showWithTime(Room.turnTime);
     }
 

@@ -7,9 +7,9 @@ namespace bvx.zuvor;
 /// <summary>How the table plays one of the server's animations: its layout, its sound, and where it goes for each seat.</summary>
 /// <param name="Near">The place for seat 1, bottom-left.</param>
 /// <param name="Far">The place for seat 3, top-right. Seats 2 and 4 take the other corners.</param>
-internal sealed record TableEffect(string Layout, string Sound, Vector2 Near, Vector2 Far)
+internal sealed record EffectStaging(string Layout, string Sound, Vector2 Near, Vector2 Far)
 {
-    public static TableEffect? Of(ZuvorAnimationTypeID id, bool isTournament) => id switch
+    public static EffectStaging? Of(ZuvorAnimationTypeID id, bool isTournament) => id switch
     {
         TING_PEE_HUA => new(ACTION_PEEHUA, SFX_TING_PEE_HUA, new(190, 112), new(515, 340)),
         TING_PEE_SPETO => new(ACTION_PEESPETO, SFX_TING_PEE_SPETO, new(188, 90), new(517, 325)),
@@ -29,7 +29,7 @@ internal sealed record TableEffect(string Layout, string Sound, Vector2 Near, Ve
 
     public Vector2 PlaceFor(int sitIndex) => new(sitIndex is 3 or 4 ? Far.X : Near.X, sitIndex is 2 or 3 ? Far.Y : Near.Y);
 
-    private static TableEffect GreatKnock(string layout, string sound) => new(layout, sound, new(308, 193), new(650, 440));
+    private static EffectStaging GreatKnock(string layout, string sound) => new(layout, sound, new(308, 193), new(650, 440));
 
-    private static TableEffect Fixed(string layout, string sound, Vector2 place) => new(layout, sound, place, place);
+    private static EffectStaging Fixed(string layout, string sound, Vector2 place) => new(layout, sound, place, place);
 }

@@ -1,0 +1,69 @@
+using Zuvor.Sandbox;
+
+namespace Zuvor.Journeys;
+
+public sealed class TableGameJourneys : RummyJourney
+{
+    [Fact]
+    public void A_game_of_several_rounds_pays_what_its_result_says()
+    {
+        var player = StartGame(players: 3, mode: RummyMode.To250);
+        var (client, table) = (player.Client, player.Room.Table!);
+        while (client.Find<DialogScoreEndResult>() == null)
+        {
+            player.PlayRound(player.AssertShowsTheServersTable);
+            client.WaitUntil(() => !player.Table.m_isEndGame || client.Find<DialogScoreEndResult>() != null);
+        }
+
+        Assert.True(client.Sees("2nd"));
+        Assert.Equal(client.Account.Chips, client.Read(() => GameState.Instance.zuvorUser.currentChip));
+        Assert.Contains(client.Texts, text => text.TrimStart('+') == $"{table.Outcomes.Single(outcome => outcome.Seat.Number == 1).Gain:N0}");
+        Assert.Empty(Hall.Refusals);
+    }
+
+    [Theory]
+    [InlineData(2, 2), InlineData(3, 2), InlineData(4, 3), InlineData(5, 4), InlineData(6, 4), InlineData(7, 4)]
+    public void The_table_equals_the_servers_at_every_turn(int seed, int players)
+    {
+        using var game = new SeededGame(seed);
+        game.Play(players);
+    }
+
+    private sealed class SeededGame(int seed) : RummyJourney(seed)
+    {
+        public void Play(int players)
+        {
+            var player = StartGame(players: players);
+            player.PlayRound(player.AssertShowsTheServersTable);
+            Assert.Empty(Hall.Refusals);
+        }
+    }
+
+    [Fact]
+    public void A_crowded_table_keeps_its_cards_apart()
+    {
+        var player = StartGame("1=2c,3c,4c");
+        var (client, table) = (player.Client, player.Table);
+        var cards = Card.Deck.OrderBy(card => card.Suit).ThenBy(card => card.Rank).ToArray();
+        (int Seat, int First, int Count)[] melds =
+            [(1, 0, 3), (1, 3, 4), (1, 7, 3), (1, 10, 3), (2, 13, 9), (2, 22, 4), (3, 26, 3), (3, 29, 5), (3, 34, 4), (3, 39, 3), (4, 42, 4), (4, 46, 3)];
+        client.Enter();
+        foreach (var (seat, first, count) in melds)
+            table.MeldAreas[seat - 1].addCardList(new(cards.Skip(first).Take(count).Select(card => card.Value)));
+        table.Pile.Cards.addCardsByValues(Enumerable.Range(20, 19));
+        foreach (int seat in new[] { 1, 3 })
+        {
+            foreach (var mark in new[] { PacketId.SC_ZUVOR_SPECIAL_SPETO_2_CLUB, PacketId.SC_ZUVOR_SPECIAL_SPETO_Q_SPADES })
+                client.Push(player.Room.At(seat)!.Frame(mark));
+        }
+        player.Select("2c 3c 4c");
+        client.Screenshot("table-crowded", settleSeconds: 1);
+
+        Node[] regions = [.. table.MeldAreas.Select(area => area.Node), table.Pile.Node, table.getMyCardListDisplay().Node];
+        Rect[] fixtures =
+            [table.Deck.TopCard, table.Node.Find("m_consoleButton")!.WorldRect, .. Enumerable.Range(1, 4).Select(seat => table.getPlayerSlotAtSitIndex(seat).CardsRect)];
+        IEnumerable<Rect> CardsIn(Node region) => region.GetAllInChildren<BVXCardDisplay>().Select(view => view.Node.WorldRect);
+        Assert.All(regions, region => Assert.DoesNotContain(
+            regions.Except([region]).SelectMany(CardsIn).Concat(fixtures), other => CardsIn(region).Any(other.Overlaps)));
+    }
+}

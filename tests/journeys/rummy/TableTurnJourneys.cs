@@ -1,0 +1,187 @@
+using Zuvor.Sandbox;
+
+namespace Zuvor.Journeys;
+
+public sealed class TableTurnJourneys : RummyJourney
+{
+    [Fact]
+    public void The_hand_is_sorted_and_dragged_and_a_card_is_drawn_and_discarded()
+    {
+        var player = StartGame("1=Ks,2d,9h,Ac,9c,5s,3d head=Jh deck=7h");
+        var client = player.Client;
+        client.Screenshot("table-dealing", settleSeconds: 0.4);
+
+        client.Click("m_sortCardOnHandButton");
+        Assert.Equal("9c Ac 2d 3d 9h 5s Ks", player.Hand);
+        client.Click("m_sortCardOnHandButton");
+        Assert.Equal("2d 3d 5s 9c 9h Ks Ac", player.Hand);
+        client.Screenshot("table-my-turn", settleSeconds: 1);
+
+        client.Drag(player.InHand("5s").Node, new Vector2(130, 0));
+        Assert.Equal("2d 3d 9c 9h 5s Ks Ac", player.Hand);
+        client.Wait(0.3);
+        var start = player.InHand("2d").Node.WorldRect.Center;
+        client.PressAt(start);
+        client.MoveTo(start + new Vector2(130, 0), frames: 8);
+        client.MoveTo(start + new Vector2(65, 0), frames: 8);
+        client.Release();
+        Assert.Equal("3d 2d 9c 9h 5s Ks Ac", player.Hand);
+
+        player.Draw();
+        player.Lay("Ks", "ทิ้ง");
+        Assert.Equal("3d 2d 9c 9h 5s Ac 7h", player.Hand);
+        Assert.StartsWith("Jh Ks", player.Pile);
+    }
+
+    [Fact]
+    public void A_pick_up_is_melded_and_a_lay_off_takes_the_seats_colour()
+    {
+        var player = StartGame("1=7c,7d,7s,2h,3h,4h,Kd head=7h");
+        player.PickUp("7h");
+        Assert.Equal("7h", player.Selected);
+        player.PickUp("7h");
+        Assert.DoesNotContain("7h", player.Hand);
+
+        player.PickUp("7h");
+        player.Select("7c 7d");
+        Assert.Equal(3, player.Selected.Split(' ').Length);
+        player.Client.Screenshot("table-pick-up");
+        player.Lay("7c 7d 7h", "เกิด");
+        player.Select("7s");
+        player.Client.Click("ฝาก");
+        player.Client.Screenshot("table-lay-off");
+        player.Client.ClickAt(new Vector2(480, 600));
+        player.Lay("7s", "ฝาก", onMeldWith: "7c");
+        player.Lay("2h 3h 4h", "ลง");
+
+        Assert.Equal("7c 7d 7h 7s | 2h 3h 4h", player.Melds(1));
+        Assert.Equal(Color.FromBytes(255, 125, 125), player.InMelds(1, "7s").Tint);
+        Assert.True(player.Table.getPlayerSlotAtSitIndex(1).isSpecialGebHua);
+        player.Lay("Kd", "ปิด");
+        player.Client.WaitFor<ZuvorDialogScoreResultEndRound>();
+    }
+
+    [Fact]
+    public void Each_illegal_try_shows_its_hint_and_sends_nothing()
+    {
+        var player = StartGame("1=7c,7d,9s,2h,3h,4h,Kd head=7h");
+        Refused("Kd", "ทิ้ง", ZuvorHint.PLEASE_JUA_OR_GEB);
+        Refused("2h 3h 4h", "เกิด", ZuvorHint.PLEASE_JUA_OR_GEB);
+        Refused("Kd", "ฝาก", ZuvorHint.PLEASE_JUA_OR_GEB);
+        player.PickUp("7h");
+        Refused("7h 7c", "เกิด", ZuvorHint.PLEASE_SELECT_AT_LEAST_3_CARDS_FOR_LONG);
+        Refused("7h 7c Kd", "เกิด", ZuvorHint.CANNOT_LONG_AND_GERD);
+        Refused(player.Hand, "เกิด", ZuvorHint.CANNOT_LONG_HAVE_TO_LEFT_1_CARD_FOR_TING);
+        player.Lay("7c 7d 7h", "เกิด");
+        Refused("9s", "ฝาก", ZuvorHint.CANNOT_FAAK);
+        Refused("9s Kd", "ทิ้ง", ZuvorHint.PLEASE_SELECT_1_CARD_FOR_TING);
+        Refused("9s 2h 3h", "ลง", ZuvorHint.CANNOT_LONG_AND_GERD);
+        player.Client.Screenshot("table-hint");
+
+        void Refused(string cards, string button, int hint) => AssertRefused(player, cards, button, hint);
+    }
+
+    [Fact]
+    public void A_dark_knock_is_tried_cancelled_and_then_made()
+    {
+        var player = StartGame("1=7c,7d,7s,2h,3h,4h,Kd head=Js deck=5h");
+        var client = player.Client;
+        player.Draw();
+        AssertRefused(player, "5h", "ฝาก", ZuvorHint.CANNOT_FAAK_BEFORE_GERD);
+        player.Lay("7c 7d 7s", "เกิด");
+        AssertRefused(player, "Kd", "ปิด", ZuvorHint.CANNOT_DARK_KNOCK);
+        AssertRefused(player, "Kd 5h", "ปิด", ZuvorHint.PLEASE_SELECT_1_CARD_FOR_PID_DARKKNOCK);
+        player.Lay("2h 3h 4h", "ลง");
+        player.Lay("5h", "ฝาก", onMeldWith: "2h");
+        client.Screenshot("table-dark-knock", settleSeconds: 3);
+
+        client.Click("ยกเลิก");
+        player.AssertShowsTheServersTable();
+        Assert.Equal(Color.White, player.InHand("5h").Tint);
+        Assert.DoesNotContain(PacketId.CS_ZUVOR_GERD, client.Sent);
+
+        player.Lay("7c 7d 7s", "เกิด");
+        player.Lay("2h 3h 4h", "ลง");
+        player.Lay("5h", "ฝาก", onMeldWith: "2h");
+        player.Lay("Kd", "ปิด");
+        Assert.Equal(
+            [PacketId.CS_ZUVOR_DARK_KNOCK, PacketId.CS_ZUVOR_GERD, PacketId.CS_ZUVOR_GERD, PacketId.CS_ZUVOR_TING],
+            client.Sent.SkipWhile(id => id != PacketId.CS_ZUVOR_DARK_KNOCK).Take(4));
+        player.AssertShowsTheServersTable();
+        Assert.NotNull(player.Round.Knock);
+    }
+
+    [Fact]
+    public void The_deck_runs_out_and_the_last_turn_is_passed_or_knocked()
+    {
+        var (first, second) = (Guest(), Guest());
+        var passer = Sit(first, OpenRoom(first, players: 2));
+        var knocker = Sit(second, passer.Room);
+        second.Click("m_buttonReady");
+        StartAs(passer, "1=Qh 2=2c,3c,4c,5d,6d,7d,8d,9d,9s,Jh,Kh head=As deck=Ac,5c left=2");
+        passer.Draw();
+        passer.Lay("Qh", "ทิ้ง");
+        knocker.WaitForTurn();
+        knocker.Draw();
+        knocker.Lay("5c", "ทิ้ง");
+
+        passer.WaitForTurn();
+        first.Screenshot("table-last-turn");
+        passer.PickUp("5c");
+        Assert.False(first.CanClick("จบ"));
+        first.Click("ยกเลิก");
+        passer.AssertShowsTheServersTable();
+        first.Click("จบ");
+
+        knocker.WaitForTurn();
+        knocker.PickUp("Qh");
+        knocker.Lay("Jh Qh Kh", "เกิด");
+        knocker.Lay("2c 3c 4c 5c", "ลง");
+        knocker.Lay("5d 6d 7d 8d 9d", "ลง");
+        knocker.Lay("9s", "ปิด");
+        Assert.Equal(2, knocker.Round.Knock?.Seat);
+        knocker.AssertShowsTheServersTable();
+        Assert.Empty(Hall.Refusals);
+    }
+
+    [Fact]
+    public void A_turn_that_times_out_takes_back_the_pick_up()
+    {
+        var player = StartGame("head=7h");
+        player.PickUp("7h");
+        player.Client.WaitUntil(() => !player.HasTurn, seconds: 35);
+        Assert.DoesNotContain("7h", player.Hand);
+        player.WaitForTurn();
+        player.AssertShowsTheServersTable();
+    }
+
+    [Fact]
+    public void What_is_not_on_the_table_changes_nothing_and_the_effects_go_on()
+    {
+        var player = StartGame("head=7h");
+        var client = player.Client;
+        int Acknowledged() => client.Sent.Count(id => id == PacketId.CS_ANI_DONE);
+        client.Push(player.Room.At(2)!.Frame(PacketId.SC_ZUVOR_GEB).U8(1).U8(0));
+        client.Push(player.Room.At(2)!.Frame(PacketId.SC_ZUVOR_FAAK).U8(3).U8(1).U8(2).U8(3).U8(1).U8(4));
+        client.Step(3);
+        player.AssertShowsTheServersTable();
+
+        foreach (var (effects, acknowledgements) in new (int[], int)[] { ([], 1), ([1, 99], 1), ([99, 12], 1), ([4, 12], 2) })
+        {
+            int before = Acknowledged();
+            client.Push(new FrameWriter(PacketId.SC_ANI).List8(effects, (frame, id) => frame.U8(id).I32(2).S("")));
+            client.Wait(5);
+            Assert.Equal(acknowledgements, Acknowledged() - before);
+        }
+    }
+
+    private static void AssertRefused(RummyPlayer player, string cards, string button, int hint)
+    {
+        int Moves() => player.Client.Sent.Count(id => $"{id}".StartsWith("CS_ZUVOR"));
+        int before = Moves();
+        player.Select(cards);
+        player.Client.Click(button);
+        Assert.True(player.Client.WaitFor<ZuvorHint>().Node.Children[hint].Active, $"{cards} {button} should show hint {hint}");
+        Assert.Equal(before, Moves());
+    }
+}
