@@ -22,6 +22,8 @@ public sealed class ProfileItems : Feature
     {
         Section(LoginSection.ProfileItems, (session, frame) =>
             frame.List32(Catalogue, (_, item) => Write(frame, item, session.Account)));
+        On(PacketId.CS_USER_SAVE_PROFILE_ITEM, (session, message) => PutOn(session.Account, message.U32()));
+        On(PacketId.CS_REQUEST_SEE_PROFILE_ITEM, (_, message) => message.U32()); // nothing is ever sent as unseen
         Control("wear", "Dresses a player from their next login: crowns are 1, 3 to 11, frames 2, 4 to 12", Wear);
     }
 
@@ -34,6 +36,12 @@ public sealed class ProfileItems : Feature
     }
 
     private static void Wear(Account player, int crown, int frame) => (player.Crown, player.Frame) = (crown, frame);
+
+    private static void PutOn(Account player, int id)
+    {
+        if (Catalogue.FirstOrDefault(item => item.Id == id) is { } item)
+            Wear(player, item.IsCrown ? id : player.Crown, item.IsCrown ? player.Frame : id);
+    }
 
     private void Write(FrameWriter frame, Item item, Account owner)
     {

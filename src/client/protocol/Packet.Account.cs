@@ -37,6 +37,14 @@ public partial class Packet
         _gameState.recvInitNameUser(name);
     }
 
+    [Receives(PacketId.SC_RESPONSE_DIALOG_CHANGE_NAME)]
+    private void RecvResponseDialogChangeName(int packetID, PacketReader reader)
+    {
+        var numFree = reader.ReadUInt16();
+        reader.EnsureComplete();
+        _gameState.recvResponseDialogChangeName(numFree);
+    }
+
     [Receives(PacketId.SC_RESULT_CHANGE_NAME)]
     private void RecvResultChangeName(int packetID, PacketReader reader)
     {

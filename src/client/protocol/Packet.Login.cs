@@ -56,14 +56,8 @@ public partial class Packet
             currentChip = reader.ReadUInt64AsLong(),
             highestChip = reader.ReadUInt64AsLong(),
             ticket = reader.ReadUInt32AsInt(),
-            level = reader.ReadUInt8AsInt(),
-            currentXP = reader.ReadUInt32AsInt(),
-            requireXP = reader.ReadUInt32AsInt(),
-            loginCount = reader.ReadInt32(),
-            latestLoginDateTime = reader.ReadString(),
-            isOnline = reader.ReadFlag(),
         };
-        ReadStatistics(reader, user);
+        ReadProgress(reader, user);
         user.gold = reader.ReadUInt32AsInt();
         user.isMuteSoundBackground = reader.ReadFlag();
         user.isMuteSoundEffect = reader.ReadFlag();

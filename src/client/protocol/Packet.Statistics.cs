@@ -2,6 +2,18 @@ namespace bvx.zuvor;
 
 public partial class Packet
 {
+    /// <summary>What the login answer and a profile have in common: level, presence and statistics.</summary>
+    private static void ReadProgress(PacketReader reader, ZuvorUser user)
+    {
+        user.level = reader.ReadUInt8AsInt();
+        user.currentXP = reader.ReadUInt32AsInt();
+        user.requireXP = reader.ReadUInt32AsInt();
+        user.loginCount = reader.ReadInt32();
+        user.latestLoginDateTime = reader.ReadString();
+        user.isOnline = reader.ReadFlag();
+        ReadStatistics(reader, user);
+    }
+
     /// <summary>The 34 lifetime counters of a player.</summary>
     private static void ReadStatistics(PacketReader reader, ZuvorUser user)
     {

@@ -12,7 +12,7 @@ public sealed class PortraitJourneys : Journey
     public void Every_crown_and_frame_can_be_worn_and_unknown_ones_show_nothing()
     {
         var player = Guest();
-        using var _ = player.Enter();
+        using var _ = player.App.Enter();
         var sheet = Sheet();
         for (int i = 0; i < 18; i++)
         {
@@ -38,7 +38,7 @@ public sealed class PortraitJourneys : Journey
     public void A_photograph_goes_only_to_a_portrait_that_still_wants_it()
     {
         var player = Guest();
-        using var _ = player.Enter();
+        using var _ = player.App.Enter();
         var sheet = Sheet();
         var (reused, hidden) = (Portrait(sheet, new Vector2(-100, 0)), Portrait(sheet, new Vector2(100, 0)));
         string address = World.Get<Pictures>().AddressOf("somchai");
@@ -59,7 +59,7 @@ public sealed class PortraitJourneys : Journey
     public void The_share_card_announces_the_item()
     {
         var player = Guest(account => account.Name = "<b>ต้น");
-        using var _ = player.Enter();
+        using var _ = player.App.Enter();
         var card = Prefab.Make<ZuvorShareProfileItem>(ZuvorShareProfileItem.LayoutPath, Sheet());
         card.Node.Require<ZuvorCaptureScreenshot>().Destroy();
         player.Step();

@@ -13,11 +13,13 @@ public partial class GameState
 
     public void sendRequestCheckChangeName() => _Packet.SendGuestRequestChangeName();
 
+    public void recvResponseDialogChangeName(int numFree) => Popups.add(ZuvorDialogChangeName.zuvorChangeName(numFree));
+
     public void zuvorRequestChangeName(string name) => _Packet.SendRequestChangeName(name);
 
     public void zuvorRequestChangeFreeName(string name) => _Packet.SendRequestChangeFreeName(name);
 
-    public void recvInitNameUser(string name) => zuvorUser.changeName(name);
+    public void recvInitNameUser(string name) => zuvorUser.changeName(ZuvorProfileData.tempUserProfileName = name);
 
     public void recvsultChangeName(int gold, string name)
     {
@@ -25,5 +27,6 @@ public partial class GameState
         recvInitNameUser(name);
         zuvorUser.gold = gold;
         new ZuvorSimplePopUpAlert("ข้อความ", "เปลี่ยนชื่อสำเร็จ").Queue();
+        showDialogUserProfile(zuvorUser);
     }
 }

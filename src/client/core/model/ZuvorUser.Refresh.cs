@@ -7,20 +7,9 @@ public partial class ZuvorUser
     {
         isGM = fresh.isGM;
         serverID = fresh.serverID;
-        currentChip = fresh.currentChip;
-        highestChip = fresh.highestChip;
         ticket = fresh.ticket;
-        level = fresh.level;
-        currentXP = fresh.currentXP;
-        requireXP = fresh.requireXP;
-        loginCount = fresh.loginCount;
-        latestLoginDateTime = fresh.latestLoginDateTime;
-        isOnline = fresh.isOnline;
-        CopyStatisticsFrom(fresh);
-        gold = fresh.gold;
-        isVIP = fresh.isVIP;
+        CopyProfileFrom(fresh);
         isVideoAdsAvailable = fresh.isVideoAdsAvailable;
-        isPlayedAlphaTest = fresh.isPlayedAlphaTest;
         monthlyDaysLeft = fresh.monthlyDaysLeft;
         accountTypeID = fresh.accountTypeID;
         profileID = fresh.profileID;
@@ -38,7 +27,24 @@ public partial class ZuvorUser
         CopyTournamentFrom(fresh);
         IsBuyIAP = fresh.IsBuyIAP;
         Subscriptions = fresh.Subscriptions;
+    }
+
+    /// <summary>Takes over what anyone may learn of a player.</summary>
+    public void CopyProfileFrom(ZuvorUser fresh)
+    {
+        currentChip = fresh.currentChip;
+        highestChip = fresh.highestChip;
+        level = fresh.level;
+        currentXP = fresh.currentXP;
+        requireXP = fresh.requireXP;
+        gold = fresh.gold;
         currentFriendPoint = fresh.currentFriendPoint;
+        loginCount = fresh.loginCount;
+        latestLoginDateTime = fresh.latestLoginDateTime;
+        isOnline = fresh.isOnline;
+        isVIP = fresh.isVIP;
+        isPlayedAlphaTest = fresh.isPlayedAlphaTest;
+        CopyStatisticsFrom(fresh);
     }
 
     /// <summary>Takes over the lifetime counters of the three games.</summary>

@@ -94,10 +94,8 @@ public partial class GameState
 
     public void ResumeNetworkProcessing() => Pump.disableNetwork = false;
 
-    /// <summary>Whoever opens a connection watches for it, so the event asks for nothing.</summary>
-    public void OnConnected()
-    {
-    }
+    /// <summary>Whoever opens a connection watches for it, so all that is left is to stop waiting for the last one's answer.</summary>
+    public void OnConnected() => ReleaseProfileRequest();
 
     public void OnDisconnected()
     {

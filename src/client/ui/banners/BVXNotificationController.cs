@@ -30,6 +30,14 @@ public sealed class BVXNotificationController
         isNotificationOpened = true;
     }
 
+    /// <summary>Drops every banner, shown or waiting.</summary>
+    public void Clear()
+    {
+        aQueue.ForEach(notification => notification.Node.Destroy());
+        aQueue.Clear();
+        isNotificationOpened = false;
+    }
+
     public void close(BVXNotification notification)
     {
         aQueue.Remove(notification);

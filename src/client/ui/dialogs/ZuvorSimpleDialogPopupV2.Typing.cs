@@ -23,17 +23,11 @@ public partial class ZuvorSimpleDialogPopupV2
     {
         if (touchScreenKeyboard is { IsOpen: true })
             return;
-        var keyboard = touchScreenKeyboard = TextEntry.Open(limit: m_maxChars);
-        keyboard.Changed += text =>
+        touchScreenKeyboard = WordEntry.Open(m_maxChars, typed =>
         {
-            if (text == " " || text.Contains("  "))
-                keyboard.Text = text == " " ? "" : text.Replace("  ", " ");
-        };
-        keyboard.Ended += () =>
-        {
-            if (keyboard is { State: TextEntryState.Done, Text: not "" and var typed })
+            if (typed != "")
                 m_userUID?.Text = typed == GameState.Instance.userName ? typed : typed.TrimEnd(' ');
-        };
+        });
     }
 
     protected override void OnDisabled() => touchScreenKeyboard?.Close();

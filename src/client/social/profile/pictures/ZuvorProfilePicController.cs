@@ -53,8 +53,10 @@ public class ZuvorProfilePicController : Component
 
     private IEnumerator LoadPhoto()
     {
-        var (_, id) = photo!.Value;
+        var (type, id) = photo!.Value;
         var (width, height) = ((int)m_picSize.X, (int)m_picSize.Y);
-        yield return BVXImageAndCacheUtil.Instance.GetSpriteAndThenSet(id, m_picProfile, width, height);
+        yield return type == GameAccountTypeID.Facebook
+            ? BVXFacebookController.GetInstance().setFBPhotoForUID(id, m_picProfile, width, height)
+            : BVXImageAndCacheUtil.Instance.GetSpriteAndThenSet(id, m_picProfile, width, height);
     }
 }

@@ -1,0 +1,102 @@
+using static bvx.zuvor.BVXSceneController;
+
+namespace bvx.zuvor;
+
+/// <summary>Sound, help and the account. The switches are kept by the server, not on the device.</summary>
+public sealed class ZuvorSettingPopup : BVXPopUp
+{
+    [Bind] private BVXButtonActive logoutButton = null!, soundBGMButton = null!, soundEffectButton = null!, vibrateEffectButton = null!;
+    [Bind] private Node clearCachedButton = null!, deleteAccountButton = null!, upgradeButton = null!;
+    [Bind] private Layout dialogReportBug = null!, dialogDeleteAccount = null!;
+
+    private static BVXSoundManager Sound => BVXSoundManager.GetInstance();
+
+    private static BVXPopUpController Popups => BVXPopUpController.GetInstance();
+
+    private static BVXGameAccountController Account => BVXGameAccountController.Instance;
+
+    /// <summary>Shows the settings at once, outside the queue of dialogs.</summary>
+    public static void Open()
+    {
+        var popup = Prefab.Make<ZuvorSettingPopup>(ZuvorResources.DIALOG_SETTING);
+        popup.Node.Active = true;
+        popup.StartTask(popup.Show());
+    }
+
+    public override IEnumerator Hide()
+    {
+        DestroySelf();
+        yield break;
+    }
+
+    protected override void OnStarted()
+    {
+        base.OnStarted();
+        soundBGMButton.SetIsActive(Sound.bMuteSoundBgm);
+        soundEffectButton.SetIsActive(Sound.bMuteSoundEffect);
+        vibrateEffectButton.SetIsActive(Sound.bVibrateEffect);
+
+        bool isAtTable = Instance.GameScene is TableScene or PokdengTableScene or KawkeaTableScene;
+        logoutButton.SetIsActive(isAtTable);
+        logoutButton.Interactable = clearCachedButton.Active = deleteAccountButton.Active = !isAtTable;
+        upgradeButton.Active = !isAtTable && Account.IsGuest;
+    }
+
+    private void onClickButtonBGM()
+    {
+        Log.Info(nameof(onClickButtonBGM));
+        Sound.bMuteSoundBgm = soundBGMButton.IsActive();
+        GameState.Instance.soundBackground();
+    }
+
+    private void onClickButtonEffect()
+    {
+        Log.Info(nameof(onClickButtonEffect));
+        Sound.bMuteSoundEffect = soundEffectButton.IsActive();
+        GameState.Instance.soundEffect();
+    }
+
+    private void onClickButtonVibrate()
+    {
+        Log.Info(nameof(onClickButtonVibrate));
+        Sound.bVibrateEffect = vibrateEffectButton.IsActive();
+        GameState.Instance.vibrate();
+    }
+
+    private void onClickLogout()
+    {
+        Log.Info(nameof(onClickLogout));
+        Account.SignOut();
+
+        // Whoever signs in next must not be handed this account's invitations.
+        GameState.Instance.DisconnectQuietly();
+        BVXNotificationController.GetInstance().Clear();
+        Go(FacebookLoginScene);
+    }
+
+    private void onClickButtonUpgradeGuestAccount() => Go(UpgradeGuestAccountScene);
+
+    private void onClickClearCached()
+    {
+        var confirm = new ZuvorSimplePopUpConfirm(
+            "คำเตือน",
+            "การลบข้อมูลจะไม่ลบ บัญชี ของคุณ\nแต่จะลบข้อมูลเกมเพื่อโหลดใหม่\nท่านยืนยันใช่หรือไม่",
+            new BVXSelector(OnclickConfirmClearCached));
+        Popups.swap(confirm.getBVXPopUp());
+        DestroySelf();
+    }
+
+    private static void OnclickConfirmClearCached() => Instance.StartTask(Instance.ChangeGameSceneWithDelay(ClearCached, 1));
+
+    private void onClickButtonContact() => ExternalLink.Open(Game.Settings.ContactUrl);
+
+    private void onClickReportBug() => GiveWayTo(dialogReportBug.Instantiate<BVXPopUp>());
+
+    private void onClickDeleteAccountDialog() => GiveWayTo(dialogDeleteAccount.Instantiate<BVXPopUp>());
+
+    private void GiveWayTo(BVXPopUp dialog)
+    {
+        Popups.add(dialog);
+        DestroySelf();
+    }
+}

@@ -1,0 +1,147 @@
+using Zuvor.Sandbox;
+
+namespace Zuvor.Journeys;
+
+public sealed class ProfileJourneys : Journey
+{
+    [Fact]
+    public void The_own_profile_shows_wealth_statistics_and_conduct()
+    {
+        var player = Guest(account => (AccountBook.GivePast(account).Crown, account.Frame, account.Name) = (9, 6, "สมชาย ใจดี"));
+        OpenOwnProfile(player);
+        player.Screenshot("profile");
+        Assert.All([player.Account.Uid, $"{player.Account.Chips:N0}", $"{player.Account[Tally.Knock]}", "เข้าระบบด้วยบัญชี ประจำเครื่อง"],
+            text => Assert.Contains(text, player.Texts));
+
+        player.Click("m_copyUidButton");
+        Assert.Equal(player.Account.Uid, player.Host.Shell.Clipboard);
+        player.Click(player.WaitFor<ZuvorDialogUserProfile>().Node.GetAllInChildren<Label>().First(label => label.Text == "เก้าเก").Node.Parent!);
+        Assert.Contains($"{player.Account[Tally.KawkeaHighestWinningChip]}", player.Texts);
+        player.Click("m_reportSign");
+        player.Screenshot("profile-conduct");
+        Assert.True(player.Sees("ควรระวัง"));
+        player.Wait(5);
+        Assert.False(player.Sees("ควรระวัง"));
+
+        foreach (var (points, sign) in new[] { (29, "poor"), (30, "fair"), (84, "fair"), (85, "good") })
+        {
+            player.Click("Close");
+            Control("conduct", points);
+            player.Step(3);
+            Assert.Equal(sign, OpenOwnProfile(player).Node.Find("m_reportSign")!.Require<Image>().Sprite!.Name);
+        }
+    }
+
+    [Fact]
+    public void A_name_is_changed_once_for_free_and_then_for_gold()
+    {
+        var player = Guest(account => account.Name = "ต้นข้าว");
+        OpenOwnProfile(player);
+        player.Click("m_editNameButton");
+        foreach (string noChange in new[] { "ต้นข้าว ", " " })
+        {
+            EnterName(player, noChange);
+            Assert.False(player.WaitFor<ZuvorDialogChangeName>().Node.Find("m_okButton")!.Require<Button>().Interactable);
+        }
+
+        EnterName(player, "<b>เสือ   ดำ ");
+        player.Screenshot("rename");
+        Confirm(player, "ต้องการเปลี่ยนชื่อเป็น\n\n <b>เสือ ดำ\n");
+        Assert.Equal(("<b>เสือ ดำ", 120), (player.Account.Name, player.Account.Gold));
+
+        player.Click("m_editNameButton");
+        EnterName(player, "0123456789abcdefg");
+        Confirm(player, "นายท่านต้องใช้ 10 โกลด์");
+        Assert.Equal(("0123456789abcde", 110), player.Read(() => (GameState.Instance.userName, GameState.Instance.zuvorUser.gold)));
+
+        player.Click("m_editNameButton");
+        player.WaitForText("ค่าเปลี่ยนชื่อ");
+        player.Click("Close");
+        player.WaitForText("ข้อมูลผู้เล่น");
+    }
+
+    [Fact]
+    public void An_unanswered_request_holds_back_other_presses_only_for_a_while()
+    {
+        var player = Guest();
+        var (first, second) = (World.Accounts.Bots[0], World.Accounts.Bots[1]);
+        int Requests() => player.Sent.Count(id => id == PacketId.CS_ZUVOR_USER_PROFILE);
+        void Press(Account bot)
+        {
+            using (player.App.Enter())
+                GameState.Instance.OpenProfile(bot.Uid, bot.Name, GameAccountTypeID.GuestAndroid, bot.Picture);
+            player.Step(3);
+        }
+
+        Control("profiles", false);
+        Press(first);
+        Press(second);
+        Assert.Equal((1, first.Name), (Requests(), player.Read(() => ZuvorProfileData.tempUserProfileName)));
+
+        player.Wait(10);
+        Press(second);
+        player.Push(World.Get<Profiles>().ProfileOf(first));
+        Assert.Equal((2, false), (Requests(), player.Sees(second.Name)));
+
+        using (player.App.Enter())
+            GameState.Instance.SignInAgain();
+        player.WaitUntil(() => player.Account.Logins == 2 && player.Scene == "LobbyScene");
+        Assert.False(player.Read(() => GameState.IS_REQUEST_PROFILE_DATA));
+    }
+
+    [Theory]
+    [InlineData(2, new[] { 5, 2 })]
+    [InlineData(9, new[] { 5, 3, 2 })]
+    public void A_report_costs_a_point_for_each_ticked_cause(int points, int[] causes)
+    {
+        var player = Guest(account => account.ReportPoints = points);
+        var bot = World.Accounts.Bots[2];
+        using var _ = player.App.Enter();
+        BVXPopUpController.GetInstance().add(
+            DialogReportPlayerPopup.CreateReportPokdengPlayerPopup(bot.Uid, bot.Name, bot.Picture, GameAccountTypeID.GuestAndroid));
+        player.Click("ส่งรายงาน");
+        Assert.DoesNotContain(PacketId.CS_REQUEST_REPORT_PLAYER, player.Sent);
+
+        foreach (string cause in new[] { "ฮั้วหรือโกงเกม", "โฆษณาหรือขายชิป", "จงใจถ่วงเวลา", "ฮั้วหรือโกงเกม", "ฮั้วหรือโกงเกม" })
+            player.Click(cause);
+        player.Screenshot($"report-with-{points}-points");
+        player.Click("ส่งรายงาน");
+        Assert.Equal(points - causes.Length, GameState.Instance.zuvorUser.ReportPoint);
+        player.WaitForText("รายงานผู้เล่นท่านนี้เรียบร้อย");
+        player.Step(3);
+
+        var sent = player.LastSent(PacketId.CS_REQUEST_REPORT_PLAYER);
+        Assert.Equal(causes, sent.List8(cause => cause.U8()));
+        Assert.Equal((bot.Uid, 100 - causes.Length * Profiles.ConductPerCause), (sent.S(), bot.Conduct));
+        Assert.Null(player.Find<DialogReportPlayerPopup>());
+    }
+
+    private static ZuvorDialogUserProfile OpenOwnProfile(Player player)
+    {
+        using (player.App.Enter())
+            GameState.Instance.ShowOwnProfile();
+        player.WaitForText("ข้อมูลผู้เล่น");
+        player.Step();
+        return player.WaitFor<ZuvorDialogUserProfile>();
+    }
+
+    private static void EnterName(Player player, string name)
+    {
+        player.Click("m_textInputButton");
+        player.Type(name);
+        player.Press(Key.Enter);
+    }
+
+    private static void Confirm(Player player, string question)
+    {
+        player.Click("ตกลง");
+        player.WaitForText(question);
+        player.Screenshot("rename-confirm");
+        player.Click("ตกลง");
+        player.WaitForText("เปลี่ยนชื่อสำเร็จ");
+        player.Click("ตกลง");
+        player.WaitForText("ข้อมูลผู้เล่น");
+        player.Step();
+        Assert.Contains(player.Account.Name, player.Texts);
+    }
+}
