@@ -26,7 +26,7 @@ public sealed partial class BVXGameAccountController : Component
     /// <summary>The type names a provider or a guest.</summary>
     public bool HasChosenType => userGameAccountTypeID is >= Facebook and <= Apple;
 
-    public bool IsGuest => userGameAccountTypeID is GuestIOS or GuestAndroid;
+    private bool IsGuest => userGameAccountTypeID is GuestIOS or GuestAndroid;
 
     public static BVXGameAccountController GetInstance() => Instance;
 

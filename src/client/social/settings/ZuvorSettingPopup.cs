@@ -13,8 +13,6 @@ public sealed class ZuvorSettingPopup : BVXPopUp
 
     private static BVXPopUpController Popups => BVXPopUpController.GetInstance();
 
-    private static BVXGameAccountController Account => BVXGameAccountController.Instance;
-
     /// <summary>Shows the settings at once, outside the queue of dialogs.</summary>
     public static void Open()
     {
@@ -39,7 +37,7 @@ public sealed class ZuvorSettingPopup : BVXPopUp
         bool isAtTable = Instance.GameScene is TableScene or PokdengTableScene or KawkeaTableScene;
         logoutButton.SetIsActive(isAtTable);
         logoutButton.Interactable = clearCachedButton.Active = deleteAccountButton.Active = !isAtTable;
-        upgradeButton.Active = !isAtTable && Account.IsGuest;
+        upgradeButton.Active = !isAtTable && ZuvorGuestAccount.Instance.isGuestUser();
     }
 
     private void onClickButtonBGM()
@@ -66,7 +64,7 @@ public sealed class ZuvorSettingPopup : BVXPopUp
     private void onClickLogout()
     {
         Log.Info(nameof(onClickLogout));
-        Account.SignOut();
+        BVXGameAccountController.Instance.SignOut();
 
         // Whoever signs in next must not be handed this account's invitations.
         GameState.Instance.DisconnectQuietly();

@@ -3,8 +3,6 @@ namespace bvx.zuvor;
 /// <summary>A title, a message and up to two buttons, whose handlers the maker sets.</summary>
 public class ZuvorSimpleDialogPopup : BVXPopUp
 {
-    private const float Tallest = 560;
-
     [Bind] public Label? m_title, m_message, m_titleRichText;
     [Bind] public BVXButton? m_buttonOK, m_buttonCancel;
 
@@ -24,14 +22,6 @@ public class ZuvorSimpleDialogPopup : BVXPopUp
     {
         base.OnCreated();
         autoHide = false;
-    }
-
-    // A long message makes the dialog taller before it makes its own letters smaller.
-    protected override void OnStarted()
-    {
-        base.OnStarted();
-        if (m_message is { Node.Stretch: Stretch.Both } label && label.Node.Parent == Node)
-            Node.Height = Math.Max(Node.Height, Math.Min(Tallest, Node.Height + label.PreferredSize.Y - label.Node.Height));
     }
 
     protected override void OnUpdate()

@@ -3,6 +3,8 @@ namespace bvx.zuvor;
 /// <summary>A player's lifetime figures for one game, a caption and a number to each cell.</summary>
 public sealed class StatisticsGrid : Component
 {
+    private const float Rim = 11, Gap = 8;
+
     [Bind] private List<Node> m_cells = [];
     [Bind] private List<Label> m_captions = [], m_figures = [];
 
@@ -11,9 +13,12 @@ public sealed class StatisticsGrid : Component
     public void Show(ZuvorUser user, Page page)
     {
         var rows = RowsOf(user, page);
+
+        // Two to a line, and the lines share the height.
+        float height = (Node.Height - 2 * Rim + Gap) / ((rows.Length + 1) / 2) - Gap;
         foreach (var (i, cell) in m_cells.Index())
         {
-            cell.Active = i < rows.Length;
+            (cell.Active, cell.Height) = (i < rows.Length, height);
             if (cell.Active)
                 (m_captions[i].Text, m_figures[i].Text) = (rows[i].Caption, $"{rows[i].Figure}");
         }
