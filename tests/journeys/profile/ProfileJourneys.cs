@@ -116,6 +116,31 @@ public sealed class ProfileJourneys : Journey
         Assert.Null(player.Find<DialogReportPlayerPopup>());
     }
 
+    [Fact]
+    public void A_player_is_reported_once_from_the_result_of_a_game()
+    {
+        var player = Guest();
+        Account[] seated = [player.Account, .. World.Accounts.Bots.Take(2)];
+        using var _ = player.App.Enter();
+        var board = Prefab.Make<DialogScoreEndResult>(ZuvorResources.DIALOG_SCORE_ALL);
+        board.Initialize(new EndResult(1, 100, 1, [.. seated.Select((account, i) => new PlayerResult(
+            account.Uid, GameAccountTypeID.GuestAndroid, account.Name, account.Picture, i + 1, i + 1, [50 - i * 50], 50 - i * 50, 100 - i * 100))]));
+        List<Node> Flags() => [.. board.Node.Subtree().Where(node => node is { Name: "m_reportButtons", IsActiveInTree: true })];
+        player.Screenshot("report-from-result");
+
+        player.Click(Flags()[1]);
+        player.Click("Close");
+        player.Click(Flags()[1]);
+        player.Click("ใช้คำหยาบคาย");
+        Assert.False(player.Sees("สรุปผลเกม"));
+        player.Click("ส่งรายงาน");
+        player.WaitUntil(() => seated[2].Conduct < 100);
+
+        player.Click(Assert.Single(Flags()));
+        player.WaitForText("4 แต้ม");
+        Assert.True(player.Sees(seated[1].Name));
+    }
+
     private static ZuvorDialogUserProfile OpenOwnProfile(Player player)
     {
         using (player.App.Enter())

@@ -1,6 +1,6 @@
 namespace Zuvor.Journeys;
 
-public sealed class SettingsJourneys : Journey
+public sealed class SettingsJourneys : SignInJourney
 {
     [Fact]
     public void Muted_music_stays_muted_after_logging_out_and_in()
@@ -13,13 +13,12 @@ public sealed class SettingsJourneys : Journey
         Assert.Equal((true, false, false), (player.Account.MusicMuted, player.Account.EffectsMuted, player.Account.VibrationOff));
 
         player.Click("ออกจากระบบ");
-        player.WaitForScene("FacebookLoginScene");
+        player.WaitForScene(Chooser);
         player.WaitUntil(() => !player.IsSignedIn);
 
         player = Restart(player);
-        player.WaitForScene("FacebookLoginScene");
-        player.Click("เล่นแบบผู้เยี่ยมชม");
-        player.WaitForScene("LobbyScene");
+        Choose(player, "Guest");
+        player.WaitForScene(Lobby);
         Assert.True(player.Read(() => BVXSoundManager.GetInstance().bMuteSoundBgm));
         OpenSettings(player);
         Assert.True(player.WaitFor<ZuvorSettingPopup>().Node.Find("soundBGMButton")!.Require<BVXButtonActive>().IsActive());
@@ -38,7 +37,7 @@ public sealed class SettingsJourneys : Journey
         player.Screenshot("settings-delete-account");
         player.Click("ลบบัญชี");
 
-        player.WaitForScene("FacebookLoginScene");
+        player.WaitForScene(Chooser);
         Assert.Null(World.Accounts.Find(uid));
     }
 
@@ -62,7 +61,7 @@ public sealed class SettingsJourneys : Journey
         player.Click("ตกลง");
         player.WaitForScene("ClearCached");
 
-        player = Guest();
+        player = WithProfile();
         OpenSettings(player);
         player.Click("ผูกบัญชี");
         player.WaitForScene("UpgradeGuestScene");

@@ -66,17 +66,4 @@ public sealed class GuestProfileJourneys : SignInJourney
         Assert.NotEqual(GuestUpgrade.ProfileKey, account.Key);
         Assert.False(player.App.Preferences.Has("GUESTACCOUNTID"));
     }
-
-    /// <summary>In the lobby with a stored profile, whose picture number has been spoilt.</summary>
-    private Player WithProfile()
-    {
-        var player = Start(scene: null);
-        player.App.Preferences.SetString("GUESTACCOUNTID", "OTk=");
-        player.App.Preferences.SetString("GUESTACCOUNTNAME", "QW5u");
-        player.App.Preferences.SetString("GUESTACCOUNTPROFILEPIC", "?");
-        Open(player, "LoginScene");
-        player.WaitForScene(Lobby);
-        Assert.Equal(1, player.Read(() => ZuvorGuestAccount.Instance.guestProfilePicType));
-        return player;
-    }
 }

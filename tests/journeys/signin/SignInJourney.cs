@@ -10,6 +10,19 @@ public abstract class SignInJourney : Journey
     /// <summary>A first run, past the intro.</summary>
     protected Player StartFresh() => Start("LoginScene");
 
+    /// <summary>In the lobby with a stored guest profile, whose picture number has been spoilt.</summary>
+    protected Player WithProfile()
+    {
+        var player = Start(scene: null);
+        player.App.Preferences.SetString("GUESTACCOUNTID", "OTk=");
+        player.App.Preferences.SetString("GUESTACCOUNTNAME", "QW5u");
+        player.App.Preferences.SetString("GUESTACCOUNTPROFILEPIC", "?");
+        Open(player, "LoginScene");
+        player.WaitForScene(Lobby);
+        Assert.Equal(1, player.Read(() => ZuvorGuestAccount.Instance.guestProfilePicType));
+        return player;
+    }
+
     protected static void WaitForChooser(Player player)
     {
         player.WaitForScene(Chooser);

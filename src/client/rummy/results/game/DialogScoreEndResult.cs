@@ -21,6 +21,7 @@ public sealed partial class DialogScoreEndResult : GameResultBoard
     [Bind] private List<Label> m_chipGainHeaders = [];
     [Bind] private List<Label> m_chipGains = [];
     [Bind] private List<Image> m_receiveChipImages = [];
+    [Bind] private List<Node> m_reportButtons = [];
     [Bind] private List<Label> m_totalScores = [];
     private EndResult m_endResult;
 
@@ -50,6 +51,15 @@ public sealed partial class DialogScoreEndResult : GameResultBoard
         base.ShareButtonTapped();
     }
 
+    public void ClickReportPlayer(int playerNum)
+    {
+        var player = m_endResult.playerResults[playerNum - 1];
+        BVXPopUpController.GetInstance().add(DialogReportPlayerPopup.CreateReportPlayerPopup(playerNum, player, HideReportedButton, this));
+        Node.Active = false;
+    }
+
+    public void HideReportedButton(int index) => m_reportButtons[index].Active = false;
+
     private static void ShowPoints(Label label, int points) =>
         (label.Text, label.Color) = ($"{points}P", points < 0 ? m_redColor : m_greenColor);
 
@@ -63,6 +73,7 @@ public sealed partial class DialogScoreEndResult : GameResultBoard
         m_chipGainHeaders[row].Text = hasWon ? "รับชิป" : "เสียชิป";
         m_chipGains[row].Text = (hasWon ? "+" : "") + player.chipGain.ToString("N0", CultureInfo.InvariantCulture);
         m_receiveChipImages[row].Sprite = hasWon ? m_receivePanelSprite : m_lostPanelSprite;
+        m_reportButtons[row].Active = !GameState.Instance.isMe(player.uid);
         ShowPoints(m_totalScores[row], player.totalScore);
     }
 }
