@@ -5,12 +5,14 @@ public sealed class SettingsJourneys : SignInJourney
     [Fact]
     public void Muted_music_stays_muted_after_logging_out_and_in()
     {
-        var player = Guest(account => account.VibrationOff = true);
+        var player = StartFresh();
+        Choose(player, "Guest");
+        player.WaitForScene(Lobby);
         OpenSettings(player);
         player.Click("soundBGMButton");
         player.Click("vibrateEffectButton");
         player.Screenshot("settings");
-        Assert.Equal((true, false, false), (player.Account.MusicMuted, player.Account.EffectsMuted, player.Account.VibrationOff));
+        Assert.Equal((true, false, true), (player.Account.MusicMuted, player.Account.EffectsMuted, player.Account.VibrationOff));
 
         player.Click("ออกจากระบบ");
         player.WaitForScene(Chooser);
