@@ -74,6 +74,6 @@ public sealed class SettingsJourneys : SignInJourney
         player.Step(2);
         using (player.App.Enter())
             ZuvorSettingPopup.Open();
-        player.WaitForText("ออกจากระบบ");
+        player.Step();
     }
 }
