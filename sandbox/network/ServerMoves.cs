@@ -7,17 +7,21 @@ public sealed class ServerMoves : Feature
     private const int KawkeaServer = 2;
 
     /// <summary>Made-up crowds, by server id, so that the list shows a busy, a middling and a quiet server.</summary>
-    private static readonly int[] Crowds = [0, 1640, 870, 0, 120];
+    private readonly int[] crowds = [0, 1640, 870, 0, 120];
 
     public ServerMoves(World world) : base(world)
     {
         On(PacketId.CS_USER_CCU, (session, _) => session.Send(new FrameWriter(PacketId.SC_USER_CCU).List8(
-            GameServers, (frame, server) => frame.U8(server.Id).U32(Crowds[server.Id] + server.Players.Count()).U32(Capacity))));
+            GameServers, (frame, server) => frame.U8(server.Id).U32(crowds[server.Id] + server.Players.Count()).U32(Capacity))));
         On(PacketId.CS_CHANGE_SERVER, (session, message) => Change(session, message.U8(), message.U64(), message.U8()));
         On(PacketId.CS_CHANGE_SERVER_TO_JOIN, (session, message) =>
         {
             int id = message.U8();
             Move(session, id, new FrameWriter(PacketId.SC_CHANGE_SERVER_TO_JOIN).U8(id));
+        });
+        Control("crowd", $"Sets how many others are on a server; {Capacity} fill it", (Server server, int players) =>
+        {
+            crowds[server.Id] = players;
         });
         Control("move", "Sends players to another game server", (Server server, Account? player = null) =>
             World.Online(player).ForEach(session => Change(session, server.Id, stake: 0, mode: 0)));

@@ -12,6 +12,7 @@ global using BVXEngine.Button;
 global using BVXEngine.PopUp;
 global using bvx.user;
 global using bvx.zuvor.util;
+global using bvx.zuvor.scene;
 global using bvx.zuvor.vip;
 global using Networking;
 global using Brenvale.Cacher;

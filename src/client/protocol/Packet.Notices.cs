@@ -9,7 +9,7 @@ public partial class Packet
     [Receives(PacketId.SC_ERROR)]
     private void RecvError(int packetID, PacketReader reader)
     {
-        new ZuvorSimplePopUpAlert("ขออภัยค่ะ", reader.ReadString()).Queue();
+        _gameState.recvAlert("ขออภัยค่ะ", reader.ReadString(), isMini: false);
         reader.EnsureComplete();
     }
 

@@ -3,7 +3,12 @@ namespace bvx.zuvor;
 // What a server may push at any time.
 public partial class GameState
 {
-    public void recvAlert(string title, string msg, bool isMini) => new ZuvorSimplePopUpAlert(title, msg, null, isMini).Queue();
+    public void recvAlert(string title, string msg, bool isMini)
+    {
+        // This is also how a server refuses a move.
+        TravelOverlay.Dismiss();
+        new ZuvorSimplePopUpAlert(title, msg, null, isMini).Queue();
+    }
 
     public void recvZuvorKick(string title, string message) => AlertInLobby(title, message);
 

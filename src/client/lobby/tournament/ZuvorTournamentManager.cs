@@ -23,7 +23,12 @@ public class ZuvorTournamentManager
     /// <summary>When the round ends, as the server wrote it.</summary>
     public string getRoundTime { get; private set; } = "";
 
+    /// <summary>The codes of the rooms being played, which a game master may watch.</summary>
+    public List<string> getRommList { get; private set; } = [];
+
     public static ZuvorTournamentManager GetInstance() => Instance;
+
+    public void setRoomList(List<string> rooms) => getRommList = rooms;
 
     public void InitZuvorTournamentManager(TournamentRound round, bool userPass, string endTime)
     {

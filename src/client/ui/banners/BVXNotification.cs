@@ -47,6 +47,7 @@ public class BVXNotification : Component
 
     public void OnclickAccept(BVXButton button)
     {
+        GameState.Instance.zuvorJoinPrivateRoom(privateRoom);
         DestroySelf();
     }
 

@@ -6,6 +6,7 @@ public sealed class ZuvorDialogDisconnect : SimpleDialog<ZuvorSimpleDialogPopupV
     public ZuvorDialogDisconnect() : base(Prefab.Make<ZuvorSimpleDialogPopupV2>(ZuvorResources.DIALOG_SIMPLE_POPUP_ALERT))
     {
         BVXPopUpController.GetInstance().closeAll();
+        TravelOverlay.Dismiss();
         simpleDialogPopup.title = "ขออภัย";
         simpleDialogPopup.message = "นายท่านขาดการเชื่อมต่อ\nจากระบบ กรุณากดปุ่มตกลง\nเพื่อทำการเข้าเกมใหม่อีกครั้ง";
         simpleDialogPopup.selectorOK = new BVXSelector(this, nameof(onClickButtonOK));

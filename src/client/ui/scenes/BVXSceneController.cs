@@ -69,6 +69,8 @@ public sealed partial class BVXSceneController : Component
     private void OnSceneLoaded(string scene)
     {
         ZuvorAnalytic.GetInstance()?.OpenScene(scene);
+        if (scene != LoginScene)
+            TravelOverlay.Dismiss();
         var popups = BVXPopUpController.GetInstance();
         switch (scene)
         {

@@ -1,0 +1,24 @@
+namespace bvx.zuvor;
+
+/// <summary>The bar along the top of a lobby: who the player is, what they own, and the way to their settings.</summary>
+public sealed class ZuvorTopBarV2 : Component
+{
+    [Bind] private PlayerPortrait userProfileImage = null!;
+    [Bind] private Label userName = null!;
+    [Bind] private Node? slotButton = null;
+    private ZuvorUser zuvorUser = null!;
+    private object? shownLooks;
+
+    protected override void OnCreated()
+    {
+        zuvorUser = GameState.Instance.zuvorUser;
+        if (GameState.Instance.isTournamentServer)
+            slotButton?.Active = false;
+    }
+
+    // A new name, picture, crown or frame notifies nobody.
+    protected override void OnUpdate()
+    {
+        userName.Text = zuvorUser.name;
+    }
+}

@@ -1,0 +1,3 @@
+namespace bvx.zuvor;
+
+public enum GameTab { None, Zuvor, Pokdeng, Kawkea }
