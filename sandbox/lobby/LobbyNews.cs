@@ -1,6 +1,6 @@
 namespace Zuvor.Sandbox;
 
-/// <summary>What the lobby shows of the world: how many are playing, the live stream, hints and the tournament's rooms.</summary>
+/// <summary>What the lobby shows of the world: how many are playing, the live stream and hints.</summary>
 public sealed class LobbyNews : Feature
 {
     /// <summary>Made-up crowds, to which those really seated are added.</summary>
@@ -16,8 +16,6 @@ public sealed class LobbyNews : Feature
             session.Send(new FrameWriter(PacketId.SC_POKDENG_ROOM_LIST_REFRESH).U32(PokdengCrowd)));
         On(PacketId.CS_REFRESH_NUM_USER_PLAYING_KAWKEA_IN_ROOM, (session, _) =>
             session.Send(new FrameWriter(PacketId.SC_KAWKEA_ROOM_LIST_REFRESH).U32(KawkeaCrowd)));
-        On(PacketId.CS_REQUEST_TOURNAMENT_ROOM_LIST, (session, _) => session.Send(new FrameWriter(PacketId.SC_SEND_TOURNAMENT_ROOM_LIST)
-            .List16(Rooms.Where(room => room.Server == session.Server), (frame, room) => frame.S(room.Code))));
 
         On(PacketId.CS_REQUEST_OPEN_POKDENG_LIVE, (session, message) => session.Send(
             message.Bool() ? new FrameWriter(PacketId.SC_RESPONSE_POKDENG_LIVE_URL).S(World.Web.Address("/live")) : LiveState));

@@ -39,6 +39,7 @@ public sealed class RoomDesk : Feature
             return false;
         }
         session.Account.Tickets -= tickets;
+        session.Send(new FrameWriter(PacketId.SC_RESPONSE_USER_TICKET_LEFT).I32(session.Account.Tickets));
         return true;
     }
 

@@ -7,7 +7,7 @@ public sealed class ZuvorTopBarV2 : Component
     [Bind] private Label userName = null!;
     [Bind] private Node? slotButton = null;
     private ZuvorUser zuvorUser = null!;
-    private object? shownLooks;
+    private string? shownPicture;
 
     protected override void OnCreated()
     {
@@ -20,5 +20,8 @@ public sealed class ZuvorTopBarV2 : Component
     protected override void OnUpdate()
     {
         userName.Text = zuvorUser.name;
+        userProfileImage.Wear(zuvorUser);
+        if (shownPicture != zuvorUser.profileID)
+            userProfileImage.SetupProfile(zuvorUser.accountTypeID, shownPicture = zuvorUser.profileID);
     }
 }
