@@ -44,28 +44,16 @@ public partial class Packet
     }
 
     [Receives(PacketId.SC_POKDENG_ROOM_LIST_REFRESH)]
-    private void RecvResponsePokdengRoomListRefresh(int packetID, PacketReader reader)
-    {
-        int players = reader.ReadUInt32AsInt();
-        reader.EnsureComplete();
-        _gameState.RecvResponsePokdengRoomListRefresh(players);
-    }
+    private void RecvResponsePokdengRoomListRefresh(int packetID, PacketReader reader) =>
+        _gameState.RecvResponsePokdengRoomListRefresh(Last(reader, reader.ReadUInt32AsInt()));
 
     [Receives(PacketId.SC_KAWKEA_ROOM_LIST_REFRESH)]
-    private void RecvResponseKawkeaRoomListRefresh(int packetID, PacketReader reader)
-    {
-        int players = reader.ReadUInt32AsInt();
-        reader.EnsureComplete();
-        _gameState.RecvResponseKawkeaRoomListRefresh(players);
-    }
+    private void RecvResponseKawkeaRoomListRefresh(int packetID, PacketReader reader) =>
+        _gameState.RecvResponseKawkeaRoomListRefresh(Last(reader, reader.ReadUInt32AsInt()));
 
     [Receives(PacketId.SC_RESPONSE_SERVER_HINT_MESSAGE)]
-    private void RecvResponseServerHintMessage(int packetID, PacketReader reader)
-    {
-        var msg = reader.ReadString();
-        reader.EnsureComplete();
-        _gameState.recvResponseServerHintMessage(msg);
-    }
+    private void RecvResponseServerHintMessage(int packetID, PacketReader reader) =>
+        _gameState.recvResponseServerHintMessage(Last(reader, reader.ReadString()));
 
     [Receives(PacketId.SC_RESPONSE_USER_JOIN_AUTO_CHANGE_SERVER)]
     private void RecResponseUserJoinAutoChangeServer(int packetID, PacketReader reader)

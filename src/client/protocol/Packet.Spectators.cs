@@ -11,27 +11,21 @@ public partial class Packet
     public void SendRequestTournamentRoomList() => Send(PacketId.CS_REQUEST_TOURNAMENT_ROOM_LIST);
 
     [Receives(PacketId.SC_SEND_TOURNAMENT_ROOM_LIST)]
-    private void RecvTournamentRoomList(int packetID, PacketReader reader)
-    {
-        var roomList = reader.ReadList16(reader.ReadString);
-        reader.EnsureComplete();
-        _gameState.recvTournamentRoomList(roomList);
-    }
+    private void RecvTournamentRoomList(int packetID, PacketReader reader) =>
+        _gameState.recvTournamentRoomList(Last(reader, reader.ReadList16(reader.ReadString)));
+
+    [Receives(PacketId.SC_DIALOG_RECONNECT_ENDGAME_OBSERV)]
+    private void RecvShowDialogReconnectObservEndGame(int packetID, PacketReader reader) =>
+        _gameState.recvDialogReconnectEndGameObserv(Last(reader, reader.ReadInt32()));
 
     [Receives(PacketId.SC_RESPONSE_POKDENG_LIVE_URL)]
-    private void RecvResponsePokdengLiveUrl(int packetID, PacketReader reader)
-    {
-        var url = reader.ReadString();
-        reader.EnsureComplete();
-        _gameState.RecvResponsePokdengLiveUrl(url);
-    }
+    private void RecvResponsePokdengLiveUrl(int packetID, PacketReader reader) =>
+        _gameState.RecvResponsePokdengLiveUrl(Last(reader, reader.ReadString()));
 
     [Receives(PacketId.SC_RESPONSE_POKDENG_LIVE_BUTTON)]
     private void RecvResponsePokdengLiveButton(int packetID, PacketReader reader)
     {
-        bool liveNow = reader.ReadBoolean();
-        reader.EnsureComplete();
-        _gameState.LiveNow = liveNow;
+        _gameState.LiveNow = Last(reader, reader.ReadBoolean());
         ZuvorLobbyControllerV2.GetInstance()?.ChangeLiveState();
     }
 }

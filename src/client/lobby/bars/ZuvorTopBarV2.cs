@@ -9,6 +9,10 @@ public sealed class ZuvorTopBarV2 : Component
     private ZuvorUser zuvorUser = null!;
     private string? shownPicture;
 
+    public void onClickSettingButton() => ZuvorSettingPopup.Open();
+
+    public void onClickUserProfile() => GameState.Instance.ShowOwnProfile();
+
     protected override void OnCreated()
     {
         zuvorUser = GameState.Instance.zuvorUser;

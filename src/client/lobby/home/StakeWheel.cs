@@ -25,6 +25,7 @@ public sealed class StakeWheel : Component
     public void Begin(IReadOnlyList<Component> cells, int index)
     {
         count = cells.Count;
+        m_exchangeRateLayoutGroup.Arrange();
         m_exchangeRateScrollRectSnap.Initialize([.. cells.Select(cell => cell.Node.Size)], m_exchangeRateLayoutGroup.Spacing);
         m_exchangeRateButtonDecrease.Active = m_exchangeRateButtonIncrease.Active = false;
         TurnTo(index);

@@ -15,11 +15,19 @@ public partial class GameState
         ZuvorObserverRoomList.GetInstance()?.SetRoomList();
     }
 
+    public void recvDialogReconnectEndGameObserv(int id) => new ZuvorDialogObservEndGame(id).Queue();
+
     public void RecvResponsePokdengLiveUrl(string url)
     {
         if (ZuvorLobbyControllerV2.GetInstance() is not { } lobby)
             return;
         lobby.UrlLiveStreaming = url;
         lobby.OpenSelectedView(url, isLive: true);
+    }
+
+    private static IEnumerator observerShowdialogReconnect()
+    {
+        yield return Wait.Until(() => isShowNewPopup);
+        new ZuvorDialogObserverReconnect().Queue();
     }
 }

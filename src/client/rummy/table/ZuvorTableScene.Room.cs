@@ -6,7 +6,8 @@ public sealed partial class ZuvorTableScene
     private const string RoomTypeKey = "Roomtype";
 
     [Bind] private BVXButton m_buttonReady = null!, m_buttonNotReady = null!, m_buttonStartGame = null!;
-    [Bind] private BVXButton m_buttonBackToLobby = null!, m_buttonObservLeave = null!;
+    [Bind] private BVXButton m_buttonBackToLobby = null!;
+    [Bind] private Node spectatorButtons = null!;
     [Bind] private Node m_changeSeatButtons = null!;
     [Bind] private List<BVXButton> m_listButtonChangeSeat = [];
     private ZuvorKickTimer? m_kickTimer;
@@ -113,8 +114,7 @@ public sealed partial class ZuvorTableScene
         playSoundClickButton();
     }
 
-    private void onClickButtonObservLeave() =>
-        new ZuvorSimplePopUpConfirm("ออกจากห้อง", "ต้องการออกจากการรับชมหรือไม่?", new BVXSelector(onObserverLeaveOKRoom)).Queue();
+    private void onClickButtonObservLeave() => new ZuvorDialogObserverExit(new BVXSelector(onObserverLeaveOKRoom)).Queue();
 
     private void onObserverLeaveOKRoom()
     {

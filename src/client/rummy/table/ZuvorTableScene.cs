@@ -102,7 +102,7 @@ public sealed partial class ZuvorTableScene : Component
         CanShowBanner = !IsWatching;
         m_serverName.Text = $"{State.zuvorUser.serverID}";
         m_textStake.Text = ZuvorHelper.getTextMoney(Room.exchangeRate);
-        m_buttonObservLeave.hidden = !IsWatching;
+        spectatorButtons.Active = IsWatching;
         m_numberObserv.Active = IsPrivateRoom || IsWatching || State.isTournamentServer;
         getCurrentNumObserv(Room.numObserv);
         m_listButtonChangeSeat.ForEach(button => button.AddEventListener(this, nameof(onClickButtonChangeSeat)));

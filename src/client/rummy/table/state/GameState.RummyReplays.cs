@@ -85,6 +85,7 @@ public partial class GameState
         if (App.Scenes.Current != BVXSceneController.TableScene)
         {
             isUserReconnect = true;
+            RestartTask(observerShowdialogReconnect());
             return;
         }
         DisconnectQuietly();
