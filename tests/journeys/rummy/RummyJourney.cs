@@ -34,6 +34,17 @@ public abstract class RummyJourney(int seed = 1) : Journey(seed)
         return host;
     }
 
+    /// <summary>Two clients in seats 1 and 2 of a game of their own.</summary>
+    protected (RummyPlayer First, RummyPlayer Second) StartDuel(string rig)
+    {
+        var (first, second) = (Guest(), Guest());
+        var host = Sit(first, OpenRoom(first, players: 2));
+        var guest = Sit(second, host.Room);
+        second.Click("m_buttonReady");
+        StartAs(host, rig);
+        return (host, guest);
+    }
+
     protected void StartAs(RummyPlayer host, string rig = "")
     {
         if (rig != "")

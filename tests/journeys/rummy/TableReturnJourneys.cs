@@ -5,9 +5,9 @@ namespace Zuvor.Journeys;
 public sealed class TableReturnJourneys : RummyJourney
 {
     [Fact]
-    public void A_cut_line_brings_back_the_same_hand_melds_and_tints()
+    public void A_cut_line_brings_back_the_same_hand_and_melds()
     {
-        var player = StartGame("1=7c,7d,9s,2h,3h,4h,Kd 2=7s,Qc,Qd,2s,5d,9h,Ac head=7h");
+        var player = StartGame("1=7c,7d,9s,2h,3h,4h,Kd head=7h");
         var client = player.Client;
         player.PickUp("7h");
         player.Lay("7c 7d 7h", "เกิด");
@@ -34,11 +34,7 @@ public sealed class TableReturnJourneys : RummyJourney
     [Fact]
     public void A_card_laid_off_by_another_seat_keeps_its_colour_in_the_replay()
     {
-        var (first, second) = (Guest(), Guest());
-        var owner = Sit(first, OpenRoom(first, players: 2));
-        var layer = Sit(second, owner.Room);
-        second.Click("m_buttonReady");
-        StartAs(owner, "1=7c,7d,Kd 2=7s,Kc,Ks head=7h");
+        var (owner, layer) = StartDuel("1=7c,7d,Kd 2=7s,Kc,Ks head=7h");
         owner.PickUp("7h");
         owner.Lay("7c 7d 7h", "เกิด");
         owner.Lay("Kd", "ทิ้ง");
@@ -47,8 +43,8 @@ public sealed class TableReturnJourneys : RummyJourney
         layer.Lay("Kc Kd Ks", "เกิด");
         layer.Lay("7s", "ฝาก", onMeldWith: "7c");
 
-        Control("drop", first);
-        first.WaitUntil(() => owner.Table.isFromReconnect);
+        Control("drop", owner.Client);
+        owner.Client.WaitUntil(() => owner.Table.isFromReconnect);
         Assert.Equal(Color.FromBytes(146, 208, 237), owner.InMelds(1, "7s").Tint);
         Assert.Equal(Color.White, owner.InMelds(2, "Kd").Tint);
     }

@@ -28,6 +28,7 @@ public sealed class TableTurnJourneys : RummyJourney
         Assert.Equal("3d 2d 9c 9h 5s Ks Ac", player.Hand);
 
         player.Draw();
+        Assert.True(player.InHand("7h").Node.WorldRect.Y > 200, "A drawn card flies in from the deck.");
         player.Lay("Ks", "ทิ้ง");
         Assert.Equal("3d 2d 9c 9h 5s Ac 7h", player.Hand);
         Assert.StartsWith("Jh Ks", player.Pile);
@@ -112,13 +113,59 @@ public sealed class TableTurnJourneys : RummyJourney
     }
 
     [Fact]
+    public void A_held_lay_off_on_another_seats_meld_is_taken_back_and_then_sent()
+    {
+        var (owner, knocker) = StartDuel("1=7c,7d,Kd 2=7s,2c,3c,4c,5c,6c,9h,10h,Jh,Qh,Kh head=7h deck=As");
+        owner.PickUp("7h");
+        owner.Lay("7c 7d 7h", "เกิด");
+        owner.Lay("Kd", "ทิ้ง");
+        knocker.WaitForTurn();
+        knocker.Draw();
+        HoldAllButTheAce();
+        Assert.Equal("7c 7d 7h 7s", knocker.Melds(1));
+
+        knocker.Client.Click("ยกเลิก");
+        knocker.AssertShowsTheServersTable();
+
+        HoldAllButTheAce();
+        knocker.Lay("As", "ปิด");
+        Assert.True(knocker.Round.Knock?.IsDark);
+        owner.Client.Step(2);
+        owner.AssertShowsTheServersTable();
+
+        void HoldAllButTheAce()
+        {
+            knocker.Lay("2c 3c 4c 5c 6c", "เกิด");
+            knocker.Lay("9h 10h Jh Qh Kh", "ลง");
+            knocker.Lay("7s", "ฝาก", onMeldWith: "7c");
+        }
+    }
+
+    [Fact]
+    public void A_cancelled_last_turn_keeps_the_melds_made_before_it()
+    {
+        var (melder, other) = StartDuel("1=7c,7d,Kd,9s,9c 2=9d,Qs head=7h deck=9h left=1");
+        melder.PickUp("7h");
+        melder.Lay("7c 7d 7h", "เกิด");
+        melder.Lay("Kd", "ทิ้ง");
+        other.WaitForTurn();
+        other.Draw();
+        other.Lay("9d", "ทิ้ง");
+
+        melder.WaitForTurn();
+        melder.PickUp("9d");
+        melder.Lay("9c 9d 9s", "ลง");
+        melder.Client.Click("ยกเลิก");
+        melder.AssertShowsTheServersTable();
+        melder.PickUp("9d");
+        Assert.True(melder.Client.CanClick("ลง"));
+    }
+
+    [Fact]
     public void The_deck_runs_out_and_the_last_turn_is_passed_or_knocked()
     {
-        var (first, second) = (Guest(), Guest());
-        var passer = Sit(first, OpenRoom(first, players: 2));
-        var knocker = Sit(second, passer.Room);
-        second.Click("m_buttonReady");
-        StartAs(passer, "1=Qh 2=2c,3c,4c,5d,6d,7d,8d,9d,9s,Jh,Kh head=As deck=Ac,5c left=2");
+        var (passer, knocker) = StartDuel("1=Qh 2=2c,3c,4c,5d,6d,7d,8d,9d,9s,Jh,Kh head=As deck=Ac,5c left=2");
+        var first = passer.Client;
         passer.Draw();
         passer.Lay("Qh", "ทิ้ง");
         knocker.WaitForTurn();
@@ -181,7 +228,7 @@ public sealed class TableTurnJourneys : RummyJourney
         int before = Moves();
         player.Select(cards);
         player.Client.Click(button);
-        Assert.True(player.Client.WaitFor<ZuvorHint>().Node.Children[hint].Active, $"{cards} {button} should show hint {hint}");
+        Assert.Equal(hint, player.Client.WaitFor<ZuvorHint>().Shown);
         Assert.Equal(before, Moves());
     }
 }
