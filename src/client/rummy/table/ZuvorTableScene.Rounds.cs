@@ -78,6 +78,7 @@ public sealed partial class ZuvorTableScene
         var hands = deal.dictSitIndex_CardValueArray;
         CardTrail.Leave(pile.getCardAt(0), deck.TopCard, DealStepSeconds * hands.Values.Select(hand => hand.Count).FirstOrDefault());
         setupDidStartRound(deal.numDeckCardLeft, pile);
+        CloseProfile();
         foreach (var (sitIndex, values) in hands)
         {
             var hand = new ZuvorCardList(values);

@@ -5,9 +5,15 @@ namespace bvx.zuvor;
 /// <summary>Sound, help and the account. The switches are kept by the server, not on the device.</summary>
 public sealed class ZuvorSettingPopup : BVXPopUp
 {
+    private const float AccountLinksHeight = 44;
+
     [Bind] private BVXButtonActive logoutButton = null!, soundBGMButton = null!, soundEffectButton = null!, vibrateEffectButton = null!;
-    [Bind] private Node clearCachedButton = null!, deleteAccountButton = null!, upgradeButton = null!;
+    [Bind] private Node accountLinks = null!, upgradeButton = null!;
     [Bind] private Layout dialogReportBug = null!, dialogDeleteAccount = null!;
+
+    public static ZuvorSettingPopup? Instance => Singleton.Find<ZuvorSettingPopup>();
+
+    private static BVXSceneController Scenes => BVXSceneController.Instance;
 
     private static BVXSoundManager Sound => BVXSoundManager.GetInstance();
 
@@ -17,6 +23,7 @@ public sealed class ZuvorSettingPopup : BVXPopUp
     public static void Open()
     {
         var popup = Prefab.Make<ZuvorSettingPopup>(ZuvorResources.DIALOG_SETTING);
+        Singleton.Set(popup);
         popup.Node.Active = true;
         popup.StartTask(popup.Show());
     }
@@ -34,9 +41,10 @@ public sealed class ZuvorSettingPopup : BVXPopUp
         soundEffectButton.SetIsActive(Sound.bMuteSoundEffect);
         vibrateEffectButton.SetIsActive(Sound.bVibrateEffect);
 
-        bool isAtTable = Instance.GameScene is TableScene or PokdengTableScene or KawkeaTableScene;
+        bool isAtTable = Scenes.GameScene is TableScene or PokdengTableScene or KawkeaTableScene;
+        Node.Height -= isAtTable ? AccountLinksHeight : 0;
         logoutButton.SetIsActive(isAtTable);
-        logoutButton.Interactable = clearCachedButton.Active = deleteAccountButton.Active = !isAtTable;
+        logoutButton.Interactable = accountLinks.Active = !isAtTable;
         upgradeButton.Active = !isAtTable && ZuvorGuestAccount.Instance.isGuestUser();
     }
 
@@ -84,7 +92,7 @@ public sealed class ZuvorSettingPopup : BVXPopUp
         DestroySelf();
     }
 
-    private static void OnclickConfirmClearCached() => Instance.StartTask(Instance.ChangeGameSceneWithDelay(ClearCached, 1));
+    private static void OnclickConfirmClearCached() => Scenes.StartTask(Scenes.ChangeGameSceneWithDelay(ClearCached, 1));
 
     private void onClickButtonContact() => ExternalLink.Open(Game.Settings.ContactUrl);
 

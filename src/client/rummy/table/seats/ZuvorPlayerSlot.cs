@@ -117,6 +117,12 @@ public sealed partial class ZuvorPlayerSlot : Component, IBVXObserver
 
     protected override void OnCreated() => reset();
 
+    private void onClickButtonProfileInfo()
+    {
+        if (Player is { } player)
+            GameState.Instance.OpenProfile(player.uid, player.name, player.accountTypeID, player.profileID);
+    }
+
     private static void Show(Node mark, bool isShown)
     {
         if (isShown && !mark.Active)
