@@ -47,12 +47,15 @@ public sealed class PortraitJourneys : Journey
         Assert.Null(reused.Picture);
         reused.SetupProfile(GameAccountTypeID.GuestIOS, "3");
         hidden.Node.Active = false;
-        hidden.SetupProfile(GameAccountTypeID.Line, address);
+        hidden.SetupProfile(GameAccountTypeID.Facebook, "100042");
         hidden.Node.Active = true;
 
         player.WaitUntil(() => hidden.Picture != null);
         player.Wait(0.2);
         Assert.Same(ZuvorProfilePicSprite.Instance.getProfilePic(3), reused.Picture);
+
+        reused.SetupProfile(GameAccountTypeID.Line, address);
+        Assert.Equal(new Vector2(100), reused.Picture?.Size);
     }
 
     [Fact]

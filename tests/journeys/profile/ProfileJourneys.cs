@@ -143,8 +143,7 @@ public sealed class ProfileJourneys : Journey
 
     private static ZuvorDialogUserProfile OpenOwnProfile(Player player)
     {
-        using (player.App.Enter())
-            GameState.Instance.ShowOwnProfile();
+        player.Click("Profile");
         player.WaitForText("ข้อมูลผู้เล่น");
         player.Step();
         return player.WaitFor<ZuvorDialogUserProfile>();

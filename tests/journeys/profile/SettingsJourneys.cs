@@ -71,9 +71,7 @@ public sealed class SettingsJourneys : SignInJourney
 
     private static void OpenSettings(Player player)
     {
-        player.Step(2);
-        using (player.App.Enter())
-            ZuvorSettingPopup.Open();
+        player.Click("Settings");
         player.Step();
     }
 }
