@@ -43,7 +43,7 @@ public sealed class LoginAnswer(World world) : Feature(world)
         LoginSection.Lesson => frame.Bool(false).Bool(true),
         LoginSection.Conduct => frame.U8(user.Conduct).U8(user.ReportPoints),
         LoginSection.LottoBets or LoginSection.PromotionsBought => frame.U8(0),
-        LoginSection.ThrownItems or LoginSection.RankingRewards or LoginSection.Subscriptions =>
+        LoginSection.ThrownItems or LoginSection.Subscriptions =>
             frame.U32(0),
         LoginSection.ChestSharedToday or LoginSection.SlotMachineOpen or LoginSection.PiggyBank or LoginSection.Music =>
             frame.Bool(false),

@@ -89,6 +89,7 @@ public sealed class Belongings : Feature
 
     private sealed class Bag
     {
-        public List<Holding> Items { get; } = [new(Goods.Sticker, ShopStock.StarterStickers, 0) { Count = 1 }];
+        public List<Holding> Items { get; } =
+            [.. ShopStock.Items.Where(item => item.Rarity == 0).Select(item => new Holding(item.Kind, item.Id, 0) { Count = 1 })];
     }
 }

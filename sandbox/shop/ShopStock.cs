@@ -3,14 +3,15 @@ namespace Zuvor.Sandbox;
 /// <summary>Everything that the shop sells.</summary>
 public static class ShopStock
 {
-    /// <summary>The sticker set that every player owns.</summary>
-    public const int StarterStickers = 1;
-
+    /// <summary>The common sticker sets are not for sale: every player owns them.</summary>
     public static IReadOnlyList<StockItem> Items { get; } =
     [
-        new(StarterStickers, Goods.Sticker, "เซียนไพ่", 0, "ทุกอารมณ์ของวงไพ่"),
-        new(2, Goods.Sticker, "แมวเหมียว", 1, "เจ้าเหมียวจอมกวน"),
-        new(3, Goods.Sticker, "สวนสัตว์หรรษา", 2, "เพื่อนสี่ขายกก๊วนมาเชียร์"),
+        new(101, Goods.Sticker, "แมวเหมียว", 0, "เจ้าเหมียวจอมกวน"),
+        new(102, Goods.Sticker, "ก๊วนสัตว์ป่า", 0, "เพื่อนจากป่ายกก๊วนมาเชียร์"),
+        new(103, Goods.Sticker, "ของอร่อย", 0, "กองทัพต้องเดินด้วยท้อง"),
+        new(104, Goods.Sticker, "เฮงเฮงรวยรวย", 1, "เรียกโชคก่อนจั่ว"),
+        new(105, Goods.Sticker, "งานวัด", 2, "ครึกครื้นกันทั้งวง"),
+        new(106, Goods.Sticker, "หวานใจ", 2, "ส่งรักข้ามโต๊ะ"),
         new(31, Goods.Fragment, "ชิ้นส่วนมงกุฎราชา", 2, "สะสมไว้แลกมงกุฎ"),
         new(32, Goods.Fragment, "ชิ้นส่วนกรอบเปลวเพลิง", 3, "สะสมไว้แลกกรอบรูป"),
     ];
@@ -34,7 +35,7 @@ public static class ShopStock
         Pack(401, Goods.Ticket, 10, Money.Chip, 10_000),
         Pack(402, Goods.Ticket, 60, Money.Gold, 25),
 
-        .. Items.Where(item => item is { Kind: Goods.Sticker, Id: not StarterStickers })
+        .. Items.Where(item => item is { Kind: Goods.Sticker, Rarity: > 0 })
             .SelectMany(set => Terms(Goods.Sticker, set.Id, set.Name, set.Rarity)),
         .. Terms(Goods.Crown, 3, "มงกุฎเงิน", 1), .. Terms(Goods.Crown, 5, "มงกุฎบัวหลวง", 2),
         .. Terms(Goods.Frame, 4, "กรอบไข่มุก", 1), .. Terms(Goods.Frame, 6, "กรอบช่อชัยพฤกษ์", 2),
@@ -53,5 +54,5 @@ public static class ShopStock
                 (1, Money.Ticket, 5), (7, Money.Chip, 20_000), (30, Money.Gold, 30), (Prize.Forever, Money.Gold, 150),
             }
             .Select((term, index) =>
-                new Offer(kind, (int)kind * 1000 + item * 10 + index, name, new(kind, term.Days, item), term.Money, term.Price * grade));
+                new Offer(kind, (int)kind * 10_000 + item * 10 + index, name, new(kind, term.Days, item), term.Money, term.Price * grade));
 }

@@ -38,6 +38,7 @@ public partial class Packet
         var buyShopDeal = reader
             .ReadList32(() => new ZuvorUserBuyShopDeal { itemID = reader.ReadUInt32AsInt(), buyCount = reader.ReadUInt32AsInt() })
             .ToDictionary(deal => deal.itemID);
+        ZuvorRankingController.Instance.KeepRewardsOf(user.uid);
         reader.ReadList32(reader.ReadString).ForEach(ZuvorRankingController.Instance.AddUserRankingReward);
         ReadLoginPiggyBank(reader);
         user.Subscriptions = reader

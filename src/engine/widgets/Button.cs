@@ -19,6 +19,9 @@ public class Button : Collider
         }
     } = true;
 
+    /// <summary>False for a tab, which is off because it is the chosen one.</summary>
+    public bool GreysWhenOff { get; set; } = true;
+
     /// <summary>The share of its size that it shrinks to while held.</summary>
     public float PressScale { get; set; } = 0.96f;
 
@@ -67,5 +70,6 @@ public class Button : Collider
         ShowState();
     }
 
-    private void ShowState() => Node?.Shade = !Interactable ? Shade.Grey : IsHeld ? Shade.Dim : isHovered ? Shade.Lit : Shade.None;
+    private void ShowState() =>
+        Node?.Shade = !Interactable ? GreysWhenOff ? Shade.Grey : Shade.None : IsHeld ? Shade.Dim : isHovered ? Shade.Lit : Shade.None;
 }

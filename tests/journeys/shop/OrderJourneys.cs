@@ -8,7 +8,7 @@ public sealed class OrderJourneys : Journey
     [Theory]
     [InlineData(303, ItemType.Chip, "750", 2_510_000, 0, 5)]
     [InlineData(401, ItemType.Ticket, "10,000", 0, 750, 15)]
-    [InlineData(5020, ItemType.Sticker, "แมวเหมียว", 10_000, 750, 0)]
+    [InlineData(51040, ItemType.Sticker, "เฮงเฮงรวยรวย", 10_000, 750, 0)]
     [InlineData(103, ItemType.Deal, "ฟรี หรือไม", 10_000, 750, 10)]
     public void AnOrderIsAskedAboutAndMayTakeTheLastCoin(int id, ItemType type, string question, long chips, int gold, int tickets)
     {
@@ -23,7 +23,7 @@ public sealed class OrderJourneys : Journey
     [Theory]
     [InlineData(303, ItemType.Chip, "ทองไม่พอ")]
     [InlineData(401, ItemType.Ticket, "ชิปไม่พอ")]
-    [InlineData(5020, ItemType.Sticker, "ตั๋วไม่พอ")]
+    [InlineData(51040, ItemType.Sticker, "ตั๋วไม่พอ")]
     public void OneTooFewSendsNothing(int id, ItemType type, string title)
     {
         var player = Shopper(account => (account.Chips, account.Gold, account.Tickets) = (9_999, 749, 4));
@@ -55,11 +55,11 @@ public sealed class OrderJourneys : Journey
     {
         var player = Shopper(account => account.Chips = 100_000);
         long Left(ZuvorInventoryInterface? item) => (long)Math.Round((item!.GetTimeLeft() - World.Clock.UnixSeconds) / 86400.0);
-        static ZuvorInventoryObject? Cats() => ZuvorInventoryManager.Instance.GetZuvorInventoryObjectByInventoryID(2);
+        static ZuvorInventoryObject? Stickers() => ZuvorInventoryManager.Instance.GetZuvorInventoryObjectByInventoryID(104);
         static ZuvorProfileItemData Silver() => ZuvorProfileItemData.GetProfileItemDataWithKey(3)!;
         static int Fragments() => GameState.Instance.inventory.GetUserInventoryDataWithKey(31)!.unitValue;
 
-        foreach (var (id, type) in new[] { (5021, ItemType.Sticker), (6031, ItemType.Crown), (901, ItemType.TreasureBox) })
+        foreach (var (id, type) in new[] { (51041, ItemType.Sticker), (60031, ItemType.Crown), (901, ItemType.TreasureBox) })
         {
             for (int times = 0; times < 2; times++)
             {
@@ -67,12 +67,12 @@ public sealed class OrderJourneys : Journey
                 player.Click("ตกลง");
             }
         }
-        Assert.Equal((14, 14, 6), (Left(Cats()), Left(Silver()), Fragments()));
+        Assert.Equal((14, 14, 6), (Left(Stickers()), Left(Silver()), Fragments()));
 
         player.Account.Crown = 3;
         player = Restart(player, "LoginScene");
-        player.WaitUntil(() => Cats() != null);
-        Assert.Equal((14, true, 6), (Left(Cats()), Silver().GetIsHaveItem(), Fragments()));
+        player.WaitUntil(() => Stickers() != null);
+        Assert.Equal((14, true, 6), (Left(Stickers()), Silver().GetIsHaveItem(), Fragments()));
 
         Control("expire-items");
         player.WaitForText("ไอเทมหมดอายุ");

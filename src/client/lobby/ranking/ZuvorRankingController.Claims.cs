@@ -4,15 +4,21 @@ namespace bvx.zuvor;
 public partial class ZuvorRankingController
 {
     private readonly Dictionary<string, bool> m_userRankingReward = [];
+    private string rewardsOwner = "";
 
-    public static ZuvorRankingController Instance => Singleton.Get<ZuvorRankingController>();
+    /// <summary>Forgets the rewards when they were another account's.</summary>
+    public void KeepRewardsOf(string uid)
+    {
+        if (uid != rewardsOwner)
+            m_userRankingReward.Clear();
+        rewardsOwner = uid;
+    }
 
     public void AddUserRankingReward(string code) => m_userRankingReward[code] = true;
 
     public bool IsHaveUserRankingReward(string code) => m_userRankingReward.GetValueOrDefault(code);
 
-    public bool IsHaveUserRankingRewardStartWith(string prefix) =>
-        new[] { "daily", "weekly", "monthly" }.Any(period => IsHaveUserRankingReward(prefix + period));
+    public bool IsHaveUserRankingRewardStartWith(string prefix) => Durations.Any(period => IsHaveUserRankingReward(prefix + period));
 
     public bool IsHaveAnyUserRankingReward() => m_userRankingReward.ContainsValue(true);
 

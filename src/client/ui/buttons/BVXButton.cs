@@ -56,6 +56,13 @@ public class BVXButton : Zuvor.Engine.Button
 
     public void SetDeselectedButton() => ShowSelected(false);
 
+    /// <summary>A chosen tab wears its selected look and takes no clicks.</summary>
+    public void SetChosen(bool isChosen)
+    {
+        (GreysWhenOff, Interactable) = (false, !isChosen);
+        ShowSelected(isChosen);
+    }
+
     public void SetNormalSprite(Sprite? normalSprite) => NormalButtonSprite = normalSprite;
 
     protected void ShowSprite(Sprite? sprite) => m_renderer?.Sprite = sprite ?? m_renderer.Sprite;

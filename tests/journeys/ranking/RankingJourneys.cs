@@ -1,0 +1,146 @@
+using System.Text;
+using Zuvor.Sandbox;
+
+namespace Zuvor.Journeys;
+
+public sealed class RankingJourneys : Journey
+{
+    private const string Failure = "โหลดอันดับไม่สำเร็จ";
+
+    [Fact]
+    public void BoardsStakesAndPeriodsEachFetchTheirRows()
+    {
+        var player = Open(Guest(account => account[Tally.Knock] = 1_500));
+        Assert.Equal($"uid={player.Account.Uid}&eventType=8&gameMode=4&subTitle=10&rankingDuration=daily&isServerRequest=0", Asked(player));
+        Assert.True(player.Sees("#1") && player.Sees("ไม่มีอันดับ") && player.Sees("รีเซ็ตใน: 0 วัน"));
+        player.Screenshot("ranking", 1);
+
+        Choose(player, "1,000", "รายสัปดาห์");
+        Assert.Contains("subTitle=1000&rankingDuration=weekly", Asked(player));
+        player.Scroll(player.Find<RecyclerView>()!.Node, -5);
+        player.WaitForText("#8");
+        player.Screenshot("ranking-scrolled");
+
+        Choose(player, "ราชาน็อคมืด");
+        Assert.Contains("eventType=4&gameMode=4&subTitle=&rankingDuration=weekly", Asked(player));
+        Assert.False(player.Sees("รายวัน"));
+
+        Choose(player, "ปรมาจารย์เคมโบ");
+        Assert.EndsWith("&eventType=2&isServerRequest=0", Asked(player));
+        Assert.Equal(2, player.Texts.Count(text => text == "1.5Kpts"));
+        Assert.False(player.Sees("รีเซ็ตใน") || player.Sees("รับรางวัล"));
+        player.Screenshot("ranking-hall-of-fame", 1);
+        player.Click("กติกา/รางวัล");
+        player.WaitForText("ไม่มีวันรีเซ็ต");
+        player.Screenshot("ranking-hall-of-fame-rules");
+    }
+
+    [Fact]
+    public void TheFriendsFilterPostsTheirIds()
+    {
+        var player = Open(Guest());
+
+        Choose(player, "เพื่อน");
+
+        Assert.Equal($"uid={player.Account.Uid}&uids=&eventType=8&gameMode=4&subTitle=10&rankingDuration=daily", Asked(player));
+        player.WaitForText("ยังไม่มีใครติดอันดับ");
+        player.Screenshot("ranking-empty");
+    }
+
+    [Fact]
+    public void TheDotsLeadToARewardAndAClaimClearsThem()
+    {
+        var player = Open(Guest(account => Control("ranking-reward", "74100weekly", 3, account)));
+        foreach (string step in new[] { "เจ้าแห่งชัยชนะ", "100", "รายสัปดาห์" })
+        {
+            Assert.Equal(1, Dots(player));
+            player.Click("รับรางวัล");
+            Choose(player, step);
+        }
+        Assert.DoesNotContain(PacketId.CS_REQUEST_RECEIVE_RANKING_REWARD, player.Sent);
+        player.Screenshot("ranking-claimable", 1);
+
+        player.Click("รับรางวัล");
+
+        player.WaitForText("160,000 ชิป");
+        player.Click("ตกลง");
+        Assert.Equal((210_000, 0), (GameState.Instance.zuvorUser.currentChip, Dots(player)));
+        player.Click("Back");
+        player.WaitForScene("LobbyScene");
+    }
+
+    [Fact]
+    public void TheRewardsOpenAtTheStakeThatIsShown()
+    {
+        var player = Open(Guest());
+        Choose(player, "100");
+
+        player.Click("กติกา/รางวัล");
+
+        player.WaitForText("100K");
+        Assert.True(player.Sees("100,000 ชิป") && player.Sees("4-10"));
+        player.Screenshot("ranking-rewards");
+        Choose(player, "100K", "1,000K");
+        Assert.True(player.Sees("150,000 ชิป") && !player.Sees("100,000 ชิป"));
+        player.Click("m_ruleTabButton");
+        player.WaitForText("เล่นให้จบเกม");
+        player.Screenshot("ranking-rules");
+    }
+
+    [Theory]
+    [InlineData(ServiceState.Down)]
+    [InlineData(ServiceState.Hang)]
+    public void WithoutTheServiceTheScreenStillCloses(ServiceState state)
+    {
+        Control("service", "/ranking", state);
+        var player = Open(Guest());
+
+        player.WaitForText(Failure, 10);
+        player.Screenshot("ranking-failed");
+        player.Click("Back");
+
+        player.WaitForScene("LobbyScene");
+    }
+
+    [Fact]
+    public void ALateAnswerLeavesANewerBoardAlone()
+    {
+        var player = Open(Guest());
+        Control("service", "/ranking", ServiceState.Hang);
+        Choose(player, "จอมน็อค");
+        player.WaitForText(Failure);
+        Control("service", "/ranking", ServiceState.Ok);
+        Choose(player, "ราชาน็อคมืด");
+
+        player.Wait(30);
+
+        Assert.False(player.Sees(Failure));
+        Assert.Equal("44weekly", ZuvorRankingController.Instance.CurrentRankingCode.fullCode);
+    }
+
+    private static int Dots(Player player) =>
+        player.App.World.FindAll<Box>().Count(box => box.Node is { IsActiveInTree: true, Name: "redDot" or "m_notificationRedDot" });
+
+    private static Player Open(Player player)
+    {
+        BVXSceneController.Go("RankingScene");
+        player.WaitForScene("RankingScene");
+        player.Wait(0.5);
+        return player;
+    }
+
+    private static void Choose(Player player, params string[] buttons)
+    {
+        foreach (string button in buttons)
+        {
+            player.Click(button);
+            player.Wait(0.3);
+        }
+    }
+
+    private static string Asked(Player player) => player.Network.Requests.Last(request => request.Url.Contains("/ranking/")) switch
+    {
+        { Body: { } form } => Encoding.UTF8.GetString(form),
+        var get => get.Url.Split('?')[1],
+    };
+}
