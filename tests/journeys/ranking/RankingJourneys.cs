@@ -50,7 +50,10 @@ public sealed class RankingJourneys : Journey
     [Fact]
     public void TheDotsLeadToARewardAndAClaimClearsThem()
     {
-        var player = Open(Guest(account => Control("ranking-reward", "74100weekly", 3, account)));
+        var player = Guest(account => Control("ranking-reward", "74100weekly", 3, account));
+        player.Screenshot("lobby-ranking-reward", 1);
+        Assert.Equal(1, Dots(player));
+        Open(player);
         foreach (string step in new[] { "เจ้าแห่งชัยชนะ", "100", "รายสัปดาห์" })
         {
             Assert.Equal(1, Dots(player));
@@ -67,6 +70,7 @@ public sealed class RankingJourneys : Journey
         Assert.Equal((210_000, 0), (GameState.Instance.zuvorUser.currentChip, Dots(player)));
         player.Click("Back");
         player.WaitForScene("LobbyScene");
+        Assert.Equal(0, Dots(player));
     }
 
     [Fact]
@@ -118,12 +122,12 @@ public sealed class RankingJourneys : Journey
         Assert.Equal("44weekly", ZuvorRankingController.Instance.CurrentRankingCode.fullCode);
     }
 
-    private static int Dots(Player player) =>
-        player.App.World.FindAll<Box>().Count(box => box.Node is { IsActiveInTree: true, Name: "redDot" or "m_notificationRedDot" });
+    private static int Dots(Player player) => player.App.World.FindAll<Box>()
+        .Count(box => box.Node is { IsActiveInTree: true, Name: "redDot" or "m_notificationRedDot" or "m_notification" });
 
     private static Player Open(Player player)
     {
-        BVXSceneController.Go("RankingScene");
+        player.Click("อันดับ");
         player.WaitForScene("RankingScene");
         player.Wait(0.5);
         return player;

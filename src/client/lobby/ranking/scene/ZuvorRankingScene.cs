@@ -24,14 +24,6 @@ public sealed partial class ZuvorRankingScene : Component
         StartTask(Initialize());
     }
 
-    protected override bool OnBack()
-    {
-        if (BVXPopUpController.GetInstance().currentPopup != null)
-            return false;
-        OnClickButtonClose();
-        return true;
-    }
-
     private IEnumerator Initialize()
     {
         // The catalogue follows the login, and may still be on its way.
