@@ -64,6 +64,25 @@ public sealed class TableRoomJourneys : RummyJourney
     }
 
     [Fact]
+    public void A_spectator_who_came_early_sees_the_deal_and_leaves()
+    {
+        var (client, watcher) = (Guest(), Guest());
+        var host = Sit(client, OpenRoom(client));
+        host.Room.Watch(watcher.Account);
+        host.Room.SeatBots(3);
+        StartAs(host);
+        host.PlayTurn();
+        host.WaitForTurn();
+        new RummyPlayer(watcher, host.Room).AssertShowsTheServersTable();
+        Assert.False(watcher.Sees("เรียงไพ่"));
+
+        watcher.Click("m_buttonObservLeave");
+        watcher.Click("m_buttonOK");
+        watcher.WaitForScene("LobbyScene");
+        Assert.Empty(host.Room.Spectators);
+    }
+
+    [Fact]
     public void A_spectator_who_played_before_joins_midway_and_sees_only_backs()
     {
         var veteran = StartGame(players: 2);
