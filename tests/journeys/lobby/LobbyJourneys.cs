@@ -2,18 +2,163 @@ using Zuvor.Sandbox;
 
 namespace Zuvor.Journeys;
 
-public sealed class LobbyJourneys : Journey
+public sealed class LobbyJourneys : RummyJourney
 {
     [Fact]
-    public void Tour()
+    public void TheChosenRulesReachTheTableAndTheWinningsReachTheTopBar()
     {
-        var p = Guest();
-        p.Screenshot("lobby", 6);
-        p.Click("เคมโบ"); p.Click("250 แต้ม"); p.Screenshot("lobby-zuvor");
-        p.Click("ห้องส่วนตัว"); p.Click("รายละเอียด"); p.Screenshot("lobby-private");
-        p.Click("สร้างห้อง"); p.Screenshot("lobby-create-room"); p.Click("Close"); p.Click("Back");
-        p.Click("ป๊อกเด้ง"); p.Screenshot("lobby-pokdeng-modes"); p.Click("2 ใบ"); p.Screenshot("lobby-pokdeng-stakes"); p.Click("Back"); p.Click("Back");
-        p.Click("เก้าเก"); p.Screenshot("lobby-kawkea-modes"); p.Click("เก้าเก 2 ใบ"); p.Screenshot("lobby-kawkea-stakes"); p.Click("Back"); p.Click("Back");
-        p.Click("เซิร์ฟเวอร์"); p.Screenshot("server-list");
+        Control("bot-pace", 0.05);
+        var player = Guest(account => (account.Chips, account.Name) = (20_000, "สมชาย ใจดี"));
+        player.Screenshot("lobby", settleSeconds: 9);
+
+        player.Click("เคมโบ");
+        player.WaitForText($"{LobbyNews.PublicCrowd + LobbyNews.PrivateCrowd}");
+        player.Click("500 แต้ม");
+        player.Click("1 รอบ");
+        player.Click("45 วินาที");
+        player.Click("m_exchangeRateButtonDecrease");
+        player.Screenshot("lobby-zuvor");
+        player.Click("Play");
+        player.WaitForScene("TableScene");
+
+        var seat = new RummyPlayer(player, Hall.RoomOf(player.Account)!);
+        Assert.Equal(new RoomSettings(RummyMode.OneRound, Stake: 100, TurnSeconds: 45), seat.Room.Settings);
+        player.WaitForText("100");
+        player.WaitUntil(() => !seat.Room.HasPlace);
+        StartAs(seat);
+        seat.PlayRound();
+        player.WaitFor<DialogScoreAll>(seconds: 60);
+        player.Click("กลับล็อบบี้");
+        player.WaitForScene("LobbyScene");
+
+        Assert.NotEqual(20_000, player.Account.Chips);
+        Assert.Contains(ZuvorHelper.getTextMoney(player.Account.Chips), player.Texts);
+    }
+
+    [Theory]
+    [InlineData(299, 10)]
+    [InlineData(29_999, 500)]
+    [InlineData(9_000_000_000, 50_000)]
+    public void PlayingWithoutAChoiceAsksForTheStakeThatSuitsThePurse(long chips, int stake)
+    {
+        var player = Guest(account => account.Chips = chips);
+        player.Click("เคมโบ");
+        player.Click("Play");
+
+        var asked = player.LastSent(PacketId.CS_ZUVOR_QUICK_JOIN_WITH_FILTER);
+        Assert.Equal((1, 20, stake), (asked.U8(), asked.U8(), asked.U32()));
+    }
+
+    [Fact]
+    public void TheWheelFollowsADragAndLosesTheArrowAtItsEnd()
+    {
+        var player = Guest(account => account.Chips = 1_500);
+        player.Click("เคมโบ");
+        player.Wait(1);
+        Assert.True(player.CanClick("m_exchangeRateButtonDecrease"));
+
+        player.Drag(player.WaitFor<ScrollRectSnap>().Node, new Vector2(0, -70));
+        player.Wait(2);
+        Assert.False(player.CanClick("m_exchangeRateButtonDecrease"));
+        player.Click("250 แต้ม");
+        player.Click("Play");
+        player.WaitForScene("TableScene");
+        Assert.Equal(new RoomSettings(RummyMode.To250, Stake: 10, TurnSeconds: 20), Hall.RoomOf(player.Account)!.Settings);
+    }
+
+    [Fact]
+    public void QuickJoinFindsATable()
+    {
+        var player = Guest();
+        player.Click("เคมโบ");
+        player.Click("เล่นด่วน");
+        player.WaitForScene("TableScene");
+    }
+
+    [Fact]
+    public void TheTopBarFollowsTheUser()
+    {
+        var player = Guest();
+        var user = player.Read(() => GameState.Instance.zuvorUser);
+
+        (user.currentChip, user.gold, user.ticket, user.level, user.currentXP, user.requireXP) = (1_234_567, 8_900, 45, 12, 1300, 0);
+        user.changeName("<b>ชื่อใหม่");
+        user.profileID = "not a number";
+        player.Step(2);
+
+        Assert.Superset(new HashSet<string> { "1,234,567", "8,900", "45", "12", "1300", "/0", "<b>ชื่อใหม่" }, player.Texts.ToHashSet());
+        player.Click("Settings");
+        player.WaitFor<ZuvorSettingPopup>();
+    }
+
+    [Fact]
+    public void TheLiveButtonShowsWhetherTheStreamIsOnAndOpensIt()
+    {
+        var player = Guest();
+        player.WaitUntil(() => player.CanClick("m_liveButton"));
+        Assert.Contains("พัก", player.Texts);
+
+        Control("live", true);
+        player.WaitUntil(() => player.Texts.Contains("สด") && !player.Texts.Contains("พัก"));
+        player.Click("m_liveButton");
+        Assert.Equal(World.Web.Address("/live"), player.WaitFor<ZuvorWebviewDialog>().m_url);
+    }
+
+    [Fact]
+    public void AReloadRebuildsTheGamesAndLeavesTheMiniGamesAlone()
+    {
+        var player = Guest();
+        var lobby = player.WaitFor<ZuvorLobbyControllerV2>();
+        var miniGames = lobby.Node.Find("m_miniGamePanel")!;
+        miniGames.Active = true;
+
+        lobby.ReloadTargetDeal();
+        player.Step(2);
+
+        Assert.True(miniGames.Active);
+        Assert.Single(player.Texts, "เคมโบ");
+    }
+
+    [Fact]
+    public void AThemeOrdersTheGamesByTheirPlacesAsText()
+    {
+        Start(scene: null);
+        var row = new Node("row");
+        Array.ForEach(["c", "k", "unlisted", "a"], name => _ = new Node($"{name}(Clone)", row));
+
+        new ZuvorOrderLobbyButton { m_buttonOrderList = [.. "abcdefghijk".Select(letter => $"{letter}")] }.Sort(row);
+
+        Assert.Equal(["unlisted(Clone)", "0", "10", "2"], row.Children.Select(button => button.Name));
+    }
+
+    [Fact]
+    public void TheOlderLobbyStillLeadsToATable()
+    {
+        var player = Guest(account => account.Chips = 20_000);
+        BVXSceneController.Go("OlderLobbyScene");
+        player.WaitForText($"{LobbyNews.PublicCrowd}");
+
+        player.Click("ห้องส่วนตัว");
+        player.Click("กรอกรหัสห้องของเพื่อนที่นี่");
+        player.Type("404");
+        player.Press(Key.Enter);
+        player.WaitForText("404");
+        Assert.Contains($"{LobbyNews.PrivateCrowd}", player.Texts);
+        player.Screenshot("older-lobby-private");
+        player.Click("เข้าร่วม");
+        player.WaitForText("เราหาห้องที่เจ้าเลือกไม่เจอ");
+        player.Click("ตกลง");
+
+        player.Click("ห้องทั่วไป");
+        player.Click("500 แต้ม");
+        var strip = player.WaitFor<BVXTableView>().Node.WorldRect.At(new Vector2(0.5f));
+        player.PressAt(strip);
+        player.MoveTo(strip + new Vector2(110, 0), frames: 10);
+        player.Step(5);
+        player.Release();
+        player.Screenshot("older-lobby");
+        player.Click("Play");
+        player.WaitForScene("TableScene");
+        Assert.Equal(new RoomSettings(RummyMode.To500, Stake: 100, TurnSeconds: 20), Hall.RoomOf(player.Account)!.Settings);
     }
 }

@@ -1,0 +1,95 @@
+using Zuvor.Sandbox;
+
+namespace Zuvor.Journeys;
+
+public sealed class BankingTabJourneys : Journey
+{
+    [Fact]
+    public void PokdengOnAnotherServerOpensItselfOnceAndRummyLeadsBack()
+    {
+        Control("remote", "pokdeng_server", "4");
+        var player = Guest();
+        player.Click("ป๊อกเด้ง");
+        player.WaitForScene("LoginScene");
+        Assert.NotNull(player.Find<ZuvorChangeServerLoading>());
+        player.Screenshot("lobby-changing-server", settleSeconds: 0);
+
+        player.WaitForText($"{LobbyNews.PokdengCrowd}");
+        Assert.Equal((4, 2), (player.Session.Server.Id, player.Account.Logins));
+        player.Screenshot("lobby-pokdeng-modes");
+        player.Click("3 ใบ");
+        player.WaitForText("นายท่านอยู่ในโหมดป๊อกเด้ง 3 ใบ");
+        player.Click("500-5,000");
+        player.Screenshot("lobby-pokdeng-stakes");
+        player.Click("Play");
+        Assert.Equal(500, player.LastSent(PacketId.CS_REQUEST_JOIN_POKDENG_ROOM).U64());
+        player.WaitForText("ยังไม่เปิดให้บริการ");
+        player.Click("ตกลง");
+
+        BVXSceneController.Go(BVXSceneController.LobbyScene);
+        player.Step(3);
+        player.Click("เคมโบ");
+        player.WaitForText("ห้องทั่วไป");
+        Assert.Equal(1, player.Session.Server.Id);
+    }
+
+    [Fact]
+    public void AGameWithoutAServerSaysSo()
+    {
+        Control("remote", "pokdeng_server", "0");
+        Control("remote", "kawkea_server", "0");
+        var player = Guest();
+        player.Click("ป๊อกเด้ง");
+        player.WaitForText("ป๊อกเด้งกำลังปรับปรุงระบบอยู่");
+        player.Click("ตกลง");
+
+        player.Click("เก้าเก");
+        player.Click("เก้าเก 3 ใบ");
+        player.Click("Play");
+        player.WaitForText("9 เกกำลังปรับปรุงระบบอยู่");
+        Assert.DoesNotContain(PacketId.CS_CHANGE_SERVER, player.Sent);
+    }
+
+    [Fact]
+    public void KawkeaMovesThoseWhoCanPayAndARefusalLiftsTheOverlay()
+    {
+        var player = Guest(account => account.Chips = 50_000);
+        player.Click("เก้าเก");
+        player.Screenshot("lobby-kawkea-modes");
+        player.Click("เก้าเก 2 ใบ");
+        player.Click("m_exchangeRateButtonIncrease");
+        player.Screenshot("lobby-kawkea-stakes");
+        player.Click("Play");
+        var move = player.LastSent(PacketId.CS_CHANGE_SERVER);
+        Assert.Equal((2, 500, 2), (move.U8(), move.U64(), move.U8()));
+        player.Click("ตกลง");
+
+        player.Click("Back");
+        player.Click("เซียนเก้าเก");
+        Assert.Equal(4, player.App.World.FindAll<LobbyKawkeaExchangeRateCell>().Count());
+        player.Click("10M");
+        player.Click("Play");
+        var join = player.LastSent(PacketId.CS_REQUEST_JOIN_KAWKEA_ROOM);
+        Assert.Equal((50_000, 1), (join.U64(), join.U8()));
+    }
+
+    [Fact]
+    public void KawkeaCopesWithOddStakesAndJoinsWhereItAlreadyIs()
+    {
+        var player = Guest(account => account.NextServer = World.Servers[2]);
+        LobbyKawkeaTabController.SetKawkeaExchangeRate([new(1, 10, 2, 2, icon: "99", 0, [3]), new(2, 20, 2, 2, icon: "x", 0, [3])]);
+        player.Click("เก้าเก");
+        player.Click("เก้าเก 2 ใบ");
+        player.Click("Play");
+        Assert.DoesNotContain(PacketId.CS_REQUEST_JOIN_KAWKEA_ROOM, player.Sent);
+
+        player.Click("Back");
+        player.Click("เก้าเก 3 ใบ");
+        player.WaitFor<LobbyKawkeaTabController>().HideTab();
+        player.Click("เก้าเก");
+        player.Click("เก้าเก 3 ใบ");
+        Assert.Equal(2, player.App.World.FindAll<LobbyKawkeaExchangeRateCell>().Count());
+        player.Click("เล่นด่วน");
+        Assert.Equal(3, player.LastSent(PacketId.CS_REQUEST_KAWKEA_QUICK_JOIN).U8());
+    }
+}
