@@ -27,7 +27,7 @@ public sealed class LobbyJourneys : RummyJourney
         player.WaitUntil(() => !seat.Room.HasPlace);
         StartAs(seat);
         seat.PlayRound();
-        player.WaitFor<DialogScoreAll>(seconds: 60);
+        player.WaitFor<DialogScoreEndResult>(seconds: 60);
         player.Click("กลับล็อบบี้");
         player.WaitForScene("LobbyScene");
 

@@ -1,3 +1,4 @@
+using System.Text;
 using Zuvor.Sandbox;
 
 namespace Zuvor.Journeys;
@@ -24,7 +25,7 @@ public sealed class PrivateRoomJourneys : RummyJourney
 
         // The rummy tab opens only on server 1, so a code from elsewhere comes with an invitation.
         var friend = Guest(account => account.NextServer = World.Servers[2]);
-        BVXNotificationController.GetInstance().add(new ZuvorInviteAnnounceNotification("มาเล่นกัน", Vector3.Zero, room.Code).getBVXNotification());
+        BVXNotificationController.GetInstance().add(new ZuvorInviteAnnounceNotification("มาเล่นกัน", room.Code, Vector3.Zero).getBVXNotification());
         friend.Click("acceptButton");
         friend.WaitForText("ต้องการย้ายหรือไม่?");
         friend.Click("ตกลง");
@@ -38,7 +39,7 @@ public sealed class PrivateRoomJourneys : RummyJourney
         spectator.Screenshot("spectator-table");
 
         spectator.Click("ชวนชม");
-        spectator.WaitUntil(() => spectator.Network.Requests.Any(request => request.BodyText.Contains($"php?roomId={room.Code}")));
+        spectator.WaitUntil(() => spectator.Network.Requests.Any(request => Encoding.UTF8.GetString(request.Body ?? []).Contains($"php?roomId={room.Code}")));
     }
 
     [Theory]

@@ -30,6 +30,7 @@ public sealed class ServerJourneys : Journey
         Control("remote", "pokdeng_server", "4");
         World.Servers[4].IsDown = true;
         var player = Guest();
+        player.ExpectError("Connection refused");
         player.Click("ป๊อกเด้ง");
         player.WaitForText("นายท่านขาดการเชื่อมต่อ");
         player.Step();
