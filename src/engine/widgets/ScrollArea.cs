@@ -26,6 +26,9 @@ public class ScrollArea : Collider, IDragCatcher, IWheelReceiver
     /// <summary>The content can be pulled past its ends, and springs back.</summary>
     public bool Elastic { get; set; } = true;
 
+    /// <summary>Even content that fits can be pulled, for a list that a pull refreshes.</summary>
+    public bool AlwaysPulls { get; set; }
+
     public bool Inertia { get; set; } = true;
 
     /// <summary>Units for each notch of the wheel.</summary>
@@ -53,7 +56,7 @@ public class ScrollArea : Collider, IDragCatcher, IWheelReceiver
         }
     }
 
-    private bool TakesInput => Range != Vector2.Zero && Node.Layer != Node.BlockedLayer;
+    private bool TakesInput => (AlwaysPulls || Range != Vector2.Zero) && Node.Layer != Node.BlockedLayer;
 
     private Vector2 Offset { get => Axes.Pick(Content?.XY ?? default); set => Content?.XY = Axes.Pick(value, Content.XY); }
 
