@@ -142,7 +142,7 @@ public sealed class PrivateRoomJourneys : RummyJourney
         Assert.Empty(Shown());
         Assert.True(player.Sees("ยังไม่มีห้องที่กำลังแข่ง"));
 
-        player.Drag(list.Node, new Vector2(0, -80));
+        player.Drag(list.Node.Find("scrollRect")!, new Vector2(0, -80));
         Assert.Equal(2, player.Sent.Count(id => id == PacketId.CS_REQUEST_TOURNAMENT_ROOM_LIST));
         player.Wait(2);
         Assert.Equal(["700231", room.Code, "700245"], Shown("700231", room.Code, "700245"));

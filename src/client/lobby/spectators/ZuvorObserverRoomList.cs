@@ -15,7 +15,7 @@ public sealed class ZuvorObserverRoomList : Component
     public void SetRoomList()
     {
         var rooms = ZuvorTournamentManager.Instance.getRommList;
-        (contentObject.Active, NoRankingImg.Active) = (rooms.Count > 0, rooms.Count == 0);
+        NoRankingImg.Active = rooms.Count == 0;
         while (rows.Count < rooms.Count)
             rows.Add(boardCell.Instantiate<ZuvorRoomListContent>(contentObject));
         rows[rooms.Count..].ForEach(surplus => surplus.Node.Destroy());
