@@ -35,12 +35,18 @@ public sealed class BVXPopUpController
         else
         {
             ShowBeneath(popup);
-            if (isPopupOpened && currentPopup is { } open)
-            {
-                BVXRaycastController.EnableRaycastForObjectAndHierarchy(open.Node);
-                open.DisableRaycast();
-            }
+            KeepOpenPopupInFront();
         }
+    }
+
+    /// <summary>After a popup was shown outside the queue: the one that was open stays over it, and keeps the pointer.</summary>
+    public void KeepOpenPopupInFront()
+    {
+        if (!isPopupOpened || currentPopup is not { } open)
+            return;
+        open.Node.BringToFront();
+        BVXRaycastController.EnableRaycastForObjectAndHierarchy(open.Node);
+        open.DisableRaycast();
     }
 
     public void checkNextQueue()
