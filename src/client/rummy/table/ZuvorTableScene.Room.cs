@@ -3,8 +3,6 @@ namespace bvx.zuvor;
 // Before the game: getting ready, starting, changing seat and leaving.
 public sealed partial class ZuvorTableScene
 {
-    private const string RoomTypeKey = "Roomtype";
-
     [Bind] private BVXButton m_buttonReady = null!, m_buttonNotReady = null!, m_buttonStartGame = null!;
     [Bind] private BVXButton m_buttonBackToLobby = null!;
     [Bind] private Node spectatorButtons = null!;
@@ -108,7 +106,7 @@ public sealed partial class ZuvorTableScene
 
     private void onClickBackToLobby()
     {
-        App.Preferences.SetString(RoomTypeKey, "");
+        ClientJoinVoiceChatRoom.IsInPrivateRoom = false;
         disableButtonStart();
         State.zuvorBackToLobby();
         playSoundClickButton();
@@ -119,7 +117,7 @@ public sealed partial class ZuvorTableScene
     private void onObserverLeaveOKRoom()
     {
         Log.Info("onObserverLeaveOKRoom");
-        App.Preferences.SetString(RoomTypeKey, "");
+        ClientJoinVoiceChatRoom.IsInPrivateRoom = false;
         State.sendObservLeaveRoom();
         playSoundClickButton();
         BVXSceneController.Go(BVXSceneController.LobbyScene);

@@ -39,6 +39,8 @@ public sealed partial class ZuvorTableScene
             m_playerSlots.ElementAtOrDefault(player.sitIndex - 1)?.score += player.scoreTotal;
         Play(ZuvorSound.SFX_SCORE_ROUND);
         m_isEndGame = true;
+        m_chatDisplay.Clear();
+        disableButtonStickerAndButtonEmo();
         ClearTable();
         ZuvorDialogScoreResultEndRound.CreateDialogScoreResultEndRound(playerArray, dialogScoreResultEndRoundAutoCloseCallback);
     }
@@ -53,6 +55,7 @@ public sealed partial class ZuvorTableScene
 
     private void dialogScoreResultEndRoundAutoCloseCallback()
     {
+        enableButtonStickerAndButtonEmo();
         if (m_thereIsNextRound)
         {
             State.zuvorReady();
@@ -93,6 +96,7 @@ public sealed partial class ZuvorTableScene
         ClearTable();
         ZuvorCard.clearCardColor();
         (CanShowBanner, isGameStart, m_isEndGame, m_thereIsNextRound) = (false, true, false, false);
+        showButtonStickerAndButtonEmotion();
         deck.Count = numDeckCardLeft;
         Pile.Cards.concat(cardOnTable);
         Pile.showHua();

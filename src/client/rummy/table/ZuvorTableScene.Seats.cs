@@ -3,9 +3,6 @@ namespace bvx.zuvor;
 // Who sits where.
 public sealed partial class ZuvorTableScene
 {
-    /// <summary>Posted with the seat's number whenever one is taken or left.</summary>
-    public const string SitIndexChanged = "SitIndexChanged";
-
     [Bind] private Node m_numberObserv = null!;
     [Bind] private Label m_textNumObserver = null!;
 

@@ -4,7 +4,7 @@ namespace bvx.zuvor;
 /// The rummy table. It checks a move, sends it, and changes only when the server tells of it; a pick-up and a knock in the
 /// making are the two things that it shows on trial. Each topic has a partial file of its own.
 /// </summary>
-public sealed partial class ZuvorTableScene : Component
+public sealed partial class ZuvorTableScene : SocialTable
 {
     public const int ZUVOR_PLAYER_STATE_NOT_PLAYING = 1;
     public const int ZUVOR_PLAYER_STATE_PLAYING_NOT_ACTIVE = 2;
@@ -30,9 +30,6 @@ public sealed partial class ZuvorTableScene : Component
 
     /// <summary>From the first deal until the last round's score has been shown.</summary>
     public bool isGameStart { get; private set; }
-
-    /// <summary>From a round's score until the next deal.</summary>
-    public bool m_isEndGame { get; private set; }
 
     public bool CanShowBanner { get; private set; }
 
@@ -68,6 +65,7 @@ public sealed partial class ZuvorTableScene : Component
 
     protected override void OnCreated()
     {
+        base.OnCreated();
         changeTheme();
         Singleton.Set(this);
         initializeZuvorTableUI();
@@ -104,6 +102,7 @@ public sealed partial class ZuvorTableScene : Component
         m_textStake.Text = ZuvorHelper.getTextMoney(Room.exchangeRate);
         spectatorButtons.Active = IsWatching;
         m_numberObserv.Active = IsPrivateRoom || IsWatching || State.isTournamentServer;
+        connectVoiceChatRoom.Active = IsPrivateRoom && !State.isTournamentServer;
         getCurrentNumObserv(Room.numObserv);
         m_listButtonChangeSeat.ForEach(button => button.AddEventListener(this, nameof(onClickButtonChangeSeat)));
 

@@ -9,6 +9,7 @@ public sealed partial class ZuvorActionPopup : BVXPopUp
     [Bind] private Label m_textUid = null!, m_textName = null!, m_textCurrentChip = null!, m_textHighestChip = null!;
     [Bind] private Label m_textTicket = null!;
     [Bind] private PlayerPortrait m_profilePic = null!;
+    [Bind] private StatisticsGrid statistics = null!;
     [Bind] private Node m_muteObject = null!;
     private ZuvorUser clickZuvorUser = null!;
     private SocialTable table = null!;
@@ -45,7 +46,7 @@ public sealed partial class ZuvorActionPopup : BVXPopUp
         m_textHighestChip.Text = ZuvorHelper.getTextMoney(clickZuvorUser.highestChip);
         m_profilePic.SetupProfile(ZuvorProfileData.tempGameAccountTypeID, ZuvorProfileData.tempUserProfileID);
         m_muteObject.Active = Mutes.IsMuteUser(clickZuvorUser.uid);
-        ShowStatistics(clickZuvorUser);
+        statistics.Show(clickZuvorUser, table.StatisticsPage);
         OfferActions();
         OfferTargets();
         BVXNotificationCenter.Instance.addNotification(this, nameof(changePlayerSlot), SocialTable.SitIndexChanged);
@@ -66,6 +67,14 @@ public sealed partial class ZuvorActionPopup : BVXPopUp
     }
 
     private void onClickBuyTicket() => GameState.Instance.SendRequestNeedBuyTicket();
+
+    private void onClickReportPlayer()
+    {
+        BVXPopUpController.GetInstance().add(DialogReportPlayerPopup.CreateReportPokdengPlayerPopup(
+            clickZuvorUser.uid, ZuvorProfileData.tempUserProfileName, ZuvorProfileData.tempUserProfileID,
+            ZuvorProfileData.tempGameAccountTypeID));
+        onClickCloseButton();
+    }
 
     private void onClickButtonMute()
     {

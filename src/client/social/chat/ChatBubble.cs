@@ -21,7 +21,7 @@ public sealed class ChatBubble : Component
         words.Node.Size = Vector2.Min(words.Measure(largestText.X) + Vector2.One, largestText);
         body.Size = words.Node.Size + 2 * padding;
 
-        int side = Node.Parent!.WorldXY.X < App.Viewport.Center.X ? 1 : -1;
+        int side = Node.Parent!.WorldXY.X < Viewport.Design.Center.X ? 1 : -1;
         Node.X = side * reach;
         body.X = side * body.Width / 2;
         tail.Scale = new Vector2(side, 1);

@@ -7,7 +7,7 @@ public partial class GameState
 
     private string? askedProfileUID;
 
-    private static bool CanAskForProfile => !IS_REQUEST_PROFILE_DATA;
+    private static bool CanAskForProfile => !IS_REQUEST_PROFILE_DATA && ZuvorActionPopup.actionPopup == null;
 
     /// <summary>A press on a player. One that is ignored leaves the remembered player as they were.</summary>
     public void OpenProfile(string uid, string name, GameAccountTypeID accountType, string profileID)
@@ -50,6 +50,11 @@ public partial class GameState
 
     public void showDialogUserProfile(ZuvorUser user)
     {
+        if (!isMe(user.uid))
+        {
+            ZuvorActionPopup.ShowActionPopup(user);
+            return;
+        }
         var dialog = Prefab.Make<ZuvorDialogUserProfile>(ZuvorResources.DIALOG_USER_PROFILE);
         dialog.setUserData(user);
         Popups.add(dialog);

@@ -23,6 +23,9 @@ public abstract class SocialTable : Component
     /// <summary>Whether the signed-in player may throw things here.</summary>
     public abstract bool CanThrow { get; }
 
+    /// <summary>Which of a player's figures matter here.</summary>
+    public abstract StatisticsGrid.Page StatisticsPage { get; }
+
     private static BVXMuteController Mutes => BVXMuteController.Instance;
 
     public SocialSeat? SeatAt(int sitIndex) => Seats.ElementAtOrDefault(sitIndex - 1);

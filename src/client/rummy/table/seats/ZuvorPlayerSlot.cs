@@ -1,7 +1,7 @@
 namespace bvx.zuvor;
 
 /// <summary>One of the table's four seats: who sits there, how many cards they hold, their score and their marks.</summary>
-public sealed partial class ZuvorPlayerSlot : Component, IBVXObserver
+public sealed partial class ZuvorPlayerSlot : SocialSeat, IBVXObserver
 {
     /// <summary>Below this a player's conduct is pointed out to the others before a game.</summary>
     private const int DoubtfulConduct = 80;
@@ -21,7 +21,9 @@ public sealed partial class ZuvorPlayerSlot : Component, IBVXObserver
 
     public SeatedPlayer? Player { get; private set; }
 
-    public BVXUser? m_user { get; private set; }
+    public override GameAccountTypeID m_accountTypeID => Player?.accountTypeID ?? default;
+
+    public override string m_profilePic => Player?.profileID ?? "";
 
     /// <summary>The seat's hand. Another player's holds stand-ins for the cards that may not be seen.</summary>
     public BVXCardList cardList { get; private set; } = new ZuvorCardList();
@@ -58,9 +60,6 @@ public sealed partial class ZuvorPlayerSlot : Component, IBVXObserver
             scorePill.Active = value != 0;
         }
     }
-
-    /// <summary>The middle of the portrait, in the scene.</summary>
-    public Vector2 m_centerOfPlayerSlot => Node.WorldXY;
 
     public Node TimerAnchor => timerAnchor;
 

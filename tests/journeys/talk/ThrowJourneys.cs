@@ -1,0 +1,128 @@
+using Zuvor.Sandbox;
+
+namespace Zuvor.Journeys;
+
+public class ThrowJourneys : TalkJourney
+{
+    [Fact]
+    public void Two_targets_double_the_price_and_missing_tickets_are_bought_with_chips()
+    {
+        var me = StartGame(client: Guest(account => (account.Tickets, account.Chips) = (0, 50_000)));
+        var client = me.Client;
+        var popup = PressSeat(me, 2);
+        Assert.Contains("3", TextsOf(Cell(popup, "สาดน้ำ")));
+        client.Click(popup.Node.GetAllInChildren<ZuvorActionTargetUser>().ElementAt(1));
+        Assert.Contains("6", TextsOf(Cell(popup, "สาดน้ำ")));
+        client.Screenshot("player-popup");
+
+        client.Click("สาดน้ำ");
+        client.WaitForText("ทิกเก็ตไม่เพียงพอ");
+        client.Wait(0.3);
+        client.Click("m_increaseTicketButton");
+        client.Screenshot("tickets-exchange");
+        Assert.True(client.Sees("3500") && client.Sees("46500"));
+        client.Click("แลกเลย");
+        client.WaitForText("ได้รับทิกเก็ต");
+        client.Screenshot("tickets-received");
+        client.Click("ตกลง");
+        Assert.False(client.CanClick("Chat"));
+
+        client.Click("สาดน้ำ");
+        client.WaitUntil(() => InFlight(client).Count == 2);
+        var user = client.Read(() => GameState.Instance.zuvorUser);
+        Assert.Equal((1, 46_500L), (user.ticket, user.currentChip));
+        client.Screenshot("throw-flight", settleSeconds: 0.7);
+        Assert.Null(client.Find<ZuvorActionPopup>());
+        client.Screenshot("throw-hit", settleSeconds: 1.1);
+        Assert.Equal([SeatOf(me, 2).WorldXY, SeatOf(me, 3).WorldXY], InFlight(client).Select(item => item.Node.XY));
+        client.WaitUntil(() => InFlight(client).Count == 0, seconds: 3);
+        Assert.True(client.CanClick("Chat"));
+    }
+
+    [Fact]
+    public void Nothing_is_sent_for_a_locked_action_or_to_nobody_and_targets_follow_the_seats()
+    {
+        var client = Guest();
+        var me = Sit(client, OpenRoom(client));
+        me.Room.SeatBots(2);
+        client.Wait(1);
+        var popup = PressSeat(me, 2);
+        client.Click("ระเบิด");
+        client.Click(popup.Node.GetInChildren<ZuvorActionTargetUser>()!);
+        client.Click("มะเขือเทศ");
+        Assert.DoesNotContain(PacketId.CS_ACTION, client.Sent);
+
+        client.Click("ทุกคน");
+        Assert.Contains("2", TextsOf(Cell(popup, "มะเขือเทศ")));
+        Control("drop-seat", 3);
+        client.WaitUntil(() => TextsOf(Cell(popup, "มะเขือเทศ")).Contains("1"));
+        Control("drop-seat", 2);
+        client.WaitUntil(() => client.Find<ZuvorActionPopup>() == null, seconds: 1);
+    }
+
+    [Fact]
+    public void The_player_popup_leads_to_a_report_on_that_player()
+    {
+        var me = StartGame();
+        PressSeat(me, 4);
+        me.Client.Click("Report");
+        var report = me.Client.WaitFor<DialogReportPlayerPopup>();
+        me.Client.Wait(0.3);
+        Assert.Contains(TextsOf(report.Node), text => text.Contains(At(me, 4).Name));
+        Assert.Null(me.Client.Find<ZuvorActionPopup>());
+        me.Client.Click("Close");
+    }
+
+    [Fact]
+    public void Everything_in_the_catalogue_flies_hits_and_goes_and_the_unknown_is_skipped()
+    {
+        var me = StartGame();
+        var (client, company) = (me.Client, CompanyOf(me));
+        company.Throw(At(me, 2), [At(me, 1)], id: 999, paid: 0);
+        company.Throw(World.Accounts.CreateBot("ผู้ชม"), [At(me, 1)], id: 1, paid: 0);
+        foreach (var (batch, missiles) in TableTalk.Missiles.Chunk(4).Index())
+        {
+            foreach (var (i, missile) in missiles.Index())
+                company.Throw(At(me, i + 1), [At(me, (i + 2) % 4 + 1)], missile.Id, paid: 0);
+            client.Screenshot($"throws-{batch + 1}-flying", settleSeconds: 0.8);
+            Assert.Equal(missiles.Length, InFlight(client).Count);
+            client.Screenshot($"throws-{batch + 1}-hitting", settleSeconds: 1.15);
+            client.WaitUntil(() => InFlight(client).Count == 0, seconds: 3);
+        }
+    }
+
+    [Theory]
+    [InlineData(0, 10, "m_increaseTicketButton", 0.35, 5)]
+    [InlineData(0, 3, "m_increaseTicketButton", 1, 3)]
+    [InlineData(5, 3, "m_increaseTicketButton", 0, 5)]
+    [InlineData(5, 3, "m_decreaseTicketButton", 0, 4)]
+    [InlineData(5, 9, "m_decreaseTicketButton", 1, 1)]
+    public void Holding_a_button_steps_the_count_within_the_offer(int suggested, int most, string button, double held, int ordered)
+    {
+        var client = Guest();
+        client.Push(new FrameWriter(PacketId.SC_SHOW_BUY_TICKET_POPUP).U32(suggested).U32(most).U32(1000));
+        var dialog = client.WaitFor<ZuvorBuyTicketPopup>();
+        client.Wait(0.3);
+        client.PressAt(dialog.Node.Find(button)!.WorldXY);
+        client.Wait(held);
+        client.Release();
+        client.Wait(0.3);
+        client.Click("แลกเลย");
+        Assert.Equal(ordered, client.LastSent(PacketId.CS_REQUEST_BUY_TICKET).U32());
+    }
+
+    [Fact]
+    public void Without_spare_chips_no_ticket_is_offered()
+    {
+        var client = Guest(account => account.Chips = 499);
+        client.Read(GameState.GetInstance).SendRequestNeedBuyTicket();
+        client.WaitFor<ZuvorCantBuyTicket>();
+        client.Screenshot("tickets-no-chips");
+        client.Click("ตกลง");
+        client.Push(new FrameWriter(PacketId.SC_RESPONSE_USER_TICKET_LEFT).I32(7));
+        client.WaitUntil(() => GameState.Instance.zuvorUser.ticket == 7);
+    }
+
+    private static Node Cell(ZuvorActionPopup popup, string name) =>
+        popup.Node.GetAllInChildren<ZuvorActionCell>().Single(cell => TextsOf(cell.Node).Contains(name)).Node;
+}
