@@ -16,6 +16,7 @@ public class ChatJourneys : TalkJourney
 
         client.Type(line);
         client.Press(Key.Enter);
+        client.WaitForText($" : {line}");
         CompanyOf(me).Chat(At(me, 3), "ไพ่ไม่มาเลย ใครถือสเปโตอยู่ ช่วยทิ้งให้หน่อยได้ไหม รอมาทั้งตาแล้วนะ");
         CompanyOf(me).Chat(At(me, 4), "555");
         client.WaitForText("555");
