@@ -31,11 +31,11 @@ public sealed class RoomDesk : Feature
             : throw new InvalidDataException($"No room has mode {mode}, {seconds} seconds and the stake {stake}.");
     }
 
-    private static bool Charge(Session session, int tickets)
+    private bool Charge(Session session, int tickets)
     {
         if (session.Account.Tickets < tickets)
         {
-            session.Alert("ตั๋วไม่พอ", $"ต้องใช้ตั๋ว {tickets} ใบ");
+            World.Get<Tickets>().Offer(session, tickets - session.Account.Tickets);
             return false;
         }
         session.Account.Tickets -= tickets;
@@ -67,7 +67,7 @@ public sealed class RoomDesk : Feature
             room.Sit(player);
     }
 
-    private static void Watch(Session session, RummyRoom room)
+    private void Watch(Session session, RummyRoom room)
     {
         if (session.Account.IsGameMaster || Charge(session, WatchTickets))
             room.Watch(session.Account);

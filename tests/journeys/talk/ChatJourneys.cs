@@ -71,10 +71,10 @@ public class ChatJourneys : TalkJourney
         client.Click("m_buttonSticker");
         client.Wait(0.3);
         client.Click(client.WaitFor<ZuvorDialogSticker>().Node.Find("10")!);
-        CompanyOf(me).Sticker(At(me, 3), 33);
+        CompanyOf(me).Sticker(At(me, 3), 1023);
         CompanyOf(me).Sticker(At(me, 4), 9991);
-        client.WaitUntil(() => Plays(1, "sticker_inventory_id_1_10_ani") && Plays(3, "sticker_inventory_id_3_3"));
-        Assert.Equal(20, client.LastSent(PacketId.CS_STICKER).U16());
+        client.WaitUntil(() => Plays(1, "sticker_inventory_id_101_10_ani") && Plays(3, "sticker_inventory_id_102_3"));
+        Assert.Equal(1020, client.LastSent(PacketId.CS_STICKER).U16());
         client.Screenshot("stickers");
 
         client.Wait(3);
@@ -94,17 +94,17 @@ public class ChatJourneys : TalkJourney
         client.Click("Close");
 
         client.Read(() => ZuvorInventoryManager.Instance).AddInventory(new(77, "ไม่มีภาพ", "", ItemType.Sticker, default, default));
-        foreach (int set in new[] { 77, 5, 2 })
+        foreach (int set in new[] { 77, 105, 102 })
             client.Read(() => GameState.Instance.inventory).CreateUserInventory(set, 1, 0, 0, false);
         client.Click("m_buttonSticker");
-        client.WaitForText("แมวเหมียว");
+        client.WaitForText("ก๊วนสัตว์ป่า");
         var icons = client.Find<ZuvorDialogSticker>()!.Node.GetAllInChildren<BVXButtonActive>();
         Assert.Equal("251346", string.Concat(icons.Select(icon => icon.Node.Name[^1])));
-        Assert.False(client.CanClick("icon_inventory_id_6"));
+        Assert.False(client.CanClick("icon_inventory_id_106"));
 
         client.Click("m_buttonRight");
         client.Wait(2);
-        client.Click("icon_inventory_id_6");
+        client.Click("icon_inventory_id_106");
         client.Screenshot("stickers-last-set");
         Assert.True(client.Sees("หวานใจ"));
     }
@@ -139,7 +139,7 @@ public class ChatJourneys : TalkJourney
             var company = CompanyOf(me);
             company.Chat(pest, "กวน");
             company.Emoticon(pest, 1);
-            company.Sticker(pest, 11);
+            company.Sticker(pest, 1011);
             company.Throw(pest, [client.Account], 1, paid: 1);
             client.Wait(0.3);
         }

@@ -115,12 +115,31 @@ public class ThrowJourneys : TalkJourney
     public void Without_spare_chips_no_ticket_is_offered()
     {
         var client = Guest(account => account.Chips = 499);
-        client.Read(GameState.GetInstance).SendRequestNeedBuyTicket();
+        client.Click(client.WaitFor<ZuvorTicketBarV2>().Node.GetInChildren<BVXButton>()!);
         client.WaitFor<ZuvorCantBuyTicket>();
         client.Screenshot("tickets-no-chips");
         client.Click("ตกลง");
         client.Push(new FrameWriter(PacketId.SC_RESPONSE_USER_TICKET_LEFT).I32(7));
         client.WaitUntil(() => GameState.Instance.zuvorUser.ticket == 7);
+    }
+
+    [Fact]
+    public void Tickets_bought_for_a_linked_room_lead_on_to_watching_it()
+    {
+        var host = Guest();
+        var room = Sit(host, OpenRoom(host, isPrivate: true)).Room;
+        var client = Guest(account => account.Tickets = 0);
+        client.App.Preferences.SetString(ZuvorDeepLinkController.OfferedRoomKey, room.Code);
+        client.Read(GameState.GetInstance).zuvorObserverJoinPrivateRoom(room.Code);
+        client.WaitForText("ทิกเก็ตไม่เพียงพอ");
+        client.Click("แลกเลย");
+        client.WaitForText("ได้รับทิกเก็ต");
+        client.Click("ตกลง");
+
+        var marks = client.WaitFor<ClientJoinVoiceChatRoom>();
+        client.Screenshot("voice-spectator");
+        Assert.Equal([true, false], marks.Node.GetAllInChildren<BVXButtonActive>().Select(mark => mark.IsActive()));
+        Assert.False(client.App.Preferences.Has(ZuvorDeepLinkController.OfferedRoomKey));
     }
 
     private static Node Cell(ZuvorActionPopup popup, string name) =>

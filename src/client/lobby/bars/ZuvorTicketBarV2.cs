@@ -6,4 +6,6 @@ public sealed class ZuvorTicketBarV2 : UserBar
     [Bind] private Label m_ticketText = null!;
 
     public override void setupWithZuvorUser(ZuvorUser user) => m_ticketText.Text = ZuvorHelper.getTextMoney(user.ticket);
+
+    private void onClickAddTicketButton() => GameState.Instance.SendRequestNeedBuyTicket();
 }

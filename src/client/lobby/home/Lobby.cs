@@ -54,7 +54,7 @@ public abstract class Lobby : Component
     protected void Greet(string music)
     {
         // First, since sounds are played softly while it names a private room.
-        App.Preferences.SetString("Roomtype", "");
+        ClientJoinVoiceChatRoom.IsInPrivateRoom = false;
         BVXSoundManager.GetInstance().playSoundEffectByFileName(music, SoundType.BGM);
         JoinPendingRoom();
     }

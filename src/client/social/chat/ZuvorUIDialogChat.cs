@@ -61,7 +61,7 @@ public sealed class ZuvorUIDialogChat : BVXPopUp
     private void onClickSharePrivateRoom()
     {
         ZuvorAnalytic.GetInstance()?.PrivateRoomJoin();
-        NativeDeviceController.Instance.ShareTextContent($"เซิร์ฟเวอร์ {GameState.Instance.zuvorUser.serverID} รหัสห้องส่วนตัว {m_room.id}");
+        GameState.Instance.ShareRoomNumber(m_room);
     }
 
     private void onClickButtonClose()

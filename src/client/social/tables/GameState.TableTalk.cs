@@ -25,6 +25,9 @@ public partial class GameState
 
     public void sendAction(List<string> sendToUids, int actionId) => _Packet.SendAction(m_userUID, sendToUids, actionId);
 
+    public void ShareRoomNumber(ZuvorRoom shared) =>
+        NativeDeviceController.Instance.ShareTextContent($"เซิร์ฟเวอร์ {zuvorUser.serverID} รหัสห้องส่วนตัว {shared.id}");
+
     public void recvChat(int msgType, string from, string msg, int sitIndex) =>
         SocialTable.Current?.chat(msgType switch { 2 => TypeChat.System, 3 => TypeChat.God, _ => TypeChat.Chat }, from, msg, sitIndex);
 

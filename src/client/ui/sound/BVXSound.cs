@@ -10,7 +10,7 @@ public sealed class BVXSound
     {
         m_audioSource.Pitch = pitch;
         // In a voice-chat room everything makes way for the voices.
-        if (App.Current.Preferences.GetString("Roomtype") == "Private")
+        if (ClientJoinVoiceChatRoom.IsInPrivateRoom)
             (m_audioSource.Priority, m_audioSource.Volume) = (0, 0.2f);
         else if (type == SoundType.BGM)
             (m_audioSource.Priority, m_audioSource.Volume) = (0, 0.5f);

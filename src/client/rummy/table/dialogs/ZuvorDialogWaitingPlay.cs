@@ -40,6 +40,5 @@ public sealed class ZuvorDialogWaitingPlay : Component
     protected override void OnUpdate() => buttonSharePrivateRoom.Active =
         m_room.roomObserver != ZuvorRoom.ROOM_OBSERV && ZuvorTableScene.GetInstance() is { isUserReady: false };
 
-    private void onClickSharePrivateRoom() =>
-        NativeDeviceController.Instance.ShareTextContent($"เซิร์ฟเวอร์ {GameState.Instance.zuvorUser.serverID} รหัสห้องส่วนตัว {m_room.id}");
+    private void onClickSharePrivateRoom() => GameState.Instance.ShareRoomNumber(m_room);
 }
