@@ -39,7 +39,6 @@ public sealed class LoginAnswer(World world) : Feature(world)
             frame.S(draw.Item).S(ServerClock.Text(Clock.Now.AddDays(-1 - draw.Index)))),
         LoginSection.LottoTimers => frame.U32(6 * 3600).U32(5 * 3600).U8(0),
         LoginSection.ServerRole => frame.Bool(false).Bool(session.Server.Role == ServerRole.Tournament),
-        LoginSection.Tournament => session.Server.Role == ServerRole.Tournament ? FreshStanding(frame) : frame.U8(0),
         LoginSection.Lesson => frame.Bool(false).Bool(true),
         LoginSection.Conduct => frame.U8(user.Conduct).U8(user.ReportPoints),
         LoginSection.LottoBets or LoginSection.PromotionsBought => frame.U8(0),
@@ -49,12 +48,4 @@ public sealed class LoginAnswer(World world) : Feature(world)
             frame.Bool(false),
         _ => throw new InvalidOperationException($"No feature writes {section}."),
     };
-
-    private FrameWriter FreshStanding(FrameWriter frame) => frame
-        .U8(1) // the qualifying round
-        .U32(0).U8(1).U32(0).U32(100).U64(1000) // points, level, experience, credit
-        .U32(0).U32(0).U32(0).U32(0).U32(0).U32(0) // knocks and follies
-        .U32(0).U32(3).U32(3) // what is left of the player's allowances
-        .U32(3).U32(3).U32(1000).U32(1000) // the allowances, and the credit that each buys
-        .S(ServerClock.Text(Clock.Now.AddDays(1)));
 }
