@@ -4,7 +4,7 @@ namespace bvx.zuvor;
 public sealed class ZuvorTournamentRulePopup : TournamentPopup
 {
     [Bind] private BVXButton buttonQualify = null!, buttonFinal = null!, buttonReward = null!;
-    [Bind] private ScrollArea contentQualify = null!, contentFinal = null!, contentReward = null!;
+    [Bind] private Node contentQualify = null!, contentFinal = null!, contentReward = null!;
 
     public static ZuvorTournamentRulePopup? CreateTournamentRulePopup(string assetName)
     {
@@ -27,18 +27,11 @@ public sealed class ZuvorTournamentRulePopup : TournamentPopup
 
     private void OpenReward() => Open(contentReward, "TournamentRuleRewardTab");
 
-    private void Open(ScrollArea chosen, string label)
+    private void Open(Node chosen, string label)
     {
         Track(label);
         foreach (var (tab, content) in new[] { (buttonQualify, contentQualify), (buttonFinal, contentFinal), (buttonReward, contentReward) })
-        {
-            content.Node.Active = content == chosen;
-            tab.Interactable = content != chosen;
-            if (content == chosen)
-                tab.SetSelectedButton();
-            else
-                tab.SetDeselectedButton();
-        }
-        chosen.ScrollToStart();
+            (content.Active, tab.Interactable) = (content == chosen, content != chosen);
+        chosen.GetAllInChildren<ScrollArea>().First().ScrollToStart();
     }
 }
