@@ -24,7 +24,7 @@ public sealed class ShopCatalogue : Feature
         foreach (var tab in Tabs[1..^1])
             Header(frame, tab).List16(On(tab), WriteOffer);
         frame.List32(ShopStock.Items, WriteItem);
-        frame.U32(0); // tournament credits
+        CreditOffers.Write(frame);
 
         // One seasonal pack for gold, and one store offer for the daily reward.
         frame.U32(1).U32(1).U8(2).S("ชิป").U32(1).U32(300_000).S("ตั๋ว").U32(2).U32(20).U8(2).S("120").S("").S($"{NextWeek}");

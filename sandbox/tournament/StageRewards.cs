@@ -50,6 +50,8 @@ public sealed class StageRewards : Feature
             _ => Golden,
         };
         session.Account.Chips += chest.Chips.Sum();
+        foreach (int item in chest.Items)
+            World.Get<Belongings>().Add(session.Account, new Prize(item % 2 == 1 ? Goods.Crown : Goods.Frame, Prize.Forever, item));
         session.Send(new FrameWriter(PacketId.SC_RESPONSE_TOURNAMENT_RECV_REWARD).U8(chest.Chips.Length).U8(chest.Items.Length)
             .Each(chest.Chips, (frame, chips) => frame.U64(chips)).Each(chest.Items, (frame, item) => frame.U32(item)).U32(chest.Type));
         unclaimed.ShownOn = null;

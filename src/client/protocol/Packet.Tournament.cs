@@ -57,7 +57,6 @@ public partial class Packet
                 level = reader.ReadUInt8(), playCount = reader.ReadInt32(), disconnectCount = reader.ReadInt32(),
                 isHost = reader.ReadBoolean(), isVIP = reader.ReadBoolean(), isPlayedAlphaTest = reader.ReadBoolean(),
                 profileID = reader.ReadString(), currentFrame = reader.ReadInt32(), currentCrown = reader.ReadInt32(),
-                conductPoint = SeatedPlayer.FullConduct,
             });
         }
         reader.EnsureComplete();

@@ -1,7 +1,7 @@
 namespace bvx.zuvor;
 
 /// <summary>The state of the tournament that outlasts scenes: its round, and the limits on buying credit.</summary>
-public class ZuvorTournamentManager
+public partial class ZuvorTournamentManager
 {
     public readonly List<ZuvorTournamentSaleItem> zuvorTournamentSaleItems = [];
 

@@ -68,7 +68,10 @@ public sealed class BVXAdsController : Component
     {
         bool isShown = IsInitialized && !m_isUserRemoveInterstitial && BVXAdsInterstitial.Instance.ShowAd();
         if (fromKawkea)
+        {
+            ZuvorTournamentLoading.CreateTournamentLoading(isGoToLobby: true);
             GameState.Instance.DisconnectQuietly();
+        }
 
         if (isShown)
             StartTask(BVXSceneController.Instance.ChangeGameSceneWithDelay(sceneName, 1));

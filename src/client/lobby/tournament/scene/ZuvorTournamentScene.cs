@@ -32,13 +32,9 @@ public sealed partial class ZuvorTournamentScene : UserBar
     {
         StopTask(nameof(timerBlackList));
         buttonLockJoinMatch.Active = isBlackList;
-        if (!isBlackList)
-        {
-            SetTournamentRoundPermission();
-            return;
-        }
-        CheckUserPermission();
-        StartTask(timerBlackList(timeLeft > 0 ? timeLeft : GameState.blackListTime));
+        SetTournamentRoundPermission();
+        if (isBlackList)
+            StartTask(timerBlackList(timeLeft > 0 ? timeLeft : GameState.blackListTime));
     }
 
     public void SetTournamentRoundPermission()

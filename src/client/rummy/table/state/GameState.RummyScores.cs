@@ -3,16 +3,19 @@ namespace bvx.zuvor;
 // What a game of rummy pays: chips, experience and levels.
 public partial class GameState
 {
-    public void recvZuvorRoundScore(int numRound, List<ZuvorPlayer> playerArray, bool thereIsNextRound) =>
+    public void recvZuvorRoundScore(int numRound, List<ZuvorPlayer> playerArray, bool thereIsNextRound)
+    {
+        if (isTournamentServer)
+            recvTournamentRound(playerArray);
         Table?.zuvorRoundScore(playerArray, thereIsNextRound);
+    }
 
     public void recvZuvorAllScore(EndResult endResult)
     {
-        if (!isTournamentServer)
-        {
-            int chipGain = endResult.playerResults.Find(result => isMe(result.uid)).chipGain;
-            zuvorUser.currentChip += chipGain;
-        }
+        if (isTournamentServer)
+            recvTournamentAllScore(endResult.playerResults);
+        else
+            zuvorUser.currentChip += endResult.playerResults.Find(result => isMe(result.uid)).chipGain;
         Table?.SetZuvorAllScore(endResult);
     }
 

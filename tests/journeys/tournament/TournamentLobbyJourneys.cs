@@ -1,0 +1,158 @@
+using System.Numerics;
+using Zuvor.Sandbox;
+
+namespace Zuvor.Journeys;
+
+public sealed class TournamentLobbyJourneys : TournamentJourney
+{
+    [Fact]
+    public void A_round_message_neither_lifts_the_lock_nor_hurries_the_clocks()
+    {
+        var player = Entered();
+        player.Push(new FrameWriter(PacketId.SC_RESPONSE_USER_CHECK_BLACKLIST).U16(30).Bool(true).U16(9));
+        player.Push(new FrameWriter(PacketId.SC_MAKE_USER_BLACKLIST));
+        Begin(TournamentStage.Qualify, minutes: 3);
+        Begin(TournamentStage.Qualify, minutes: 2);
+        player.Wait(10.5);
+        Assert.True(player.Sees("ปลดล็อคในอีก 20 วินาที") && player.Sees("เหลือเวลาอีก  1 นาที"));
+        Assert.False(player.Find<ZuvorTournamentScene>()!.Node.Find("buttonActiveJoinMatch")!.Require<Button>().Interactable);
+        player.WaitForText("เหลือเวลาอีก  0 นาที", seconds: 85);
+
+        Begin(TournamentStage.Qualify, minutes: -90);
+        player.Step(4);
+        Assert.True(player.Sees("เหลือเวลาอีก  0 นาที"));
+    }
+
+    [Theory]
+    [InlineData(TournamentStage.Resting, "พักการแข่งขัน", "ระบบการแข่งขันปิดอยู่")]
+    [InlineData(TournamentStage.Final, "รอบชิงแชมป์", "นายท่านไม่ผ่านเข้ารอบชิงแชมป์")]
+    [InlineData(TournamentStage.Preparing, "ทัวร์นาเมนท์ปิดอยู่", "ระบบการแข่งขันปิดอยู่")]
+    [InlineData(TournamentStage.Closed, "ปิดสนาม", "ระบบการแข่งขันปิดอยู่")]
+    [InlineData(TournamentStage.Off, "รอบคัดเลือก", "ระบบการแข่งขันปิดอยู่")]
+    public void One_who_did_not_qualify_can_neither_play_nor_buy(TournamentStage stage, string shown, string reason)
+    {
+        var player = Entered();
+        Begin(stage);
+        player.WaitUntil(() => player.Sees(shown) && player.Sees("ท่านไม่มีสิทธิ์ลงแข่ง"));
+        player.Screenshot($"tournament-stage-{stage}".ToLowerInvariant());
+        Assert.Equal(stage is not (TournamentStage.Resting or TournamentStage.Final), player.Sees("ยังไม่มีใครทำคะแนน"));
+        Assert.False(player.CanClick("buttonActiveJoinMatch"));
+        player.Click("BuyCredit");
+        player.WaitForText(reason);
+    }
+
+    [Fact]
+    public void A_store_offer_may_use_up_the_allowance_but_not_exceed_it()
+    {
+        var player = Guest(account => account.State<Entrant>().QualifyAllowance = 4);
+        player.Click("ทัวร์นาเมนต์");
+        player.WaitForScene(Arena);
+        player.Click("BuyCredit");
+        player.Click("฿49.00");
+        player.WaitForText("จำนวนเครดิตสูงสุดที่แลกได้ต่อวัน");
+        player.Screenshot("tournament-credits-refused");
+        player.Click("ตกลง");
+
+        player.Click("BuyCredit");
+        player.Click("฿35.00");
+        player.Click("ซื้อ");
+        player.WaitForText("5,000");
+        Assert.Single(player.Sent, PacketId.CS_REQUEST_BUY_CREDIT);
+    }
+
+    [Fact]
+    public void A_finalist_is_urged_to_the_pack_and_the_champion_gets_a_crown()
+    {
+        var player = Entered();
+        Control("tournament-points", 5000, player);
+        Begin(TournamentStage.Final);
+        player.WaitForText("ท่านผ่านเข้ารอบชิงแชมป์");
+        player.Screenshot("tournament-result-pass");
+        player.Click("รับรางวัล");
+        player.Click("m_chestButton");
+        player.Click("เก็บรางวัล");
+
+        player.Click("BuyCredit");
+        player.Screenshot("tournament-credits-final");
+        player.Click("20,000");
+        player.Screenshot("tournament-credits-invite");
+        player.Click("Close");
+        player.Click("20,000");
+        Assert.DoesNotContain(PacketId.CS_REQUEST_BUY_CREDIT, player.Sent);
+        player.Click("แลกชุดเล็กด้วยชิป");
+        player.WaitUntil(() => player.Find<ZuvorTournamentScene>()!.Node.Find("canPlayFinal")!.Require<Label>().Text == "7");
+        player.Click("BuyCredit");
+        player.WaitUntil(() => player.CanClick("฿35.00"));
+        Assert.False(player.CanClick("20,000") || player.CanClick("฿69.00"));
+        player.Click("฿35.00");
+        player.Click("ซื้อ");
+        player.Click("ตกลง");
+        player.Click("BuyCredit");
+        player.WaitForText("เกินจำนวนสูงสุดที่นายท่านแลกได้");
+        player.Click("ตกลง");
+
+        Control("tournament-points", 1250, player);
+        Begin(TournamentStage.Final);
+        player.WaitForText("1250 pts");
+        player.Screenshot("tournament-final");
+        Begin(TournamentStage.Closed);
+        player.WaitForText("ท่านคือแชมป์");
+        player.Screenshot("tournament-result-champion");
+        player.Click("รับรางวัล");
+        player.WaitForText("หีบแชมป์");
+        player.Screenshot("tournament-chest");
+        player.Click("m_chestButton");
+        player.Screenshot("tournament-chest-opening", settleSeconds: 0.9);
+        player.WaitForText("มงกุฎปีกเทวดา");
+        player.Screenshot("tournament-reward");
+
+        player.Host.Files.Write("screenshot.png", [1]);
+        player.Click("แชร์");
+        player.WaitFor<StandIns.SharePanel>();
+        Assert.True(player.Host.Files.Read("screenshot.png")!.Length > 1000);
+        player.Press(Key.Escape);
+        player.Click("เก็บรางวัล");
+        AssertHasTheServersPurse(player);
+        Assert.True(ZuvorProfileItemData.GetProfileItemDataWithKey(11)!.profileItemIsHave);
+    }
+
+    [Fact]
+    public void The_board_is_pulled_at_most_every_22_seconds_and_outlasts_a_failure()
+    {
+        var player = Entered();
+        string leader = World.Get<Tournament>().Ranked(TournamentStage.Qualify)[0].Name;
+        player.WaitForText(leader);
+        Control("service", "/getLeaderboard", "fail");
+        int Pull()
+        {
+            player.Drag(player.Find<RecyclerView>()!.Node, new Vector2(0, -120));
+            player.Wait(3);
+            return player.Network.Requests.Count(request => $"{request}".Contains("/getLeaderboard"));
+        }
+
+        Assert.Equal([2, 2], [Pull(), Pull()]);
+        Assert.True(player.Sees(leader));
+
+        Control("service", "/getLeaderboard", "ok");
+        Control("tournament-points", 9999, player);
+        player.Wait(16);
+        Assert.Equal(3, Pull());
+        Assert.True(player.Sees("9999 pts") && player.Sees(player.Account.Name));
+    }
+
+    [Fact]
+    public void The_rules_have_three_tabs_and_a_prize_explains_itself()
+    {
+        var player = Entered();
+        player.Click("กติกา");
+        player.Screenshot("tournament-rules");
+        Assert.True(player.Sees("ใครก็ลงแข่งได้"));
+        player.Click("buttonReward");
+        player.Click("600,000 ชิป");
+        player.Screenshot("tournament-rules-rewards");
+        Assert.True(player.Sees("หีบหยก") && !player.Sees("ใครก็ลงแข่งได้"));
+        player.Click("buttonFinal");
+        player.Step();
+        Assert.True(player.Sees("เฉพาะผู้ผ่านเข้ารอบ") && !player.Sees("หีบหยก"));
+    }
+}
