@@ -23,11 +23,20 @@ public abstract class TournamentJourney : RummyJourney
 
     protected void Begin(TournamentStage stage, int minutes = 600) => Control("tournament-round", stage, minutes);
 
-    protected static RummyPlayer TakeSeat(Player player, RummyHall hall)
+    protected static bool CanJoin(Player player) =>
+        player.Find<ZuvorTournamentScene>()!.Node.Find("buttonActiveJoinMatch")!.Require<Button>().Interactable;
+
+    protected static void Ready(Player player)
+    {
+        player.WaitFor<ZuvorWaitingPopup>();
+        player.Click("buttonReady");
+    }
+
+    protected RummyPlayer TakeSeat(Player player)
     {
         player.WaitForScene("TableScene");
-        hall.BotPace = 0.05;
-        return new RummyPlayer(player, hall.RoomOf(player.Account)!);
+        Hall.BotPace = 0.05;
+        return new RummyPlayer(player, Hall.RoomOf(player.Account)!);
     }
 
     protected static void AssertHasTheServersPurse(Player player) => Assert.Equal(

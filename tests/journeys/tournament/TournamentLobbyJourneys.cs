@@ -15,7 +15,7 @@ public sealed class TournamentLobbyJourneys : TournamentJourney
         Begin(TournamentStage.Qualify, minutes: 2);
         player.Wait(10.5);
         Assert.True(player.Sees("ปลดล็อคในอีก 20 วินาที") && player.Sees("เหลือเวลาอีก  1 นาที"));
-        Assert.False(player.Find<ZuvorTournamentScene>()!.Node.Find("buttonActiveJoinMatch")!.Require<Button>().Interactable);
+        Assert.False(CanJoin(player));
         player.WaitForText("เหลือเวลาอีก  0 นาที", seconds: 85);
 
         Begin(TournamentStage.Qualify, minutes: -90);
@@ -36,7 +36,7 @@ public sealed class TournamentLobbyJourneys : TournamentJourney
         player.WaitUntil(() => player.Sees(shown) && player.Sees("ท่านไม่มีสิทธิ์ลงแข่ง"));
         player.Screenshot($"tournament-stage-{stage}".ToLowerInvariant());
         Assert.Equal(stage is not (TournamentStage.Resting or TournamentStage.Final), player.Sees("ยังไม่มีใครทำคะแนน"));
-        Assert.False(player.CanClick("buttonActiveJoinMatch"));
+        Assert.False(CanJoin(player));
         player.Click("BuyCredit");
         player.WaitForText(reason);
     }
@@ -82,8 +82,7 @@ public sealed class TournamentLobbyJourneys : TournamentJourney
         player.Click("แลกชุดเล็กด้วยชิป");
         player.WaitUntil(() => player.Find<ZuvorTournamentScene>()!.Node.Find("canPlayFinal")!.Require<Label>().Text == "7");
         player.Click("BuyCredit");
-        player.WaitUntil(() => player.CanClick("฿35.00"));
-        Assert.False(player.CanClick("20,000") || player.CanClick("฿69.00"));
+        Assert.Equal([false, true, false], player.App.World.FindAll<ZuvorTournamentBuyCreditButton>().Select(offer => offer.creditButton.Interactable));
         player.Click("฿35.00");
         player.Click("ซื้อ");
         player.Click("ตกลง");

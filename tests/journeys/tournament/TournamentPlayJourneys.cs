@@ -38,14 +38,14 @@ public sealed class TournamentPlayJourneys : TournamentJourney
         player.Click("ยกเลิก");
         player.WaitForText("ปลดล็อคในอีก 29 วินาที");
         player.Screenshot("tournament-locked");
-        Assert.False(player.CanClick("buttonActiveJoinMatch"));
-        player.WaitUntil(() => player.CanClick("buttonActiveJoinMatch"));
+        Assert.False(CanJoin(player));
+        player.WaitUntil(() => CanJoin(player));
 
         player.Click("ลงแข่ง");
         player.WaitForText("นับถอยหลัง 13 วินาที");
         player.Screenshot("tournament-waiting");
-        player.Click("buttonReady");
-        var seat = TakeSeat(player, Hall);
+        Ready(player);
+        var seat = TakeSeat(player);
         seat.WaitForTurn();
         player.Screenshot("tournament-table");
         seat.PlayRound(seat.AssertShowsTheServersTable);
@@ -72,7 +72,7 @@ public sealed class TournamentPlayJourneys : TournamentJourney
         player.WaitForText("10,000 ชิป");
         player.Click("เก็บรางวัล");
         player.WaitForText("55,000");
-        AssertHasTheServersPurse(player);
+        Assert.Equal(55_000, player.Account.Chips);
     }
 
     [Fact]
@@ -81,7 +81,7 @@ public sealed class TournamentPlayJourneys : TournamentJourney
         var (keen, idle) = (Entered(), Entered());
         keen.Click("ลงแข่ง");
         idle.Click("ลงแข่ง");
-        keen.Click("buttonReady");
+        Ready(keen);
         idle.WaitForText("นับถอยหลัง 0 วินาที");
         Assert.Equal([true, false, true, true], idle.App.World.FindAll<ZuvorWaitingPlayerObject>().Select(seat => seat.IsReady));
 
@@ -95,8 +95,8 @@ public sealed class TournamentPlayJourneys : TournamentJourney
     {
         var player = Entered();
         player.Click("ลงแข่ง");
-        player.Click("buttonReady");
-        var room = TakeSeat(player, Hall).Room;
+        Ready(player);
+        var room = TakeSeat(player).Room;
         Quit(player);
         player = Start(scene: null, player.Host.Files);
         player.WaitUntil(() => room.IsClosed, seconds: 400);
@@ -118,13 +118,14 @@ public sealed class TournamentPlayJourneys : TournamentJourney
         var (player, master) = (Entered(), Entered(account => account.IsGameMaster = true));
         Assert.False(player.CanClick("buttonRoomList"));
         player.Click("ลงแข่ง");
-        player.Click("buttonReady");
-        var room = TakeSeat(player, Hall).Room;
+        Ready(player);
+        var room = TakeSeat(player).Room;
 
         master.Click("buttonRoomList");
         master.WaitForText(room.Code);
         master.Screenshot("tournament-rooms");
         master.Click(room.Code);
+        master.Click("ตกลง");
         master.WaitForScene("TableScene");
         Assert.Equal([master.Account], room.Spectators);
     }

@@ -65,7 +65,8 @@ public partial class GameState
 
     public IEnumerator recvTournamentResultDialog(int dialogType, int rank, int round, int score)
     {
-        yield return Wait.Until(() => isShowNewPopup);
+        // The tournament's own lobby has no news to wait for, and a run may begin there.
+        yield return Wait.Until(() => isShowNewPopup || ZuvorTournamentScene.GetInstance() != null);
         ZuvorTournamentResultPopup.CreateRewardPopup(dialogType, rank, round, score)?.Queue();
     }
 
