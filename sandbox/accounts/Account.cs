@@ -56,6 +56,8 @@ public sealed class Account(string uid, Server firstServer)
 
     public int ReportPoints { get; set; } = 5;
 
+    public int FriendPoints { get; set; }
+
     public bool MusicMuted { get; set; }
 
     public bool EffectsMuted { get; set; }

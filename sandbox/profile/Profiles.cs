@@ -26,7 +26,7 @@ public sealed class Profiles : Feature
         .S(player.Uid).U64(player.Chips).U64(player.HighestChips).U8(player.Level).U32(player.Xp).U32(player.RequiredXp)
         .I32(player.Logins).S(ServerClock.Text(player.LastLogin ?? Clock.Now)).Bool(player.IsBot || player.Session != null)
         .Each(Enum.GetValues<Tally>(), (frame, tally) => frame.U32(player[tally]))
-        .U32(player.Gold).Bool(false).Bool(false).U32(player.Crown).U32(player.Frame).U32(0); // no VIP, tester's mark or friend points
+        .U32(player.Gold).Bool(false).Bool(false).U32(player.Crown).U32(player.Frame).U32(player.FriendPoints); // no VIP or tester's mark
 
     private static void Report(Account reporter, int causes, Account? reported)
     {

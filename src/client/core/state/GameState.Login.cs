@@ -34,6 +34,7 @@ public partial class GameState
 
         OpenFirstScene();
         BVXAdsController.GetInstance().InitializeAds();
+        FriendsManager.Instance.UpdateUserSession(true);
         _Packet.SendUserGetToken();
     }
 

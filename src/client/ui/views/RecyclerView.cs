@@ -19,6 +19,8 @@ public sealed class RecyclerView : Component
     private readonly List<Node> m_Parents = [];
     private ScrollArea area = null!;
 
+    public int Count => m_NumberOfItem;
+
     private Node Content => m_Content!;
 
     private float Pitch => m_CellItemHeight + m_Spacing;

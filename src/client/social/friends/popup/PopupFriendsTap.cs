@@ -1,0 +1,3 @@
+namespace bvx.zuvor;
+
+public enum PopupFriendsTap { FriendList, ManageFriend, RequestFriend }
