@@ -40,9 +40,14 @@ public sealed class RankingJourneys : Journey
     {
         var player = Open(Guest());
 
+        Control("no-friends", player);
+        Control("befriend", player, World.Accounts.Create(Provider.Guest, "older"), 2);
+        Control("befriend", player, World.Accounts.Create(Provider.Guest, "newer"), 1);
+
         Choose(player, "เพื่อน");
 
-        Assert.Equal($"uid={player.Account.Uid}&uids=&eventType=8&gameMode=4&subTitle=10&rankingDuration=daily", Asked(player));
+        long uid = long.Parse(player.Account.Uid);
+        Assert.Equal($"uid={uid}&uids={uid + 2}%2C{uid + 1}&eventType=8&gameMode=4&subTitle=10&rankingDuration=daily", Asked(player));
         player.WaitForText("ยังไม่มีใครติดอันดับ");
         player.Screenshot("ranking-empty");
     }

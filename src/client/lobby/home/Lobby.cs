@@ -25,6 +25,8 @@ public abstract class Lobby : Component
 
     public static Node? PlaceThemed(string template, Node parent) => Place(ZuvorResources.THEME_BUNDLE, template, parent);
 
+    public void onClickFriendsButton() => ZuvorPopupFriends.Open();
+
     public void onLoadServerList() => GameState.Instance.loadServerList();
 
     /// <param name="server_id">The server that holds the room, or 0 if none does.</param>

@@ -41,7 +41,8 @@ public sealed partial class ZuvorRankingScene
             : Ranking.GetFriendsRanking(uid, friends, board.RankingType, board.RankingGameMode, key, period));
     }
 
-    private static Task<string[]> FriendUIDs(string uid) => Task.FromResult<string[]>([]);
+    private static async Task<string[]> FriendUIDs(string uid) =>
+        [.. (await FriendsManager.Instance.GetFriendUserListDataAsync(uid)).Select(friend => friend.uid)];
 
     private IEnumerator ShowWhenFetched(Task<RankingPage> fetch)
     {

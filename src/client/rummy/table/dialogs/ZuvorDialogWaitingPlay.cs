@@ -6,7 +6,7 @@ public sealed class ZuvorDialogWaitingPlay : Component
     [Bind] private Label m_numPlayer = null!, m_turnTime = null!, m_endGamePoint = null!, m_ExchangeRate = null!;
     [Bind] private Label textPrivateRoomNumber = null!;
     [Bind] private List<Node> spriteGameMode = [];
-    [Bind] private Node privateRoomGroup = null!, buttonSharePrivateRoom = null!;
+    [Bind] private Node privateRoomGroup = null!, buttonSharePrivateRoom = null!, m_buttonInviteFriends = null!;
     private ZuvorRoom m_room = null!;
 
     public void show() => Node.Active = true;
@@ -34,11 +34,14 @@ public sealed class ZuvorDialogWaitingPlay : Component
         };
         spriteGameMode.ElementAtOrDefault(m_room.gameMode - 1)?.Active = true;
         privateRoomGroup.Active = m_room.roomPrivacy == ZuvorRoom.ROOM_PRIVACY_PRIVATE && !GameState.Instance.isTournamentServer;
+        m_buttonInviteFriends.Active = privateRoomGroup.Active && m_room.roomObserver != ZuvorRoom.ROOM_OBSERV;
         textPrivateRoomNumber.Text = "^C8ADCFFFFเลขห้อง ^CFFFF00FF" + RichText.Literal(m_room.id);
     }
 
     protected override void OnUpdate() => buttonSharePrivateRoom.Active =
         m_room.roomObserver != ZuvorRoom.ROOM_OBSERV && ZuvorTableScene.GetInstance() is { isUserReady: false };
+
+    private void onClickInviteFriends() => ZuvorPopupFriends.Open();
 
     private void onClickSharePrivateRoom() => GameState.Instance.ShareRoomNumber(m_room);
 }
