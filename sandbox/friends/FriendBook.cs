@@ -7,7 +7,7 @@ public sealed class FriendBook : Feature
     public const int SeededFriends = 10, SeededRequests = 3;
 
     private const int RequestDays = 7;
-    private static readonly int[] SeededDays = [120, 45, 400, 12, 2, 31, 95, 0, 520, 8];
+    private static readonly int[] SeededDays = [12, 45, 400, 120, 2, 31, 0, 95, 520, 8];
     private static readonly double[] BotHoursAway = [3.2, 0.2, 2 * 24, 95 * 24, 400 * 24];
 
     private readonly List<Friendship> friendships = [];

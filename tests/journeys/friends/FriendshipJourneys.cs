@@ -25,7 +25,7 @@ public sealed class FriendshipJourneys : FriendJourney
         Open(b, "เพื่อน", "คำขอเป็นเพื่อน");
         Assert.True(b.Sees("อายุคำขอเหลือ 7 วัน"));
         Open(b, "ยอมรับ");
-        Assert.True(b.Sees("1/100") && b.Sees("ว่างอยู่นะชวนเล่นสิ"));
+        Assert.True(Count(b) == "1/100" && b.Sees("ว่างอยู่นะชวนเล่นสิ"));
 
         Open(a, "รายชื่อเพื่อน", "ของขวัญ");
         Answer(a, Name);
@@ -38,7 +38,7 @@ public sealed class FriendshipJourneys : FriendJourney
 
         Open(a, "deleteFriendButton");
         Answer(a, "ผู้เล่นต้องการลบเพื่อน");
-        Assert.True(a.Sees("0/100") && a.Sees("ยังไม่มีเพื่อน") && !a.Sees(Name));
+        Assert.True(Count(a) == "0/100" && a.Sees("ยังไม่มีเพื่อน") && !a.Sees(Name));
         Assert.Empty(Book.Of(b.Account));
     }
 
@@ -47,14 +47,14 @@ public sealed class FriendshipJourneys : FriendJourney
     {
         var player = Open(Guest(), "เพื่อน");
         player.Screenshot("friends-list");
-        Assert.True(player.Sees("10/100") && player.Sees("กำลังเล่นเกมอยู่จ้า") && !player.Sees("ส่งคำเชิญ"));
+        Assert.True(Count(player) == "10/100" && player.Sees("กำลังเล่นเกมอยู่จ้า") && !player.Sees("ส่งคำเชิญ"));
 
         var newest = World.Accounts.Bots[4];
         Assert.Equal([true, false, false, false, false], Row(player, newest).Subtree()
             .Where(node => node.Name == "friendshipLevelPic").Select(node => node.Active));
         player.Click(ButtonOf(player, newest, "deleteFriendButton"));
         Answer(player, newest.Name);
-        Assert.True(player.Sees("9/100") && !player.Sees(newest.Name));
+        Assert.True(Count(player) == "9/100" && !player.Sees(newest.Name));
 
         player.Scroll(player.Find<RecyclerView>()!.Node, -30);
         player.Screenshot("friends-list-offline", 1);
@@ -77,7 +77,7 @@ public sealed class FriendshipJourneys : FriendJourney
         Assert.True(dot.Active);
         Open(player, "ยอมรับ");
 
-        Assert.True(player.Sees("12/100") && player.Sees("ของขวัญ"));
+        Assert.True(Count(player) == "12/100" && player.Sees("ของขวัญ"));
         Assert.False(dot.Active);
         Assert.Null(Book.Between(player.Account, World.Accounts.Bots[10]));
         Assert.True(Open(player, "คำขอเป็นเพื่อน").Sees("ไม่มีคำขอเป็นเพื่อน"));
@@ -122,7 +122,7 @@ public sealed class FriendshipJourneys : FriendJourney
         Assert.False(spinner.Active);
         player.WaitUntil(() => spinner.Active, 0.5);
         Control("service", "/friends", "ok");
-        Assert.True(Open(player, "Close", "เพื่อน").Sees("10/100"));
+        Assert.Equal("10/100", Count(Open(player, "Close", "เพื่อน")));
         Assert.False(spinner.Active);
     }
 
@@ -158,8 +158,10 @@ public sealed class FriendshipJourneys : FriendJourney
         Open(player, "เพื่อน");
 
         Assert.Equal((false, 0, null), player.Read(() => (friends.IsFriend(friend), friends.PendingUsersCount, friends.CooldownLeft(friend))));
-        Assert.True(player.Sees("0/100") && !player.Sees("10/100") && !player.Sees("ชวนท่านเข้าห้อง"));
+        Assert.True(Count(player) == "0/100" && !player.Sees("ชวนท่านเข้าห้อง"));
     }
+
+    private static string Count(Player player) => player.Find<ZuvorPopupFriends>()!.Node.Find("friendAmount")!.Require<Label>().Text;
 
     private static void AskFor(Player player, string uid)
     {
