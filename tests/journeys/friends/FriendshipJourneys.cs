@@ -104,6 +104,31 @@ public sealed class FriendshipJourneys : FriendJourney
     }
 
     [Fact]
+    public void A_stranger_at_the_table_can_be_asked_and_a_friend_cannot()
+    {
+        var (client, friend, stranger) = (Guest(), World.Accounts.Bots[0], World.Accounts.Bots[20]);
+        var player = Sit(client, OpenRoom(client));
+        void Press(Account other)
+        {
+            player.Room.Sit(other);
+            client.Wait(0.5);
+            client.ClickAt(player.Table.SlotOf(other.Uid)!.Node.WorldXY);
+            client.WaitFor<ZuvorActionPopup>();
+            client.Wait(0.4);
+        }
+
+        Press(friend);
+        Assert.False(client.Sees("เพิ่มเพื่อน"));
+        Open(client, "Close");
+        Press(stranger);
+        client.Screenshot("table-add-friend");
+        Answer(Open(client, "m_AddFriendButton"), "ส่งคำขอเป็นเพื่อน");
+
+        client.WaitUntil(() => Book.Between(client.Account, stranger) is { IsAccepted: true });
+        Open(client, "Close");
+    }
+
+    [Fact]
     public void Failures_are_silent_until_the_popup_opens_and_then_warn_once_at_a_time()
     {
         Control("service", "/friends", "fail");

@@ -10,7 +10,7 @@ public sealed partial class ZuvorActionPopup : BVXPopUp
     [Bind] private Label m_textTicket = null!;
     [Bind] private PlayerPortrait m_profilePic = null!;
     [Bind] private StatisticsGrid statistics = null!;
-    [Bind] private Node m_muteObject = null!;
+    [Bind] private Node m_muteObject = null!, m_AddFriendButton = null!;
     private ZuvorUser clickZuvorUser = null!;
     private SocialTable table = null!;
 
@@ -46,6 +46,7 @@ public sealed partial class ZuvorActionPopup : BVXPopUp
         m_textHighestChip.Text = ZuvorHelper.getTextMoney(clickZuvorUser.highestChip);
         m_profilePic.SetupProfile(ZuvorProfileData.tempGameAccountTypeID, ZuvorProfileData.tempUserProfileID);
         m_muteObject.Active = Mutes.IsMuteUser(clickZuvorUser.uid);
+        m_AddFriendButton.Active = !FriendsManager.Instance.IsFriend(clickZuvorUser.uid);
         statistics.Show(clickZuvorUser, table.StatisticsPage);
         OfferActions();
         OfferTargets();
@@ -65,6 +66,8 @@ public sealed partial class ZuvorActionPopup : BVXPopUp
         base.OnDestroyed();
         BVXNotificationCenter.Instance.removeNotification(this, SocialTable.SitIndexChanged);
     }
+
+    private void OnClickAddFriend() => FriendsManager.Instance.SendFriendRequest(clickZuvorUser.uid);
 
     private void onClickBuyTicket() => GameState.Instance.SendRequestNeedBuyTicket();
 
