@@ -8,7 +8,7 @@ public sealed class CreditOffers : Feature
     /// <summary>Two shares for the offer paid in chips and one for the store's; the pack takes all three.</summary>
     public const int FinalAllowance = 3, FinalUnit = 2000;
 
-    private static readonly Offer[] Offers =
+    private static readonly CreditOffer[] Offers =
     [
         new(0, TournamentStage.Qualify, Credit: 1000, Shares: 1, Chips: 5000),
         new(1, TournamentStage.Qualify, Credit: 4000, Shares: 4, Baht: 35),
@@ -28,7 +28,7 @@ public sealed class CreditOffers : Feature
     /// <summary>Their section of the shop's catalogue.</summary>
     public static FrameWriter Write(FrameWriter frame) => frame.List32(Offers, (_, offer) => frame
         .U32(offer.Id).S($"{offer.Credit} เครดิต").U8(offer.Baht > 0 ? 2 : 1)
-        .S(offer.Baht > 0 ? $"ios.{offer.Product},{offer.Product}" : $"{offer.Chips}").U64(offer.Credit));
+        .S(offer.Baht > 0 ? Offer.BothStores(offer.Product) : $"{offer.Chips}").U64(offer.Credit));
 
     /// <summary>The answer to a purchase, which is also the only way to correct a client's allowances between logins.</summary>
     public static void SendBalance(Session session)
@@ -38,7 +38,7 @@ public sealed class CreditOffers : Feature
             .U32(entrant.FinalGames).U32(entrant.QualifyAllowance).U32(entrant.FinalAllowance));
     }
 
-    private void Sell(Session session, Offer offer)
+    private void Sell(Session session, CreditOffer offer)
     {
         var (player, entrant) = (session.Account, session.Account.State<Entrant>());
         bool isFinal = offer.Stage == TournamentStage.Final;
@@ -64,8 +64,8 @@ public sealed class CreditOffers : Feature
         SendBalance(session);
     }
 
-    private sealed record Offer(int Id, TournamentStage Stage, int Credit, int Shares, int Chips = 0, int Baht = 0, int Games = 0)
+    private sealed record CreditOffer(int Id, TournamentStage Stage, int Credit, int Shares, int Chips = 0, int Baht = 0, int Games = 0)
     {
-        public string Product => $"zuvor.credit.{Credit}.thb{Baht}";
+        public string Product => Offer.StoreProduct("credit", Credit, Baht);
     }
 }

@@ -21,6 +21,13 @@ public sealed partial class ZuvorTableScene
 
     public void observStartRound(RoundDeal deal) => DealRound(deal);
 
+    /// <summary>For a table whose players arrive seated, with the game about to begin.</summary>
+    public void setupStartRound()
+    {
+        showButtonStickerAndButtonEmotion();
+        setupDidAniStartRound();
+    }
+
     /// <summary>Clears away everything that belongs to the wait for a game.</summary>
     public void setupDidAniStartRound()
     {

@@ -17,6 +17,7 @@ public sealed partial class ZuvorTableScene : SocialTable
 
     [Bind] private Node m_tableBG = null!;
     [Bind] private Label m_serverName = null!, m_textStake = null!;
+    [Bind] private Image m_stakeIcon = null!;
     [Bind] private ZuvorDialogWaitingPlay m_dialogWaitingPlay = null!;
     [Bind] private List<ZuvorPlayerSlot> m_playerSlots = [];
     [Bind] private List<ZuvorGerdCardListDisplayArea> m_onTableGerdCardListDisplayAreas = [];
@@ -100,6 +101,8 @@ public sealed partial class ZuvorTableScene : SocialTable
         CanShowBanner = !IsWatching;
         m_serverName.Text = $"{State.zuvorUser.serverID}";
         m_textStake.Text = ZuvorHelper.getTextMoney(Room.exchangeRate);
+        if (State.isTournamentServer)
+            m_stakeIcon.Sprite = App.Resources.Require<Sprite>("Tournament/credit");
         spectatorButtons.Active = IsWatching;
         m_numberObserv.Active = IsPrivateRoom || IsWatching || State.isTournamentServer;
         connectVoiceChatRoom.Active = IsPrivateRoom && !State.isTournamentServer;

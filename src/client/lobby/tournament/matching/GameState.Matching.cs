@@ -43,7 +43,7 @@ public partial class GameState
         LoadSeatedTable(room, playerDataArray, table =>
         {
             Popups.closeAll();
-            table.setupDidAniStartRound();
+            table.setupStartRound();
         });
 
     private static void CloseIfCurrent<T>() where T : BVXPopUp => (Popups.currentPopup as T)?.Dismiss();
