@@ -5,8 +5,6 @@ public partial class Packet
 {
     public void SendAniDone() => Send(PacketId.CS_ANI_DONE);
 
-    public void SendHaveSeenPersuadeTutorial(string fieldName) => Send(Frame(PacketId.CS_SEEN_OR_PASS_TUTORIAL).WriteString(fieldName));
-
     [Receives(PacketId.SC_ANI)]
     private void RecvAni(int packetID, PacketReader reader) => _gameState.recvAni(Last(reader, reader.ReadList8(() =>
         new ZuvorAnimation((ZuvorAnimationTypeID)reader.ReadUInt8(), reader.ReadInt32(), reader.ReadString()))));

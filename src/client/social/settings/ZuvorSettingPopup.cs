@@ -96,6 +96,14 @@ public sealed class ZuvorSettingPopup : BVXPopUp
 
     private void onClickButtonContact() => ExternalLink.Open(Game.Settings.ContactUrl);
 
+    private void onClickButtonTutorial() => GiveWayTo(Instance.GameScene switch
+    {
+        TableScene => ZuvorTutorialMiniPopup.CreateTutorialMiniPopup(),
+        PokdengTableScene => ZuvorTutorialPokdengMiniPopup.CreateTutorialMiniPopup(),
+        KawkeaTableScene => ZuvorTutorialKawkeaMiniPopup.CreateTutorialMiniPopup(),
+        _ => ZuvorTutorialLessonPopup.CreateTutorialLessonPopup(),
+    });
+
     private void onClickReportBug() => GiveWayTo(dialogReportBug.Instantiate<BVXPopUp>());
 
     private void onClickDeleteAccountDialog() => GiveWayTo(dialogDeleteAccount.Instantiate<BVXPopUp>());

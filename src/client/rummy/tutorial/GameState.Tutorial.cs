@@ -1,0 +1,10 @@
+namespace bvx.zuvor;
+
+public partial class GameState
+{
+    public void sendHavePassedTutorial() => _Packet.SendHaveSeenPersuadeTutorial("isPassLesson");
+
+    public void sendHaveSeenPersuadeTutorial() => _Packet.SendHaveSeenPersuadeTutorial("isPersuadeLesson");
+
+    public void recvResponseFinishedTutorialReward(int rewardAmount) => zuvorUser.currentChip += rewardAmount;
+}
