@@ -32,12 +32,12 @@ public static class RankingBoards
     [
         new("เซียนทำแต้ม", "emoji:🎯", Feat.Score, [10, 100, 1_000], Always, 9_000),
         new("เจ้าแห่งชัยชนะ", "emoji:🥇", Feat.Wins, [10, 100, 1_000], Always, 45),
-        new("จอมน็อค", "emoji:👊", Feat.Knocks, [], Always, 70),
-        new("ราชาน็อคมืด", "emoji:🌙", Feat.DarkKnocks, [], [Period.Weekly, Period.Monthly], 8),
+        new("จอมน็อก", "emoji:👊", Feat.Knocks, [], Always, 70),
+        new("ราชาน็อกมืด", "emoji:🌙", Feat.DarkKnocks, [], [Period.Weekly, Period.Monthly], 8),
         new(@"เศรษฐีชิป\nประจำเดือน", "emoji:💰", Feat.ChipsWon, [], [Period.Monthly], 900_000),
-        new("น็อค", "emoji:👑", Feat.Knocks, [], []),
-        new("น็อคสี", "emoji:👑", Feat.ColourKnocks, [], []),
-        new("น็อคมืด", "emoji:👑", Feat.DarkKnocks, [], []),
+        new("น็อก", "emoji:👑", Feat.Knocks, [], []),
+        new("น็อกสี", "emoji:👑", Feat.ColourKnocks, [], []),
+        new("น็อกมืด", "emoji:👑", Feat.DarkKnocks, [], []),
         new("เล่นมากที่สุด", "emoji:👑", Feat.Games, [], []),
     ];
 

@@ -21,7 +21,7 @@ public sealed class RankingJourneys : Journey
         player.WaitForText("#8");
         player.Screenshot("ranking-scrolled");
 
-        Choose(player, "ราชาน็อคมืด");
+        Choose(player, "ราชาน็อกมืด");
         Assert.Contains("eventType=4&gameMode=4&subTitle=&rankingDuration=weekly", Asked(player));
         Assert.False(player.Sees("รายวัน"));
 
@@ -116,10 +116,10 @@ public sealed class RankingJourneys : Journey
     {
         var player = Open(Guest());
         Control("service", "/ranking", ServiceState.Hang);
-        Choose(player, "จอมน็อค");
+        Choose(player, "จอมน็อก");
         player.WaitForText(Failure);
         Control("service", "/ranking", ServiceState.Ok);
-        Choose(player, "ราชาน็อคมืด");
+        Choose(player, "ราชาน็อกมืด");
 
         player.Wait(30);
 

@@ -2,7 +2,7 @@ using Zuvor.Sandbox;
 
 namespace Zuvor.Journeys;
 
-public sealed class TutorialJourneys : Journey
+public sealed class TutorialJourneys : RummyJourney
 {
     private const string Lobby = BVXSceneController.LobbyScene, Walkthrough = BVXSceneController.TutorialWalkthrough;
     private const string News = "ข่าวที่รออยู่";
@@ -27,7 +27,7 @@ public sealed class TutorialJourneys : Journey
         Assert.Equal((chips + Lessons.Reward, chips + Lessons.Reward), (player.Account.Chips, GameState.Instance.zuvorUser.currentChip));
 
         OpenLessons(player);
-        Assert.False(player.Sees("รับชิปฟรี"));
+        Assert.False(player.Sees("รับชิปฟรี") || player.Sees("มือใหม่กดเลย"));
         player.Click("เริ่มเรียน");
         TapThrough(player, pictured: []);
         player.WaitForText("แล้วพบกันใหม่");
@@ -46,6 +46,8 @@ public sealed class TutorialJourneys : Journey
         player.Click("ตกลง");
         player.WaitForText(News);
         player.Click("ตกลง");
+        player.Screenshot("tutorial-lobby-hint");
+        Assert.Equal("Notify", player.App.World.Find("helpButton")!.GetAllInChildren<Animator>().Single().State);
         OpenLessons(player);
         player.Screenshot("tutorial-menu");
         Assert.True(player.Sees("รับชิปฟรี"));
@@ -132,11 +134,11 @@ public sealed class TutorialJourneys : Journey
     }
 
     [Fact]
-    public void The_rummy_rules_open_one_topic_at_a_time()
+    public void The_rummy_rules_are_in_the_tables_settings_and_open_one_topic_at_a_time()
     {
-        var player = Guest();
-        OpenLessons(player);
-        player.Click("เคมโบ");
+        var player = StartGame("head=7h").Client;
+        player.Click("Settings");
+        player.Click("วิธีเล่น");
         var rules = player.WaitFor<ZuvorTutorialMiniPopup>();
         var bodies = rules.Node.GetAllInChildren<TutorialAccordionBody>().ToList();
         foreach (var (index, header) in rules.Node.GetAllInChildren<TutorialAccordionButton>().ToList().Index())
@@ -153,7 +155,7 @@ public sealed class TutorialJourneys : Journey
 
     private static void OpenLessons(Player player)
     {
-        BVXPopUpController.GetInstance().add(ZuvorTutorialLessonPopup.CreateTutorialLessonPopup());
+        player.Click("helpButton");
         player.WaitFor<ZuvorTutorialLessonPopup>();
         player.Step();
     }
@@ -178,7 +180,6 @@ public sealed class TutorialJourneys : Journey
     private Player Newcomer()
     {
         var player = Guest(account => account.State<Lessons.Progress>().WasOffered = account.State<Lessons.Progress>().HasPassed = false);
-        BVXPopUpController.GetInstance().add(ZuvorTutorialFirstPlayLessonPopup.CreatPopup());
         player.WaitFor<ZuvorTutorialFirstPlayLessonPopup>();
         Control("alert", "ข่าว", News, player);
         player.Wait(0.5);

@@ -5,11 +5,14 @@ public sealed class ZuvorTopBarV2 : Component
 {
     [Bind] private PlayerPortrait userProfileImage = null!;
     [Bind] private Label userName = null!;
+    [Bind] private Node helpButton = null!;
     [Bind] private Node? slotButton = null;
     private ZuvorUser zuvorUser = null!;
     private string? shownPicture;
 
     public void onClickSettingButton() => ZuvorSettingPopup.Open();
+
+    public void onClickTutorialButton() => BVXPopUpController.GetInstance().add(ZuvorTutorialLessonPopup.CreateTutorialLessonPopup());
 
     public void onClickUserProfile() => GameState.Instance.ShowOwnProfile();
 
@@ -18,6 +21,12 @@ public sealed class ZuvorTopBarV2 : Component
         zuvorUser = GameState.Instance.zuvorUser;
         if (GameState.Instance.isTournamentServer)
             slotButton?.Active = false;
+    }
+
+    protected override void OnStarted()
+    {
+        if (!zuvorUser.isPassLesson)
+            ZuvorTutorialNotification.GetInstance().CreateTutorialNotification(helpButton);
     }
 
     // A new name, picture, crown or frame notifies nobody.

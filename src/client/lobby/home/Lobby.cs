@@ -58,7 +58,14 @@ public abstract class Lobby : Component
         // First, since sounds are played softly while it names a private room.
         ClientJoinVoiceChatRoom.IsInPrivateRoom = false;
         BVXSoundManager.GetInstance().playSoundEffectByFileName(music, SoundType.BGM);
+        showTutorialPopup();
         JoinPendingRoom();
+    }
+
+    private static void showTutorialPopup()
+    {
+        if (!GameState.Instance.zuvorUser.isPersuadeLesson)
+            BVXPopUpController.GetInstance().add(ZuvorTutorialFirstPlayLessonPopup.CreatPopup());
     }
 
     private void JoinPendingRoom()

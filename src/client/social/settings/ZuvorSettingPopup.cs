@@ -96,7 +96,7 @@ public sealed class ZuvorSettingPopup : BVXPopUp
 
     private void onClickButtonContact() => ExternalLink.Open(Game.Settings.ContactUrl);
 
-    private void onClickButtonTutorial() => GiveWayTo(Instance.GameScene switch
+    private void onClickButtonTutorial() => GiveWayTo(Scenes.GameScene switch
     {
         TableScene => ZuvorTutorialMiniPopup.CreateTutorialMiniPopup(),
         PokdengTableScene => ZuvorTutorialPokdengMiniPopup.CreateTutorialMiniPopup(),

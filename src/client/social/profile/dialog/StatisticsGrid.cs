@@ -28,8 +28,8 @@ public sealed class StatisticsGrid : Component
     {
         Page.Zuvor =>
         [
-            ("เล่นทั้งหมด", user.playCount), ("น็อค", user.knock), ("น็อคสี", user.knockColor), ("น็อคมืด", user.darkKnock),
-            ("น็อคมืดสี", user.darkKnockColor), ("โง่", user.tingNgo), ("ได้โง่", user.daiNgo),
+            ("เล่นทั้งหมด", user.playCount), ("น็อก", user.knock), ("น็อกสี", user.knockColor), ("น็อกมืด", user.darkKnock),
+            ("น็อกมืดสี", user.darkKnockColor), ("โง่", user.tingNgo), ("ได้โง่", user.daiNgo),
         ],
         Page.Pokdeng =>
         [
