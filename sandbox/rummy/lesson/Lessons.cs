@@ -10,10 +10,13 @@ public sealed class Lessons : Feature
         Section(LoginSection.Lesson, (session, frame) =>
         {
             var progress = session.Account.State<Progress>();
-            frame.Bool(progress.WasOffered).Bool(progress.HasPassed);
+            frame.Bool(AreWaived || progress.WasOffered).Bool(AreWaived || progress.HasPassed);
         });
         On(PacketId.CS_SEEN_OR_PASS_TUTORIAL, (session, message) => Note(session.Account, message.S()));
     }
+
+    /// <summary>Everyone logs in as having passed, and so is offered nothing.</summary>
+    public bool AreWaived { get; set; }
 
     private static void Note(Account account, string flag)
     {

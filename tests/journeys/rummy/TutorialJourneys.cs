@@ -179,7 +179,8 @@ public sealed class TutorialJourneys : RummyJourney
     /// <summary>A player who is being offered the lesson, with an alert waiting behind the offer.</summary>
     private Player Newcomer()
     {
-        var player = Guest(account => account.State<Lessons.Progress>().WasOffered = account.State<Lessons.Progress>().HasPassed = false);
+        World.Get<Lessons>().AreWaived = false;
+        var player = Guest();
         player.WaitFor<ZuvorTutorialFirstPlayLessonPopup>();
         Control("alert", "ข่าว", News, player);
         player.Wait(0.5);
