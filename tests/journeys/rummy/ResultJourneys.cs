@@ -45,6 +45,17 @@ public sealed class ResultJourneys : Journey
     }
 
     [Fact]
+    public void The_game_goes_on_even_without_the_rounds_layout()
+    {
+        bool isClosed = false;
+        ZuvorResources.TOURNAMENT_BUNDLE.thisAssetBundle = null;
+        ZuvorDialogScoreResultEndRound.CreateDialogScoreResultEndRound([new() { name = "น้ำฝน", sitIndex = 1 }], () => isClosed = true);
+        player.Wait(1);
+        Assert.False(player.Sees("น้ำฝน"));
+        player.WaitUntil(() => isClosed, 15);
+    }
+
+    [Fact]
     public void A_tournament_has_its_own_icons_and_board()
     {
         GameState.Instance.isTournamentServer = true;
