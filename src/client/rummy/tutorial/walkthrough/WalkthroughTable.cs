@@ -21,7 +21,7 @@ public sealed class WalkthroughTable : Component
     [Bind] private Node chooser = null!, chooserSlot = null!;
     private ZuvorCardListDisplay offer = null!;
 
-    public Rect OwnSeat => new(seats[0].m_centerOfPlayerSlot - new Vector2(44), new Vector2(88));
+    public Rect OwnSeat => new(seats[0].Node.WorldXY - new Vector2(44), new Vector2(88));
     public Rect Deck => deck.TopCard;
     public Rect Head => Visible(pile.Display, pile.Cards.getCardAt(0));
     public Rect SortButton => sortButton.WorldRect;
