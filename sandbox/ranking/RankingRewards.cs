@@ -5,7 +5,8 @@ public sealed class RankingRewards : Feature
 {
     public RankingRewards(World world) : base(world)
     {
-        Section(LoginSection.RankingRewards, (session, frame) => frame.List32(session.Account.State<Won>().Keys, (_, code) => frame.S(code)));
+        Section(LoginSection.RankingRewards, (session, frame) =>
+            frame.List32(session.Account.State<Won>().Keys, (_, code) => frame.S(code)));
         On(PacketId.CS_REQUEST_RECEIVE_RANKING_REWARD, (session, message) => Claim(session.Account, message.S()));
         Control("ranking-reward", "Lets a player claim a rank's prize from their next login", Award);
     }
@@ -15,7 +16,8 @@ public sealed class RankingRewards : Feature
         .List32(RankingBoards.Tiers.Index(), (frame, tier) => Write(frame.U32(tier.Index + 1), tier.Item)));
 
     private static void Write(FrameWriter frame, Board board) => frame
-        .S(board.Title).S(board.Icon).U8((int)board.Feat).U8(Board.AllModes).S(string.Join(',', board.SubTitles)).Bool(board.Periods is [])
+        .S(board.Title).S(board.Icon).U8((int)board.Feat).U8(Board.AllModes)
+        .S(string.Join(',', board.SubTitles)).Bool(board.Periods is [])
         .Each(Enum.GetValues<Period>(), (_, period) => frame.Bool(board.Periods.Contains(period)));
 
     private static void Write(FrameWriter frame, Tier tier) => frame

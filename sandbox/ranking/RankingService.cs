@@ -58,7 +58,8 @@ public sealed class RankingService : Feature
     private WebAnswer Serve(Func<string, string?> field, bool isHallOfFame)
     {
         var asker = World.Accounts.Find(field("uid") ?? "");
-        var board = RankingBoards.All.FirstOrDefault(board => $"{(int)board.Feat}" == field("eventType") && board.Periods is [] == isHallOfFame);
+        var board = RankingBoards.All.FirstOrDefault(board =>
+            $"{(int)board.Feat}" == field("eventType") && board.Periods is [] == isHallOfFame);
         bool hasPeriod = Enum.TryParse(field("rankingDuration"), ignoreCase: true, out Period period);
         if (asker is null || board is null || hasPeriod == isHallOfFame)
             return WebAnswer.Text("no such board", 400);
@@ -73,7 +74,8 @@ public sealed class RankingService : Feature
             .OrderByDescending(entry => entry.Points)
             .ToList();
         var own = Row(asker, standings.FindIndex(entry => entry.Player == asker) + 1, RealPoints(asker, board, subTitle));
-        return WebAnswer.Json(standings.Take(LongestBoard).Select((entry, index) => Row(entry.Player, index + 1, entry.Points)).Prepend(own));
+        return WebAnswer.Json(standings.Take(LongestBoard).Select((entry, index) =>
+            Row(entry.Player, index + 1, entry.Points)).Prepend(own));
     }
 
     private sealed class Games : List<(int Stake, GameOutcome Outcome)>;

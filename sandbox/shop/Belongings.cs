@@ -55,7 +55,8 @@ public sealed class Belongings : Feature
         {
             var held = Add(account, prize);
             account.Send(IsWearable(prize.Kind)
-                ? new FrameWriter(PacketId.SC_SEND_PROFILE_ITEM).S(title).S(message).U8(1).U8(1).U32(prize.ItemId).U32(prize.Amount).U32(0).U32(0)
+                ? new FrameWriter(PacketId.SC_SEND_PROFILE_ITEM).S(title).S(message).U8(1).U8(1)
+                    .U32(prize.ItemId).U32(prize.Amount).U32(0).U32(0)
                 : OrderDesk.Result(account, prize, held));
         }
     }

@@ -21,7 +21,8 @@ public sealed class OrderDesk : Feature
         var frame = new FrameWriter(PacketId.SC_ORDER_RESULT).Bool(true).U64(account.Chips).U32(account.Gold).U32(account.Tickets).U8(0);
         return held is null
             ? frame.Bool(false)
-            : frame.Bool(true).U32(held.Id).U64(prize.Kind == Goods.Fragment ? prize.Amount : 1).I64(held.Expiry?.ToUnixTimeSeconds() ?? 0).U32(0);
+            : frame.Bool(true).U32(held.Id).U64(prize.Kind == Goods.Fragment ? prize.Amount : 1)
+                .I64(held.Expiry?.ToUnixTimeSeconds() ?? 0).U32(0);
     }
 
     internal static void Count(Account account, Offer offer)

@@ -53,6 +53,6 @@ public static class ShopStock
             {
                 (1, Money.Ticket, 5), (7, Money.Chip, 20_000), (30, Money.Gold, 30), (Prize.Forever, Money.Gold, 150),
             }
-            .Select((term, index) =>
-                new Offer(kind, (int)kind * 10_000 + item * 10 + index, name, new(kind, term.Days, item), term.Money, term.Price * grade));
+            .Select((term, index) => new Offer(
+                kind, (int)kind * 10_000 + item * 10 + index, name, new(kind, term.Days, item), term.Money, term.Price * grade));
 }

@@ -3,7 +3,8 @@ namespace bvx.zuvor;
 // Orders, and the goods that a purchase brings.
 public partial class Packet
 {
-    public void SendOrder(int itemId, ItemType itemType) => Send(Frame(PacketId.CS_MAKE_ORDER).WriteUInt32(itemId).WriteUInt8((int)itemType));
+    public void SendOrder(int itemId, ItemType itemType) =>
+        Send(Frame(PacketId.CS_MAKE_ORDER).WriteUInt32(itemId).WriteUInt8((int)itemType));
 
     public void SendRequestSaveIapLog(string productID) => Send(Frame(PacketId.CS_REQUEST_SAVE_IAP_LOG).WriteString(productID));
 

@@ -41,5 +41,6 @@ public partial class Packet
         RankingSubTitleValue: reader.ReadString(),
         m_rankingDuration: reader.ReadUInt8(),
         RankingTreasureItemObject: reader.ReadList32(() =>
-            new ZuvorTreasureItemObject(reader.ReadString(), (ItemType)reader.ReadUInt8(), reader.ReadUInt32AsInt(), reader.ReadInt64())));
+            new ZuvorTreasureItemObject(reader.ReadString(), (ItemType)reader.ReadUInt8(),
+                reader.ReadUInt32AsInt(), reader.ReadInt64())));
 }

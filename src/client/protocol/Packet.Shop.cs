@@ -26,7 +26,8 @@ public partial class Packet
     }
 
     private static void ReadTabHeader(PacketReader reader, ItemType tab) =>
-        ZuvorShopManager.Instance.SetShopTab(tab, timeStamp: reader.ReadUInt64AsInt(), isShow: reader.ReadBoolean(), order: reader.ReadUInt8());
+        ZuvorShopManager.Instance.SetShopTab(tab, timeStamp: reader.ReadUInt64AsInt(),
+            isShow: reader.ReadBoolean(), order: reader.ReadUInt8());
 
     private static void ReadDealTab(PacketReader reader, ItemType tab, Action<ZuvorShopDealObject> file)
     {
@@ -92,12 +93,14 @@ public partial class Packet
         var offers = ZuvorTournamentManager.Instance.zuvorTournamentSaleItems;
         offers.Clear();
         offers.AddRange(reader.ReadList32(() => new ZuvorTournamentSaleItem(
-            reader.ReadUInt32AsInt(), reader.ReadString(), (PurchaseType)reader.ReadUInt8(), reader.ReadString(), reader.ReadUInt64AsLong())));
+            reader.ReadUInt32AsInt(), reader.ReadString(), (PurchaseType)reader.ReadUInt8(),
+                reader.ReadString(), reader.ReadUInt64AsLong())));
     }
 
     private static ZuvorSeasonalPromotionPack ReadSeasonalPack(PacketReader reader) => new(
         id: reader.ReadUInt32AsInt(),
-        items: reader.ReadList8(() => new ZuvorSeasonalPromotionItem(reader.ReadString(), reader.ReadUInt32AsInt(), reader.ReadUInt32AsInt())),
+        items: reader.ReadList8(() =>
+            new ZuvorSeasonalPromotionItem(reader.ReadString(), reader.ReadUInt32AsInt(), reader.ReadUInt32AsInt())),
         unitPrice: (SeasonalPromotionPurchaseType)reader.ReadUInt8(),
         purchasePrice: reader.ReadString(),
         optionalPrice: reader.ReadString(),
@@ -107,7 +110,8 @@ public partial class Packet
 
     private static void ReadStoreSaleItems(PacketReader reader)
     {
-        foreach (var item in reader.ReadList16(() => new ZuvorSaleItemIAP(reader.ReadUInt16(), reader.ReadString(), reader.ReadUInt32AsInt())))
+        foreach (var item in reader.ReadList16(() =>
+            new ZuvorSaleItemIAP(reader.ReadUInt16(), reader.ReadString(), reader.ReadUInt32AsInt())))
             ZuvorSaleItemIAPController.GetInstance().zuvorSaleItemIAPs[item.m_id] = item;
     }
 }

@@ -71,7 +71,8 @@ public sealed class TestStore(App app) : IStore, IStoreController
     {
         string orderId = $"TEST.{app.Host.UtcNow.ToUnixTimeSeconds()}.{ZuvorHelper.RandomString(8)}";
         string payload = JsonSerializer.Serialize(new { orderId, productId = product.Id });
-        var purchase = new StorePurchase(product, orderId, JsonSerializer.Serialize(new ReceiptData("TestStore", orderId, payload)), accountId);
+        var purchase =
+            new StorePurchase(product, orderId, JsonSerializer.Serialize(new ReceiptData("TestStore", orderId, payload)), accountId);
         Uncompleted.Add(purchase);
         WriteUncompleted();
         return purchase;

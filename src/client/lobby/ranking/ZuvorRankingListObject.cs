@@ -16,13 +16,15 @@ public sealed record ZuvorRankingListObject(
 
     /// <summary>The halls of fame as one board, each a sub-menu of it.</summary>
     public static ZuvorRankingListObject Combine(IReadOnlyList<ZuvorRankingListObject> halls) =>
-        new("ปรมาจารย์เคมโบ", halls[0].RankingIcon, RankingType.NONE, RankingGameMode.ALL_MODE, [.. halls.Select(hall => hall.RankingTitle)], true)
+        new("ปรมาจารย์เคมโบ", halls[0].RankingIcon, RankingType.NONE, RankingGameMode.ALL_MODE,
+            [.. halls.Select(hall => hall.RankingTitle)], IsHallOfFame: true)
         {
             RankingHallOfFameKey = [.. halls.Select(hall => hall.RankingType)],
         };
 
     /// <summary>A stake with its thousands separated; any other sub-title as it stands.</summary>
-    public static string SubTitleText(string subTitle) => long.TryParse(subTitle, out long stake) ? ZuvorHelper.getTextMoney(stake) : subTitle;
+    public static string SubTitleText(string subTitle) =>
+        long.TryParse(subTitle, out long stake) ? ZuvorHelper.getTextMoney(stake) : subTitle;
 
     public RankingCode CodeOf(string subMenuKey, string duration) => new(RankingType, RankingGameMode, subMenuKey, duration);
 }

@@ -18,9 +18,11 @@ public sealed class IAPController : IAPManager<IAPController>
         {
             if (ZuvorTournamentManager.Instance is { tournamentAttempBuyCredit: true } tournament)
                 state.requestBuyCreditTournament(tournament.tournamentAttempBuyCreditKey);
-            if (ZuvorShopManager.IsAttemptToBuyShopIAP && ZuvorShopManager.Instance.GetLastBuyShop() is { ShopItemType: ItemType.Deal } deal)
+            if (ZuvorShopManager.IsAttemptToBuyShopIAP
+                && ZuvorShopManager.Instance.GetLastBuyShop() is { ShopItemType: ItemType.Deal } deal)
                 state.IncreaseUserBuyShopDeal(deal.ID);
-            AttributionController.Instance.IAPSendEcommerce(transactionID, productID, (product.Title, product.Price, product.CurrencyCode));
+            AttributionController.Instance.IAPSendEcommerce(
+                transactionID, productID, (product.Title, product.Price, product.CurrencyCode));
         }
 
         state.SendRequestSaveIapLog(productID);

@@ -53,7 +53,8 @@ public abstract partial class IAPManager<T>
             ZuvorAnalytic.GetInstance()?.SubmitInvalidateTransaction(transactionID);
         bool isLast = isRepeat && InvalidateItemData.CountReport(transactionID);
 
-        var post = App.Host.Http.Send(HttpRequest.Form(SERVER_URL, FormOf(item)) with { Timeout = TimeSpan.FromSeconds(ReportTimeoutSeconds) });
+        var request = HttpRequest.Form(SERVER_URL, FormOf(item)) with { Timeout = TimeSpan.FromSeconds(ReportTimeoutSeconds) };
+        var post = App.Host.Http.Send(request);
         yield return post;
 
         if (post.Result.Status == 200)

@@ -16,7 +16,8 @@ public sealed class ZuvorRankingListButton : Component
     public ZuvorRankingListSubMenuButton SelectedSubMenu { get; private set; } = null!;
 
     public static ZuvorRankingListButton CreateRankingListButton(
-        ZuvorRankingListObject board, Node parent, Action<ZuvorRankingListButton> action, Action<ZuvorRankingListSubMenuButton> subAction)
+        ZuvorRankingListObject board, Node parent, Action<ZuvorRankingListButton> action,
+        Action<ZuvorRankingListSubMenuButton> subAction)
     {
         var button = Prefab.Make<ZuvorRankingListButton>(ZuvorResources.RANKING_MENU_BUTTON, parent);
         (button.RankingListObject, button.m_action, button.m_subAction) = (board, action, subAction);
@@ -48,7 +49,8 @@ public sealed class ZuvorRankingListButton : Component
         m_rankingIcon.Sprite = ZuvorResources.RANKING_BUNDLE.Load<Sprite>(board.RankingIcon);
 
         var subMenus = board.RankingSubTitle.Select((name, i) => ZuvorRankingListSubMenuButton.CreateRankingListSubMenuButton(
-            board.APartOfRankingCode, board.IsHallOfFame ? $"{(int)board.RankingHallOfFameKey[i]}" : name, name, m_subMenu, OnClickSubMenu));
+            board.APartOfRankingCode, board.IsHallOfFame ? $"{(int)board.RankingHallOfFameKey[i]}" : name,
+            name, m_subMenu, OnClickSubMenu));
         SelectedSubMenu = m_firstSubMenu = subMenus.ToList()[0];
 
         // The sub-menus' own dots are folded away, so this one speaks for them too.

@@ -3,7 +3,8 @@ namespace bvx.zuvor;
 public enum PurchaseType { chip = 1, iap }
 
 /// <summary>An offer of tournament credits, for chips or in the store.</summary>
-public sealed record ZuvorTournamentSaleItem(int m_id, string m_itemName, PurchaseType m_unitPrice, string m_purchasePrice, long m_unitValue)
+public sealed record ZuvorTournamentSaleItem(
+    int m_id, string m_itemName, PurchaseType m_unitPrice, string m_purchasePrice, long m_unitValue)
 {
     public PurchaseType getPurchaseType() => m_unitPrice;
 
