@@ -39,8 +39,13 @@ public sealed class TableTalk : Feature
             return;
         }
         if (Missiles.FirstOrDefault(missile => missile.Id == id && missile.Level <= thrower.Level) is not { } thrown
-            || Company.Of(World, thrower) is not { } company || !company.Seats.ContainsKey(thrower))
+            || Company.Of(World, thrower) is not { } company)
             return;
+        if (!company.Seats.ContainsKey(thrower))
+        {
+            session.Alert("ส่งแอคชั่นไม่ได้", "ต้องนั่งเล่นอยู่จึงจะส่งแอคชั่นได้");
+            return;
+        }
 
         Account[] targets = [.. company.Seats.Keys.Where(player => player != thrower && uids.Contains(player.Uid))];
         int price = thrown.Tickets * targets.Length;

@@ -22,6 +22,10 @@ public sealed partial class ZuvorTableScene
             seat.onChat(line.message);
     }
 
+    /// <summary>The strip lends its place to a knock's banner and to the kick timer.</summary>
+    protected override void OnAnimate() =>
+        m_chatDisplay.Node.Alpha = m_darkKnockMode.Active || m_lastTurnKnockMode.Active || m_kickTimer.IsAlive() ? 0 : 1;
+
     /// <summary>A spectator has no seat on which anything could play.</summary>
     private void showButtonStickerAndButtonEmotion() => m_buttonSticker.hidden = m_buttonEmotion.hidden = IsWatching;
 
