@@ -33,6 +33,9 @@ public partial class Stage : IDisposable
     /// <summary>The paths of the sounds that were started, muted or not.</summary>
     public List<string> Heard { get; } = [];
 
+    /// <summary>Runs the app's frames in place of a bare step, as a window would.</summary>
+    public Action<float>? FrameRunner { get; set; }
+
     public string Scene => App.Scenes.Current;
 
     private IEnumerable<string> UnexpectedErrors =>
@@ -89,7 +92,13 @@ public partial class Stage : IDisposable
     // A failure already thrown lists the errors, and must not be hidden by another from Dispose.
     private bool HasFailed { get; set; }
 
-    private void OnTick(float delta) => App.Step(delta);
+    private void OnTick(float delta)
+    {
+        if (FrameRunner is { } run)
+            run(delta);
+        else
+            App.Step(delta);
+    }
 
     private bool TryWaitUntil(Func<bool> condition, double seconds)
     {

@@ -74,6 +74,12 @@ public sealed unsafe class Window : IDisposable, IShell
         set => SDL_SetClipboardText(value);
     }
 
+    public void Resize(int width, int height)
+    {
+        SDL_SetWindowSize(handle, width, height);
+        SDL_SyncWindow(handle);
+    }
+
     /// <summary>Starts a frame. The canvas is good until <see cref="Present"/>.</summary>
     public SKCanvas Begin() => presenter.Begin(PixelSize);
 

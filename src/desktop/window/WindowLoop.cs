@@ -27,7 +27,6 @@ public sealed unsafe class WindowLoop : IDisposable
         events = new WindowEvents(window, app);
         signals = Array.ConvertAll([PosixSignal.SIGINT, PosixSignal.SIGTERM], signal => PosixSignalRegistration.Create(signal, Quit));
         using var scope = app.Enter();
-        Log.Info(window.UsesGl ? "Drawing with OpenGL." : "Drawing without OpenGL.");
         audio = new AudioDevice(app.Audio);
     }
 
@@ -40,10 +39,11 @@ public sealed unsafe class WindowLoop : IDisposable
     }
 
     /// <summary>One frame with no rest after it. True if it drew.</summary>
-    public bool RunFrame()
+    /// <param name="seconds">The game time that passes, if not the real time since the last frame.</param>
+    public bool RunFrame(float? seconds = null)
     {
         var now = Stopwatch.GetTimestamp();
-        var delta = Math.Min(Stopwatch.GetElapsedTime(frameStart, now).TotalSeconds, LongestStepSeconds);
+        var delta = seconds ?? Math.Min(Stopwatch.GetElapsedTime(frameStart, now).TotalSeconds, LongestStepSeconds);
         (frameStart, hasDrawn) = (now, false);
 
         events.Pump();
@@ -73,6 +73,8 @@ public sealed unsafe class WindowLoop : IDisposable
         app.Renderer.Draw(window.Begin());
         window.Present();
         hasDrawn = true;
+        if (app.Frame == 1)
+            Log.Info(window.UsesGl ? "Drawing with OpenGL." : "Drawing without OpenGL.");
     }
 
     private void Rest(bool drew)

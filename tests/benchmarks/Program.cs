@@ -1,0 +1,49 @@
+using System.Diagnostics;
+
+namespace Zuvor.Benchmarks;
+
+/// <summary>Runs each trial in a process of its own, so that none warms another up, and reports on them all.</summary>
+internal static class Program
+{
+    private const string InProcess = "--in-process";
+
+    private static readonly Dictionary<string, Action> Trials = new()
+    {
+        ["floor"] = Floor.Run,
+        ["start"] = StartTrial.Run,
+        ["table"] = WindowTrial.Run<TableTrial>,
+        ["reopen"] = WindowTrial.Run<ReopenTrial>,
+        ["lobby"] = WindowTrial.Run<LobbyTrial>,
+        ["list"] = WindowTrial.Run<ListTrial>,
+        ["memory"] = WindowTrial.Run<MemoryTrial>,
+    };
+
+    private static int Main(string[] arguments)
+    {
+        if (arguments is [InProcess, var name])
+        {
+            Trials[name]();
+            return 0;
+        }
+
+        if (arguments.Except(Trials.Keys).Any())
+        {
+            Console.Error.WriteLine($"The trials are: {string.Join(' ', Trials.Keys)}");
+            return 2;
+        }
+
+        var figures = new Figures();
+        foreach (var trial in Trials.Keys.Where(trial => trial == "floor" || arguments.Length == 0 || arguments.Contains(trial)))
+        {
+            using var process = Launch(trial);
+            figures.Collect(process);
+        }
+
+        return Report.Print(figures) ? 0 : 1;
+    }
+
+    public static Process Launch(string trial) => Dotnet(typeof(Program).Assembly.Location, InProcess, trial);
+
+    public static Process Dotnet(params string[] arguments) =>
+        Process.Start(new ProcessStartInfo("dotnet", arguments) { RedirectStandardOutput = true })!;
+}

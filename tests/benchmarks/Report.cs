@@ -1,0 +1,47 @@
+namespace Zuvor.Benchmarks;
+
+/// <summary>The targets, and the table that holds the figures against them.</summary>
+internal static class Report
+{
+    private const double OneFrame = 1000 / 60d;
+
+    /// <summary>True if every target is met.</summary>
+    public static bool Print(Figures of)
+    {
+        var (frame, start, memory) = (of["floor median"], of["floor start"], of["floor memory"]);
+        Row[] rows =
+        [
+            new("busiest table with an effect, median frame", "ms", of["table median"], frame, 2 * frame),
+            new("  99th percentile", "ms", of["table p99"], of["floor p99"], 16),
+            new("  the first time that it plays, worst frame", "ms", of["table first"], frame),
+            new("  all of it redrawn in every frame, median", "ms", of["table whole"], frame),
+            new("a dialog's second opening, worst frame", "ms", of["dialog worst"], frame, OneFrame),
+            new("a scene's second opening, worst frame", "ms", of["scene worst"], frame, OneFrame),
+            new("lobby while its decorations move, median frame", "ms", of["lobby median"], frame),
+            new("still lobby, frames redrawn of 600", "", of["lobby redraws"], 0, 0),
+            new("  frames that allocate", "", of["lobby allocating"], 0, 0),
+            new("first frame", "ms", of["game start"], start, 2 * start),
+            new("memory, the most in 50 games and 200 scene changes", "MB", of["memory peak"], memory, 1.5 * memory),
+            new("  after 50 games (floor: after 10)", "MB", of["games late"], of["games early"], 1.05 * of["games early"]),
+            new("  after 200 scene changes (floor: after 40)", "MB", of["scenes late"], of["scenes early"], 1.05 * of["scenes early"]),
+            new("  live objects at the end (floor: after 10 games)", "MB", of["heap late"], of["heap early"]),
+            new("scrolling 10,000 rows, median frame (floor: 20 rows)", "ms", of["list 10000"], of["list 20"], 1.1 * of["list 20"]),
+        ];
+
+        Console.WriteLine($"{"",-54}{"game",9}{"",3}{"floor",9}{"ratio",8}{"target",9}");
+        foreach (var row in rows.Where(row => !double.IsNaN(row.Value)))
+            Console.WriteLine(row);
+        if (File.Exists("/proc/loadavg"))
+            Console.WriteLine($"Load {File.ReadAllText("/proc/loadavg").Split(' ')[0]} on {Environment.ProcessorCount} cores.");
+        return !rows.Any(row => row.IsMissed);
+    }
+
+    private sealed record Row(string Name, string Unit, double Value, double Floor, double? Target = null)
+    {
+        public bool IsMissed => Value > Target;
+
+        public override string ToString() =>
+            $"{Name,-54}{Value,9:0.00} {Unit,-2}{Floor,9:0.00}{(Floor > 0 ? $"{Value / Floor:0.00}" : ""),8}{Target,9:0.00}  "
+            + (Target == null ? "" : IsMissed ? "MISSED" : "met");
+    }
+}

@@ -1,0 +1,58 @@
+using System.Diagnostics;
+using Zuvor.Desktop;
+
+namespace Zuvor.Benchmarks;
+
+/// <summary>
+/// A journey whose guest, in the lobby to begin with, plays in the real window. The sandbox is in this process, so its
+/// memory counts as the game's; its time does not.
+/// </summary>
+internal abstract class WindowTrial : RummyJourney
+{
+    private WindowLoop loop = null!;
+    private List<Frame>? recorded;
+
+    protected Player Client { get; private set; } = null!;
+
+    public static void Run<T>() where T : WindowTrial, new()
+    {
+        using var window = new Window(typeof(T).Name);
+        window.Resize(Floor.Width, Floor.Height);
+        using var trial = new T();
+        trial.Client = trial.StartGuest(account => account.Chips = 1_000_000);
+        using var loop = trial.loop = new WindowLoop(window, trial.Client.App);
+        trial.Client.FrameRunner = trial.RunFrame;
+        trial.Client.WaitForScene("LobbyScene");
+        trial.Client.Wait(3);
+        trial.Measure();
+    }
+
+    protected abstract void Measure();
+
+    /// <summary>The frames that pass during a piece of play.</summary>
+    protected List<Frame> Record(Action play)
+    {
+        var frames = recorded = [];
+        play();
+        recorded = null;
+        return frames;
+    }
+
+    protected static double Percentile(IEnumerable<Frame> frames, double percent) =>
+        Figures.Percentile(frames.Where(frame => frame.Drew).Select(frame => frame.Milliseconds), percent);
+
+    protected void Open(string scene)
+    {
+        Client.Read(() => Client.App.Scenes.Load(scene));
+        Client.Wait(1);
+    }
+
+    private void RunFrame(float seconds)
+    {
+        var (start, allocated) = (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread());
+        bool drew = loop.RunFrame(seconds);
+        recorded?.Add(new Frame(Stopwatch.GetElapsedTime(start).TotalMilliseconds, drew, GC.GetAllocatedBytesForCurrentThread() - allocated));
+    }
+
+    protected readonly record struct Frame(double Milliseconds, bool Drew, long Allocated);
+}
