@@ -14,6 +14,9 @@ internal sealed class Figures
     /// <summary>This process's resident memory.</summary>
     public static double Megabytes => Environment.WorkingSet / 1048576d;
 
+    /// <summary>Milliseconds of processor time so far, on all threads. A busy machine disturbs it less than the clock.</summary>
+    public static double Work => Environment.CpuUsage.TotalTime.TotalMilliseconds;
+
     public static void Tell(string name, double value) => Console.WriteLine(FormattableString.Invariant($"{name} = {value:0.###}"));
 
     public static double Percentile(IEnumerable<double> samples, double percent)

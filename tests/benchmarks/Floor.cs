@@ -16,7 +16,7 @@ internal static unsafe class Floor
     public const int Width = 1280, Height = 720;
     public const string FirstFrame = "First frame";
 
-    private const int WarmUpFrames = 200, Frames = 1000;
+    private const int WarmUpFrames = 100, Frames = 500;
 
     private const string Card = """
         <svg xmlns="http://www.w3.org/2000/svg" width="74" height="104">
@@ -44,10 +44,10 @@ internal static unsafe class Floor
         var lines = Array.ConvertAll(Lines, Shape);
         using var ink = new SKPaint { Color = SKColors.White, IsAntialias = true };
 
-        List<double> times = [];
+        List<double> times = [], work = [];
         for (int frame = 0; frame < WarmUpFrames + Frames; frame++)
         {
-            long start = Stopwatch.GetTimestamp();
+            var (workBefore, start) = (Figures.Work, Stopwatch.GetTimestamp());
             SDL_PumpEvents();
             surface.Canvas.Clear(new SKColor(0x1C, 0x94, 0x68));
             for (int i = 0; i < cards.Length; i++)
@@ -57,12 +57,14 @@ internal static unsafe class Floor
             skia.Flush();
             SDL_GL_SwapWindow(window);
             times.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
+            work.Add(Figures.Work - workBefore);
             if (frame == 0)
                 Console.WriteLine(FirstFrame);
         }
 
         Figures.Tell("floor median", Figures.Percentile(times.Skip(WarmUpFrames), 50));
         Figures.Tell("floor p99", Figures.Percentile(times.Skip(WarmUpFrames), 99));
+        Figures.Tell("floor work", Figures.Percentile(work.Skip(WarmUpFrames), 50));
         Figures.Tell("floor memory", Figures.Megabytes);
     }
 

@@ -13,8 +13,8 @@ internal static class Report
         [
             new("busiest table with an effect, median frame", "ms", of["table median"], frame, 2 * frame),
             new("  99th percentile", "ms", of["table p99"], of["floor p99"], 16),
+            new("  processor time of all threads, median", "ms", of["table work"], of["floor work"]),
             new("  the first time that it plays, worst frame", "ms", of["table first"], frame),
-            new("  all of it redrawn in every frame, median", "ms", of["table whole"], frame),
             new("a dialog's second opening, worst frame", "ms", of["dialog worst"], frame, OneFrame),
             new("a scene's second opening, worst frame", "ms", of["scene worst"], frame, OneFrame),
             new("lobby while its decorations move, median frame", "ms", of["lobby median"], frame),

@@ -49,6 +49,7 @@ internal sealed class MemoryTrial : WindowTrial
         StartGame(client: Client).PlayRound();
         Client.WaitFor<DialogScoreEndResult>(seconds: 60);
         Client.Wait(3);
-        Open("LobbyScene");
+        Client.Click("กลับล็อบบี้");
+        Client.WaitForScene("LobbyScene");
     }
 }

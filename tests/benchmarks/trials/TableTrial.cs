@@ -14,6 +14,7 @@ internal sealed class TableTrial : WindowTrial
         var frames = Enumerable.Range(0, 8).SelectMany(_ => Record(PlayEffect)).ToList();
         Figures.Tell("table median", Percentile(frames, 50));
         Figures.Tell("table p99", Percentile(frames, 99));
+        Figures.Tell("table work", Figures.Percentile(frames.Select(frame => frame.Work), 50));
     }
 
     private void PlayEffect()

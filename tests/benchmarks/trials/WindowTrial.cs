@@ -21,9 +21,9 @@ internal abstract class WindowTrial : RummyJourney
         using var trial = new T();
         trial.Client = trial.StartGuest(account => account.Chips = 1_000_000);
         using var loop = trial.loop = new WindowLoop(window, trial.Client.App);
-        trial.Client.FrameRunner = trial.RunFrame;
         trial.Client.WaitForScene("LobbyScene");
-        trial.Client.Wait(3);
+        trial.Client.FrameRunner = trial.RunFrame;
+        trial.Client.Wait(1);
         trial.Measure();
     }
 
@@ -49,10 +49,11 @@ internal abstract class WindowTrial : RummyJourney
 
     private void RunFrame(float seconds)
     {
-        var (start, allocated) = (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread());
+        var (work, start, allocated) = (Figures.Work, Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread());
         bool drew = loop.RunFrame(seconds);
-        recorded?.Add(new Frame(Stopwatch.GetElapsedTime(start).TotalMilliseconds, drew, GC.GetAllocatedBytesForCurrentThread() - allocated));
+        allocated = GC.GetAllocatedBytesForCurrentThread() - allocated;
+        recorded?.Add(new Frame(Stopwatch.GetElapsedTime(start).TotalMilliseconds, Figures.Work - work, drew, allocated));
     }
 
-    protected readonly record struct Frame(double Milliseconds, bool Drew, long Allocated);
+    protected readonly record struct Frame(double Milliseconds, double Work, bool Drew, long Allocated);
 }

@@ -86,6 +86,23 @@ public sealed class RummyPlayer(Player client, RummyRoom room)
         }
     }
 
+    /// <summary>Shows more melds, pile and marks than a real round could reach. The server knows nothing of it.</summary>
+    public void Crowd()
+    {
+        var cards = Card.Deck.OrderBy(card => card.Suit).ThenBy(card => card.Rank).ToArray();
+        (int Seat, int First, int Count)[] melds =
+            [(1, 0, 3), (1, 3, 4), (1, 7, 3), (1, 10, 3), (2, 13, 9), (2, 22, 4), (3, 26, 3), (3, 29, 5), (3, 34, 4), (3, 39, 3), (4, 42, 4), (4, 46, 3)];
+        client.Enter();
+        foreach (var (seat, first, count) in melds)
+            Table.MeldAreas[seat - 1].addCardList(new(cards.Skip(first).Take(count).Select(card => card.Value)));
+        Table.Pile.Cards.addCardsByValues(Enumerable.Range(20, 19));
+        foreach (int seat in new[] { 1, 3 })
+        {
+            foreach (var mark in new[] { PacketId.SC_ZUVOR_SPECIAL_SPETO_2_CLUB, PacketId.SC_ZUVOR_SPECIAL_SPETO_Q_SPADES })
+                client.Push(room.At(seat)!.Frame(mark));
+        }
+    }
+
     public void AssertShowsTheServersTable()
     {
         if (Seat != 0)

@@ -60,18 +60,7 @@ public sealed class TableGameJourneys : RummyJourney
     {
         var player = StartGame("1=2c,3c,4c");
         var (client, table) = (player.Client, player.Table);
-        var cards = Card.Deck.OrderBy(card => card.Suit).ThenBy(card => card.Rank).ToArray();
-        (int Seat, int First, int Count)[] melds =
-            [(1, 0, 3), (1, 3, 4), (1, 7, 3), (1, 10, 3), (2, 13, 9), (2, 22, 4), (3, 26, 3), (3, 29, 5), (3, 34, 4), (3, 39, 3), (4, 42, 4), (4, 46, 3)];
-        client.Enter();
-        foreach (var (seat, first, count) in melds)
-            table.MeldAreas[seat - 1].addCardList(new(cards.Skip(first).Take(count).Select(card => card.Value)));
-        table.Pile.Cards.addCardsByValues(Enumerable.Range(20, 19));
-        foreach (int seat in new[] { 1, 3 })
-        {
-            foreach (var mark in new[] { PacketId.SC_ZUVOR_SPECIAL_SPETO_2_CLUB, PacketId.SC_ZUVOR_SPECIAL_SPETO_Q_SPADES })
-                client.Push(player.Room.At(seat)!.Frame(mark));
-        }
+        player.Crowd();
         player.Select("2c 3c 4c");
         client.Screenshot("table-crowded", settleSeconds: 1);
 
