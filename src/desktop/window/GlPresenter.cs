@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Zuvor.Desktop;
@@ -6,7 +7,9 @@ namespace Zuvor.Desktop;
 internal sealed unsafe class GlPresenter : IPresenter
 {
     private const int StencilBits = 8;
-    private const uint Rgba8 = 0x8058;
+    private const uint Rgba8 = 0x8058, RendererName = 0x1F01;
+
+    private static readonly string[] Emulators = ["llvmpipe", "softpipe", "SwiftShader", "Software Rasterizer"];
 
     private readonly SDL_Window* window;
     private readonly SDL_GLContextState* context;
@@ -15,11 +18,11 @@ internal sealed unsafe class GlPresenter : IPresenter
     private GRBackendRenderTarget? target;
     private SKSurface? surface;
 
-    private GlPresenter(SDL_Window* window)
+    private GlPresenter(SDL_Window* window, bool evenEmulated)
     {
         this.window = window;
         context = SDL_GL_CreateContext(window);
-        if (context == null)
+        if (context == null || (!evenEmulated && IsEmulated()))
             return;
 
         SDL_GL_SetSwapInterval(1);
@@ -38,9 +41,10 @@ internal sealed unsafe class GlPresenter : IPresenter
     }
 
     /// <summary>Null where there is no OpenGL that Skia can use.</summary>
-    public static GlPresenter? TryCreate(SDL_Window* window)
+    /// <param name="evenEmulated">Takes an OpenGL that runs on the processor, where Skia by itself is several times faster.</param>
+    public static GlPresenter? TryCreate(SDL_Window* window, bool evenEmulated)
     {
-        var presenter = new GlPresenter(window);
+        var presenter = new GlPresenter(window, evenEmulated);
         if (presenter.skia != null)
             return presenter;
         presenter.Dispose();
@@ -75,5 +79,11 @@ internal sealed unsafe class GlPresenter : IPresenter
         functions?.Dispose();
         if (context != null)
             SDL_GL_DestroyContext(context);
+    }
+
+    private static bool IsEmulated()
+    {
+        var getString = (delegate* unmanaged<uint, nint>)SDL_GL_GetProcAddress("glGetString");
+        return getString != null && Marshal.PtrToStringUTF8(getString(RendererName)) is { } name && Emulators.Any(name.Contains);
     }
 }

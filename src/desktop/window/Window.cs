@@ -3,7 +3,7 @@ using Svg.Skia;
 
 namespace Zuvor.Desktop;
 
-/// <summary>The process's one window, drawn with OpenGL where there is any. Use it only on the thread that made it.</summary>
+/// <summary>The process's one window, drawn with OpenGL where a graphics card has it. Use it only on the thread that made it.</summary>
 public sealed unsafe class Window : IDisposable, IShell
 {
     private const int Width = 960, Height = 640;
@@ -11,8 +11,9 @@ public sealed unsafe class Window : IDisposable, IShell
     private readonly IPresenter presenter;
     private readonly SDL_Window* handle;
 
+    /// <param name="takesEmulatedGl">Draws with OpenGL even without a graphics card, as a test of that way must.</param>
     /// <exception cref="StartupException">There is no display.</exception>
-    public Window(string title)
+    public Window(string title, bool takesEmulatedGl = false)
     {
         SDL_SetAppMetadata(title, default(Utf8String), title.ToLowerInvariant());
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
@@ -24,7 +25,7 @@ public sealed unsafe class Window : IDisposable, IShell
 
         GlPresenter.RequestFormat();
         handle = Create(title, SDL_WindowFlags.SDL_WINDOW_OPENGL);
-        if (handle != null && GlPresenter.TryCreate(handle) is { } gl)
+        if (handle != null && GlPresenter.TryCreate(handle, takesEmulatedGl) is { } gl)
         {
             presenter = gl;
         }

@@ -6,6 +6,7 @@ public sealed class App : IDisposable
     private static readonly ThreadLocal<App?> OnThisThread = new();
 
     private readonly MainThreadContext mainThread = new();
+    private readonly RasterCache rasters;
     private double unspentFixedTime;
     private long drawnRevision = -1, arrangedRevision = -1;
 
@@ -19,7 +20,7 @@ public sealed class App : IDisposable
         Scenes = new Scenes(this);
         Viewport = new Viewport(this);
         DrawOrder = new DrawOrder(this);
-        Renderer = new Renderer(this);
+        Renderer = new Renderer(this, rasters = new RasterCache(this));
         Input = new Input(this);
         WordBreaks.WarmUp();
     }
@@ -138,6 +139,7 @@ public sealed class App : IDisposable
         foreach (var disposable in Singletons.Values.OfType<IDisposable>().Distinct().ToList())
             Log.Guard(disposable.Dispose);
         Singletons.Clear();
+        rasters.Dispose();
         Preferences.Save();
     }
 

@@ -8,14 +8,12 @@ namespace Zuvor.Engine;
 /// </summary>
 public sealed class Painter
 {
-    private const int MostFilters = 256;
+    /// <summary>From this many pixels on, keeping a picture of something costs less than colouring it in every frame.</summary>
+    internal const int ManyPixels = 128 * 128;
 
-    private readonly SKPaint paint = new();
-    private readonly Dictionary<(SKColor Tint, Shade Shade), SKColorFilter> filters = [];
-    private float alpha;
-    private Shade shade;
+    private readonly RasterCache rasters;
 
-    internal Painter() { }
+    internal Painter(RasterCache rasters) => this.rasters = rasters;
 
     public SKCanvas Canvas { get; private set; } = null!;
 
@@ -25,57 +23,29 @@ public sealed class Painter
     /// </summary>
     public float Density { get; private set; }
 
+    internal Brushes Brushes { get; } = new();
+
     public static SKRect ToCanvas(Rect rect) => new(rect.X, -rect.Top, rect.Right, -rect.Y);
 
     /// <summary>The shared paint, reset to fill with a colour. It is good until the next brush is asked for.</summary>
-    public SKPaint Brush(Color color) => Prepare(color, Color.White);
+    public SKPaint Brush(Color color) => Brushes.Plain(color);
 
-    /// <summary>The shared paint, reset to draw pictures multiplied by a tint.</summary>
-    public SKPaint PictureBrush(Color tint) => Prepare(Color.White with { A = tint.A }, tint with { A = 1 });
+    /// <summary>A sprite's pixels, and the brush that draws them multiplied by a tint.</summary>
+    internal (SKImage Image, SKPaint Brush) Picture(Sprite sprite, int width, int height, Color tint)
+    {
+        var (opacity, hue) = (Color.White with { A = tint.A }, tint with { A = 1 });
+        var filter = Brushes.FilterFor(hue);
+        return width * height >= ManyPixels
+            ? (rasters.Get(new(sprite, width, height, hue, Brushes.Shade), filter), Brushes.Filtered(opacity, null))
+            : (rasters.Get(new(sprite, width, height, SKColors.White, Shade.None), null), Brushes.Filtered(opacity, filter));
+    }
 
     internal void Begin(SKCanvas canvas, in DrawOrder.Entry entry, float pixelsPerUnit)
     {
         Canvas = canvas;
-        alpha = Math.Min(1, entry.Alpha);
-        shade = entry.Shade;
+        (Brushes.Alpha, Brushes.Shade) = (Math.Min(1, entry.Alpha), entry.Shade);
         var m = entry.Matrix;
         float scale = MathF.Sqrt(Math.Max(m.M11 * m.M11 + m.M12 * m.M12, m.M21 * m.M21 + m.M22 * m.M22));
         Density = pixelsPerUnit * scale switch { <= 0.55f => 0.5f, <= 1.25f => 1, _ => 2 };
-    }
-
-    private SKPaint Prepare(Color color, Color tint)
-    {
-        paint.Reset();
-        paint.IsAntialias = true;
-        paint.Color = color with { A = color.A * alpha };
-        if (tint != Color.White || shade != Shade.None)
-            paint.ColorFilter = FilterFor(tint);
-        return paint;
-    }
-
-    private SKColorFilter FilterFor(Color tint)
-    {
-        if (filters.TryGetValue((tint, shade), out var filter))
-            return filter;
-        if (filters.Count >= MostFilters)
-            filters.Clear();
-
-        var (saturation, gain, lift) = shade switch
-        {
-            Shade.Lit => (1f, 1.04f, 0.045f),
-            Shade.Dim => (1f, 0.86f, 0f),
-            Shade.Grey => (0.08f, 0.7f, 0.04f),
-            _ => (1f, 1f, 0f),
-        };
-        var keep = new Vector3(tint.R, tint.G, tint.B) * gain;
-        var grey = keep * new Vector3(0.3f, 0.59f, 0.11f) * (1 - saturation);
-        keep *= saturation;
-        return filters[(tint, shade)] = SKColorFilter.CreateColorMatrix(
-        [
-            grey.X + keep.X, grey.Y, grey.Z, 0, lift,
-            grey.X, grey.Y + keep.Y, grey.Z, 0, lift,
-            grey.X, grey.Y, grey.Z + keep.Z, 0, lift,
-            0, 0, 0, 1, 0,
-        ]);
     }
 }

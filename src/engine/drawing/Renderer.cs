@@ -8,10 +8,13 @@ public sealed class Renderer
     private static readonly Matrix3x2 FlipY = Matrix3x2.CreateScale(1, -1);
 
     private readonly App app;
-    private readonly Painter painter = new();
+    private readonly Painter painter;
     private readonly SKRoundRect clipShape = new();
 
-    internal Renderer(App app) => this.app = app;
+    // Without this Skia draws with none of the processor's newer instructions, at a third of the speed.
+    static Renderer() => SKGraphics.Init();
+
+    internal Renderer(App app, RasterCache rasters) => (this.app, painter) = (app, new Painter(rasters));
 
     public Color Background { get; set; } = Color.Black;
 

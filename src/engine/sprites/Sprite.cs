@@ -4,15 +4,13 @@ namespace Zuvor.Engine;
 
 /// <summary>
 /// A picture: "Folder/name" for an SVG or PNG file, "Folder/sheet#id" for one symbol of an SVG sheet, "emoji:🐯" for
-/// an emoji. Immutable, so apps may share it; rasterised once for each size that it is shown at.
+/// an emoji. Immutable, so apps may share it; each rasterises it once for each size that it is shown at.
 /// </summary>
 public abstract class Sprite(string name) : IAsset<Sprite>
 {
-    private const int LongestSide = 4096, MostRasters = 16, MostPixels = 4 << 20;
+    private const int LongestSide = 4096;
 
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
-
-    private readonly List<SKImage> rasters = [];
 
     /// <summary>The file's name, the symbol's id or the emoji.</summary>
     public string Name => name;
@@ -51,19 +49,19 @@ public abstract class Sprite(string name) : IAsset<Sprite>
 
     public void Draw(Painter painter, SKRect area, Color tint)
     {
-        var image = RasterFor(area.Width * painter.Density, area.Height * painter.Density);
-        painter.Canvas.DrawImage(image, Snapped(area, image, painter.Canvas.TotalMatrix), Smooth, painter.PictureBrush(tint));
+        var (image, brush) = painter.Picture(this, Pixels(area.Width, painter), Pixels(area.Height, painter), tint);
+        painter.Canvas.DrawImage(image, Snapped(area, image, painter.Canvas.TotalMatrix), Smooth, brush);
     }
 
     internal void DrawSliced(Painter painter, SKRect area, Insets slice, Color tint)
     {
         float density = painter.Density;
-        var image = RasterFor(Size.X * density, Size.Y * density);
+        var (image, brush) = painter.Picture(this, Pixels(Size.X, painter), Pixels(Size.Y, painter), tint);
         var middle = SKRectI.Round(new SKRect(
             slice.Left * density, slice.Top * density, image.Width - slice.Right * density, image.Height - slice.Bottom * density));
         painter.Canvas.Scale(1 / density);
         var target = SKMatrix.CreateScale(density, density).MapRect(area);
-        painter.Canvas.DrawImageNinePatch(image, middle, target, SKFilterMode.Linear, painter.PictureBrush(tint));
+        painter.Canvas.DrawImageNinePatch(image, middle, target, SKFilterMode.Linear, brush);
     }
 
     public override string ToString() => Name;
@@ -82,29 +80,9 @@ public abstract class Sprite(string name) : IAsset<Sprite>
             : area;
     }
 
-    private SKImage RasterFor(float pixelWidth, float pixelHeight)
-    {
-        int width = Math.Clamp((int)MathF.Round(pixelWidth), 1, LongestSide);
-        int height = Math.Clamp((int)MathF.Round(pixelHeight), 1, LongestSide);
-        lock (rasters)
-        {
-            int pixels = width * height;
-            foreach (var raster in rasters)
-            {
-                if (raster.Width == width && raster.Height == height)
-                    return raster;
-                pixels += raster.Width * raster.Height;
-            }
+    private static int Pixels(float units, Painter painter) => Math.Clamp((int)MathF.Round(units * painter.Density), 1, LongestSide);
 
-            // Left to the collector rather than disposed: another app may be drawing it.
-            for (; rasters.Count > 0 && (pixels > MostPixels || rasters.Count >= MostRasters); rasters.RemoveAt(0))
-                pixels -= rasters[0].Width * rasters[0].Height;
-            rasters.Add(Rasterise(width, height));
-            return rasters[^1];
-        }
-    }
-
-    private SKImage Rasterise(int width, int height)
+    internal SKImage Rasterise(int width, int height)
     {
         using var surface = SKSurface.Create(new SKImageInfo(Math.Max(1, width), Math.Max(1, height)));
         surface.Canvas.Scale(width / Size.X, height / Size.Y);

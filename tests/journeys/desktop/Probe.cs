@@ -43,7 +43,7 @@ internal static class Probe
 
     public static void ShowWindow(IFileStore files)
     {
-        using var window = new Window("Probe");
+        using var window = new Window("Probe", takesEmulatedGl: true);
         using var host = new DesktopHost(files, window);
         var scene = new AssetFile("Scenes/Probe.xml", () => System.Text.Encoding.UTF8.GetBytes(Scene));
         using var app = new App(host, new AssetLibrary([.. Boot.Resources.Files, scene], Boot.Resources.Components));

@@ -1,0 +1,64 @@
+using SkiaSharp;
+
+namespace Zuvor.Engine;
+
+/// <summary>An app's sprites as pixels. It holds a few windows' worth, and drops what has gone unshown the longest.</summary>
+internal sealed class RasterCache(App app) : IDisposable
+{
+    private const int MostRasters = 1000, WindowsOfPixels = 10, LeastPixels = 8 << 20;
+
+    private readonly Dictionary<Key, Raster> rasters = [];
+    private long pixels;
+
+    private long Budget => Math.Max(LeastPixels, (long)WindowsOfPixels * app.Viewport.PixelWidth * app.Viewport.PixelHeight);
+
+    /// <summary>Good until the frame ends.</summary>
+    /// <param name="filter">What the key's tint and shade do, if anything.</param>
+    public SKImage Get(in Key key, SKColorFilter? filter)
+    {
+        if (!rasters.TryGetValue(key, out var raster))
+        {
+            pixels += key.Width * key.Height;
+            MakeRoom();
+            rasters[key] = raster = new Raster(filter == null ? key.Sprite.Rasterise(key.Width, key.Height) : Filtered(key, filter));
+        }
+
+        raster.LastFrame = app.Frame;
+        return raster.Image;
+    }
+
+    public void Dispose()
+    {
+        foreach (var raster in rasters.Values)
+            raster.Image.Dispose();
+        rasters.Clear();
+    }
+
+    private SKImage Filtered(in Key key, SKColorFilter filter)
+    {
+        using var surface = SKSurface.Create(new SKImageInfo(key.Width, key.Height));
+        using var paint = new SKPaint { ColorFilter = filter, BlendMode = SKBlendMode.Src };
+        surface.Canvas.DrawImage(Get(key with { Tint = SKColors.White, Shade = Shade.None }, null), 0, 0, SKSamplingOptions.Default, paint);
+        return surface.Snapshot();
+    }
+
+    private void MakeRoom()
+    {
+        while (rasters.Count > 0 && (pixels > Budget || rasters.Count >= MostRasters))
+        {
+            var (key, oldest) = rasters.MinBy(pair => pair.Value.LastFrame);
+            if (oldest.LastFrame == app.Frame)
+                return;
+            rasters.Remove(key);
+            pixels -= key.Width * key.Height;
+            oldest.Image.Dispose();
+        }
+    }
+
+    public readonly record struct Key(Sprite Sprite, int Width, int Height, SKColor Tint, Shade Shade);
+
+    private sealed record Raster(SKImage Image)
+    {
+        public long LastFrame { get; set; }
+    }
+}

@@ -1,0 +1,98 @@
+using SkiaSharp;
+
+namespace Zuvor.Engine;
+
+/// <summary>The picture of a <see cref="Box"/>. Boxes that look alike have equal sprites, and so share their pixels.</summary>
+internal sealed class BoxSprite(BoxSprite.Look look) : Sprite(nameof(Box)), IDisposable
+{
+    private readonly SKRect face = SKRect.Create(look.Size.X, look.Size.Y);
+    private SKShader? gradient;
+    private SKMaskFilter? blur;
+
+    public Look Shown => look;
+
+    /// <summary>The face with its lip and shadow, counted from the face's top-left corner.</summary>
+    public SKRect Bounds
+    {
+        get
+        {
+            float reach = 1.5f * look.Shadow;
+            var shadow = look.Shadow > 0 ? SKRect.Inflate(Lowered(look.Lip + look.ShadowDrop), reach, reach) : face;
+            return SKRect.Union(SKRect.Union(face, Lowered(look.Lip)), shadow);
+        }
+    }
+
+    public override Vector2 Size => new(Bounds.Width, Bounds.Height);
+
+    /// <summary>Draws the shapes themselves, with the face's top-left corner on the origin.</summary>
+    public void DrawShapes(SKCanvas canvas, Brushes brushes)
+    {
+        float radius = Math.Min(look.Radius, Math.Min(face.Width, face.Height) / 2);
+        if (look.Shadow > 0)
+        {
+            var shadow = brushes.Plain(look.ShadowColor);
+            shadow.MaskFilter = blur ??= SKMaskFilter.CreateBlur(SKBlurStyle.Normal, look.Shadow / 2);
+            canvas.DrawRoundRect(Lowered(look.Lip + look.ShadowDrop), radius, radius, shadow);
+        }
+
+        if (look.Lip > 0)
+            canvas.DrawRoundRect(Lowered(look.Lip), radius, radius, brushes.Plain(look.LipColor));
+        if (look.Color.A > 0 || look.ColorTo != null)
+            canvas.DrawRoundRect(face, radius, radius, FillBrush(brushes));
+        if (look.Gloss > 0)
+        {
+            canvas.Save();
+            canvas.ClipRect(face with { Bottom = look.Border + Math.Max(2, radius * 0.45f) });
+            DrawOutline(canvas, brushes.Plain(Color.White with { A = look.Gloss }), radius, inset: look.Border, width: 2);
+            canvas.Restore();
+        }
+
+        if (look.Border > 0)
+            DrawOutline(canvas, brushes.Plain(look.BorderColor), radius, inset: 0, look.Border);
+    }
+
+    public override bool Equals(object? other) => other is BoxSprite box && box.Shown == look;
+
+    public override int GetHashCode() => look.GetHashCode();
+
+    public void Dispose()
+    {
+        gradient?.Dispose();
+        blur?.Dispose();
+        (gradient, blur) = (null, null);
+    }
+
+    private protected override void Paint(SKCanvas canvas)
+    {
+        using var brushes = new Brushes();
+        canvas.Translate(-Bounds.Left, -Bounds.Top);
+        DrawShapes(canvas, brushes);
+    }
+
+    private SKPaint FillBrush(Brushes brushes)
+    {
+        if (look.ColorTo is not { } to)
+            return brushes.Plain(look.Color);
+        var brush = brushes.Plain(Color.White);
+        brush.Shader = gradient ??= look.Radial
+            ? SKShader.CreateRadialGradient(default, 0.7f, [look.Color, (SKColor)to], null, SKShaderTileMode.Clamp,
+                SKMatrix.CreateScaleTranslation(face.Width, face.Height, face.MidX, face.MidY))
+            : SKShader.CreateLinearGradient(default, new SKPoint(0, face.Height), [look.Color, (SKColor)to], SKShaderTileMode.Clamp);
+        return brush;
+    }
+
+    private void DrawOutline(SKCanvas canvas, SKPaint pen, float radius, float inset, float width)
+    {
+        pen.IsStroke = true;
+        pen.StrokeWidth = width;
+        inset += width / 2;
+        radius = Math.Max(0, radius - inset);
+        canvas.DrawRoundRect(SKRect.Inflate(face, -inset, -inset), radius, radius, pen);
+    }
+
+    private SKRect Lowered(float by) => face with { Top = by, Bottom = face.Bottom + by };
+
+    public readonly record struct Look(
+        Vector2 Size, float Radius, Color Color, Color? ColorTo, bool Radial, float Border, Color BorderColor,
+        float Lip, Color LipColor, float Shadow, Color ShadowColor, float ShadowDrop, float Gloss);
+}
