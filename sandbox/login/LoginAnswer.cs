@@ -10,10 +10,18 @@ public sealed class LoginAnswer(World world) : Feature(world)
 
     private readonly Dictionary<LoginSection, Action<Session, FrameWriter>> writers = [];
 
+    /// <summary>Sections as another server might write them. They go before any feature's.</summary>
+    public Dictionary<LoginSection, Action<FrameWriter>> Overrides { get; } = [];
+
+    /// <summary>Where the answer ends: a server may leave out any trailing fields.</summary>
+    public LoginSection LastSection { get; set; } = LoginSection.Music;
+
     public FrameWriter For(Session session) =>
-        new FrameWriter(PacketId.SC_LOGGED_IN).Each(Enum.GetValues<LoginSection>(), (frame, section) =>
+        new FrameWriter(PacketId.SC_LOGGED_IN).Each(Enum.GetValues<LoginSection>().Where(at => at <= LastSection), (frame, section) =>
         {
-            if (writers.TryGetValue(section, out var write))
+            if (Overrides.TryGetValue(section, out var other))
+                other(frame);
+            else if (writers.TryGetValue(section, out var write))
                 write(session, frame);
             else
                 Plain(section, session, session.Account, frame);

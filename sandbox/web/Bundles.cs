@@ -21,15 +21,23 @@ public sealed class Bundles : Feature
         Control("bump-bundle", "Gives a bundle a new version", (string key) => bumps[Known(key)] = bumps.GetValueOrDefault(key) + 1);
     }
 
+    /// <summary>What every download brings in place of its bundle, like a host that was made for another client.</summary>
+    public byte[]? Substitute { get; set; }
+
+    /// <summary>The list gives one address for all the bundles.</summary>
+    public bool SharesOneAddress { get; set; }
+
     public string List() => new JsonObject(Keys.Select(key => KeyValuePair.Create<string, JsonNode?>(key, new JsonObject
     {
-        ["bundle_name"] = World.Web.Address($"/bundles/{key}/PLATFORM/VERSION"),
-        ["version_number"] = Pack(key).Version,
+        ["bundle_name"] = World.Web.Address($"/bundles/{Listed(key)}/PLATFORM/VERSION"),
+        ["version_number"] = Pack(Listed(key)).Version,
     }))).ToJsonString();
+
+    private string Listed(string key) => SharesOneAddress ? Keys[0] : key;
 
     private WebAnswer Download(WebCall call) =>
         Keys.Contains(call["key"]) && Pack(call["key"]) is var pack && call["version"] == $"{pack.Version}"
-            ? new WebAnswer(200, pack.Zip, "application/zip")
+            ? new WebAnswer(200, Substitute ?? pack.Zip, "application/zip")
             : WebAnswer.NotFound;
 
     private BundlePack Pack(string key)

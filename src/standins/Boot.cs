@@ -10,12 +10,15 @@ public static class Boot
         Path.Combine(AppContext.BaseDirectory, "resources"),
         new ComponentCatalog(typeof(ClientSettings).Assembly, typeof(Boot).Assembly));
 
+    private static ShippedBundles Bundles { get; } = new(Path.Combine(AppContext.BaseDirectory, "bundles"), Resources);
+
     /// <summary>Gives an app its settings and services, and asks for a scene unless there is to be none.</summary>
     /// <param name="link">The link that opened the game.</param>
     public static void Start(App app, ClientSettings settings, string? scene = FirstScene, string? link = null)
     {
         using var scope = app.Enter();
         app.Provide(settings);
+        app.Provide(Bundles);
         StandInServices.Install(app);
         ServicesInit.Launch();
         if (scene != null)

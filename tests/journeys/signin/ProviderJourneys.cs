@@ -111,7 +111,7 @@ public sealed class ProviderJourneys : SignInJourney
     }
 
     [Fact]
-    public void TheChooserWaitsForItsServiceUnlessThereIsNone()
+    public void TheChooserAsksItsServiceTwiceAndThenDoesWithout()
     {
         Control("service", "/signin/buttons", ServiceState.Fail);
         var player = StartFresh();
@@ -121,10 +121,12 @@ public sealed class ProviderJourneys : SignInJourney
         Confirm(player, Disconnected);
         player.WaitForText("รับ 5,000 ชิป");
 
-        Settings = new ClientSettings { MasterServerHost = Settings.MasterServerHost, MasterServerPort = Settings.MasterServerPort };
-        var bare = StartFresh();
-        Choose(bare, "Guest");
-        bare.WaitForScene(Lobby);
+        Control("service", "/signin/buttons", ServiceState.Down);
+        var unserved = StartFresh();
+        unserved.ExpectError("GetCheckButtonLoginData eroor");
+        Confirm(unserved, Disconnected);
+        Choose(unserved, "Guest");
+        unserved.WaitForScene(Lobby);
     }
 
     [Fact]

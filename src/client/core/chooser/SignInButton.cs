@@ -12,14 +12,10 @@ public sealed class SignInButton : Component
     /// <summary>Its name in the configuration.</summary>
     public string KeyId { get; set; } = "";
 
-    public GameAccountTypeID Type { get; set; }
-
-    public bool IsUsable => !unusableVeil.Active;
-
     public void Show(ButtonLoginData entry)
     {
         unusableVeil.Active = !entry.value;
-        if (string.IsNullOrEmpty(entry.bonus))
+        if (string.IsNullOrEmpty(entry.bonus) || bonusAnchor.Children.Count > 0)
             return;
         m_recommendIcon?.Active = false;
         var label = Prefab.Make<CreateAccountBonus>(ZuvorResources.OBJECT_CREATE_ACCOUNT_BONUS, bonusAnchor);

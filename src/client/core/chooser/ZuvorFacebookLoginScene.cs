@@ -12,7 +12,10 @@ public sealed class ZuvorFacebookLoginScene : Component
 
     private const string AlertTitle = "แจ้งเตือน";
 
-    [Bind] private List<SignInButton> buttons = [];
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(10);
+
+    [Bind] private SignInButton m_buttonFacebook = null!, m_buttonGuest = null!, m_buttonGooglePlay = null!;
+    [Bind] private SignInButton m_buttonGameCenter = null!, m_buttonLine = null!, m_buttonApple = null!;
     [Bind] private Node m_checkButtonloading = null!;
     [Bind] private Node m_checkBox = null!;
 
@@ -21,12 +24,14 @@ public sealed class ZuvorFacebookLoginScene : Component
 
     private static string URL_CHECK_LOGIN_PATH => Game.Settings.SignInButtonsUrl;
 
+    private SignInButton[] Buttons =>
+        [m_buttonFacebook, m_buttonGuest, m_buttonGooglePlay, m_buttonGameCenter, m_buttonLine, m_buttonApple];
+
     public static ZuvorFacebookLoginScene? GetInstance() => Singleton.Find<ZuvorFacebookLoginScene>();
 
     protected override void OnStarted()
     {
         Singleton.Set(this);
-        buttons.ForEach(button => button.Node.Require<BVXButton>().Click += () => Choose(button));
         StartTask(SetButtonLoginAsync());
     }
 
@@ -34,17 +39,17 @@ public sealed class ZuvorFacebookLoginScene : Component
     {
         if (URL_CHECK_LOGIN_PATH == "")
         {
-            buttonData = new ButtonData([]);
+            buttonData = ButtonData.AllUsable;
             yield break;
         }
 
         m_checkButtonloading.Active = true;
-        var request = App.Host.Http.Send(HttpRequest.Get(URL_CHECK_LOGIN_PATH), Lifetime);
+        var request = App.Host.Http.Send(HttpRequest.Get(URL_CHECK_LOGIN_PATH) with { Timeout = Patience }, Lifetime);
         yield return request;
         m_checkButtonloading.Active = false;
         buttonData = GetCheckButtonLoginData(request.Result);
         if (buttonData != null)
-            buttons.ForEach(button => button.Show(buttonData[button.KeyId]));
+            Array.ForEach(Buttons, button => CheckButtonLogin(buttonData, button));
     }
 
     private static ButtonData? GetCheckButtonLoginData(HttpReply reply)
@@ -61,21 +66,44 @@ public sealed class ZuvorFacebookLoginScene : Component
         }
 
         Log.Error("GetCheckButtonLoginData eroor: " + problem);
+        // The dialog asks the service once more. If it stays down, that must not keep players from servers that are up.
+        if (Singleton.Get<Outage>().Failures++ > 0)
+            return ButtonData.AllUsable;
         NativeDeviceController.Instance.ToastLengthShort("ไม่สามารถโหลดข้อมูลได้ กรุณาตรวจสอบสัญญาณอินเตอร์เนต");
         new ZuvorDialogDisconnect().Queue();
         return null;
     }
 
-    private void Choose(SignInButton button)
+    /// <summary>Dresses a button as its entry says, and tells whether it can be used.</summary>
+    private static bool CheckButtonLogin(ButtonData buttonData, SignInButton buttonLogin)
+    {
+        var entry = buttonData[buttonLogin.KeyId];
+        buttonLogin.Show(entry);
+        return entry.value;
+    }
+
+    private void onClickLoginFacebook() => Choose(m_buttonFacebook, GameAccountTypeID.Facebook);
+
+    private void onClickLoginGuest() => Choose(m_buttonGuest, GameAccountTypeID.GuestAndroid);
+
+    private void onClickLoginGooglePlay() => Choose(m_buttonGooglePlay, GameAccountTypeID.GooglePlay);
+
+    private void onClickLoginGameCenter() => Choose(m_buttonGameCenter, GameAccountTypeID.GameCenter);
+
+    private void onClickLoginLine() => Choose(m_buttonLine, GameAccountTypeID.Line);
+
+    private void onClickLoginApple() => Choose(m_buttonApple, GameAccountTypeID.Apple);
+
+    private void Choose(SignInButton button, GameAccountTypeID type)
     {
         if (buttonData == null)
             return;
-        if (!button.IsUsable)
+        if (!CheckButtonLogin(buttonData, button))
             new ZuvorSimplePopUpAlert(AlertTitle, NOTI_BUTTON_LOGIN_ERROR).Queue();
         else if (!m_isCheckBoxOK)
             showPopupNotAcceptTermAndCondition();
         else
-            SignInWith(button.Type);
+            SignInWith(type);
     }
 
     private static void SignInWith(GameAccountTypeID type)
@@ -92,4 +120,9 @@ public sealed class ZuvorFacebookLoginScene : Component
     private void onClickCheckBox() => m_checkBox.Active = m_isCheckBoxOK = !m_isCheckBoxOK;
 
     private void onClickTermAndCondition() => ExternalLink.Open($"https://{Game.Settings.WebHost}/termsofservice-en");
+
+    private sealed class Outage
+    {
+        public int Failures;
+    }
 }

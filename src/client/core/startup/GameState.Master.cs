@@ -34,7 +34,8 @@ public partial class GameState
         int server_id, string server_host, string server_port, bool isMaintenance, string jsonAssetBundle,
         bool is_connect_beta_server, string uid, bool isNeedInviteUpdate, string inviteVersion, List<string> purchaseIAPKeys)
     {
-        if (!ushort.TryParse(server_port, CultureInfo.InvariantCulture, out ushort port))
+        // A closed service may well have no game server to name.
+        if (!ushort.TryParse(server_port, CultureInfo.InvariantCulture, out ushort port) && !isMaintenance)
         {
             Log.Error($"The master server named the port \"{server_port}\".");
             DisconnectQuietly();

@@ -32,7 +32,8 @@ public partial class GameState
         LobbyKawkeaTabController.SetKawkeaExchangeRate(kawkeaExchangeRate);
         Pump.isLoggedIn = true;
 
-        OpenFirstScene();
+        UILogin.Instance?.ReadyToStart();
+        BVXSceneController.Go(BVXSceneController.LobbyScene);
         BVXAdsController.GetInstance().InitializeAds();
         FriendsManager.Instance.UpdateUserSession(true);
         _Packet.SendUserGetToken();
@@ -57,14 +58,5 @@ public partial class GameState
     {
         m_notShowDisconnectedPopup = true;
         SetLoginStateAndFinishInitializing(loginState);
-    }
-
-    private void OpenFirstScene()
-    {
-        UILogin.Instance?.ReadyToStart();
-        if (isKawkeaServer)
-            BVXSceneController.Go(BVXSceneController.KawkeaTableScene, ModeGame);
-        else
-            BVXSceneController.Go(BVXSceneController.LobbyScene);
     }
 }

@@ -15,6 +15,9 @@ public sealed class BVXAssetBundle(string bundleName, int version, string bundle
 
     public AssetLibrary? thisAssetBundle;
 
+    /// <summary>The shipped bundles that are asked first, because the download is of no use to this client.</summary>
+    public IReadOnlyList<AssetLibrary> StandIns { get; set; } = [];
+
     public bool isDone => thisAssetBundle != null;
 
     /// <summary>An asset of the bundle registered under this address; null if it is not loaded or lacks the asset.</summary>

@@ -86,26 +86,38 @@ public sealed partial class BVXDownloadAssetBundleController
         }
 
         var reply = sending.Result;
-        if (reply.IsSuccess && Open(bundle, reply.Body))
+        if (!reply.IsSuccess)
+            Log.Error($"url : {bundle.bundleName} {reply.Problem}");
+        else if (Open(bundle, reply.Body))
             bundle.cachedAssetBundle.Write(reply.Body);
-        else
-            Log.Error($"url : {bundle.bundleName} {(reply.IsSuccess ? "is not a bundle" : reply.Problem)}");
+        else // Not even a zip: asking again would bring the same.
+            Mount(bundle, new AssetLibrary([], App.Resources.Components, App.Resources));
     }
 
     private bool Open(BVXAssetBundle bundle, byte[] zip)
     {
         try
         {
-            bundle.thisAssetBundle = App.Resources.OpenBundle(zip);
+            Mount(bundle, App.Resources.OpenBundle(zip));
+            return true;
         }
         catch (InvalidDataException)
         {
             return false;
         }
+    }
+
+    private void Mount(BVXAssetBundle bundle, AssetLibrary download)
+    {
+        // A server may name one address for several bundles.
+        var keys = ZuvorResources.BundleKeys.Where(key => ZuvorResources.Bundle(key).bundleName == bundle.bundleName);
+        bundle.thisAssetBundle = download;
+        bundle.StandIns = Singleton.Find<ShippedBundles>()?.StandInsFor(download, keys) ?? [];
+        if (bundle.StandIns.Count > 0)
+            Log.Warning($"The bundle \"{bundle.bundleInGame}\" holds nothing that this client knows; the shipped one is used.");
 
         // Ahead of any older version that this run has loaded.
-        App.Scenes.Bundles.Insert(0, bundle.thisAssetBundle);
-        return true;
+        App.Scenes.Bundles.InsertRange(0, AssetsOf(bundle.bundleName));
     }
 
     private string ProgressText(HttpProgress progress)

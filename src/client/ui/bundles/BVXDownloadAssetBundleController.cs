@@ -7,19 +7,20 @@ public sealed partial class BVXDownloadAssetBundleController : Component
 
     public static BVXDownloadAssetBundleController GetInstance() => Singleton.Get<BVXDownloadAssetBundleController>();
 
-    public T? Load<T>(string bundleName, string assetName) where T : class, IAsset<T> => AssetsOf(bundleName)?.Load<T>(assetName);
+    public T? Load<T>(string bundleName, string assetName) where T : class, IAsset<T> =>
+        AssetsOf(bundleName).Select(library => ShippedBundles.TryLoad<T>(library, assetName)).FirstOrDefault(asset => asset != null);
 
     public Layout? Load(string bundleName, string templateName) => Load<Layout>(bundleName, templateName);
 
     public Sprite? LoadSprite(string bundleName, string spriteName) => Load<Sprite>(bundleName, spriteName);
 
-    public bool AssetBundleContain(string bundleName, string assetName) => AssetsOf(bundleName)?.Contains(assetName) == true;
+    public bool AssetBundleContain(string bundleName, string assetName) => AssetsOf(bundleName).Any(library => library.Contains(assetName));
 
     public bool AssetBundleContainScene(string bundleName, string sceneName) => LoadScene(bundleName, sceneName) != "";
 
     /// <summary>The full name of the bundle's first scene whose name contains this one; empty when there is none.</summary>
     public string LoadScene(string bundleName, string sceneName) =>
-        AssetsOf(bundleName)?.Files
+        AssetsOf(bundleName).SelectMany(library => library.Files)
             .FirstOrDefault(file => file is { Folder: Scenes.Folder, Extension: ".xml" } && file.Name.Contains(sceneName, StringComparison.Ordinal))
             ?.Name ?? "";
 
@@ -45,5 +46,6 @@ public sealed partial class BVXDownloadAssetBundleController : Component
         }
     }
 
-    private AssetLibrary? AssetsOf(string bundleName) => m_dicAssetBundle.GetValueOrDefault(bundleName)?.thisAssetBundle;
+    private IEnumerable<AssetLibrary> AssetsOf(string bundleName) =>
+        m_dicAssetBundle.GetValueOrDefault(bundleName) is { thisAssetBundle: { } download } bundle ? bundle.StandIns.Append(download) : [];
 }

@@ -11,18 +11,28 @@ public sealed partial class BVXGameAccountController
 
     private static IEnumerator getGameGooglePlayAccountID(Action<string?> result)
     {
-        var google = GoogleplayAuthController.Instance;
-        google.Authenticate();
-        yield return AwaitPlayer(GoogleplayAuthController.Service, google.IsAuthenticated, "GoogleplayAuthController");
-        result(IdOf(google.User));
+        yield return checkGooglePlayAuthenticated();
+        result(IdOf(GoogleplayAuthController.Instance.User));
     }
 
     private static IEnumerator getGameSocialAccountID(Action<string?> result)
     {
+        yield return checkGameSocialAuthenticated();
+        result(IdOf(GameCenterController.Instance.user));
+    }
+
+    private static IEnumerator checkGooglePlayAuthenticated()
+    {
+        var google = GoogleplayAuthController.Instance;
+        google.Authenticate();
+        return AwaitPlayer(GoogleplayAuthController.Service, google.IsAuthenticated, "GoogleplayAuthController");
+    }
+
+    private static IEnumerator checkGameSocialAuthenticated()
+    {
         var gameCenter = GameCenterController.Instance;
         gameCenter.Authenticate();
-        yield return AwaitPlayer(GameCenterController.Service, gameCenter.IsAuthenticated, "GameSocialController");
-        result(IdOf(gameCenter.user));
+        return AwaitPlayer(GameCenterController.Service, gameCenter.IsAuthenticated, "GameSocialController");
     }
 
     private static IEnumerator AwaitPlayer(IGameService service, Func<bool> isAuthenticated, string logName)
