@@ -53,7 +53,8 @@ public sealed partial class ZuvorLobbyControllerV2 : Lobby
 
         void OpenOn(int server, Action open)
         {
-            if (server == Game.SERVERID)
+            // A move for this tab has just ended, wherever: asking again could go round for ever.
+            if (server == Game.SERVERID || OnGameTab == gameTab)
             {
                 open();
                 return;

@@ -117,8 +117,11 @@ public sealed partial class BVXDownloadAssetBundleController
             Log.Warning($"The bundle \"{bundle.bundleInGame}\" holds nothing that this client knows; the shipped one is used.");
 
         // Ahead of any older version that this run has loaded.
-        App.Scenes.Bundles.InsertRange(0, AssetsOf(bundle.bundleName));
+        App.Scenes.Bundles.InsertRange(0, AssetsOf(bundle.bundleName).Where(HasReadableScene));
     }
+
+    private static bool HasReadableScene(AssetLibrary library) =>
+        library.Files.Any(file => file.Folder == Scenes.Folder && ShippedBundles.TryLoad<Layout>(library, file.Path) != null);
 
     private string ProgressText(HttpProgress progress)
     {

@@ -1,0 +1,126 @@
+using System.IO.Compression;
+using Zuvor.Sandbox;
+
+namespace Zuvor.Journeys;
+
+/// <summary>A server that speaks the protocol and shares nothing else with the sandbox. The client knows only its master.</summary>
+public sealed class ForeignServerJourneys : RummyJourney
+{
+    private static readonly Dictionary<string, byte[]> Downloads = new()
+    {
+        ["no bytes"] = [],
+        ["no zip"] = "another engine's archive"u8.ToArray(),
+        ["an empty zip"] = Zip(),
+        ["another dialect"] = Zip(
+            ("Lobby_ZuvorButton.xml", "<widget kind='tile'/>"), ("Alert_Dialog.xml", "{}"), ("Popup_Friends.xml", "<Popup/>"),
+            ("Scenes/TournamentV2.xml", "<scene/>"), ("Lobby.set.xml", "<"), ("lobby_bg.png", "not a picture")),
+    };
+
+    public ForeignServerJourneys()
+    {
+        Settings = new ClientSettings { MasterServerHost = World.Host };
+        Control("bot-pace", 0.05);
+    }
+
+    private LoginAnswer Answer => World.Get<LoginAnswer>();
+
+    [Theory]
+    [InlineData("no bytes", false), InlineData("no zip", false), InlineData("an empty zip", true), InlineData("another dialect", false)]
+    public void WithBundlesOfNoUseAFirstRunStillPlaysAGame(string download, bool sharesOneAddress)
+    {
+        (World.Get<Bundles>().Substitute, World.Get<Bundles>().SharesOneAddress) = (Downloads[download], sharesOneAddress);
+        var client = FirstRun();
+        PlayAQuickGame(client);
+    }
+
+    [Theory]
+    [InlineData(LoginSection.User), InlineData(LoginSection.LottoTimers)]
+    public void ALoginAnswerThatEndsBeforeTheStakesStillLeadsToATable(LoginSection last)
+    {
+        Answer.LastSection = last;
+        var client = FirstRun();
+        client.Click("ไว้ทีหลัง");
+        client.Click("ตกลง");
+        client.Click("เคมโบ");
+        client.Screenshot("foreign-no-stakes");
+        client.Click("Play");
+        client.Wait(1);
+        client.Screenshot("foreign-no-stakes2");
+        client.Click("เล่นด่วน");
+        client.WaitForScene("TableScene");
+    }
+
+    [Fact]
+    public void AMoveThatEndsOnTheSameServerIsNotAskedForAgain()
+    {
+        var client = Guest(account => account.NextServer = World.Servers[^1]);
+        client.Click("เคมโบ");
+        client.WaitForScene("LoginScene");
+        client.Account.NextServer = World.Servers[^1];
+
+        client.WaitForText("เล่นด่วน");
+        Assert.Single(client.Sent, PacketId.CS_CHANGE_SERVER);
+    }
+
+    [Fact]
+    public void ATournamentServerHasItsLobbyWithoutItsBundles()
+    {
+        World.Get<Bundles>().Substitute = Downloads["another dialect"];
+        var client = StartGuest(account => account.NextServer = World.TournamentServer);
+        client.WaitForScene(BVXSceneController.TournamentScene);
+        client.Screenshot("foreign-tournament", 3);
+    }
+
+    [Fact]
+    public void UnknownItemsAndAnotherRoleDoNotKeepThePlayerFromTheTable()
+    {
+        Answer.Overrides[LoginSection.Inventory] = frame => frame.U8(1).U32(987_654).I32(-3).I64(long.MaxValue).I64(-1);
+        Answer.Overrides[LoginSection.ZuvorStakes] = frame => frame.U8(1).U32(Stake);
+        Answer.Overrides[LoginSection.ProfileItems] = frame => frame.List32([1, 2, 9], (_, type) => frame
+            .U32(7000 + type).U8(type).S("").S("nowhere").S("").S("soon").S("?").U8(7).U32(0).U8(99).U8(99).U32(5).U32(0).U8(99)
+            .Bool(true).S("never").Bool(true).I64(0).Bool(false));
+        Answer.Overrides[LoginSection.ServerRole] = frame => frame.Bool(true).Bool(false); // it calls itself a Kawkea server
+        Answer.Overrides[LoginSection.Tournament] = frame => frame.U8(77);
+        Answer.Overrides[LoginSection.RankingRewards] = frame => frame.U32(1).S("");
+
+        PlayAQuickGame(FirstRun());
+    }
+
+    private static byte[] Zip(params (string Name, string Text)[] files)
+    {
+        var bytes = new MemoryStream();
+        using (var zip = new ZipArchive(bytes, ZipArchiveMode.Create))
+        {
+            foreach (var (name, text) in files)
+            {
+                using var entry = new StreamWriter(zip.CreateEntry(name).Open());
+                entry.Write(text);
+            }
+        }
+        return bytes.ToArray();
+    }
+
+    private Player FirstRun()
+    {
+        var client = Start("LoginScene");
+        client.WaitForScene("FacebookLoginScene");
+        client.Click("Terms");
+        client.Click("Guest");
+        client.WaitForScene("LobbyScene");
+        return client;
+    }
+
+    private void PlayAQuickGame(Player client)
+    {
+        client.Click("เคมโบ");
+        client.Click("เล่นด่วน");
+        client.WaitUntil(() => Hall.RoomOf(client.Account)?.Seats.Count == 4);
+        var player = new RummyPlayer(client, Hall.RoomOf(client.Account)!);
+        StartAs(player);
+        player.PlayRound();
+
+        client.WaitFor<DialogScoreEndResult>(seconds: 60);
+        client.Click("กลับล็อบบี้");
+        client.WaitForScene("LobbyScene", seconds: 60);
+    }
+}
