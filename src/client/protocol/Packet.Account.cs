@@ -10,7 +10,8 @@ public partial class Packet
         Send(Frame(PacketId.CS_REQUEST_DELETE_ACCOUNT).WriteString(userAccountKey).WriteUInt8(userGameAccountType));
 
     public void SendRequestNewDeleteAccount(string userAccountKey, int userGameAccountType, string confirmUID) =>
-        Send(Frame(PacketId.CS_REQUEST_NEW_DELETE_ACCOUNT).WriteString(userAccountKey).WriteUInt8(userGameAccountType).WriteString(confirmUID));
+        Send(Frame(PacketId.CS_REQUEST_NEW_DELETE_ACCOUNT)
+            .WriteString(userAccountKey).WriteUInt8(userGameAccountType).WriteString(confirmUID));
 
     public void SendGuestRequestChangeName() => Send(PacketId.CS_REQUSET_CHECK_CHANGE_NAME);
 

@@ -25,7 +25,8 @@ public partial class Packet
             .WriteUInt8((int)osType));
 
     public void SendsendForceTransferUserData(string oldUID, string newAccountKey, GameAccountTypeID platform) =>
-        Send(Frame(PacketId.CM_UPGRADE_TRANSFER_USER).WriteStringMaster(oldUID).WriteStringMaster(newAccountKey).WriteUInt8((int)platform));
+        Send(Frame(PacketId.CM_UPGRADE_TRANSFER_USER)
+            .WriteStringMaster(oldUID).WriteStringMaster(newAccountKey).WriteUInt8((int)platform));
 
     [Receives(PacketId.MC_USER_SERVER_ID)]
     private void RecvUserServerID(int packetID, PacketReader reader)
@@ -52,5 +53,6 @@ public partial class Packet
         _gameState.recvTransferUserData(reader.ReadList8(() => TransferFields.ToDictionary(key => key, _ => reader.ReadStringMaster())));
 
     [Receives(PacketId.MC_TRANSFER_USER_COMPLETE)]
-    private void RecvTransferUserComplete(int packetID, PacketReader reader) => _gameState.recvUpgradeTransferComplete(reader.ReadBoolean());
+    private void RecvTransferUserComplete(int packetID, PacketReader reader) =>
+        _gameState.recvUpgradeTransferComplete(reader.ReadBoolean());
 }

@@ -9,7 +9,8 @@ public sealed class StandInApple(App app) : StandInProvider(app, "Apple"), IAppl
 
     public void QuickLogin(Action<AppleCredential?> done) => Answer(() => done(Session is { } account ? new(account.Id, null) : null));
 
-    public void LoginWithAppleId(Action<AppleCredential?> done) => Ask(_ => done(Session is { } account ? new(account.Id, account.Name) : null));
+    public void LoginWithAppleId(Action<AppleCredential?> done) =>
+        Ask(_ => done(Session is { } account ? new(account.Id, account.Name) : null));
 
     public void DeliverResults()
     {

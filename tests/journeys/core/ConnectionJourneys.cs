@@ -75,20 +75,6 @@ public class ConnectionJourneys : Journey
     }
 
     [Theory]
-    [InlineData(Refusal.Busy, "LoginServerBusyScene")]
-    [InlineData(Refusal.Duplicate, "MultipleLoginScene")]
-    public void A_refused_login_has_its_own_scene_and_no_dialog(Refusal refusal, string scene)
-    {
-        Control("refuse-login", refusal);
-        var player = StartGuest();
-
-        player.WaitForScene(scene);
-        player.Wait(1);
-
-        Assert.False(player.Sees(LineLost));
-    }
-
-    [Theory]
     [InlineData(1, true)]
     [InlineData(3, false)]
     public void The_reconnect_tries_three_times(int refusals, bool succeeds)

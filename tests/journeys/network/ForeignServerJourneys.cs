@@ -42,11 +42,7 @@ public sealed class ForeignServerJourneys : RummyJourney
         client.Click("ไว้ทีหลัง");
         client.Click("ตกลง");
         client.Click("เคมโบ");
-        client.Screenshot("foreign-no-stakes");
         client.Click("Play");
-        client.Wait(1);
-        client.Screenshot("foreign-no-stakes2");
-        client.Click("เล่นด่วน");
         client.WaitForScene("TableScene");
     }
 
@@ -68,7 +64,6 @@ public sealed class ForeignServerJourneys : RummyJourney
         World.Get<Bundles>().Substitute = Downloads["another dialect"];
         var client = StartGuest(account => account.NextServer = World.TournamentServer);
         client.WaitForScene(BVXSceneController.TournamentScene);
-        client.Screenshot("foreign-tournament", 3);
     }
 
     [Fact]

@@ -24,6 +24,8 @@ public sealed class AccountJourneys : SignInJourney
         player.Click("ใช้ข้อมูลเดิม");
         player.Screenshot("signin-transfer-warning");
         player.Click("ตกลง");
+        player.WaitForText("ย้ายข้อมูลเรียบร้อยแล้ว");
+        player.Session.Close();
         Confirm(player, "ย้ายข้อมูลเรียบร้อยแล้ว");
 
         player.WaitForScene(Lobby);
@@ -75,11 +77,14 @@ public sealed class AccountJourneys : SignInJourney
     {
         var player = Guest();
         string uid = player.Account.Uid;
-        using (player.App.Enter())
-            BVXPopUpController.GetInstance().swap(Prefab.Make<BVXPopUp>(ZuvorResources.DIALOG_DELETE_POPUP_CONFIRM));
-        player.Wait(0.5);
+        player.Click("Settings");
+        player.Click("ลบบัญชี");
         Fill(player, "m_textInputButton", uid);
         player.Click("ลบบัญชี");
+        player.Step(5);
+        player.Network.Session?.Close();
+        player.Step(5);
+        Assert.False(player.Sees(Disconnected));
 
         Choose(player, "Guest");
         player.WaitForScene(Lobby);

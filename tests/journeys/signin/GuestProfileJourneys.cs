@@ -50,7 +50,9 @@ public sealed class GuestProfileJourneys : SignInJourney
     {
         var player = WithProfile();
         var account = player.Account;
-        Open(player, "UpgradeGuestScene");
+        player.Click("Settings");
+        player.Click("ผูกบัญชี");
+        player.WaitForScene("UpgradeGuestScene");
         player.Screenshot("signin-upgrade");
         player.Click("ตกลง");
         Choose(player, "Line");

@@ -47,9 +47,8 @@ public sealed class ProviderJourneys : SignInJourney
         ClickOnPanel(player, "สมชาย");
         player.WaitForScene(Lobby);
 
-        using (player.App.Enter())
-            BVXGameAccountController.Instance.SignOut();
-        Open(player, Chooser);
+        player.Click("Settings");
+        player.Click("ออกจากระบบ");
         Choose(player, button);
         ClickOnPanel(player, "ต้นกล้า");
         player.WaitForScene(Lobby);

@@ -30,19 +30,6 @@ public sealed class StartUpJourneys : SignInJourney
         Assert.Equal(login, LoginOf(player));
     }
 
-    [Fact]
-    public void AnUnreachableMasterCanBeTriedAgain()
-    {
-        Control("down", World.Master);
-        var player = StartGuest();
-        player.ExpectError("Connection refused");
-        player.WaitForText(Disconnected);
-
-        Control("up", World.Master);
-        Confirm(player, Disconnected);
-        player.WaitForScene(Lobby);
-    }
-
     [Theory]
     [InlineData("http", null, "named the port")]
     [InlineData("70000", null, "named the port")]

@@ -8,8 +8,12 @@ public partial class GameState
     public void SendRequestNewDeleteAccount(string confirmUID) =>
         _Packet.SendRequestNewDeleteAccount(m_account_key, (int)Account.userGameAccountTypeID, confirmUID);
 
-    public void recvResponseDeleteAccount() =>
+    public void recvResponseDeleteAccount()
+    {
+        // The server has no reason to keep this line open.
+        m_notShowDisconnectedPopup = true;
         StartTask(BVXSceneController.Instance.ChangeGameSceneWithDelay(BVXSceneController.FacebookLoginScene, 1));
+    }
 
     public void sendRequestCheckChangeName() => _Packet.SendGuestRequestChangeName();
 

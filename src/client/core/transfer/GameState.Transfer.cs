@@ -25,6 +25,8 @@ public partial class GameState
 
     public void recvUpgradeTransferComplete(bool isTransferSuccess)
     {
+        // If the master hangs up now, the disconnect dialog would replace the result and lead into the same transfer again.
+        m_notShowDisconnectedPopup = true;
         string message = isTransferSuccess
             ? "ย้ายข้อมูลเรียบร้อยแล้ว\nขอให้นายท่านสนุกกับเคมโบแซนโต"
             : "ไม่เจอข้อมูลผู้เล่นหรือ\nนายท่านเคยย้ายข้อมูลไปแล้ว \nโปรดติดต่อทีมงาน";

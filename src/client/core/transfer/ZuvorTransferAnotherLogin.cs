@@ -9,7 +9,8 @@ public sealed class ZuvorTransferAnotherLogin : Component
     [Bind] private InputField ChipInput = null!;
     [Bind] private InputField GoldInput = null!;
 
-    private static uint? AmountIn(InputField field) => uint.TryParse(field.Text, CultureInfo.InvariantCulture, out uint amount) ? amount : null;
+    private static uint? AmountIn(InputField field) =>
+        uint.TryParse(field.Text, CultureInfo.InvariantCulture, out uint amount) ? amount : null;
 
     private void OnCickCheckTransfer()
     {

@@ -17,6 +17,13 @@ public partial class GameState
 
     public void quickJoinWithFilter(int gameMode, int turnTime, int exchangeRate)
     {
+        // A server that named no stakes leaves nothing to filter by.
+        if (exchangeRate == 0)
+        {
+            quickJoin();
+            return;
+        }
+
         ZuvorAnalytic.GetInstance()?.PlayWithCondition(isPrivateRoom: false, $"{gameMode}", $"{turnTime}", $"{exchangeRate}");
         _Packet.SendZuvorQuickJoinWithFilter(gameMode, turnTime, exchangeRate);
     }

@@ -47,5 +47,7 @@ public sealed partial class BVXDownloadAssetBundleController : Component
     }
 
     private IEnumerable<AssetLibrary> AssetsOf(string bundleName) =>
-        m_dicAssetBundle.GetValueOrDefault(bundleName) is { thisAssetBundle: { } download } bundle ? bundle.StandIns.Append(download) : [];
+        m_dicAssetBundle.GetValueOrDefault(bundleName) is { thisAssetBundle: { } download } bundle
+            ? bundle.StandIns.Append(download)
+            : [];
 }
