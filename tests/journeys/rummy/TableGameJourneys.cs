@@ -39,6 +39,7 @@ public sealed class TableGameJourneys : RummyJourney
 
     [Theory]
     [InlineData(2, 2), InlineData(3, 2), InlineData(4, 3), InlineData(5, 4), InlineData(6, 4), InlineData(7, 4)]
+    [InlineData(8, 2), InlineData(9, 3), InlineData(10, 3), InlineData(11, 4), InlineData(12, 4), InlineData(13, 4)]
     public void The_table_equals_the_servers_at_every_turn(int seed, int players)
     {
         using var game = new SeededGame(seed);
@@ -50,7 +51,27 @@ public sealed class TableGameJourneys : RummyJourney
         public void Play(int players)
         {
             var player = StartGame(players: players);
-            player.PlayRound(player.AssertShowsTheServersTable);
+            var client = player.Client;
+            var (begun, held) = (new Queue<string>(), 0);
+            var (lastTurn, shown) = (0, (ZuvorTimer?)null);
+            // The server's table as each turn begins, before its seat moves, is held against the client's as that turn's clock appears.
+            client.FrameRunner = delta =>
+            {
+                client.App.Step(delta);
+                if (player.Room.Table!.Turn is var turn && turn != lastTurn && turn != 0)
+                    begun.Enqueue(player.ServersTable());
+                lastTurn = player.Room.Table.Turn;
+                if (client.Find<ZuvorTimer>() is { } timer && timer != shown)
+                {
+                    shown = timer;
+                    Assert.Equal(begun.Dequeue(), player.ShownTable());
+                    held++;
+                }
+            };
+            player.PlayRound();
+            client.FrameRunner = null;
+
+            Assert.True(held > 2 * players && begun.Count == 0, $"{held} turns held, {begun.Count} not shown");
             Assert.Empty(Hall.Refusals);
         }
     }
