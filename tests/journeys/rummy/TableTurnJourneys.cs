@@ -162,6 +162,37 @@ public sealed class TableTurnJourneys : RummyJourney
     }
 
     [Fact]
+    public void A_dark_knock_called_off_in_a_later_round_lays_back_only_that_rounds_melds()
+    {
+        var (melder, other) = StartDuel("1=7c,7d,Kd,9s,9c 2=9d,Qs head=7h deck=9h left=1", RummyMode.To250);
+        Control("rig", "1=8c,8d,8s,Kd 2=2c,5d,Qs head=Js deck=5h,6h");
+        melder.PickUp("7h");
+        melder.Lay("7c 7d 7h", "เกิด");
+        melder.Lay("Kd", "ทิ้ง");
+        other.WaitForTurn();
+        other.Draw();
+        other.Lay("9d", "ทิ้ง");
+        melder.WaitForTurn();
+        melder.PickUp("9d");
+        melder.Lay("9c 9d 9s", "ลง");
+        melder.Client.Click("ยกเลิก");
+        melder.Client.Click("จบ");
+        other.WaitForTurn();
+        other.Client.Click("จบ");
+
+        melder.Client.WaitUntil(() => melder.Round.Hand(1).Contains(Card.Parse("8c")) && (melder.HasTurn || other.HasTurn), seconds: 60);
+        if (other.HasTurn)
+            other.PlayTurn();
+        melder.WaitForTurn();
+        melder.Draw();
+        melder.Lay("8c 8d 8s", "เกิด");
+        Assert.Equal("8c 8d 8s", melder.Melds(1));
+        melder.Client.Click("ยกเลิก");
+        melder.AssertShowsTheServersTable();
+        Assert.Equal("", melder.Melds(1));
+    }
+
+    [Fact]
     public void The_deck_runs_out_and_the_last_turn_is_passed_or_knocked()
     {
         var (passer, knocker) = StartDuel("1=Qh 2=2c,3c,4c,5d,6d,7d,8d,9d,9s,Jh,Kh head=As deck=Ac,5c left=2");
