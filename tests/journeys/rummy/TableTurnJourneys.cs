@@ -83,6 +83,20 @@ public sealed class TableTurnJourneys : RummyJourney
     }
 
     [Fact]
+    public void A_meld_of_the_piles_cards_alone_is_refused()
+    {
+        var (first, second) = StartDuel("1=5d,Kc,Qh,9s 2=6d,Jc,2h,8s head=4d deck=3c,7s");
+        first.Draw();
+        first.Lay("5d", "ทิ้ง");
+        second.WaitForTurn();
+        second.Draw();
+        second.Lay("6d", "ทิ้ง");
+        first.WaitForTurn();
+        first.PickUp("4d");
+        AssertRefused(first, "4d 5d 6d", "เกิด", ZuvorHint.CANNOT_GEB_TEM_TO_GERD);
+    }
+
+    [Fact]
     public void A_dark_knock_is_tried_cancelled_and_then_made()
     {
         var player = StartGame("1=7c,7d,7s,2h,3h,4h,Kd head=Js deck=5h");
