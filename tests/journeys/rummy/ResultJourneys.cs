@@ -122,7 +122,7 @@ public sealed class ResultJourneys : Journey
     public void Only_the_own_new_level_can_be_shared()
     {
         var (theirs, mine) = (LevelUp(new(700, 400, 0), isMe: false), LevelUp(new(260, 400, 0), isMe: true));
-        player.Screenshot("table-level-up");
+        player.Screenshot("level-up-banners");
         Assert.Single(player.Texts, "แชร์");
 
         player.Click("แชร์");
