@@ -241,8 +241,11 @@ public sealed class TableTurnJourneys : RummyJourney
     {
         var player = StartGame("head=7h");
         player.PickUp("7h");
+        int sent = MovesSent(player);
         player.Client.WaitUntil(() => !player.HasTurn, seconds: 35);
         Assert.DoesNotContain("7h", player.Hand);
+        player.Client.WaitUntil(() => player.Round.Turn != 1);
+        Assert.Equal(sent, MovesSent(player));
         player.WaitForTurn();
         player.AssertShowsTheServersTable();
     }
@@ -269,11 +272,12 @@ public sealed class TableTurnJourneys : RummyJourney
 
     private static void AssertRefused(RummyPlayer player, string cards, string button, int hint)
     {
-        int Moves() => player.Client.Sent.Count(id => $"{id}".StartsWith("CS_ZUVOR"));
-        int before = Moves();
+        int before = MovesSent(player);
         player.Select(cards);
         player.Client.Click(button);
         Assert.Equal(hint, player.Client.WaitFor<ZuvorHint>().Shown);
-        Assert.Equal(before, Moves());
+        Assert.Equal(before, MovesSent(player));
     }
+
+    private static int MovesSent(RummyPlayer player) => player.Client.Sent.Count(id => $"{id}".StartsWith("CS_ZUVOR"));
 }
