@@ -268,6 +268,17 @@ public sealed class TableTurnJourneys : RummyJourney
             client.Wait(5);
             Assert.Equal(acknowledgements, Acknowledged() - before);
         }
+
+        // A fed discard's verdict sent on its own is acknowledged twice, which servers allow for.
+        foreach (var (verdict, acknowledgements) in new[]
+            { (PacketId.SC_ZUVOR_ANI_TING_PEE_HUA, 2), (PacketId.SC_ZUVOR_ANI_TING_PEE_SPETO, 2), (PacketId.SC_ZUVOR_ANI_WAS_FAAKED_SPETO, 1) })
+        {
+            int before = Acknowledged();
+            client.Push(player.Room.At(2)!.Frame(verdict));
+            client.Wait(5);
+            Assert.Equal(acknowledgements, Acknowledged() - before);
+        }
+        Assert.Empty(Hall.Refusals);
     }
 
     private static void AssertRefused(RummyPlayer player, string cards, string button, int hint)
