@@ -7,6 +7,9 @@ public sealed class TutorialJourneys : RummyJourney
     private const string Lobby = BVXSceneController.LobbyScene, Walkthrough = BVXSceneController.TutorialWalkthrough;
     private const string News = "ข่าวที่รออยู่";
 
+    /// <summary>Near the corners and in the middle: wherever a newcomer may tap what is lit.</summary>
+    private static readonly Vector2[] Corners = [new(0.5f), new(0.06f, 0.94f), new(0.94f, 0.06f), new(0.06f), new(0.94f)];
+
     [Fact]
     public void A_newcomer_is_paid_for_the_first_time_through_the_walkthrough_only()
     {
@@ -165,14 +168,16 @@ public sealed class TutorialJourneys : RummyJourney
     {
         player.Click("เริ่มกันเลย");
         var coach = player.WaitFor<WalkthroughCoach>();
+        var tapArea = player.App.World.Find("buttonDirector")!.Get<Button>()!;
         for (int tap = 0; tap < 49; tap++)
         {
             player.WaitUntil(() => coach.Target != null);
             Assert.DoesNotContain(coach.Node.GetAllInChildren<Label>(), label => label.Overflows);
             if (pictured.Contains(tap))
                 player.Screenshot($"tutorial-step-{tap:00}");
-            player.ClickAt(coach.Target!.Value.Center);
+            player.ClickAt(coach.Target!.Value.At(Corners[tap % Corners.Length]));
             player.Step();
+            Assert.False(tapArea.Interactable, $"tap {tap} did not count");
         }
     }
 
