@@ -89,6 +89,24 @@ public sealed class TutorialJourneys : RummyJourney
     }
 
     [Fact]
+    public void One_who_has_passed_leaves_at_once_unasked_and_unpaid()
+    {
+        var player = Guest();
+        long chips = player.Account.Chips;
+        OpenLessons(player);
+        player.Click("เริ่มเรียน");
+        player.Click("เริ่มกันเลย");
+
+        player.Click("ข้าม");
+
+        player.WaitForScene(Lobby);
+        Assert.False(player.Sees("ข้ามบทเรียน?"));
+        Assert.DoesNotContain(PacketId.CS_SEEN_OR_PASS_TUTORIAL, player.Sent);
+        Assert.Equal(chips, GameState.Instance.zuvorUser.currentChip);
+        OpenLessons(player);
+    }
+
+    [Fact]
     public void Every_chapter_of_the_book_pages_from_first_to_last()
     {
         var player = Guest();
@@ -131,9 +149,16 @@ public sealed class TutorialJourneys : RummyJourney
         player.Click("Previous");
         Assert.True(player.Sees("4 / 4"));
 
-        player.ClickAt(new Vector2(10, 320));
+        // One alert comes while the rules are up and waits its turn, another after they have gone.
         Control("alert", "ข่าว", News, player);
+        player.Wait(0.5);
+        Assert.False(player.Sees(News));
+        player.ClickAt(new Vector2(10, 320));
         player.WaitForText(News);
+        player.Click("ตกลง");
+        player.WaitUntil(() => !player.Sees(News));
+        Control("alert", "ข่าว", "ข่าวถัดมา", player);
+        player.WaitForText("ข่าวถัดมา");
     }
 
     [Fact]
