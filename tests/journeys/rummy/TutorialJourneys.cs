@@ -198,6 +198,7 @@ public sealed class TutorialJourneys : RummyJourney
         {
             player.WaitUntil(() => coach.Target != null);
             Assert.DoesNotContain(coach.Node.GetAllInChildren<Label>(), label => label.Overflows);
+            Assert.True(tapArea.Interactable && tapArea.WorldArea.Contains(coach.Target!.Value.Center), $"tap {tap} is asked elsewhere");
             if (pictured.Contains(tap))
                 player.Screenshot($"tutorial-step-{tap:00}");
             player.ClickAt(coach.Target!.Value.At(Corners[tap % Corners.Length]));
