@@ -109,14 +109,25 @@ public sealed class LobbyJourneys : RummyJourney
     {
         var player = Guest();
         var lobby = player.WaitFor<ZuvorLobbyControllerV2>();
-        var miniGames = lobby.Node.Find("m_miniGamePanel")!;
-        miniGames.Active = true;
+        Assert.True(player.CanClick("ทัวร์นาเมนต์"));
 
         lobby.ReloadTargetDeal();
         player.Step(2);
 
-        Assert.True(miniGames.Active);
+        Assert.True(player.CanClick("ทัวร์นาเมนต์"));
         Assert.Single(player.Texts, "เคมโบ");
+    }
+
+    [Fact]
+    public void TheLobbyForgetsThePrivateRoomThatThePlayerLeft()
+    {
+        var player = Guest();
+        player.App.Preferences.SetString("Roomtype", "Private");
+
+        BVXSceneController.Go(BVXSceneController.LobbyScene);
+        player.Step(3);
+
+        Assert.Equal("", player.App.Preferences.GetString("Roomtype"));
     }
 
     [Fact]

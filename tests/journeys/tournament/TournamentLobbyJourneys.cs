@@ -61,6 +61,21 @@ public sealed class TournamentLobbyJourneys : TournamentJourney
     }
 
     [Fact]
+    public void An_offer_that_never_came_sells_nothing()
+    {
+        var player = Entered();
+        player.Read(() => ZuvorTournamentManager.Instance.zuvorTournamentSaleItems).Clear();
+        player.Click("BuyCredit");
+        player.WaitForText("N/A");
+
+        player.Click("N/A");
+        player.Step(2);
+
+        Assert.DoesNotContain(PacketId.CS_REQUEST_BUY_CREDIT, player.Sent);
+        Assert.NotNull(player.Find<ZuvorTournamentBuyCreditQualifyPopup>());
+    }
+
+    [Fact]
     public void A_finalist_is_urged_to_the_pack_and_the_champion_gets_a_crown()
     {
         var player = Entered();
