@@ -23,8 +23,9 @@ public sealed class LobbyJourneys : RummyJourney
 
         var seat = new RummyPlayer(player, Hall.RoomOf(player.Account)!);
         Assert.Equal(new RoomSettings(RummyMode.OneRound, Stake: 100, TurnSeconds: 45), seat.Room.Settings);
-        player.WaitForText("100");
+        player.WaitUntil(() => player.Sees("เกมเดียวจบ") && player.Sees("45 วินาที") && player.Sees("50P = 100 ชิป"));
         player.WaitUntil(() => !seat.Room.HasPlace);
+        player.Screenshot("lobby-chosen-table");
         StartAs(seat);
         seat.PlayRound();
         player.WaitFor<DialogScoreEndResult>(seconds: 60);
