@@ -22,7 +22,8 @@ public sealed class BankingTabJourneys : Journey
         player.Click("500-5,000");
         player.Screenshot("lobby-pokdeng-stakes");
         player.Click("Play");
-        Assert.Equal(500, player.LastSent(PacketId.CS_REQUEST_JOIN_POKDENG_ROOM).U64());
+        var join = player.LastSent(PacketId.CS_REQUEST_JOIN_POKDENG_ROOM);
+        Assert.Equal((500L, 0), (join.U64(), join.Remaining));
         player.WaitForText("ยังไม่เปิดให้บริการ");
         player.Click("ตกลง");
 
