@@ -1,4 +1,3 @@
-using System.Text;
 using Zuvor.Sandbox;
 
 namespace Zuvor.Journeys;
@@ -39,7 +38,9 @@ public sealed class PrivateRoomJourneys : RummyJourney
         spectator.Screenshot("spectator-table");
 
         spectator.Click("ชวนชม");
-        spectator.WaitUntil(() => spectator.Network.Requests.Any(request => Encoding.UTF8.GetString(request.Body ?? []).Contains($"php?roomId={room.Code}")));
+        spectator.WaitFor<StandIns.SharePanel>();
+        string shared = spectator.Texts.Single(text => text.StartsWith(World.Web.Address("/s/"), StringComparison.Ordinal));
+        Assert.EndsWith($"php?roomId={room.Code}", World.Get<Links>().Resolve(shared));
     }
 
     [Theory]
