@@ -12,11 +12,17 @@ public sealed class TournamentLobbyJourneys : TournamentJourney
         player.Push(new FrameWriter(PacketId.SC_RESPONSE_USER_CHECK_BLACKLIST).U16(30).Bool(true).U16(9));
         player.Push(new FrameWriter(PacketId.SC_MAKE_USER_BLACKLIST));
         Begin(TournamentStage.Qualify, minutes: 3);
-        Begin(TournamentStage.Qualify, minutes: 2);
         player.Wait(10.5);
-        Assert.True(player.Sees("ปลดล็อคในอีก 20 วินาที") && player.Sees("เหลือเวลาอีก  1 นาที"));
+        Begin(TournamentStage.Qualify, minutes: 10);
+        player.Step(2);
+        Assert.True(player.Sees("ปลดล็อคในอีก 20 วินาที") && player.Sees("เหลือเวลาอีก  9 นาที"));
         Assert.False(CanJoin(player));
-        player.WaitForText("เหลือเวลาอีก  0 นาที", seconds: 85);
+
+        // The first clock would tick here, had it been left running.
+        player.Wait(50);
+        Assert.True(player.Sees("เหลือเวลาอีก  9 นาที"));
+        Begin(TournamentStage.Qualify, minutes: 2);
+        player.WaitForText("เหลือเวลาอีก  0 นาที", seconds: 125);
 
         Begin(TournamentStage.Qualify, minutes: -90);
         player.Step(4);
