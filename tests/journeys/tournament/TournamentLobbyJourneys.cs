@@ -67,6 +67,35 @@ public sealed class TournamentLobbyJourneys : TournamentJourney
     }
 
     [Fact]
+    public void A_seat_that_comes_before_the_search_waits_for_it()
+    {
+        var player = Entered();
+        player.Push(new FrameWriter(PacketId.SC_RESPONSE_JOIN_WAITING_ROOM).U8(2));
+        player.Step(5);
+        Assert.Null(player.Find<ZuvorWaitingPopup>());
+
+        player.Push(new FrameWriter(PacketId.SC_RESPONSE_USER_JOIN_MATCH_ROOM));
+        player.WaitForText("นับถอยหลัง 14 วินาที");
+
+        Assert.Null(player.Find<ZuvorMatchingPopup>());
+        Assert.Equal([false, true, false, false], player.App.World.FindAll<ZuvorWaitingPlayerObject>()
+            .Select(seat => seat.Node.Find("hilightPlayerSitIcon")!.Active));
+    }
+
+    [Fact]
+    public void An_open_credit_dialog_follows_a_purchase_made_elsewhere()
+    {
+        var player = Entered();
+        player.Click("BuyCredit");
+        player.WaitForText("10,000 เครดิต");
+
+        player.Push(new FrameWriter(PacketId.SC_RESPONSE_BUY_CREDIT).U8(1).U64(40_000).U64(7_000).U32(0).U32(3).U32(0));
+
+        player.WaitForText("3,000 เครดิต");
+        Assert.True(player.Sees("7,000") && player.Sees("40,000"));
+    }
+
+    [Fact]
     public void An_offer_that_never_came_sells_nothing()
     {
         var player = Entered();
