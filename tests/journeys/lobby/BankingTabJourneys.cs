@@ -75,6 +75,28 @@ public sealed class BankingTabJourneys : Journey
     }
 
     [Fact]
+    public void AQuickKawkeaGameAsksForTheHighestBuyInSeenInAnyMode()
+    {
+        var player = Guest(account => account.Chips = 50_000);
+        LobbyKawkeaTabController.SetKawkeaExchangeRate([new(1, 100, 2, 2, icon: "1", 0, [3]), new(2, 10_000, 20, 2, icon: "2", 1, [1])]);
+        player.Click("เก้าเก");
+        player.Click("เก้าเก 3 ใบ");
+        player.Click("เล่นด่วน");
+        Assert.Equal(2, player.LastSent(PacketId.CS_CHANGE_SERVER).U8());
+        player.Click("ตกลง");
+
+        player.Click("Back");
+        player.Click("เซียนเก้าเก");
+        player.Click("Back");
+        player.Click("เก้าเก 3 ใบ");
+        player.Click("เล่นด่วน");
+
+        var join = player.LastSent(PacketId.CS_REQUEST_JOIN_KAWKEA_ROOM);
+        Assert.Equal((LobbyKawkeaTabController.AnyStake, 3), (join.U64(), join.U8()));
+        Assert.Single(player.Sent, PacketId.CS_CHANGE_SERVER);
+    }
+
+    [Fact]
     public void KawkeaCopesWithOddStakesAndJoinsWhereItAlreadyIs()
     {
         var player = Guest(account => account.NextServer = World.Servers[2]);
