@@ -25,6 +25,10 @@ public sealed class RankingJourneys : Journey
         Assert.Contains("eventType=4&gameMode=4&subTitle=&rankingDuration=weekly", Asked(player));
         Assert.False(player.Sees("รายวัน"));
 
+        Choose(player, "เศรษฐีชิป\nประจำเดือน");
+        Assert.Contains("eventType=9&gameMode=4&subTitle=&rankingDuration=monthly", Asked(player));
+        Assert.True(player.Sees("รายเดือน") && !player.Sees("รายสัปดาห์"));
+
         Choose(player, "ปรมาจารย์เคมโบ");
         Assert.EndsWith("&eventType=2&isServerRequest=0", Asked(player));
         Assert.Equal(2, player.Texts.Count(text => text == "1.5Kpts"));
