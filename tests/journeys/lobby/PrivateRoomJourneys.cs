@@ -22,7 +22,7 @@ public sealed class PrivateRoomJourneys : RummyJourney
         var room = Hall.RoomOf(host.Account)!;
         Assert.Equal(new RoomSettings(RummyMode.To250, Stake: 500, TurnSeconds: 30, IsPrivate: true), room.Settings);
 
-        // The rummy tab opens only on server 1, so a code from elsewhere comes with an invitation.
+        // The rummy tab opens only on server 1, so a friend elsewhere is sent the code in an invitation.
         var friend = Guest(account => account.NextServer = World.Servers[2]);
         BVXNotificationController.GetInstance().add(new ZuvorInviteAnnounceNotification("มาเล่นกัน", room.Code, Vector3.Zero).getBVXNotification());
         friend.Click("acceptButton");
@@ -30,6 +30,17 @@ public sealed class PrivateRoomJourneys : RummyJourney
         friend.Click("ตกลง");
         friend.WaitForScene("TableScene");
         Assert.Same(room, Hall.SeatOf(friend.Account)?.Room);
+
+        // One who types the code is taken to server 1 by the rummy tab first.
+        var other = Guest(account => account.NextServer = World.Servers[4]);
+        other.Click("เคมโบ");
+        other.WaitUntil(() => other.IsSignedIn && other.Session.Server.Id == 1 && other.CanClick("ห้องส่วนตัว"));
+        other.Click("ห้องส่วนตัว");
+        other.Click("textRoomCode");
+        other.Type(room.Code);
+        other.Click("เข้าร่วม");
+        other.WaitForScene("TableScene");
+        Assert.Same(room, Hall.SeatOf(other.Account)?.Room);
 
         var spectator = Guest();
         Watch(spectator, room.Code);
