@@ -7,7 +7,15 @@ public sealed class BundleJourneys : SignInJourney
     [Fact]
     public void OnlyWhatIsMissingIsDownloaded()
     {
-        var player = Guest();
+        var player = StartGuest();
+        var counts = new SortedSet<string>(StringComparer.Ordinal);
+        player.WaitUntil(() =>
+        {
+            counts.UnionWith(player.Texts.Where(text => text.StartsWith("กำลังโหลดข้อมูล", StringComparison.Ordinal))
+                .Select(text => text[text.LastIndexOf('(')..]));
+            return player.Scene == Lobby;
+        });
+        Assert.Equal(Enumerable.Range(1, 15).Select(i => $"({i}/15)").Order(StringComparer.Ordinal), counts);
         Assert.Equal(Bundles.Keys, Downloads(player));
         Assert.Contains(player.Network.Requests, request => request.Url.Contains("/bundles/shop/android/"));
 
