@@ -1,3 +1,9 @@
+using System.Net;
+using System.Net.Security;
+using System.Net.Sockets;
+using System.Security.Cryptography;
+using System.Text;
+using System.Text.RegularExpressions;
 using System.Threading.Channels;
 using Zuvor.Desktop;
 using Zuvor.Sandbox;
@@ -79,6 +85,25 @@ public sealed class RealSocketTests
         Assert.Equal("200000 bytes", await events.Next());
     }
 
+    [Fact]
+    public async Task AClosingHandshakeThatIsNeverAnsweredStillEnds()
+    {
+        var certificates = Certificates.For(LoopbackHost.Address);
+        using var listener = new TcpListener(IPAddress.Loopback, 0);
+        listener.Start();
+        using var done = new CancellationTokenSource();
+        var peer = SilentPeer(listener, certificates, done.Token);
+        using var sockets = new DesktopSockets(certificates.Root);
+
+        var socket = sockets.Open(new Uri($"wss://{LoopbackHost.Address}:{((IPEndPoint)listener.LocalEndpoint).Port}{Server.Path}"), events);
+        Assert.Equal("opened", await events.Next());
+        socket.Close(1000);
+
+        Assert.Equal("closed", await events.Next());
+        await done.CancelAsync();
+        await Assert.ThrowsAnyAsync<OperationCanceledException>(() => peer);
+    }
+
     [Theory]
     [InlineData(ServiceState.Ok, 200)]
     [InlineData(ServiceState.Missing, 404)]
@@ -95,6 +120,24 @@ public sealed class RealSocketTests
         var reply = await http.Send(HttpRequest.Get(world.Get<Pictures>().AddressOf("a")) with { Timeout = timeout });
 
         Assert.Equal(status, reply.Status);
+    }
+
+    /// <summary>Accepts one WebSocket, then reads and answers nothing, not even a close.</summary>
+    private static async Task SilentPeer(TcpListener listener, Certificates certificates, CancellationToken done)
+    {
+        using var client = await listener.AcceptTcpClientAsync(done);
+        await using var tls = new SslStream(client.GetStream());
+        await tls.AuthenticateAsServerAsync(certificates.Server);
+        var head = new StringBuilder();
+        var buffer = new byte[1];
+        while (!head.ToString().EndsWith("\r\n\r\n", StringComparison.Ordinal) && await tls.ReadAsync(buffer, done) == 1)
+            head.Append((char)buffer[0]);
+
+        var key = Regex.Match(head.ToString(), @"Sec-WebSocket-Key: *(\S+)", RegexOptions.IgnoreCase).Groups[1].Value;
+        var accept = Convert.ToBase64String(SHA1.HashData(Encoding.ASCII.GetBytes(key + "258EAFA5-E914-47DA-95CA-C5AB0DC85B11")));
+        await tls.WriteAsync(Encoding.ASCII.GetBytes(
+            $"HTTP/1.1 101 Switching Protocols\r\nUpgrade: websocket\r\nConnection: Upgrade\r\nSec-WebSocket-Accept: {accept}\r\n\r\n"), done);
+        await Task.Delay(Timeout.Infinite, done);
     }
 
     private ISocket Open(ISockets sockets) => sockets.Open(new Uri($"wss://{world.Host}:{Game.Port}{Server.Path}"), events);
