@@ -71,7 +71,7 @@ public sealed class RealSocketTests
     }
 
     [Fact]
-    public async Task ARefusedConnectionFailsAndALongMessageArrivesWhole()
+    public async Task ARefusedConnectionFailsAndALongMessageArrivesWholeUpToItsBound()
     {
         await using var host = new LoopbackHost(world);
         using var sockets = new DesktopSockets(host.Certificates.Root);
@@ -83,6 +83,8 @@ public sealed class RealSocketTests
         Assert.Equal("opened", await events.Next());
         host.Do(() => Game.Sessions[0].Send(new byte[200_000]));
         Assert.Equal("200000 bytes", await events.Next());
+        host.Do(() => Game.Sessions[0].Send(new byte[DesktopSockets.MaxMessageBytes + 1]));
+        Assert.Equal("closed", await events.Next());
     }
 
     [Fact]
