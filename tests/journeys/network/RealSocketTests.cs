@@ -88,7 +88,7 @@ public sealed class RealSocketTests
     }
 
     [Fact]
-    public async Task AClosingHandshakeThatIsNeverAnsweredStillEnds()
+    public async Task FragmentsMakeOneMessageAndAClosingHandshakeThatIsNeverAnsweredStillEnds()
     {
         var certificates = Certificates.For(LoopbackHost.Address);
         using var listener = new TcpListener(IPAddress.Loopback, 0);
@@ -99,6 +99,8 @@ public sealed class RealSocketTests
 
         var socket = sockets.Open(new Uri($"wss://{LoopbackHost.Address}:{((IPEndPoint)listener.LocalEndpoint).Port}{Server.Path}"), events);
         Assert.Equal("opened", await events.Next());
+        // A text message is ignored, and a ping may come between the fragments of a message.
+        Assert.Equal("4 bytes", await events.Next());
         socket.Close(1000);
 
         Assert.Equal("closed", await events.Next());
@@ -124,7 +126,10 @@ public sealed class RealSocketTests
         Assert.Equal(status, reply.Status);
     }
 
-    /// <summary>Accepts one WebSocket, then reads and answers nothing, not even a close.</summary>
+    /// <summary>
+    /// Accepts one WebSocket and sends, frame by frame, a text, two fragments of a binary message with a ping between them;
+    /// then reads and answers nothing, not even a close.
+    /// </summary>
     private static async Task SilentPeer(TcpListener listener, Certificates certificates, CancellationToken done)
     {
         using var client = await listener.AcceptTcpClientAsync(done);
@@ -139,6 +144,7 @@ public sealed class RealSocketTests
         var accept = Convert.ToBase64String(SHA1.HashData(Encoding.ASCII.GetBytes(key + "258EAFA5-E914-47DA-95CA-C5AB0DC85B11")));
         await tls.WriteAsync(Encoding.ASCII.GetBytes(
             $"HTTP/1.1 101 Switching Protocols\r\nUpgrade: websocket\r\nConnection: Upgrade\r\nSec-WebSocket-Accept: {accept}\r\n\r\n"), done);
+        await tls.WriteAsync(Convert.FromHexString("81026869" + "02026162" + "8900" + "80026364"), done);
         await Task.Delay(Timeout.Infinite, done);
     }
 
