@@ -54,8 +54,11 @@ public sealed class RealSocketTests
         using var sockets = new DesktopSockets(host.Certificates.Root);
         var socket = Open(sockets);
         Assert.Equal("opened", await events.Next());
-        socket.Send(Ping);
-        Assert.Equal("4 bytes", await events.Next());
+        // Sent faster than they leave, and answered one by one.
+        for (var ping = 0; ping < 20; ping++)
+            socket.Send(Ping);
+        for (var ping = 0; ping < 20; ping++)
+            Assert.Equal("4 bytes", await events.Next());
 
         if (how == "closed by the client")
             socket.Close(1000);
