@@ -56,5 +56,21 @@ public sealed class StorageTests
         Assert.Equal("*** in ?token=***", written);
     }
 
+    [Fact]
+    public void A_log_switched_off_writes_nothing_until_it_is_on_again()
+    {
+        var log = new Logger(host);
+        List<string> written = [];
+        log.Written += entry => written.Add(entry.Text);
+
+        log.IsEnabled = false;
+        log.Write(LogLevel.Error, "unseen");
+        log.Guard(() => throw new InvalidOperationException("unseen too"));
+        log.IsEnabled = true;
+        log.Write(LogLevel.Info, "seen");
+
+        Assert.Equal(["seen"], written);
+    }
+
     private Preferences Open() => new(host.Files, new Logger(host));
 }
