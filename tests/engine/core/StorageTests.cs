@@ -36,6 +36,22 @@ public sealed class StorageTests
         Assert.Equal(corrupt, Encoding.UTF8.GetString(host.Files.Read("preferences.corrupt-1.json")!));
     }
 
+    [Fact]
+    public void A_write_that_fails_leaves_the_folder_as_it_was()
+    {
+        var folder = Directory.CreateTempSubdirectory("zuvor-").FullName;
+        try
+        {
+            Directory.CreateDirectory(Path.Combine(folder, "taken"));
+            Assert.ThrowsAny<IOException>(() => new DiskFileStore(folder).Write("taken", "new"u8));
+            Assert.Empty(Directory.GetFiles(folder, "*", SearchOption.AllDirectories));
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+    }
+
     [Theory]
     [InlineData("../x")]
     [InlineData("/etc/x")]
