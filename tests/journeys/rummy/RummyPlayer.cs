@@ -114,6 +114,32 @@ public sealed class RummyPlayer(Player client, RummyRoom room)
         Seat == 0 ? "" : Text(Meld.Sorted(Shown(HandView))), Pile, Table.Deck.Count,
         Round.Seats.Select(seat => (seat, Melds(seat), Table.getPlayerSlotAtSitIndex(seat).cardList.numCard)));
 
+    /// <summary>
+    /// From now on, holds the server's table as each turn begins, before its seat moves, against the client's as that turn's
+    /// clock appears. Returns how many turns have been held so far, and how many the client has yet to show.
+    /// </summary>
+    public Func<(int Held, int Pending)> HoldEveryTurn()
+    {
+        var (begun, held) = (new Queue<string>(), 0);
+        var (lastTurn, shown) = (0, (ZuvorTimer?)null);
+        client.FrameRunner = delta =>
+        {
+            client.App.Step(delta);
+            if (room.Table is not { } table)
+                return;
+            if (table.Turn != lastTurn && table.Turn != 0)
+                begun.Enqueue(ServersTable());
+            lastTurn = table.Turn;
+            if (client.Find<ZuvorTimer>() is { } timer && timer != shown)
+            {
+                shown = timer;
+                Assert.Equal(begun.Dequeue(), ShownTable());
+                held++;
+            }
+        };
+        return () => (held, begun.Count);
+    }
+
     private static string Describe(string hand, string pile, int deck, IEnumerable<(int Seat, string Melds, int Held)> seats) =>
         string.Join('\n', [$"hand {hand}", $"pile {pile}", $"deck {deck}", .. seats.Select(seat => $"seat {seat.Seat} holds {seat.Held}: {seat.Melds}")]);
 

@@ -9,11 +9,14 @@ public sealed class TableGameJourneys : RummyJourney
     {
         var player = StartGame(players: 3, mode: RummyMode.To250);
         var (client, table) = (player.Client, player.Room.Table!);
+        var turns = player.HoldEveryTurn();
         while (client.Find<DialogScoreEndResult>() == null)
         {
-            player.PlayRound(player.AssertShowsTheServersTable);
+            player.PlayRound();
             client.WaitUntil(() => !player.Table.m_isEndGame || client.Find<DialogScoreEndResult>() != null);
         }
+        client.FrameRunner = null;
+        Assert.Equal(0, turns().Pending);
 
         Assert.True(client.Sees("2nd"));
         Assert.Equal(client.Account.Chips, client.Read(() => GameState.Instance.zuvorUser.currentChip));
@@ -51,27 +54,11 @@ public sealed class TableGameJourneys : RummyJourney
         public void Play(int players)
         {
             var player = StartGame(players: players);
-            var client = player.Client;
-            var (begun, held) = (new Queue<string>(), 0);
-            var (lastTurn, shown) = (0, (ZuvorTimer?)null);
-            // The server's table as each turn begins, before its seat moves, is held against the client's as that turn's clock appears.
-            client.FrameRunner = delta =>
-            {
-                client.App.Step(delta);
-                if (player.Room.Table!.Turn is var turn && turn != lastTurn && turn != 0)
-                    begun.Enqueue(player.ServersTable());
-                lastTurn = player.Room.Table.Turn;
-                if (client.Find<ZuvorTimer>() is { } timer && timer != shown)
-                {
-                    shown = timer;
-                    Assert.Equal(begun.Dequeue(), player.ShownTable());
-                    held++;
-                }
-            };
+            var turns = player.HoldEveryTurn();
             player.PlayRound();
-            client.FrameRunner = null;
+            player.Client.FrameRunner = null;
 
-            Assert.True(held > 2 * players && begun.Count == 0, $"{held} turns held, {begun.Count} not shown");
+            Assert.True(turns() is var (held, pending) && held > 2 * players && pending == 0, $"Turns held and pending: {turns()}");
             Assert.Empty(Hall.Refusals);
         }
     }
