@@ -4,7 +4,7 @@ using Outcome = bvx.zuvor.BVXAdsRewarded.OnClosedStatus;
 
 namespace Zuvor.Journeys;
 
-public sealed class AdJourneys : Journey
+public sealed class AdJourneys : RummyJourney
 {
     private readonly List<Outcome> outcomes = [];
 
@@ -87,30 +87,49 @@ public sealed class AdJourneys : Journey
     }
 
     [Fact]
-    public void AnInterstitialKeepsItsCooldownAndStopsWhenRemoved()
+    public void AnInterstitialAfterAGameKeepsItsCooldownAndStopsWhenRemoved()
     {
-        Control("remote", RCController.KEY_INTERSTITIAL_ADS_COOLDOWN, "20");
+        Control("remote", RCController.KEY_INTERSTITIAL_ADS_COOLDOWN, "120");
         var player = GuestWithAds();
-        Assert.False(LeavesBehindAnAd(player));
+        Assert.False(LeavesAGameBehindAnAd(player));
 
-        player.Wait(20);
-        Assert.True(LeavesBehindAnAd(player));
+        player.Wait(120);
+        Assert.True(LeavesAGameBehindAnAd(player));
         player.Screenshot("ad-interstitial", settleSeconds: 3);
         player.Press(Key.Escape);
         Assert.Single(player.Events(), "InterstitialComplete");
-        Assert.False(LeavesBehindAnAd(player));
+        Assert.False(LeavesAGameBehindAnAd(player));
 
         Control("remove-ads", AdRemoval.Ad.Interstitial);
         Control("remove-ads", AdRemoval.Ad.Interstitial);
         player.WaitForText("ยินดีด้วย!");
         player.Screenshot("remove-ads");
         player.Click("ตกลง");
-        player.Wait(20);
+        player.Wait(120);
         Assert.False(player.Sees("ยินดีด้วย!"));
-        Assert.False(LeavesBehindAnAd(player));
+        Assert.False(LeavesAGameBehindAnAd(player));
 
         Ready(Restart(player, "LoginScene"));
         Assert.Equal((false, true), (Ads.m_isUserRemoveBanner, Ads.m_isUserRemoveInterstitial));
+    }
+
+    [Fact]
+    public void TheRemovalOfBannersIsCelebratedOnceAndLeavesInterstitialsAlone()
+    {
+        Control("remote", RCController.KEY_INTERSTITIAL_ADS_COOLDOWN, "0");
+        var player = GuestWithAds();
+
+        Control("remove-ads", AdRemoval.Ad.Banner);
+        Control("remove-ads", AdRemoval.Ad.Banner);
+        player.WaitForText("ยินดีด้วย!");
+        player.Screenshot("remove-ads-banner");
+        player.Click("ตกลง");
+        player.Wait(1);
+
+        Assert.False(player.Sees("ยินดีด้วย!"));
+        Assert.Equal((true, false), (Ads.m_isUserRemoveBanner, Ads.m_isUserRemoveInterstitial));
+        Assert.DoesNotContain("af_buy_remove_ads", player.Events("attribution"));
+        Assert.True(LeavesAGameBehindAnAd(player));
     }
 
     private static Player Ready(Player player)
@@ -120,11 +139,15 @@ public sealed class AdJourneys : Journey
         return player;
     }
 
-    private static bool LeavesBehindAnAd(Player player)
+    /// <summary>Plays a game against bots, and leaves it by the button of its result.</summary>
+    private bool LeavesAGameBehindAnAd(Player player)
     {
-        int loads = player.Events().Count(name => name == "OpenScene_LobbyScene");
-        Ads.ShowInterstitialAndChangeGameScene(BVXSceneController.LobbyScene);
-        player.WaitUntil(() => player.Events().Count(name => name == "OpenScene_LobbyScene") > loads);
+        var seat = StartGame(client: player);
+        seat.PlayRound();
+        player.WaitFor<DialogScoreEndResult>();
+        player.Wait(0.5);
+        player.Click("กลับล็อบบี้");
+        player.WaitForScene(BVXSceneController.LobbyScene, seconds: 10);
         return player.Find<AdPanel>() != null;
     }
 

@@ -2,16 +2,24 @@ using Zuvor.StandIns;
 
 namespace Zuvor.Journeys;
 
-public sealed class EventJourneys : Journey
+public sealed class EventJourneys : SignInJourney
 {
     [Fact]
     public void StartingAndSigningInAreReportedOnceEach()
     {
-        var player = Guest();
-        ServicesInit.Launch();
+        var player = Start();
+        Choose(player, "Guest");
+        player.WaitForScene(Lobby);
+        using (player.App.Enter())
+            ServicesInit.Launch();
         player.Wait(1);
 
-        string[] expected = ["app_open", "login AccountType=GuestAndroid", "OpenScene_LobbyScene", "af_login", "(uninstall token)"];
+        string[] expected =
+        [
+            "app_open", "(uninstall token)", "StartLoginWith_GuestAndroid", "LoginCompleteWith_GuestAndroid", "af_login",
+            "BundleLoadBegin", "BundleLoadComplete", "login AccountType=GuestAndroid", "OpenScene_LobbyScene",
+        ];
+        Assert.Equal(expected, player.Events().Intersect(expected));
         Assert.All(expected, name => Assert.Single(player.Events(), name));
         string token = ((StandInPush)Singleton.Get<IPushService>()).Token;
         Assert.DoesNotContain(player.Logged, entry => entry.Text.Contains(token));
