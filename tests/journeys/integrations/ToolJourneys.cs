@@ -49,6 +49,7 @@ public sealed class ToolJourneys : Journey
         player.Click("m_liveButton");
         player.WaitFor<WebPanel>();
         player.Wait(0.5);
+        Assert.True(player.Sees("ZuvorZanto Live."));
         Assert.False(player.CanClick("m_liveButton"));
 
         player.Click("เปิดในเบราว์เซอร์");
@@ -101,6 +102,8 @@ public sealed class ToolJourneys : Journey
         BVXRateController.Instance.promptRatePopup();
         player.Click("Star5");
         player.Click("Star3");
+        var stars = Enumerable.Range(1, 5).Select(star => player.Find<BVXRatePopup>()!.Node.Find($"Star{star}")!.Require<BVXButtonActive>());
+        Assert.Equal([true, true, true, false, false], stars.Select(star => star.IsActive()));
         player.Screenshot("rating");
         player.Click("m_buttonRate");
         Assert.Empty(player.Host.Opened);
