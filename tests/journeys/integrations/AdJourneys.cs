@@ -68,6 +68,21 @@ public sealed class AdJourneys : RummyJourney
     }
 
     [Theory]
+    [InlineData(true, Outcome.Fail)]
+    [InlineData(false, Outcome.NoAdsAvailable)]
+    public void BeforeSigningInAVideoFailsUnlessThePlatformHasNoAds(bool hasAds, Outcome expected)
+    {
+        var player = Start(scene: null);
+        if (!hasAds)
+            Singleton.Set<IAdsService>(null);
+
+        AskForVideo();
+
+        Assert.Equal([expected], outcomes);
+        Assert.Null(player.Find<AdPanel>());
+    }
+
+    [Theory]
     [InlineData(1.5, Outcome.Rewarded)]
     [InlineData(2.5, Outcome.Skip)]
     public void ARewardMayComeShortlyAfterTheClose(double delay, Outcome expected)

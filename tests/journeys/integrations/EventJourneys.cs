@@ -39,17 +39,20 @@ public sealed class EventJourneys : SignInJourney
         analytic.TournamentCreditExchange(5, isOfferPopup: true);
         analytic.SendAction(12, 3);
         analytic.EndGameWith(true);
+        analytic.OnClickKawkeaButtonStandUp();
+        analytic.OnClicJackpotButton();
 
         Assert.Equal(
             [
                 "app_open", "login AccountType=Guest", "StartLoginWith_AppleID", "StartLoginWith_", "DisconnectWarningFromReachability_1",
                 "TournamentCreditExchangeQualifyNormalChip", "Action UsedActionID:12=3", "EndGame onceAI=True",
+                "KawkeaStanUp", "OnClicJackpotButton_",
             ],
             player.Events("analytics"));
     }
 
     [Theory]
-    [InlineData(GameAccountTypeID.Facebook, "loyaltyAtLevel7", "level7")]
+    [InlineData(GameAccountTypeID.Facebook, "loyaltyAtLevel7", "level7", "noVideoAdsInventdory")]
     [InlineData(GameAccountTypeID.GuestAndroid)]
     public void OnlyAFacebookAccountMirrorsItsEvents(GameAccountTypeID type, params string[] mirrored)
     {
@@ -57,8 +60,10 @@ public sealed class EventJourneys : SignInJourney
         BVXGameAccountController.Instance.changeUserGameAccountTypeID(type);
 
         AttributionController.Instance.AFLevelUp("7");
+        AttributionController.Instance.AFNoVideoAdsInventory();
 
-        Assert.Equal(["af_level7", "af_loyaltyAtLevel7 af_loyaltyAtLevel7="], player.Events("attribution").TakeLast(2));
+        Assert.Equal(
+            ["af_level7", "af_loyaltyAtLevel7 af_loyaltyAtLevel7=", "af_noVideoAdsInventory"], player.Events("attribution").TakeLast(3));
         Assert.Equal(mirrored, player.Events("facebook"));
     }
 
