@@ -115,13 +115,8 @@ public sealed class AdJourneys : RummyJourney
         Assert.Single(player.Events(), "InterstitialComplete");
         Assert.False(LeavesAGameBehindAnAd(player));
 
-        Control("remove-ads", AdRemoval.Ad.Interstitial);
-        Control("remove-ads", AdRemoval.Ad.Interstitial);
-        player.WaitForText("ยินดีด้วย!");
-        player.Screenshot("remove-ads");
-        player.Click("ตกลง");
+        RemoveTwice(player, AdRemoval.Ad.Interstitial, "remove-ads");
         player.Wait(120);
-        Assert.False(player.Sees("ยินดีด้วย!"));
         Assert.False(LeavesAGameBehindAnAd(player));
 
         Ready(Restart(player, "LoginScene"));
@@ -134,14 +129,8 @@ public sealed class AdJourneys : RummyJourney
         Control("remote", RCController.KEY_INTERSTITIAL_ADS_COOLDOWN, "0");
         var player = GuestWithAds();
 
-        Control("remove-ads", AdRemoval.Ad.Banner);
-        Control("remove-ads", AdRemoval.Ad.Banner);
-        player.WaitForText("ยินดีด้วย!");
-        player.Screenshot("remove-ads-banner");
-        player.Click("ตกลง");
-        player.Wait(1);
+        RemoveTwice(player, AdRemoval.Ad.Banner, "remove-ads-banner");
 
-        Assert.False(player.Sees("ยินดีด้วย!"));
         Assert.Equal((true, false), (Ads.m_isUserRemoveBanner, Ads.m_isUserRemoveInterstitial));
         Assert.DoesNotContain("af_buy_remove_ads", player.Events("attribution"));
         Assert.True(LeavesAGameBehindAnAd(player));
@@ -152,6 +141,18 @@ public sealed class AdJourneys : RummyJourney
         player.WaitUntil(() => Ads.IsInitialized);
         player.Wait(0.2);
         return player;
+    }
+
+    /// <summary>The server says it twice; the player is congratulated once.</summary>
+    private void RemoveTwice(Player player, AdRemoval.Ad ad, string screenshot)
+    {
+        Control("remove-ads", ad);
+        Control("remove-ads", ad);
+        player.WaitForText("ยินดีด้วย!");
+        player.Screenshot(screenshot);
+        player.Click("ตกลง");
+        player.Wait(1);
+        Assert.False(player.Sees("ยินดีด้วย!"));
     }
 
     /// <summary>Plays a game against bots, and leaves it by the button of its result.</summary>

@@ -54,16 +54,7 @@ public sealed class ToolJourneys : Journey
 
         player.Click("เปิดในเบราว์เซอร์");
         Assert.Equal([new Uri(World.Web.Address("/live"))], player.Host.Opened);
-        if (button == null)
-            player.Press(Key.Escape);
-        else
-        {
-            player.Screenshot("web-view");
-            player.Click(button);
-        }
-
-        player.WaitUntil(() => player.CanClick("m_liveButton"));
-        Assert.Null(player.Find<ZuvorWebviewDialog>());
+        CloseAndWaitForTheLobby(player, button, "web-view");
         Assert.Null(player.Find<WebPanel>());
     }
 
@@ -82,16 +73,7 @@ public sealed class ToolJourneys : Journey
         player.Wait(0.5);
         Assert.False(player.CanClick("m_liveButton"));
         Assert.Null(player.Find<WebPanel>());
-        if (button == null)
-            player.Press(Key.Escape);
-        else
-        {
-            player.Screenshot("web-view-failed");
-            player.Click(button);
-        }
-
-        player.WaitUntil(() => player.CanClick("m_liveButton"));
-        Assert.Null(player.Find<ZuvorWebviewDialog>());
+        CloseAndWaitForTheLobby(player, button, "web-view-failed");
         Assert.Empty(player.Host.Opened);
     }
 
@@ -134,5 +116,20 @@ public sealed class ToolJourneys : Journey
         Restart(player, scene: null);
 
         Assert.Equal(isSnoozed, BVXRateController.Instance.isRated);
+    }
+
+    /// <summary>Clicks the button, or presses Escape when there is none, and waits until the lobby takes clicks again.</summary>
+    private static void CloseAndWaitForTheLobby(Player player, string? button, string screenshot)
+    {
+        if (button == null)
+            player.Press(Key.Escape);
+        else
+        {
+            player.Screenshot(screenshot);
+            player.Click(button);
+        }
+
+        player.WaitUntil(() => player.CanClick("m_liveButton"));
+        Assert.Null(player.Find<ZuvorWebviewDialog>());
     }
 }
