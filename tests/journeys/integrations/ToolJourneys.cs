@@ -80,6 +80,7 @@ public sealed class ToolJourneys : Journey
     [Fact]
     public void OnlyAGoodRatingOpensTheStoreAndEndsTheAsking()
     {
+        Settings = Settings with { RateAtStars = 5 };
         var player = Start(scene: null);
         BVXRateController.Instance.promptRatePopup();
         player.Click("Star5");
@@ -90,8 +91,15 @@ public sealed class ToolJourneys : Journey
         player.Click("m_buttonRate");
         Assert.Empty(player.Host.Opened);
 
+        player.Step(2);
         BVXRateController.Instance.promptRatePopup();
         player.Click("Star4");
+        player.Click("m_buttonRate");
+        Assert.Empty(player.Host.Opened);
+        Assert.False(player.App.Preferences.Has(BVXRateController.KEYISRATED));
+        player.Step(2);
+        BVXRateController.Instance.promptRatePopup();
+        player.Click("Star5");
         player.Click("m_buttonRate");
         Assert.Equal([new Uri($"market://details?id={Settings.PackageId}")], player.Host.Opened);
 
