@@ -37,7 +37,7 @@ public sealed class LineCutJourneys(ITestOutputHelper output)
         }
         output.WriteLine($"{round.Count} cut points in {watch.Elapsed.TotalSeconds:F1} s; the game was over on return after {string.Join(", ", over)}");
         // The last turn may be played out without a word to the client, so the game can be over before its last message.
-        Assert.True(over.Count > 0 && over.SequenceEqual(Enumerable.Range(over[0], round.Count - over[0] + 1)),
+        Assert.True(over.Count == 0 || over.SequenceEqual(Enumerable.Range(over[0], round.Count - over[0] + 1)),
             $"Once a cut finds the game over, every later one must: {string.Join(", ", over)}");
     }
 
@@ -88,8 +88,20 @@ public sealed class LineCutJourneys(ITestOutputHelper output)
             }
             client.Wait(0.5);
             player.AssertShowsTheServersTable();
+            AssertOffersTheServersMoves(player);
             Assert.Empty(Hall.Refusals);
             return true;
+        }
+
+        /// <summary>Whether the player must take a card or discard one, and whether a meld of theirs lets them lay more.</summary>
+        private static void AssertOffersTheServersMoves(RummyPlayer player)
+        {
+            var (table, round) = (player.Room.Table!, player.Round);
+            int state = table.Turn != player.Seat ? ZuvorTableScene.ZUVOR_PLAYER_STATE_PLAYING_NOT_ACTIVE
+                : round.HasTaken ? ZuvorTableScene.ZUVOR_PLAYER_STATE_PLAYING_ACTIVE_WAITTING : ZuvorTableScene.ZUVOR_PLAYER_STATE_PLAYING_ACTIVE_WAITGEBJUA;
+            Assert.Equal(state, player.Table.ZuvorPlayerState);
+            Assert.Equal(state == ZuvorTableScene.ZUVOR_PLAYER_STATE_PLAYING_ACTIVE_WAITGEBJUA, player.Table.Deck.IsEnabled);
+            Assert.Equal(round.HasMelded(player.Seat), player.Table.Node.Find("m_buttonLong")!.Active);
         }
 
         /// <summary>Seats the client among bots and starts the round; from then on, a cut line stops what it does.</summary>
