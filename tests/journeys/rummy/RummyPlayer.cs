@@ -105,9 +105,6 @@ public sealed class RummyPlayer(Player client, RummyRoom room)
 
     public void AssertShowsTheServersTable() => AssertShows(ServersTable(), "");
 
-    /// <param name="when">Begins the message of a failure.</param>
-    public void AssertShowsTheServersTable(string when) => AssertShows(ServersTable(), when);
-
     /// <summary>Both tables whole, since a difference deep in one is hard to place from its neighbourhood alone.</summary>
     private void AssertShows(string servers, string when) =>
         Assert.True(servers == ShownTable(), $"{when}the table shows\n{ShownTable()}\nwhere the server holds\n{servers}");
@@ -163,7 +160,10 @@ public sealed class RummyPlayer(Player client, RummyRoom room)
     private string ShownMelds(int seat) => string.Join(" | ", MeldViews(seat).Select(meld =>
         string.Join(' ', Meld.Sorted(Shown(meld)).Select(card => Marked(card, seat, TintedBy(ViewOf(meld, card).Tint))))));
 
-    /// <summary>A card of a seat's meld that another seat laid. Whether the owner's own lay-offs show its colour is not told.</summary>
+    /// <summary>
+    /// Marks a card of a seat's meld that another seat laid. The owner's own cards count as plain: the server does not tell
+    /// its lay-off on its own meld from the meld, which shows that card in the owner's colour only until it is rebuilt.
+    /// </summary>
     private static string Marked(Card card, int owner, int laidBy) => laidBy == 0 || laidBy == owner ? Text([card]) : $"{Text([card])}@{laidBy}";
 
     /// <summary>The seat whose colour a card shows; 0 for none, -1 for a colour that is no seat's.</summary>
