@@ -44,10 +44,6 @@ public sealed class LobbyJourneys : RummyJourney
     {
         var player = Guest(account => account.Chips = chips);
         player.Click("เคมโบ");
-        var chosen = player.App.World.FindAll<ZuvorPublicRoomFilterButton>()
-            .Where(filter => filter is not ZuvorExchangeRateCell && filter.Node.Require<Box>().Color == filter.m_selectedCellColor)
-            .Select(filter => filter.Node.GetInChildren<Label>()!.Text);
-        Assert.Equal(["1 รอบ", "20 วินาที"], chosen.Order());
         player.Click("Play");
 
         var asked = player.LastSent(PacketId.CS_ZUVOR_QUICK_JOIN_WITH_FILTER);

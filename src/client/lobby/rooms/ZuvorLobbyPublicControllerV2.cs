@@ -35,9 +35,6 @@ public sealed class ZuvorLobbyPublicControllerV2 : Component
             button.SetButtonActionAndIndex(() => onClickRoomMode(button), i + 1);
         foreach (var (i, button) in m_zuvorLobbyTurnTime.m_listFilterTurnTimeButton.Index())
             button.SetButtonActionAndIndex(() => onClickTurnTime(button), i);
-        // What is asked for without a choice shows as chosen.
-        Choose(m_listButtonGameMode[0], m_listButtonGameMode);
-        Choose(m_zuvorLobbyTurnTime.m_listFilterTurnTimeButton[0], m_zuvorLobbyTurnTime.m_listFilterTurnTimeButton);
 
         exchangeRateCells = ZuvorHelper.getExchangeRateDataProvider().ConvertAll(stake =>
         {
