@@ -76,6 +76,15 @@ public partial class Packet : WebSocketController
     /// <summary>Sends a message that has no fields.</summary>
     private void Send(PacketId id) => Send(Frame(id));
 
+    /// <summary>A server's list by key; where a key comes twice, the later record stands.</summary>
+    private static Dictionary<TKey, T> ByKey<T, TKey>(IEnumerable<T> records, Func<T, TKey> key) where TKey : notnull
+    {
+        Dictionary<TKey, T> byKey = [];
+        foreach (var record in records)
+            byKey[key(record)] = record;
+        return byKey;
+    }
+
     private Dictionary<int, ReceiveCallback> PacketMapper() =>
         ReceiveOperations.ToDictionary(entry => (int)entry.Key, entry => entry.Value.CreateDelegate<ReceiveCallback>(this));
 
