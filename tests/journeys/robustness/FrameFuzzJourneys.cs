@@ -5,11 +5,11 @@ namespace Zuvor.Journeys;
 
 /// <summary>
 /// Mangled frames from a server cost only themselves: no exception but the refusal of the frame, no frame that allocates
-/// without bound, and the next sound message is still handled.
+/// without bound, and the next sound message is still handled. A hundred thousand frames in all, in classes of their own so
+/// that they run side by side.
 /// </summary>
-public sealed class FrameFuzzJourneys : RummyJourney
+public abstract class FrameFuzzJourneys(bool atTable, int seed, int frames) : RummyJourney
 {
-    private const int Frames = 20_000;
     private const int CheckEvery = 500;
     private const long MostBytesAFrame = 32 << 20;
 
@@ -23,10 +23,8 @@ public sealed class FrameFuzzJourneys : RummyJourney
         .Order()
         .ToArray();
 
-    [Theory]
-    [InlineData(false, 11)]
-    [InlineData(true, 12)]
-    public void MangledFramesCostOnlyThemselves(bool atTable, int seed)
+    [Fact]
+    public void MangledFramesCostOnlyThemselves()
     {
         var random = new Random(seed);
         var player = atTable ? StartGame().Client : Guest();
@@ -35,10 +33,10 @@ public sealed class FrameFuzzJourneys : RummyJourney
         List<string> faults = [];
         long mostAllocated = 0;
 
-        for (int sent = 1; sent <= Frames; sent++)
+        for (int sent = 1; sent <= frames; sent++)
         {
             if (player.Network.Session is not { IsOpen: true })
-                player = Replace(player, atTable);
+                player = Replace(player);
 
             var frame = Mangle(random, samples[random.Next(samples.Count)]);
             long before = GC.GetAllocatedBytesForCurrentThread();
@@ -46,7 +44,7 @@ public sealed class FrameFuzzJourneys : RummyJourney
             player.Session.Send(frame);
             player.Step();
             mostAllocated = Math.Max(mostAllocated, GC.GetAllocatedBytesForCurrentThread() - before);
-            faults.AddRange(player.Logged.Skip(logged).Where(IsFault).Select(entry => entry.Text));
+            faults.AddRange(Fuzz.Faults(player.Logged.Skip(logged)));
 
             if (sent % CheckEvery == 0 && player.Network.Session is { IsOpen: true } session)
             {
@@ -56,13 +54,11 @@ public sealed class FrameFuzzJourneys : RummyJourney
             }
         }
 
-        if (Environment.GetEnvironmentVariable("FUZZ_REPORT") is { } report)
-            File.WriteAllLines($"{report}.{atTable}", faults.Distinct());
-        Assert.Empty(faults.Select(FirstLine).Distinct().Take(20));
+        Assert.Empty(Fuzz.Kinds(faults, GetType().Name));
         Assert.InRange(mostAllocated, 0, MostBytesAFrame);
     }
 
-    private Player Replace(Player gone, bool atTable)
+    private Player Replace(Player gone)
     {
         Quit(gone);
         var player = atTable ? StartGame().Client : Guest();
@@ -70,37 +66,16 @@ public sealed class FrameFuzzJourneys : RummyJourney
         return player;
     }
 
-    private static bool IsFault(LogEntry entry) =>
-        entry.Level == LogLevel.Error && entry.Text.Contains("Exception", StringComparison.Ordinal);
-
-    private static string FirstLine(string text) => text.Split('\n')[0].Trim();
-
     private static byte[] EmptyFrame(ushort id) => [4, 0, (byte)id, (byte)(id >> 8)];
 
-    /// <summary>Truncated, padded, bit-flipped or random, keeping the id most of the time so that handlers are reached.</summary>
-    private static byte[] Mangle(Random random, byte[] sample)
-    {
-        var frame = (byte[])sample.Clone();
-        switch (random.Next(4))
-        {
-            case 0:
-                return frame[..random.Next(4, Math.Max(5, frame.Length))];
-            case 1:
-                return [.. frame, .. Bytes(random, random.Next(1, 64))];
-            case 2:
-                for (int flips = random.Next(1, 4); flips > 0 && frame.Length > 4; flips--)
-                    frame[random.Next(4, frame.Length)] ^= (byte)(1 << random.Next(8));
-                return frame;
-            default:
-                ushort id = Handled[random.Next(Handled.Length)];
-                return [.. EmptyFrame(id), .. Bytes(random, random.Next(0, 96))];
-        }
-    }
-
-    private static byte[] Bytes(Random random, int count)
-    {
-        var bytes = new byte[count];
-        random.NextBytes(bytes);
-        return bytes;
-    }
+    /// <summary>Keeps the id three times in four, and otherwise gives a handler random fields, so that handlers are reached.</summary>
+    private static byte[] Mangle(Random random, byte[] sample) => random.Next(4) == 0
+        ? [.. EmptyFrame(Handled[random.Next(Handled.Length)]), .. Fuzz.Bytes(random, random.Next(0, 96))]
+        : Fuzz.Mangle(random, sample, kept: 4);
 }
+
+public sealed class LobbyFrameFuzzJourneys() : FrameFuzzJourneys(atTable: false, seed: 11, frames: 40_000);
+
+public sealed class TableFrameFuzzJourneys() : FrameFuzzJourneys(atTable: true, seed: 12, frames: 30_000);
+
+public sealed class MoreTableFrameFuzzJourneys() : FrameFuzzJourneys(atTable: true, seed: 13, frames: 30_000);
