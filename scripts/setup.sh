@@ -26,6 +26,10 @@ need_packages() {
     ((${#missing[@]})) || return 0
 
     if ((EUID != 0)); then
+        if ! command -v sudo >/dev/null; then
+            echo "Missing: ${missing[*]}. As root, run: apt-get install ${missing[*]}" >&2
+            return 0
+        fi
         as_root=(sudo)
         [[ -t 0 ]] || as_root+=(--non-interactive)
     fi

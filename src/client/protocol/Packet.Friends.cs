@@ -5,11 +5,17 @@ public partial class Packet
 {
     public void SendRequestFriendGiftBoxData() => Send(Frame(PacketId.CS_REQUEST_FRIEND_GIFTBOX_DATA));
 
-    public void SendRequestSendFriendGift(string reciverUID, int friendDays, int friendPoint) => Send(
-        Frame(PacketId.CS_REQUEST_SEND_FRIEND_GIFT).WriteUInt64(ulong.Parse(reciverUID)).WriteUInt16(friendDays).WriteUInt16(friendPoint));
+    public void SendRequestSendFriendGift(string reciverUID, int friendDays, int friendPoint)
+    {
+        if (TryUid(reciverUID, out ulong receiver))
+            Send(Frame(PacketId.CS_REQUEST_SEND_FRIEND_GIFT).WriteUInt64(receiver).WriteUInt16(friendDays).WriteUInt16(friendPoint));
+    }
 
-    public void SendRequestSendInviteToPrivateRoom(string friendUID, string privateRoomID) =>
-        Send(Frame(PacketId.CS_REQUEST_SEND_INVITE_TO_PRIVATE_ROOM).WriteUInt64(ulong.Parse(friendUID)).WriteString(privateRoomID));
+    public void SendRequestSendInviteToPrivateRoom(string friendUID, string privateRoomID)
+    {
+        if (TryUid(friendUID, out ulong friend))
+            Send(Frame(PacketId.CS_REQUEST_SEND_INVITE_TO_PRIVATE_ROOM).WriteUInt64(friend).WriteString(privateRoomID));
+    }
 
     [Receives(PacketId.SC_FRIEND_INFO_FOR_FRIEND_LIST)]
     private void RecvFriendInfoForFriendList(int packetID, PacketReader reader)

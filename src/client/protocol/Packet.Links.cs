@@ -9,6 +9,10 @@ public partial class Packet
     public void SendClaimDeepLink(string sharegenkey, int shareID, string shareUID) =>
         Send(Frame(PacketId.CS_REQUEST_CLAIM_DEEP_LINK).WriteString(sharegenkey).WriteUInt8(shareID).WriteString(shareUID));
 
-    public void SendRequestInviterClaim(string inviterUID, string dateCreated) =>
-        Send(Frame(PacketId.CS_REQUEST_CLAIM_URL_INVITE_FRIEND).WriteUInt64(ulong.Parse(inviterUID)).WriteString(dateCreated));
+    /// <param name="inviterUID">From a link, which anyone may have written.</param>
+    public void SendRequestInviterClaim(string inviterUID, string dateCreated)
+    {
+        if (TryUid(inviterUID, out ulong inviter))
+            Send(Frame(PacketId.CS_REQUEST_CLAIM_URL_INVITE_FRIEND).WriteUInt64(inviter).WriteString(dateCreated));
+    }
 }

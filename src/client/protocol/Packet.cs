@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Reflection;
 using Brenvale.Networking;
 
@@ -83,6 +84,15 @@ public partial class Packet : WebSocketController
         foreach (var record in records)
             byKey[key(record)] = record;
         return byKey;
+    }
+
+    /// <summary>A user id in the number form that some messages take. Text that is no such number stops the message.</summary>
+    private static bool TryUid(string text, out ulong uid)
+    {
+        if (ulong.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out uid))
+            return true;
+        Log.Warning($"Not sent: \"{text}\" is not a user id");
+        return false;
     }
 
     private Dictionary<int, ReceiveCallback> PacketMapper() =>

@@ -29,9 +29,17 @@ public static class Easing
         {
             0 => In(family, t),
             1 => 1 - In(family, 1 - t),
-            _ => t < 0.5f ? In(family, 2 * t) / 2 : 1 - In(family, 2 - 2 * t) / 2,
+            _ => t < 0.5f ? InHalf(family, 2 * t) / 2 : 1 - InHalf(family, 2 - 2 * t) / 2,
         };
     }
+
+    // The usual in-out back and elastic swing further than their In curves joined: they have half the time for each end.
+    private static float InHalf(Ease family, float t) => family switch
+    {
+        Ease.InBack => t * t * (3.5949095f * t - 2.5949095f),
+        Ease.InElastic => float.Exp2(10 * t - 10) * float.CosPi((1 - t) * 40 / 9),
+        _ => In(family, t),
+    };
 
     private static float In(Ease family, float t) => family switch
     {

@@ -19,6 +19,9 @@ public sealed class Logger(IHost host)
 
     public event Action<LogEntry>? Written;
 
+    /// <summary>Off, nothing more is written, errors included, until it is switched on again.</summary>
+    public bool IsEnabled { get; set; } = true;
+
     /// <summary>From now on this text never appears in the log, whoever writes it.</summary>
     public void Mask(string? secret)
     {
@@ -28,6 +31,8 @@ public sealed class Logger(IHost host)
 
     public void Write(LogLevel level, string text)
     {
+        if (!IsEnabled)
+            return;
         foreach (string secret in secrets)
             text = text.Replace(secret, "***", StringComparison.Ordinal);
         Written?.Invoke(new LogEntry(host.UtcNow, level, text));

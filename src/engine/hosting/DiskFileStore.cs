@@ -12,13 +12,22 @@ public sealed class DiskFileStore(string folder) : IFileStore
     public void Write(string name, ReadOnlySpan<byte> bytes)
     {
         string path = FullPath(name), draft = $"{path}.{Environment.ProcessId}.tmp";
-        using (var file = OpenForWriting(draft, FileMode.Create))
+        try
         {
-            file.Write(bytes);
-            file.Flush(flushToDisk: true);
-        }
+            using (var file = OpenForWriting(draft, FileMode.Create))
+            {
+                file.Write(bytes);
+                file.Flush(flushToDisk: true);
+            }
 
-        OnDisk(() => File.Move(draft, path, overwrite: true));
+            OnDisk(() => File.Move(draft, path, overwrite: true));
+        }
+        catch (IOException)
+        {
+            // A full disk would otherwise keep half a copy beside the whole one.
+            Discard(draft);
+            throw;
+        }
     }
 
     public void Append(string name, ReadOnlySpan<byte> bytes)
@@ -44,6 +53,18 @@ public sealed class DiskFileStore(string folder) : IFileStore
     }
 
     public string FullPath(string name) => Path.Combine(root, FileNames.Checked(name));
+
+    private static void Discard(string path)
+    {
+        try
+        {
+            File.Delete(path);
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            // The write's own failure is the one to report.
+        }
+    }
 
     private static FileStream OpenForWriting(string path, FileMode mode) => OnDisk(() =>
     {

@@ -4,6 +4,7 @@ namespace Zuvor.Engine;
 public class Button : Collider
 {
     private Vector2 restScale;
+    private Rect? restBox;
     private bool isHovered;
 
     public event Action? Click;
@@ -61,8 +62,12 @@ public class Button : Collider
     {
         if (held != IsHeld && PressScale != 1)
         {
+            // It only looks smaller while held: a release near its edge still lands on it, and clicks.
             if (held)
-                restScale = Node.Scale;
+                (restScale, restBox, Box) = (Node.Scale, Box, Area with { X = Area.X / PressScale, Y = Area.Y / PressScale,
+                    Width = Area.Width / PressScale, Height = Area.Height / PressScale });
+            else
+                Box = restBox;
             Node.Scale = held ? restScale * PressScale : restScale;
         }
 

@@ -45,4 +45,8 @@ public class CodecTests
         Assert.Throws<InvalidDataException>(() => new PacketReader(Bytes.Of($"u64:{count} 616263")).ReadString());
         Assert.Throws<InvalidDataException>(() => new PacketReader(Bytes.Of($"u32:{count} 616263")).ReadList32(() => 0));
     }
+
+    [Fact]
+    public void A_string_count_is_judged_by_all_its_bits() =>
+        Assert.Throws<InvalidDataException>(() => new PacketReader(Bytes.Of($"u64:{0x1_0000_0003} 616263")).ReadString());
 }

@@ -51,6 +51,18 @@ public sealed class DispatchTests : IDisposable
     }
 
     [Fact]
+    public void A_failed_line_is_no_longer_a_lobby_to_ping()
+    {
+        wire.Receive(PacketId.SC_LOGGED_IN, "S:42 S:name 00");
+        Assert.True(wire.State.isConnectedToLobby);
+
+        wire.Fail("reset by peer");
+
+        Assert.False(wire.State.isConnectedToLobby);
+        wire.ExpectError("reset by peer");
+    }
+
+    [Fact]
     public void Server_changes_are_laid_out_as_the_server_reads_them()
     {
         wire.State.changeServer(server_id: 2, modeGame: 3, roomBetRate: 5_000_000_000);

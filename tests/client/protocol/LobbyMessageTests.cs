@@ -20,4 +20,57 @@ public sealed class LobbyMessageTests
         wire.State.SendRequestJoinKawkeaRoomWithBetRate(5_000_000_000, 4);
         wire.AssertSent(PacketId.CS_REQUEST_JOIN_KAWKEA_ROOM, "u64:5000000000 04");
     }
+
+    [Fact]
+    public void TheLobbysOtherRequestsCarryWhatTheyNameAndNoMore()
+    {
+        using var wire = new Wire();
+        var state = wire.State;
+        (Action send, PacketId id, string fields)[] cases =
+        [
+            (state.quickJoin, PacketId.CS_ZUVOR_QUICK_JOIN, ""),
+            (() => state.quickJoinWithFilter(2, 30, 70_000), PacketId.CS_ZUVOR_QUICK_JOIN_WITH_FILTER, "02 1e u32:70000"),
+            (() => state.zuvorObserverJoinPrivateRoom("700231"), PacketId.CS_ZUVOR_OBSERVER_JOIN, "S:700231 S:700231"),
+            (state.lobbyRefreshNumUserPlayingInRoom, PacketId.CS_REFRESH_NUM_USER_PLAYING_IN_ROOM, ""),
+            (state.lobbyRefreshNumUserPlayingKawkeaInRoom, PacketId.CS_REFRESH_NUM_USER_PLAYING_KAWKEA_IN_ROOM, ""),
+            (() => state.SendRequestOpenPokdengLive(true), PacketId.CS_REQUEST_OPEN_POKDENG_LIVE, "01"),
+            (() => state.requestBuyCreditTournament(3), PacketId.CS_REQUEST_BUY_CREDIT, "u32:3"),
+            (() => state.SendRequestReceiveRankingReward("84100weekly"), PacketId.CS_REQUEST_RECEIVE_RANKING_REWARD, "S:84100weekly"),
+        ];
+
+        foreach (var (send, id, fields) in cases)
+        {
+            send();
+            wire.AssertSent(id, fields);
+        }
+        wire.AssertNothingSent();
+    }
+
+    [Fact]
+    public void TheLiveStreamIsKeptOutsideTheLobbyButOpensNothing()
+    {
+        using var wire = new Wire();
+
+        wire.Receive(PacketId.SC_RESPONSE_POKDENG_LIVE_BUTTON, "01");
+        wire.Receive(PacketId.SC_RESPONSE_POKDENG_LIVE_URL, "S:https://live.example/now");
+        wire.Step(2);
+
+        Assert.True(wire.State.LiveNow);
+        Assert.Null(wire.Find<ZuvorWebviewDialog>());
+    }
+
+    [Theory]
+    [InlineData("01 u64:7000 u64:300 u32:2 u32:3 u32:4", 7000, 300)]
+    [InlineData("00 u64:7000 u64:300 u32:2 u32:3 u32:4", 0, 0)]
+    [InlineData("02", 0, 0)]
+    public void ACreditAnswerIsAsLongAsItsFirstByteSays(string fields, long chips, long credit)
+    {
+        using var wire = new Wire();
+        wire.ExpectError("not completed!");
+
+        wire.Receive(PacketId.SC_RESPONSE_BUY_CREDIT, fields);
+
+        var user = wire.State.zuvorUser;
+        Assert.Equal((chips, credit), (user.currentChip, user.tournamentCredit));
+    }
 }

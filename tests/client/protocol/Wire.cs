@@ -36,6 +36,13 @@ internal sealed class Wire : Stage, ISockets, ISocket
     /// <summary>Lets a message arrive, to wait its turn.</summary>
     public void Queue(PacketId id, string fields = "") => listener.OnMessage(Bytes.Frame(id, fields));
 
+    /// <summary>The socket reports an error, and the client hears of it.</summary>
+    public void Fail(string error)
+    {
+        listener.OnFailed(error);
+        State.ProcessEvent();
+    }
+
     /// <summary>Checks and takes the oldest frame sent.</summary>
     public void AssertSent(PacketId id, string fields = "")
     {

@@ -66,6 +66,18 @@ public sealed class ShopMessageTests : IDisposable
         Assert.Equal((5, 100, true, 66), (record.unitValue, record.expireDate, record.isGetRecently, wire.State.playerPlayPoints[4].point));
     }
 
+    [Fact]
+    public void ARenewedStickerTakesTheNewTermsAndACurrencyIsNoItem()
+    {
+        wire.State.AddItem(ItemType.Sticker, 7, 1, 100);
+        wire.State.AddItem(ItemType.Sticker, 7, 2, 300);
+        wire.State.AddItem(ItemType.Chip, 8, 5, 0);
+
+        var record = wire.State.inventory.GetUserInventoryDataWithKey(7)!;
+        Assert.Equal((2, 300), (record.unitValue, record.expireDate));
+        Assert.False(wire.State.inventory.HasItem(8));
+    }
+
     [Theory]
     [InlineData(ShopCurrency.VideoAds, true)]
     [InlineData(ShopCurrency.PointDeal, false)]

@@ -14,9 +14,22 @@ public sealed class TweenTests : IDisposable
     {
         foreach (var ease in Enum.GetValues<Ease>().Where(ease => ease != Ease.Step))
             Assert.All(Enumerable.Range(0, 1000), i => Assert.InRange(ease.At((i + 1) / 1000f) - ease.At(i / 1000f), -0.02, 0.02));
-        Assert.True(Ease.InOutBack.At(0.2f) < 0 && Ease.InOutBack.At(0.8f) > 1);
-        Assert.Equal((0.25f, 0.75f, 0f), (Ease.InQuad.At(0.5f), Ease.OutQuad.At(0.5f), Ease.Step.At(0.9f)));
     }
+
+    [Theory]
+    [InlineData(Ease.InQuad, 0.5f, 0.25f)]
+    [InlineData(Ease.OutQuad, 0.5f, 0.75f)]
+    [InlineData(Ease.InOutSine, 0.25f, 0.14645f)]
+    [InlineData(Ease.OutBack, 0.5f, 1.0877f)]
+    [InlineData(Ease.InOutBack, 0.25f, -0.09968f)]
+    [InlineData(Ease.InOutBack, 0.8f, 1.09256f)]
+    [InlineData(Ease.InElastic, 0.9f, -0.25f)]
+    [InlineData(Ease.InOutElastic, 0.25f, 0.01197f)]
+    [InlineData(Ease.InOutElastic, 0.6f, 1.11746f)]
+    [InlineData(Ease.OutBounce, 0.5f, 0.76562f)]
+    [InlineData(Ease.OutBounce, 0.9f, 0.98812f)]
+    [InlineData(Ease.Step, 0.9f, 0f)]
+    public void Eases_follow_the_usual_curves(Ease ease, float t, float expected) => Assert.Equal(expected, ease.At(t), 0.0001f);
 
     [Fact]
     public void A_delayed_tween_starts_from_what_it_then_finds_and_ping_pong_comes_home()

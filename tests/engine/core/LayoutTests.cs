@@ -55,6 +55,7 @@ public sealed class LayoutTests
     [InlineData("<Pill bind='ok' onClick='Destroy' />", 2, "Destroy")]
     [InlineData("<Pill bind='ok' onClick='Choose(x)' />", 2, "\"x\"")]
     [InlineData("<Pill bind='ok'><Image sprite='Art#nothing' /></Pill>", 2, "Art#nothing")]
+    [InlineData("<Pill bind='ok' />\n<AudioSource clip='Sound/nothing' />", 3, "Sound/nothing")]
     [InlineData("<Pill bind='ok' colour='gold' />", 2, "colour")]
     [InlineData("<Pill bind='ok' style='sunken' />", 2, "sunken")]
     [InlineData("<Include src='Bad' />", 1, "includes itself")]

@@ -39,6 +39,18 @@ public sealed class PointerTests : IDisposable
         Assert.Equal("a over b", Probe.Told());
     }
 
+    [Fact]
+    public void A_button_clicks_when_pressed_at_its_very_edge_although_it_shrinks_while_held()
+    {
+        int clicks = 0;
+        Show("<Button name='ok' size='100' />").Find("ok")!.Get<Button>()!.Click += () => clicks++;
+
+        stage.ClickAt(Middle + new Vector2(49, 49));
+
+        Assert.Equal(1, clicks);
+        Assert.Equal(new Rect(430, 270, 100, 100), stage.App.World.Find("ok")!.Get<Button>()!.WorldArea);
+    }
+
     [Theory]
     [InlineData("<Button name='ok' size='50' /><Collider name='lid' size='90' />", "covered by Test(Clone)/lid")]
     [InlineData("<Button name='ok' size='50' layer='2' />", "blocked")]

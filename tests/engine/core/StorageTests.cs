@@ -36,6 +36,22 @@ public sealed class StorageTests
         Assert.Equal(corrupt, Encoding.UTF8.GetString(host.Files.Read("preferences.corrupt-1.json")!));
     }
 
+    [Fact]
+    public void A_write_that_fails_leaves_the_folder_as_it_was()
+    {
+        var folder = Directory.CreateTempSubdirectory("zuvor-").FullName;
+        try
+        {
+            Directory.CreateDirectory(Path.Combine(folder, "taken"));
+            Assert.ThrowsAny<IOException>(() => new DiskFileStore(folder).Write("taken", "new"u8));
+            Assert.Empty(Directory.GetFiles(folder, "*", SearchOption.AllDirectories));
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+    }
+
     [Theory]
     [InlineData("../x")]
     [InlineData("/etc/x")]
@@ -54,6 +70,22 @@ public sealed class StorageTests
         log.Write(LogLevel.Info, "s3cret+key in ?token=s3cret%2Bkey");
 
         Assert.Equal("*** in ?token=***", written);
+    }
+
+    [Fact]
+    public void A_log_switched_off_writes_nothing_until_it_is_on_again()
+    {
+        var log = new Logger(host);
+        List<string> written = [];
+        log.Written += entry => written.Add(entry.Text);
+
+        log.IsEnabled = false;
+        log.Write(LogLevel.Error, "unseen");
+        log.Guard(() => throw new InvalidOperationException("unseen too"));
+        log.IsEnabled = true;
+        log.Write(LogLevel.Info, "seen");
+
+        Assert.Equal(["seen"], written);
     }
 
     private Preferences Open() => new(host.Files, new Logger(host));

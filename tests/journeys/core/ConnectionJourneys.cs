@@ -74,6 +74,22 @@ public class ConnectionJourneys : Journey
         Assert.Equal(777_000, user.currentChip);
     }
 
+    [Fact]
+    public void A_move_whose_login_is_refused_takes_its_overlay_along()
+    {
+        Control("remote", "pokdeng_server", "4");
+        var player = Guest();
+        Control("refuse-login", Refusal.Busy);
+
+        player.Click("ป๊อกเด้ง");
+        player.WaitFor<ZuvorChangeServerLoading>();
+        player.WaitForScene("LoginServerBusyScene");
+        player.Step();
+
+        Assert.Null(player.Find<ZuvorChangeServerLoading>());
+        Assert.False(player.Sees(LineLost));
+    }
+
     [Theory]
     [InlineData(1, true)]
     [InlineData(3, false)]

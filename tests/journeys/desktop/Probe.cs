@@ -7,15 +7,17 @@ namespace Zuvor.Journeys;
 internal static class Probe
 {
     public const string Background = "#24407A";
+    public const string Heading = "#FFD76A";
+    public const string Ink = "#4A3728";
     public const int ValueLength = 1 << 20;
 
     private const string Scene = $"""
         <Node name="Scene" anchor="center">
           <Box color="{Background}" covers="true" />
-          <Label at="0 230" size="900 80" fontSize="48" color="#FFD76A" text="ผู้เล่นที่นี่ ป๊อกเด้ง น้ำ 1,234 &lt;sprite=1&gt;" />
+          <Label at="0 230" size="900 80" fontSize="48" color="{Heading}" text="ผู้เล่นที่นี่ ป๊อกเด้ง น้ำ 1,234 &lt;sprite=1&gt;" />
           <Label at="0 100" size="420 150" fontSize="26" wrap="true" color="#FFF9EA"
                  text="ผู้เล่นที่ทิ้งไพ่ใบสุดท้ายได้ก่อนจะเป็นผู้ชนะในรอบนั้นและได้รับชิปจากผู้เล่นคนอื่นทุกคนที่นั่งอยู่ในโต๊ะเดียวกัน" />
-          <Box with="InputField" at="0 -60" size="420 56" radius="12" color="#FFF9EA" textColor="#4A3728" fontSize="26" />
+          <Box with="InputField" at="0 -60" size="420 56" radius="12" color="#FFF9EA" textColor="{Ink}" fontSize="26" />
           <Box with="Button" at="0 -200" size="160 60" radius="14" color="#F2B632" />
           <AudioSource clip="Sound/BGM/5-1_BGM_Lobby" loop="true" playOnEnable="true" />
         </Node>

@@ -30,7 +30,12 @@ public sealed class ProcessTests : IDisposable
         Assert.Equal("typed น้ำวาง", await game.Hear("typed"));
         await game.Hear("still");
         using (var screen = ReadScreen($"window-{drawing}-gl"))
+        {
             Assert.Equal(SKColor.Parse(Probe.Background), screen.GetPixel(5, 5));
+            // Letters are drawn where the heading and the typed text are, in their own colours.
+            Assert.True(CountOf(screen, Probe.Heading, new SKRectI(0, 50, 960, 130)) > 1000);
+            Assert.True(CountOf(screen, Probe.Ink, new SKRectI(270, 355, 690, 405)) > 100);
+        }
 
         await Run("xdotool", "search --name Probe windowsize 600 320");
         await game.Hear("still at width 600");
@@ -101,6 +106,19 @@ public sealed class ProcessTests : IDisposable
         for (var i = 0; i < 10; i++)
             log.Write(new(default, LogLevel.Error, new string('x', LogFile.MaxBytes / 4)));
         Assert.All(files.List(""), name => Assert.InRange(files.Read(name)!.Length, 1, LogFile.MaxBytes));
+    }
+
+    private static int CountOf(SKBitmap screen, string color, SKRectI area)
+    {
+        var wanted = SKColor.Parse(color);
+        var count = 0;
+        for (var y = area.Top; y < area.Bottom; y++)
+        {
+            for (var x = area.Left; x < area.Right; x++)
+                count += screen.GetPixel(x, y) == wanted ? 1 : 0;
+        }
+
+        return count;
     }
 
     /// <summary>What the X server shows, from the end of its frame-buffer file; saved with the other screens.</summary>

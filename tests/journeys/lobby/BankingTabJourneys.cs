@@ -22,7 +22,8 @@ public sealed class BankingTabJourneys : Journey
         player.Click("500-5,000");
         player.Screenshot("lobby-pokdeng-stakes");
         player.Click("Play");
-        Assert.Equal(500, player.LastSent(PacketId.CS_REQUEST_JOIN_POKDENG_ROOM).U64());
+        var join = player.LastSent(PacketId.CS_REQUEST_JOIN_POKDENG_ROOM);
+        Assert.Equal((500L, 0), (join.U64(), join.Remaining));
         player.WaitForText("ยังไม่เปิดให้บริการ");
         player.Click("ตกลง");
 
@@ -71,6 +72,28 @@ public sealed class BankingTabJourneys : Journey
         player.Click("Play");
         var join = player.LastSent(PacketId.CS_REQUEST_JOIN_KAWKEA_ROOM);
         Assert.Equal((50_000, 1), (join.U64(), join.U8()));
+    }
+
+    [Fact]
+    public void AQuickKawkeaGameAsksForTheHighestBuyInSeenInAnyMode()
+    {
+        var player = Guest(account => account.Chips = 50_000);
+        LobbyKawkeaTabController.SetKawkeaExchangeRate([new(1, 100, 2, 2, icon: "1", 0, [3]), new(2, 10_000, 20, 2, icon: "2", 1, [1])]);
+        player.Click("เก้าเก");
+        player.Click("เก้าเก 3 ใบ");
+        player.Click("เล่นด่วน");
+        Assert.Equal(2, player.LastSent(PacketId.CS_CHANGE_SERVER).U8());
+        player.Click("ตกลง");
+
+        player.Click("Back");
+        player.Click("เซียนเก้าเก");
+        player.Click("Back");
+        player.Click("เก้าเก 3 ใบ");
+        player.Click("เล่นด่วน");
+
+        var join = player.LastSent(PacketId.CS_REQUEST_JOIN_KAWKEA_ROOM);
+        Assert.Equal((LobbyKawkeaTabController.AnyStake, 3), (join.U64(), join.U8()));
+        Assert.Single(player.Sent, PacketId.CS_CHANGE_SERVER);
     }
 
     [Fact]

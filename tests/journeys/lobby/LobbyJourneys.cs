@@ -23,8 +23,9 @@ public sealed class LobbyJourneys : RummyJourney
 
         var seat = new RummyPlayer(player, Hall.RoomOf(player.Account)!);
         Assert.Equal(new RoomSettings(RummyMode.OneRound, Stake: 100, TurnSeconds: 45), seat.Room.Settings);
-        player.WaitForText("100");
+        player.WaitUntil(() => player.Sees("เกมเดียวจบ") && player.Sees("45 วินาที") && player.Sees("50P = 100 ชิป"));
         player.WaitUntil(() => !seat.Room.HasPlace);
+        player.Screenshot("lobby-chosen-table");
         StartAs(seat);
         seat.PlayRound();
         player.WaitFor<DialogScoreEndResult>(seconds: 60);
@@ -109,14 +110,25 @@ public sealed class LobbyJourneys : RummyJourney
     {
         var player = Guest();
         var lobby = player.WaitFor<ZuvorLobbyControllerV2>();
-        var miniGames = lobby.Node.Find("m_miniGamePanel")!;
-        miniGames.Active = true;
+        Assert.True(player.CanClick("ทัวร์นาเมนต์"));
 
         lobby.ReloadTargetDeal();
         player.Step(2);
 
-        Assert.True(miniGames.Active);
+        Assert.True(player.CanClick("ทัวร์นาเมนต์"));
         Assert.Single(player.Texts, "เคมโบ");
+    }
+
+    [Fact]
+    public void TheLobbyForgetsThePrivateRoomThatThePlayerLeft()
+    {
+        var player = Guest();
+        player.App.Preferences.SetString("Roomtype", "Private");
+
+        BVXSceneController.Go(BVXSceneController.LobbyScene);
+        player.Step(3);
+
+        Assert.Equal("", player.App.Preferences.GetString("Roomtype"));
     }
 
     [Fact]

@@ -1,4 +1,3 @@
-using System.Text;
 using Zuvor.Sandbox;
 
 namespace Zuvor.Journeys;
@@ -23,7 +22,7 @@ public sealed class PrivateRoomJourneys : RummyJourney
         var room = Hall.RoomOf(host.Account)!;
         Assert.Equal(new RoomSettings(RummyMode.To250, Stake: 500, TurnSeconds: 30, IsPrivate: true), room.Settings);
 
-        // The rummy tab opens only on server 1, so a code from elsewhere comes with an invitation.
+        // The rummy tab opens only on server 1, so a friend elsewhere is sent the code in an invitation.
         var friend = Guest(account => account.NextServer = World.Servers[2]);
         BVXNotificationController.GetInstance().add(new ZuvorInviteAnnounceNotification("มาเล่นกัน", room.Code, Vector3.Zero).getBVXNotification());
         friend.Click("acceptButton");
@@ -32,6 +31,17 @@ public sealed class PrivateRoomJourneys : RummyJourney
         friend.WaitForScene("TableScene");
         Assert.Same(room, Hall.SeatOf(friend.Account)?.Room);
 
+        // One who types the code is taken to server 1 by the rummy tab first.
+        var other = Guest(account => account.NextServer = World.Servers[4]);
+        other.Click("เคมโบ");
+        other.WaitUntil(() => other.IsSignedIn && other.Session.Server.Id == 1 && other.CanClick("ห้องส่วนตัว"));
+        other.Click("ห้องส่วนตัว");
+        other.Click("textRoomCode");
+        other.Type(room.Code);
+        other.Click("เข้าร่วม");
+        other.WaitForScene("TableScene");
+        Assert.Same(room, Hall.SeatOf(other.Account)?.Room);
+
         var spectator = Guest();
         Watch(spectator, room.Code);
         spectator.WaitForText(friend.Account.Name);
@@ -39,7 +49,9 @@ public sealed class PrivateRoomJourneys : RummyJourney
         spectator.Screenshot("spectator-table");
 
         spectator.Click("ชวนชม");
-        spectator.WaitUntil(() => spectator.Network.Requests.Any(request => Encoding.UTF8.GetString(request.Body ?? []).Contains($"php?roomId={room.Code}")));
+        spectator.WaitFor<StandIns.SharePanel>();
+        string shared = spectator.Texts.Single(text => text.StartsWith(World.Web.Address("/s/"), StringComparison.Ordinal));
+        Assert.EndsWith($"php?roomId={room.Code}", World.Get<Links>().Resolve(shared));
     }
 
     [Theory]

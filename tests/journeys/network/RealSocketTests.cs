@@ -1,3 +1,9 @@
+using System.Net;
+using System.Net.Security;
+using System.Net.Sockets;
+using System.Security.Cryptography;
+using System.Text;
+using System.Text.RegularExpressions;
 using System.Threading.Channels;
 using Zuvor.Desktop;
 using Zuvor.Sandbox;
@@ -48,8 +54,11 @@ public sealed class RealSocketTests
         using var sockets = new DesktopSockets(host.Certificates.Root);
         var socket = Open(sockets);
         Assert.Equal("opened", await events.Next());
-        socket.Send(Ping);
-        Assert.Equal("4 bytes", await events.Next());
+        // Sent faster than they leave, and answered one by one.
+        for (var ping = 0; ping < 20; ping++)
+            socket.Send(Ping);
+        for (var ping = 0; ping < 20; ping++)
+            Assert.Equal("4 bytes", await events.Next());
 
         if (how == "closed by the client")
             socket.Close(1000);
@@ -65,7 +74,7 @@ public sealed class RealSocketTests
     }
 
     [Fact]
-    public async Task ARefusedConnectionFailsAndALongMessageArrivesWhole()
+    public async Task ARefusedConnectionFailsAndALongMessageArrivesWholeUpToItsBound()
     {
         await using var host = new LoopbackHost(world);
         using var sockets = new DesktopSockets(host.Certificates.Root);
@@ -77,6 +86,29 @@ public sealed class RealSocketTests
         Assert.Equal("opened", await events.Next());
         host.Do(() => Game.Sessions[0].Send(new byte[200_000]));
         Assert.Equal("200000 bytes", await events.Next());
+        host.Do(() => Game.Sessions[0].Send(new byte[DesktopSockets.MaxMessageBytes + 1]));
+        Assert.Equal("closed", await events.Next());
+    }
+
+    [Fact]
+    public async Task FragmentsMakeOneMessageAndAClosingHandshakeThatIsNeverAnsweredStillEnds()
+    {
+        var certificates = Certificates.For(LoopbackHost.Address);
+        using var listener = new TcpListener(IPAddress.Loopback, 0);
+        listener.Start();
+        using var done = new CancellationTokenSource();
+        var peer = SilentPeer(listener, certificates, done.Token);
+        using var sockets = new DesktopSockets(certificates.Root);
+
+        var socket = sockets.Open(new Uri($"wss://{LoopbackHost.Address}:{((IPEndPoint)listener.LocalEndpoint).Port}{Server.Path}"), events);
+        Assert.Equal("opened", await events.Next());
+        // A text message is ignored, and a ping may come between the fragments of a message.
+        Assert.Equal("4 bytes", await events.Next());
+        socket.Close(1000);
+
+        Assert.Equal("closed", await events.Next());
+        await done.CancelAsync();
+        await Assert.ThrowsAnyAsync<OperationCanceledException>(() => peer);
     }
 
     [Theory]
@@ -95,6 +127,28 @@ public sealed class RealSocketTests
         var reply = await http.Send(HttpRequest.Get(world.Get<Pictures>().AddressOf("a")) with { Timeout = timeout });
 
         Assert.Equal(status, reply.Status);
+    }
+
+    /// <summary>
+    /// Accepts one WebSocket and sends, frame by frame, a text, two fragments of a binary message with a ping between them;
+    /// then reads and answers nothing, not even a close.
+    /// </summary>
+    private static async Task SilentPeer(TcpListener listener, Certificates certificates, CancellationToken done)
+    {
+        using var client = await listener.AcceptTcpClientAsync(done);
+        await using var tls = new SslStream(client.GetStream());
+        await tls.AuthenticateAsServerAsync(certificates.Server);
+        var head = new StringBuilder();
+        var buffer = new byte[1];
+        while (!head.ToString().EndsWith("\r\n\r\n", StringComparison.Ordinal) && await tls.ReadAsync(buffer, done) == 1)
+            head.Append((char)buffer[0]);
+
+        var key = Regex.Match(head.ToString(), @"Sec-WebSocket-Key: *(\S+)", RegexOptions.IgnoreCase).Groups[1].Value;
+        var accept = Convert.ToBase64String(SHA1.HashData(Encoding.ASCII.GetBytes(key + "258EAFA5-E914-47DA-95CA-C5AB0DC85B11")));
+        await tls.WriteAsync(Encoding.ASCII.GetBytes(
+            $"HTTP/1.1 101 Switching Protocols\r\nUpgrade: websocket\r\nConnection: Upgrade\r\nSec-WebSocket-Accept: {accept}\r\n\r\n"), done);
+        await tls.WriteAsync(Convert.FromHexString("81026869" + "02026162" + "8900" + "80026364"), done);
+        await Task.Delay(Timeout.Infinite, done);
     }
 
     private ISocket Open(ISockets sockets) => sockets.Open(new Uri($"wss://{world.Host}:{Game.Port}{Server.Path}"), events);

@@ -25,6 +25,10 @@ public sealed class RankingJourneys : Journey
         Assert.Contains("eventType=4&gameMode=4&subTitle=&rankingDuration=weekly", Asked(player));
         Assert.False(player.Sees("รายวัน"));
 
+        Choose(player, "เศรษฐีชิป\nประจำเดือน");
+        Assert.Contains("eventType=9&gameMode=4&subTitle=&rankingDuration=monthly", Asked(player));
+        Assert.True(player.Sees("รายเดือน") && !player.Sees("รายสัปดาห์"));
+
         Choose(player, "ปรมาจารย์เคมโบ");
         Assert.EndsWith("&eventType=2&isServerRequest=0", Asked(player));
         Assert.Equal(2, player.Texts.Count(text => text == "1.5Kpts"));
@@ -94,6 +98,35 @@ public sealed class RankingJourneys : Journey
         player.Click("m_ruleTabButton");
         player.WaitForText("เล่นให้จบเกม");
         player.Screenshot("ranking-rules");
+    }
+
+    [Fact]
+    public void AnOddSubMenuIsSentEscapedAndAnUnknownCrownIsLeftOff()
+    {
+        var player = Guest();
+        foreach (var bot in World.Accounts.All.Where(account => account.IsBot))
+            bot.Crown = 424_242;
+        player.Push(new FrameWriter(PacketId.SC_RANKING_LIST_AND_REWARD)
+            .U32(1).U32(1).S("เซียนทำแต้ม").S("emoji:🎯").U8(8).U8(4).S("10 & ทอง=1").Bool(false).Bool(true).Bool(false).Bool(false)
+            .U32(0));
+        Open(player);
+
+        Assert.Contains("&subTitle=10%20%26%20%E0%B8%97", Asked(player));
+        Assert.EndsWith("%3D1&rankingDuration=daily&isServerRequest=0", Asked(player));
+        player.WaitForText("#1");
+    }
+
+    [Fact]
+    public void AnEmptyCatalogueShowsNoBoardAndStillCloses()
+    {
+        var player = Guest();
+        player.Push(new FrameWriter(PacketId.SC_RANKING_LIST_AND_REWARD).U32(0).U32(0));
+        Open(player);
+
+        Assert.True(player.Sees("ยังไม่มีใครติดอันดับ"));
+        Assert.False(player.CanClick("กติกา/รางวัล"));
+        player.Click("Back");
+        player.WaitForScene("LobbyScene");
     }
 
     [Theory]

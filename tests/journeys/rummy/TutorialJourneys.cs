@@ -7,6 +7,9 @@ public sealed class TutorialJourneys : RummyJourney
     private const string Lobby = BVXSceneController.LobbyScene, Walkthrough = BVXSceneController.TutorialWalkthrough;
     private const string News = "ข่าวที่รออยู่";
 
+    /// <summary>Near the corners and in the middle: wherever a newcomer may tap what is lit.</summary>
+    private static readonly Vector2[] Corners = [new(0.5f), new(0.06f, 0.94f), new(0.94f, 0.06f), new(0.06f), new(0.94f)];
+
     [Fact]
     public void A_newcomer_is_paid_for_the_first_time_through_the_walkthrough_only()
     {
@@ -86,6 +89,24 @@ public sealed class TutorialJourneys : RummyJourney
     }
 
     [Fact]
+    public void One_who_has_passed_leaves_at_once_unasked_and_unpaid()
+    {
+        var player = Guest();
+        long chips = player.Account.Chips;
+        OpenLessons(player);
+        player.Click("เริ่มเรียน");
+        player.Click("เริ่มกันเลย");
+
+        player.Click("ข้าม");
+
+        player.WaitForScene(Lobby);
+        Assert.False(player.Sees("ข้ามบทเรียน?"));
+        Assert.DoesNotContain(PacketId.CS_SEEN_OR_PASS_TUTORIAL, player.Sent);
+        Assert.Equal(chips, GameState.Instance.zuvorUser.currentChip);
+        OpenLessons(player);
+    }
+
+    [Fact]
     public void Every_chapter_of_the_book_pages_from_first_to_last()
     {
         var player = Guest();
@@ -128,9 +149,16 @@ public sealed class TutorialJourneys : RummyJourney
         player.Click("Previous");
         Assert.True(player.Sees("4 / 4"));
 
-        player.ClickAt(new Vector2(10, 320));
+        // One alert comes while the rules are up and waits its turn, another after they have gone.
         Control("alert", "ข่าว", News, player);
+        player.Wait(0.5);
+        Assert.False(player.Sees(News));
+        player.ClickAt(new Vector2(10, 320));
         player.WaitForText(News);
+        player.Click("ตกลง");
+        player.WaitUntil(() => !player.Sees(News));
+        Control("alert", "ข่าว", "ข่าวถัดมา", player);
+        player.WaitForText("ข่าวถัดมา");
     }
 
     [Fact]
@@ -165,14 +193,17 @@ public sealed class TutorialJourneys : RummyJourney
     {
         player.Click("เริ่มกันเลย");
         var coach = player.WaitFor<WalkthroughCoach>();
+        var tapArea = player.App.World.Find("buttonDirector")!.Get<Button>()!;
         for (int tap = 0; tap < 49; tap++)
         {
             player.WaitUntil(() => coach.Target != null);
             Assert.DoesNotContain(coach.Node.GetAllInChildren<Label>(), label => label.Overflows);
+            Assert.True(tapArea.Interactable && tapArea.WorldArea.Contains(coach.Target!.Value.Center), $"tap {tap} is asked elsewhere");
             if (pictured.Contains(tap))
                 player.Screenshot($"tutorial-step-{tap:00}");
-            player.ClickAt(coach.Target!.Value.Center);
+            player.ClickAt(coach.Target!.Value.At(Corners[tap % Corners.Length]));
             player.Step();
+            Assert.False(tapArea.Interactable, $"tap {tap} did not count");
         }
     }
 

@@ -48,18 +48,23 @@ public sealed class OrderJourneys : Journey
         player.Click("ตกลง");
         player.WaitUntil(() => player.Find<BVXPopUp>() is null);
         Assert.Equal((1, 35), (GameState.Instance.buyShopDeal[103].buyCount, GameState.Instance.zuvorUser.ticket));
+
+        // Nothing is left blocking the screen: the next order is asked about and answered by clicks.
+        Order(player, 402, ItemType.Ticket);
+        player.WaitUntil(() => GameState.Instance.zuvorUser.ticket == 95);
     }
 
     [Fact]
     public void ItemsAreGrantedStackOutlastARestartAndExpire()
     {
-        var player = Shopper(account => account.Chips = 100_000);
+        var player = Shopper(account => account.Chips = 200_000);
         long Left(ZuvorInventoryInterface? item) => (long)Math.Round((item!.GetTimeLeft() - World.Clock.UnixSeconds) / 86400.0);
         static ZuvorInventoryObject? Stickers() => ZuvorInventoryManager.Instance.GetZuvorInventoryObjectByInventoryID(104);
         static ZuvorProfileItemData Silver() => ZuvorProfileItemData.GetProfileItemDataWithKey(3)!;
+        static ZuvorProfileItemData Pearl() => ZuvorProfileItemData.GetProfileItemDataWithKey(4)!;
         static int Fragments() => GameState.Instance.inventory.GetUserInventoryDataWithKey(31)!.unitValue;
 
-        foreach (var (id, type) in new[] { (51041, ItemType.Sticker), (60031, ItemType.Crown), (901, ItemType.TreasureBox) })
+        foreach (var (id, type) in new[] { (51041, ItemType.Sticker), (60031, ItemType.Crown), (70041, ItemType.Frame), (901, ItemType.TreasureBox) })
         {
             for (int times = 0; times < 2; times++)
             {
@@ -67,17 +72,18 @@ public sealed class OrderJourneys : Journey
                 player.Click("ตกลง");
             }
         }
-        Assert.Equal((14, 14, 6), (Left(Stickers()), Left(Silver()), Fragments()));
+        Assert.Equal((14, 14, 14, 6), (Left(Stickers()), Left(Silver()), Left(Pearl()), Fragments()));
 
-        player.Account.Crown = 3;
+        (player.Account.Crown, player.Account.Frame) = (3, 4);
         player = Restart(player, "LoginScene");
         player.WaitUntil(() => Stickers() != null);
-        Assert.Equal((14, true, 6), (Left(Stickers()), Silver().GetIsHaveItem(), Fragments()));
+        Assert.Equal((14, true, 14, 6), (Left(Stickers()), Silver().GetIsHaveItem(), Left(Pearl()), Fragments()));
 
         Control("expire-items");
         player.WaitForText("ไอเทมหมดอายุ");
         player.Step(3);
-        Assert.Equal((false, 1), (Silver().GetIsHaveItem(), GameState.Instance.zuvorUser.zuvorProfileItemActiveID.profileCrownActiveID));
+        var worn = GameState.Instance.zuvorUser.zuvorProfileItemActiveID;
+        Assert.Equal((false, false, 1, 2), (Silver().GetIsHaveItem(), Pearl().GetIsHaveItem(), worn.profileCrownActiveID, worn.profileFrameActiveID));
     }
 
     private static void Order(Player player, int id, ItemType type, string question = "ยืนยัน")

@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using Zuvor.Sandbox;
 
 namespace Zuvor.Journeys;
@@ -7,8 +8,18 @@ public sealed class BundleJourneys : SignInJourney
     [Fact]
     public void OnlyWhatIsMissingIsDownloaded()
     {
-        var player = Guest();
+        var player = StartGuest();
+        var counts = new SortedSet<string>(StringComparer.Ordinal);
+        player.WaitUntil(() =>
+        {
+            counts.UnionWith(player.Texts.Where(text => text.StartsWith("กำลังโหลดข้อมูล", StringComparison.Ordinal))
+                .Select(text => text[text.LastIndexOf('(')..]));
+            return player.Scene == Lobby;
+        });
+        Assert.Equal(Enumerable.Range(1, 15).Select(i => $"({i}/15)").Order(StringComparer.Ordinal), counts);
         Assert.Equal(Bundles.Keys, Downloads(player));
+        // An address is the server's word: no part of it may become a path.
+        Assert.Equal(15, player.Host.Files.List("bundles").Count(file => Regex.IsMatch(file, "^bundles/[0-9a-f]{32}/[0-9a-f]{32}\\.zip$")));
         Assert.Contains(player.Network.Requests, request => request.Url.Contains("/bundles/shop/android/"));
 
         player = SignInAgain(player);

@@ -1,3 +1,4 @@
+using System.Text;
 using Zuvor.Sandbox;
 
 namespace Zuvor.Journeys;
@@ -31,6 +32,26 @@ public class ChatJourneys : TalkJourney
         client.Wait(3);
         Assert.DoesNotContain(line, TextsOf(SeatOf(me, 1)));
         Assert.Contains("อีกที", TextsOf(SeatOf(me, 4)));
+    }
+
+    [Fact]
+    public void A_pasted_page_goes_as_one_line_that_fits_a_frame_and_a_longer_one_from_elsewhere_stays_in_its_bubble()
+    {
+        string page = string.Concat(Enumerable.Repeat("ช่วยทิ้งไพ่ให้หน่อยนะจ๊ะ ", 40));
+        var me = StartGame();
+        var client = me.Client;
+        client.Click("Chat");
+        client.Type(page);
+        client.Press(Key.Enter);
+        client.WaitUntil(() => client.Sent.Contains(PacketId.CS_CHAT));
+        string said = client.LastSent(PacketId.CS_CHAT).S();
+        Assert.True(said.Length >= 40 && page.StartsWith(said, StringComparison.Ordinal) && Encoding.UTF8.GetByteCount(said) < 500, said);
+
+        client.Click("Close");
+        CompanyOf(me).Chat(At(me, 3), page);
+        client.WaitUntil(() => TextsOf(SeatOf(me, 3)).Count > 0 && TextsOf(SeatOf(me, 1)).Count > 0);
+        client.Screenshot("chat-bubbles-long");
+        Assert.All(new[] { 1, 3 }, seat => Assert.False(SeatOf(me, seat).GetInChildren<ChatBubble>()!.Node.GetInChildren<Label>()!.Overflows));
     }
 
     [Fact]
@@ -107,6 +128,7 @@ public class ChatJourneys : TalkJourney
         client.Click("icon_inventory_id_106");
         client.Screenshot("stickers-last-set");
         Assert.True(client.Sees("หวานใจ"));
+        Assert.Equal([true, false], new[] { "101", "106" }.Select(set => icons.Single(icon => icon.Node.Name.EndsWith(set)).IsActive()));
     }
 
     [Fact]

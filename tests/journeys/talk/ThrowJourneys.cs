@@ -64,13 +64,19 @@ public class ThrowJourneys : TalkJourney
     public void The_player_popup_leads_to_a_report_on_that_player()
     {
         var me = StartGame();
+        var (client, reported) = (me.Client, At(me, 4));
         PressSeat(me, 4);
-        me.Client.Click("Report");
-        var report = me.Client.WaitFor<DialogReportPlayerPopup>();
-        me.Client.Wait(0.3);
-        Assert.Contains(TextsOf(report.Node), text => text.Contains(At(me, 4).Name));
-        Assert.Null(me.Client.Find<ZuvorActionPopup>());
-        me.Client.Click("Close");
+        client.Click("Report");
+        var report = client.WaitFor<DialogReportPlayerPopup>();
+        client.Wait(0.3);
+        Assert.Contains(TextsOf(report.Node), text => text.Contains(reported.Name));
+        Assert.Null(client.Find<ZuvorActionPopup>());
+
+        client.Click("ใช้คำหยาบคาย");
+        client.Click("ส่งรายงาน");
+        client.WaitForText("รายงานผู้เล่นท่านนี้เรียบร้อย");
+        client.WaitUntil(() => reported.Conduct == 100 - Profiles.ConductPerCause);
+        Assert.Null(client.Find<DialogReportPlayerPopup>());
     }
 
     [Fact]

@@ -12,11 +12,17 @@ public sealed class TournamentLobbyJourneys : TournamentJourney
         player.Push(new FrameWriter(PacketId.SC_RESPONSE_USER_CHECK_BLACKLIST).U16(30).Bool(true).U16(9));
         player.Push(new FrameWriter(PacketId.SC_MAKE_USER_BLACKLIST));
         Begin(TournamentStage.Qualify, minutes: 3);
-        Begin(TournamentStage.Qualify, minutes: 2);
         player.Wait(10.5);
-        Assert.True(player.Sees("ปลดล็อคในอีก 20 วินาที") && player.Sees("เหลือเวลาอีก  1 นาที"));
+        Begin(TournamentStage.Qualify, minutes: 10);
+        player.Step(2);
+        Assert.True(player.Sees("ปลดล็อคในอีก 20 วินาที") && player.Sees("เหลือเวลาอีก  9 นาที"));
         Assert.False(CanJoin(player));
-        player.WaitForText("เหลือเวลาอีก  0 นาที", seconds: 85);
+
+        // The first clock would tick here, had it been left running.
+        player.Wait(50);
+        Assert.True(player.Sees("เหลือเวลาอีก  9 นาที"));
+        Begin(TournamentStage.Qualify, minutes: 2);
+        player.WaitForText("เหลือเวลาอีก  0 นาที", seconds: 125);
 
         Begin(TournamentStage.Qualify, minutes: -90);
         player.Step(4);
@@ -58,6 +64,50 @@ public sealed class TournamentLobbyJourneys : TournamentJourney
         player.Click("ซื้อ");
         player.WaitForText("5,000");
         Assert.Single(player.Sent, PacketId.CS_REQUEST_BUY_CREDIT);
+    }
+
+    [Fact]
+    public void A_seat_that_comes_before_the_search_waits_for_it()
+    {
+        var player = Entered();
+        player.Push(new FrameWriter(PacketId.SC_RESPONSE_JOIN_WAITING_ROOM).U8(2));
+        player.Step(5);
+        Assert.Null(player.Find<ZuvorWaitingPopup>());
+
+        player.Push(new FrameWriter(PacketId.SC_RESPONSE_USER_JOIN_MATCH_ROOM));
+        player.WaitForText("นับถอยหลัง 14 วินาที");
+
+        Assert.Null(player.Find<ZuvorMatchingPopup>());
+        Assert.Equal([false, true, false, false], player.App.World.FindAll<ZuvorWaitingPlayerObject>()
+            .Select(seat => seat.Node.Find("hilightPlayerSitIcon")!.Active));
+    }
+
+    [Fact]
+    public void An_open_credit_dialog_follows_a_purchase_made_elsewhere()
+    {
+        var player = Entered();
+        player.Click("BuyCredit");
+        player.WaitForText("10,000 เครดิต");
+
+        player.Push(new FrameWriter(PacketId.SC_RESPONSE_BUY_CREDIT).U8(1).U64(40_000).U64(7_000).U32(0).U32(3).U32(0));
+
+        player.WaitForText("3,000 เครดิต");
+        Assert.True(player.Sees("7,000") && player.Sees("40,000"));
+    }
+
+    [Fact]
+    public void An_offer_that_never_came_sells_nothing()
+    {
+        var player = Entered();
+        player.Read(() => ZuvorTournamentManager.Instance.zuvorTournamentSaleItems).Clear();
+        player.Click("BuyCredit");
+        player.WaitForText("N/A");
+
+        player.Click("N/A");
+        player.Step(2);
+
+        Assert.DoesNotContain(PacketId.CS_REQUEST_BUY_CREDIT, player.Sent);
+        Assert.NotNull(player.Find<ZuvorTournamentBuyCreditQualifyPopup>());
     }
 
     [Fact]

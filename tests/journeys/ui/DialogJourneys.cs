@@ -35,6 +35,9 @@ public class DialogJourneys : BareScreenJourney
 
         Popups.swapToBeneath(Confirm("c").getBVXPopUp());
         Assert.True(Player.Sees("ถาม a") && Player.Sees("ถาม c"));
+        // Input must come back to the whole of the dialog beneath, not only to its direct children.
+        var row = new Node("Row", Popups.beneathPopup!.Node);
+        Popups.beneathPopup.Node.Find("m_buttonCancel")!.SetParent(row, keepWorldPosition: true);
         Player.Click("ตกลง");
         ClickBehind();
         Assert.True(Player.CanClick("ตกลง"));

@@ -62,7 +62,7 @@ public readonly struct PacketReader(byte[] data)
     public bool ReadFlag() => ReadUInt8() == 1;
 
     /// <summary>The game server's form: a uint64 byte count, then UTF-8.</summary>
-    public string ReadString() => Encoding.UTF8.GetString(Take(WithinFrame(ReadUInt64AsInt())));
+    public string ReadString() => Encoding.UTF8.GetString(Take(WithinFrame(ReadUInt64())));
 
     /// <summary>The master server's form: UTF-8 up to a zero byte or the end of the frame.</summary>
     public string ReadStringMaster()
@@ -96,9 +96,11 @@ public readonly struct PacketReader(byte[] data)
 
     private static List<T> ReadList<T>(int count, Func<T> readRecord) => [.. Enumerable.Range(0, count).Select(_ => readRecord())];
 
-    private int WithinFrame(int count) => count >= 0 && count <= Rest.Length
-        ? count
-        : throw new InvalidDataException($"a count of {(uint)count} with {Rest.Length} bytes left");
+    private int WithinFrame(int count) => WithinFrame((uint)count);
+
+    private int WithinFrame(ulong count) => count <= (ulong)Rest.Length
+        ? (int)count
+        : throw new InvalidDataException($"a count of {count} with {Rest.Length} bytes left");
 
     private ReadOnlySpan<byte> Take(int size)
     {

@@ -56,8 +56,10 @@ public sealed class ZuvorDialogSticker : BVXPopUp
         m_buttonMenuSticker.Add(button);
     }
 
-    private void onClickStickerSet(BVXButton button, ZuvorInventoryObject set)
+    /// <summary>A set that is not owned loses its lock once looked at: its stickers can be sent all the same.</summary>
+    private void onClickStickerSet(BVXButtonActive button, ZuvorInventoryObject set)
     {
+        button.SetIsActive(false);
         m_currentStickerSet = set.Id;
         (m_bgNoSticker.Active, m_bgStickerSelect.Active, m_bgStickerSelect.X) = (false, true, button.Node.X);
         m_textStickerName.Text = set.InventoryName;

@@ -68,6 +68,7 @@ public sealed partial class BVXSceneController : Component
 
     private void OnSceneLoaded(string scene)
     {
+        Log.Info($"Scene {scene}");
         ZuvorAnalytic.GetInstance()?.OpenScene(scene);
         if (scene != LoginScene)
             TravelOverlay.Dismiss();

@@ -76,6 +76,7 @@ public sealed class WalkthroughScript(WalkthroughTable table, WalkthroughCoach c
         table.LayOff("Qs", seat: 4);
         yield return Move;
         table.Celebrate(ZuvorAnimationTypeID.WAS_FAAKED_SPETO, seat: 4);
+        yield return Effect;
         yield return Explain("Q♠ กับ 2♣ คือ<b>สเปโต</b> มีค่าใบละ 50 แต้ม\nเราได้ 50 ส่วนเจ้าของชุดที่โดนฝากเสีย 50");
         yield return Explain("ไพ่ใบอื่น: 2 ถึง 9 ใบละ 5 แต้ม\n10 J Q K ใบละ 10 แต้ม และ A 15 แต้ม");
 

@@ -50,6 +50,13 @@ public sealed class ZuvorTutorialWalkthroughDirector : Component
         OnCompletedTutorialStep();
     }
 
+    /// <summary>A tap on what the coach has lit, which counts as long as the step waits for its tap.</summary>
+    public void OnClickLitArea()
+    {
+        if (buttonDirector.Interactable)
+            OnClickCompleteStep();
+    }
+
     public void OnCompletedTutorialStep()
     {
         if (Phase is not { } phase)
