@@ -17,35 +17,47 @@ public partial class Packet
     [Receives(PacketId.SC_LOGIN_SERVER_BUSY)]
     private void RecvLoginServerBusy(int packetID, PacketReader reader) => _gameState.recvLoginServerBusy();
 
+    // The whole answer is read before any of it is applied: a frame that proves malformed at its end changes nothing.
+    // The Read* sections return what applies them, run in the order of the layout.
     [Receives(PacketId.SC_LOGGED_IN)]
     private void RecvLogin(int packetID, PacketReader reader)
     {
         var user = ReadLoginUser(reader);
-        ZuvorInboxController.Instance.numMaxInbox = reader.ReadUInt32AsInt();
-        ZuvorInboxController.Instance.numMaxCanBuyInbox = reader.ReadUInt32AsInt();
-        _gameState.ticketRate = reader.ReadUInt32AsInt();
-        _gameState.ticketMobileRoomPrice = reader.ReadUInt8AsInt();
-        ReadLoginAds(reader);
+        var (maxInbox, maxCanBuyInbox) = (reader.ReadUInt32AsInt(), reader.ReadUInt32AsInt());
+        var (ticketRate, ticketMobileRoomPrice) = (reader.ReadUInt32AsInt(), reader.ReadUInt8AsInt());
+        var ads = ReadLoginAds(reader);
         var inventory = ReadLoginInventory(reader);
-        ReadLoginLotto(reader);
+        var lotto = ReadLoginLotto(reader);
         var zuvorStakes = reader.ReadList8(reader.ReadUInt32AsInt);
         var pokdengStakes = reader.ReadList8(() => ReadPokdengStake(reader));
         var kawkeaStakes = reader.ReadList8(() => ReadKawkeaStake(reader));
-        ReadLoginActions(reader);
-        ReadLoginProfileItems(reader, user.zuvorProfileItemActiveID);
-        ReadLoginServerRole(reader, user);
-        ReadLoginFlags(reader, user);
+        var actions = ReadLoginActions(reader);
+        var profileItems = ReadLoginProfileItems(reader, user.zuvorProfileItemActiveID);
+        var serverRole = ReadLoginServerRole(reader, user);
+        var flags = ReadLoginFlags(reader, user);
         var buyShopDeal = ByKey(
             reader.ReadList32(() => new ZuvorUserBuyShopDeal { itemID = reader.ReadUInt32AsInt(), buyCount = reader.ReadUInt32AsInt() }),
             deal => deal.itemID);
-        ZuvorRankingController.Instance.KeepRewardsOf(user.uid);
-        reader.ReadList32(reader.ReadString).ForEach(ZuvorRankingController.Instance.AddUserRankingReward);
-        ReadLoginPiggyBank(reader);
+        var rankingRewards = reader.ReadList32(reader.ReadString);
+        var piggyBank = ReadLoginPiggyBank(reader);
         user.Subscriptions = ByKey(
             reader.ReadList32(() => new Subsciptions(reader.ReadString(), reader.ReadInt64(), reader.ReadBoolean())),
             subscription => subscription.SubscriptionKey);
-        _gameState.BGMNew = reader.ReadBoolean();
+        var bgmNew = reader.ReadBoolean();
         reader.EnsureComplete();
+
+        (ZuvorInboxController.Instance.numMaxInbox, ZuvorInboxController.Instance.numMaxCanBuyInbox) = (maxInbox, maxCanBuyInbox);
+        (_gameState.ticketRate, _gameState.ticketMobileRoomPrice) = (ticketRate, ticketMobileRoomPrice);
+        ads();
+        lotto();
+        actions();
+        profileItems();
+        serverRole();
+        flags();
+        ZuvorRankingController.Instance.KeepRewardsOf(user.uid);
+        rankingRewards.ForEach(ZuvorRankingController.Instance.AddUserRankingReward);
+        piggyBank();
+        _gameState.BGMNew = bgmNew;
         _gameState.recvLoggedIn(user, inventory, buyShopDeal, zuvorStakes, pokdengStakes, kawkeaStakes);
     }
 
@@ -69,18 +81,21 @@ public partial class Packet
         return user;
     }
 
-    private void ReadLoginServerRole(PacketReader reader, ZuvorUser user)
+    private Action ReadLoginServerRole(PacketReader reader, ZuvorUser user)
     {
-        _gameState.isKawkeaServer = reader.ReadBoolean();
-        _gameState.isTournamentServer = reader.ReadBoolean();
+        var (isKawkeaServer, isTournamentServer) = (reader.ReadBoolean(), reader.ReadBoolean());
         var round = (TournamentRound)reader.ReadUInt8();
-        if (_gameState.isTournamentServer)
-            ReadLoginTournament(reader, user, round);
-        else
-            ZuvorTournamentManager.Instance.InitZuvorTournamentManager(round, userPass: false, endTime: "0");
+        var tournament = isTournamentServer
+            ? ReadLoginTournament(reader, user, round)
+            : () => ZuvorTournamentManager.Instance.InitZuvorTournamentManager(round, userPass: false, endTime: "0");
+        return () =>
+        {
+            (_gameState.isKawkeaServer, _gameState.isTournamentServer) = (isKawkeaServer, isTournamentServer);
+            tournament();
+        };
     }
 
-    private static void ReadLoginTournament(PacketReader reader, ZuvorUser user, TournamentRound round)
+    private static Action ReadLoginTournament(PacketReader reader, ZuvorUser user, TournamentRound round)
     {
         user.tournamentPoint = reader.ReadUInt32AsInt();
         user.tournamentLevel = reader.ReadUInt8AsInt();
@@ -97,24 +112,29 @@ public partial class Packet
         user.tournamentCanBuyCreditQualify = reader.ReadUInt32AsInt();
         user.tournamentCanBuyCreditFinal = reader.ReadUInt32AsInt();
 
-        var tournament = ZuvorTournamentManager.Instance;
-        tournament.tournamentMaxBuyCreditQualify = reader.ReadUInt32AsInt();
-        tournament.tournamentMaxBuyCreditFinal = reader.ReadUInt32AsInt();
-        tournament.tournamentCreditUnitQualify = reader.ReadUInt32AsInt();
-        tournament.tournamentCreditUnitFinal = reader.ReadUInt32AsInt();
+        var (maxBuyCreditQualify, maxBuyCreditFinal) = (reader.ReadUInt32AsInt(), reader.ReadUInt32AsInt());
+        var (creditUnitQualify, creditUnitFinal) = (reader.ReadUInt32AsInt(), reader.ReadUInt32AsInt());
         // Everyone may play the qualifying round, so that round has no byte for it.
         var userPass = round == TournamentRound.QUALIFY || reader.ReadBoolean();
-        tournament.InitZuvorTournamentManager(round, userPass, endTime: reader.ReadString());
+        var endTime = reader.ReadString();
+        return () =>
+        {
+            var tournament = ZuvorTournamentManager.Instance;
+            (tournament.tournamentMaxBuyCreditQualify, tournament.tournamentMaxBuyCreditFinal) = (maxBuyCreditQualify, maxBuyCreditFinal);
+            (tournament.tournamentCreditUnitQualify, tournament.tournamentCreditUnitFinal) = (creditUnitQualify, creditUnitFinal);
+            tournament.InitZuvorTournamentManager(round, userPass, endTime);
+        };
     }
 
-    private static void ReadLoginFlags(PacketReader reader, ZuvorUser user)
+    private static Action ReadLoginFlags(PacketReader reader, ZuvorUser user)
     {
         user.isShareChestToday = reader.ReadBoolean();
-        ZuvorSlotmachineManager.Instance.isOpenSlotmachine = reader.ReadBoolean();
+        var isOpenSlotmachine = reader.ReadBoolean();
         user.isPersuadeLesson = reader.ReadBoolean();
         user.isPassLesson = reader.ReadBoolean();
         user.PurchasePromoIDs = reader.ReadList8(reader.ReadUInt32AsInt);
         user.ConductPoint = reader.ReadUInt8AsInt();
         user.ReportPoint = reader.ReadUInt8AsInt();
+        return () => ZuvorSlotmachineManager.Instance.isOpenSlotmachine = isOpenSlotmachine;
     }
 }

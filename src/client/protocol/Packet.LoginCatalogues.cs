@@ -1,18 +1,20 @@
 namespace bvx.zuvor;
 
-// The sections of the login answer that belong to features.
+// The sections of the login answer that belong to features. Each returns what applies it, to run once the frame is whole.
 public partial class Packet
 {
     private const int NoLottoResult = -1;
 
-    private static void ReadLoginAds(PacketReader reader)
+    private static Action ReadLoginAds(PacketReader reader)
     {
-        BVXAdsController.GetInstance().Initialize(
-            isUserRemoveBanner: reader.ReadFlag(),
-            isUserRemoveInterstitial: reader.ReadFlag(),
-            totalGold: reader.ReadUInt32AsInt(),
-            goldRemoveBanner: reader.ReadUInt32AsInt(),
-            goldRemoveInterstitial: reader.ReadUInt32AsInt());
+        var (removeBanner, removeInterstitial) = (reader.ReadFlag(), reader.ReadFlag());
+        var (totalGold, goldRemoveBanner, goldRemoveInterstitial) = (reader.ReadUInt32AsInt(), reader.ReadUInt32AsInt(), reader.ReadUInt32AsInt());
+        return () => BVXAdsController.GetInstance().Initialize(
+            isUserRemoveBanner: removeBanner,
+            isUserRemoveInterstitial: removeInterstitial,
+            totalGold: totalGold,
+            goldRemoveBanner: goldRemoveBanner,
+            goldRemoveInterstitial: goldRemoveInterstitial);
     }
 
     private static ZuvorUserInventory ReadLoginInventory(PacketReader reader)
@@ -23,24 +25,26 @@ public partial class Packet
         return inventory;
     }
 
-    private static void ReadLoginLotto(PacketReader reader)
+    private static Action ReadLoginLotto(PacketReader reader)
     {
-        var lotto = ZuvorLottoManager.Instance;
-        lotto.clearUserBetLotto();
-        reader.ReadList8(() => new ZuvorLottoObject(reader.ReadString(), reader.ReadUInt64AsLong())).ForEach(lotto.addUserBetLotto);
-
+        var bets = reader.ReadList8(() => new ZuvorLottoObject(reader.ReadString(), reader.ReadUInt64AsLong()));
         var won = reader.ReadInt32() != NoLottoResult;
         var win = new LottoResult(isWin: true, reader.ReadString(), reader.ReadUInt32AsInt(), reader.ReadString());
         var lost = reader.ReadInt32() != NoLottoResult;
         var loss = new LottoResult(isWin: false, reader.ReadString(), lottoChip: 0, reader.ReadString());
-        if (won || lost)
-            lotto.m_needShowWinLoseOnLogin = won ? win : loss;
-
-        lotto.getLottoHistory().Clear();
-        reader.ReadList8(() => new ZuvorLottoObject(reader.ReadString(), reader.ReadString())).ForEach(lotto.addLottoHistory);
-
+        var history = reader.ReadList8(() => new ZuvorLottoObject(reader.ReadString(), reader.ReadString()));
         var (rewardTimeDiff, closeTimeDiff, _) = (reader.ReadUInt32AsInt(), reader.ReadUInt32AsInt(), reader.ReadUInt8());
-        lotto.initLottoTimer(rewardTimeDiff, closeTimeDiff);
+        return () =>
+        {
+            var lotto = ZuvorLottoManager.Instance;
+            lotto.clearUserBetLotto();
+            bets.ForEach(lotto.addUserBetLotto);
+            if (won || lost)
+                lotto.m_needShowWinLoseOnLogin = won ? win : loss;
+            lotto.getLottoHistory().Clear();
+            history.ForEach(lotto.addLottoHistory);
+            lotto.initLottoTimer(rewardTimeDiff, closeTimeDiff);
+        };
     }
 
     private static PokdengExchangeRate ReadPokdengStake(PacketReader reader) =>
@@ -55,13 +59,11 @@ public partial class Packet
         chipIcon: reader.ReadUInt8(),
         modeAllow: reader.ReadList8(reader.ReadUInt8AsInt));
 
-    private static void ReadLoginActions(PacketReader reader)
+    private static Action ReadLoginActions(PacketReader reader)
     {
-        var catalogue = ZuvorSaleActionController.GetInstance().saleActionsData;
-        catalogue.Clear();
+        var actions = new List<ZuvorSaleActionData>();
         for (var left = reader.ReadCount32(); left > 0; left--)
-        {
-            var action = new ZuvorSaleActionData(
+            actions.Add(new ZuvorSaleActionData(
                 id: reader.ReadUInt32AsInt(),
                 name: reader.ReadString(),
                 layoutName: reader.ReadString(),
@@ -72,18 +74,25 @@ public partial class Packet
                 isLimited: reader.ReadFlag(),
                 isAvailable: reader.ReadFlag(),
                 unlockType: reader.ReadString(),
-                unlockUnit: reader.ReadUInt32AsInt());
-            catalogue[action.id] = action;
-        }
+                unlockUnit: reader.ReadUInt32AsInt()));
+        return () =>
+        {
+            var catalogue = ZuvorSaleActionController.GetInstance().saleActionsData;
+            catalogue.Clear();
+            actions.ForEach(action => catalogue[action.id] = action);
+        };
     }
 
-    private static void ReadLoginProfileItems(PacketReader reader, ZuvorProfileItemActiveID worn)
+    // What is worn goes to the user of this answer, which nobody sees before the answer is applied.
+    private static Action ReadLoginProfileItems(PacketReader reader, ZuvorProfileItemActiveID worn)
     {
+        var items = new List<ZuvorProfileItemData>();
         for (var left = reader.ReadCount32(); left > 0; left--)
         {
             var item = ReadProfileCatalogueEntry(reader);
-            ZuvorProfileItemData.Store(item.profileItemIsHave ? ReadProfileOwnership(reader, item, worn) : item);
+            items.Add(item.profileItemIsHave ? ReadProfileOwnership(reader, item, worn) : item);
         }
+        return () => items.ForEach(ZuvorProfileItemData.Store);
     }
 
     private static ZuvorProfileItemData ReadProfileCatalogueEntry(PacketReader reader) => new(
@@ -116,11 +125,16 @@ public partial class Packet
         return item with { profileItemExpiredDate = expiry, profileItemReceivedTimeStamp = received, profileItemIsSee = isSeen };
     }
 
-    private static void ReadLoginPiggyBank(PacketReader reader)
+    private static Action ReadLoginPiggyBank(PacketReader reader)
     {
-        var bank = ZuvorPiggyBankController.Instance;
-        bank.IsHavePiggyBankEvent = reader.ReadBoolean();
-        if (bank.IsHavePiggyBankEvent)
-            bank.PiggyBankLevel = reader.ReadUInt8AsInt();
+        var isHaveEvent = reader.ReadBoolean();
+        var level = isHaveEvent ? reader.ReadUInt8AsInt() : 0;
+        return () =>
+        {
+            var bank = ZuvorPiggyBankController.Instance;
+            bank.IsHavePiggyBankEvent = isHaveEvent;
+            if (isHaveEvent)
+                bank.PiggyBankLevel = level;
+        };
     }
 }

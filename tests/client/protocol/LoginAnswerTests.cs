@@ -102,6 +102,81 @@ public sealed class LoginAnswerTests : IDisposable
         Assert.Equal((true, "42", 0), (wire.State.isConnectedToLobby, wire.State.zuvorUser.uid, wire.State.zuvorUser.currentChip));
     }
 
+    // A good answer, then a changed one that turns out malformed only at its end: the first one's values must all stay.
+    [Theory]
+    [InlineData("a byte left over", "not completed!")]
+    [InlineData("a count beyond the bytes", "a count of 100000 with")]
+    public void A_malformed_answer_changes_nothing(string fault, string error)
+    {
+        wire.Receive(PacketId.SC_LOGGED_IN, Answer());
+        var applied = Applied();
+
+        wire.ExpectError(error);
+        wire.Receive(PacketId.SC_LOGGED_IN, fault == "a byte left over"
+            ? Changed() + " 00"
+            : Swap(Changed(), "u32:1 S:monthly", "u32:100000 S:monthly"));
+
+        Assert.Equal(applied, Applied());
+    }
+
+    [Fact]
+    public void A_good_answer_replaces_every_section()
+    {
+        wire.Receive(PacketId.SC_LOGGED_IN, Answer());
+        var first = Applied();
+
+        wire.Receive(PacketId.SC_LOGGED_IN, Changed());
+
+        Assert.Empty(Applied().Intersect(first));
+    }
+
+    // What the sections of the answer leave in the managers and the state, one line each.
+    private string[] Applied()
+    {
+        var (state, inbox, lotto, tournament) =
+            (wire.State, ZuvorInboxController.Instance, ZuvorLottoManager.Instance, ZuvorTournamentManager.Instance);
+        var ads = wire.Read(BVXAdsController.GetInstance);
+        var ranking = ZuvorRankingController.Instance;
+        return
+        [
+            $"inbox {inbox.numMaxInbox} {inbox.numMaxCanBuyInbox}",
+            $"tickets {state.ticketRate} {state.ticketMobileRoomPrice}",
+            $"ads {ads.m_isUserRemoveBanner} {ads.TotalUserBuyGold} {ads.GoldReachRemoveInterstitial}",
+            $"bets {lotto.totalUserBetLotto}",
+            $"lotto result {lotto.m_needShowWinLoseOnLogin}",
+            $"lotto history {lotto.getLottoHistory().Count}",
+            $"sale actions {string.Join(',', ZuvorSaleActionController.GetInstance().saleActionsData.Keys)}",
+            $"profile item 3 {ZuvorProfileItemData.GetProfileItemDataWithKey(3) != null}",
+            $"servers {state.isKawkeaServer} {state.isTournamentServer}",
+            $"tournament {tournament.getRoundTime} {tournament.tournamentCreditUnitFinal} {tournament.getUserIsPassQualification}",
+            $"slot machine {ZuvorSlotmachineManager.Instance.isOpenSlotmachine}",
+            $"ranking rewards {ranking.IsHaveUserRankingRewardStartWith("11")} {ranking.IsHaveUserRankingRewardStartWith("22")}",
+            $"piggy bank {ZuvorPiggyBankController.Instance.PiggyBankLevel}",
+            $"new music {state.BGMNew}",
+        ];
+    }
+
+    // The answer with a different value in every section that reaches a manager.
+    private static string Changed() => new[]
+    {
+        ("u32:50 u32:80   u32:200 u8:3", "u32:51 u32:81   u32:201 u8:4"),
+        ("00 00 u32:0*3", "01 01 u32:9*3"),
+        ("u8:2 S:07 u64:10000 S:07 u64:20000   u32:-1 S: u32:0 S: u32:3 S:13 S:today   u8:1 S:13 S:today",
+            "u8:1 S:07 u64:5   u32:0 S:14 u32:9 S:now u32:-1 S: S:   u8:0"),
+        ("u32:1 u32:9 S:egg", "u32:1 u32:8 S:egg"),
+        ("u32:2 u32:1 01 S:*5", "u32:2 u32:3 01 S:*5"),
+        (OrdinaryServer, "01 01 u8:3 " + Standing + " 01 S:end"),
+        ("00 01 00 01   u8:1 u32:6", "00 00 00 01   u8:1 u32:6"),
+        ("u32:1 S:11weekly   01 u8:3", "u32:1 S:22weekly   01 u8:4"),
+        ("u64:99 01   01", "u64:99 01   00"),
+    }.Aggregate(Answer(), (answer, change) => Swap(answer, change.Item1, change.Item2));
+
+    private static string Swap(string answer, string from, string to)
+    {
+        Assert.Contains(from, answer);
+        return answer.Replace(from, to);
+    }
+
     private static string Answer(string role = OrdinaryServer) => $"""
         S:42 S:สมชาย 00 u64:5000000000 u64:6000000000 u32:45 u8:12 u32:30 u32:100 u32:8 S:yesterday 01
         {string.Join(' ', Enumerable.Range(1, 34).Select(counter => $"u32:{counter}"))}
