@@ -68,6 +68,9 @@ public sealed class Particles : Graphic
 
     public bool IsPlaying => Count > 0 || streamLeft > 0;
 
+    /// <summary>An endless stream is a decoration: while the screen is idle it holds still, those in the air too.</summary>
+    private bool IsResting => float.IsPositiveInfinity(streamLeft) && App.Input.IsIdle;
+
     public void Play()
     {
         streamLeft = Rate <= 0 ? 0 : Duration > 0 ? Duration : float.PositiveInfinity;
@@ -106,6 +109,8 @@ public sealed class Particles : Graphic
     protected internal override void OnAnimate()
     {
         float delta = App.Delta;
+        if (IsResting)
+            return;
         if (Count > 0)
             App.Invalidate();
         foreach (ref var particle in CollectionsMarshal.AsSpan(particles))
