@@ -2,10 +2,13 @@ using SkiaSharp;
 
 namespace Zuvor.Engine;
 
-/// <summary>An app's sprites as pixels. It holds a few windows' worth, and drops what has gone unshown the longest.</summary>
+/// <summary>
+/// An app's sprites as pixels. It holds a few windows' worth, and drops what has gone unshown the longest; what one frame
+/// shows is kept however much it is. A busy table shows about one window's worth.
+/// </summary>
 internal sealed class RasterCache(App app) : IDisposable
 {
-    private const int MostRasters = 1000, WindowsOfPixels = 10, LeastPixels = 8 << 20;
+    private const int MostRasters = 1000, WindowsOfPixels = 3, LeastPixels = 2 << 20;
 
     private readonly Dictionary<Key, Raster> rasters = [];
     private long pixels;
