@@ -81,12 +81,15 @@ public partial class Stage : IDisposable
         if (isDisposed)
             return;
         isDisposed = true;
+        bool logWasOn = App.Log.IsEnabled;
         Host.Clock.Ticked -= OnTick;
         App.Dispose();
         outside.Dispose();
         GC.SuppressFinalize(this);
         if (UnexpectedErrors.Any() && !HasFailed)
             throw new StageException($"Errors were logged:\n{string.Join('\n', UnexpectedErrors.Distinct().Take(5))}");
+        if (!logWasOn && !HasFailed)
+            throw new StageException("The log was switched off, so no logged error could be seen.");
     }
 
     // A failure already thrown lists the errors, and must not be hidden by another from Dispose.

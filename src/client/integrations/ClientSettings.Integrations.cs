@@ -27,6 +27,9 @@ public sealed partial record ClientSettings
 
     public string SupportChatUrl { get; init; } = "https://support.zuvor.example/chat";
 
+    /// <summary>The fewest stars of a rating that lead on to the store's page.</summary>
+    public int RateAtStars { get; init; } = 4;
+
     public string AttributionDevKey { get; init; } = "";
 
     public string AttributionAppId { get; init; } = "";

@@ -90,6 +90,10 @@ public partial class Packet
     [Receives(PacketId.SC_ZUVOR_LEAVE)]
     private void RecvZuvorLeave(int packetID, PacketReader reader) { }
 
+    /// <summary>The answer to a developer's peek at the deck. Known and read whole, but the table shows nothing of it.</summary>
+    [Receives(PacketId.SC_SHOW_ME_JUA_CARD)]
+    private void RecvShowMeJuaCard(int packetID, PacketReader reader) => Last(reader, ReadCards(reader));
+
     [Receives(PacketId.SC_ZUVOR_SIT)]
     private void RecvZuvorSit(int packetID, PacketReader reader) =>
         _gameState.recvZuvorSit(Last(reader, ReadLooks(reader, ReadStanding(reader) with { isReady = reader.ReadFlag() })));

@@ -98,13 +98,13 @@ public partial class Packet
     }
 
     private static ZuvorSeasonalPromotionPack ReadSeasonalPack(PacketReader reader) => new(
-        id: reader.ReadUInt32AsInt(),
-        items: reader.ReadList8(() =>
+        m_id: reader.ReadUInt32AsInt(),
+        m_items: reader.ReadList8(() =>
             new ZuvorSeasonalPromotionItem(reader.ReadString(), reader.ReadUInt32AsInt(), reader.ReadUInt32AsInt())),
-        unitPrice: (SeasonalPromotionPurchaseType)reader.ReadUInt8(),
-        purchasePrice: reader.ReadString(),
-        optionalPrice: reader.ReadString(),
-        endTime: long.TryParse(reader.ReadString(), CultureInfo.InvariantCulture, out long end)
+        m_unitPrice: (SeasonalPromotionPurchaseType)reader.ReadUInt8(),
+        m_purchasePrice: reader.ReadString(),
+        m_optionalPrice: reader.ReadString(),
+        m_endEventTime: long.TryParse(reader.ReadString(), CultureInfo.InvariantCulture, out long end)
             ? (int)end
             : throw new InvalidDataException("a seasonal pack's end is not a time"));
 

@@ -14,7 +14,11 @@ public sealed class DesktopBridge(App app) : IDeviceBridge
 
     public void ShareImageWithChooser(string header, string imagePath, string fileProvider) => SharePanel.ShowImage(imagePath);
 
-    public void MakeText(string text, ToastLength length) => Toasts.Show(text, length == ToastLength.Long ? 3.5f : 2);
+    public void MakeText(string text, ToastLength length)
+    {
+        if (length switch { ToastLength.Short => 2f, ToastLength.Long => 3.5f, _ => (float?)null } is { } seconds)
+            Toasts.Show(text, seconds);
+    }
 
     public void Exit() => app.Host.Shell.Quit();
 }

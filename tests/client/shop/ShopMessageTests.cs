@@ -23,7 +23,7 @@ public sealed class ShopMessageTests : IDisposable
         Assert.Equal(("a.deal", true), (Shop.GetZuvorShopDealDict()[10].TotalPrice, Shop.GetZuvorShopDealDict()[10].IsSubscriptions));
         Assert.Equal("about", ZuvorInventoryManager.Instance.InventoryList[7].InventoryDescription);
         Assert.Equal("a.credit", Assert.Single(ZuvorTournamentManager.Instance.zuvorTournamentSaleItems).getPurchasePrice());
-        Assert.Equal(1700, Assert.Single(wire.State.SeasonalPacks).endTime);
+        Assert.Equal(1700, Assert.Single(wire.State.SeasonalPacks).m_endEventTime);
         Assert.Equal(4, Shop.GetZuvorRandomBoxDict()[90].BuyLimit);
         Assert.Equal(ItemType.TreasureBox, Shop.GetShopTab().First().Value.type);
 

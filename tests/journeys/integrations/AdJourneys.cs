@@ -4,7 +4,7 @@ using Outcome = bvx.zuvor.BVXAdsRewarded.OnClosedStatus;
 
 namespace Zuvor.Journeys;
 
-public sealed class AdJourneys : Journey
+public sealed class AdJourneys : RummyJourney
 {
     private readonly List<Outcome> outcomes = [];
 
@@ -68,6 +68,21 @@ public sealed class AdJourneys : Journey
     }
 
     [Theory]
+    [InlineData(true, Outcome.Fail)]
+    [InlineData(false, Outcome.NoAdsAvailable)]
+    public void BeforeSigningInAVideoFailsUnlessThePlatformHasNoAds(bool hasAds, Outcome expected)
+    {
+        var player = Start(scene: null);
+        if (!hasAds)
+            Singleton.Set<IAdsService>(null);
+
+        AskForVideo();
+
+        Assert.Equal([expected], outcomes);
+        Assert.Null(player.Find<AdPanel>());
+    }
+
+    [Theory]
     [InlineData(1.5, Outcome.Rewarded)]
     [InlineData(2.5, Outcome.Skip)]
     public void ARewardMayComeShortlyAfterTheClose(double delay, Outcome expected)
@@ -87,30 +102,38 @@ public sealed class AdJourneys : Journey
     }
 
     [Fact]
-    public void AnInterstitialKeepsItsCooldownAndStopsWhenRemoved()
+    public void AnInterstitialAfterAGameKeepsItsCooldownAndStopsWhenRemoved()
     {
-        Control("remote", RCController.KEY_INTERSTITIAL_ADS_COOLDOWN, "20");
+        Control("remote", RCController.KEY_INTERSTITIAL_ADS_COOLDOWN, "120");
         var player = GuestWithAds();
-        Assert.False(LeavesBehindAnAd(player));
+        Assert.False(LeavesAGameBehindAnAd(player));
 
-        player.Wait(20);
-        Assert.True(LeavesBehindAnAd(player));
+        player.Wait(120);
+        Assert.True(LeavesAGameBehindAnAd(player));
         player.Screenshot("ad-interstitial", settleSeconds: 3);
         player.Press(Key.Escape);
         Assert.Single(player.Events(), "InterstitialComplete");
-        Assert.False(LeavesBehindAnAd(player));
+        Assert.False(LeavesAGameBehindAnAd(player));
 
-        Control("remove-ads", AdRemoval.Ad.Interstitial);
-        Control("remove-ads", AdRemoval.Ad.Interstitial);
-        player.WaitForText("ยินดีด้วย!");
-        player.Screenshot("remove-ads");
-        player.Click("ตกลง");
-        player.Wait(20);
-        Assert.False(player.Sees("ยินดีด้วย!"));
-        Assert.False(LeavesBehindAnAd(player));
+        RemoveTwice(player, AdRemoval.Ad.Interstitial, "remove-ads");
+        player.Wait(120);
+        Assert.False(LeavesAGameBehindAnAd(player));
 
         Ready(Restart(player, "LoginScene"));
         Assert.Equal((false, true), (Ads.m_isUserRemoveBanner, Ads.m_isUserRemoveInterstitial));
+    }
+
+    [Fact]
+    public void TheRemovalOfBannersIsCelebratedOnceAndLeavesInterstitialsAlone()
+    {
+        Control("remote", RCController.KEY_INTERSTITIAL_ADS_COOLDOWN, "0");
+        var player = GuestWithAds();
+
+        RemoveTwice(player, AdRemoval.Ad.Banner, "remove-ads-banner");
+
+        Assert.Equal((true, false), (Ads.m_isUserRemoveBanner, Ads.m_isUserRemoveInterstitial));
+        Assert.DoesNotContain("af_buy_remove_ads", player.Events("attribution"));
+        Assert.True(LeavesAGameBehindAnAd(player));
     }
 
     private static Player Ready(Player player)
@@ -120,11 +143,27 @@ public sealed class AdJourneys : Journey
         return player;
     }
 
-    private static bool LeavesBehindAnAd(Player player)
+    /// <summary>The server says it twice; the player is congratulated once.</summary>
+    private void RemoveTwice(Player player, AdRemoval.Ad ad, string screenshot)
     {
-        int loads = player.Events().Count(name => name == "OpenScene_LobbyScene");
-        Ads.ShowInterstitialAndChangeGameScene(BVXSceneController.LobbyScene);
-        player.WaitUntil(() => player.Events().Count(name => name == "OpenScene_LobbyScene") > loads);
+        Control("remove-ads", ad);
+        Control("remove-ads", ad);
+        player.WaitForText("ยินดีด้วย!");
+        player.Screenshot(screenshot);
+        player.Click("ตกลง");
+        player.Wait(1);
+        Assert.False(player.Sees("ยินดีด้วย!"));
+    }
+
+    /// <summary>Plays a game against bots, and leaves it by the button of its result.</summary>
+    private bool LeavesAGameBehindAnAd(Player player)
+    {
+        var seat = StartGame(client: player);
+        seat.PlayRound();
+        player.WaitFor<DialogScoreEndResult>();
+        player.Wait(0.5);
+        player.Click("กลับล็อบบี้");
+        player.WaitForScene(BVXSceneController.LobbyScene, seconds: 10);
         return player.Find<AdPanel>() != null;
     }
 

@@ -2,16 +2,24 @@ using Zuvor.StandIns;
 
 namespace Zuvor.Journeys;
 
-public sealed class EventJourneys : Journey
+public sealed class EventJourneys : SignInJourney
 {
     [Fact]
     public void StartingAndSigningInAreReportedOnceEach()
     {
-        var player = Guest();
-        ServicesInit.Launch();
+        var player = Start();
+        Choose(player, "Guest");
+        player.WaitForScene(Lobby);
+        using (player.App.Enter())
+            ServicesInit.Launch();
         player.Wait(1);
 
-        string[] expected = ["app_open", "login AccountType=GuestAndroid", "OpenScene_LobbyScene", "af_login", "(uninstall token)"];
+        string[] expected =
+        [
+            "app_open", "(uninstall token)", "StartLoginWith_GuestAndroid", "LoginCompleteWith_GuestAndroid", "af_login",
+            "BundleLoadBegin", "BundleLoadComplete", "login AccountType=GuestAndroid", "OpenScene_LobbyScene",
+        ];
+        Assert.Equal(expected, player.Events().Intersect(expected));
         Assert.All(expected, name => Assert.Single(player.Events(), name));
         string token = ((StandInPush)Singleton.Get<IPushService>()).Token;
         Assert.DoesNotContain(player.Logged, entry => entry.Text.Contains(token));
@@ -31,17 +39,20 @@ public sealed class EventJourneys : Journey
         analytic.TournamentCreditExchange(5, isOfferPopup: true);
         analytic.SendAction(12, 3);
         analytic.EndGameWith(true);
+        analytic.OnClickKawkeaButtonStandUp();
+        analytic.OnClicJackpotButton();
 
         Assert.Equal(
             [
                 "app_open", "login AccountType=Guest", "StartLoginWith_AppleID", "StartLoginWith_", "DisconnectWarningFromReachability_1",
                 "TournamentCreditExchangeQualifyNormalChip", "Action UsedActionID:12=3", "EndGame onceAI=True",
+                "KawkeaStanUp", "OnClicJackpotButton_",
             ],
             player.Events("analytics"));
     }
 
     [Theory]
-    [InlineData(GameAccountTypeID.Facebook, "loyaltyAtLevel7", "level7")]
+    [InlineData(GameAccountTypeID.Facebook, "loyaltyAtLevel7", "level7", "noVideoAdsInventdory")]
     [InlineData(GameAccountTypeID.GuestAndroid)]
     public void OnlyAFacebookAccountMirrorsItsEvents(GameAccountTypeID type, params string[] mirrored)
     {
@@ -49,8 +60,10 @@ public sealed class EventJourneys : Journey
         BVXGameAccountController.Instance.changeUserGameAccountTypeID(type);
 
         AttributionController.Instance.AFLevelUp("7");
+        AttributionController.Instance.AFNoVideoAdsInventory();
 
-        Assert.Equal(["af_level7", "af_loyaltyAtLevel7 af_loyaltyAtLevel7="], player.Events("attribution").TakeLast(2));
+        Assert.Equal(
+            ["af_level7", "af_loyaltyAtLevel7 af_loyaltyAtLevel7=", "af_noVideoAdsInventory"], player.Events("attribution").TakeLast(3));
         Assert.Equal(mirrored, player.Events("facebook"));
     }
 

@@ -30,6 +30,20 @@ public sealed class LinkJourneys : Journey
     }
 
     [Fact]
+    public void TheWayBackToAWatchedRoomComesBeforeASpectatorLink()
+    {
+        var player = Guest();
+        (GameState.isShowNewPopup, GameState.isUserReconnect) = (true, true);
+
+        Controller.OnDynamicLink(Link("php?roomId=4711"));
+        player.Wait(1);
+
+        Assert.False(player.Sees("เข้าชมห้อง"));
+        Assert.False(GameState.isUserReconnect);
+        Assert.False(player.App.Preferences.Has(ZuvorDeepLinkController.OfferedRoomKey));
+    }
+
+    [Fact]
     public void AnInvitationThatOpensTheGameWaitsForTheLobbyWhateverTheInviterIsCalled()
     {
         var inviter = Guest(account => account.Name = "a&uid=1 ใจดี");

@@ -26,6 +26,23 @@ public sealed class RemoteConfigJourneys : Journey
     }
 
     [Fact]
+    public void AGameClosedByARemoteValueSaysSoAndOpensOnTheServerThatTheNextValueNames()
+    {
+        Control("remote", RCController.KEY_POKDENG_SERVER, "0");
+        var player = Guest();
+        player.Click("ป๊อกเด้ง");
+        player.WaitForText("ป๊อกเด้งกำลังปรับปรุงระบบอยู่");
+        player.Click("ตกลง");
+
+        Control("remote", RCController.KEY_POKDENG_SERVER, "4");
+        player = Restart(player, "LoginScene");
+        player.WaitForScene("LobbyScene");
+        player.Click("ป๊อกเด้ง");
+        player.WaitForText($"{LobbyNews.PokdengCrowd}");
+        Assert.Equal(4, player.Session.Server.Id);
+    }
+
+    [Fact]
     public void OutOfReachTheBuiltInValuesServe()
     {
         Control("service", "/config", ServiceState.Down);

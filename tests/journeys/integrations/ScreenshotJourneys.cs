@@ -21,14 +21,19 @@ public sealed class ScreenshotJourneys : Journey
     }
 
     [Fact]
-    public void ACardIsCapturedAtItsOwnSizeInsideTheDataFolder()
+    public void ACardIsCapturedAtItsOwnSizeInsideTheDataFolderAndSharedOnceCaptured()
     {
         var player = Start(scene: null);
+        byte[] older = player.Read(() => App.Current.Renderer.CapturePng());
+        player.Host.Files.Write("card.png", older);
 
         ShareCard("../../card");
-
         player.WaitFor<SharePanel>();
+        player.Click("บันทึก");
+
         Assert.Equal(new Vector2(720, 1280), Sprite.Decode(player.Host.Files.Read("card.png")!)?.Size);
+        byte[] shared = player.Host.Files.Read(Assert.Single(player.Host.Files.List("shared")))!;
+        Assert.Equal(new Vector2(720, 1280), Sprite.Decode(shared)?.Size);
     }
 
     [Fact]

@@ -36,6 +36,10 @@ public sealed class ResultJourneys : Journey
         Assert.Superset(new HashSet<string> { "+570 P", "0 P", "-15 P", "-150P", "-100P", "<b>Bella" }, player.Texts.ToHashSet());
         Assert.Equal(["ScoreSP_NormalKnock", "ScoreSP_KnockColor", "ScoreSP_KebHua", "ScoreSP_PidSpeto"], IconsOf(dialog));
         Assert.False(player.Sees("ไม่มีที่นั่ง"));
+        // A picture id that is no number shows the first picture.
+        var builtIn = Enumerable.Range(0, 5).Select(ZuvorProfilePicSprite.Instance.getProfilePic).ToList();
+        var shown = dialog.Node.GetAllInChildren<ZuvorProfilePicController>().Take(4).Select(portrait => builtIn.IndexOf(portrait.Picture));
+        Assert.Equal([1, 0, 3, 4], shown);
 
         dialog.startAutoClosedTimer();
         player.Wait(14);
@@ -118,7 +122,7 @@ public sealed class ResultJourneys : Journey
     public void Only_the_own_new_level_can_be_shared()
     {
         var (theirs, mine) = (LevelUp(new(700, 400, 0), isMe: false), LevelUp(new(260, 400, 0), isMe: true));
-        player.Screenshot("table-level-up");
+        player.Screenshot("level-up-banners");
         Assert.Single(player.Texts, "แชร์");
 
         player.Click("แชร์");

@@ -35,10 +35,10 @@ public abstract class RummyJourney(int seed = 1) : Journey(seed)
     }
 
     /// <summary>Two clients in seats 1 and 2 of a game of their own.</summary>
-    protected (RummyPlayer First, RummyPlayer Second) StartDuel(string rig)
+    protected (RummyPlayer First, RummyPlayer Second) StartDuel(string rig, RummyMode mode = RummyMode.OneRound)
     {
         var (first, second) = (Guest(), Guest());
-        var host = Sit(first, OpenRoom(first, players: 2));
+        var host = Sit(first, OpenRoom(first, mode, players: 2));
         var guest = Sit(second, host.Room);
         second.Click("m_buttonReady");
         StartAs(host, rig);

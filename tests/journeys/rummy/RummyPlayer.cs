@@ -103,18 +103,45 @@ public sealed class RummyPlayer(Player client, RummyRoom room)
         }
     }
 
-    public void AssertShowsTheServersTable()
+    public void AssertShowsTheServersTable() => Assert.Equal(ServersTable(), ShownTable());
+
+    /// <summary>What the server holds that this client may see: its own hand, the pile, the deck's count, every meld and hand size.</summary>
+    public string ServersTable() => Describe(
+        Seat == 0 ? "" : Text(Meld.Sorted(Round.Hand(Seat))), Text(Round.Pile), Round.Deck.Count,
+        Round.Seats.Select(seat => (seat, string.Join(" | ", Round.Melds.Where(meld => meld.Seat == seat).Select(meld => Text(Meld.Sorted(meld.Cards)))), Round.Hand(seat).Count)));
+
+    public string ShownTable() => Describe(
+        Seat == 0 ? "" : Text(Meld.Sorted(Shown(HandView))), Pile, Table.Deck.Count,
+        Round.Seats.Select(seat => (seat, Melds(seat), Table.getPlayerSlotAtSitIndex(seat).cardList.numCard)));
+
+    /// <summary>
+    /// From now on, holds the server's table as each turn begins, before its seat moves, against the client's as that turn's
+    /// clock appears. Returns how many turns have been held so far, and how many the client has yet to show.
+    /// </summary>
+    public Func<(int Held, int Pending)> HoldEveryTurn()
     {
-        if (Seat != 0)
-            Assert.Equal(Text(Meld.Sorted(Round.Hand(Seat))), Text(Meld.Sorted(Shown(HandView))));
-        Assert.Equal(Text(Round.Pile), Pile);
-        Assert.Equal(Round.Deck.Count, Table.Deck.Count);
-        foreach (int seat in Round.Seats)
+        var (begun, held) = (new Queue<string>(), 0);
+        var (lastTurn, shown) = (0, (ZuvorTimer?)null);
+        client.FrameRunner = delta =>
         {
-            Assert.Equal(string.Join(" | ", Round.Melds.Where(meld => meld.Seat == seat).Select(meld => Text(Meld.Sorted(meld.Cards)))), Melds(seat));
-            Assert.Equal(Round.Hand(seat).Count, Table.getPlayerSlotAtSitIndex(seat).cardList.numCard);
-        }
+            client.App.Step(delta);
+            if (room.Table is not { } table)
+                return;
+            if (table.Turn != lastTurn && table.Turn != 0)
+                begun.Enqueue(ServersTable());
+            lastTurn = table.Turn;
+            if (client.Find<ZuvorTimer>() is { } timer && timer != shown)
+            {
+                shown = timer;
+                Assert.Equal(begun.Dequeue(), ShownTable());
+                held++;
+            }
+        };
+        return () => (held, begun.Count);
     }
+
+    private static string Describe(string hand, string pile, int deck, IEnumerable<(int Seat, string Melds, int Held)> seats) =>
+        string.Join('\n', [$"hand {hand}", $"pile {pile}", $"deck {deck}", .. seats.Select(seat => $"seat {seat.Seat} holds {seat.Held}: {seat.Melds}")]);
 
     private static string Text(IEnumerable<Card> cards) =>
         string.Join(' ', cards).Replace('♣', 'c').Replace('♦', 'd').Replace('♥', 'h').Replace('♠', 's');

@@ -9,11 +9,14 @@ public sealed class TableGameJourneys : RummyJourney
     {
         var player = StartGame(players: 3, mode: RummyMode.To250);
         var (client, table) = (player.Client, player.Room.Table!);
+        var turns = player.HoldEveryTurn();
         while (client.Find<DialogScoreEndResult>() == null)
         {
-            player.PlayRound(player.AssertShowsTheServersTable);
+            player.PlayRound();
             client.WaitUntil(() => !player.Table.m_isEndGame || client.Find<DialogScoreEndResult>() != null);
         }
+        client.FrameRunner = null;
+        Assert.Equal(0, turns().Pending);
 
         Assert.True(client.Sees("2nd"));
         Assert.Equal(client.Account.Chips, client.Read(() => GameState.Instance.zuvorUser.currentChip));
@@ -39,6 +42,7 @@ public sealed class TableGameJourneys : RummyJourney
 
     [Theory]
     [InlineData(2, 2), InlineData(3, 2), InlineData(4, 3), InlineData(5, 4), InlineData(6, 4), InlineData(7, 4)]
+    [InlineData(8, 2), InlineData(9, 3), InlineData(10, 3), InlineData(11, 4), InlineData(12, 4), InlineData(13, 4)]
     public void The_table_equals_the_servers_at_every_turn(int seed, int players)
     {
         using var game = new SeededGame(seed);
@@ -50,7 +54,11 @@ public sealed class TableGameJourneys : RummyJourney
         public void Play(int players)
         {
             var player = StartGame(players: players);
-            player.PlayRound(player.AssertShowsTheServersTable);
+            var turns = player.HoldEveryTurn();
+            player.PlayRound();
+            player.Client.FrameRunner = null;
+
+            Assert.True(turns() is var (held, pending) && held > 2 * players && pending == 0, $"Turns held and pending: {turns()}");
             Assert.Empty(Hall.Refusals);
         }
     }

@@ -9,7 +9,13 @@ public sealed class TableRoomJourneys : RummyJourney
     {
         var (first, second) = (Guest(), Guest());
         var host = Sit(first, OpenRoom(first, players: 3, isPrivate: true));
-        var guest = Sit(second, host.Room);
+        second.Click("เคมโบ");
+        second.Click("ห้องส่วนตัว");
+        second.Click("textRoomCode");
+        second.Type(host.Room.Code);
+        second.Click("เข้าร่วม");
+        second.WaitUntil(() => second.Find<ZuvorTableScene>()?.SlotOf(second.Account.Uid) != null);
+        var guest = new RummyPlayer(second, host.Room);
         Assert.True(second.Sees($"เลขห้อง {host.Room.Code}") && second.Sees("2/3") && second.Sees("50P = 100 ชิป"));
         second.Screenshot("table-private-room");
 

@@ -83,6 +83,20 @@ public sealed class TableTurnJourneys : RummyJourney
     }
 
     [Fact]
+    public void A_meld_of_the_piles_cards_alone_is_refused()
+    {
+        var (first, second) = StartDuel("1=5d,Kc,Qh,9s 2=6d,Jc,2h,8s head=4d deck=3c,7s");
+        first.Draw();
+        first.Lay("5d", "ทิ้ง");
+        second.WaitForTurn();
+        second.Draw();
+        second.Lay("6d", "ทิ้ง");
+        first.WaitForTurn();
+        first.PickUp("4d");
+        AssertRefused(first, "4d 5d 6d", "เกิด", ZuvorHint.CANNOT_GEB_TEM_TO_GERD);
+    }
+
+    [Fact]
     public void A_dark_knock_is_tried_cancelled_and_then_made()
     {
         var player = StartGame("1=7c,7d,7s,2h,3h,4h,Kd head=Js deck=5h");
@@ -162,6 +176,37 @@ public sealed class TableTurnJourneys : RummyJourney
     }
 
     [Fact]
+    public void A_dark_knock_called_off_in_a_later_round_lays_back_only_that_rounds_melds()
+    {
+        var (melder, other) = StartDuel("1=7c,7d,Kd,9s,9c 2=9d,Qs head=7h deck=9h left=1", RummyMode.To250);
+        Control("rig", "1=8c,8d,8s,Kd 2=2c,5d,Qs head=Js deck=5h,6h");
+        melder.PickUp("7h");
+        melder.Lay("7c 7d 7h", "เกิด");
+        melder.Lay("Kd", "ทิ้ง");
+        other.WaitForTurn();
+        other.Draw();
+        other.Lay("9d", "ทิ้ง");
+        melder.WaitForTurn();
+        melder.PickUp("9d");
+        melder.Lay("9c 9d 9s", "ลง");
+        melder.Client.Click("ยกเลิก");
+        melder.Client.Click("จบ");
+        other.WaitForTurn();
+        other.Client.Click("จบ");
+
+        melder.Client.WaitUntil(() => melder.Round.Hand(1).Contains(Card.Parse("8c")) && (melder.HasTurn || other.HasTurn), seconds: 60);
+        if (other.HasTurn)
+            other.PlayTurn();
+        melder.WaitForTurn();
+        melder.Draw();
+        melder.Lay("8c 8d 8s", "เกิด");
+        Assert.Equal("8c 8d 8s", melder.Melds(1));
+        melder.Client.Click("ยกเลิก");
+        melder.AssertShowsTheServersTable();
+        Assert.Equal("", melder.Melds(1));
+    }
+
+    [Fact]
     public void The_deck_runs_out_and_the_last_turn_is_passed_or_knocked()
     {
         var (passer, knocker) = StartDuel("1=Qh 2=2c,3c,4c,5d,6d,7d,8d,9d,9s,Jh,Kh head=As deck=Ac,5c left=2");
@@ -196,8 +241,11 @@ public sealed class TableTurnJourneys : RummyJourney
     {
         var player = StartGame("head=7h");
         player.PickUp("7h");
+        int sent = MovesSent(player);
         player.Client.WaitUntil(() => !player.HasTurn, seconds: 35);
         Assert.DoesNotContain("7h", player.Hand);
+        player.Client.WaitUntil(() => player.Round.Turn != 1);
+        Assert.Equal(sent, MovesSent(player));
         player.WaitForTurn();
         player.AssertShowsTheServersTable();
     }
@@ -220,15 +268,27 @@ public sealed class TableTurnJourneys : RummyJourney
             client.Wait(5);
             Assert.Equal(acknowledgements, Acknowledged() - before);
         }
+
+        // A fed discard's verdict sent on its own is acknowledged twice, which servers allow for.
+        foreach (var (verdict, acknowledgements) in new[]
+            { (PacketId.SC_ZUVOR_ANI_TING_PEE_HUA, 2), (PacketId.SC_ZUVOR_ANI_TING_PEE_SPETO, 2), (PacketId.SC_ZUVOR_ANI_WAS_FAAKED_SPETO, 1) })
+        {
+            int before = Acknowledged();
+            client.Push(player.Room.At(2)!.Frame(verdict));
+            client.Wait(5);
+            Assert.Equal(acknowledgements, Acknowledged() - before);
+        }
+        Assert.Empty(Hall.Refusals);
     }
 
     private static void AssertRefused(RummyPlayer player, string cards, string button, int hint)
     {
-        int Moves() => player.Client.Sent.Count(id => $"{id}".StartsWith("CS_ZUVOR"));
-        int before = Moves();
+        int before = MovesSent(player);
         player.Select(cards);
         player.Client.Click(button);
         Assert.Equal(hint, player.Client.WaitFor<ZuvorHint>().Shown);
-        Assert.Equal(before, Moves());
+        Assert.Equal(before, MovesSent(player));
     }
+
+    private static int MovesSent(RummyPlayer player) => player.Client.Sent.Count(id => $"{id}".StartsWith("CS_ZUVOR"));
 }

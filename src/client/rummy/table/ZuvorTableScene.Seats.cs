@@ -3,7 +3,7 @@ namespace bvx.zuvor;
 // Who sits where.
 public sealed partial class ZuvorTableScene
 {
-    [Bind] private Node m_numberObserv = null!;
+    [Bind] private Node numberObserv = null!;
     [Bind] private Label m_textNumObserver = null!;
 
     public int getCurrentNumPlayer() => m_playerSlots.Count(slot => slot.m_user != null);

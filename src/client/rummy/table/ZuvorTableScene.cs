@@ -104,7 +104,7 @@ public sealed partial class ZuvorTableScene : SocialTable
         if (State.isTournamentServer)
             m_stakeIcon.Sprite = App.Resources.Require<Sprite>("Tournament/credit");
         spectatorButtons.Active = IsWatching;
-        m_numberObserv.Active = IsPrivateRoom || IsWatching || State.isTournamentServer;
+        numberObserv.Active = IsPrivateRoom || IsWatching || State.isTournamentServer;
         connectVoiceChatRoom.Active = IsPrivateRoom && !State.isTournamentServer;
         getCurrentNumObserv(Room.numObserv);
         m_listButtonChangeSeat.ForEach(button => button.AddEventListener(this, nameof(onClickButtonChangeSeat)));

@@ -4,7 +4,7 @@ public enum SeasonalPromotionPurchaseType { IAP, Chip, Gold, ChipGold }
 
 /// <summary>Several items sold together until a moment in Unix seconds.</summary>
 public sealed record ZuvorSeasonalPromotionPack(
-    int id, List<ZuvorSeasonalPromotionItem> items, SeasonalPromotionPurchaseType unitPrice, string purchasePrice,
-    string optionalPrice, int endTime);
+    int m_id, List<ZuvorSeasonalPromotionItem> m_items, SeasonalPromotionPurchaseType m_unitPrice, string m_purchasePrice,
+    string m_optionalPrice, int m_endEventTime);
 
-public sealed record ZuvorSeasonalPromotionItem(string name, int id, int amount);
+public sealed record ZuvorSeasonalPromotionItem(string m_name, int m_id, int m_amount);

@@ -12,7 +12,7 @@ public sealed partial class ZuvorActionPopup
 
     private int clickZuvorUserSitIndex;
 
-    private List<string> ChosenUids => [.. m_targetUser.Where(target => target.isActiveTargetUser).Select(target => target.getTargetUID())];
+    private List<string> ChosenUids => [.. m_targetUser.Where(target => target.m_isActiveTargetUser).Select(target => target.getTargetUID())];
 
     private void OfferActions()
     {
@@ -54,7 +54,7 @@ public sealed partial class ZuvorActionPopup
 
     private void OnClickAllPlayer()
     {
-        m_targetUser.ForEach(target => target.isActiveTargetUser = true);
+        m_targetUser.ForEach(target => target.m_isActiveTargetUser = true);
         SetActionPrice();
     }
 

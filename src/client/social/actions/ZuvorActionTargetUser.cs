@@ -11,14 +11,14 @@ public sealed class ZuvorActionTargetUser : Component
     public event Action? Toggled;
 
     /// <summary>An empty seat is never chosen.</summary>
-    public bool isActiveTargetUser { get => targetCursor.Active; set => targetCursor.Active = value && m_user != null; }
+    public bool m_isActiveTargetUser { get => targetCursor.Active; set => targetCursor.Active = value && m_user != null; }
 
     public string getTargetUID() => m_user?.uid ?? "";
 
     public void setDataTargetUser(SocialSeat seat, bool isDefaultActiveTargetUser)
     {
         m_user = seat.m_user;
-        isActiveTargetUser = isDefaultActiveTargetUser;
+        m_isActiveTargetUser = isDefaultActiveTargetUser;
         targetProfileImage.Node.Active = targetBackGroundName.Active = m_user != null;
         defaultProfileImage.Active = m_user == null;
         targetName.Text = m_user?.name ?? "";
@@ -28,7 +28,7 @@ public sealed class ZuvorActionTargetUser : Component
 
     private void triggerActiveTargetUser()
     {
-        isActiveTargetUser = !isActiveTargetUser;
+        m_isActiveTargetUser = !m_isActiveTargetUser;
         Toggled?.Invoke();
     }
 }

@@ -25,7 +25,7 @@ public sealed class BVXRateController
     public static BVXRateController Instance => Singleton.Get<BVXRateController>();
 
     /// <summary>The fewest stars that lead on to the store.</summary>
-    public int allowRateAtStar => 4;
+    public int allowRateAtStar => BVXBuilder.Instance.RateAtStars;
 
     public string googleStoreID => BVXBuilder.KEMBOBUNDLEIDENTIFIER;
 
