@@ -4,11 +4,12 @@ namespace Zuvor.Engine;
 
 /// <summary>
 /// An app's sprites as pixels. It holds a few windows' worth, and drops what has gone unshown the longest; what one frame
-/// shows is kept however much it is. A busy table, with an effect playing over and over, needs about four windows' worth.
+/// shows is kept however much it is. A busy table replaying an effect needs about four windows' worth,
+/// and a lobby under a dialog about six.
 /// </summary>
 internal sealed class RasterCache(App app) : IDisposable
 {
-    private const int MostRasters = 1000, WindowsOfPixels = 5, LeastPixels = 4 << 20;
+    private const int MostRasters = 1000, WindowsOfPixels = 7, LeastPixels = 6 << 20;
 
     private readonly Dictionary<Key, Raster> rasters = [];
     private long pixels;
