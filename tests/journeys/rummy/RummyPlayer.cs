@@ -103,16 +103,24 @@ public sealed class RummyPlayer(Player client, RummyRoom room)
         }
     }
 
-    public void AssertShowsTheServersTable() => Assert.Equal(ServersTable(), ShownTable());
+    public void AssertShowsTheServersTable() => AssertShows(ServersTable(), "");
 
-    /// <summary>What the server holds that this client may see: its own hand, the pile, the deck's count, every meld and hand size.</summary>
+    /// <summary>Both tables whole, since a difference deep in one is hard to place from its neighbourhood alone.</summary>
+    private void AssertShows(string servers, string when) =>
+        Assert.True(servers == ShownTable(), $"{when}the table shows\n{ShownTable()}\nwhere the server holds\n{servers}");
+
+    /// <summary>
+    /// What the server holds that this client may see: its own hand, the pile, the deck's count, whose turn it is, every
+    /// meld and hand size. A card laid off on another seat's meld is marked with the seat that laid it, as its tint tells.
+    /// </summary>
     public string ServersTable() => Describe(
-        Seat == 0 ? "" : Text(Meld.Sorted(Round.Hand(Seat))), Text(Round.Pile), Round.Deck.Count,
-        Round.Seats.Select(seat => (seat, string.Join(" | ", Round.Melds.Where(meld => meld.Seat == seat).Select(meld => Text(Meld.Sorted(meld.Cards)))), Round.Hand(seat).Count)));
+        Seat == 0 ? "" : Text(Meld.Sorted(Round.Hand(Seat))), Text(Round.Pile), Round.Deck.Count, room.Table!.Turn,
+        Round.Seats.Select(seat => (seat, ServersMelds(seat), Round.Hand(seat).Count)));
 
     public string ShownTable() => Describe(
         Seat == 0 ? "" : Text(Meld.Sorted(Shown(HandView))), Pile, Table.Deck.Count,
-        Round.Seats.Select(seat => (seat, Melds(seat), Table.getPlayerSlotAtSitIndex(seat).cardList.numCard)));
+        ShownTurn(),
+        Round.Seats.Select(seat => (seat, ShownMelds(seat), Table.getPlayerSlotAtSitIndex(seat).cardList.numCard)));
 
     /// <summary>
     /// From now on, holds the server's table as each turn begins, before its seat moves, against the client's as that turn's
@@ -133,15 +141,34 @@ public sealed class RummyPlayer(Player client, RummyRoom room)
             if (client.Find<ZuvorTimer>() is { } timer && timer != shown)
             {
                 shown = timer;
-                Assert.Equal(begun.Dequeue(), ShownTable());
+                AssertShows(begun.Dequeue(), $"As turn {held + 1} begins, ");
                 held++;
             }
         };
         return () => (held, begun.Count);
     }
 
-    private static string Describe(string hand, string pile, int deck, IEnumerable<(int Seat, string Melds, int Held)> seats) =>
-        string.Join('\n', [$"hand {hand}", $"pile {pile}", $"deck {deck}", .. seats.Select(seat => $"seat {seat.Seat} holds {seat.Held}: {seat.Melds}")]);
+    private static string Describe(string hand, string pile, int deck, int turn, IEnumerable<(int Seat, string Melds, int Held)> seats) =>
+        string.Join('\n', [$"hand {hand}", $"pile {pile}", $"deck {deck}", $"turn {turn}", .. seats.Select(seat => $"seat {seat.Seat} holds {seat.Held}: {seat.Melds}")]);
+
+    /// <summary>Between turns the server tells nothing until the next begins, so the client may still mark the last to move.</summary>
+    private int ShownTurn() => room.Table!.Turn == 0 ? 0 : Round.Seats.FirstOrDefault(seat => Table.getPlayerSlotAtSitIndex(seat).isTurn);
+
+    private string ServersMelds(int seat) => string.Join(" | ", Round.Melds.Where(meld => meld.Seat == seat).Select(meld =>
+        string.Join(' ', Meld.Sorted(meld.Cards).Select(card => Marked(card, seat, Round.LaidBy(card))))));
+
+    private string ShownMelds(int seat) => string.Join(" | ", MeldViews(seat).Select(meld =>
+        string.Join(' ', Meld.Sorted(Shown(meld)).Select(card => Marked(card, seat, TintedBy(ViewOf(meld, card).Tint))))));
+
+    /// <summary>
+    /// Marks a card of a seat's meld that another seat laid. The owner's own cards count as plain: the server does not tell
+    /// its lay-off on its own meld from the meld, which shows that card in the owner's colour only until it is rebuilt.
+    /// </summary>
+    private static string Marked(Card card, int owner, int laidBy) => laidBy == 0 || laidBy == owner ? Text([card]) : $"{Text([card])}@{laidBy}";
+
+    /// <summary>The seat whose colour a card shows; 0 for none, -1 for a colour that is no seat's.</summary>
+    private int TintedBy(Color tint) => tint == Color.White ? 0
+        : Round.Seats.FirstOrDefault(seat => Table.getPlayerSlotAtSitIndex(seat).PlayerColor == tint, -1);
 
     private static string Text(IEnumerable<Card> cards) =>
         string.Join(' ', cards).Replace('♣', 'c').Replace('♦', 'd').Replace('♥', 'h').Replace('♠', 's');

@@ -4,7 +4,7 @@ namespace bvx.zuvor;
 public sealed class ZuvorChangeServerLoading : TravelOverlay
 {
     public static ZuvorChangeServerLoading CreateChangeServerLoading() =>
-        Prefab.Make<ZuvorChangeServerLoading>("Prefabs/Pokdeng/Loading_GoToServer");
+        Prefab.Make<ZuvorChangeServerLoading>(ZuvorResources.LOADING_FOR_CHANGE_SERVER);
 
     protected override void OnDestroyed() => ZuvorLobbyControllerV2.OnGameTab = GameTab.None;
 }
