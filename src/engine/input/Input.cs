@@ -41,7 +41,7 @@ public sealed class Input
     /// <summary>The back key went down in this frame, and neither the focus nor a component took it.</summary>
     public bool WasBackPressed { get; private set; }
 
-    /// <summary>Seconds without a move, press, key or new scene after which decorations that loop come to rest.</summary>
+    /// <summary>Seconds without a move, press, key, new scene or new layout after which decorations that loop come to rest.</summary>
     public const double IdleAfterSeconds = 20;
 
     /// <summary>Nothing has stirred for a while: a still screen is neither redrawn nor animated.</summary>

@@ -141,14 +141,15 @@ public sealed class AnimatorTests
     }
 
     [Fact]
-    public void What_shows_work_under_way_keeps_moving_on_an_idle_screen()
+    public void What_shows_work_under_way_or_has_just_appeared_moves_on_an_idle_screen()
     {
-        using var stage = StageOf("<Clip />", "<Node name='a' with='Spin' restsWhenIdle='false' />");
-        var node = Make(stage).Node.Find("a")!;
+        using var stage = StageOf("<Clip />", "<Node name='a' with='Spin' restsWhenIdle='false' /><Node name='b' with='Spin' />");
+        var busy = Make(stage).Node.Find("a")!;
         stage.Wait(Input.IdleAfterSeconds + 1);
-        float turn = node.Rotation;
+        float turn = busy.Rotation;
+        var fresh = Make(stage).Node.Find("b")!;
         stage.Step();
-        Assert.NotEqual(turn, node.Rotation);
+        Assert.Equal((true, true), (busy.Rotation != turn, fresh.Rotation != 0));
     }
 
     private static Stage StageOf(string animation, string children = Cast) => Probe.NewStage(
