@@ -68,8 +68,10 @@ public sealed class Particles : Graphic
 
     public bool IsPlaying => Count > 0 || streamLeft > 0;
 
-    /// <summary>An endless stream is a decoration: while the screen is idle it holds still, those in the air too.</summary>
-    private bool IsResting => float.IsPositiveInfinity(streamLeft) && App.Input.IsIdle;
+    /// <summary>For an endless stream that is only decoration: it holds still while the screen is idle, those in the air too.</summary>
+    public bool RestsWhenIdle { get; set; }
+
+    private bool IsResting => RestsWhenIdle && App.Input.IsIdle;
 
     public void Play()
     {

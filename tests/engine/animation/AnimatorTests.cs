@@ -124,9 +124,13 @@ public sealed class AnimatorTests
     }
 
     [Fact]
-    public void Loopers_end_their_swing_on_an_idle_screen_and_start_again_when_the_pointer_moves()
+    public void Decorations_end_their_swing_on_an_idle_screen_and_start_again_when_the_pointer_moves()
     {
-        using var stage = StageOf("<Clip />", "<Node name='a' with='Spin Pulse Bob' at='0 10' scale='2' grow='0.5' /><Particles rate='2' life='60' />");
+        using var stage = StageOf("<Clip />", """
+            <Node name='a' with='Spin Pulse Bob' at='0 10' scale='2' grow='0.5'
+                  Spin.restsWhenIdle='true' Pulse.restsWhenIdle='true' Bob.restsWhenIdle='true' />
+            <Particles rate='2' life='60' restsWhenIdle='true' />
+            """);
         var node = Make(stage).Node.Find("a")!;
         stage.Wait(Input.IdleAfterSeconds + 1.3);
         Assert.Equal((2, 10), (node.Scale.X, MathF.Round(node.Y, 3)));
@@ -141,9 +145,9 @@ public sealed class AnimatorTests
     }
 
     [Fact]
-    public void What_shows_work_under_way_or_has_just_appeared_moves_on_an_idle_screen()
+    public void What_is_not_decoration_or_has_just_appeared_moves_on_an_idle_screen()
     {
-        using var stage = StageOf("<Clip />", "<Node name='a' with='Spin' restsWhenIdle='false' /><Node name='b' with='Spin' />");
+        using var stage = StageOf("<Clip />", "<Node name='a' with='Spin' /><Node name='b' with='Spin' restsWhenIdle='true' />");
         var busy = Make(stage).Node.Find("a")!;
         stage.Wait(Input.IdleAfterSeconds + 1);
         float turn = busy.Rotation;

@@ -1,8 +1,8 @@
 namespace Zuvor.Engine;
 
 /// <summary>
-/// Swings something away from rest and back for ever, or until the screen is idle: then it ends its swing at rest, and
-/// starts again when something stirs. Disabling it leaves that at rest.
+/// Swings something away from rest and back for ever. One that is only decoration may end its swing at rest while the
+/// screen is idle, and start again when something stirs. Disabling it leaves that at rest.
 /// </summary>
 public abstract class Oscillator : Component
 {
@@ -15,8 +15,8 @@ public abstract class Oscillator : Component
     /// <summary>The share of a period that it runs ahead, to set neighbours apart.</summary>
     public float Phase { get; set; }
 
-    /// <summary>False for what shows that something is under way, such as a spinner.</summary>
-    public bool RestsWhenIdle { get; set; } = true;
+    /// <summary>For decoration only: what calls for the player or shows work under way keeps moving.</summary>
+    public bool RestsWhenIdle { get; set; }
 
     protected internal override void OnAnimate()
     {

@@ -1,13 +1,13 @@
 namespace Zuvor.Engine;
 
-/// <summary>Turns its node for ever, or until the screen is idle.</summary>
+/// <summary>Turns its node for ever, or, if it is only decoration, until the screen is idle.</summary>
 public sealed class Spin : Component
 {
     /// <summary>Seconds for one turn clockwise; negative turns the other way.</summary>
     public float Period { get; set; } = 1;
 
-    /// <summary>False for what shows that something is under way, such as a spinner.</summary>
-    public bool RestsWhenIdle { get; set; } = true;
+    /// <summary>For decoration only: what calls for the player or shows work under way keeps moving.</summary>
+    public bool RestsWhenIdle { get; set; }
 
     protected internal override void OnAnimate()
     {
