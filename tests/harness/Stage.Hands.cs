@@ -17,6 +17,9 @@ public partial class Stage
 
     public bool CanClick(Node widget) => AimAt(widget) != null;
 
+    /// <summary>Every button that a click would reach now.</summary>
+    public IEnumerable<Node> Clickables => App.World.FindAll<Button>().Where(button => button.IsRunning).Select(button => button.Node).Where(CanClick);
+
     /// <summary>Clicks a place, whatever is there.</summary>
     public void ClickAt(Vector2 point)
     {

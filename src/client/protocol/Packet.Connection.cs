@@ -61,7 +61,7 @@ public partial class Packet
             return server;
         });
         reader.EnsureComplete();
-        _gameState.recvUserCCU(servers.ToDictionary(server => server.serverID));
+        _gameState.recvUserCCU(ByKey(servers, server => server.serverID));
     }
 
     [Receives(PacketId.SC_RESPONSE_USER_GET_TOKEN)]

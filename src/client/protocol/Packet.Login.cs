@@ -35,15 +35,15 @@ public partial class Packet
         ReadLoginProfileItems(reader, user.zuvorProfileItemActiveID);
         ReadLoginServerRole(reader, user);
         ReadLoginFlags(reader, user);
-        var buyShopDeal = reader
-            .ReadList32(() => new ZuvorUserBuyShopDeal { itemID = reader.ReadUInt32AsInt(), buyCount = reader.ReadUInt32AsInt() })
-            .ToDictionary(deal => deal.itemID);
+        var buyShopDeal = ByKey(
+            reader.ReadList32(() => new ZuvorUserBuyShopDeal { itemID = reader.ReadUInt32AsInt(), buyCount = reader.ReadUInt32AsInt() }),
+            deal => deal.itemID);
         ZuvorRankingController.Instance.KeepRewardsOf(user.uid);
         reader.ReadList32(reader.ReadString).ForEach(ZuvorRankingController.Instance.AddUserRankingReward);
         ReadLoginPiggyBank(reader);
-        user.Subscriptions = reader
-            .ReadList32(() => new Subsciptions(reader.ReadString(), reader.ReadInt64(), reader.ReadBoolean()))
-            .ToDictionary(subscription => subscription.SubscriptionKey);
+        user.Subscriptions = ByKey(
+            reader.ReadList32(() => new Subsciptions(reader.ReadString(), reader.ReadInt64(), reader.ReadBoolean())),
+            subscription => subscription.SubscriptionKey);
         _gameState.BGMNew = reader.ReadBoolean();
         reader.EnsureComplete();
         _gameState.recvLoggedIn(user, inventory, buyShopDeal, zuvorStakes, pokdengStakes, kawkeaStakes);

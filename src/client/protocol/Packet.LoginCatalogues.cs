@@ -73,7 +73,7 @@ public partial class Packet
                 isAvailable: reader.ReadFlag(),
                 unlockType: reader.ReadString(),
                 unlockUnit: reader.ReadUInt32AsInt());
-            catalogue.Add(action.id, action);
+            catalogue[action.id] = action;
         }
     }
 

@@ -47,10 +47,17 @@ public partial class Packet
 
     private static ZuvorCardList ReadCards(PacketReader reader) => new(reader.ReadList8(reader.ReadUInt8AsInt));
 
-    private static SeatRef ReadSeat(PacketReader reader) => new(reader.ReadString(), reader.ReadString(), reader.ReadUInt8());
+    /// <summary>A table's seats are numbered 1 to 4; a message that names any other drops whole.</summary>
+    private static int ReadSitIndex(PacketReader reader)
+    {
+        int seat = reader.ReadUInt8();
+        return seat is >= 1 and <= ZuvorRoom.SEATS ? seat : throw new InvalidDataException($"no seat {seat}");
+    }
+
+    private static SeatRef ReadSeat(PacketReader reader) => new(reader.ReadString(), reader.ReadString(), ReadSitIndex(reader));
 
     private static SeatedPlayer ReadIdentity(PacketReader reader) =>
-        new(reader.ReadString(), (GameAccountTypeID)reader.ReadUInt8(), reader.ReadString(), reader.ReadUInt8());
+        new(reader.ReadString(), (GameAccountTypeID)reader.ReadUInt8(), reader.ReadString(), ReadSitIndex(reader));
 
     private static SeatedPlayer ReadStanding(PacketReader reader) => ReadIdentity(reader) with
     {
@@ -79,7 +86,7 @@ public partial class Packet
         var deal = new RoundDeal(headCardValue: reader.ReadUInt8(), numDeckCardLeft: reader.ReadUInt8(), []);
         int numCard = reader.ReadUInt8();
         for (int hands = reader.ReadUInt8(); hands > 0; hands--)
-            deal.dictSitIndex_CardValueArray[reader.ReadUInt8()] = [.. Enumerable.Range(0, numCard).Select(_ => reader.ReadUInt8AsInt())];
+            deal.dictSitIndex_CardValueArray[ReadSitIndex(reader)] = [.. Enumerable.Range(0, numCard).Select(_ => reader.ReadUInt8AsInt())];
         return Last(reader, deal);
     }
 
@@ -101,7 +108,7 @@ public partial class Packet
     [Receives(PacketId.SC_ZUVOR_CHANGE_SEAT)]
     private void RecvZuvorChangeSeat(int packetID, PacketReader reader)
     {
-        var (player, oldSitIndex) = (ReadIdentity(reader), reader.ReadUInt8());
+        var (player, oldSitIndex) = (ReadIdentity(reader), ReadSitIndex(reader));
         _gameState.recvZuvorChangeSeat(Last(reader, ReadLooks(reader, player)), oldSitIndex);
     }
 

@@ -45,9 +45,9 @@ public partial class Packet
 
     [Receives(PacketId.SC_REMOVE_USER_FROM_ROOM)]
     private void RecvRemoveUserFromRoom(int packetID, PacketReader reader) =>
-        _gameState.recvRemoveUserFromRoom(Last(reader, reader.ReadUInt8()));
+        _gameState.recvRemoveUserFromRoom(Last(reader, ReadSitIndex(reader)));
 
     [Receives(PacketId.SC_ANOTHER_USER_RECONNECTED)]
     private void RecvAnotherUserReconnected(int packetID, PacketReader reader) =>
-        _gameState.recvAnotherUserReconnected(Last(reader, reader.ReadUInt8()));
+        _gameState.recvAnotherUserReconnected(Last(reader, ReadSitIndex(reader)));
 }

@@ -37,7 +37,7 @@ public partial class Packet
         Dictionary<int, List<ZuvorCardList>> melds = [];
         Dictionary<BVXCard, string> owners = [];
         for (int seats = reader.ReadUInt8(); seats > 0; seats--)
-            melds[reader.ReadUInt8()] = reader.ReadList8(() => new ZuvorCardList { cards = reader.ReadList8(ReadOwnedCard) });
+            melds[ReadSitIndex(reader)] = reader.ReadList8(() => new ZuvorCardList { cards = reader.ReadList8(ReadOwnedCard) });
         return new RunningTable(players, pile, numDeckCardLeft, melds, owners,
             activeSitIndex: reader.ReadUInt8(), timeLeft: reader.ReadUInt8(), isLastTurn: reader.ReadFlag());
 

@@ -77,6 +77,15 @@ public partial class Packet : WebSocketController
     /// <summary>Sends a message that has no fields.</summary>
     private void Send(PacketId id) => Send(Frame(id));
 
+    /// <summary>A server's list by key; where a key comes twice, the later record stands.</summary>
+    private static Dictionary<TKey, T> ByKey<T, TKey>(IEnumerable<T> records, Func<T, TKey> key) where TKey : notnull
+    {
+        Dictionary<TKey, T> byKey = [];
+        foreach (var record in records)
+            byKey[key(record)] = record;
+        return byKey;
+    }
+
     /// <summary>A user id in the number form that some messages take. Text that is no such number stops the message.</summary>
     private static bool TryUid(string text, out ulong uid)
     {

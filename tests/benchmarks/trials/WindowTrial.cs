@@ -19,6 +19,8 @@ internal abstract class WindowTrial : RummyJourney
         using var window = new Window(typeof(T).Name);
         window.Resize(Floor.Width, Floor.Height);
         using var trial = new T();
+        // An interstitial now and then would stand in front of the buttons that a trial presses.
+        trial.Settings = trial.Settings with { OpenAds = false };
         trial.Client = trial.StartGuest(account => account.Chips = 1_000_000);
         using var loop = trial.loop = new WindowLoop(window, trial.Client.App);
         trial.Client.WaitForScene("LobbyScene");

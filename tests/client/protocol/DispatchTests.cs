@@ -11,7 +11,7 @@ public sealed class DispatchTests : IDisposable
     {
         wire.Queue(PacketId.SC_ZUVOR_KNOCK);
         wire.Queue(PacketId.SC_RESPONSE_USER_GET_TOKEN, "S:long 00");
-        wire.Queue(PacketId.SC_USER_CCU, "u8:2 u8:1 u32:0*2 u8:1 u32:0*2");
+        wire.Queue(PacketId.SC_ZUVOR_READY, "S:1001 S:name u8:5 u8:1");
         wire.Queue(PacketId.SC_RESPONSE_USER_GET_TOKEN, "S:first");
         wire.Queue(PacketId.SC_RESPONSE_USER_GET_TOKEN, "S:second");
 
@@ -23,7 +23,16 @@ public sealed class DispatchTests : IDisposable
 
         Assert.Equal([null, null, null, "first", "second", "second"], tokens.ToList());
         wire.ExpectError("not completed!");
-        wire.ExpectError("same key");
+        wire.ExpectError("SC_ZUVOR_READY: no seat 5");
+        Assert.Contains(wire.Logged, entry => entry.Text == "Dropped the message SC_ZUVOR_READY: no seat 5");
+    }
+
+    [Fact]
+    public void A_server_named_twice_in_a_list_is_the_later_record()
+    {
+        wire.Queue(PacketId.SC_USER_CCU, "u8:2 u8:1 u32:10 u32:500 u8:1 u32:20 u32:500");
+        wire.State.ProcessEvent();
+        Assert.Equal(20, Assert.Single(wire.State.serverList).Value.userCCU);
     }
 
     [Fact]

@@ -61,6 +61,24 @@ public sealed class PictureTests : IDisposable, IHttp
     }
 
     [Fact]
+    public void Mangled_pictures_fail_to_load_and_the_next_sound_one_shows()
+    {
+        var random = new Random(7);
+        var good = reply;
+        byte[][] samples = [good.Body, Sprite.Emoji("🐯").ToPng(40, 30)];
+        for (int picture = 0; picture < 150; picture++)
+        {
+            reply = good with { Body = Fuzz.Mangle(random, samples[random.Next(samples.Length)]) };
+            Load($"{Url}?mangled={picture}");
+        }
+        Assert.Empty(Fuzz.Kinds(Fuzz.Faults(stage.Logged), "pictures"));
+
+        reply = good;
+        Load($"{Url}?sound");
+        Assert.Equal(new Vector2(64), image.Sprite?.Size);
+    }
+
+    [Fact]
     public void Sized_pictures_need_https_and_share_a_download_that_outlives_its_first_caller()
     {
         LoadSized("http://pictures.test/a.png?https", 50);

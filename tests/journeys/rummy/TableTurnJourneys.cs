@@ -158,18 +158,7 @@ public sealed class TableTurnJourneys : RummyJourney
     [Fact]
     public void A_cancelled_last_turn_keeps_the_melds_made_before_it()
     {
-        var (melder, other) = StartDuel("1=7c,7d,Kd,9s,9c 2=9d,Qs head=7h deck=9h left=1");
-        melder.PickUp("7h");
-        melder.Lay("7c 7d 7h", "เกิด");
-        melder.Lay("Kd", "ทิ้ง");
-        other.WaitForTurn();
-        other.Draw();
-        other.Lay("9d", "ทิ้ง");
-
-        melder.WaitForTurn();
-        melder.PickUp("9d");
-        melder.Lay("9c 9d 9s", "ลง");
-        melder.Client.Click("ยกเลิก");
+        var (melder, _) = MeldThenCallOffTheNines();
         melder.AssertShowsTheServersTable();
         melder.PickUp("9d");
         Assert.True(melder.Client.CanClick("ลง"));
@@ -178,18 +167,7 @@ public sealed class TableTurnJourneys : RummyJourney
     [Fact]
     public void A_dark_knock_called_off_in_a_later_round_lays_back_only_that_rounds_melds()
     {
-        var (melder, other) = StartDuel("1=7c,7d,Kd,9s,9c 2=9d,Qs head=7h deck=9h left=1", RummyMode.To250);
-        Control("rig", "1=8c,8d,8s,Kd 2=2c,5d,Qs head=Js deck=5h,6h");
-        melder.PickUp("7h");
-        melder.Lay("7c 7d 7h", "เกิด");
-        melder.Lay("Kd", "ทิ้ง");
-        other.WaitForTurn();
-        other.Draw();
-        other.Lay("9d", "ทิ้ง");
-        melder.WaitForTurn();
-        melder.PickUp("9d");
-        melder.Lay("9c 9d 9s", "ลง");
-        melder.Client.Click("ยกเลิก");
+        var (melder, other) = MeldThenCallOffTheNines(RummyMode.To250, nextDeal: "1=8c,8d,8s,Kd 2=2c,5d,Qs head=Js deck=5h,6h");
         melder.Client.Click("จบ");
         other.WaitForTurn();
         other.Client.Click("จบ");
@@ -291,4 +269,23 @@ public sealed class TableTurnJourneys : RummyJourney
     }
 
     private static int MovesSent(RummyPlayer player) => player.Client.Sent.Count(id => $"{id}".StartsWith("CS_ZUVOR"));
+
+    /// <summary>Seat 1 melds the sevens, then in its next turn picks up a nine, tries to lay the nines and calls it off.</summary>
+    private (RummyPlayer Melder, RummyPlayer Other) MeldThenCallOffTheNines(RummyMode mode = RummyMode.OneRound, string nextDeal = "")
+    {
+        var (melder, other) = StartDuel("1=7c,7d,Kd,9s,9c 2=9d,Qs head=7h deck=9h left=1", mode);
+        if (nextDeal != "")
+            Control("rig", nextDeal);
+        melder.PickUp("7h");
+        melder.Lay("7c 7d 7h", "เกิด");
+        melder.Lay("Kd", "ทิ้ง");
+        other.WaitForTurn();
+        other.Draw();
+        other.Lay("9d", "ทิ้ง");
+        melder.WaitForTurn();
+        melder.PickUp("9d");
+        melder.Lay("9c 9d 9s", "ลง");
+        melder.Client.Click("ยกเลิก");
+        return (melder, other);
+    }
 }

@@ -11,6 +11,7 @@ public class ZuvorRoom(
     public const int ROOM_PRIVACY_PUBLIC = 1;
     public const int ROOM_PRIVACY_PRIVATE = 2;
     public const int ROOM_OBSERV = 1;
+    public const int SEATS = 4;
     public const string STATUS_AVAILABLE = "available";
     public const string STATUS_FULL = "full";
     public const string STATUS_PLAYING = "playing";
@@ -51,7 +52,7 @@ public class ZuvorRoom(
     /// <summary>The defaults are those of a room that a message is about to fill in.</summary>
     public static ZuvorRoom createZuvorRoom(
         string roomID = "", string roomName = "", int gameMode = GAME_MODE_ONE_ROUND, string gameDifficalty = "easy",
-        int exchangeRate = 100, int maxNumPlayer = 4, int turnTime = 20) =>
+        int exchangeRate = 100, int maxNumPlayer = SEATS, int turnTime = 20) =>
         new(roomID, roomName, gameMode, gameDifficalty, exchangeRate, maxNumPlayer, turnTime);
 
     public long getMinChip() => (long)exchangeRate * Game.MINIMUM_CHIP_MULTIPLIER;

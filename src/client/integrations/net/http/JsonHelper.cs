@@ -12,8 +12,9 @@ public static class JsonHelper
         NumberHandling = JsonNumberHandling.AllowReadingFromString,
     };
 
+    /// <summary>The records of a JSON array, without its nulls.</summary>
     /// <exception cref="JsonException">The text is not an array of such records.</exception>
-    public static T[] FromJson<T>(string json) => JsonSerializer.Deserialize<T[]>(json, Format) ?? [];
+    public static T[] FromJson<T>(string json) => [.. (JsonSerializer.Deserialize<T[]>(json, Format) ?? []).OfType<T>()];
 
     public static string ToJson<T>(T[] array) => JsonSerializer.Serialize(new { Items = array }, Format);
 

@@ -37,11 +37,15 @@ public partial class GameState
         isShowNewPopup = true;
         var oldTable = Table;
         recvZuvorJoin(room);
-        yield return Wait.Until(() => Table != null && Table != oldTable);
+        // Another message may send the player elsewhere before the table loads; then no table comes to wait for.
+        yield return Wait.Until(() => Table is { } loaded && loaded != oldTable || BVXSceneController.Instance.GameScene != BVXSceneController.TableScene);
         try
         {
-            players.ForEach(recvZuvorSit);
-            finish(Table!);
+            if (Table is { } table && table != oldTable)
+            {
+                players.ForEach(recvZuvorSit);
+                finish(table);
+            }
         }
         finally
         {

@@ -1,4 +1,5 @@
 using System.Reactive.Linq;
+using System.Text.Json;
 
 namespace bvx.zuvor;
 
@@ -12,15 +13,15 @@ public sealed partial class FriendsManager
     public void GetPendingListData(string actionUserUID) => Get("/getPendingRequestList?uid=" + actionUserUID, CallbackGetPendingListData);
 
     /// <summary>The friends for another screen's own use: it fails without a warning, and changes nothing here.</summary>
-    public async Task<FriendUserData[]> GetFriendUserListDataAsync(string actionUserUID) => JsonHelper.FromJson<FriendUserData>(
+    public async Task<FriendUserData[]> GetFriendUserListDataAsync(string actionUserUID) => ReadUsers(
         await TaskStream.From<string>((observer, cancellation) =>
-            ObservableWebRequest.Get(serverUrl + FriendListPath + actionUserUID, observer, cancellation)));
+            ObservableWebRequest.Get(serverUrl + FriendListPath + actionUserUID, observer, cancellation))) ?? [];
 
     private void CallbackGetFriendListData(HttpReply www)
     {
-        if (!Succeeded(www) || www.Text == "")
+        if (!Succeeded(www) || www.Text == "" || Readable(www) is not { } users)
             return;
-        m_friendList = [.. JsonHelper.FromJson<FriendUserData>(www.Text)];
+        m_friendList = [.. users];
         FriendsPanel?.FriendUsers = m_friendList;
         FriendsPanel?.ShowFriendListContent();
     }
@@ -30,9 +31,36 @@ public sealed partial class FriendsManager
         if (!Succeeded(www))
             return;
         if (www.Text != "")
-            m_pendingUsers = [.. JsonHelper.FromJson<FriendUserData>(www.Text)];
+        {
+            if (Readable(www) is not { } users)
+                return;
+            m_pendingUsers = [.. users];
+        }
         PendingUsersCount = m_pendingUsers.Count;
         FriendsPanel?.PendingUsers = m_pendingUsers;
         FriendsPanel?.ShowPendingListContent();
+    }
+
+    /// <summary>The players in a reply, or null after telling the player, as for a failed call, that it does not read.</summary>
+    private FriendUserData[]? Readable(HttpReply www)
+    {
+        if (ReadUsers(www.Text) is { } users)
+            return users;
+        Log.Warning("The friends service sent a list that does not read.");
+        AddWarningPopup();
+        return null;
+    }
+
+    /// <summary>The players in a list, or null if it does not read. A record without a numeric uid is nobody.</summary>
+    private static FriendUserData[]? ReadUsers(string text)
+    {
+        try
+        {
+            return [.. JsonHelper.FromJson<FriendUserData>(text).Where(user => ulong.TryParse(user.uid, out _))];
+        }
+        catch (JsonException)
+        {
+            return null;
+        }
     }
 }

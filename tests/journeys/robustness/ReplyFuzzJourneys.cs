@@ -1,0 +1,71 @@
+using System.IO.Compression;
+using Zuvor.Sandbox;
+using Zuvor.StandIns;
+
+namespace Zuvor.Journeys;
+
+/// <summary>
+/// Mangled HTTPS replies (remote configuration, bundles whole or file by file, rankings, friends) cost only themselves: nothing logs an exception, and once the replies are sound again, the same data folder plays as before.
+/// </summary>
+public sealed class ReplyFuzzJourneys : Journey
+{
+    private const int Runs = 8;
+
+    [Fact]
+    public void MangledRepliesCostOnlyThemselves()
+    {
+        List<string> faults = [];
+        for (int run = 1; run <= Runs; run++)
+        {
+            var random = new Random(run);
+            var account = World.Accounts.Create(Provider.Guest, $"fuzzed-{run}");
+            var player = Start(run % 2 == 0 ? Boot.FirstScene : "LoginScene", DataFolderOf(account));
+            player.ExpectError("");
+            player.Network.Tamper = (request, reply) => random.Next(4) switch
+            {
+                0 => reply,
+                1 when request.Url.Contains("/bundles/", StringComparison.Ordinal) && reply.IsSuccess => reply with { Body = MangleInside(random, reply.Body) },
+                _ => reply with { Body = Fuzz.Mangle(random, reply.Body) },
+            };
+
+            for (int visit = 0; visit < 6; visit++)
+            {
+                player.Wait(5);
+                foreach (string place in new[] { "อันดับ", "เพื่อน", "Close" })
+                {
+                    if (player.CanClick(place))
+                        player.Click(place);
+                }
+            }
+            faults.AddRange(Fuzz.Faults(player.Logged));
+
+            var again = Restart(player, "LoginScene");
+            again.WaitUntil(() => again.IsSignedIn && again.Scene == "LobbyScene");
+            again.Click("อันดับ");
+            again.WaitForText("#1");
+            faults.AddRange(Fuzz.Faults(again.Logged));
+            Quit(again);
+        }
+
+        Assert.Empty(Fuzz.Kinds(faults, "replies"));
+    }
+
+    /// <summary>A sound zip of which some files are mangled: layouts, styles and pictures that do not read.</summary>
+    private static byte[] MangleInside(Random random, byte[] zip)
+    {
+        using var input = new ZipArchive(new MemoryStream(zip));
+        var output = new MemoryStream();
+        using (var mangled = new ZipArchive(output, ZipArchiveMode.Create))
+        {
+            foreach (var entry in input.Entries.Where(entry => entry.Name != ""))
+            {
+                using var read = entry.Open();
+                var bytes = new MemoryStream();
+                read.CopyTo(bytes);
+                using var write = mangled.CreateEntry(entry.FullName).Open();
+                write.Write(random.Next(3) == 0 ? Fuzz.Mangle(random, bytes.ToArray()) : bytes.ToArray());
+            }
+        }
+        return output.ToArray();
+    }
+}
