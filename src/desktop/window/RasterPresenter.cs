@@ -14,10 +14,10 @@ internal sealed unsafe class RasterPresenter(SDL_Window* window) : IPresenter
     public SKCanvas Begin(SKSizeI size)
     {
         var wanted = new SKSizeI(size.Width, (size.Height + bands.Length - 1) / bands.Length);
-        for (int i = 0; i < bands.Length && bandSize != wanted; i++)
+        if (bandSize != wanted)
         {
-            bands[i]?.Dispose();
-            bands[i] = SKSurface.Create(new SKImageInfo(wanted.Width, wanted.Height, SKColorType.Bgra8888));
+            Array.ForEach(bands, band => band?.Dispose());
+            Array.Clear(bands);
         }
 
         bandSize = wanted;
@@ -30,7 +30,9 @@ internal sealed unsafe class RasterPresenter(SDL_Window* window) : IPresenter
         var target = SDL_GetWindowSurface(window);
         if (target == null)
             return;
-        Parallel.For(0, bands.Length, band => Play(frame, bands[band]!, band * bandSize.Height, target));
+        // Where the window keeps its pixels as Skia does, the bands are drawn in place; else each is drawn and converted.
+        bool isInPlace = target->format is SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888 or SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888;
+        Parallel.For(0, bands.Length, band => Play(frame, band, target, isInPlace));
         SDL_UpdateWindowSurface(window);
     }
 
@@ -40,17 +42,26 @@ internal sealed unsafe class RasterPresenter(SDL_Window* window) : IPresenter
         recorder.Dispose();
     }
 
-    private void Play(SKPicture frame, SKSurface band, int top, SDL_Surface* target)
+    private void Play(SKPicture frame, int band, SDL_Surface* target, bool isInPlace)
     {
         // While the window is being resized the two sizes can differ for a frame.
+        int top = band * bandSize.Height;
         var (width, height) = (Math.Min(bandSize.Width, target->w), Math.Min(bandSize.Height, target->h - top));
         if (height <= 0)
             return;
 
-        band.Canvas.DrawPicture(frame, 0, -top);
-        using var drawn = band.PeekPixels();
+        var pixels = (nint)target->pixels + top * target->pitch;
+        if (isInPlace)
+        {
+            using var direct = SKSurface.Create(new SKImageInfo(width, height, SKColorType.Bgra8888, SKAlphaType.Premul), pixels, target->pitch);
+            direct.Canvas.DrawPicture(frame, 0, -top);
+            return;
+        }
+
+        var surface = bands[band] ??= SKSurface.Create(new SKImageInfo(bandSize.Width, bandSize.Height, SKColorType.Bgra8888));
+        surface.Canvas.DrawPicture(frame, 0, -top);
+        using var drawn = surface.PeekPixels();
         SDL_ConvertPixels(
-            width, height, SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888, drawn.GetPixels(), drawn.RowBytes,
-            target->format, target->pixels + top * target->pitch, target->pitch);
+            width, height, SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888, drawn.GetPixels(), drawn.RowBytes, target->format, pixels, target->pitch);
     }
 }

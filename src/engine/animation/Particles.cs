@@ -68,6 +68,11 @@ public sealed class Particles : Graphic
 
     public bool IsPlaying => Count > 0 || streamLeft > 0;
 
+    /// <summary>For an endless stream that is only decoration: it holds still while the screen is idle, those in the air too.</summary>
+    public bool RestsWhenIdle { get; set; }
+
+    private bool IsResting => RestsWhenIdle && App.Input.IsIdle;
+
     public void Play()
     {
         streamLeft = Rate <= 0 ? 0 : Duration > 0 ? Duration : float.PositiveInfinity;
@@ -106,6 +111,8 @@ public sealed class Particles : Graphic
     protected internal override void OnAnimate()
     {
         float delta = App.Delta;
+        if (IsResting)
+            return;
         if (Count > 0)
             App.Invalidate();
         foreach (ref var particle in CollectionsMarshal.AsSpan(particles))

@@ -8,7 +8,9 @@ public sealed class AudioClip : IAsset<AudioClip>
     public const int SampleRate = 48000;
     public const string Extension = ".sound";
 
-    private readonly Lazy<Task<float[]>> samples;
+    private const float FullScale = short.MaxValue;
+
+    private readonly Lazy<Task<short[]>> samples;
 
     private AudioClip(AssetFile file, Recipe recipe)
     {
@@ -16,7 +18,7 @@ public sealed class AudioClip : IAsset<AudioClip>
         Name = file.Name;
         Length = recipe.Seconds;
         IsLoop = recipe.LoopSeconds != null;
-        samples = new(() => Task.Run(recipe.Synthesise));
+        samples = new(() => Task.Run(() => ToPcm(recipe.Synthesise())));
     }
 
     public string Path { get; }
@@ -35,6 +37,12 @@ public sealed class AudioClip : IAsset<AudioClip>
         ? new(file, RecipeReader.Read(file.FullName, Encoding.UTF8.GetString(file.Read())))
         : null;
 
-    /// <summary>The mono samples, made once and off the caller's thread.</summary>
-    public Task<float[]> Synthesise() => samples.Value;
+    /// <summary>The mono samples, made once and off the caller's thread. Sixteen bits hold a minute of music in half the room.</summary>
+    public Task<short[]> Synthesise() => samples.Value;
+
+    /// <summary>A sample's level, from -1 to 1.</summary>
+    public static float Level(short sample) => sample / FullScale;
+
+    private static short[] ToPcm(float[] levels) =>
+        Array.ConvertAll(levels, level => (short)MathF.Round(Math.Clamp(level, -1, 1) * FullScale));
 }

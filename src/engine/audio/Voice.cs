@@ -45,7 +45,8 @@ internal sealed class Voice(AudioClip clip)
 
             var index = (int)position;
             level += Math.Clamp(target - level, -GainStep, GainStep);
-            sample += level * float.Lerp(samples[index], samples[(index + 1) % samples.Length], (float)(position - index));
+            var (here, next) = (AudioClip.Level(samples[index]), AudioClip.Level(samples[(index + 1) % samples.Length]));
+            sample += level * float.Lerp(here, next, (float)(position - index));
             position += Pitch;
         }
 

@@ -50,10 +50,11 @@ public sealed class Box : Graphic
             sprite = new BoxSprite(look);
         }
 
-        // Gradients and blurs are dear over a large area. Small boxes stay shapes, which need not sit on whole pixels.
+        // A blur is dear at any size, and a gradient over a large area. Other boxes stay shapes, which need not sit on
+        // whole pixels.
         painter.Canvas.Translate(face.Left, face.Top);
         float pixels = face.Width * face.Height * painter.Density * painter.Density;
-        if ((ColorTo != null || Shadow > 0) && pixels >= Painter.ManyPixels && face.Width <= WidestKept)
+        if ((Shadow > 0 || (ColorTo != null && pixels >= Painter.ManyPixels)) && face.Width <= WidestKept)
             sprite.Draw(painter, sprite.Bounds, Color.White);
         else
             sprite.DrawShapes(painter.Canvas, painter.Brushes);

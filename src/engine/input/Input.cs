@@ -7,6 +7,7 @@ public sealed class Input
     private readonly Queue<Report> reports = new();
     private readonly PointerRouter router;
     private readonly OverlapWatcher overlaps;
+    private double stirred;
 
     internal Input(App app)
     {
@@ -39,6 +40,12 @@ public sealed class Input
 
     /// <summary>The back key went down in this frame, and neither the focus nor a component took it.</summary>
     public bool WasBackPressed { get; private set; }
+
+    /// <summary>Seconds without a move, press, key, new scene or new layout after which decorations that loop come to rest.</summary>
+    public const double IdleAfterSeconds = 20;
+
+    /// <summary>Nothing has stirred for a while: a still screen is neither redrawn nor animated.</summary>
+    public bool IsIdle => app.Seconds - stirred >= IdleAfterSeconds;
 
     /// <summary>The frontmost collider under the pointer.</summary>
     public Collider? Hovered => router.Hovered;
@@ -81,8 +88,12 @@ public sealed class Input
         overlaps.Check();
     }
 
+    /// <summary>Wakes what rests while the screen is idle.</summary>
+    internal void Stir() => stirred = app.Seconds;
+
     private void Apply(Report report)
     {
+        Stir();
         switch (report.Kind)
         {
             case Kind.Move:

@@ -27,6 +27,8 @@ public sealed class Layout : IAsset<Layout>
     {
         root.Name += "(Clone)";
         root.Position = position ?? root.Position;
+        // Something new on screen, such as an effect at a table where the player only watches, is not left at rest.
+        root.App.Input.Stir();
     });
 
     /// <summary>Makes a copy and returns the first such component in it.</summary>

@@ -39,6 +39,7 @@ public sealed class Scenes
         if (requested is not var (name, layout))
             return;
         requested = null;
+        app.Input.Stir();
 
         app.World.Clear(evenKept: false);
         Current = name;

@@ -9,6 +9,9 @@ internal sealed class MemoryTrial : WindowTrial
 
     protected override void Measure()
     {
+        // The stand-in for a phone's full-screen ad would cover the table every five minutes of this sitting.
+        Control("remote", RCController.KEY_INTERSTITIAL_ADS_COOLDOWN, $"{int.MaxValue}");
+
         // Drawing one frame in ten meets all the same art in a fraction of the time.
         var draw = Client.FrameRunner!;
         Client.FrameRunner = seconds =>

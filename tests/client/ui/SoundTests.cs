@@ -12,7 +12,7 @@ public sealed class SoundTests
     {
         var paths = typeof(ZuvorSound).GetFields().Select(field => (string)field.GetValue(null)!).Where(path => !path.EndsWith('/'));
         var clips = paths.Append("Sound/alert").Select(Resources.Require<AudioClip>).ToList();
-        var sounds = await Task.WhenAll(clips.Select(clip => clip.Synthesise()));
+        var sounds = Array.ConvertAll(await Task.WhenAll(clips.Select(clip => clip.Synthesise())), pcm => Array.ConvertAll(pcm, AudioClip.Level));
 
         Assert.All(clips.Zip(sounds), pair =>
         {

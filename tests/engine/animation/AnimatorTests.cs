@@ -120,7 +120,40 @@ public sealed class AnimatorTests
         Assert.Equal((-45, 3, 18), (MathF.Round(node.Rotation), node.Scale.X, node.Y));
 
         node.Active = false;
-        Assert.Equal((2, 10), (node.Scale.X, node.Y));
+        Assert.Equal((2, 10), (node.Scale.X, MathF.Round(node.Y, 3)));
+    }
+
+    [Fact]
+    public void Decorations_end_their_swing_on_an_idle_screen_and_start_again_when_the_pointer_moves()
+    {
+        using var stage = StageOf("<Clip />", """
+            <Node name='a' with='Spin Pulse Bob' at='0 10' scale='2' grow='0.5'
+                  Spin.restsWhenIdle='true' Pulse.restsWhenIdle='true' Bob.restsWhenIdle='true' />
+            <Particles rate='2' life='60' restsWhenIdle='true' />
+            """);
+        var node = Make(stage).Node.Find("a")!;
+        stage.Wait(Input.IdleAfterSeconds + 1.3);
+        Assert.Equal((2, 10), (node.Scale.X, MathF.Round(node.Y, 3)));
+
+        var (revision, bytes, turn) = (stage.App.Revision, GC.GetAllocatedBytesForCurrentThread(), node.Rotation);
+        stage.Step(100);
+        Assert.Equal((revision, bytes, turn), (stage.App.Revision, GC.GetAllocatedBytesForCurrentThread(), node.Rotation));
+
+        stage.App.Input.ReportMove(new Vector2(5, 5));
+        stage.Step(3);
+        Assert.NotEqual((2, 10, turn), (node.Scale.X, node.Y, node.Rotation));
+    }
+
+    [Fact]
+    public void What_is_not_decoration_or_has_just_appeared_moves_on_an_idle_screen()
+    {
+        using var stage = StageOf("<Clip />", "<Node name='a' with='Spin' /><Node name='b' with='Spin' restsWhenIdle='true' />");
+        var busy = Make(stage).Node.Find("a")!;
+        stage.Wait(Input.IdleAfterSeconds + 1);
+        float turn = busy.Rotation;
+        var fresh = Make(stage).Node.Find("b")!;
+        stage.Step();
+        Assert.Equal((true, true), (busy.Rotation != turn, fresh.Rotation != 0));
     }
 
     private static Stage StageOf(string animation, string children = Cast) => Probe.NewStage(

@@ -8,6 +8,7 @@ public sealed class ZuvorWifiController : Component
     [Bind] private Sprite[] wifiSprite = [];
     [Bind] private Image wifiRenderer = null!;
     [Bind] private Label textPing = null!;
+    private int? shownMilliseconds;
 
     /// <summary>From 0, for no connection, to 3.</summary>
     public static int Signal(bool isConnected, int milliseconds) => !isConnected ? 0 : milliseconds switch { < 100 => 3, < 300 => 2, _ => 1 };
@@ -22,7 +23,8 @@ public sealed class ZuvorWifiController : Component
             2 => Color.FromBytes(253, 255, 110),
             _ => Color.FromBytes(255, 92, 92),
         };
-        textPing.Text = $"{state.responseTimeMS}";
+        if (shownMilliseconds != state.responseTimeMS)
+            textPing.Text = $"{shownMilliseconds = state.responseTimeMS}";
         textPing.Color = color with { A = Opacity };
         wifiRenderer.Sprite = wifiSprite[signal];
     }

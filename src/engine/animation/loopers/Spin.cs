@@ -1,14 +1,17 @@
 namespace Zuvor.Engine;
 
-/// <summary>Turns its node for ever.</summary>
+/// <summary>Turns its node for ever, or, if it is only decoration, until the screen is idle.</summary>
 public sealed class Spin : Component
 {
     /// <summary>Seconds for one turn clockwise; negative turns the other way.</summary>
     public float Period { get; set; } = 1;
 
+    /// <summary>For decoration only: what calls for the player or shows work under way keeps moving.</summary>
+    public bool RestsWhenIdle { get; set; }
+
     protected internal override void OnAnimate()
     {
-        if (Period != 0)
+        if (Period != 0 && !(RestsWhenIdle && App.Input.IsIdle))
             Node.Rotation = (Node.Rotation - 360 * App.Delta / Period) % 360;
     }
 }

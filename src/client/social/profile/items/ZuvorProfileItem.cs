@@ -7,7 +7,14 @@ public sealed class ZuvorProfileItem : Component
     [Bind] private Node? m_itemBackGround = null;
     [Bind] private Label? m_itemLevel = null;
 
-    public void setTextLevel(int level) => m_itemLevel?.Text = $"{level}";
+    private int? shownLevel;
+
+    // Called every frame by those who follow the player's level, so it writes only a new one.
+    public void setTextLevel(int level)
+    {
+        if (m_itemLevel != null && shownLevel != level)
+            m_itemLevel.Text = $"{shownLevel = level}";
+    }
 
     public int getLevel() => int.TryParse(m_itemLevel?.Text, out int level) ? level : 0;
 
