@@ -4,12 +4,12 @@ namespace Zuvor.Engine;
 
 /// <summary>
 /// An app's sprites as pixels. It holds a few windows' worth, and drops what has gone unshown the longest; what one frame
-/// shows is kept however much it is. A busy table replaying an effect needs about four windows' worth,
-/// and a lobby under a dialog about six.
+/// shows is kept however much it is. A busy table replaying an effect needs about four windows' worth, a lobby under a
+/// dialog about six, and going back to a scene that was left a moment ago more: with fewer it is rasterised anew.
 /// </summary>
 internal sealed class RasterCache(App app) : IDisposable
 {
-    private const int MostRasters = 1000, WindowsOfPixels = 7, LeastPixels = 6 << 20;
+    private const int MostRasters = 1000, WindowsOfPixels = 10, LeastPixels = 8 << 20;
 
     private readonly Dictionary<Key, Raster> rasters = [];
     private long pixels;
