@@ -6,7 +6,7 @@ namespace Zuvor.Journeys;
 public sealed class PortraitJourneys : Journey
 {
     private static readonly AssetLibrary Layouts =
-        AssetLibrary.FromFolder(Path.Combine(Repository.Root, "tests", "journeys", "profile"), Boot.Resources.Components, Boot.Resources);
+        AssetLibrary.FromFolder(Path.Combine(Repository.Root, "tests", "journeys", "social", "profile"), Boot.Resources.Components, Boot.Resources);
 
     [Fact]
     public void Every_crown_and_frame_can_be_worn_and_unknown_ones_show_nothing()
