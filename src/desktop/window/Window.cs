@@ -23,9 +23,15 @@ public sealed unsafe class Window : IDisposable, IShell
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
             throw new StartupException("There is no display to open a window on. Set DISPLAY or WAYLAND_DISPLAY.");
 
-        GlPresenter.RequestFormat();
-        handle = Create(title, SDL_WindowFlags.SDL_WINDOW_OPENGL);
-        if (handle != null && GlPresenter.TryCreate(handle, takesEmulatedGl) is { } gl)
+        GlPresenter? gl = null;
+        if (takesEmulatedGl || MayHaveGraphicsDevice())
+        {
+            GlPresenter.RequestFormat();
+            handle = Create(title, SDL_WindowFlags.SDL_WINDOW_OPENGL);
+            gl = handle != null ? GlPresenter.TryCreate(handle, takesEmulatedGl) : null;
+        }
+
+        if (gl != null)
         {
             presenter = gl;
         }
@@ -119,6 +125,13 @@ public sealed unsafe class Window : IDisposable, IShell
         SDL_DestroyWindow(handle);
         SDL_Quit();
     }
+
+    /// <summary>
+    /// Without a device node for a graphics card Linux can only emulate OpenGL, which is declined anyway; asking for it
+    /// first would leave the emulator and its compiler loaded, some 50 MB that nothing uses.
+    /// </summary>
+    private static bool MayHaveGraphicsDevice() =>
+        !OperatingSystem.IsLinux() || Directory.Exists("/dev/dri") || File.Exists("/dev/nvidiactl") || File.Exists("/dev/dxg");
 
     private static SDL_Window* Create(string title, SDL_WindowFlags flags)
     {
