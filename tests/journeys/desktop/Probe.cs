@@ -28,8 +28,19 @@ internal static class Probe
         var files = new DiskFileStore(arguments[1]);
         if (arguments[0] == nameof(ShowWindow))
             ShowWindow(files);
+        else if (arguments[0] == nameof(OpenWindow))
+            OpenWindow();
         else
             SaveForEver(files);
+    }
+
+    /// <summary>Says whether opening a plain window left any part of OpenGL loaded.</summary>
+    public static void OpenWindow()
+    {
+        string[] parts = ["/libGL", "_dri.so", "libgallium", "libLLVM"];
+        using var window = new Window("Probe");
+        var loaded = File.ReadLines("/proc/self/maps").Any(line => parts.Any(line.Contains));
+        Console.WriteLine($"OpenGL {(window.UsesGl ? "used" : "not used")}, loaded: {loaded}");
     }
 
     public static void SaveForEver(IFileStore files)

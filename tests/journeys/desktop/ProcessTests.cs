@@ -54,6 +54,18 @@ public sealed class ProcessTests : IDisposable
         }
     }
 
+    /// <summary>OpenGL that runs on the processor is declined, and where nothing else can answer it is not even loaded.</summary>
+    [Fact]
+    public async Task AWindowWithNoGraphicsDeviceLoadsNoOpenGl()
+    {
+        using var server = new Child(null, "Xvfb", "-displayfd", "1", "-screen", "0", "960x640x24", "-noreset", "+extension", "GLX");
+        using var game = Child.Dotnet($":{await server.Hear()}", typeof(Probe), nameof(Probe.OpenWindow), folder);
+        var hasDevice = Directory.Exists("/dev/dri") || File.Exists("/dev/nvidiactl") || File.Exists("/dev/dxg");
+        Assert.Equal($"OpenGL not used, loaded: {hasDevice}", await game.Hear("OpenGL"));
+        Assert.Equal(0, (await game.End()).Code);
+        await server.Terminate();
+    }
+
     [Fact]
     public async Task AProcessKilledWhileItSavesLeavesWholePreferences()
     {
