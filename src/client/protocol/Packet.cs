@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Globalization;
 using System.Reflection;
 using Brenvale.Networking;
@@ -15,7 +16,11 @@ public partial class Packet : WebSocketController
         .SelectMany(method => method.GetCustomAttributes<ReceivesAttribute>(), (method, receives) => (receives.Id, method))
         .ToDictionary();
 
+    // A message without fields is the same frame every time; the heartbeat sends one every few seconds.
+    private static readonly ConcurrentDictionary<PacketId, byte[]> BareFrames = [];
+
     private readonly Dictionary<int, ReceiveCallback> _Mapper;
+    private readonly PacketReader reader = new([]);
     private GameState? owner;
 
     public Packet(GameState gameState)
@@ -59,7 +64,7 @@ public partial class Packet : WebSocketController
         try
         {
             if (next is { type: NetworkEvent.Type.Data, data: { } frame })
-                Dispatch(new PacketReader(frame));
+                Dispatch(reader.Restart(frame));
             else
                 next.action?.Invoke();
         }
@@ -74,8 +79,8 @@ public partial class Packet : WebSocketController
 
     private void Send(PacketWriter frame) => Send(frame.GetData());
 
-    /// <summary>Sends a message that has no fields.</summary>
-    private void Send(PacketId id) => Send(Frame(id));
+    /// <summary>Sends a message that has no fields. Its frame is built once: a socket only reads what it is given.</summary>
+    private void Send(PacketId id) => Send(BareFrames.GetOrAdd(id, static id => Frame(id).GetData()));
 
     /// <summary>A server's list by key; where a key comes twice, the later record stands.</summary>
     private static Dictionary<TKey, T> ByKey<T, TKey>(IEnumerable<T> records, Func<T, TKey> key) where TKey : notnull

@@ -9,7 +9,10 @@ public interface ISockets
 
 public interface ISocket
 {
-    /// <summary>Queues one message. Messages leave in order; they are dropped unless the socket is open.</summary>
+    /// <summary>
+    /// Queues one message. Messages leave in order; they are dropped unless the socket is open. The socket only reads the
+    /// array, so a caller may send the same array again.
+    /// </summary>
     void Send(byte[] message);
 
     /// <summary>Ends the connection promptly, whether or not the peer answers.</summary>

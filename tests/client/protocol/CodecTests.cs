@@ -36,6 +36,17 @@ public class CodecTests
         Assert.True(reader.IsComplete());
     }
 
+    [Fact]
+    public void A_reader_turned_to_another_frame_reads_it_from_its_start()
+    {
+        var reader = new PacketReader(Bytes.Of("0600 0700 0102030405 06"));
+        Assert.Equal((7, 1), (reader.GetPacketID(), reader.ReadUInt8AsInt()));
+
+        Assert.Same(reader, reader.Restart(Bytes.Of("0100 0800 09")));
+        Assert.Equal((8, 9, 0), (reader.GetPacketID(), reader.ReadUInt8AsInt(), reader.ReadUInt8AsInt()));
+        Assert.True(reader.IsComplete());
+    }
+
     [Theory]
     [InlineData(4)]
     [InlineData(int.MaxValue)]

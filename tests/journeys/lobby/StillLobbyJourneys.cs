@@ -22,10 +22,11 @@ public sealed class StillLobbyJourneys : RummyJourney
         int sent = player.Sent.Count();
         player.Step(600);
 
-        // Only the connection's heartbeat allocates: the frame that sends a ping and the one that reads its answer.
+        // The connection's heartbeat goes on: sending a ping and reading its answer allocate nothing either.
         var pings = player.Sent.Skip(sent).ToList();
+        Assert.NotEmpty(pings);
         Assert.All(pings, id => Assert.Equal(PacketId.CS_CHECK_REACHABLE_SERVER, id));
-        Assert.Equal((0, true), (drawn, allocating <= 2 * pings.Count));
+        Assert.Equal((0, 0), (drawn, allocating));
 
         player.App.Input.ReportMove(new Vector2(480, 320));
         player.Step(2);

@@ -5,14 +5,22 @@ namespace Networking;
 
 /// <summary>
 /// Reads one received frame. A number past the end reads as 0, so a server may leave trailing fields out; a count that the
-/// frame cannot honour throws <see cref="InvalidDataException"/>. Copies share one position: pass a reader around freely.
+/// frame cannot honour throws <see cref="InvalidDataException"/>. A connection reads every frame with one reader, turned
+/// to each frame in turn, so that reading allocates nothing of its own.
 /// </summary>
-public readonly struct PacketReader(byte[] data)
+public sealed class PacketReader(byte[] data)
 {
-    private readonly byte[] m_NativeData = data;
-    private readonly MemoryStream m_Reader = new(data, writable: false);
+    private byte[] m_NativeData = data;
+    private int m_Position;
 
-    private ReadOnlySpan<byte> Rest => m_NativeData.AsSpan((int)m_Reader.Position);
+    private ReadOnlySpan<byte> Rest => m_NativeData.AsSpan(m_Position);
+
+    /// <summary>Turns the reader to the start of another frame, which it reads in place.</summary>
+    public PacketReader Restart(byte[] frame)
+    {
+        (m_NativeData, m_Position) = (frame, 0);
+        return this;
+    }
 
     /// <summary>The first read of every frame. The length field is skipped: the frame's real size decides.</summary>
     public ushort GetPacketID()
@@ -105,7 +113,7 @@ public readonly struct PacketReader(byte[] data)
     private ReadOnlySpan<byte> Take(int size)
     {
         var bytes = Rest[..size];
-        m_Reader.Position += size;
+        m_Position += size;
         return bytes;
     }
 

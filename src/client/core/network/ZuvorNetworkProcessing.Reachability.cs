@@ -10,12 +10,17 @@ public sealed partial class ZuvorNetworkProcessing
     /// <summary>None while a ping is unanswered.</summary>
     public ReachabilityStatusTypeID reachabilityStatus = ReachabilityStatusTypeID.NONE;
 
+    /// <summary>When the answer to the latest ping counts as late.</summary>
+    private double answerDeadline;
+
     private bool IsAnswered => reachabilityStatus == ReachabilityStatusTypeID.OK;
 
     public void startCheckConnection() => RestartTask(CheckConnection());
 
+    // One wait serves every ping, so the heartbeat allocates nothing as it beats.
     private IEnumerator CheckConnection()
     {
+        var answeredOrLate = Wait.Until(() => IsAnswered || Time.Seconds > answerDeadline);
         while (true)
         {
             yield return Wait.Seconds(GameState.pingTimeValue);
@@ -27,23 +32,19 @@ public sealed partial class ZuvorNetworkProcessing
                 yield break;
 
             GameState.Instance.checkReachableServer();
-            yield return AwaitAnswer(waits: RCController.GetLongValue(RCController.KEY_RETRY_WAIT_FOR_PING));
-        }
-    }
+            var waits = RCController.GetLongValue(RCController.KEY_RETRY_WAIT_FOR_PING);
+            for (var attempt = 0; attempt < waits; attempt++)
+            {
+                answerDeadline = Time.Seconds + PingWaitSeconds;
+                yield return answeredOrLate;
+                if (IsAnswered || disableNetwork || !GameState.Instance.isConnectedToLobby || BVXAdsRewarded.Instance.IsPlaying)
+                    break;
 
-    private IEnumerator AwaitAnswer(long waits)
-    {
-        for (var attempt = 0; attempt < waits; attempt++)
-        {
-            var deadline = Time.Seconds + PingWaitSeconds;
-            yield return Wait.Until(() => IsAnswered || Time.Seconds > deadline);
-            if (IsAnswered || disableNetwork || !GameState.Instance.isConnectedToLobby || BVXAdsRewarded.Instance.IsPlaying)
-                yield break;
-
-            if (attempt < waits - 1)
-                WarnOfSilence(attempt);
-            else
-                HangUp();
+                if (attempt < waits - 1)
+                    WarnOfSilence(attempt);
+                else
+                    HangUp();
+            }
         }
     }
 
