@@ -18,7 +18,9 @@ internal static class Probe
           <Label at="0 100" size="420 150" fontSize="26" wrap="true" color="#FFF9EA"
                  text="ผู้เล่นที่ทิ้งไพ่ใบสุดท้ายได้ก่อนจะเป็นผู้ชนะในรอบนั้นและได้รับชิปจากผู้เล่นคนอื่นทุกคนที่นั่งอยู่ในโต๊ะเดียวกัน" />
           <Box with="InputField" at="0 -60" size="420 56" radius="12" color="#FFF9EA" textColor="{Ink}" fontSize="26" />
-          <Box with="Button" at="0 -200" size="160 60" radius="14" color="#F2B632" />
+          <Box with="Button" at="0 -200" size="160 60" radius="14" color="#F2B632">
+            <Label fontSize="26" color="{Ink}" text="ส่ง" />
+          </Box>
           <AudioSource clip="Sound/BGM/5-1_BGM_Lobby" loop="true" playOnEnable="true" />
         </Node>
         """;
