@@ -18,7 +18,7 @@ public sealed class AudioClip : IAsset<AudioClip>
         Name = file.Name;
         Length = recipe.Seconds;
         IsLoop = recipe.LoopSeconds != null;
-        samples = new(() => Task.Run(() => ToPcm(recipe.Synthesise())));
+        samples = new(() => Task.Run(recipe.Synthesise));
     }
 
     public string Path { get; }
@@ -42,7 +42,4 @@ public sealed class AudioClip : IAsset<AudioClip>
 
     /// <summary>A sample's level, from -1 to 1.</summary>
     public static float Level(short sample) => sample / FullScale;
-
-    private static short[] ToPcm(float[] levels) =>
-        Array.ConvertAll(levels, level => (short)MathF.Round(Math.Clamp(level, -1, 1) * FullScale));
 }

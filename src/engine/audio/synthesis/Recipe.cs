@@ -20,7 +20,11 @@ internal sealed class Recipe
 
     private float RingSeconds => Notes.Max(note => note.Start + note.Tone.Seconds) + (Room > 0 ? RoomTail : 0);
 
-    public float[] Synthesise()
+    /// <summary>
+    /// The samples at 16 bits. A minute of music is 11 MB as levels, so that buffer is the only one: reverberation and
+    /// the loop's wrap work within it.
+    /// </summary>
+    public short[] Synthesise()
     {
         var samples = new float[SampleAt(Math.Max(Seconds, RingSeconds)) + 1];
         // A tune has hundreds of notes but few different ones.
@@ -33,13 +37,18 @@ internal sealed class Recipe
 
         if (Room > 0)
             Reverberate(samples);
+        var length = samples.Length;
         if (LoopSeconds is { } loop)
-            samples = Wrap(samples, SampleAt(loop));
+            length = Wrap(samples, SampleAt(loop));
 
-        var scale = AudioMixer.ToGain(Peak) / Math.Max(1e-6f, Math.Max(samples.Max(), -samples.Min()));
-        for (var i = 0; i < samples.Length; i++)
-            samples[i] *= scale;
-        return samples;
+        float loudest = 1e-6f;
+        for (var i = 0; i < length; i++)
+            loudest = Math.Max(loudest, Math.Abs(samples[i]));
+        var scale = AudioMixer.ToGain(Peak) / loudest;
+        var pcm = new short[length];
+        for (var i = 0; i < length; i++)
+            pcm[i] = (short)MathF.Round(Math.Clamp(samples[i] * scale, -1, 1) * short.MaxValue);
+        return pcm;
     }
 
     private static int SampleAt(float seconds) => (int)((double)seconds * AudioClip.SampleRate);
@@ -50,44 +59,41 @@ internal sealed class Recipe
             target[i] += source[i] * gain;
     }
 
-    private static float[] Wrap(float[] samples, int length)
+    /// <summary>Folds what rings past the loop's end onto its start; the loop is then the first samples.</summary>
+    private static int Wrap(float[] samples, int length)
     {
-        var loop = new float[length];
-        for (var start = 0; start < samples.Length; start += length)
-            Add(loop, samples.AsSpan(start), 1);
-        return loop;
+        for (var start = length; start < samples.Length; start += length)
+            Add(samples.AsSpan(0, length), samples.AsSpan(start), 1);
+        return length;
     }
 
-    /// <summary>Schroeder's room: damped echoes of unrelated lengths, smeared by all-pass filters.</summary>
+    /// <summary>Schroeder's room: damped echoes of unrelated lengths, smeared by all-pass filters, in one pass.</summary>
     private void Reverberate(float[] samples)
     {
-        var wet = new float[samples.Length];
-        foreach (var delay in (int[])[1259, 1471, 1693, 1907])
-        {
-            var line = new float[delay];
-            var damped = 0f;
-            for (var i = 0; i < samples.Length; i++)
-            {
-                ref var echo = ref line[i % delay];
-                wet[i] += echo;
-                damped += .55f * (echo - damped);
-                echo = samples[i] + .72f * damped;
-            }
-        }
-
-        foreach (var delay in (int[])[241, 557])
-        {
-            var line = new float[delay];
-            for (var i = 0; i < wet.Length; i++)
-            {
-                ref var echo = ref line[i % delay];
-                var fed = wet[i] + .5f * echo;
-                (wet[i], echo) = (echo - .5f * fed, fed);
-            }
-        }
-
+        int[] combs = [1259, 1471, 1693, 1907], passes = [241, 557];
+        var lines = Array.ConvertAll([.. combs, .. passes], delay => new float[delay]);
+        Span<float> damped = stackalloc float[combs.Length];
+        damped.Clear();
         float tail = SampleAt(RoomTail);
         for (var i = 0; i < samples.Length; i++)
-            samples[i] += wet[i] * Room / 4 * Math.Min(1, (samples.Length - 1 - i) / tail);
+        {
+            var (dry, wet) = (samples[i], 0f);
+            for (var c = 0; c < combs.Length; c++)
+            {
+                ref var echo = ref lines[c][i % combs[c]];
+                wet += echo;
+                damped[c] += .55f * (echo - damped[c]);
+                echo = dry + .72f * damped[c];
+            }
+
+            for (var p = 0; p < passes.Length; p++)
+            {
+                ref var echo = ref lines[combs.Length + p][i % passes[p]];
+                var fed = wet + .5f * echo;
+                (wet, echo) = (echo - .5f * fed, fed);
+            }
+
+            samples[i] = dry + wet * Room / 4 * Math.Min(1, (samples.Length - 1 - i) / tail);
+        }
     }
 }
