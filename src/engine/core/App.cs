@@ -111,8 +111,9 @@ public sealed class App : IDisposable
 
         if (present != null && drawnRevision != Revision)
         {
-            present();
+            // What is drawn may ask for another frame.
             drawnRevision = Revision;
+            present();
         }
 
         Tasks.Resume(this, atFrameEnd: true);

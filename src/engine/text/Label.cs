@@ -1,4 +1,5 @@
 using System.Diagnostics.CodeAnalysis;
+using SkiaSharp;
 
 namespace Zuvor.Engine;
 
@@ -12,6 +13,8 @@ public sealed class Label : Graphic, IMeasurable, IReadable
     private TextLayout? measured;
     private TextPicture? picture;
     private Sprite?[] inlineSprites = [];
+    private TextSprite? zooming;
+    private (SKMatrix Scale, long Frame) drawnAt = (SKMatrix.Empty, long.MinValue);
 
     [AllowNull]
     public string Text { get; set => Change(ref field, value ?? ""); } = "";
@@ -85,7 +88,11 @@ public sealed class Label : Graphic, IMeasurable, IReadable
         var current = Picture();
         var origin = Node.Rect.At(PreferredPivot!.Value);
         painter.Canvas.Translate(origin.X, -origin.Y);
-        current.Draw(painter.Canvas, painter.Brush(Color), new TextInk(Color with { A = 1 }, Outline, OutlineColor, Shadow, ShadowColor));
+        var ink = new TextInk(Color with { A = 1 }, Outline, OutlineColor, Shadow, ShadowColor);
+        if (IsZooming(painter.Canvas.TotalMatrix))
+            DrawZooming(painter, current, ink);
+        else
+            current.Draw(painter.Canvas, painter.Brush(Color), ink);
         for (var i = 0; i < inlineSprites.Length; i++)
         {
             if (inlineSprites[i] is { } sprite && current.Sprites[i] is var (_, area, opacity))
@@ -94,6 +101,29 @@ public sealed class Label : Graphic, IMeasurable, IReadable
     }
 
     protected override void OnDestroyed() => picture?.Dispose();
+
+    /// <summary>
+    /// Whether the text is drawn at another scale or angle than in the frame before. Letters are rasterised for each
+    /// size that they are drawn at, and a text that grows a little every frame cost a millisecond in each band of the
+    /// window that it crossed. Such text is drawn from a picture of itself until it keeps still.
+    /// </summary>
+    private bool IsZooming(SKMatrix matrix)
+    {
+        var scale = matrix with { TransX = 0, TransY = 0 };
+        var (before, frame) = drawnAt;
+        drawnAt = (scale, App.Frame);
+        return frame == App.Frame - 1 && !before.Equals(scale);
+    }
+
+    private void DrawZooming(Painter painter, TextPicture current, in TextInk ink)
+    {
+        if (zooming?.Text != current || zooming.Ink != ink)
+            zooming = new TextSprite(current, ink);
+        if (!zooming.Area.IsEmpty)
+            zooming.Draw(painter, zooming.Area, Color.White with { A = Color.A });
+        // Once it keeps still, the next frame draws the letters themselves.
+        App.Invalidate();
+    }
 
     private static float Limit(float side) => side > 0 ? side : float.PositiveInfinity;
 

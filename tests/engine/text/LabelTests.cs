@@ -48,4 +48,48 @@ public class LabelTests
         stage.App.Renderer.Draw(canvas);
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
     }
+
+    [Fact]
+    public void A_label_that_zooms_looks_as_it_would_and_is_drawn_again_once_it_keeps_still()
+    {
+        using var stage = new TextStage();
+        var label = stage.Place(new Label { Text = Sample, FontSize = 44, Bold = true, Outline = 4, Shadow = 4 }, 560, 900, 90);
+        stage.App.Renderer.Background = Color.White;
+        using var surface = SKSurface.Create(new SKImageInfo(960, 640));
+        int drawn = 0;
+        void Frame() => stage.App.Step(0.02f, () => { stage.App.Renderer.Draw(surface.Canvas); drawn++; });
+
+        Frame();
+        label.Node.Scale = new Vector2(1.25f);
+        Frame();
+        using var zooming = surface.Snapshot();
+        Frame();
+        using var still = surface.Snapshot();
+        Frame();
+        Assert.Equal(3, drawn);
+
+        // The picture of the text is rasterised at a lower density and stretched: softer, but no outline or shadow cut off.
+        var (zoomed, sharp) = (Ink(zooming), Ink(still));
+        Assert.True(sharp.Width > 500, $"the text reaches {sharp}");
+        foreach (var (a, b) in new[] { (zoomed.Left, sharp.Left), (zoomed.Top, sharp.Top), (zoomed.Right, sharp.Right), (zoomed.Bottom, sharp.Bottom) })
+            Assert.InRange(a, b - 3, b + 3);
+    }
+
+    /// <summary>Where the dark outline and shadow lie.</summary>
+    private static SKRectI Ink(SKImage image)
+    {
+        using var bitmap = SKBitmap.FromImage(image);
+        var (left, top, right, bottom) = (int.MaxValue, int.MaxValue, int.MinValue, int.MinValue);
+        for (int y = 0; y < bitmap.Height; y++)
+        {
+            for (int x = 0; x < bitmap.Width; x++)
+            {
+                var pixel = bitmap.GetPixel(x, y);
+                if (pixel.Red + pixel.Green + pixel.Blue > 120)
+                    continue;
+                (left, top, right, bottom) = (Math.Min(left, x), Math.Min(top, y), Math.Max(right, x), Math.Max(bottom, y));
+            }
+        }
+        return new SKRectI(left, top, right, bottom);
+    }
 }

@@ -69,6 +69,22 @@ internal sealed class TextPicture : IDisposable
 
     public void Dispose() => runs.ForEach(run => run.Blob.Dispose());
 
+    /// <summary>Where an ink reaches, outline and shadow included; empty when nothing is drawn but inline sprites.</summary>
+    public SKRect Bounds(in TextInk ink)
+    {
+        var bounds = SKRect.Empty;
+        foreach (var (blob, style, _, strike) in runs)
+        {
+            var letters = style.Strike ? SKRect.Union(blob.Bounds, strike) : blob.Bounds;
+            bounds = bounds.IsEmpty ? letters : SKRect.Union(bounds, letters);
+        }
+        if (bounds.IsEmpty)
+            return bounds;
+        // A pixel more on every side for the antialiased edge.
+        bounds.Inflate(Math.Max(ink.Outline, 0) + 1, Math.Max(ink.Outline, 0) + 1);
+        return ink.Shadow == 0 ? bounds : SKRect.Union(bounds, bounds with { Top = bounds.Top + ink.Shadow, Bottom = bounds.Bottom + ink.Shadow });
+    }
+
     private void Add(ShapedText text, int start, int end, ref SKPoint pen)
     {
         for (int next; start < end; start = next)
