@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Zuvor.Engine;
 
 /// <summary>A folder on disk.</summary>
@@ -12,6 +14,7 @@ public sealed class DiskFileStore(string folder) : IFileStore
     public void Write(string name, ReadOnlySpan<byte> bytes)
     {
         string path = FullPath(name), draft = $"{path}.{Environment.ProcessId}.tmp";
+        DiscardOrphanedDrafts(path);
         try
         {
             using (var file = OpenForWriting(draft, FileMode.Create))
@@ -53,6 +56,34 @@ public sealed class DiskFileStore(string folder) : IFileStore
     }
 
     public string FullPath(string name) => Path.Combine(root, FileNames.Checked(name));
+
+    /// <summary>A program stopped in the middle of a write leaves its draft, named after its process, behind.</summary>
+    private static void DiscardOrphanedDrafts(string path)
+    {
+        var folder = Path.GetDirectoryName(path)!;
+        if (!Directory.Exists(folder))
+            return;
+        var prefix = Path.GetFileName(path) + ".";
+        foreach (var draft in Directory.EnumerateFiles(folder, prefix + "*.tmp"))
+        {
+            var writer = Path.GetFileName(draft)[prefix.Length..^".tmp".Length];
+            if (int.TryParse(writer, out int id) && id != Environment.ProcessId && !IsRunning(id))
+                Discard(draft);
+        }
+    }
+
+    private static bool IsRunning(int processId)
+    {
+        try
+        {
+            using var process = Process.GetProcessById(processId);
+            return !process.HasExited;
+        }
+        catch (Exception exception) when (exception is ArgumentException or InvalidOperationException)
+        {
+            return false;
+        }
+    }
 
     private static void Discard(string path)
     {

@@ -52,6 +52,28 @@ public sealed class StorageTests
         }
     }
 
+    [Fact]
+    public void A_write_clears_the_drafts_of_its_file_that_stopped_programs_left_behind()
+    {
+        var folder = Directory.CreateTempSubdirectory("zuvor-").FullName;
+        try
+        {
+            using var ended = System.Diagnostics.Process.Start("true")!;
+            ended.WaitForExit();
+            string orphan = $"preferences.json.{ended.Id}.tmp", running = "preferences.json.1.tmp", other = $"other.json.{ended.Id}.tmp";
+            foreach (var draft in new[] { orphan, running, other })
+                File.WriteAllText(Path.Combine(folder, draft), "{\"half\":");
+
+            new DiskFileStore(folder).Write("preferences.json", "{}"u8);
+
+            Assert.Equal([other, "preferences.json", running], Directory.GetFiles(folder).Select(Path.GetFileName).Order(StringComparer.Ordinal));
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+    }
+
     [Theory]
     [InlineData("../x")]
     [InlineData("/etc/x")]
