@@ -10,7 +10,7 @@ public partial class Stage
 
     public void Click(Component widget) => Click(widget.Node);
 
-    /// <summary>Clicks where the widget is drawn. Fails, saying why, if it is hidden, covered or blocked.</summary>
+    /// <summary>Clicks where the widget is drawn. Fails, saying why, if it is hidden, disabled, covered or blocked.</summary>
     public void Click(Node widget) => Click(() => [widget], widget.Path);
 
     public bool CanClick(string textOrName) => Matching(textOrName).Any(CanClick);
@@ -115,7 +115,7 @@ public partial class Stage
     /// <summary>A point where the widget is in front: its middle if possible, else a part that shows, as of a fanned card.</summary>
     private Vector2? AimAt(Node widget)
     {
-        if (!IsShown(widget) || ColliderOf(widget) is not { } collider)
+        if (!IsShown(widget) || ColliderOf(widget) is not { } collider || collider is Button { Interactable: false })
             return null;
         float[] shares = [0.5f, 0.3f, 0.7f, 0.12f, 0.88f];
         return shares.SelectMany(y => shares.Select(x => (Vector2?)collider.Node.ToWorld(collider.Area.At(new Vector2(x, y)))))
@@ -128,6 +128,8 @@ public partial class Stage
             return "it is hidden";
         if (ColliderOf(widget) is not { } collider)
             return "it has no collider";
+        if (collider is Button { Interactable: false })
+            return "it is disabled";
         if (collider.Node.Layer == Node.BlockedLayer)
             return $"{collider.Node} is blocked";
         return App.Input.HitTest(collider.WorldArea.Center) is { } other ? $"it is covered by {other.Node}" : "it is clipped or off the screen";

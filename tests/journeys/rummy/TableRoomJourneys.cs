@@ -23,7 +23,7 @@ public sealed class TableRoomJourneys : RummyJourney
         first.WaitUntil(() => host.Table.getPlayerSlotAtSitIndex(4).m_user?.uid == second.Account.Uid);
         Assert.Null(host.Table.getPlayerSlotAtSitIndex(2).m_user);
 
-        first.Click("เริ่มเกม");
+        Assert.Equal((true, false), (first.Sees("เริ่มเกม"), first.CanClick("เริ่มเกม")));
         Assert.DoesNotContain(PacketId.CS_ZUVOR_START, first.Sent);
         second.Click("m_buttonReady");
         second.WaitForText("ยังไม่พร้อม");

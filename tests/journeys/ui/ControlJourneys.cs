@@ -18,7 +18,8 @@ public class ControlJourneys : BareScreenJourney
 
         Player.Click(button);
         button.Interactable = false;
-        Player.Click(button);
+        Assert.False(Player.CanClick(button.Node));
+        Player.ClickAt(button.Node.WorldRect.Center);
         Assert.Equal(["down", "up", "down", "up", "click"], Notes);
     }
 

@@ -65,8 +65,7 @@ public sealed class RankingJourneys : Journey
         Open(player);
         foreach (string step in new[] { "เจ้าแห่งชัยชนะ", "100", "รายสัปดาห์" })
         {
-            Assert.Equal(1, Dots(player));
-            player.Click("รับรางวัล");
+            Assert.Equal((1, true, false), (Dots(player), player.Sees("รับรางวัล"), player.CanClick("รับรางวัล")));
             Choose(player, step);
         }
         Assert.DoesNotContain(PacketId.CS_REQUEST_RECEIVE_RANKING_REWARD, player.Sent);

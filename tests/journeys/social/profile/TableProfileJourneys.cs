@@ -32,7 +32,7 @@ public sealed class TableProfileJourneys : RummyJourney
         var player = host.Client;
         player.Click("Settings");
         player.Click("soundEffectButton");
-        player.Click("ออกจากระบบ");
+        Assert.Equal((true, false), (player.Sees("ออกจากระบบ"), player.CanClick("ออกจากระบบ")));
         player.Screenshot("settings-at-table");
         Assert.Equal((true, "TableScene", false), (player.Account.EffectsMuted, player.Scene, player.Sees("ลบบัญชี")));
 
