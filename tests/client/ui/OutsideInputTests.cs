@@ -19,6 +19,24 @@ public class OutsideInputTests
     public void Only_web_and_store_addresses_reach_the_opener(string? address, bool allowed) =>
         Assert.Equal(allowed, ExternalLink.IsAllowed(address, out _));
 
+    [Theory]
+    [InlineData("", false, false, false)]
+    [InlineData("Somchai 99, ok", true, false, false)]
+    [InlineData("สมชาย", false, false, false)]
+    [InlineData("1,234.50", false, true, false)]
+    [InlineData("--42", false, true, false)]
+    [InlineData("4-2", false, false, false)]
+    [InlineData("1 000", true, false, false)]
+    [InlineData("som@mail.example", false, false, true)]
+    [InlineData("som@mail", false, false, false)]
+    public void A_text_box_tells_what_kind_of_text_it_holds(string text, bool latin, bool number, bool email)
+    {
+        using var stage = new Stage(new AssetLibrary([], new ComponentCatalog()));
+        var box = new Node("box").Add<BVXTextBox>();
+        box.SetText(text);
+        Assert.Equal((latin, number, email), (box.IsEngAndNumber(), box.IsHasOnlyNumber(), box.IsEmail()));
+    }
+
     [Fact]
     public void A_stored_list_reads_back_as_it_was_written()
     {
