@@ -80,8 +80,8 @@ public sealed class TableWidgetJourneys : Journey
     [InlineData(ZuvorResources.ACTION_PIDPAI, 5, 2, 480, 380)]
     [InlineData(ZuvorResources.ACTION_OUT_OF_CARD, 454, 316, 480, 380)]
     [InlineData(ZuvorResources.ACTION_ROUND_START, 478, 320, 480, 380)]
-    [InlineData(ZuvorResources.ANIMATION_JUA, 0, 0, 232, 386)]
-    public void An_effect_is_seen_where_it_belongs_and_reports_its_end(string path, int x, int y, int seenX = 315, int seenY = 258)
+    [InlineData(ZuvorResources.ANIMATION_JUA, 0, 0, 232, 386, 0.2)]
+    public void An_effect_is_seen_where_it_belongs_and_reports_its_end(string path, int x, int y, int seenX = 315, int seenY = 258, double shotAt = 0.8)
     {
         int ended = 0;
         var effects = BVXAnimateController.GetInstance();
@@ -89,7 +89,8 @@ public sealed class TableWidgetJourneys : Journey
         var effect = player.App.World.Find("effect")!;
         Assert.InRange(Vector2.Distance(effect.WorldXY, new Vector2(seenX, seenY)), 0, 25);
 
-        player.Screenshot($"effect-{Path.GetFileName(path)}", 0.8);
+        player.Screenshot($"effect-{Path.GetFileName(path)}", shotAt);
+        Assert.True(effect.IsAlive(), "the picture was taken after the effect");
         player.Wait(2);
         Assert.Equal((1, false), (ended, effect.IsAlive()));
     }
