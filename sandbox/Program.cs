@@ -2,11 +2,22 @@ using System.Diagnostics;
 using System.Runtime.InteropServices;
 using Zuvor.Sandbox;
 
-if (args is not [var bundleFolder, .. var game] || bundleFolder.StartsWith('-'))
+var (worldPath, fresh, at) = (default(string), false, 0);
+for (; at < args.Length; at++)
+{
+    if (args[at] == "--fresh")
+        fresh = true;
+    else if (args[at] == "--world" && at + 1 < args.Length)
+        worldPath = args[++at];
+    else
+        break;
+}
+if (args[at..] is not [var bundleFolder, .. var game] || bundleFolder.StartsWith('-') || (fresh && worldPath is null))
 {
     Console.Error.WriteLine("""
-        Usage: Zuvor.Sandbox BUNDLE_FOLDER [COMMAND...]
+        Usage: Zuvor.Sandbox [--world FILE [--fresh]] BUNDLE_FOLDER [COMMAND...]
         Serves on loopback. A command is run with "--settings FILE" added, and the sandbox ends when it does.
+        With --world the world is kept in FILE and goes on from where it was; --fresh starts it anew.
         """);
     return 2;
 }
@@ -20,7 +31,8 @@ void Stop(PosixSignalContext signal)
 using var interrupted = PosixSignalRegistration.Create(PosixSignal.SIGINT, Stop);
 using var terminated = PosixSignalRegistration.Create(PosixSignal.SIGTERM, Stop);
 
-var world = new World(DateTimeOffset.UtcNow, Random.Shared.Next(), bundleFolder);
+using var file = worldPath is null ? null : WorldFile.Open(worldPath, fresh);
+var world = new World(DateTimeOffset.UtcNow, Random.Shared.Next(), bundleFolder, file);
 world.Noted += text => Console.WriteLine($"sandbox: {text}");
 world.Faulted += error => Console.Error.WriteLine($"sandbox: {error}");
 await using var host = new LoopbackHost(world, usualPorts: true);
@@ -30,6 +42,8 @@ try
 {
     string settings = host.WriteSettings(folder.FullName);
     Console.WriteLine("The sandbox is up. Type \"help\" for its controls.");
+    if (file is not null)
+        Console.WriteLine($"Its world is kept in {file.Path}; ./run --fresh starts a new one.");
     Console.WriteLine($"For another player: ./run --settings {settings} --data-dir DIR");
     new Thread(ReadControls) { IsBackground = true }.Start();
 

@@ -5,7 +5,6 @@ public enum Provider { Facebook = 1, GameCenter, GooglePlay, GuestIos, Guest, Li
 /// <summary>A player as the servers know them. What only one feature cares about lives in <see cref="State{T}"/>.</summary>
 public sealed class Account(string uid, Server firstServer)
 {
-    private readonly Dictionary<Type, object> states = [];
     private readonly int[] tallies = new int[Enum.GetValues<Tally>().Length];
 
     public string Uid => uid;
@@ -35,7 +34,7 @@ public sealed class Account(string uid, Server firstServer)
         }
     }
 
-    public long HighestChips { get; private set; }
+    public long HighestChips { get; internal set; }
 
     public int Gold { get; set; } = 120;
 
@@ -76,9 +75,10 @@ public sealed class Account(string uid, Server firstServer)
 
     public ref int this[Tally tally] => ref tallies[(int)tally];
 
-    /// <summary>A feature's own record for this player, made on first use.</summary>
-    public T State<T>() where T : class, new() =>
-        (T)(states.TryGetValue(typeof(T), out object? state) ? state : states[typeof(T)] = new T());
+    internal States States { get; } = new();
+
+    /// <summary>A feature's own record for this player, made on first use. A person's is kept if its type is [Kept].</summary>
+    public T State<T>() where T : class, new() => States.Get<T>();
 
     /// <summary>Goes nowhere when the player is a bot or offline.</summary>
     public void Send(FrameWriter frame) => Session?.Send(frame);

@@ -50,6 +50,13 @@ public sealed class AccountBook
 
     public void Delete(Account account) => accounts.Remove(account.Uid);
 
+    /// <summary>A person read back from the world's file.</summary>
+    internal Account Restore(string uid)
+    {
+        nextUid = Math.Max(nextUid, int.Parse(uid) + 1);
+        return Add(new Account(uid, firstServer));
+    }
+
     /// <summary>Makes an account look played. It has dice of its own, so that it changes no deal.</summary>
     public static Account GivePast(Account account)
     {

@@ -63,6 +63,7 @@ public sealed class AccountCare : Feature
         session.Send(PacketId.SC_RESPONSE_DELETE_ACCOUNT);
     }
 
+    [Kept]
     private sealed class Renames
     {
         public int Free { get; set; } = 1;

@@ -66,6 +66,7 @@ public sealed class Transfers : Feature
     private Account? Find(string keyOrUid) =>
         World.Accounts.People.FirstOrDefault(account => account.Key == keyOrUid || account.Uid == keyOrUid);
 
+    [Kept]
     private sealed class History
     {
         public bool WasMoved { get; set; }

@@ -17,7 +17,8 @@ public sealed class World
 
     private readonly OrderedDictionary<Type, Feature> features = [];
 
-    public World(DateTimeOffset start, int seed, string bundleFolder)
+    /// <param name="file">Where the world is kept; without one it lives in memory alone.</param>
+    public World(DateTimeOffset start, int seed, string bundleFolder, WorldFile? file = null)
     {
         Clock = new ServerClock(start, Guard);
         Random = new Random(seed);
@@ -31,6 +32,8 @@ public sealed class World
             new(this, 4, "spare", ServerRole.Game),
         ];
         Accounts = new AccountBook(Servers[1]);
+        File = file;
+        file?.Load(this);
         Controls = new ControlTable(this);
         Web = new WebHost(this);
         foreach (var type in FeatureTypes)
@@ -61,6 +64,10 @@ public sealed class World
 
     public AccountBook Accounts { get; }
 
+    public WorldFile? File { get; }
+
+    internal States States { get; } = new();
+
     public ControlTable Controls { get; }
 
     public WebHost Web { get; }
@@ -72,6 +79,12 @@ public sealed class World
     internal Dictionary<string, Func<JsonNode>> Settings { get; } = [];
 
     public T Get<T>() where T : Feature => (T)Get(typeof(T));
+
+    /// <summary>A feature's own record of the whole world, such as who is friends with whom. Kept if its type is [Kept].</summary>
+    public T State<T>() where T : class, new() => States.Get<T>();
+
+    /// <summary>Writes what has changed since the last time to the world's file, if it has one.</summary>
+    public void Save() => Guard(() => File?.Save(this));
 
     /// <summary>The connection of one signed-in player, or of them all when none is named.</summary>
     public List<Session> Online(Account? player = null) =>

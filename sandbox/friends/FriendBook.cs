@@ -10,8 +10,6 @@ public sealed class FriendBook : Feature
     private static readonly int[] SeededDays = [12, 45, 400, 120, 2, 31, 0, 95, 520, 8];
     private static readonly double[] BotHoursAway = [3.2, 0.2, 2 * 24, 95 * 24, 400 * 24];
 
-    private readonly List<Friendship> friendships = [];
-
     public FriendBook(World world) : base(world)
     {
         Control("befriend", "Makes two players friends of so many days", (Account one, Account other, int days = 0) =>
@@ -20,11 +18,11 @@ public sealed class FriendBook : Feature
         });
         Control("friend-request", "Has one player ask another to be friends", (Account asker, Account asked) => { Add(asker, asked); });
         Control("no-friends", "Takes away a player's friends and requests", (Account? player = null) =>
-            World.Online(player).ForEach(session => friendships.RemoveAll(friendship => friendship.Has(session.Account))));
+            World.Online(player).ForEach(session => Friendships.RemoveAll(friendship => friendship.Has(session.Account))));
     }
 
     /// <summary>The player's friendships and the requests, either way, that have not lapsed.</summary>
-    public IEnumerable<Friendship> Of(Account player) => friendships.Where(friendship =>
+    public IEnumerable<Friendship> Of(Account player) => Friendships.Where(friendship =>
         friendship.Has(player) && World.Accounts.Find(friendship.Other(player).Uid) is not null
         && (friendship.IsAccepted || DaysOf(friendship) < RequestDays));
 
@@ -34,12 +32,12 @@ public sealed class FriendBook : Feature
 
     public Friendship Add(Account asker, Account asked, double daysAgo = 0)
     {
-        friendships.RemoveAll(old => old.Has(asker) && old.Has(asked));
-        friendships.Add(new Friendship(asker, asked, Clock.Now.AddDays(-daysAgo)));
-        return friendships[^1];
+        Friendships.RemoveAll(old => old.Has(asker) && old.Has(asked));
+        Friendships.Add(new Friendship(asker, asked, Clock.Now.AddDays(-daysAgo)));
+        return Friendships[^1];
     }
 
-    public void Remove(Friendship friendship) => friendships.Remove(friendship);
+    public void Remove(Friendship friendship) => Friendships.Remove(friendship);
 
     /// <summary>A person is as the game servers see them. Of the bots at no table, a quarter are free and a quarter play elsewhere.</summary>
     public int PresenceOf(Account player) =>
@@ -66,8 +64,17 @@ public sealed class FriendBook : Feature
 
     protected internal override void OnDisconnected(Session session) => session.Account.State<Visits>().LastLogout = Clock.Now;
 
+    private List<Friendship> Friendships => World.State<Ties>().All;
+
     private static int Habit(Account bot) => int.Parse(bot.Uid) - 1;
 
+    [Kept]
+    private sealed class Ties
+    {
+        public List<Friendship> All { get; init; } = [];
+    }
+
+    [Kept]
     private sealed class Visits
     {
         public bool IsSeeded { get; set; }

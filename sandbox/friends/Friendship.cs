@@ -1,3 +1,5 @@
+using System.Text.Json.Serialization;
+
 namespace Zuvor.Sandbox;
 
 /// <summary>Two players of whom one has asked the other to be friends.</summary>
@@ -13,11 +15,12 @@ public sealed class Friendship(Account asker, Account asked, DateTimeOffset sinc
     public bool IsAccepted { get; set; }
 
     /// <summary>The day in Thailand on which each last sent a gift.</summary>
-    public Dictionary<Account, DateTime> GiftDays { get; } = [];
+    public Dictionary<Account, DateTime> GiftDays { get; init; } = [];
 
     /// <summary>Those whose gift the service has taken and the game server has not yet paid for.</summary>
-    public HashSet<Account> Unpaid { get; } = [];
+    public HashSet<Account> Unpaid { get; init; } = [];
 
+    [JsonIgnore]
     public Account UserOne => ulong.Parse(asker.Uid) < ulong.Parse(asked.Uid) ? asker : asked;
 
     public bool Has(Account player) => player == asker || player == asked;

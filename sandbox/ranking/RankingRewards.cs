@@ -26,17 +26,21 @@ public sealed class RankingRewards : Feature
 
     private void Award(string code = "84100weekly", int rank = 1, Account? player = null)
     {
-        var tier = RankingBoards.Tiers.FirstOrDefault(tier => tier.Code == code && rank >= tier.Best && rank <= tier.Worst)
-            ?? throw new ArgumentException($"Rank {rank} of {code} wins nothing.");
+        _ = TierOf(code, rank) ?? throw new ArgumentException($"Rank {rank} of {code} wins nothing.");
         foreach (var account in player is null ? World.Accounts.People : [player])
-            account.State<Won>()[code] = tier;
+            account.State<Won>()[code] = rank;
     }
 
     private void Claim(Account account, string code)
     {
-        if (account.State<Won>().Remove(code, out var tier))
+        if (account.State<Won>().Remove(code, out int rank) && TierOf(code, rank) is { } tier)
             World.Get<Belongings>().Present(account, "รางวัลอันดับ", "ยินดีด้วย นายท่านได้รับ", tier.Prizes);
     }
 
-    private sealed class Won : Dictionary<string, Tier>;
+    private static Tier? TierOf(string code, int rank) =>
+        RankingBoards.Tiers.FirstOrDefault(tier => tier.Code == code && rank >= tier.Best && rank <= tier.Worst);
+
+    /// <summary>The rank won on each board whose prize is still to be claimed.</summary>
+    [Kept]
+    private sealed class Won : Dictionary<string, int>;
 }

@@ -14,15 +14,14 @@ public sealed class RankingService : Feature
         World.Get<RummyHall>().GameEnded += (room, outcomes) =>
         {
             foreach (var outcome in outcomes.Where(outcome => !outcome.Player.IsBot))
-                outcome.Player.State<Games>().Add((room.Settings.Stake, outcome));
+                outcome.Player.State<Games>().Add(new Game(room.Settings.Stake, outcome.Total, outcome.Rank, outcome.Gain));
         };
     }
 
     private static long RealPoints(Account player, Board board, string subTitle)
     {
         var games = player.State<Games>()
-            .Where(game => board.Stakes is [] || $"{board.Stakes.LastOrDefault(least => least <= game.Stake)}" == subTitle)
-            .Select(game => game.Outcome);
+            .Where(game => board.Stakes is [] || $"{board.Stakes.LastOrDefault(least => least <= game.Stake)}" == subTitle);
         return board.Feat switch
         {
             Feat.Score => games.Sum(game => Math.Max(0, game.Total)),
@@ -78,5 +77,8 @@ public sealed class RankingService : Feature
             Row(entry.Player, index + 1, entry.Points)).Prepend(own));
     }
 
-    private sealed class Games : List<(int Stake, GameOutcome Outcome)>;
+    private sealed record Game(int Stake, int Total, int Rank, long Gain);
+
+    [Kept]
+    private sealed class Games : List<Game>;
 }

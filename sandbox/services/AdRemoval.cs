@@ -10,7 +10,7 @@ public sealed class AdRemoval : Feature
     {
         Section(LoginSection.Ads, (session, frame) =>
         {
-            var removed = session.Account.State<HashSet<Ad>>();
+            var removed = session.Account.State<Removed>();
             frame.Bool(removed.Contains(Ad.Banner)).Bool(removed.Contains(Ad.Interstitial));
             frame.U32(0).U32(GoldForBanners).U32(GoldForInterstitials);
         });
@@ -22,8 +22,11 @@ public sealed class AdRemoval : Feature
 
     private static void Set(Account account, Ad ad, bool isRemoved)
     {
-        var removed = account.State<HashSet<Ad>>();
+        var removed = account.State<Removed>();
         _ = isRemoved ? removed.Add(ad) : removed.Remove(ad);
         account.Send(new FrameWriter(ad == Ad.Banner ? PacketId.SC_REMOVE_BANNER : PacketId.SC_REMOVE_INTERSTITIAL).Bool(isRemoved));
     }
+
+    [Kept]
+    private sealed class Removed : HashSet<Ad>;
 }

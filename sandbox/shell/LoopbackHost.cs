@@ -51,18 +51,30 @@ public sealed class LoopbackHost : IAsyncDisposable
 
     public Certificates Certificates { get; }
 
-    /// <summary>The only way into the world once it is hosted: connections and the clock come on many threads.</summary>
+    /// <summary>
+    /// The only way into the world once it is hosted: connections and the clock come on many threads. What the work
+    /// changed is in the world's file when it returns.
+    /// </summary>
     public T Do<T>(Func<T> work)
     {
         lock (gate)
-            return work();
+        {
+            try
+            {
+                return work();
+            }
+            finally
+            {
+                world.Save();
+            }
+        }
     }
 
-    public void Do(Action work)
+    public void Do(Action work) => Do(() =>
     {
-        lock (gate)
-            work();
-    }
+        work();
+        return 0;
+    });
 
     /// <summary>Writes the root certificate and the settings that point a client here, and returns the settings' path.</summary>
     public string WriteSettings(string folder)

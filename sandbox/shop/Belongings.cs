@@ -34,7 +34,7 @@ public sealed class Belongings : Feature
         held.Count = prize.Kind == Goods.Fragment ? held.Count + (int)prize.Amount : 1;
         held.Expiry = prize.Kind == Goods.Fragment || prize.Amount == Prize.Forever ? null : held.Expiry?.AddDays(prize.Amount);
         held.End?.Cancel();
-        held.End = held.Expiry is { } expiry ? Clock.After((expiry - Clock.Now).TotalSeconds, () => Expire(account, held)) : null;
+        Arm(account, held);
         return held;
     }
 
@@ -61,7 +61,14 @@ public sealed class Belongings : Feature
         }
     }
 
+    /// <summary>Items read back from the world's file have no alarm yet.</summary>
+    protected internal override void OnLoggedIn(Session session) =>
+        Of(session.Account).FindAll(held => held.End is null).ForEach(held => Arm(session.Account, held));
+
     internal static bool IsWearable(Goods kind) => kind is Goods.Crown or Goods.Frame;
+
+    private void Arm(Account account, Holding held) =>
+        held.End = held.Expiry is { } expiry ? Clock.After(Math.Max(0, (expiry - Clock.Now).TotalSeconds), () => Expire(account, held)) : null;
 
     private static List<Holding> Of(Account account) => account.State<Bag>().Items;
 
@@ -88,9 +95,10 @@ public sealed class Belongings : Feature
         internal Alarm? End { get; set; }
     }
 
+    [Kept]
     private sealed class Bag
     {
-        public List<Holding> Items { get; } =
+        public List<Holding> Items { get; init; } =
             [.. ShopStock.Items.Where(item => item.Rarity == 0).Select(item => new Holding(item.Kind, item.Id, 0) { Count = 1 })];
     }
 }

@@ -61,5 +61,6 @@ public sealed class OrderDesk : Feature
             World.Get<Belongings>().Present(account, "ซื้อสำเร็จ", "นายท่านได้รับ", offer.Prize);
     }
 
+    [Kept]
     private sealed class Purchases : Dictionary<int, int>;
 }

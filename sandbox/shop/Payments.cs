@@ -5,8 +5,6 @@ namespace Zuvor.Sandbox;
 /// <summary>The payment endpoint. It credits each transaction once, to the account that the report names.</summary>
 public sealed class Payments : Feature
 {
-    private readonly HashSet<string> settled = [];
-
     public Payments(World world) : base(world)
     {
         AddressSetting("paymentServiceUrl", "");
@@ -24,11 +22,15 @@ public sealed class Payments : Feature
 
         // Tournament credits are not among the offers: the game server grants them when the client asks.
         var offer = ShopStock.Offers.FirstOrDefault(offer => offer.Money == Money.Baht && offer.Product == product);
-        if (settled.Add(transaction) && offer != null)
+        if (World.State<Settled>().Add(transaction) && offer != null)
         {
             OrderDesk.Count(account, offer);
             World.Get<Belongings>().Present(account, "สินค้ามาถึงแล้ว", "ขอบคุณที่อุดหนุน นายท่านได้รับ", offer.Prize);
         }
         return WebAnswer.Text("ok");
     }
+
+    /// <summary>Kept, so that a report sent again after a restart is not paid twice.</summary>
+    [Kept]
+    private sealed class Settled : HashSet<string>;
 }

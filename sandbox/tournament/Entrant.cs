@@ -1,12 +1,15 @@
+using System.Text.Json.Serialization;
+
 namespace Zuvor.Sandbox;
 
 /// <summary>A player's standing in the tournament.</summary>
+[Kept]
 public sealed class Entrant
 {
     public long Credit { get; set; } = 1000;
 
     /// <summary>By stage. Only those who have played a stage are on its board.</summary>
-    public Dictionary<TournamentStage, int> Points { get; } = [];
+    public Dictionary<TournamentStage, int> Points { get; init; } = [];
 
     public bool HasPassed { get; set; }
 
@@ -14,10 +17,11 @@ public sealed class Entrant
 
     public int Xp { get; set; }
 
+    [JsonIgnore]
     public int RequiredXp => Level * 50;
 
     /// <summary>The four grades of knock, then knocks fed to others and knocks fed by others.</summary>
-    public int[] Feats { get; } = new int[6];
+    public int[] Feats { get; init; } = new int[6];
 
     public int FinalGames { get; set; }
 
@@ -28,5 +32,6 @@ public sealed class Entrant
     public DateTimeOffset LockedUntil { get; set; }
 
     /// <summary>The server to go back to.</summary>
+    [JsonIgnore]
     public Server? Home { get; set; }
 }

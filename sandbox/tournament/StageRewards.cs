@@ -1,3 +1,5 @@
+using System.Text.Json.Serialization;
+
 namespace Zuvor.Sandbox;
 
 /// <summary>Tells players how a stage ended for them, at every login until they claim its chest.</summary>
@@ -62,10 +64,12 @@ public sealed class StageRewards : Feature
 
     private sealed record Result(TournamentStage Stage, int Rank, int Points);
 
+    [Kept]
     private sealed class Unclaimed
     {
-        public Queue<Result> Results { get; } = [];
+        public Queue<Result> Results { get; init; } = [];
 
+        [JsonIgnore]
         public Session? ShownOn { get; set; }
     }
 }

@@ -30,6 +30,7 @@ public sealed class Lessons : Feature
         account.Send(new FrameWriter(PacketId.SC_RESPONSE_FINISHED_TUTORIAL_REWARD).I64(Reward));
     }
 
+    [Kept]
     public sealed class Progress
     {
         public bool WasOffered { get; set; }
