@@ -32,7 +32,10 @@ public sealed class GuestUpgrade : Feature
     {
         // An account that the provider already has is never overwritten.
         if (World.Accounts.Find(provider, key) is null && World.Accounts.Find(Provider.Guest, profile) is { } guest)
+        {
             (guest.Provider, guest.Key) = (provider, key);
+            World.Get<SignInButtons>().Welcome(guest);
+        }
         session.Send(PacketId.MC_UPGRADE_GUEST_SYSTEM_COMPLETE);
     }
 }

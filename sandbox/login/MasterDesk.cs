@@ -45,7 +45,11 @@ public sealed class MasterDesk : Feature
 
     private void Assign(Session session, Provider provider, string key)
     {
-        var account = World.Accounts.Find(provider, key) ?? World.Accounts.Create(provider, key);
+        if (World.Accounts.Find(provider, key) is not { } account)
+        {
+            account = World.Accounts.Create(provider, key);
+            World.Get<SignInButtons>().Welcome(account);
+        }
         var server = account.NextServer;
         bool invites = invitedVersion != "";
         var answer = new FrameWriter(PacketId.MC_USER_SERVER_ID)

@@ -1,18 +1,41 @@
 namespace Zuvor.Sandbox;
 
-/// <summary>The service that tells the chooser which sign-in buttons work and which carry a bonus.</summary>
+/// <summary>
+/// The service that tells the chooser which sign-in buttons work and which carry a bonus, and the bonus itself: paid
+/// once, to the account that a button's provider first brings.
+/// </summary>
 public sealed class SignInButtons : Feature
 {
-    private readonly Dictionary<Button, (bool Works, string Bonus)> buttons =
-        Enum.GetValues<Button>().ToDictionary(button => button, button => (true, button == Button.Line ? "5,000 ชิป" : ""));
+    private readonly Dictionary<Button, (bool Works, Prize? Bonus)> buttons =
+        Enum.GetValues<Button>().ToDictionary(button => button, button => (true, button == Button.Line ? new Prize(Goods.Chip, 5_000) : null));
 
     public SignInButtons(World world) : base(world)
     {
-        Route("GET", "/signin/buttons", _ =>
-            WebAnswer.Json(buttons.Select(pair => new { keyId = $"{pair.Key}", value = pair.Value.Works, bonus = pair.Value.Bonus })));
+        Route("GET", "/signin/buttons", _ => WebAnswer.Json(buttons.Select(pair =>
+            new { keyId = $"{pair.Key}", value = pair.Value.Works, bonus = pair.Value.Bonus?.Text() ?? "" })));
         AddressSetting("signInButtonsUrl", "/signin/buttons");
-        Control("button", "Sets a sign-in button", (Button button, bool on, string bonus = "") => { buttons[button] = (on, bonus); });
+        Control("button", "Sets a sign-in button and the bonus of a new account by it: none, or an amount of chips, gold or tickets",
+            (Button button, bool on, long bonus = 0, Goods kind = Goods.Chip) =>
+            {
+                buttons[button] = (on, bonus > 0 ? new Prize(kind, bonus) : null);
+            });
     }
 
     public enum Button { Facebook, Guest, GooglePlayGame, GameCenter, Line, AppleID }
+
+    /// <summary>An account has just been made for a provider, or a guest has just become that provider's.</summary>
+    internal void Welcome(Account account)
+    {
+        var button = account.Provider switch
+        {
+            Provider.Facebook => Button.Facebook,
+            Provider.GooglePlay => Button.GooglePlayGame,
+            Provider.GameCenter => Button.GameCenter,
+            Provider.Line => Button.Line,
+            Provider.Apple => Button.AppleID,
+            _ => Button.Guest,
+        };
+        if (buttons[button].Bonus is { } bonus)
+            World.Get<Belongings>().Add(account, bonus);
+    }
 }

@@ -95,9 +95,25 @@ public sealed class ProviderJourneys : SignInJourney
     }
 
     [Fact]
+    public void ANewAccountByAButtonWithABonusIsPaidItOnce()
+    {
+        var player = StartFresh();
+        Choose(player, "Line");
+        player.WaitFor<SignInPanel>();
+        player.Click("น้ำฝน");
+        player.WaitForScene(Lobby);
+        long paid = AccountBook.StartingChips + 5_000;
+        Assert.Equal((paid, paid), (player.Account.Chips, player.Read(() => GameState.Instance.zuvorUser.currentChip)));
+
+        player = Restart(player, "LoginScene");
+        player.WaitForScene(Lobby);
+        Assert.Equal(paid, player.Account.Chips);
+    }
+
+    [Fact]
     public void AnUnusableButtonSaysSoBeforeTheTermsAreAskedFor()
     {
-        Control("button", SignInButtons.Button.Facebook, false, "10 โกลด์");
+        Control("button", SignInButtons.Button.Facebook, false, 10, Goods.Gold);
         var player = StartFresh();
         WaitForChooser(player);
         player.Screenshot("signin-chooser-unusable");
