@@ -24,15 +24,18 @@ public sealed class ServerClock(DateTimeOffset start, Action<Action> run)
         return alarm;
     }
 
-    public void AdvanceTo(DateTimeOffset moment)
+    /// <returns>How many alarms rang.</returns>
+    public int AdvanceTo(DateTimeOffset moment)
     {
-        while (alarms.TryPeek(out var alarm, out _) && alarm.Due <= moment)
+        int rung = 0;
+        for (; alarms.TryPeek(out var alarm, out _) && alarm.Due <= moment; rung++)
         {
             alarms.Dequeue();
             MoveTo(alarm.Due);
             run(alarm.Ring);
         }
         MoveTo(moment);
+        return rung;
     }
 
     public void Advance(double seconds) => AdvanceTo(Now.AddSeconds(seconds));

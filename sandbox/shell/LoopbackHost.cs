@@ -46,7 +46,7 @@ public sealed class LoopbackHost : IAsyncDisposable
         app = Build(listeners);
         app.UseWebSockets().Run(Serve);
         app.Start();
-        ticker = new Timer(_ => Do(() => world.Clock.AdvanceTo(DateTimeOffset.UtcNow)), null, Tick, Tick);
+        ticker = new Timer(_ => Advance(), null, Tick, Tick);
     }
 
     public Certificates Certificates { get; }
@@ -75,6 +75,16 @@ public sealed class LoopbackHost : IAsyncDisposable
         work();
         return 0;
     });
+
+    /// <summary>Time alone changes nothing until an alarm rings, so a quiet tick writes nothing.</summary>
+    private void Advance()
+    {
+        lock (gate)
+        {
+            if (world.Clock.AdvanceTo(DateTimeOffset.UtcNow) > 0)
+                world.Save();
+        }
+    }
 
     /// <summary>Writes the root certificate and the settings that point a client here, and returns the settings' path.</summary>
     public string WriteSettings(string folder)

@@ -104,18 +104,4 @@ public sealed class ForeignServerJourneys : RummyJourney
         client.WaitForScene("LobbyScene");
         return client;
     }
-
-    private void PlayAQuickGame(Player client)
-    {
-        client.Click("เคมโบ");
-        client.Click("เล่นด่วน");
-        client.WaitUntil(() => Hall.RoomOf(client.Account)?.Seats.Count == 4);
-        var player = new RummyPlayer(client, Hall.RoomOf(client.Account)!);
-        StartAs(player);
-        player.PlayRound();
-
-        client.WaitFor<DialogScoreEndResult>(seconds: 60);
-        client.Click("กลับล็อบบี้");
-        client.WaitForScene("LobbyScene", seconds: 60);
-    }
 }

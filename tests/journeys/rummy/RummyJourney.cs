@@ -45,6 +45,21 @@ public abstract class RummyJourney(int seed = 1) : Journey(seed)
         return (host, guest);
     }
 
+    /// <summary>A quick game from the lobby against bots at their own pace, played to its result and back to the lobby.</summary>
+    protected void PlayAQuickGame(Player client)
+    {
+        client.Click("เคมโบ");
+        client.Click("เล่นด่วน");
+        client.WaitUntil(() => Hall.RoomOf(client.Account)?.Seats.Count == 4);
+        var player = new RummyPlayer(client, Hall.RoomOf(client.Account)!);
+        StartAs(player);
+        player.PlayRound();
+
+        client.WaitFor<DialogScoreEndResult>(seconds: 60);
+        client.Click("กลับล็อบบี้");
+        client.WaitForScene("LobbyScene", seconds: 60);
+    }
+
     protected void StartAs(RummyPlayer host, string rig = "")
     {
         if (rig != "")

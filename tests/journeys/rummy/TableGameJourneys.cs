@@ -25,20 +25,7 @@ public sealed class TableGameJourneys : RummyJourney
     }
 
     [Fact]
-    public void A_quick_game_from_the_lobby_against_bots_at_their_own_pace_leads_back_there()
-    {
-        var client = Guest();
-        client.Click("เคมโบ");
-        client.Click("เล่นด่วน");
-        client.WaitUntil(() => Hall.RoomOf(client.Account)?.Seats.Count == 4);
-        var player = new RummyPlayer(client, Hall.RoomOf(client.Account)!);
-        StartAs(player);
-        player.PlayRound();
-
-        client.WaitFor<DialogScoreEndResult>();
-        client.Click("กลับล็อบบี้");
-        client.WaitForScene("LobbyScene", seconds: 60);
-    }
+    public void A_quick_game_from_the_lobby_against_bots_at_their_own_pace_leads_back_there() => PlayAQuickGame(Guest());
 
     [Theory]
     [InlineData(2, 2), InlineData(3, 2), InlineData(4, 3), InlineData(5, 4), InlineData(6, 4), InlineData(7, 4)]

@@ -9,18 +9,8 @@ public sealed class StatisticsJourneys : RummyJourney
     public void Two_finished_games_show_on_the_players_own_profile_from_the_next_sign_in()
     {
         var client = Guest();
-        for (int game = 1; game <= 2; game++)
-        {
-            client.Click("เคมโบ");
-            client.Click("เล่นด่วน");
-            client.WaitUntil(() => Hall.RoomOf(client.Account)?.Seats.Count == 4);
-            var player = new RummyPlayer(client, Hall.RoomOf(client.Account)!);
-            StartAs(player);
-            player.PlayRound();
-            client.WaitFor<DialogScoreEndResult>();
-            client.Click("กลับล็อบบี้");
-            client.WaitForScene("LobbyScene", seconds: 60);
-        }
+        PlayAQuickGame(client);
+        PlayAQuickGame(client);
 
         Assert.Equal(2, client.Account[Tally.PlayCount]);
         client = Restart(client);
