@@ -14,15 +14,30 @@ public sealed partial class ZuvorNetworkProcessing : Component
 
     public bool isLoggedIn;
 
+    private int holds;
+
     private bool doubleBackToExitPressedOnce;
 
     public static ZuvorNetworkProcessing GetInstance() => Singleton.Get<ZuvorNetworkProcessing>();
+
+    /// <summary>Events wait: the flag is set, or someone holds the pump.</summary>
+    public bool IsPaused => disableNetwork || holds > 0;
+
+    /// <summary>
+    /// Holds events back until the hold is disposed, whatever else pauses or resumes the pump meanwhile: a table that moves
+    /// its chairs must not let a reconnect's resume through, nor resume a pump that a reconnect has paused.
+    /// </summary>
+    public IDisposable Hold()
+    {
+        holds++;
+        return new PumpHold(this);
+    }
 
     protected override void OnCreated() => startCheckConnection();
 
     protected override void OnUpdate()
     {
-        if (!disableNetwork)
+        if (!IsPaused)
             Game.Instance.ProcessNetworkEvents();
         if (App.Input.IsPressed)
             startCheckConnection();
@@ -74,5 +89,17 @@ public sealed partial class ZuvorNetworkProcessing : Component
             analytic.InterstitialIncomplete();
         if (BVXGameAccountController.Instance is { IsLogging: true } account)
             analytic.LoginIncompleteWithQuitApplication(account.userGameAccountTypeID);
+    }
+
+    private sealed class PumpHold(ZuvorNetworkProcessing pump) : IDisposable
+    {
+        private bool released;
+
+        public void Dispose()
+        {
+            if (!released)
+                pump.holds--;
+            released = true;
+        }
     }
 }
