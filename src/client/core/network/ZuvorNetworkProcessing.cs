@@ -14,6 +14,9 @@ public sealed partial class ZuvorNetworkProcessing : Component
 
     public bool isLoggedIn;
 
+    /// <summary>The state whose events the pump handles: set once a connection is established, cleared before the next one.</summary>
+    public GameState? _gameState;
+
     private int holds;
 
     private bool doubleBackToExitPressedOnce;
@@ -38,9 +41,19 @@ public sealed partial class ZuvorNetworkProcessing : Component
     protected override void OnUpdate()
     {
         if (!IsPaused)
-            Game.Instance.ProcessNetworkEvents();
+            ProcessNetworkEvents();
         if (App.Input.IsPressed)
             startCheckConnection();
+    }
+
+    /// <summary>Lets the current state handle at most one queued event.</summary>
+    public void ProcessNetworkEvents() => _gameState?.ProcessEvent();
+
+    /// <summary>Lets go of the connection. Whatever it still has queued is never handled.</summary>
+    public void ClearRemote()
+    {
+        _gameState?.Disconnect();
+        _gameState = null;
     }
 
     protected override bool OnBack()
@@ -64,7 +77,7 @@ public sealed partial class ZuvorNetworkProcessing : Component
         ReportDropOff();
         if (App.Scenes.Current == BVXSceneController.MaintenanceScene)
         {
-            Game.Instance.ClearRemote();
+            ClearRemote();
             BVXSceneController.Go(BVXSceneController.FacebookLoginScene);
         }
     }
@@ -72,7 +85,7 @@ public sealed partial class ZuvorNetworkProcessing : Component
     protected override void OnQuit()
     {
         Log.Info("ZuvorNetworkProcessing : OnApplicationQuit");
-        Game.Instance.ClearRemote();
+        ClearRemote();
         ReportDropOff();
     }
 
