@@ -76,8 +76,13 @@ public sealed class Chairs : Component
     // Placed again once the table stands where its scene puts it.
     protected override void OnStarted() => PlaceAll();
 
-    // A table that goes mid-turn must not leave the pump held.
-    protected override void OnDisabled() => ReleasePump();
+    // A table switched off mid-turn lands its seats at once, and must not leave the pump held.
+    protected override void OnDisabled()
+    {
+        if (IsRotating)
+            PlaceAll();
+        ReleasePump();
+    }
 
     protected override void OnDestroyed() => ReleasePump();
 
