@@ -20,3 +20,4 @@ global using BVXEngine.View;
 global using Lumbrix.UI;
 global using Brenvale.Dialog;
 global using bvx.zuvor.scene.table;
+global using Zuvor.Kit;

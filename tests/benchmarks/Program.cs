@@ -12,6 +12,7 @@ internal static class Program
         ["floor"] = Floor.Run,
         ["start"] = StartTrial.Run,
         ["table"] = WindowTrial.Run<TableTrial>,
+        ["seven"] = WindowTrial.Run<SevenTrial>,
         ["reopen"] = WindowTrial.Run<ReopenTrial>,
         ["lobby"] = WindowTrial.Run<LobbyTrial>,
         ["list"] = WindowTrial.Run<ListTrial>,

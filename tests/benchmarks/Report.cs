@@ -15,6 +15,8 @@ internal static class Report
             new("  99th percentile", "ms", of["table p99"], of["floor p99"], 16),
             new("  processor time of all threads, median", "ms", of["table work"], of["floor work"]),
             new("  the first time that it plays, worst frame", "ms", of["table first"], frame),
+            new("seven seats with cards in flight, median frame", "ms", of["seven median"], frame, 2 * frame),
+            new("  99th percentile", "ms", of["seven p99"], of["floor p99"], 16),
             new("a dialog's second opening, worst frame", "ms", of["dialog worst"], frame, OneFrame),
             new("a scene's second opening, worst frame", "ms", of["scene worst"], frame, OneFrame),
             new("lobby while its decorations move, median frame", "ms", of["lobby median"], frame),

@@ -82,6 +82,13 @@ public partial class Packet : WebSocketController
     /// <summary>Sends a message that has no fields. Its frame is built once: a socket only reads what it is given.</summary>
     private void Send(PacketId id) => Send(BareFrames.GetOrAdd(id, static id => Frame(id).GetData()));
 
+    /// <summary>Wraps the read of a message's last field, and drops the message if anything follows it.</summary>
+    private static T Last<T>(PacketReader reader, T field)
+    {
+        reader.EnsureComplete();
+        return field;
+    }
+
     /// <summary>A server's list by key; where a key comes twice, the later record stands.</summary>
     private static Dictionary<TKey, T> ByKey<T, TKey>(IEnumerable<T> records, Func<T, TKey> key) where TKey : notnull
     {

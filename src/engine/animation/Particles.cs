@@ -9,7 +9,6 @@ public sealed class Particles : Graphic
     private const int Most = 600;
 
     private readonly List<Particle> particles = [];
-    private Random? random;
     private float streamLeft, owed;
 
     public List<Sprite> Sprites { get; set; } = [];
@@ -61,8 +60,6 @@ public sealed class Particles : Graphic
 
     /// <summary>Particles stay behind in the scene when the node moves on.</summary>
     public bool Trails { get; set; }
-
-    public int Seed { get; set; } = 1;
 
     public int Count => particles.Count;
 
@@ -152,7 +149,7 @@ public sealed class Particles : Graphic
         }
     }
 
-    private float Chance() => (random ??= new Random(Seed)).NextSingle();
+    private float Chance() => App.Host.Random.NextSingle();
 
     private float Varied(float most) => most * (1 - Variety * Chance());
 

@@ -30,7 +30,7 @@ internal sealed class Voice(AudioClip clip)
         if (!synthesis.IsCompletedSuccessfully)
             return !IsStopped && !synthesis.IsCompleted;
 
-        var samples = synthesis.Result;
+        var samples = synthesis.Outcome();
         var target = IsStopped ? 0 : Volume * channelGain;
         // A loop is cut from the middle of a sound, so it fades in; anything else starts from silence by itself.
         var level = gain ?? (Loop ? 0 : target);

@@ -39,8 +39,14 @@ public sealed class StyleSheet : IAsset<StyleSheet>
     /// <summary>A name or a hex code, optionally with an opacity: "black/0.4".</summary>
     public Color? FindColor(string text)
     {
-        if (text.Split('/') is [var name, var share])
-            return FindColor(name) is { } solid && float.TryParse(share, CultureInfo.InvariantCulture, out float alpha) ? solid with { A = alpha } : null;
+        // Code asks for colours every frame: a plain name must cost no allocation.
+        int slash = text.IndexOf('/');
+        if (slash >= 0 && text.IndexOf('/', slash + 1) < 0)
+        {
+            return FindColor(text[..slash]) is { } solid && float.TryParse(text.AsSpan(slash + 1), CultureInfo.InvariantCulture, out float alpha)
+                ? solid with { A = alpha }
+                : null;
+        }
         if (colors.TryGetValue(text, out var color) || (text.StartsWith('#') && Color.TryParseHex(text, out color)))
             return color;
         return fallback?.FindColor(text);

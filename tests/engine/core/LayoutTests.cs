@@ -48,6 +48,26 @@ public sealed class LayoutTests
     }
 
     [Theory]
+    [InlineData("gold", "#FFD76A", 1)]
+    [InlineData("gold/0.5", "#FFD76A", 0.5)]
+    [InlineData("white/0.25", "#FFFFFF", 0.25)]
+    [InlineData("#F0A21C", "#F0A21C", 1)]
+    [InlineData("golden", null, 0)]
+    [InlineData("gold/half", null, 0)]
+    [InlineData("gold/0.5/1", null, 0)]
+    public void A_colour_is_a_name_or_a_code_with_an_opacity_and_a_name_costs_nothing(string text, string? hex, float alpha)
+    {
+        var styles = TestAssets.Of(typeof(Form).Assembly, Kit).Styles;
+
+        Color? expected = hex != null && Color.TryParseHex(hex, out var solid) ? solid with { A = alpha } : null;
+        Assert.Equal(expected, styles.FindColor(text));
+        styles.FindColor("gold");
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        styles.FindColor("gold");
+        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+    }
+
+    [Theory]
     [InlineData("<Buton bind='ok' />", 2, "Buton")]
     [InlineData("<Node with='Process' />", 2, "Process")]
     [InlineData("<Pill bind='okay' />", 2, "okay")]

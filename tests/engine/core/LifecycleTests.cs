@@ -47,10 +47,10 @@ public sealed class LifecycleTests : IDisposable
     }
 
     [Fact]
-    public void A_task_begins_at_once_nests_and_waits()
+    public void A_task_begins_at_once_nests_and_waits_and_takes_an_outcome_only_once_it_has_come()
     {
         var owner = new Node("n").Add<Collider>();
-        var signal = new TaskCompletionSource();
+        var signal = new TaskCompletionSource<string>();
         owner.StartTask(Outer());
         Assert.Equal("outer, inner", Probe.Told());
 
@@ -58,7 +58,8 @@ public sealed class LifecycleTests : IDisposable
         Assert.Equal("", Probe.Told());
         stage.Step();
         Assert.Equal("a second, frame end", Probe.Told());
-        signal.SetResult();
+        Assert.Throws<InvalidOperationException>(() => signal.Task.Outcome());
+        signal.SetResult("signalled");
         stage.Step();
         Assert.Equal("signalled", Probe.Told());
 
@@ -69,7 +70,7 @@ public sealed class LifecycleTests : IDisposable
             yield return Wait.EndOfFrame;
             Probe.Story.Add("frame end");
             yield return signal.Task;
-            Probe.Story.Add("signalled");
+            Probe.Story.Add(signal.Task.Outcome());
         }
 
         static IEnumerator Inner()

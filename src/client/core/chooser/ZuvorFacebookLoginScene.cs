@@ -47,7 +47,7 @@ public sealed class ZuvorFacebookLoginScene : Component
         var request = App.Host.Http.Send(HttpRequest.Get(URL_CHECK_LOGIN_PATH) with { Timeout = Patience }, Lifetime);
         yield return request;
         m_checkButtonloading.Active = false;
-        buttonData = GetCheckButtonLoginData(request.Result);
+        buttonData = GetCheckButtonLoginData(request.Outcome());
         if (buttonData != null)
             Array.ForEach(Buttons, button => CheckButtonLogin(buttonData, button));
     }

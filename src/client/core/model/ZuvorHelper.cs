@@ -44,9 +44,9 @@ public static partial class ZuvorHelper
 
     public static string GetScorePointString(int score) => score.ToString("+0;-0;0", English);
 
-    public static Color getPositiveColor() => Color.FromBytes(4, 105, 55);
+    public static Color getPositiveColor() => App.Current.Resources.Styles["gain"];
 
-    public static Color getNegativeColor() => Color.FromBytes(193, 40, 45);
+    public static Color getNegativeColor() => App.Current.Resources.Styles["loss"];
 
     public static string GetItemNameByType(ItemType type) => type switch
     {

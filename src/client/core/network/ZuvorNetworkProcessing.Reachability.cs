@@ -24,7 +24,7 @@ public sealed partial class ZuvorNetworkProcessing
         while (true)
         {
             yield return Wait.Seconds(GameState.pingTimeValue);
-            if (disableNetwork || !isLoggedIn)
+            if (IsPaused || !isLoggedIn)
                 continue;
 
             reachabilityStatus = ReachabilityStatusTypeID.NONE;
@@ -37,7 +37,7 @@ public sealed partial class ZuvorNetworkProcessing
             {
                 answerDeadline = Time.Seconds + PingWaitSeconds;
                 yield return answeredOrLate;
-                if (IsAnswered || disableNetwork || !GameState.Instance.isConnectedToLobby || BVXAdsRewarded.Instance.IsPlaying)
+                if (IsAnswered || IsPaused || !GameState.Instance.isConnectedToLobby || BVXAdsRewarded.Instance.IsPlaying)
                     break;
 
                 if (attempt < waits - 1)

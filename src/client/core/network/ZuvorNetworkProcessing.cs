@@ -14,18 +14,46 @@ public sealed partial class ZuvorNetworkProcessing : Component
 
     public bool isLoggedIn;
 
+    /// <summary>The state whose events the pump handles: set once a connection is established, cleared before the next one.</summary>
+    public GameState? _gameState;
+
+    private int holds;
+
     private bool doubleBackToExitPressedOnce;
 
     public static ZuvorNetworkProcessing GetInstance() => Singleton.Get<ZuvorNetworkProcessing>();
+
+    /// <summary>Events wait: the flag is set, or someone holds the pump.</summary>
+    public bool IsPaused => disableNetwork || holds > 0;
+
+    /// <summary>
+    /// Holds events back until the hold is disposed, whatever else pauses or resumes the pump meanwhile: a table that moves
+    /// its chairs must not let a reconnect's resume through, nor resume a pump that a reconnect has paused.
+    /// </summary>
+    public IDisposable Hold()
+    {
+        holds++;
+        return new PumpHold(this);
+    }
 
     protected override void OnCreated() => startCheckConnection();
 
     protected override void OnUpdate()
     {
-        if (!disableNetwork)
-            Game.Instance.ProcessNetworkEvents();
+        if (!IsPaused)
+            ProcessNetworkEvents();
         if (App.Input.IsPressed)
             startCheckConnection();
+    }
+
+    /// <summary>Lets the current state handle at most one queued event.</summary>
+    public void ProcessNetworkEvents() => _gameState?.ProcessEvent();
+
+    /// <summary>Lets go of the connection. Whatever it still has queued is never handled.</summary>
+    public void ClearRemote()
+    {
+        _gameState?.Disconnect();
+        _gameState = null;
     }
 
     protected override bool OnBack()
@@ -49,7 +77,7 @@ public sealed partial class ZuvorNetworkProcessing : Component
         ReportDropOff();
         if (App.Scenes.Current == BVXSceneController.MaintenanceScene)
         {
-            Game.Instance.ClearRemote();
+            ClearRemote();
             BVXSceneController.Go(BVXSceneController.FacebookLoginScene);
         }
     }
@@ -57,7 +85,7 @@ public sealed partial class ZuvorNetworkProcessing : Component
     protected override void OnQuit()
     {
         Log.Info("ZuvorNetworkProcessing : OnApplicationQuit");
-        Game.Instance.ClearRemote();
+        ClearRemote();
         ReportDropOff();
     }
 
@@ -74,5 +102,17 @@ public sealed partial class ZuvorNetworkProcessing : Component
             analytic.InterstitialIncomplete();
         if (BVXGameAccountController.Instance is { IsLogging: true } account)
             analytic.LoginIncompleteWithQuitApplication(account.userGameAccountTypeID);
+    }
+
+    private sealed class PumpHold(ZuvorNetworkProcessing pump) : IDisposable
+    {
+        private bool released;
+
+        public void Dispose()
+        {
+            if (!released)
+                pump.holds--;
+            released = true;
+        }
     }
 }

@@ -1,6 +1,6 @@
 namespace bvx.zuvor;
 
-/// <summary>The configuration of the run: which servers, which versions, and the state whose events the pump handles.</summary>
+/// <summary>The configuration of the run: which servers and which versions.</summary>
 public class Game
 {
     public const int MASTER_SERVER_PORT_ALPHA = 10004;
@@ -11,9 +11,6 @@ public class Game
 
     public const int MAXIMUM_INBOX = 50;
     public const bool ENABLED_MANUAL_SORT_CARD = true;
-
-    /// <summary>Set once a connection is established, and cleared before the next one.</summary>
-    public GameState? _gameState;
 
     private string serverHost = "";
     private int serverPort;
@@ -59,13 +56,4 @@ public class Game
     public static Packet.Config GetNetworkConfig() => new(SERVER_HOST, SERVER_PORT);
 
     public static Uri GetServerUri() => new UriBuilder("wss", SERVER_HOST, SERVER_PORT).Uri;
-
-    public void ProcessNetworkEvents() => _gameState?.ProcessEvent();
-
-    /// <summary>Lets go of the connection. Whatever it still has queued is never handled.</summary>
-    public void ClearRemote()
-    {
-        _gameState?.Disconnect();
-        _gameState = null;
-    }
 }

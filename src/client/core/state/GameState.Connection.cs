@@ -27,7 +27,7 @@ public partial class GameState
     /// </summary>
     public static IEnumerator ConnectAfresh(Packet.Config server, Action<GameState> greet, string failure)
     {
-        Game.Instance.ClearRemote();
+        Pump.ClearRemote();
         var modeGame = Instance.ModeGame;
         resetGameState();
         var state = Instance;
@@ -47,7 +47,7 @@ public partial class GameState
         if (state.IsConnected())
         {
             greet(state);
-            Game.Instance._gameState = state;
+            Pump._gameState = state;
             state.ResumeNetworkProcessing();
             yield break;
         }

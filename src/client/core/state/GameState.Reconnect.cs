@@ -57,7 +57,7 @@ public partial class GameState
         ProcessEvent();
         isConnectedToLobby = true;
         _Packet.SendRequestReconnect(m_userUID);
-        Game.Instance._gameState = this;
+        Pump._gameState = this;
         ResumeNetworkProcessing();
         Pump.isLoggedIn = true;
         ZuvorAnalytic.GetInstance()?.ReconnectSuccessed();

@@ -30,10 +30,11 @@ public sealed class ServicesInit : Component
         if (!check.IsCompleted)
             yield return check;
 
-        isReady = check.Result == IServicePlatform.Available;
+        var status = check.Outcome();
+        isReady = status == IServicePlatform.Available;
         if (isReady)
             Log.Info("The outside services are available.");
         else
-            Log.Error($"The outside services are not available: status {check.Result}");
+            Log.Error($"The outside services are not available: status {status}");
     }
 }

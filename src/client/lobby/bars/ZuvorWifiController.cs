@@ -17,12 +17,7 @@ public sealed class ZuvorWifiController : Component
     {
         var state = GameState.Instance;
         int signal = Signal(state.isGameStateConnected(), state.responseTimeMS);
-        var color = signal switch
-        {
-            3 => Color.FromBytes(153, 255, 102),
-            2 => Color.FromBytes(253, 255, 110),
-            _ => Color.FromBytes(255, 92, 92),
-        };
+        var color = App.Resources.Styles[signal switch { 3 => "green", 2 => "gold-light", _ => "red-light" }];
         if (shownMilliseconds != state.responseTimeMS)
             textPing.Text = $"{shownMilliseconds = state.responseTimeMS}";
         textPing.Color = color with { A = Opacity };

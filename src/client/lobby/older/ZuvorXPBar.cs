@@ -10,7 +10,7 @@ public sealed class ZuvorXPBar : UserBar
     {
         m_levelText.Text = $"{user.level}";
         m_xpText.Text = $"{user.currentXP}/{user.requireXP}";
-        m_xpText.Color = Color.FromBytes(240, 223, 0);
+        m_xpText.Color = App.Resources.Styles["gold-light"];
         m_progressBar?.Scale = new Vector2(Progress(user), 1);
     }
 }

@@ -53,7 +53,7 @@ public sealed partial class ZuvorTableScene
             return;
 
         foreach (var card in pickUp.cards)
-            CardTrail.Leave(card, Pile.RectOf(card));
+            Trail.Leave(card, Pile.RectOf(card));
         Hand.concat(pickUp);
         var views = m_myCardListDisplay.cardDisplays.Where(view => pickUp.hasCard(view.card)).ToList();
         views[0].clickCard();

@@ -38,7 +38,7 @@ public sealed partial class ZuvorTableScene
         if (who.sitIndex != State.sitIndex)
         {
             foreach (var (index, card) in Pile.Cards.cards.Skip(start).Index())
-                CardTrail.FlyAway(card, Pile.RectOf(card), slot.CardsRect, index * PickUpStepSeconds);
+                BVXCardDisplay.FlyAway(card, Pile.RectOf(card), slot.CardsRect, index * PickUpStepSeconds);
         }
         slot.cardList.concat(Pile.Cards.popCardFrom(start));
     }
@@ -90,16 +90,16 @@ public sealed partial class ZuvorTableScene
     private void SendFromDeck(BVXCard card, int sitIndex, double delay = 0)
     {
         if (sitIndex == State.sitIndex)
-            CardTrail.Leave(card, deck.TopCard, delay);
+            Trail.Leave(card, deck.TopCard, delay);
         else
-            CardTrail.FlyAway(null, deck.TopCard, getPlayerSlotAtSitIndex(sitIndex).CardsRect, delay);
+            BVXCardDisplay.FlyAway(null, deck.TopCard, getPlayerSlotAtSitIndex(sitIndex).CardsRect, delay);
     }
 
     private void TakeFromHand(SeatRef who, BVXCardList cards)
     {
         // The player's own cards leave a truer trail as their views go.
         var slot = SlotOf(who);
-        cards.cards.ForEach(card => CardTrail.Leave(card, slot.CardsRect));
+        cards.cards.ForEach(card => Trail.Leave(card, slot.CardsRect));
         slot.cardList.removeCardByCardList(cards);
     }
 }

@@ -86,7 +86,7 @@ public sealed partial class ZuvorTableScene
         Log.Info("startRound");
         var pile = new ZuvorCardList([deal.headCardValue]);
         var hands = deal.dictSitIndex_CardValueArray;
-        CardTrail.Leave(pile.getCardAt(0), deck.TopCard, DealStepSeconds * hands.Values.Select(hand => hand.Count).FirstOrDefault());
+        Trail.Leave(pile.getCardAt(0), deck.TopCard, DealStepSeconds * hands.Values.Select(hand => hand.Count).FirstOrDefault());
         setupDidStartRound(deal.numDeckCardLeft, pile);
         CloseProfile();
         foreach (var (sitIndex, values) in hands)

@@ -70,8 +70,18 @@ public class BVXCardDisplay : Component
     /// <summary>Stops the card where it is, so that the pointer can carry it.</summary>
     public void Halt() => motion?.Stop();
 
+    /// <summary>Flies a card to somewhere that shows no cards, such as another player's hand. No card means a back.</summary>
+    public static void FlyAway(BVXCard? card, Rect from, Rect to, double delay = 0)
+    {
+        var node = Prefab.Make(card == null ? ZuvorResources.BACK_CARD : ZuvorResources.FRONT_CARD);
+        if (card != null)
+            node.Require<BVXCardDisplay>().init(ZuvorCardListDisplayDelegate.Instance, card);
+        node.SortingLayer = SortingLayer.CardOnHand;
+        node.FlyBetween(from, to).After(delay).Then(node.Destroy);
+    }
+
     /// <summary>Puts a new view in its place. One whose card has just left another place flies in from there.</summary>
-    public void Arrive(Vector2 place, CardTrail.Departure? departure)
+    public void Arrive(Vector2 place, Trail.Departure? departure)
     {
         Node.XY = Place = place;
         if (departure is not var (from, delay))

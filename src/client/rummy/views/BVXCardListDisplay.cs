@@ -140,7 +140,7 @@ public class BVXCardListDisplay : Component, IBVXObserver
 
     private static void Dismiss(BVXCardDisplay view)
     {
-        CardTrail.Leave(view.card, view.Node.WorldRect);
+        Trail.Leave(view.card, view.Node.WorldRect);
         view.Node.Destroy();
     }
 
@@ -161,7 +161,7 @@ public class BVXCardListDisplay : Component, IBVXObserver
             if (!fresh.Contains(view))
                 continue;
             view.Halt();
-            view.Arrive(PlaceOf(index), CardTrail.Take(view.card));
+            view.Arrive(PlaceOf(index), Trail.Take(view.card));
         }
     }
 }

@@ -57,10 +57,11 @@ public abstract partial class IAPManager<T>
         var post = App.Host.Http.Send(request);
         yield return post;
 
-        if (post.Result.Status == 200)
+        var reply = post.Outcome();
+        if (reply.Status == 200)
             InvalidateItemData.RemoveInvalidateData(transactionID);
         else if (isLast)
-            Log.Error($"Gave up reporting the purchase {transactionID} of {item.productID}: {post.Result.Problem}");
+            Log.Error($"Gave up reporting the purchase {transactionID} of {item.productID}: {reply.Problem}");
     }
 
     private static IEnumerable<(string, string)> FormOf(InvalidateItem item)

@@ -85,7 +85,7 @@ public sealed partial class BVXDownloadAssetBundleController
             yield return null;
         }
 
-        var reply = sending.Result;
+        var reply = sending.Outcome();
         if (!reply.IsSuccess)
             Log.Error($"url : {bundle.bundleName} {reply.Problem}");
         else if (Open(bundle, reply.Body))

@@ -44,7 +44,7 @@ public sealed class BVXImageAndCacheUtil : Component
         // The download belongs to the cache: a caller that goes away must not leave the others waiting.
         var download = Download(url, width, height);
         yield return download;
-        if (download.Result is { } sprite)
+        if (download.Outcome() is { } sprite)
             SetSprite(imageHolder, sprite);
     }
 

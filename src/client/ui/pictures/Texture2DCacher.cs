@@ -64,7 +64,7 @@ public static class Texture2DCacher
             LoadingImages.Remove(url);
             if (cancellation.IsCancellationRequested)
                 yield break;
-            (picture, string? problem) = download.Result;
+            (picture, string? problem) = download.Outcome();
             if (picture == null)
             {
                 observer.OnError(new HttpRequestException(problem));

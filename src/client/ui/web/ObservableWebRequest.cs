@@ -19,14 +19,14 @@ public static class ObservableWebRequest
         {
             observer.OnError(new OperationCanceledException("request was canceled"));
         }
-        else if (!sending.Result.IsSuccess)
+        else if (sending.Outcome() is { IsSuccess: true } reply)
         {
-            observer.OnError(new HttpRequestException(sending.Result.Problem));
+            observer.OnNext(reply.Text);
+            observer.OnCompleted();
         }
         else
         {
-            observer.OnNext(sending.Result.Text);
-            observer.OnCompleted();
+            observer.OnError(new HttpRequestException(sending.Outcome().Problem));
         }
     }
 }

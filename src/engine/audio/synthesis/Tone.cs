@@ -53,7 +53,10 @@ internal readonly record struct Tone(Instrument Instrument, float From, float To
     /// <summary>White noise through a band-pass that follows the pitch, then a low-pass that takes the hiss off.</summary>
     private void AddNoise(float[] samples, float[] steps, Instrument.Overtone noise)
     {
+        // Not chance but part of the sound: a note hisses the same each time, and it is made off the main thread.
+#pragma warning disable RS0030
         var random = new Random((int)From);
+#pragma warning restore RS0030
         double low = 0, band = 0, soft = 0, level = noise.Gain, fall = FallPerSample(noise);
         for (var i = 0; i < samples.Length && level > 1e-5; i++)
         {

@@ -16,7 +16,7 @@ public sealed class BVXURLRequest : Component
     {
         var exchange = App.Host.Http.Send(request);
         yield return exchange;
-        if (!exchange.Result.IsSuccess)
-            Log.Error(exchange.Result.Problem);
+        if (exchange.Outcome() is { IsSuccess: false } reply)
+            Log.Error(reply.Problem);
     }
 }

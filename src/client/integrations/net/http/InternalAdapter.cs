@@ -20,10 +20,11 @@ public sealed class InternalAdapter
     {
         var download = Send("GET", url, body: null);
         yield return download;
-        if (download.Result.IsSuccess && Sprite.Decode(download.Result.Body) is { } picture)
+        var reply = download.Outcome();
+        if (reply.IsSuccess && Sprite.Decode(reply.Body) is { } picture)
             image.Sprite = picture;
         else
-            Log.Warning($"Error GetImage Result: {download.Result.Problem}");
+            Log.Warning($"Error GetImage Result: {reply.Problem}");
     }
 
     private static ErrorRequest GetErrorRequest(HttpReply reply) =>

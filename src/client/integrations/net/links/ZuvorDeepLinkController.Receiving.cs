@@ -21,7 +21,7 @@ public sealed partial class ZuvorDeepLinkController
         {
             var resolving = ShortLinks.Resolve(address);
             yield return resolving;
-            address = resolving.Result ?? "";
+            address = resolving.Outcome() ?? "";
         }
 
         // The link itself stays out of the log: it may name an account to transfer.

@@ -48,7 +48,7 @@ public sealed partial class ZuvorDeepLinkController
     {
         var shortening = ShortLinks.Shorten(link, preview);
         yield return shortening;
-        if (shortening.Result is { shortLink: not "" } reply)
+        if (shortening.Outcome() is { shortLink: not "" } reply)
         {
             link = reply.shortLink;
             onShortened?.Invoke(reply);

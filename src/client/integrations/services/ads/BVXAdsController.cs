@@ -116,7 +116,7 @@ public sealed class BVXAdsController : Component
         var developers = build.AdTestDevices.Split(',', StringSplitOptions.TrimEntries | StringSplitOptions.RemoveEmptyEntries);
         var starting = service.Initialize(testDevices: build.DebugBuild ? ["SIMULATOR", .. developers] : []);
         yield return starting;
-        foreach (var (adapter, isReady) in starting.Result)
+        foreach (var (adapter, isReady) in starting.Outcome())
             Log.Info($"Adapter: {adapter}{(isReady ? " is initialized." : " not ready.")}");
 
         IsInitialized = true;

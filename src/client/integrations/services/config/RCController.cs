@@ -85,7 +85,7 @@ public sealed class RCController : Component
     private static IEnumerator OnFetchCompleted(Task<FetchStatus> fetch)
     {
         yield return fetch;
-        if (fetch.Result == FetchStatus.Success)
+        if (fetch.Outcome() == FetchStatus.Success)
             Service.Activate();
     }
 

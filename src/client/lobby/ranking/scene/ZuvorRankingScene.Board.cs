@@ -59,7 +59,7 @@ public sealed partial class ZuvorRankingScene
         }
 
         GameState.Instance.hideLoading();
-        SetRankingTableView(fetch.Result);
+        SetRankingTableView(fetch.Outcome());
         SetSelectedRankingCode();
     }
 

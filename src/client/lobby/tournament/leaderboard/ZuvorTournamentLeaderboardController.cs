@@ -28,11 +28,12 @@ public sealed class ZuvorTournamentLeaderboardController : Component
             [("leaderboard", isQualifying ? "tournament_qualify" : "tournament_final"), ("uid", uid)]));
         yield return sending;
 
-        if (!sending.Result.IsSuccess)
+        var reply = sending.Outcome();
+        if (!reply.IsSuccess)
         {
-            Log.Warning($"The leaderboard did not come: {sending.Result.Problem}");
+            Log.Warning($"The leaderboard did not come: {reply.Problem}");
         }
-        else if (Parse(sending.Result.Text) is [var own, .. var board])
+        else if (Parse(reply.Text) is [var own, .. var board])
         {
             leaderboards = board;
             GameState.Instance.zuvorUser.tournamentRank = own.r;

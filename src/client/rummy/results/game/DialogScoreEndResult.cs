@@ -5,8 +5,6 @@ namespace Brenvale.Dialog;
 /// <summary>Every round's score of every player, the totals, and the chips won or lost.</summary>
 public sealed partial class DialogScoreEndResult : GameResultBoard
 {
-    private static readonly Color m_greenColor = Color.FromBytes(0, 104, 55), m_redColor = Color.FromBytes(196, 55, 55);
-
     [Bind] private Node m_gameModeOneRound = null!;
     [Bind] private Node m_gameMode250P = null!;
     [Bind] private Node m_gameMode500P = null!;
@@ -61,7 +59,7 @@ public sealed partial class DialogScoreEndResult : GameResultBoard
     public void HideReportedButton(int index) => m_reportButtons[index].Active = false;
 
     private static void ShowPoints(Label label, int points) =>
-        (label.Text, label.Color) = ($"{points}P", points < 0 ? m_redColor : m_greenColor);
+        (label.Text, label.Color) = ($"{points}P", points < 0 ? ZuvorHelper.getNegativeColor() : ZuvorHelper.getPositiveColor());
 
     private void ShowPlayer(int row, PlayerResult player)
     {

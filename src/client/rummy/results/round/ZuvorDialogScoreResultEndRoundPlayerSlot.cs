@@ -3,8 +3,6 @@ namespace bvx.zuvor.scene.table;
 /// <summary>One player's row in the score of a round: the cards, what they came to, and what else befell the player.</summary>
 public sealed partial class ZuvorDialogScoreResultEndRoundPlayerSlot : Component
 {
-    private static readonly Color Loss = Color.FromBytes(193, 39, 45), Gain = Color.FromBytes(57, 181, 74);
-
     [Bind] private ZuvorProfilePicController portrait = null!;
     [Bind] private Label m_textPlayerName = null!;
     [Bind] private Label m_textTotalScore = null!;
@@ -16,7 +14,7 @@ public sealed partial class ZuvorDialogScoreResultEndRoundPlayerSlot : Component
     [Bind] private Row m_specialScoreIconPanel = null!;
     [Bind] private Node winnerFace = null!;
 
-    public static Color getColorFromScore(int score) => score < 0 ? Loss : Gain;
+    public static Color getColorFromScore(int score) => score < 0 ? ZuvorHelper.getNegativeColor() : ZuvorHelper.getPositiveColor();
 
     public void show() => Node.Active = true;
 

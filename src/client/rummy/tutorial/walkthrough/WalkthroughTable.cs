@@ -44,7 +44,7 @@ public sealed class WalkthroughTable : Component
 
         var dealt = Cards(cards);
         foreach (var (index, card) in dealt.cards.Append(Card(head)).Index())
-            CardTrail.Leave(card, Deck, index * DealStepSeconds);
+            Trail.Leave(card, Deck, index * DealStepSeconds);
         hand.displayForCardList(dealt, BVXCardTypeID.HAND_CARD);
         pile.Cards.addCard(Card(head));
         pile.showHua();
@@ -70,14 +70,14 @@ public sealed class WalkthroughTable : Component
 
     public void Draw(string card)
     {
-        CardTrail.Leave(Card(card), Deck);
+        Trail.Leave(Card(card), Deck);
         Hand.addCard(Card(card));
         TakeFromDeck();
     }
 
     public void DrawFor(int seat)
     {
-        CardTrail.FlyAway(null, Deck, seats[seat - 1].CardsRect);
+        BVXCardDisplay.FlyAway(null, Deck, seats[seat - 1].CardsRect);
         Recount(seat, +1);
         TakeFromDeck();
     }
@@ -177,7 +177,7 @@ public sealed class WalkthroughTable : Component
             Hand.removeCardByCardList(cards);
             return cards;
         }
-        cards.cards.ForEach(card => CardTrail.Leave(card, seats[seat - 1].CardsRect));
+        cards.cards.ForEach(card => Trail.Leave(card, seats[seat - 1].CardsRect));
         Recount(seat, -cards.numCard);
         return cards;
     }

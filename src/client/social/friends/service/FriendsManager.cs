@@ -86,7 +86,7 @@ public sealed partial class FriendsManager : Component, IBVXSubject
     {
         var sending = App.Host.Http.Send(request);
         yield return sending;
-        callback?.Invoke(sending.Result);
+        callback?.Invoke(sending.Outcome());
     }
 
     /// <summary>Whether the service did as it was asked. If not, the player is told.</summary>

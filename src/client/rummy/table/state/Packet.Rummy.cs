@@ -36,13 +36,6 @@ public partial class Packet
     private static PacketWriter WriteCards(PacketWriter frame, BVXCardList cardList) =>
         cardList.cards.Aggregate(frame.WriteUInt8(cardList.numCard), (written, card) => written.WriteUInt8(card.value));
 
-    /// <summary>Wraps the read of a message's last field, and drops the message if anything follows it.</summary>
-    private static T Last<T>(PacketReader reader, T field)
-    {
-        reader.EnsureComplete();
-        return field;
-    }
-
     private static ZuvorCard ReadCard(PacketReader reader) => ZuvorCard.createCardByValue(reader.ReadUInt8());
 
     private static ZuvorCardList ReadCards(PacketReader reader) => new(reader.ReadList8(reader.ReadUInt8AsInt));

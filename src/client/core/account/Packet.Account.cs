@@ -1,11 +1,8 @@
 namespace bvx.zuvor;
 
-// What a signed-in player does with the account: transfer, deletion and a new name.
+// What a signed-in player does with the account: its deletion and a new name.
 public partial class Packet
 {
-    public void SendCheckTransferUserData(string UID, ulong currentChip, uint currentGold) =>
-        Send(Frame(PacketId.CS_REQUEST_CHECK_TRANSFER_DATA).WriteString(UID).WriteUInt64(currentChip).WriteUInt32(currentGold));
-
     public void SendRequestDeleteAccount(string userAccountKey, int userGameAccountType) =>
         Send(Frame(PacketId.CS_REQUEST_DELETE_ACCOUNT).WriteString(userAccountKey).WriteUInt8(userGameAccountType));
 
@@ -18,14 +15,6 @@ public partial class Packet
     public void SendRequestChangeName(string name) => Send(Frame(PacketId.CS_USER_REQUEST_CHANGE_NAME).WriteString(name));
 
     public void SendRequestChangeFreeName(string name) => Send(Frame(PacketId.CS_USER_REQUEST_CHANGE_FREE_NAME).WriteString(name));
-
-    [Receives(PacketId.SC_USER_MAKE_TRANFER_SCENE)]
-    private void RecvUserTransferScene(int packetID, PacketReader reader)
-    {
-        var oldAccountkey = reader.ReadString();
-        reader.EnsureComplete();
-        _gameState.RecvMakeUserTransferScene(oldAccountkey);
-    }
 
     [Receives(PacketId.SC_RESPONSE_DELETE_ACCOUNT)]
     private void RecvResponseDeleteAccount(int packetID, PacketReader reader) => _gameState.recvResponseDeleteAccount();

@@ -1,6 +1,6 @@
 namespace bvx.zuvor;
 
-// Chat, emoticons, stickers, thrown things and the tickets that pay for them.
+// Chat, emoticons, stickers and thrown things.
 public partial class Packet
 {
     public void SendChat(string message) => Send(Frame(PacketId.CS_CHAT).WriteString(message));
@@ -15,8 +15,6 @@ public partial class Packet
         sendToUids.ForEach(target => frame.WriteString(target));
         Send(frame.WriteUInt32(actionId));
     }
-
-    public void SendRequestBuyTicket(int ticket) => Send(Frame(PacketId.CS_REQUEST_BUY_TICKET).WriteUInt32(ticket));
 
     [Receives(PacketId.SC_CHAT)]
     private void RecvChat(int packetID, PacketReader reader)
@@ -49,29 +47,5 @@ public partial class Packet
         var (actionId, ticketPrice) = (reader.ReadUInt32AsInt(), reader.ReadUInt32AsInt());
         reader.EnsureComplete();
         _gameState.recvAction(uid, sendToUids, actionId, ticketPrice);
-    }
-
-    [Receives(PacketId.SC_SHOW_BUY_TICKET_POPUP)]
-    private void RecvShowBuyTicketPopup(int packetID, PacketReader reader)
-    {
-        var (suggested, maximum, rate) = (reader.ReadUInt32AsInt(), reader.ReadUInt32AsInt(), reader.ReadUInt32AsInt());
-        reader.EnsureComplete();
-        _gameState.recvShowBuyTicket(suggested, maximum, rate);
-    }
-
-    [Receives(PacketId.SC_RESPONSE_RECEIVED_TICKET)]
-    private void RecvResponseTicket(int packetID, PacketReader reader)
-    {
-        var (ticketReceived, currentChip) = (reader.ReadUInt32AsInt(), reader.ReadUInt64AsLong());
-        reader.EnsureComplete();
-        _gameState.recvResponseBuyTicket(ticketReceived, currentChip);
-    }
-
-    [Receives(PacketId.SC_RESPONSE_USER_TICKET_LEFT)]
-    private void RecvResponseUserTicketLeft(int packetID, PacketReader reader)
-    {
-        int ticketLeft = reader.ReadInt32();
-        reader.EnsureComplete();
-        _gameState.recvTicketLeft(ticketLeft);
     }
 }

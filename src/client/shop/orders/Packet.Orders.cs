@@ -8,9 +8,6 @@ public partial class Packet
 
     public void SendRequestSaveIapLog(string productID) => Send(Frame(PacketId.CS_REQUEST_SAVE_IAP_LOG).WriteString(productID));
 
-    public void SendRequestBuyCreditTournament(int sale_tournament_item) =>
-        Send(Frame(PacketId.CS_REQUEST_BUY_CREDIT).WriteUInt32(sale_tournament_item));
-
     [Receives(PacketId.SC_ORDER_RESULT)]
     private void RecvOrderResult(int packetID, PacketReader reader)
     {
