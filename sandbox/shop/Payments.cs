@@ -22,7 +22,11 @@ public sealed class Payments : Feature
 
         // Tournament credits are not among the offers: the game server grants them when the client asks.
         var offer = ShopStock.Offers.FirstOrDefault(offer => offer.Money == Money.Baht && offer.Product == product);
-        if (World.State<Settled>().Add(transaction) && offer != null)
+        if (!World.State<Settled>().Add(transaction))
+            return WebAnswer.Text("ok");
+        if (offer is null)
+            World.Get<Mailbox>().Enlarge(account, product ?? "");
+        else
         {
             OrderDesk.Count(account, offer);
             World.Get<Belongings>().Present(account, "สินค้ามาถึงแล้ว", "ขอบคุณที่อุดหนุน นายท่านได้รับ", offer.Prize);

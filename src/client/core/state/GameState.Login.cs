@@ -25,6 +25,8 @@ public partial class GameState
         m_zuvorUser.RefreshFrom(userdata);
         ApplySoundSettings(m_zuvorUser);
 
+        // A mailbox held from before belongs to an earlier login, perhaps of another account.
+        ZuvorInboxController.Instance.ClearZuvorInbox();
         this.inventory = inventory;
         this.buyShopDeal = buyShopDeal;
         ZuvorHelper.setExchangeRateDataArray(exchangeRates);

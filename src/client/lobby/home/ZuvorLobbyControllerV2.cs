@@ -87,6 +87,7 @@ public sealed partial class ZuvorLobbyControllerV2 : Lobby
         Greet(GameState.Instance.BGMNew ? ZuvorSound.BGM_TOURNAMENT_LOBBY_SCENE : ZuvorSound.BGM_LOBBY_SCENE);
         Dress();
         InitializeGameTab();
+        updateTextNewInbox();
         GameState.Instance.SendRequestOpenPokdengLive(false);
         StartTask(coroutineShowNewsPopup());
         Singleton.Find<ZuvorMiniLoading>()?.hide();
