@@ -88,6 +88,7 @@ public sealed partial class ZuvorLobbyControllerV2 : Lobby
         Dress();
         InitializeGameTab();
         updateTextNewInbox();
+        initBadge();
         GameState.Instance.SendRequestOpenPokdengLive(false);
         StartTask(coroutineShowNewsPopup());
         Singleton.Find<ZuvorMiniLoading>()?.hide();
@@ -103,15 +104,6 @@ public sealed partial class ZuvorLobbyControllerV2 : Lobby
     {
         ChangeMainTab(game);
         ZuvorAnalytic.GetInstance()?.OnClickMainGameLobbyButton($"{game}");
-    }
-
-    // Offers to watch a room hold back until the first lobby of a run has had its moment for the news.
-    private static IEnumerator coroutineShowNewsPopup()
-    {
-        if (GameState.isShowNewPopup)
-            yield break;
-        yield return Wait.Seconds(2);
-        GameState.isShowNewPopup = true;
     }
 
     private sealed class Wish
