@@ -29,12 +29,14 @@ public sealed partial class ZuvorLobbyControllerV2
         isNewsShowing = false;
     }
 
-    // The first lobby of a run opens the news by itself, once the answers to the login have had a moment to come.
+    // The first lobby of a run opens the news by itself, once the answers to the login have had a moment to come and the
+    // daily reward is done with.
     private IEnumerator coroutineShowNewsPopup()
     {
         if (GameState.isShowNewPopup)
             yield break;
         yield return Wait.Seconds(2);
+        yield return Wait.Until(() => !ZuvorDialogDailyReward.isPlayDailyReward);
         initBadge();
         if (ZuvorNewsController.Instance.IsHaveAnyNewsIsUnRead())
             showNewsPopup();
