@@ -6,6 +6,7 @@ public sealed partial class ZuvorSlotmachineManager
     private const double SpinningSeconds = 2;
     private const double EndingSpinSeconds = 5;
     private const double BeforeNewSpinSeconds = 1.5;
+    private const string PullLever = "PullLever";
 
     /// <summary>Starts one spin; a paid one takes its stake at once.</summary>
     public void SpinSlotmachine(bool isAdsSpinFree = false)
@@ -32,6 +33,11 @@ public sealed partial class ZuvorSlotmachineManager
         GameState.Instance.SendRequestSlotmachineSpin(m_betAmount, isFree, isAdsSpinFree);
         if (!isAdsSpinFree && !isFree)
             user.currentChip -= m_betAmount;
+        if (ShownPopup is { } popup)
+        {
+            popup.GetAnimLeverController().SetTrigger(PullLever);
+            popup.GetAnimController().PlaySpinSlot();
+        }
     }
 
     public void ReceiveSlotMachineResult(PokerRank rank, IReadOnlyList<int> cards, int reward, int bonus, int wildcardNum)
@@ -49,6 +55,7 @@ public sealed partial class ZuvorSlotmachineManager
         AutoRound = 0;
         ClearSetSpin();
         m_gotAdsSpinFree = false;
+        ZuvorSlotmachinePopup.Instance?.ClickClosePanelButton();
     }
 
     /// <summary>Seven lists of one length, a row each. A row that does not read leaves the history as it was.</summary>
@@ -62,6 +69,7 @@ public sealed partial class ZuvorSlotmachineManager
     private IEnumerator DelayAnim()
     {
         yield return Wait.Seconds(SpinningSeconds);
+        ShownPopup?.GetAnimController().EndSpinSlot();
         yield return Wait.Seconds(EndingSpinSeconds);
         StartTask(ReadyToStopSpin());
     }
@@ -94,7 +102,14 @@ public sealed partial class ZuvorSlotmachineManager
     private void EndSequence()
     {
         IsSpinning = false;
-        m_gotAdsSpinFree = false;
+        if (m_gotAdsSpinFree)
+        {
+            m_gotAdsSpinFree = false;
+            ZuvorSlotmachinePopup.Instance?.SetSpinButtonText(ZuvorSlotmachinePopup.SPIN_TEXT);
+        }
         notifyObservers();
     }
+
+    /// <summary>The popup, when it is open to be seen.</summary>
+    private static ZuvorSlotmachinePopup? ShownPopup => ZuvorSlotmachinePopup.Instance is { Node.IsActiveInTree: true } popup ? popup : null;
 }

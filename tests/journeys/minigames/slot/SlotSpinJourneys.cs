@@ -3,12 +3,8 @@ using Zuvor.Sandbox;
 namespace Zuvor.Journeys;
 
 /// <summary>Spins against the sandbox: what the client takes and adds is what the server took and paid.</summary>
-public sealed class SlotSpinJourneys : Journey
+public sealed class SlotSpinJourneys : SlotJourney
 {
-    private static ZuvorSlotmachineManager Machine(Player player) => player.Read(() => ZuvorSlotmachineManager.Instance);
-
-    private static long Chips(Player player) => player.Read(() => GameState.Instance.zuvorUser.currentChip);
-
     [Fact]
     public void After_login_the_machine_is_open_with_its_rates_limits_and_ads()
     {
