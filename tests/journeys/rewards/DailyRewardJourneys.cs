@@ -4,7 +4,7 @@ namespace Zuvor.Journeys;
 
 public sealed class DailyRewardJourneys : Journey
 {
-    public DailyRewardJourneys() => World.Get<DailyReward>().IsOn = World.Get<Newsroom>().IsOn = true;
+    public DailyRewardJourneys() => World.Get<DailyReward>().IsOn = World.Get<Newsroom>().IsOn = World.Get<LoginStamps>().IsOn = true;
 
     [Fact]
     public void TheCardComesFirstAndTheNewsFollowsWhenTheOfferIsTaken()
@@ -50,6 +50,9 @@ public sealed class DailyRewardJourneys : Journey
             player.Click("ตกลง");
             player.WaitFor<ZuvorNewsV2Popup>();
             Assert.Contains(PacketId.CS_REQUEST_DAILY_REWARD_BUY_IAP, player.Sent);
+            Assert.Null(player.Find<ZuvorDailyLoginStampPanel>());
+            player.Click("Close");
+            player.WaitFor<ZuvorDailyLoginStampPanel>();
         }
         else
         {

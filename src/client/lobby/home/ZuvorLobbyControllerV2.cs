@@ -89,6 +89,7 @@ public sealed partial class ZuvorLobbyControllerV2 : Lobby
         InitializeGameTab();
         updateTextNewInbox();
         initBadge();
+        PlaceRewardButtons();
         GameState.Instance.SendRequestOpenPokdengLive(false);
         StartTask(coroutineShowNewsPopup());
         Singleton.Find<ZuvorMiniLoading>()?.hide();
