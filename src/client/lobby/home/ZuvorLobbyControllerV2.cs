@@ -90,6 +90,7 @@ public sealed partial class ZuvorLobbyControllerV2 : Lobby
         updateTextNewInbox();
         initBadge();
         PlaceRewardButtons();
+        GameState.Instance.zuvorUser.checkDailyAbsorbChip();
         GameState.Instance.SendRequestOpenPokdengLive(false);
         StartTask(coroutineShowNewsPopup());
         Singleton.Find<ZuvorMiniLoading>()?.hide();

@@ -10,6 +10,8 @@ public sealed partial class ZuvorLobbyControllerV2
     // Along the bottom, the buttons of the rewards that their bundles bring.
     private void PlaceRewardButtons() => Place(ZuvorResources.DAILY_LOGIN_STAMP_BUNDLE, "DailyLoginStampLobbyButton", m_bottomButtons);
 
+    public void onClickChipFreeButton() => BVXPopUpController.GetInstance().add(ZuvorChipFreePopupController.Create());
+
     public void onClickInboxsButton() => GameState.Instance.RequestUserInboxCount();
 
     /// <summary>The dot shows while the server counts unseen mail.</summary>
