@@ -90,6 +90,9 @@ public sealed class Mailbox : Feature
         return true;
     }
 
+    /// <summary>No room for another normal mail.</summary>
+    public bool IsFull(Account account) => Live(account).Count(mail => mail.Tab == 0) >= Of(account).Size;
+
     protected internal override void OnLoggedIn(Session session) => TellUnseen(session.Account);
 
     private static MailRoom Of(Account account) => account.State<MailRoom>();

@@ -35,7 +35,8 @@ public partial class GameState
         Pump.isLoggedIn = true;
 
         UILogin.Instance?.ReadyToStart();
-        BVXSceneController.Go(BVXSceneController.LobbyScene);
+        // A friend's chest waits to be claimed first.
+        BVXSceneController.Go(ZuvorDeepLinkController.Instance.isHaveDynamicLink ? BVXSceneController.ClaimScene : BVXSceneController.LobbyScene);
         BVXAdsController.GetInstance().InitializeAds();
         FriendsManager.Instance.UpdateUserSession(true);
         _Packet.SendUserGetToken();

@@ -23,6 +23,8 @@ public sealed class ZuvorChipFreePopupController : BVXPopUp
         Lobby.PlaceThemed("But_VideoAds", m_panel)?.GetInChildren<ZuvorVideoAdsLobbyButton>()?.SetCallBackWhenClick(OnClickVideoAdsButton);
         Lobby.Place(ZuvorResources.DAILY_LOGIN_STAMP_BUNDLE, "DailyLoginStampLobbyButton", m_panel)
             ?.GetInChildren<ZuvorDailyLoginStampMenuLobby>()?.SetCallBackWhenClick(OnClickLoginStampButton);
+        if (!GameState.Instance.zuvorUser.isShareChestToday)
+            Lobby.PlaceThemed("BT_ShareCheat", m_panel)?.GetInChildren<ZuvorDailyShareChest>()?.SetCallBackWhenClick(OnClickShareChestButton);
     }
 
     private void CloseFor(string what)

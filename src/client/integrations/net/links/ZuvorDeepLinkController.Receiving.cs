@@ -35,8 +35,12 @@ public sealed partial class ZuvorDeepLinkController
         {
             Log.Info($"ShareID : {link.Chest.Kind}");
             (Chest, isHaveDynamicLink) = (link.Chest, true);
+            // Elsewhere, the next login goes to the claim.
             if (IsAtLeisure || App.Scenes.Current == ClaimScene)
+            {
+                Go(ClaimScene);
                 yield break;
+            }
         }
 
         if (link.RoomId != null)
