@@ -4,10 +4,9 @@ using static bvx.zuvor.Packet.PacketId;
 namespace Zuvor.Journeys;
 
 /// <summary>A Pokdeng player made of bare frames: reads each message to its last byte and keeps the table as a client would.</summary>
-public sealed class PokdengLine : ILine
+public sealed class PokdengLine : FrameLine
 {
     private readonly World world;
-    private readonly Queue<byte[]> inbox = [];
     private Session? session;
 
     public PokdengLine(World world, long chips = 50_000)
@@ -19,8 +18,6 @@ public sealed class PokdengLine : ILine
     }
 
     public Account Account { get; }
-
-    public List<PacketId> Heard { get; } = [];
 
     /// <summary>Seat number to uid, as the table was told.</summary>
     public Dictionary<int, string> Seats { get; } = [];
@@ -66,28 +63,11 @@ public sealed class PokdengLine : ILine
         Listen();
     }
 
-    public void Listen()
-    {
-        while (inbox.TryDequeue(out var frame))
-        {
-            var message = new FrameReader(frame);
-            Heard.Add(message.Id);
-            Read(message);
-            Assert.True(message.Remaining == 0, $"{message.Id} has bytes left over.");
-        }
-    }
-
-    void ILine.Send(byte[] frame) => inbox.Enqueue(frame);
-
-    void ILine.Close() => inbox.Clear();
-
-    void ILine.Cut() => inbox.Clear();
-
     private static List<int> Cards(FrameReader m) => m.List8(card => card.U8());
 
     private (int, int, int) ReadScore(FrameReader m) => (m.U8(), m.U8(), m.U8());
 
-    private void Read(FrameReader m)
+    protected override void Read(FrameReader m)
     {
         switch (m.Id)
         {
