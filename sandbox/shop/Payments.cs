@@ -12,6 +12,9 @@ public sealed class Payments : Feature
         On(PacketId.CS_REQUEST_SAVE_IAP_LOG, (session, message) => World.Note($"{session.Account.Uid} paid for {message.S()}"));
     }
 
+    /// <summary>A product that is not an offer of the shop, paid for once: the feature that sells it delivers it.</summary>
+    public event Action<Account, string>? PaidFor;
+
     private WebAnswer Report(WebCall call)
     {
         var account = World.Accounts.Find(call.Form("UID") ?? "");
@@ -24,12 +27,14 @@ public sealed class Payments : Feature
         var offer = ShopStock.Offers.FirstOrDefault(offer => offer.Money == Money.Baht && offer.Product == product);
         if (!World.State<Settled>().Add(transaction))
             return WebAnswer.Text("ok");
-        if (offer is null)
-            World.Get<Mailbox>().Enlarge(account, product ?? "");
-        else
+        if (offer != null)
         {
             OrderDesk.Count(account, offer);
             World.Get<Belongings>().Present(account, "สินค้ามาถึงแล้ว", "ขอบคุณที่อุดหนุน นายท่านได้รับ", offer.Prize);
+        }
+        else
+        {
+            PaidFor?.Invoke(account, product!);
         }
         return WebAnswer.Text("ok");
     }

@@ -97,6 +97,13 @@ public sealed partial class ZuvorDailyLoginStampPanel : BVXPopUp
         ShowRule(false);
     }
 
+    // A panel that goes with its scene, unclosed, must not hold the event popups back for the rest of the run.
+    protected override void OnDestroyed()
+    {
+        base.OnDestroyed();
+        ZuvorDailyLoginStampManager.IsShowDailyLoginStamp = true;
+    }
+
     private void Initialize()
     {
         m_startedDayText.Text = $"กิจกรรมดำเนินไปแล้ว {Manager.Today} วัน";
