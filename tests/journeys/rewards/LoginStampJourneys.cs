@@ -59,6 +59,13 @@ public sealed class LoginStampJourneys : Journey
         player.WaitUntil(() => player.Read(() => GameState.Instance.zuvorUser.currentChip) == player.Account.Chips);
         Assert.True(player.Sees("รับแล้ว"));
         Assert.False(player.CanClick("แลกรางวัลใหญ่"));
+
+        // Left open when its scene goes, the panel still lets the popups that wait for it go.
+        Assert.False(player.Read(() => ZuvorDailyLoginStampManager.IsShowDailyLoginStamp));
+        using (player.App.Enter())
+            BVXSceneController.Go(BVXSceneController.RankingScene);
+        player.WaitForScene("RankingScene");
+        Assert.True(player.Read(() => ZuvorDailyLoginStampManager.IsShowDailyLoginStamp));
     }
 
     private static void WatchAd(Player player)
