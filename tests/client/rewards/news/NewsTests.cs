@@ -55,4 +55,15 @@ public sealed class NewsTests
     [InlineData("market://details?id=x", false)]
     [InlineData("javascript:alert(1)", false)]
     public void OnlyAWebPageIsOpened(string address, bool opens) => Assert.Equal(opens, WebLink.IsWebPage(address));
+
+    [Theory]
+    [InlineData("https://partner.example/deals", "https://partner.example/deals/?ZuvorUID=42")]
+    [InlineData("https://partner.example", "https://partner.example/?ZuvorUID=42")]
+    [InlineData("https://partner.example/p?x=1#top", "https://partner.example/p/?ZuvorUID=42")]
+    [InlineData("http://127.0.0.1:8080/p", "http://127.0.0.1:8080/p/?ZuvorUID=42")]
+    [InlineData("http://partner.example/p", null)]
+    [InlineData("javascript:alert(1)", null)]
+    [InlineData("partner.example", null)]
+    public void APartnersPageKeepsItsHostAndGetsTheIdOnlyOverASafeLine(string address, string? link) =>
+        Assert.Equal(link, WebLink.WithPlayer(address, "42"));
 }
