@@ -69,6 +69,27 @@ public sealed class InboxJourneys : SignInJourney
         player.WaitForScene("RankingScene");
     }
 
+    [Fact]
+    public void AFullMailboxSaysSoAndMoreRoomIsBoughtInTheStore()
+    {
+        var player = StartFresh();
+        Choose(player, "Guest");
+        player.WaitForScene(Lobby);
+        Control("mail", null, 0L, Mailbox.Size, 0, false, player);
+        player.Click("กล่องข้อความ");
+        player.WaitFor<ZuvorInboxFullPopUp>();
+        player.Wait(0.5);
+        player.Screenshot("inbox-full");
+        player.Click("ขยายกล่อง");
+        player.WaitFor<ZuvorBuySlotInboxPopup>();
+        player.Wait(0.5);
+        player.Screenshot("inbox-buy-slots");
+        player.Click("m_priceText");
+        player.WaitForText("นี่คือการซื้อทดสอบ");
+        player.Click("ซื้อ");
+        player.WaitUntil(() => player.Read(() => ZuvorInboxController.Instance.numMaxInbox) == Mailbox.Size + Mailbox.SlotsSold);
+    }
+
     private static List<int> PagesAskedFor(Player player) =>
         [.. player.Network.Sent.Select(frame => new FrameReader(frame)).Where(frame => frame.Id == PacketId.CS_REQUEST_MAIL_INBOX_COUNT).Select(frame => frame.U32())];
 }
