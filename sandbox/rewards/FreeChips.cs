@@ -24,6 +24,9 @@ public sealed class FreeChips : Feature
         }));
     }
 
+    /// <summary>Off, no top-up comes: a journey about something else is not met by its alert.</summary>
+    public bool IsOn { get; set; } = true;
+
     private string Today => Clock.Now.ToOffset(TimeSpan.FromHours(7)).ToString("yyyy-MM-dd");
 
     private static Days Of(Account account) => account.State<Days>();
@@ -31,7 +34,7 @@ public sealed class FreeChips : Feature
     // Asked at every lobby start: only a player who has run out, once a day, gets an answer.
     private void TopUpIfBroke(Account account)
     {
-        if (account.Chips >= Broke || Of(account).ToppedUp == Today)
+        if (!IsOn || account.Chips >= Broke || Of(account).ToppedUp == Today)
             return;
         Of(account).ToppedUp = Today;
         account.Chips = TopUp;

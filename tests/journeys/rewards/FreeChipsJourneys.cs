@@ -4,6 +4,8 @@ namespace Zuvor.Journeys;
 
 public sealed class FreeChipsJourneys : Journey
 {
+    public FreeChipsJourneys() => World.Get<FreeChips>().IsOn = true;
+
     [Fact]
     public void TheHubGathersItsButtonsAndTheVideoOfferCountsDownItsViews()
     {

@@ -35,12 +35,11 @@ public sealed partial class ZuvorDeepLinkController
         {
             Log.Info($"ShareID : {link.Chest.Kind}");
             (Chest, isHaveDynamicLink) = (link.Chest, true);
-            // Elsewhere, the next login goes to the claim.
-            if (IsAtLeisure || App.Scenes.Current == ClaimScene)
-            {
+            // At a table, the next login goes to the claim.
+            if (IsAtLeisure)
                 Go(ClaimScene);
+            if (IsAtLeisure || App.Scenes.Current == ClaimScene)
                 yield break;
-            }
         }
 
         if (link.RoomId != null)
