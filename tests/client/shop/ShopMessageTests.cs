@@ -93,6 +93,34 @@ public sealed class ShopMessageTests : IDisposable
         wire.AssertNothingSent();
     }
 
+    [Fact]
+    public void AGoldPackLosesItsFirstPurchaseBadgeAndTheMonthsSumIsKept()
+    {
+        wire.Receive(PacketId.SC_ITEM_SHOP, Catalogue("u16:0"));
+        var gold = Shop.GetZuvorShopObjectFromShopIDAndItemType(20, ItemType.Gold)!;
+        Assert.Equal(ShopTag.FirstPurchase, gold.ShopTag);
+
+        wire.Receive(PacketId.SC_UPDATE_FIRST_PURCHASE_GOLD, "u8:20");
+        wire.Receive(PacketId.SC_UPDATE_FIRST_PURCHASE_GOLD, "u8:99");
+        wire.Receive(PacketId.SC_RESPONSE_USER_SUMMARY_PAY, "u32:1299");
+
+        Assert.Equal((ShopTag.Hot, 1299), (gold.ShopTag, wire.State.zuvorUser.summaryPaid));
+        wire.State.SendRequestFlashDeal("Shop");
+        wire.AssertSent(PacketId.CS_REQUEST_FLASH_DEAL, "S:Shop");
+    }
+
+    [Theory]
+    [InlineData("1000", "250", ShopCurrency.Gold, "750")]
+    [InlineData("1000", "", ShopCurrency.Chip, "1000")]
+    [InlineData("i.base,a.base", "", ShopCurrency.Iap, "a.base")]
+    [InlineData("i.base,a.base", "i.sale,a.sale", ShopCurrency.Iap, "a.sale")]
+    public void ASaleChargesWhatItAdvertises(string price, string discount, ShopCurrency currency, string charged)
+    {
+        var offer = new ZuvorShopObject(ItemType.Gold, 1, 0, "gold", "", currency, price, discount, 100, ShopTag.Sale, "");
+
+        Assert.Equal(charged, offer.TotalPrice);
+    }
+
     private static string Catalogue(string chips) => string.Join(' ',
         "u64:4294967796 01 u8:2 u32:1 u32:10 S:deal 03 S:i.deal,a.deal S:url u32:0 u64:99 01",
         "u64:500 01 u8:3 u16:1 u32:20 u32:0 S:gold S:icon 03 S:i.gold,a.gold S:'' u32:100 01 S:'' 01 S:x2 u32:200",

@@ -8,6 +8,9 @@ namespace Zuvor.Journeys;
 public sealed class StoreJourneys : Journey
 {
     private const int StartingGold = 120, Bought = 100;
+
+    /// <summary>A pack's first purchase gives twice its gold.</summary>
+    private const int FirstTime = 2 * Bought;
     private const string Thanks = "ได้รับคำสั่งซื้อโกลด์แล้ว";
 
     private static List<InvalidateItem> Pending => InvalidateItemData.Load().items;
@@ -16,7 +19,12 @@ public sealed class StoreJourneys : Journey
     public void APurchaseIsReportedOnceAndCredited()
     {
         var player = Guest();
-        OpenStore(player);
+        player.Click("ร้านค้า");
+        player.Click("ทอง");
+        player.WaitForText("ซื้อครั้งแรก");
+        player.Screenshot("shop-gold");
+        player.Click("100 โกลด์");
+        player.WaitFor<StorePanel>();
         BVXRaycastController.DisableRaycastAllObject();
         player.WaitForText("฿35.00");
         player.Screenshot("store-test-panel");
@@ -25,13 +33,15 @@ public sealed class StoreJourneys : Journey
         player.WaitForText(Thanks);
         player.Screenshot("store-thanks");
         player.Click("ตกลง");
-        player.WaitForText("100 โกลด์");
+        player.WaitUntil(() => GameState.Instance.zuvorUser.gold == StartingGold + FirstTime);
+        player.Wait(0.5);
+        Assert.Equal(3, player.Texts.Count(text => text.StartsWith("ซื้อครั้งแรก")));
+        Assert.False(ZuvorShopManager.Instance.GetZuvorShopObjectFromShopIDAndItemType(201, ItemType.Gold)!.ShopIsFirstPurchse);
 
         var form = HttpUtility.ParseQueryString(Assert.Single(Reports(player)));
         Assert.Equal("UID accountID platform productID price mainPayload googlePayVer", string.Join(' ', form.AllKeys));
         Assert.Equal(("ga@device-1", "35", "4"), (form["accountID"], form["price"], form["googlePayVer"]));
         Assert.Equal(form["productID"], player.LastSent(PacketId.CS_REQUEST_SAVE_IAP_LOG).S());
-        Assert.Equal(StartingGold + Bought, GameState.Instance.zuvorUser.gold);
         Assert.Empty(Pending);
         Assert.DoesNotContain(player.Logged, entry => entry.Text.Contains("device-1"));
     }
@@ -66,7 +76,7 @@ public sealed class StoreJourneys : Journey
         player.WaitUntil(() => Pending.Count == 1);
         player = SignInAgain(player);
 
-        Assert.Equal(StartingGold + 2 * Bought, GameState.Instance.zuvorUser.gold);
+        Assert.Equal(StartingGold + FirstTime + Bought, GameState.Instance.zuvorUser.gold);
         Assert.Empty(Pending);
     }
 
@@ -96,7 +106,7 @@ public sealed class StoreJourneys : Journey
         player = SignIn(disk, buyer);
         Assert.Single(Reports(player));
         Assert.Empty(Reports(SignInAgain(player)));
-        Assert.Equal((StartingGold + Bought, StartingGold), (buyer.Gold, other.Gold));
+        Assert.Equal((StartingGold + FirstTime, StartingGold), (buyer.Gold, other.Gold));
     }
 
     [Fact]
@@ -118,7 +128,7 @@ public sealed class StoreJourneys : Journey
         player = Start("LoginScene", disk);
 
         player.WaitForText(Thanks);
-        Assert.Equal(("LobbyScene", StartingGold + Bought), (player.Scene, GameState.Instance.zuvorUser.gold));
+        Assert.Equal(("LobbyScene", StartingGold + FirstTime), (player.Scene, GameState.Instance.zuvorUser.gold));
     }
 
     [Fact]
@@ -156,7 +166,7 @@ public sealed class StoreJourneys : Journey
         player = SignInAgain(player);
 
         Assert.EndsWith("&googlePayVer=4&optionalPayload=x", Assert.Single(Reports(player)));
-        Assert.Equal(StartingGold + Bought, player.Account.Gold);
+        Assert.Equal(StartingGold + FirstTime, player.Account.Gold);
     }
 
     private static List<string> Reports(Player player) =>

@@ -49,6 +49,8 @@ public partial class GameState
 
         if (userInventory?.inventoryObject is { } bought)
             new ZuvorSimplePopUpAlert("ได้รับไอเทม", bought.InventoryName).Queue();
+        if (App.Scenes.Current == BVXSceneController.ShopScene)
+            ZuvorShopScene.Instance?.ReloadShopData();
     }
 
     public void recvBatchItem(long batch_chip, int batch_gold, int batch_ticket, long batch_credit, string title, string message)
@@ -70,7 +72,8 @@ public partial class GameState
     {
         // The prompt may come in place of an order's result.
         hideLoading();
-        new ZuvorSimplePopupNotEnough(ZuvorSimplePopupNotEnough.NotEnoughType.Gold).Queue();
+        new ZuvorSimplePopupNotEnough(
+            ZuvorSimplePopupNotEnough.NotEnoughType.Gold, new BVXSelector(() => ZuvorShopScene.Open(TabSelected.tabGold))).Queue();
     }
 
     private static bool IsCounted(IShopOrder item) => item.ShopItemType is ItemType.Deal or ItemType.TreasureBox;

@@ -19,7 +19,7 @@ public sealed class IAPController : IAPManager<IAPController>
             if (ZuvorTournamentManager.Instance is { tournamentAttempBuyCredit: true } tournament)
                 state.requestBuyCreditTournament(tournament.tournamentAttempBuyCreditKey);
             if (ZuvorShopManager.IsAttemptToBuyShopIAP
-                && ZuvorShopManager.Instance.GetLastBuyShop() is { ShopItemType: ItemType.Deal } deal)
+                && ZuvorShopManager.Instance.GetLastBuyShop() is { ShopItemType: ItemType.Deal or ItemType.TreasureBox } deal)
                 state.IncreaseUserBuyShopDeal(deal.ID);
             AttributionController.Instance.IAPSendEcommerce(
                 transactionID, productID, (product.Title, product.Price, product.CurrencyCode));
