@@ -110,6 +110,63 @@ public sealed class StoreJourneys : Journey
     }
 
     [Fact]
+    public void APurchaseMadeWhileThePaymentServiceIsDownIsCreditedOnceItIsBack()
+    {
+        var player = Guest();
+        var buyer = player.Account;
+        Control("service", "/payment", ServiceState.Down);
+        player.Click("ร้านค้า");
+        player.Click("ทอง");
+        player.Click("100 โกลด์");
+        player.WaitFor<StorePanel>();
+        player.Click("ซื้อ");
+        player.WaitForText(Thanks);
+        player.Click("ตกลง");
+        var disk = player.Host.Files;
+        Quit(player);
+
+        var other = World.Accounts.Create(Provider.Guest, "another-device");
+        int posts = 0;
+        for (int start = 1; start <= 5; start++)
+        {
+            if (start == 3)
+                Control("service", "/payment", ServiceState.Ok);
+            player = SignIn(disk, start == 2 ? other : buyer);
+            posts += Reports(player).Count;
+            if (start < 5)
+                Quit(player);
+        }
+
+        Assert.Equal((StartingGold + FirstTime, StartingGold), (buyer.Gold, other.Gold));
+        // One post at the first start, refused; none for the other account; the one that is credited; then none.
+        Assert.Equal(2, posts);
+        Assert.Empty(Pending);
+    }
+
+    [Fact]
+    public void ASoldOutDealOfTheStoreIsRefusedBeforeThePlayerPays()
+    {
+        var player = Guest();
+        player.Click("ร้านค้า");
+        player.WaitForText("ชุดเริ่มต้นสุดคุ้ม");
+        player.Click("฿59.00");
+        player.WaitFor<StorePanel>();
+        player.Click("ซื้อ");
+        player.WaitForText(Thanks);
+        player.Click("ตกลง");
+        player.WaitForText("สินค้ามาถึงแล้ว");
+        player.Click("ตกลง");
+        player.WaitForText("1/1");
+        player.Screenshot("shop-deal-sold-out");
+
+        player.Click("฿59.00");
+
+        player.WaitForText("ล้มเหลว");
+        Assert.Null(player.Find<StorePanel>());
+        Assert.Equal(1, GameState.Instance.buyShopDeal[101].buyCount);
+    }
+
+    [Fact]
     public void APurchaseThatCouldNotBeWrittenDownIsDeliveredAgain()
     {
         var player = Guest();

@@ -94,8 +94,12 @@ public sealed class ZuvorShopDealCell : Component
         {
             StartTask(StartShowRewardedVideoAd());
         }
-        // The store takes the money before the server could refuse a deal that has ended or sold out.
-        else if (deal.Currency != ShopCurrency.Iap || IsCanBuy(deal.EndEventTime) && !IsSoldOut(deal))
+        // The store would take the money before the server could refuse a deal that has ended or sold out.
+        else if (deal.Currency == ShopCurrency.Iap && (!IsCanBuy(deal.EndEventTime) || IsSoldOut(deal)))
+        {
+            new ZuvorSimplePopUpAlert("ล้มเหลว", "ขออภัยเจ้าไม่สามารถซื้อไอเท็มนี้ได้").Queue();
+        }
+        else
         {
             ZuvorShopManager.Instance.MakeShopOrder(deal.ID, deal.ShopItemType);
         }
