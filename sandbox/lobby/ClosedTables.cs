@@ -1,12 +1,11 @@
 namespace Zuvor.Sandbox;
 
-/// <summary>Neither Pokdeng nor Kawkea is dealt here, so every join is turned away.</summary>
+/// <summary>Pokdeng is not dealt here, so every join is turned away.</summary>
 public sealed class ClosedTables : Feature
 {
     public ClosedTables(World world) : base(world)
     {
         Refuse("ป๊อกเด้ง", PacketId.CS_REQUEST_JOIN_POKDENG_ROOM, PacketId.CS_REQUEST_POKDENG_QUICK_JOIN);
-        Refuse("เก้าเก", PacketId.CS_REQUEST_JOIN_KAWKEA_ROOM, PacketId.CS_REQUEST_KAWKEA_QUICK_JOIN);
     }
 
     private void Refuse(string game, params PacketId[] joins)

@@ -25,6 +25,8 @@ public static partial class ZuvorHelper
 
     public static string getTextMoneyWithIcon(string amount, ShopCurrency currency) => getTextMoney(amount) + Icon(currency);
 
+    public static string getTextMoneyWithIcon(long amount, ShopCurrency currency) => getTextMoney(amount) + Icon(currency);
+
     public static string getTextMoneyWithKOrM(long amount) => getTextMoneyWithKOrM(amount.ToString(English));
 
     public static string getTextMoneyWithKOrM(string amount) => Abbreviated(amount) ?? getTextMoney(amount);
