@@ -60,6 +60,7 @@ public partial class GameState
         Pump._gameState = this;
         ResumeNetworkProcessing();
         Pump.isLoggedIn = true;
+        PurchaseFollowUps.Instance.SendHeld(this);
         ZuvorAnalytic.GetInstance()?.ReconnectSuccessed();
     }
 
