@@ -32,9 +32,10 @@ public sealed class Lotto : Feature
         Control("lotto-draw", "Draws the lotto now, with a number of 00 to 99 or by chance", (string number = "") => Draw(number));
         Control("lotto-rig", "Makes the next draw come out on this number", (string number) => Draws.Rigged = Checked(number));
         Control("lotto-refuse", "Refuses the next lotto bet", () => Draws.RefuseNext = true);
+        // A new world has a past, made up from the dates alone so that it takes nothing from the world's chance.
         if (Draws.Past.Count == 0)
-            Draws.Past.AddRange(Enumerable.Range(1, HistoryLength).Select(days => new PastDraw(
-                $"{World.Random.Next(100):00}", ServerClock.Text(NextDrawAfter(Clock.Now).AddDays(-days)))));
+            Draws.Past.AddRange(Enumerable.Range(1, HistoryLength).Select(days => NextDrawAt.AddDays(-days)).Select(day =>
+                new PastDraw($"{day.ToUnixTimeSeconds() / 86400 * 37 % 100:00}", ServerClock.Text(day))));
         Arm();
     }
 

@@ -4,14 +4,24 @@ namespace bvx.zuvor;
 public sealed class ZuvorLottoLobbyButton : Component
 {
     [Bind] private Label? m_lottoTime = null;
+    private long shownSeconds = long.MinValue;
 
     public void setLottoCanBuyTimeLeftToTextMesh()
     {
         var lotto = ZuvorLottoManager.Instance;
-        m_lottoTime?.Text = lotto.isLottoStatusOpen() ? "เหลือ <#FFE900>" + lotto.lottoCanBuyTimeLeft() : "หมดเวลา";
+        long seconds = lotto.isLottoStatusOpen() ? lotto.SecondsToClose : -1;
+        if (m_lottoTime == null || seconds == shownSeconds)
+            return;
+        shownSeconds = seconds;
+        m_lottoTime.Text = seconds >= 0 ? "เหลือ <#FFE900>" + lotto.lottoCanBuyTimeLeft() : "หมดเวลา";
     }
 
     public void onClickButtonLotto() => BVXSceneController.Go(BVXSceneController.LottoScene);
 
-    protected override void OnUpdate() => setLottoCanBuyTimeLeftToTextMesh();
+    // Like the lobby's decorations, it rests while nobody is about, so that an idle lobby is not drawn again.
+    protected override void OnUpdate()
+    {
+        if (shownSeconds == long.MinValue || !App.Input.IsIdle)
+            setLottoCanBuyTimeLeftToTextMesh();
+    }
 }
