@@ -25,6 +25,8 @@ public static partial class ZuvorHelper
 
     public static string getTextMoneyWithIcon(string amount, ShopCurrency currency) => getTextMoney(amount) + Icon(currency);
 
+    public static string getTextMoneyWithIcon(long amount, ShopCurrency currency) => getTextMoney(amount) + Icon(currency);
+
     public static string getTextMoneyWithKOrM(long amount) => getTextMoneyWithKOrM(amount.ToString(English));
 
     public static string getTextMoneyWithKOrM(string amount) => Abbreviated(amount) ?? getTextMoney(amount);
@@ -42,7 +44,7 @@ public static partial class ZuvorHelper
 
     public static bool IsNumeric(string text) => text.All(char.IsAsciiDigit);
 
-    public static string GetScorePointString(int score) => score.ToString("+0;-0;0", English);
+    public static string GetScorePointString(long score) => score.ToString("+0;-0;0", English);
 
     public static Color getPositiveColor() => App.Current.Resources.Styles["gain"];
 
