@@ -52,6 +52,8 @@ public partial class GameState
             ClaimReceiveItemsAll.Instance.File(ClaimReceiveItemsAll.OrderCode, [new ReceiveItemsData { icon = bought.GetInventoryIcon, itemNmae = bought.InventoryName }]);
         else
             new ZuvorSimplePopUpAlert("ได้รับไอเทม", bought.InventoryName).Queue();
+        if (App.Scenes.Current == BVXSceneController.ShopScene)
+            ZuvorShopScene.Instance?.ReloadShopData();
     }
 
     /// <param name="item">The reward as the claim-all summary shows it, filed under the sender's code.</param>
@@ -79,7 +81,8 @@ public partial class GameState
         hideLoading();
         AnswerOldestOrder(isAccepted: false);
         m_orderCallback = null;
-        new ZuvorSimplePopupNotEnough(ZuvorSimplePopupNotEnough.NotEnoughType.Gold).Queue();
+        new ZuvorSimplePopupNotEnough(
+            ZuvorSimplePopupNotEnough.NotEnoughType.Gold, new BVXSelector(() => ZuvorShopScene.Open(TabSelected.tabGold))).Queue();
     }
 
     /// <summary>Answers come in the order of the orders. A refused deal is no longer counted.</summary>
