@@ -58,6 +58,18 @@ public sealed class PokdengTableJourneys : Journey
         Assert.Equal(50_200, player.Account.Chips);
         player.WaitUntil(() => GameState.Instance.zuvorUser.currentChip == 50_200, 2, "the chips");
         Assert.Contains("50,200", player.Texts);
+
+        player.WaitUntil(() => Table.PokdengHistories.Count == 1, 10, "the game in the history");
+        player.Click("History");
+        player.Wait(1);
+        var top = Table.HistoryPanel.Node.GetAllInChildren<PokdengLogNode>().First(row => row.Node.IsActiveInTree);
+        Assert.Equal(("+200 ชิป", PokdengTableScene.Zanto), (top.ResultText, top.NameText));
+        player.Screenshot("pokdeng-table-history");
+        player.Click("เจ้ามือ");
+        Assert.True(Table.HistoryPanel.IsEmptyShown);
+        player.Click("Close");
+        player.Wait(1);
+        Assert.False(Table.IsHistoryOpen);
     }
 
     [Fact]
