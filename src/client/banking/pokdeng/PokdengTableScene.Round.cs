@@ -122,6 +122,8 @@ public sealed partial class PokdengTableScene
         }
         ClosePickers();
         m_juayuuConsole.Active = true;
+        ZuvorSlotmachinePopup.Instance?.ClickClosePanelButton();
+        ZuvorActionPopup.actionPopup?.onClickCloseButton();
         BVXPopUpController.GetInstance().closeAll();
         BVXSoundManager.GetInstance().playSoundEffectByFileName(ZuvorSound.SFX_MY_TURN);
     }
