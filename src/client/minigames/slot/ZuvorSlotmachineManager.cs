@@ -90,6 +90,9 @@ public sealed partial class ZuvorSlotmachineManager : Component, IBVXSubject
     public static void ResetKeepingSettings()
     {
         var old = Singleton.Find<ZuvorSlotmachineManager>();
+        // A result that has come but not yet been shown is the server's already: its chips are not lost with it.
+        if (old is { IsAwaitingSettle: true })
+            GameState.Instance.zuvorUser.currentChip += old.slotmachineResult.Paid;
         ResetSlotmachineManager();
         if (old != null)
             Instance.TakeSettingsOf(old);

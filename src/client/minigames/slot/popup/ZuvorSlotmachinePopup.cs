@@ -27,6 +27,7 @@ public sealed partial class ZuvorSlotmachinePopup : BVXPopUp, IBVXObserver
     private int m_minBetAmount, m_maxBetAmount, m_displayBetAmount;
     private BVXButton m_leverButton = null!;
     private ZuvorSlotmachineManager? m_slotmachineManager;
+    private ZuvorUser? m_user;
 
     public static ZuvorSlotmachinePopup? Instance => Singleton.Find<ZuvorSlotmachinePopup>();
 
@@ -71,6 +72,13 @@ public sealed partial class ZuvorSlotmachinePopup : BVXPopUp, IBVXObserver
 
     public void notify(IBVXSubject o)
     {
+        // The chips change on their own too: a run's stake, and its winnings.
+        if (o is ZuvorUser user)
+        {
+            userCurrentChip.CountTo(user.currentChip);
+            return;
+        }
+
         SetPanel();
         SetPassiveAdsButton();
         SetZantoBlessRemainingText();
@@ -114,15 +122,17 @@ public sealed partial class ZuvorSlotmachinePopup : BVXPopUp, IBVXObserver
         closePanelButton.Click += ClickClosePanelButton;
         SetUpAds(manager);
         manager.addObserver(this);
+        (m_user = GameState.Instance.zuvorUser).addObserver(this);
     }
 
     protected override void OnDestroyed()
     {
+        base.OnDestroyed();
         if (m_slotmachineManager.IsAlive())
             m_slotmachineManager!.removeObserver(this);
+        m_user?.removeObserver(this);
         if (Instance == this)
             Singleton.Set<ZuvorSlotmachinePopup>(null);
-        base.OnDestroyed();
     }
 
     private void ClickSpinButton()
