@@ -19,7 +19,7 @@ internal sealed class SlotTrial : WindowTrial
                 Client.Click("หมุน!");
                 Client.WaitUntil(() => reels.Any(reel => reel.IsSpinning));
                 Client.WaitUntil(() => reels.All(reel => !reel.IsSpinning), seconds: 10);
-                Client.WaitUntil(() => Client.CanClick("หมุน!"), seconds: 10);
+                Client.WaitUntil(() => Client.CanClick("หมุน!"), seconds: 30); // A wildcard's free spin may follow.
             }
         });
         Figures.Tell("slot median", Percentile(frames, 50));

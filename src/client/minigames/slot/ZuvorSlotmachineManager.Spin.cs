@@ -85,6 +85,8 @@ public sealed partial class ZuvorSlotmachineManager
     {
         var settled = slotmachineResult;
         IsAwaitingSettle = false;
+        if (settled.Paid > 0)
+            ShownPopup?.FlyWinnings();
         GameState.Instance.zuvorUser.currentChip += settled.Paid;
         SlotmachineHistories.Insert(0, settled);
         ZuvorSlotmachineHistoryPanel.Instance?.AddHistoryLogToPanel();

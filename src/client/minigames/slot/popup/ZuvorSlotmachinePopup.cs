@@ -9,6 +9,9 @@ public sealed partial class ZuvorSlotmachinePopup : BVXPopUp, IBVXObserver
     public const string LAYOUT = "SlotMachinePopup";
     public const string SPIN_TEXT = "หมุน!";
     public const string SPIN_FREE_TEXT = "หมุนฟรี";
+    private const string ChipSprite = "Inline/1";
+    private const int FlyingChips = 8;
+    private const double FlyingSeconds = 0.6, ChipStagger = 0.06;
 
     [Bind] private BVXButtonUI betAmountIncreaseButton = null!, betAmountDecreaseButton = null!;
     [Bind] private BVXButton betAmountMinButton = null!, betAmountMaxButton = null!;
@@ -67,6 +70,19 @@ public sealed partial class ZuvorSlotmachinePopup : BVXPopUp, IBVXObserver
     public void SetSpinButtonText(string text) => spinButtonText?.Text = text;
 
     public ZuvorSlotmachineAnimationController GetAnimController() => animSpin;
+
+    /// <summary>Chips fly from the reels to the player's chips while a win is counted in.</summary>
+    public void FlyWinnings()
+    {
+        var chipSprite = Sprite.Find(App.Resources, ChipSprite);
+        for (int i = 0; i < FlyingChips; i++)
+        {
+            var chip = new Node("winning chip") { Size = new Vector2(30) };
+            chip.SetParent(Node);
+            chip.Add<Image>().Sprite = chipSprite;
+            chip.FlyBetween(animSpin.Node, userCurrentChip.Node, FlyingSeconds, Ease.InQuad).After(ChipStagger * i).Then(chip.Destroy);
+        }
+    }
 
     public Animator GetAnimLeverController() => leverObj.Require<Animator>();
 
