@@ -47,6 +47,9 @@ public sealed partial class ZuvorSlotmachineManager : Component, IBVXSubject
 
     public static ZuvorSlotmachineManager GetInstance() => Instance;
 
+    /// <summary>The server has opened the machine to this user. Asking makes no manager: a login does.</summary>
+    public static bool IsOpen => Singleton.Find<ZuvorSlotmachineManager>() is { isOpenSlotmachine: true };
+
     public int BetAmount { get => m_betAmount; set => Notify(m_betAmount = value); }
 
     /// <summary>Never below 0.</summary>

@@ -38,7 +38,7 @@ public sealed partial class ZuvorTableScene
     /// <summary>The player's turn needs the table: the slot machine and every dialog give way to it.</summary>
     private static void CloseSideGames()
     {
-        if (!ZuvorSlotmachineManager.Instance.isOpenSlotmachine)
+        if (!ZuvorSlotmachineManager.IsOpen)
             return;
         ZuvorSlotmachinePopup.Instance?.ClickClosePanelButton();
         Log.Info("Close Slot popup cause it's your turn.");
