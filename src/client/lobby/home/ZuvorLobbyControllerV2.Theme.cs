@@ -52,6 +52,7 @@ public sealed partial class ZuvorLobbyControllerV2
             PlaceThemed("BT_FirstTopup", m_topPanel);
         PlaceThemed("but_lotto", m_topPanel);
         PlaceThemed("BT_LoginPass", m_topPanel);
+        PlaceThemed("BT_SpecialMission", m_topPanel);
 
         if (Prefab.TryMake<ZuvorOrderLobbyButton>(ZuvorResources.THEME_BUNDLE, "OrderLobbyButton") is { } order)
         {

@@ -28,7 +28,7 @@ public sealed class MissionMessageTests : IDisposable
             plain.MissionRewardPrize, plain.MissionRewardURL, plain.LastMissionNum));
         Assert.Equal(new ZuvorItem(0, ItemType.Chip, 5_000_000_000), rich.MissionRewardPrize);
         Assert.Equal(("MissionSlot_Gold", "b.png", 2, 104), (rich.CellPrefabName, rich.MissionBigRewardURL, rich.RewardBigPrizeLen,
-            rich.MissionRewardBigPrize!.itemID));
+            rich.MissionRewardBigPrize!.ItemID));
         Assert.Equal((true, 2, 3, true), (rich.IsHaveReloadSpeciaMission, rich.ReloadSpecialMission, rich.MissionProgress, rich.IsUnlockMission));
     }
 
