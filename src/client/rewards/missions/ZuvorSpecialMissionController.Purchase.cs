@@ -31,6 +31,14 @@ public sealed partial class ZuvorSpecialMissionController
         if (balance >= price)
             GameState.Instance.SendRequestUnlockSpecialMission(MissionID);
         else
-            new ZuvorSimplePopupNotEnough(shortOf).Queue();
+            new ZuvorSimplePopupNotEnough(shortOf, ShopAt(shortOf)).Queue();
     }
+
+    // Its OK opens the shop at the tab of what is short.
+    private static BVXSelector ShopAt(ZuvorSimplePopupNotEnough.NotEnoughType shortOf) => new(ZuvorShopManager.Instance, shortOf switch
+    {
+        ZuvorSimplePopupNotEnough.NotEnoughType.Gold => nameof(ZuvorShopManager.OnNotEnoughGoldCallback),
+        ZuvorSimplePopupNotEnough.NotEnoughType.Chip => nameof(ZuvorShopManager.OnNotEnoughChipCallback),
+        _ => nameof(ZuvorShopManager.OnNotEnoughTicketCallback),
+    });
 }

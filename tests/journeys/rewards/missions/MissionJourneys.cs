@@ -45,7 +45,7 @@ public sealed class MissionJourneys : RummyJourney
     }
 
     [Fact]
-    public void TooLittleGoldOffersTheShopAndSendsNothing()
+    public void TooLittleGoldOpensTheShopAtItsTabAndSendsNothing()
     {
         var player = Guest(account => account.Gold = 10);
         OpenBoard(player, "ภารกิจรายวัน");
@@ -56,6 +56,8 @@ public sealed class MissionJourneys : RummyJourney
         player.WaitForText("ทองไม่พอ");
         player.Screenshot("missions-not-enough");
         Assert.DoesNotContain(PacketId.CS_REQUEST_UNLOCK_SPECIAL_MISSION, player.Sent);
+        player.Click("ไปร้านค้า");
+        player.WaitForScene(BVXSceneController.ShopScene);
     }
 
     private static Account Account(Player player) => player.Account;
