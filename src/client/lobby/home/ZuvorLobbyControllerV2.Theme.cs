@@ -53,6 +53,7 @@ public sealed partial class ZuvorLobbyControllerV2
         PlaceThemed("but_lotto", m_topPanel);
         PlaceThemed("BT_LoginPass", m_topPanel);
         PlaceThemed("BT_SpecialMission", m_topPanel);
+        PlaceThemed("BT_Sponsor", m_topPanel);
 
         if (Prefab.TryMake<ZuvorOrderLobbyButton>(ZuvorResources.THEME_BUNDLE, "OrderLobbyButton") is { } order)
         {
