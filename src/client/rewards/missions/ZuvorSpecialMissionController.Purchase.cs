@@ -14,7 +14,9 @@ public sealed partial class ZuvorSpecialMissionController
         }
         if (MissionCurrency is not (ShopCurrency.Gold or ShopCurrency.Chip or ShopCurrency.Ticket))
             return;
-        new ZuvorSimplePopUpConfirm("ยืนยัน", "เจ้าต้องการซื้อ บัตรปลดล๊อค\n ราคา " + ZuvorHelper.getTextMoneyWithIcon(MissionPrice, MissionCurrency),
+        if (!long.TryParse(MissionPrice, out long price))
+            return;
+        new ZuvorSimplePopUpConfirm("ยืนยัน", "เจ้าต้องการซื้อ บัตรปลดล๊อค\n ราคา " + ZuvorHelper.getTextMoneyWithIcon(price, MissionCurrency),
             new BVXSelector(this, nameof(onBuyItemConfirmDialogOK))).Queue();
     }
 

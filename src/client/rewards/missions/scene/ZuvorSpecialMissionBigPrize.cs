@@ -27,7 +27,7 @@ public sealed class ZuvorSpecialMissionBigPrize : Component
             BVXHelper.LoadImage(Missions.MissionURL, m_missionImage, null);
         m_unlockBigPrizeText.Text = Missions.MissionCurrency == ShopCurrency.Iap
             ? IAPController.Instance.GetProductData(Missions.MissionPrice)?.PriceText ?? ""
-            : ZuvorHelper.getTextMoneyWithIcon(Missions.MissionPrice, Missions.MissionCurrency);
+            : long.TryParse(Missions.MissionPrice, out long price) ? ZuvorHelper.getTextMoneyWithIcon(price, Missions.MissionCurrency) : "";
         m_unlockBigPrizeButton.Click += OnClickBuyUnlockBigPrize;
         Refresh();
     }
