@@ -26,6 +26,56 @@ public class ConnectionJourneys : Journey
     }
 
     [Fact]
+    public void A_master_that_never_answers_is_given_up_on_like_one_that_is_down()
+    {
+        Control("mute-master");
+        var player = StartGuest();
+        player.WaitForText("กำลังพานายท่านเข้าสู่อาณาจักร");
+        player.Wait(10);
+        Assert.False(player.Sees(LineLost));
+
+        player.WaitForText(LineLost, seconds: 6);
+        Control("mute-master", false);
+        player.Wait(0.5);
+        player.Click("ตกลง");
+        player.WaitForScene("LobbyScene");
+    }
+
+    [Fact]
+    public void Only_the_master_names_the_game_server()
+    {
+        var player = Guest();
+        var session = player.Session;
+        player.Push(new FrameWriter(PacketId.MC_USER_SERVER_ID)
+            .U8(1).Z(World.Host).Z($"{World.Servers[1].Port}").Bool(false).Z(World.Get<Bundles>().List()).Bool(false)
+            .Z(player.Account.Uid).Bool(false).U32(0));
+        player.Wait(5);
+
+        Assert.Same(session, player.Session);
+        Assert.Single(player.Sent, PacketId.CS_LOGIN);
+    }
+
+    [Fact]
+    public void A_server_that_asks_for_a_move_at_every_login_is_followed_ever_more_slowly()
+    {
+        var player = Guest();
+        Session? asked = null;
+        for (int second = 0; second < 60; second++)
+        {
+            if (player.Network.Session is { IsSignedIn: true } session && session != asked)
+            {
+                asked = session;
+                session.Send(new FrameWriter(PacketId.SC_CHANGE_SERVER).U8(1).U64(0).U8(0));
+            }
+
+            player.Wait(1);
+        }
+
+        // Waits of 0, 1, 2, 4, 8, 16 and 30 seconds fill the minute.
+        Assert.InRange(player.Sent.Count(id => id == PacketId.CS_LOGIN), 6, 9);
+    }
+
+    [Fact]
     public void A_silent_server_brings_one_warning_and_then_the_dialog()
     {
         var player = Guest();

@@ -15,15 +15,25 @@ public partial class GameState
     public void recvChangeServer(int server_id, int modeGame, long roomBetRate)
     {
         ModeGame = modeGame;
-        SignInAgain(modeGame, roomBetRate);
+        MoveWhenDue(() => SignInAgain(modeGame, roomBetRate));
     }
 
-    public void recvChangeServerToJoin(int server_id) => SignInAgain();
+    public void recvChangeServerToJoin(int server_id) => MoveWhenDue(() => SignInAgain());
 
     public void recvUserCCU(Dictionary<int, ZuvorServer> serverList)
     {
         this.serverList = serverList;
         BVXSceneController.Go(BVXSceneController.ServerSelectScene);
+    }
+
+    /// <summary>A move that this server asks for; meanwhile the player stays where they are.</summary>
+    private void MoveWhenDue(Action move)
+    {
+        double wait = AskedMoves.Instance.WaitBeforeMove(Time.Seconds);
+        if (wait == 0)
+            move();
+        else
+            CallAfter(wait, move);
     }
 
     /// <summary>Leaves this server without a dialog and goes through the sign-in scene.</summary>
