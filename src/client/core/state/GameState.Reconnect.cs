@@ -15,7 +15,7 @@ public partial class GameState
         if (IsReconnecting)
             return;
         IsReconnecting = true;
-        ZuvorSlotmachineManager.ResetSlotmachineManager();
+        ZuvorSlotmachineManager.ResetKeepingSettings();
         Popups.closeAll();
         var waiting = ShowWaitingReconnectPopup();
         PauseNetworkProcessing();
