@@ -5,11 +5,29 @@ namespace Zuvor.Engine;
 /// <summary>A folder on disk.</summary>
 public sealed class DiskFileStore(string folder) : IFileStore
 {
+    /// <summary>The data folder holds the account's key.</summary>
+    public const UnixFileMode OwnerOnly = UnixFileMode.UserRead | UnixFileMode.UserWrite;
+
+    public const UnixFileMode OwnerOnlyFolder = OwnerOnly | UnixFileMode.UserExecute;
+
     private readonly string root = Path.GetFullPath(folder);
 
     public bool Exists(string name) => File.Exists(FullPath(name));
 
     public byte[]? Read(string name) => Exists(name) ? OnDisk(() => File.ReadAllBytes(FullPath(name))) : null;
+
+    public byte[]? ReadWithin(string name, int mostBytes)
+    {
+        var file = new FileInfo(FullPath(name));
+        if (!file.Exists)
+            return null;
+        var target = file.LinkTarget is null ? file : file.ResolveLinkTarget(returnFinalTarget: true) as FileInfo;
+        if (target is not { Exists: true, Length: > 0 } || target.Length > mostBytes)
+            throw new InvalidDataException($"it is not a file of 1 to {mostBytes} bytes");
+        return OnDisk(() => File.ReadAllBytes(target.FullName));
+    }
+
+    public void Move(string name, string newName) => OnDisk(() => File.Move(FullPath(name), FullPath(newName), overwrite: true));
 
     public void Write(string name, ReadOnlySpan<byte> bytes)
     {
