@@ -54,6 +54,19 @@ public sealed class DiskFileStore(string folder) : IFileStore
     public void Append(string name, ReadOnlySpan<byte> bytes)
     {
         using var file = OpenForWriting(FullPath(name), FileMode.Append);
+        // A file made by something else may be readable by others: what the game adds to it is not.
+        if (!OperatingSystem.IsWindows() && File.GetUnixFileMode(file.SafeFileHandle) != OwnerOnly)
+        {
+            try
+            {
+                File.SetUnixFileMode(file.SafeFileHandle, OwnerOnly);
+            }
+            catch (UnauthorizedAccessException exception)
+            {
+                throw new IOException(exception.Message, exception);
+            }
+        }
+
         file.Write(bytes);
     }
 
@@ -119,10 +132,22 @@ public sealed class DiskFileStore(string folder) : IFileStore
     {
         var options = new FileStreamOptions { Mode = mode, Access = FileAccess.Write, Share = FileShare.ReadWrite };
         if (!OperatingSystem.IsWindows())
-            options.UnixCreateMode = UnixFileMode.UserRead | UnixFileMode.UserWrite;
-        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+            options.UnixCreateMode = OwnerOnly;
+        MakeFolder(Path.GetDirectoryName(path)!);
         return new FileStream(path, options);
     });
+
+    /// <summary>Makes the folder and those above it that are missing, each one its owner's only.</summary>
+    private static void MakeFolder(string folder)
+    {
+        if (Directory.Exists(folder))
+            return;
+        MakeFolder(Path.GetDirectoryName(folder)!);
+        if (OperatingSystem.IsWindows())
+            Directory.CreateDirectory(folder);
+        else
+            Directory.CreateDirectory(folder, OwnerOnlyFolder);
+    }
 
     private static void OnDisk(Action action) => OnDisk(() =>
     {
