@@ -50,6 +50,9 @@ public sealed class MissionMessageTests : IDisposable
         wire.Receive(PacketId.SC_RESPONSE_SPECIAL_MISSION, $"u32:8 S:'' u8:0 S:5 u64:1 u8:2 u8:0 {Mission(2)} {Mission(2)}");
         wire.Receive(PacketId.SC_RESPONSE_SPECIAL_MISSION, $"u32:9 S:'' u8:0 S:5 u64:1 u8:1 u8:0 {Mission(3)} {Mission(4)}");
 
+        // A board whose end no calendar holds would break every countdown to it.
+        wire.Receive(PacketId.SC_RESPONSE_SPECIAL_MISSION, $"u32:10 S:'' u8:0 S:5 u64:-1 u8:1 u8:0 {Mission(5)}");
+
         Assert.Equal((7, 1), (Missions.MissionID, Missions.MissionLists.Single().MissionNumber));
     }
 
