@@ -46,7 +46,7 @@ public sealed class LoginAnswer(World world) : Feature(world)
         LoginSection.LottoHistory => frame.List8(PastDraws.Index(), (_, draw) =>
             frame.S(draw.Item).S(ServerClock.Text(Clock.Now.AddDays(-1 - draw.Index)))),
         LoginSection.LottoTimers => frame.U32(6 * 3600).U32(5 * 3600).U8(0),
-        LoginSection.ServerRole => frame.Bool(false).Bool(session.Server.Role == ServerRole.Tournament),
+        LoginSection.ServerRole => frame.Bool(session.Server.Id == KawkeaHall.ServerId).Bool(session.Server.Role == ServerRole.Tournament),
         LoginSection.Conduct => frame.U8(user.Conduct).U8(user.ReportPoints),
         LoginSection.LottoBets or LoginSection.PromotionsBought => frame.U8(0),
         LoginSection.ThrownItems or LoginSection.Subscriptions =>

@@ -33,7 +33,11 @@ public partial class GameState
         Pump.isLoggedIn = true;
 
         UILogin.Instance?.ReadyToStart();
-        BVXSceneController.Go(BVXSceneController.LobbyScene);
+        // The Kawkea server has no lobby: its login is the way to the table.
+        if (isKawkeaServer)
+            BVXSceneController.Go(BVXSceneController.KawkeaTableScene, ModeGame);
+        else
+            BVXSceneController.Go(BVXSceneController.LobbyScene);
         BVXAdsController.GetInstance().InitializeAds();
         FriendsManager.Instance.UpdateUserSession(true);
         _Packet.SendUserGetToken();
