@@ -12,6 +12,9 @@ public sealed class Payments : Feature
         On(PacketId.CS_REQUEST_SAVE_IAP_LOG, (session, message) => World.Note($"{session.Account.Uid} paid for {message.S()}"));
     }
 
+    /// <summary>A product that is not an offer of the shop, paid for once: the feature that sells it delivers it.</summary>
+    public event Action<Account, string>? PaidFor;
+
     private WebAnswer Report(WebCall call)
     {
         var account = World.Accounts.Find(call.Form("UID") ?? "");
@@ -22,10 +25,16 @@ public sealed class Payments : Feature
 
         // Tournament credits are not among the offers: the game server grants them when the client asks.
         var offer = ShopStock.Offers.FirstOrDefault(offer => offer.Money == Money.Baht && offer.Product == product);
-        if (World.State<Settled>().Add(transaction) && offer != null)
+        if (!World.State<Settled>().Add(transaction))
+            return WebAnswer.Text("ok");
+        if (offer != null)
         {
             OrderDesk.Count(account, offer);
             World.Get<Belongings>().Present(account, "สินค้ามาถึงแล้ว", "ขอบคุณที่อุดหนุน นายท่านได้รับ", offer.Prize);
+        }
+        else
+        {
+            PaidFor?.Invoke(account, product!);
         }
         return WebAnswer.Text("ok");
     }

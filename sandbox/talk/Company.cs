@@ -4,9 +4,14 @@ namespace Zuvor.Sandbox;
 /// <param name="Seats">The seat number of each player. Spectators have none, but are told everything.</param>
 public sealed record Company(IReadOnlyDictionary<Account, int> Seats, Action<FrameWriter> Tell)
 {
-    public static Company? Of(World world, Account player) => world.Get<RummyHall>().RoomOf(player) is { } room
-        ? new Company(room.Seats.Where(seat => !seat.HasLeft).ToDictionary(seat => seat.Account, seat => seat.Number), room.Broadcast)
-        : null;
+    public static Company? Of(World world, Account player)
+    {
+        if (world.Get<RummyHall>().RoomOf(player) is { } room)
+            return new Company(room.Seats.Where(seat => !seat.HasLeft).ToDictionary(seat => seat.Account, seat => seat.Number), room.Broadcast);
+        return world.Get<PokdengHall>().RoomOf(player) is { } table
+            ? new Company(table.Seats.ToDictionary(seat => seat.Account, seat => seat.Number), table.Broadcast)
+            : null;
+    }
 
     public void Chat(Account from, string line) => Tell(new FrameWriter(PacketId.SC_CHAT).U8(1).S(from.Name).S(line).U8(SeatOf(from)));
 

@@ -64,6 +64,7 @@ public sealed class TestStore(App app) : IStore, IStoreController
         "gold" => "โกลด์",
         "chip" => "ชิป",
         "credit" => "เครดิต",
+        "pass" => "บัตรผ่านพรีเมียม",
         _ => null,
     };
 

@@ -17,7 +17,7 @@ public class ModelTests
         { ZuvorHelper.getTextMoneyWithMoreThanTenM(9_999_999), "9,999,999" },
         { ZuvorHelper.getTextMoneyWithMoreThanTenM(12_345_678), "12.35M" },
         { ZuvorHelper.getTextMoneyWithMoreThanTenM(-20_000_000_000), "-20,000,000,000" },
-        { string.Join(' ', new[] { 7, 0, -7 }.Select(ZuvorHelper.GetScorePointString)), "+7 0 -7" },
+        { string.Join(' ', new[] { 7, 0, -7_000_000_000 }.Select(ZuvorHelper.GetScorePointString)), "+7 0 -7000000000" },
     };
 
     [Theory, MemberData(nameof(Amounts))]

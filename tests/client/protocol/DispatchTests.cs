@@ -81,6 +81,18 @@ public sealed class DispatchTests : IDisposable
         wire.AssertSent(PacketId.CS_CHANGE_SERVER_TO_JOIN, "u8:4");
     }
 
+    [Fact]
+    public void Amounts_that_travel_in_64_bits_arrive_whole()
+    {
+        wire.State.m_zuvorUser = new ZuvorUser("42", "me") { currentChip = 1000 };
+
+        wire.Receive(PacketId.SC_RESPONSE_FINISHED_TUTORIAL_REWARD, "u64:2147483648");
+        Assert.Equal(2_147_484_648, wire.State.zuvorUser.currentChip);
+
+        wire.Receive(PacketId.SC_CHANGE_SERVER, "u8:2 u64:5000000000 u8:1");
+        Assert.Equal(5_000_000_000, BVXGameAccountController.Instance.needKawkeaRoomRate);
+    }
+
     [Theory]
     [InlineData(true, "/give 5 chips", "S:/give S:'5 chips'")]
     [InlineData(true, "/who", "S:/who S:/who")]

@@ -93,6 +93,21 @@ public sealed class ShopMessageTests : IDisposable
         wire.AssertNothingSent();
     }
 
+    [Fact]
+    public void ThePromptToBuyGoldRefusesTheOrderThatItAnswers()
+    {
+        wire.State.zuvorUser.gold = 100;
+        ZuvorShopDealObject Deal(int id) => new(ItemType.Deal, id, "deal", ShopCurrency.Gold, "50", "", 0, 0, false);
+        int? Bought(int id) => wire.State.buyShopDeal.GetValueOrDefault(id)?.buyCount;
+
+        wire.State.order(Deal(10), null);
+        wire.Receive(PacketId.SC_SEND_DIALOG_BUY_GOLD);
+        wire.State.order(Deal(11), null);
+        wire.Receive(PacketId.SC_ORDER_RESULT, "00");
+
+        Assert.Equal((0, 0), (Bought(10), Bought(11)));
+    }
+
     private static string Catalogue(string chips) => string.Join(' ',
         "u64:4294967796 01 u8:2 u32:1 u32:10 S:deal 03 S:i.deal,a.deal S:url u32:0 u64:99 01",
         "u64:500 01 u8:3 u16:1 u32:20 u32:0 S:gold S:icon 03 S:i.gold,a.gold S:'' u32:100 01 S:'' 01 S:x2 u32:200",

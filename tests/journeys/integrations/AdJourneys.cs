@@ -188,7 +188,8 @@ public sealed class AdJourneys : RummyJourney
         public Task<IReadOnlyDictionary<string, bool>> Initialize(IReadOnlyList<string> testDevices) =>
             new StandInAds(App.Current).Initialize(testDevices);
 
-        public void Declare(AdDeclaration declaration) => Assert.True(declaration.IsMuted);
+        // Muted, and no privacy choice that the player has not made.
+        public void Declare(AdDeclaration declaration) => Assert.Equal(new AdDeclaration(IsMuted: true), declaration);
 
         public void Load(AdKind kind, string unit, Action<IAd> onLoaded, Action<string> onFailed) =>
             App.Current.Post(kind == AdKind.Rewarded && failures-- <= 0 ? () => onLoaded(this) : () => onFailed("no fill"));

@@ -74,6 +74,7 @@ public sealed class LinkJourneys : Journey
         var (_, key, kind) = Assert.Single(Server.Shares);
         Assert.Equal(2, kind);
         Assert.Equal(shortener == ServiceState.Ok, !link.Contains(key));
+        Assert.DoesNotContain(player.Logged, entry => entry.Text.Contains(link));
 
         Controller.OnDynamicLink(link);
         player.WaitUntil(() => Controller.isHaveDynamicLink);

@@ -24,8 +24,8 @@ public sealed class BankingTabJourneys : Journey
         player.Click("Play");
         var join = player.LastSent(PacketId.CS_REQUEST_JOIN_POKDENG_ROOM);
         Assert.Equal((500L, 0), (join.U64(), join.Remaining));
-        player.WaitForText("ยังไม่เปิดให้บริการ");
-        player.Click("ตกลง");
+        player.WaitForScene(BVXSceneController.PokdengTableScene);
+        Assert.Equal(4, World.Get<PokdengHall>().RoomOf(player.Account)!.Server.Id);
 
         BVXSceneController.Go(BVXSceneController.LobbyScene);
         player.Step(3);

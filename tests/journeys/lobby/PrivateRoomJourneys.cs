@@ -140,6 +140,7 @@ public sealed class PrivateRoomJourneys : RummyJourney
     public void TheRoomListIsDrawnWhenItArrivesAndPulledForMore()
     {
         var player = Guest();
+        player.Wait(0.5); // What the server sends after every login comes in before the lists pushed here.
         var room = OpenRoom(player);
         room.SeatBots(1);
         var list = Prefab.Make<ZuvorObserverRoomList>("Kit/ObserverRoomList", position: new Vector3(480, 320, -1));

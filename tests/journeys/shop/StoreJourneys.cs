@@ -119,6 +119,7 @@ public sealed class StoreJourneys : Journey
 
         player.WaitForText(Thanks);
         Assert.Equal(("LobbyScene", StartingGold + Bought), (player.Scene, GameState.Instance.zuvorUser.gold));
+        Assert.Single(player.Sent, PacketId.CS_REQUEST_SAVE_IAP_LOG);
     }
 
     [Fact]

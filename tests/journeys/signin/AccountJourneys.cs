@@ -9,6 +9,7 @@ public sealed class AccountJourneys : SignInJourney
     {
         var player = Guest();
         var older = World.Get<Transfers>().CreateOlder();
+        older.Chips = 5_000_000_000;
         Open(player, "AnotherLogin_TransferUser");
         Fill(player, "UIDInput", older.Uid);
         Fill(player, "ChipInput", $"{older.Chips}");

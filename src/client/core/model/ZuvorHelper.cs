@@ -44,7 +44,7 @@ public static partial class ZuvorHelper
 
     public static bool IsNumeric(string text) => text.All(char.IsAsciiDigit);
 
-    public static string GetScorePointString(int score) => score.ToString("+0;-0;0", English);
+    public static string GetScorePointString(long score) => score.ToString("+0;-0;0", English);
 
     public static Color getPositiveColor() => App.Current.Resources.Styles["gain"];
 

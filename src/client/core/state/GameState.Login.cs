@@ -41,6 +41,7 @@ public partial class GameState
         BVXAdsController.GetInstance().InitializeAds();
         FriendsManager.Instance.UpdateUserSession(true);
         _Packet.SendUserGetToken();
+        PurchaseFollowUps.Instance.SendHeld(this);
     }
 
     public void recvLoginDuplicatedLoggedIn() => RefuseLogin(LOGIN_STATE_DUPLICATED_LOGIN);

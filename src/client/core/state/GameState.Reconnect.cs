@@ -15,7 +15,7 @@ public partial class GameState
         if (IsReconnecting)
             return;
         IsReconnecting = true;
-        ZuvorSlotmachineManager.ResetSlotmachineManager();
+        ZuvorSlotmachineManager.ResetKeepingSettings();
         Popups.closeAll();
         var waiting = ShowWaitingReconnectPopup();
         PauseNetworkProcessing();
@@ -60,6 +60,7 @@ public partial class GameState
         Pump._gameState = this;
         ResumeNetworkProcessing();
         Pump.isLoggedIn = true;
+        PurchaseFollowUps.Instance.SendHeld(this);
         ZuvorAnalytic.GetInstance()?.ReconnectSuccessed();
     }
 

@@ -12,7 +12,7 @@ public partial class GameState
 
     public void loadServerList() => _Packet.SendRequestUserCCU();
 
-    public void recvChangeServer(int server_id, int modeGame, int roomBetRate)
+    public void recvChangeServer(int server_id, int modeGame, long roomBetRate)
     {
         ModeGame = modeGame;
         SignInAgain(modeGame, roomBetRate);

@@ -66,6 +66,7 @@ public partial class GameState : Component
     public static void resetGameState()
     {
         ZuvorSlotmachineManager.ResetSlotmachineManager();
+        Singleton.Find<ZuvorTeamController>()?.ClearAllTeam();
         if (Singleton.Find<GameState>() is not { } old)
             return;
         old._Packet.Destroy();

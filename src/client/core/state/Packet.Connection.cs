@@ -38,7 +38,7 @@ public partial class Packet
     [Receives(PacketId.SC_CHANGE_SERVER)]
     private void RecvChangeServer(int packetID, PacketReader reader)
     {
-        var (server_id, roomBetRate, modeGame) = (reader.ReadUInt8AsInt(), reader.ReadUInt64AsInt(), reader.ReadUInt8AsInt());
+        var (server_id, roomBetRate, modeGame) = (reader.ReadUInt8AsInt(), reader.ReadUInt64AsLong(), reader.ReadUInt8AsInt());
         reader.EnsureComplete();
         _gameState.recvChangeServer(server_id, modeGame, roomBetRate);
     }

@@ -4,7 +4,14 @@ namespace bvx.zuvor;
 public sealed partial class ZuvorLobbyControllerV2
 {
     [Bind] private Node m_bgPanel = null!, m_sidebarLeftPanel = null!, m_topPanel = null!;
-    [Bind] private Node m_mainGameLayout = null!, m_miniGamePanel = null!;
+    private const string SlotmachineButton = "But_SlotMachine";
+
+    /// <summary>The games' tiles shrink together to leave this much of the width free at the sides.</summary>
+    private const float GamesMargin = 20;
+
+    [Bind] private Node m_mainGameLayout = null!, m_miniGamePanel = null!, m_games = null!;
+    [Bind] private Row m_gameRows = null!;
+    private bool m_hasSlotmachineInRow;
 
     /// <summary>Rebuilds the row of games and the top panel.</summary>
     public void ReloadTargetDeal()
@@ -28,8 +35,7 @@ public sealed partial class ZuvorLobbyControllerV2
         AddGame("Lobby_ZuvorButton", OnClickZuvorGameButton);
         AddGame("Lobby_PokdengButton", OnClickPokdengGameButton);
         AddGame("Lobby_KawkeaButton", OnClickKawkeaGameButton);
-        if (ZuvorSlotmachineManager.Instance.isOpenSlotmachine)
-            PlaceThemed("But_SlotMachine", m_mainGameLayout);
+        m_hasSlotmachineInRow = ZuvorSlotmachineManager.Instance.isOpenSlotmachine && PlaceThemed(SlotmachineButton, m_mainGameLayout) != null;
         m_miniGamePanel.BringToFront();
 
         void AddGame(string template, Action open) =>
@@ -55,10 +61,20 @@ public sealed partial class ZuvorLobbyControllerV2
 
     private void loadMiniGameTheme()
     {
-        if (ZuvorSlotmachineManager.Instance.isOpenSlotmachine)
-            Place(ZuvorResources.SLOT_MACHINE_BUNDLE, "But_SlotMachine", m_miniGamePanel);
+        // One way to the machine: the theme's, in the row of games, before the machine's own.
+        if (ZuvorSlotmachineManager.Instance.isOpenSlotmachine && !m_hasSlotmachineInRow)
+            Place(ZuvorResources.SLOT_MACHINE_BUNDLE, SlotmachineButton, m_miniGamePanel);
         if (TournamentButton is { } template)
             Place(ZuvorResources.TOURNAMENT_BUNDLE, template, m_miniGamePanel);
         m_miniGamePanel.Active = m_miniGamePanel.Children.Count > 0;
+        FitGames();
+    }
+
+    /// <summary>However many tiles the bundles bring, the row stays within the screen.</summary>
+    private void FitGames()
+    {
+        m_gameRows.Arrange();
+        float room = Viewport.Design.Width - 2 * GamesMargin;
+        m_games.Scale = Vector2.One * MathF.Min(1, room / m_gameRows.Node.Size.X);
     }
 }

@@ -6,5 +6,5 @@ public partial class GameState
 
     public void sendHaveSeenPersuadeTutorial() => _Packet.SendHaveSeenPersuadeTutorial("isPersuadeLesson");
 
-    public void recvResponseFinishedTutorialReward(int rewardAmount) => zuvorUser.currentChip += rewardAmount;
+    public void recvResponseFinishedTutorialReward(long rewardAmount) => zuvorUser.currentChip += rewardAmount;
 }

@@ -34,8 +34,7 @@ public partial class GameState
         List<UserPoint> newUserPoint)
     {
         hideLoading();
-        if (unansweredOrders.TryDequeue(out var item) && !bResult && IsCounted(item))
-            CountDeal(item.ID, -1);
+        AnswerOldestOrder(bResult);
         Interlocked.Exchange(ref m_orderCallback, null)?.performSelector(bResult);
         if (!bResult)
             return;
@@ -68,9 +67,18 @@ public partial class GameState
 
     public void recvDialogBuyGold()
     {
-        // The prompt may come in place of an order's result.
+        // The prompt may come in place of an order's result: it is the refusal, and says why, so the caller need not.
         hideLoading();
+        AnswerOldestOrder(isAccepted: false);
+        m_orderCallback = null;
         new ZuvorSimplePopupNotEnough(ZuvorSimplePopupNotEnough.NotEnoughType.Gold).Queue();
+    }
+
+    /// <summary>Answers come in the order of the orders. A refused deal is no longer counted.</summary>
+    private void AnswerOldestOrder(bool isAccepted)
+    {
+        if (unansweredOrders.TryDequeue(out var item) && !isAccepted && IsCounted(item))
+            CountDeal(item.ID, -1);
     }
 
     private static bool IsCounted(IShopOrder item) => item.ShopItemType is ItemType.Deal or ItemType.TreasureBox;

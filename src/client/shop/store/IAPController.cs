@@ -3,6 +3,8 @@ namespace bvx.zuvor;
 /// <summary>Takes the store's answer to the feature that asked. Each feature sets its attempt flag before it buys.</summary>
 public sealed class IAPController : IAPManager<IAPController>
 {
+    private static PurchaseFollowUps FollowUps => PurchaseFollowUps.Instance;
+
     /// <summary>Starts the store with the products that the master server names. Once it is ready, this does nothing.</summary>
     public void Register(List<string> productIDs)
     {
@@ -17,7 +19,11 @@ public sealed class IAPController : IAPManager<IAPController>
         if (GetProductData(productID) is { } product)
         {
             if (ZuvorTournamentManager.Instance is { tournamentAttempBuyCredit: true } tournament)
-                state.requestBuyCreditTournament(tournament.tournamentAttempBuyCreditKey);
+            {
+                int offer = tournament.tournamentAttempBuyCreditKey;
+                FollowUps.Send(server => server.requestBuyCreditTournament(offer));
+            }
+
             if (ZuvorShopManager.IsAttemptToBuyShopIAP
                 && ZuvorShopManager.Instance.GetLastBuyShop() is { ShopItemType: ItemType.Deal } deal)
                 state.IncreaseUserBuyShopDeal(deal.ID);
@@ -25,7 +31,7 @@ public sealed class IAPController : IAPManager<IAPController>
                 transactionID, productID, (product.Title, product.Price, product.CurrencyCode));
         }
 
-        state.SendRequestSaveIapLog(productID);
+        FollowUps.Send(server => server.SendRequestSaveIapLog(productID));
         state.zuvorUser.IsBuyIAP = true;
         ClearAttempts();
 

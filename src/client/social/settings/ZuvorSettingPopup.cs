@@ -41,7 +41,7 @@ public sealed class ZuvorSettingPopup : BVXPopUp
         soundEffectButton.SetIsActive(Sound.bMuteSoundEffect);
         vibrateEffectButton.SetIsActive(Sound.bVibrateEffect);
 
-        bool isAtTable = Scenes.GameScene is TableScene or PokdengTableScene or BVXSceneController.KawkeaTableScene;
+        bool isAtTable = Scenes.GameScene is TableScene or BVXSceneController.PokdengTableScene or BVXSceneController.KawkeaTableScene;
         Node.Height -= isAtTable ? AccountLinksHeight : 0;
         logoutButton.SetIsActive(isAtTable);
         logoutButton.Interactable = accountLinks.Active = !isAtTable;
@@ -99,7 +99,7 @@ public sealed class ZuvorSettingPopup : BVXPopUp
     private void onClickButtonTutorial() => GiveWayTo(Scenes.GameScene switch
     {
         TableScene => ZuvorTutorialMiniPopup.CreateTutorialMiniPopup(),
-        PokdengTableScene => ZuvorTutorialPokdengMiniPopup.CreateTutorialMiniPopup(),
+        BVXSceneController.PokdengTableScene => ZuvorTutorialPokdengMiniPopup.CreateTutorialMiniPopup(),
         BVXSceneController.KawkeaTableScene => ZuvorTutorialKawkeaMiniPopup.CreateTutorialMiniPopup(),
         _ => ZuvorTutorialLessonPopup.CreateTutorialLessonPopup(),
     });

@@ -103,6 +103,7 @@ public sealed class RankingJourneys : Journey
     public void AnOddSubMenuIsSentEscapedAndAnUnknownCrownIsLeftOff()
     {
         var player = Guest();
+        player.Wait(0.5); // What the server sends after every login comes in before the catalogue pushed here.
         foreach (var bot in World.Accounts.All.Where(account => account.IsBot))
             bot.Crown = 424_242;
         player.Push(new FrameWriter(PacketId.SC_RANKING_LIST_AND_REWARD)
@@ -119,6 +120,7 @@ public sealed class RankingJourneys : Journey
     public void AnEmptyCatalogueShowsNoBoardAndStillCloses()
     {
         var player = Guest();
+        player.Wait(0.5); // What the server sends after every login comes in before the catalogue pushed here.
         player.Push(new FrameWriter(PacketId.SC_RANKING_LIST_AND_REWARD).U32(0).U32(0));
         Open(player);
 

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Zuvor.Sandbox;
+using Zuvor.StandIns;
 
 namespace Zuvor.Journeys;
 
@@ -64,6 +65,31 @@ public sealed class TournamentLobbyJourneys : TournamentJourney
         player.Click("ซื้อ");
         player.WaitForText("5,000");
         Assert.Single(player.Sent, PacketId.CS_REQUEST_BUY_CREDIT);
+    }
+
+    [Fact]
+    public void A_purchase_paid_while_the_line_is_down_is_followed_up_once_at_the_next_login()
+    {
+        var player = Guest(account => account.State<Entrant>().QualifyAllowance = 4);
+        player.Click("ทัวร์นาเมนต์");
+        player.WaitForScene(Arena);
+        player.Click("BuyCredit");
+        player.Click("฿35.00");
+        player.WaitFor<StorePanel>();
+        Control("drop", player);
+        player.WaitForText("ขาดการเชื่อมต่อ");
+
+        player.Click("ซื้อ");
+        player.WaitUntil(() => player.Find<StorePanel>() is null);
+        Assert.DoesNotContain(PacketId.CS_REQUEST_BUY_CREDIT, player.Sent);
+        player.Wait(0.5);
+        player.Click("ตกลง");
+        player.WaitUntil(() => player.IsSignedIn && player.Sent.Contains(PacketId.CS_REQUEST_SAVE_IAP_LOG));
+
+        player.Wait(1);
+        Assert.Single(player.Sent, PacketId.CS_REQUEST_BUY_CREDIT);
+        Assert.Single(player.Sent, PacketId.CS_REQUEST_SAVE_IAP_LOG);
+        Assert.Equal(5000, player.Account.State<Entrant>().Credit);
     }
 
     [Fact]

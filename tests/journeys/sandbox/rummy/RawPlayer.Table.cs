@@ -37,7 +37,7 @@ public sealed partial class RawPlayer
 
     private static int Signed(FrameReader message) => (short)message.U16();
 
-    private void Read(FrameReader m)
+    protected override void Read(FrameReader m)
     {
         const string Room = "sss1s1411111";
         switch (m.Id)

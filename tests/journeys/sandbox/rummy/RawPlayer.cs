@@ -4,10 +4,9 @@ using static bvx.zuvor.Packet.PacketId;
 namespace Zuvor.Journeys;
 
 /// <summary>A player made of bare frames: reads each message to its last byte and keeps the table as a client would.</summary>
-public sealed partial class RawPlayer : ILine
+public sealed partial class RawPlayer : FrameLine
 {
     private readonly World world;
-    private readonly Queue<byte[]> inbox = [];
     private Session? session;
 
     public RawPlayer(World world)
@@ -19,8 +18,6 @@ public sealed partial class RawPlayer : ILine
 
     public Account Account { get; }
     public bool Acknowledges { get; set; } = true;
-    public bool HasNews => inbox.Count > 0;
-    public List<PacketId> Heard { get; } = [];
 
     public void LogIn() => Connect(new FrameWriter(CS_LOGIN).S(Account.Uid).S("").S("ผู้ทดสอบ").S("").U8(0).U8(0).S("3"));
 
@@ -51,23 +48,6 @@ public sealed partial class RawPlayer : ILine
                 break;
         }
     }
-
-    public void Listen()
-    {
-        while (inbox.TryDequeue(out var frame))
-        {
-            var message = new FrameReader(frame);
-            Heard.Add(message.Id);
-            Read(message);
-            Assert.True(message.Remaining == 0, $"{message.Id} has bytes left over.");
-        }
-    }
-
-    void ILine.Send(byte[] frame) => inbox.Enqueue(frame);
-
-    void ILine.Close() => inbox.Clear();
-
-    void ILine.Cut() => inbox.Clear();
 
     private void Connect(FrameWriter greeting)
     {

@@ -54,7 +54,8 @@ public sealed partial class ZuvorDeepLinkController
             onShortened?.Invoke(reply);
         }
 
-        Log.Info($"shareNormalDeepLink {link}");
+        // Like a received link, it stays out of the log: it names the sharer's account, by its key for Facebook.
+        Log.Info("shareNormalDeepLink");
         NativeDeviceController.Instance.ShareTextContent(link);
         report?.Invoke();
     }

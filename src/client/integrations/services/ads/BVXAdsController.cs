@@ -120,7 +120,7 @@ public sealed class BVXAdsController : Component
             Log.Info($"Adapter: {adapter}{(isReady ? " is initialized." : " not ready.")}");
 
         IsInitialized = true;
-        service.Declare(new AdDeclaration(IsMuted: true, HasGdprConsent: true, CcpaDoNotSell: true));
+        service.Declare(new AdDeclaration(IsMuted: true));
         if (!m_isUserRemoveInterstitial)
             BVXAdsInterstitial.Instance.LoadAd();
         BVXAdsRewarded.Instance.Initialize();

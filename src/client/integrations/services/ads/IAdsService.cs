@@ -4,8 +4,11 @@ public enum AdKind { Interstitial, Rewarded }
 
 public enum AdEvent { Paid, Impression, Clicked, Opened, Closed, FailedToOpen }
 
-/// <summary>What the client declares to the ad service and, through it, to each of its partners.</summary>
-public sealed record AdDeclaration(bool IsMuted, bool HasGdprConsent, bool CcpaDoNotSell);
+/// <summary>
+/// What the client declares to the ad service and, through it, to each of its partners. A privacy choice is declared only
+/// once the player has made it: null says that nobody has asked, and each partner then keeps to its own default.
+/// </summary>
+public sealed record AdDeclaration(bool IsMuted, bool? HasGdprConsent = null, bool? CcpaDoNotSell = null);
 
 /// <summary>Full-screen ads. Callbacks and events come on the main thread, and never inside the call that causes them.</summary>
 public interface IAdsService

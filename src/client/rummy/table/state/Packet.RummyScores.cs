@@ -22,7 +22,7 @@ public partial class Packet
         uid: reader.ReadString(), accountTypeID: (GameAccountTypeID)reader.ReadUInt8(), name: reader.ReadString(),
         guestProfileID: reader.ReadString(), sitIndex: reader.ReadUInt8(), rank: reader.ReadUInt8(),
         roundScores: [.. Enumerable.Range(0, numRound).Select(_ => reader.ReadInt16AsInt())],
-        totalScore: reader.ReadInt16(), chipGain: reader.ReadInt64AsInt(),
+        totalScore: reader.ReadInt16(), chipGain: reader.ReadInt64(),
         _gameState.isTournamentServer ? new TournamentResult(reader.ReadInt16(), reader.ReadUInt16(), reader.ReadBoolean()) : null);
 
     [Receives(PacketId.SC_ZUVOR_ROUND_SCORE)]

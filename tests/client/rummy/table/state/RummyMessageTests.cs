@@ -18,11 +18,12 @@ public class RummyMessageTests
         wire.AssertSent(PacketId.CS_ZUVOR_FAAK, "03 01 02 03 01 04");
     }
 
+    // The gain is 4,294,967,996: 700 and 1 in its two halves.
     [Theory]
-    [InlineData(false, "", 1700)]
+    [InlineData(false, "", 4_294_968_996L)]
     [InlineData(false, "u16:5 u16:9 01", null)]
-    [InlineData(true, "u16:5 u16:9 01", 1000)]
-    public void A_games_result_has_a_tail_only_on_the_tournament_server_where_it_pays_no_chips(bool isTournament, string tail, int? chips)
+    [InlineData(true, "u16:5 u16:9 01", 1000L)]
+    public void A_games_result_has_a_tail_only_on_the_tournament_server_where_it_pays_no_chips(bool isTournament, string tail, long? chips)
     {
         using var wire = new Wire();
         wire.State.m_zuvorUser = new ZuvorUser("42", "me") { currentChip = 1000 };

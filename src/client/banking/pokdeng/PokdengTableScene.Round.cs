@@ -1,0 +1,190 @@
+namespace bvx.zuvor;
+
+// A game, message by message: the banners, the bets, the cards, the turns and the result.
+public sealed partial class PokdengTableScene
+{
+    [Bind] private List<PokdengAnimationStateController> m_animationState = [];
+    [Bind] private PokdengBetController m_betConsole = null!;
+    [Bind] private Node m_juayuuConsole = null!;
+    [Bind] private PokdengTurnTimer m_turnTimer = null!;
+    [Bind] private PokdengDealerAnnounceController m_dealerAnnounce = null!;
+    [Bind] private PokdengMenuController m_menu = null!;
+    private bool m_needShowRequestDealerButton, m_isShowRequestJaoButton, m_turnTimerLastState;
+    private PokdengPlayerSlotController? turnSlot;
+
+    public bool NeedShowRequestDealerButton => m_needShowRequestDealerButton;
+
+    public bool IsShowJaoButton() => m_isShowRequestJaoButton;
+
+    public bool IsShowBetConsole() => m_betConsole.IsShow;
+
+    public bool IsShowJuaYuuConsole() => m_juayuuConsole.Active;
+
+    /// <summary>A console is up, so a press on a player opens nothing.</summary>
+    public bool IsBusy => IsShowBetConsole() || IsShowJuaYuuConsole();
+
+    public void ShowRequestDealerButton(bool isShown) => m_needShowRequestDealerButton = isShown;
+
+    /// <summary>An unknown banner is noted and nothing shows.</summary>
+    public void PlayAnimationState(PokdengAnimationState animationState)
+    {
+        if (m_animationState.Find(banner => banner.m_animationState == animationState) is not { } banner)
+        {
+            Log.Warning($"No banner for the state {(int)animationState}");
+            return;
+        }
+        banner.Show(m_needShowRequestDealerButton);
+        if (animationState == PokdengAnimationState.StartGameState)
+            m_waitingNextGameAnnounce.Active = false;
+    }
+
+    /// <summary>A banner's animation has ended: what follows it.</summary>
+    public IEnumerator PlayAnimationFinish(PokdengAnimationStateController banner)
+    {
+        switch (banner.m_animationState)
+        {
+            case PokdengAnimationState.StartGameState:
+                ZuvorActionPopup.actionPopup?.onClickCloseButton();
+                banner.ShowDealerButton = m_needShowRequestDealerButton;
+                m_isShowRequestJaoButton = m_needShowRequestDealerButton;
+                if (m_needShowRequestDealerButton)
+                    ClearDealer();
+                for (int count = 2; count >= 0; count--)
+                {
+                    banner.Text = "เกมกำลังจะเริ่มใน <#FBED21>" + count;
+                    yield return Wait.Seconds(1);
+                }
+                banner.Hide();
+                m_needShowRequestDealerButton = false;
+                break;
+            case PokdengAnimationState.BetState:
+                ZuvorActionPopup.actionPopup?.onClickCloseButton();
+                banner.Hide();
+                ClosePickers();
+                if (m_dealerSeatPosition != m_mySeatPosition)
+                    m_betConsole.ShowBetConsole(m_minimumBetRate, MaximumBetRate);
+                break;
+            default:
+                banner.Hide();
+                break;
+        }
+    }
+
+    public void OnClickButtonRequestDealer(Node dealerButton)
+    {
+        ZuvorAnalytic.GetInstance()?.OnClickPokdengRequestDealerButton();
+        dealerButton.Active = false;
+        GameState.Instance.SendRequestPokdengDealer();
+        BVXSoundManager.GetInstance().playSoundEffectByFileName(ZuvorSound.SFX_MOUSE_CLICK_BUTTON);
+    }
+
+    public void ShowDealerAnnounce(bool isDealerBot, int seatPosition, int roundLeft)
+    {
+        SetDealer(isDealerBot, seatPosition);
+        if (isDealerBot || GetPlayerSlot(seatPosition) is not { User: not null } dealer)
+            m_dealerAnnounce.SetDealerAnnounceTextOnly("แซนโตจะเป็นเจ้ามือเองเข้ามาเลยนายท่าน");
+        else
+            m_dealerAnnounce.SetDealerAnnounceWithProfilePic(dealer, roundLeft);
+    }
+
+    public void ShowConsoleBet() => m_betConsole.SetShowConsoleAds();
+
+    /// <summary>The bet that the server took, not the one on the tray.</summary>
+    public void SetUserBet(string uid, int seatPosition, long betChip)
+    {
+        GetPlayerSlot(seatPosition)?.SetBetChip(betChip, withNeedAnimation: true);
+        if (GameState.Instance.isMe(uid))
+            m_currentBetChip = betChip;
+    }
+
+    public void EndBetPhase() => m_betConsole.HideBetConsole();
+
+    public void AllPlayerDealCard(PokdengHand hand)
+    {
+        foreach (var slot in m_playerSlots.Where(slot => slot.IsPlayed && slot.User != null))
+            slot.InitializeCardOnHand(hand);
+        if (m_dealerSeatPosition == 0)
+            m_botDealerSlot.InitializeCardOnHand();
+    }
+
+    public void OnChangeTurn(string uid, int seatPosition, int turnTime)
+    {
+        turnSlot = GetPlayerSlot(seatPosition);
+        m_turnTimer.Begin(turnSlot, turnTime);
+        if (!GameState.Instance.isMe(uid))
+        {
+            m_juayuuConsole.Active = false;
+            return;
+        }
+        ClosePickers();
+        m_juayuuConsole.Active = true;
+        BVXPopUpController.GetInstance().closeAll();
+        BVXSoundManager.GetInstance().playSoundEffectByFileName(ZuvorSound.SFX_MY_TURN);
+    }
+
+    public void OnClickButtonJua()
+    {
+        m_juayuuConsole.Active = false;
+        GameState.Instance.SendRequestPokdengJua();
+    }
+
+    public void OnClickButtonYuu()
+    {
+        m_juayuuConsole.Active = false;
+        GameState.Instance.SendRequestPokdengEndturn();
+    }
+
+    public void MakeEndTurn()
+    {
+        turnSlot = null;
+        m_turnTimer.RemoveTurnTime();
+        m_juayuuConsole.Active = false;
+    }
+
+    public void OnJua(string uid, int sitIndex, PokdengCard? card, PokdengCardResult result, int multiply, int point) =>
+        GetPlayerSlot(sitIndex)?.AddCardToHand(card, result, multiply, point);
+
+    public void OnOpenCardWithSitPosition(int sitIndex, PokdengHand hand)
+    {
+        if (GetPlayerSlot(sitIndex) is { User: not null } slot)
+            slot.OpenCard(hand);
+    }
+
+    public void OnOpenBotDealerCard(PokdengHand hand) => m_botDealerSlot.OpenCard(hand.cardList, hand.cardResult, hand.cardMultiply, hand.cardPoint);
+
+    public void OnBotDealerJuaCard() => m_botDealerSlot.AddCardToHand();
+
+    /// <summary>Every seat's chips go where the result says, and the user's own chips follow the server, all 64 bits of them.</summary>
+    public void GameResult(List<PokdengGain> listPlayers, bool isDealerBot, PokdengGain? dealer)
+    {
+        foreach (var gain in listPlayers)
+            Settle(gain);
+        if (!isDealerBot && dealer != null)
+            Settle(dealer);
+    }
+
+    /// <summary>The game is over: the bets and the cards go, the house's hand too, whoever played.</summary>
+    public void EndGame()
+    {
+        foreach (var slot in m_playerSlots.Where(slot => slot.IsPlayed))
+            slot.Clear();
+        m_botDealerSlot.ClearCard();
+        m_currentBetChip = 0;
+    }
+
+    public void AITakePlace(string uid, int sitIndex) => GetPlayerSlot(sitIndex)?.BecomeAI();
+
+    public void AnotherUserReconnect(int sitIndex) => GetPlayerSlot(sitIndex)?.UserReconnected();
+
+    private void Settle(PokdengGain gain)
+    {
+        if (GameState.Instance.isMe(gain.uid))
+            GameState.Instance.zuvorUser.currentChip = gain.currentChip;
+        if (GetPlayerSlot(gain.seat) is not { } slot)
+            return;
+        slot.SetChipGain(gain.uid, gain.chip_gain, GetDealerCenterPosition());
+        slot.setCurrentChip(gain.currentChip);
+    }
+
+    private void ReloadTurnAnimation() => m_turnTimer.Begin(turnSlot, m_turnTimer.SecondsLeft);
+}

@@ -1,0 +1,12 @@
+namespace bvx.zuvor;
+
+/// <summary>An empty chair's button. It offers whichever seat stands on its chair, which changes when the chairs turn.</summary>
+public sealed class PokdengSeatButton : Component
+{
+    public int SeatPosition { get; set; }
+
+    private void OnClickSitButton()
+    {
+        PokdengTableScene.GetInstance()?.OnClickButtonSit(SeatPosition);
+    }
+}

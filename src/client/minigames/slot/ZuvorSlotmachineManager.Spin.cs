@@ -1,0 +1,115 @@
+namespace bvx.zuvor;
+
+// One spin: the request, the result shown after fixed pauses, the settling, and the next automatic round.
+public sealed partial class ZuvorSlotmachineManager
+{
+    private const double SpinningSeconds = 2;
+    private const double EndingSpinSeconds = 5;
+    private const double BeforeNewSpinSeconds = 1.5;
+    private const string PullLever = "PullLever";
+
+    /// <summary>Starts one spin; a paid one takes its stake at once.</summary>
+    public void SpinSlotmachine(bool isAdsSpinFree = false)
+    {
+        if (isAdsSpinFree)
+        {
+            m_betAmount = adsSpinFreeBetRate;
+            m_gotAdsSpinFree = true;
+            notifyObservers();
+        }
+
+        var user = GameState.Instance.zuvorUser;
+        // A wildcard's free spin is held to the bet too: the server would refuse it.
+        if (!isAdsSpinFree && user.currentChip < m_betAmount)
+        {
+            long shortfall = m_betAmount - user.currentChip;
+            ClearSetSpin();
+            GameState.Instance.ShowShortOfChipsForSlotmachine(shortfall);
+            return;
+        }
+
+        IsSpinning = true;
+        bool isFree = slotmachineResult.gotWildCard;
+        GameState.Instance.SendRequestSlotmachineSpin(m_betAmount, isFree, isAdsSpinFree);
+        if (!isAdsSpinFree && !isFree)
+            user.currentChip -= m_betAmount;
+        if (ShownPopup is { } popup)
+        {
+            popup.GetAnimLeverController().SetTrigger(PullLever);
+            popup.GetAnimController().PlaySpinSlot();
+        }
+    }
+
+    public void ReceiveSlotMachineResult(PokerRank rank, IReadOnlyList<int> cards, int reward, int bonus, int wildcardNum)
+    {
+        AutoRound = m_autoRound - 1;
+        slotmachineResult = new SlotmachineResult(m_betAmount, rank, cards, reward, bonus, wildcardNum != 0, m_gotAdsSpinFree);
+        StartTask(DelayAnim());
+    }
+
+    /// <summary>The server refused the spin: a stake taken is given back and the machine stops.</summary>
+    public void RestartSlotmachine()
+    {
+        if (!m_gotAdsSpinFree && !slotmachineResult.gotWildCard)
+            GameState.Instance.zuvorUser.currentChip += m_betAmount;
+        AutoRound = 0;
+        ClearSetSpin();
+        m_gotAdsSpinFree = false;
+        ZuvorSlotmachinePopup.Instance?.ClickClosePanelButton();
+    }
+
+    /// <summary>Seven lists of one length, a row each. A row that does not read leaves the history as it was.</summary>
+    public void ReceiveSlotmachineHistory(IReadOnlyList<long> bets, IReadOnlyList<PokerRank> ranks, IReadOnlyList<string> cards,
+        IReadOnlyList<int> rewards, IReadOnlyList<int> bonuses, IReadOnlyList<int> wildcards, IReadOnlyList<bool> adsSpinFree)
+    {
+        SlotmachineHistories = [.. bets.Select((bet, i) =>
+            new SlotmachineResult(bet, ranks[i], cards[i], rewards[i], bonuses[i], wildcards[i] != 0, adsSpinFree[i]))];
+    }
+
+    private IEnumerator DelayAnim()
+    {
+        yield return Wait.Seconds(SpinningSeconds);
+        ShownPopup?.GetAnimController().EndSpinSlot();
+        yield return Wait.Seconds(EndingSpinSeconds);
+        StartTask(ReadyToStopSpin());
+    }
+
+    private IEnumerator ReadyToStopSpin()
+    {
+        var settled = slotmachineResult;
+        GameState.Instance.zuvorUser.currentChip += settled.Paid;
+        SlotmachineHistories.Insert(0, settled);
+        if (settled.gotWildCard)
+            AutoRound = m_autoRound + 1;
+        if (m_autoRound == 0)
+        {
+            EndSequence();
+            yield break;
+        }
+
+        yield return Wait.Seconds(BeforeNewSpinSeconds);
+        // Cancel may have come during the pause; a wildcard's free spin is owed all the same.
+        if (m_autoRound == 0 && !settled.gotWildCard)
+        {
+            EndSequence();
+            yield break;
+        }
+
+        SpinSlotmachine();
+        notifyObservers();
+    }
+
+    private void EndSequence()
+    {
+        IsSpinning = false;
+        if (m_gotAdsSpinFree)
+        {
+            m_gotAdsSpinFree = false;
+            ZuvorSlotmachinePopup.Instance?.SetSpinButtonText(ZuvorSlotmachinePopup.SPIN_TEXT);
+        }
+        notifyObservers();
+    }
+
+    /// <summary>The popup, when it is open to be seen.</summary>
+    private static ZuvorSlotmachinePopup? ShownPopup => ZuvorSlotmachinePopup.Instance is { Node.IsActiveInTree: true } popup ? popup : null;
+}

@@ -1,0 +1,166 @@
+namespace bvx.zuvor;
+
+/// <summary>
+/// The machine: the bet and its stepper, spin and lever, cancel and auto spin, the chips, the reels and the rules. It
+/// holds no spin of its own and redraws itself on every word from the manager, so a run left with it closed shows again.
+/// </summary>
+public sealed partial class ZuvorSlotmachinePopup : BVXPopUp, IBVXObserver
+{
+    public const string LAYOUT = "SlotMachinePopup";
+    public const string SPIN_TEXT = "หมุน!";
+    public const string SPIN_FREE_TEXT = "หมุนฟรี";
+
+    [Bind] private BVXButtonUI betAmountIncreaseButton = null!, betAmountDecreaseButton = null!;
+    [Bind] private BVXButton betAmountMinButton = null!, betAmountMaxButton = null!;
+    [Bind] private Label betAmountText = null!;
+    [Bind] private Label? spinButtonText = null;
+    [Bind] private BVXButton closePanelButton = null!, spinButton = null!, cancelButton = null!, autoSpinButton = null!;
+    [Bind] private Label autoRoundIndicatorText = null!;
+    [Bind] private ChipCounter userCurrentChip = null!;
+    [Bind] private BVXButton ruleButton = null!;
+    [Bind] private ZuvorSlotmachineAnimationController animSpin = null!;
+    [Bind] private Node leverObj = null!;
+
+    private int m_minBetAmount, m_maxBetAmount, m_displayBetAmount;
+    private BVXButton m_leverButton = null!;
+    private ZuvorSlotmachineManager? m_slotmachineManager;
+
+    public static ZuvorSlotmachinePopup? Instance => Singleton.Find<ZuvorSlotmachinePopup>();
+
+    /// <summary>The bet shown, kept within the limits that the popup was opened with.</summary>
+    public int DisplayBetAmount
+    {
+        get => m_displayBetAmount;
+        set => m_displayBetAmount = BetLimits.Show(value, m_minBetAmount, m_maxBetAmount, betAmountDecreaseButton, betAmountMinButton,
+            betAmountIncreaseButton, betAmountMaxButton, betAmountText);
+    }
+
+    /// <summary>The popup that is open, or a new one from the bundle; null when the bundle has no machine.</summary>
+    public static ZuvorSlotmachinePopup? CreateSlotmachinePanel()
+    {
+        var manager = ZuvorSlotmachineManager.Instance;
+        if (manager.mainPanelObjLoader != null && Instance is { } open)
+        {
+            open.Node.Active = true;
+            return open;
+        }
+
+        manager.mainPanelObjLoader ??= BVXDownloadAssetBundleController.GetInstance().Load(ZuvorResources.SLOT_MACHINE_BUNDLE.bundleName, LAYOUT);
+        return manager.mainPanelObjLoader?.Instantiate<ZuvorSlotmachinePopup>(null);
+    }
+
+    /// <summary>Opens the machine beneath the queued dialogs, as both of its entries do.</summary>
+    public static void Open()
+    {
+        if (CreateSlotmachinePanel() is not { } popup)
+            return;
+        popup.SetIsBeneath(true);
+        BVXPopUpController.GetInstance().add(popup);
+    }
+
+    public void ClickClosePanelButton() => BVXPopUpController.GetInstance().close(this);
+
+    public void SetSpinButtonText(string text) => spinButtonText?.Text = text;
+
+    public ZuvorSlotmachineAnimationController GetAnimController() => animSpin;
+
+    public Animator GetAnimLeverController() => leverObj.Require<Animator>();
+
+    public void notify(IBVXSubject o)
+    {
+        SetPanel();
+    }
+
+    protected override void OnCreated()
+    {
+        base.OnCreated();
+        Singleton.Set(this);
+        autoHide = false;
+        backgroundSortingLayer = nameof(SortingLayer.SlotMachine);
+        var manager = ZuvorSlotmachineManager.Instance;
+        (m_minBetAmount, m_maxBetAmount) = (manager.baseBetAmount, manager.maxBetAmount);
+    }
+
+    protected override void OnStarted()
+    {
+        base.OnStarted();
+        var manager = m_slotmachineManager = ZuvorSlotmachineManager.Instance;
+        userCurrentChip.Show(GameState.Instance.zuvorUser.currentChip);
+        m_leverButton = leverObj.GetInChildren<BVXButton>()!;
+        m_leverButton.Click += ClickSpinButton;
+        if (manager.IsSpinning || manager.AutoRound > 0)
+            SetPanel();
+        else
+        {
+            SetSpinButtonText(SPIN_TEXT);
+            DisplayBetAmount = manager.BetAmount;
+        }
+
+        BindBetButtons();
+        betAmountMinButton.Click += ClickMinBetAmount;
+        betAmountMaxButton.Click += ClickMaxBetAmount;
+        spinButton.Click += ClickSpinButton;
+        cancelButton.Click += ClickCancelButton;
+        ruleButton.Click += ClickRuleButton;
+        closePanelButton.Click += ClickClosePanelButton;
+        manager.addObserver(this);
+    }
+
+    protected override void OnDestroyed()
+    {
+        if (m_slotmachineManager.IsAlive())
+            m_slotmachineManager!.removeObserver(this);
+        if (Instance == this)
+            Singleton.Set<ZuvorSlotmachinePopup>(null);
+        base.OnDestroyed();
+    }
+
+    private void ClickSpinButton()
+    {
+        var manager = ZuvorSlotmachineManager.Instance;
+        if (manager.IsSpinning)
+            return;
+        manager.BetAmount = DisplayBetAmount;
+        manager.SpinSlotmachine();
+        PlayStartSound();
+    }
+
+    private void ClickCancelButton()
+    {
+        if (ZuvorSlotmachineManager.Instance.IsSpinning)
+            ZuvorSlotmachineManager.Instance.AutoRound = 0;
+    }
+
+    private void ClickRuleButton()
+    {
+        if (ZuvorSlotmachineRulePopup.CreateSlotmachineRulePopup() is { } rules)
+            BVXPopUpController.GetInstance().add(rules);
+    }
+
+    private static void PlayStartSound() =>
+        BVXSoundManager.GetInstance().playSoundEffectByFileName(ZuvorSound.SFX_SLOT_MACHINE_STARTSPIN, SoundType.EFFECT, 1);
+
+    /// <summary>The controls for the moment: a run, a single spin, or rest.</summary>
+    private void SetPanel()
+    {
+        var manager = ZuvorSlotmachineManager.Instance;
+        autoRoundIndicatorText.Text = $"{manager.AutoRound}";
+        DisplayBetAmount = manager.BetAmount;
+        userCurrentChip.CountTo(GameState.Instance.zuvorUser.currentChip);
+        bool isRun = manager.AutoRound >= 1 && manager.IsSpinning, isIdle = !manager.IsSpinning;
+        autoSpinButton.hidden = isRun;
+        cancelButton.hidden = !isRun;
+        spinButton.hidden = isRun;
+        SetInteractable(isIdle, spinButton, m_leverButton, betAmountIncreaseButton, betAmountDecreaseButton, autoSpinButton);
+        cancelButton.Interactable = isRun;
+        SetInteractable(isIdle, betAmountMinButton, betAmountMaxButton);
+        if (isIdle)
+            DisplayBetAmount = m_displayBetAmount;
+    }
+
+    private static void SetInteractable(bool interactable, params ReadOnlySpan<BVXButton> buttons)
+    {
+        foreach (var button in buttons)
+            button.Interactable = interactable;
+    }
+}

@@ -1,0 +1,38 @@
+namespace bvx.zuvor;
+
+// Special mission boards: the server keeps the progress and grants; the client shows, claims and unlocks.
+public partial class GameState
+{
+    public void SendRequestSpecialMissionList() => _Packet.SendRequestSpecialMissionList();
+
+    public void SendRequestSpecialMission(int id)
+    {
+        showLoading();
+        _Packet.SendRequestSpecialMission(id);
+    }
+
+    public void SendRequestClaimSpecialMission(int missionNumber, bool isBigPrize, int claimAll)
+    {
+        _Packet.SendRequestClaimSpecialMission(missionNumber, isBigPrize, claimAll);
+        AttributionController.Instance.AFSpecialMissionReceiveReward(missionNumber);
+    }
+
+    public void SendRequestUnlockSpecialMission(int id) => _Packet.SendRequestUnlockSpecialMission(id);
+
+    public void SendRequestChangeSpecialMission(int id, int missionNumber)
+    {
+        hideLoading();
+        _Packet.SendRequestChangeSpecialMission(id, missionNumber);
+    }
+
+    public void RecvResponseSpecialMission()
+    {
+        hideLoading();
+    }
+
+    public void RecvResponseUnlockSpecialMission(long currentChip, int currentGold, int currentTicket)
+    {
+        (zuvorUser.currentChip, zuvorUser.gold, zuvorUser.ticket) = (currentChip, currentGold, currentTicket);
+        ZuvorSpecialMissionController.Instance.MakeMissionUnlockBigPrize();
+    }
+}

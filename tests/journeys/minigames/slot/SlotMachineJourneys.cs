@@ -1,0 +1,62 @@
+namespace Zuvor.Journeys;
+
+/// <summary>The machine, opened from the lobby and played by its buttons.</summary>
+public sealed class SlotMachineJourneys : SlotJourney
+{
+    [Fact]
+    public void A_spin_of_500_stakes_at_once_stops_two_seconds_after_its_result_and_pays_at_seven()
+    {
+        var player = Guest(account => account.Chips = 5000);
+        player.Screenshot("lobby-with-slot-machine", 1);
+        Assert.Single(player.Texts, "สล็อต");
+        player.Click("สล็อต");
+        var popup = player.WaitFor<ZuvorSlotmachinePopup>();
+        player.Screenshot("slot-machine", 1);
+
+        for (int step = 0; step < 4; step++)
+        {
+            player.Click("betAmountIncreaseButton");
+            player.Wait(0.2);
+        }
+        Assert.Equal(500, player.Read(() => popup.DisplayBetAmount));
+        Control("slot-next", "7c,7d,2h,2s,Kd", player);
+
+        player.Click("หมุน!");
+        Assert.Equal(4500, Chips(player));
+        var reels = popup.GetAnimController().Columns;
+        Assert.All(reels, reel => Assert.True(reel.IsSpinning));
+        player.Screenshot("slot-machine-spinning", 0.5);
+
+        player.Wait(1.4);
+        Assert.All(reels, reel => Assert.True(reel.IsSpinning));
+        player.Wait(1.6);
+        Assert.All(reels, reel => Assert.False(reel.IsSpinning));
+        Assert.Equal([25, 26, 7, 8, 50], reels.Select(reel => reel.ShownCard));
+
+        player.WaitFor<ZuvorSlotmachineResult>();
+        player.Screenshot("slot-machine-win", 0.6);
+        Assert.True(player.Sees("2 คู่") && player.Sees("x 2.5") && player.Sees("1,250"), string.Join(" | ", player.Texts));
+        Assert.Equal(4500, Chips(player));
+
+        player.WaitUntil(() => Chips(player) == 5750, seconds: 4);
+        Assert.Equal((5750, 1), (player.Account.Chips, Machine(player).SlotmachineHistories.Count));
+    }
+
+    [Fact]
+    public void After_the_rules_are_read_and_closed_the_machine_still_spins()
+    {
+        var player = Guest(account => account.Chips = 5000);
+        player.Click("สล็อต");
+        player.WaitFor<ZuvorSlotmachinePopup>();
+
+        player.Click("ruleButton");
+        player.WaitForText("วิธีเล่นสล็อต");
+        player.Screenshot("slot-machine-rules", 1);
+        player.Click("Close");
+        player.Wait(0.5);
+
+        player.Click("หมุน!");
+        Assert.Contains(PacketId.CS_REQUEST_SLOTMACHINE_START, player.Sent);
+        Assert.Equal(4900, Chips(player));
+    }
+}

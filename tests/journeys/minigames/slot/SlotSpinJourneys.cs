@@ -1,0 +1,79 @@
+using Zuvor.Sandbox;
+
+namespace Zuvor.Journeys;
+
+/// <summary>Spins against the sandbox: what the client takes and adds is what the server took and paid.</summary>
+public sealed class SlotSpinJourneys : SlotJourney
+{
+    [Fact]
+    public void After_login_the_machine_is_open_with_its_rates_limits_and_ads()
+    {
+        var player = Guest();
+        player.WaitUntil(() => Machine(player).isOpenAdsClaimBuff);
+
+        var machine = Machine(player);
+        Assert.True(machine.isOpenSlotmachine);
+        Assert.Equal([250f, 60, 12, 10, 8, 6, 4, 2.5f, 1], machine.payoutRateList);
+        Assert.Equal((SlotMachine.MinBet, SlotMachine.MaxBet, SlotMachine.MassiveStep, SlotMachine.MinBet), (machine.baseBetAmount, machine.maxBetAmount, machine.massiveStep, machine.BetAmount));
+        Assert.Equal((true, true, SlotMachine.AdSpinBet), (machine.CanAdsSpinFree, machine.CanAdsClaimBuff, machine.adsSpinFreeBetRate));
+    }
+
+    [Theory]
+    [InlineData("7c,7d,2h,2s,Kd", 5000L - 500 + 1250)]
+    [InlineData("3c,8d,9h,Js,Kd", 5000L - 500)]
+    [InlineData("2c,Qh,Qd,5s,9c", null)]
+    public void The_chips_that_the_client_counts_are_those_that_the_server_keeps(string cards, long? chips)
+    {
+        var player = Guest(account => account.Chips = 5000);
+        Control("slot-next", cards, player);
+
+        Spin(player, 500);
+        player.WaitUntil(() => !Machine(player).IsSpinning, seconds: 30);
+
+        Assert.Equal(player.Account.Chips, Chips(player));
+        Assert.Equal(chips ?? player.Account.Chips, Chips(player));
+        // A wildcard's free spin follows by itself.
+        Assert.Equal(chips == null ? 2 : 1, Machine(player).SlotmachineHistories.Count);
+    }
+
+    [Fact]
+    public void A_refused_spin_costs_nothing_on_either_side()
+    {
+        var player = Guest(account => account.Chips = 5000);
+        Control("slot-refuse", player);
+
+        Spin(player, 500);
+        player.WaitUntil(() => !Machine(player).IsSpinning);
+
+        Assert.Equal((5000, 5000), (Chips(player), player.Account.Chips));
+        Assert.Empty(Machine(player).SlotmachineHistories);
+    }
+
+    [Fact]
+    public void A_blessing_pays_half_again_on_a_win_and_a_new_session_brings_the_history_back()
+    {
+        var player = Guest(account => account.Chips = 5000);
+        player.Read(() => { GameState.Instance.SendRequestClaimSlotMachineAdsBuff(); return 0; });
+        player.WaitUntil(() => Machine(player).isAdsClaimBuff);
+        Control("slot-next", "7c,7d,9h,Js,Kd", player);
+
+        Spin(player, 1000);
+        player.WaitUntil(() => !Machine(player).IsSpinning, seconds: 30);
+
+        var row = Machine(player).SlotmachineHistories[0];
+        Assert.Equal((PokerRank.Pair, 1000, 500), (row.pokerRank, row.reward, row.bonus));
+        Assert.Equal((5500, 5500), (Chips(player), player.Account.Chips));
+
+        var again = Restart(player, "LoginScene");
+        again.WaitUntil(() => again.IsSignedIn && Machine(again).SlotmachineHistories.Count == 1);
+        Assert.Equal((1, 1), (Machine(again).adsSpinBuffCount, Machine(again).adsUsedBuffCount));
+    }
+
+    private static void Spin(Player player, int bet) => player.Read(() =>
+    {
+        var machine = ZuvorSlotmachineManager.Instance;
+        machine.BetAmount = bet;
+        machine.SpinSlotmachine();
+        return 0;
+    });
+}
