@@ -32,12 +32,12 @@ public sealed class SlotMachine : Feature
         On(PacketId.CS_REQUEST_CLAM_SLOTMACHINE_ADS_BUFF, (session, _) => Bless(session));
         On(PacketId.CS_REQUEST_SLOTMACHINE_HISTORY, (session, _) => session.Send(History(Player(session.Account))));
 
-        Control("slot-next", "Fixes a player's next slot-machine cards: \"2c,Qs,5h,5d,9c\"", (string cards, Account? player = null) =>
+        Control("slot-next", "Fixes a player's next slot-machine cards, spin by spin: \"2c,Qs,5h,5d,9c; 3c,4d,9h,Js,Kd\"", (string spins, Account? player = null) =>
         {
-            var fixedCards = Card.ParseAll(cards);
-            if (fixedCards.Length != 5 || fixedCards.Distinct().Count() != 5)
-                throw new ArgumentException("Five different cards, please.");
-            World.Online(player).ForEach(session => session.Account.State<SlotRigging>().NextCards = fixedCards);
+            var hands = spins.Split(';', StringSplitOptions.RemoveEmptyEntries).Select(Card.ParseAll).ToList();
+            if (hands.Count == 0 || hands.Any(cards => cards.Length != 5 || cards.Distinct().Count() != 5))
+                throw new ArgumentException("Five different cards a spin, please.");
+            World.Online(player).ForEach(session => hands.ForEach(session.Account.State<SlotRigging>().NextCards.Enqueue));
         });
         Control("slot-refuse", "Refuses a player's next slot-machine spin", (Account? player = null) =>
             World.Online(player).ForEach(session => session.Account.State<SlotRigging>().RefusesNext = true));
@@ -90,8 +90,7 @@ public sealed class SlotMachine : Feature
         if (!isFree)
             account.Chips -= bet;
 
-        var cards = rigging.NextCards ?? [.. Card.Deck.OrderBy(_ => World.Random.Next()).Take(5)];
-        rigging.NextCards = null;
+        var cards = rigging.NextCards.TryDequeue(out var rigged) ? rigged : [.. Card.Deck.OrderBy(_ => World.Random.Next()).Take(5)];
         var hand = SlotHands.Of(cards);
         int reward = hand == SlotHand.Waste ? 0 : (int)Math.Floor(bet * double.Parse(Rates[(int)hand - 1], CultureInfo.InvariantCulture));
         bool wasBlessed = player.IsBlessed;

@@ -45,7 +45,7 @@ public sealed record SlotSpin(long Bet, SlotHand Hand, int[] Cards, int Reward, 
 /// <summary>What the controls have set up for a player's next spin. Not kept.</summary>
 public sealed class SlotRigging
 {
-    public Card[]? NextCards { get; set; }
+    public Queue<Card[]> NextCards { get; } = [];
 
     public bool RefusesNext { get; set; }
 }

@@ -11,6 +11,9 @@ public sealed partial class PokdengTableScene
     [Bind] private PokdengMenuController m_menu = null!;
     private bool m_needShowRequestDealerButton, m_isShowRequestJaoButton, m_turnTimerLastState;
     private PokdengPlayerSlotController? turnSlot;
+    private DealerSummaryController? m_dealerSummaryController;
+
+    public DealerSummaryController? DealerSummary => m_dealerSummaryController.OrNull();
 
     public bool NeedShowRequestDealerButton => m_needShowRequestDealerButton;
 
@@ -163,9 +166,14 @@ public sealed partial class PokdengTableScene
             Settle(dealer);
     }
 
+    public void ShowDealerResult(List<ZuvorProfileData> winList, List<ZuvorProfileData> loseList, long winChipTotal, long loseChipTotal, long chipGainTotal) =>
+        m_dealerSummaryController = DealerSummaryController.CreateDealerSummary(winList, loseList, winChipTotal, loseChipTotal, chipGainTotal);
+
     /// <summary>The game is over: the bets and the cards go, the house's hand too, whoever played.</summary>
     public void EndGame()
     {
+        m_dealerSummaryController.OrNull()?.Node.Destroy();
+        m_dealerSummaryController = null;
         foreach (var slot in m_playerSlots.Where(slot => slot.IsPlayed))
             slot.Clear();
         m_botDealerSlot.ClearCard();

@@ -31,6 +31,8 @@ public partial class GameState
     {
         var machine = Slotmachine;
         (machine.adsSpinBuffCount, machine.isAdsClaimBuff, machine.adsUsedBuffCount) = (spinBuffCount, isClaimBuff, usedBuffCount);
+        if (ZuvorSlotmachinePopup.Instance is { IsShow: true } popup)
+            popup.ReceiveZantoBlessBuff();
     }
 
     /// <summary>Changes the limits, not the bet already chosen.</summary>

@@ -38,6 +38,7 @@ public sealed partial class ZuvorSlotmachineManager
             popup.GetAnimLeverController().SetTrigger(PullLever);
             popup.GetAnimController().PlaySpinSlot();
         }
+        ZuvorSlotmachineOnTopbar.Instance?.SpinMiniSlot();
     }
 
     public void ReceiveSlotMachineResult(PokerRank rank, IReadOnlyList<int> cards, int reward, int bonus, int wildcardNum)
@@ -55,6 +56,7 @@ public sealed partial class ZuvorSlotmachineManager
         AutoRound = 0;
         ClearSetSpin();
         m_gotAdsSpinFree = false;
+        ZuvorSlotmachineOnTopbar.Instance?.IdleAnim();
         ZuvorSlotmachinePopup.Instance?.ClickClosePanelButton();
     }
 
@@ -70,6 +72,7 @@ public sealed partial class ZuvorSlotmachineManager
     {
         yield return Wait.Seconds(SpinningSeconds);
         ShownPopup?.GetAnimController().EndSpinSlot();
+        ZuvorSlotmachineOnTopbar.Instance?.StopSpinMiniSlot(slotmachineResult);
         yield return Wait.Seconds(EndingSpinSeconds);
         StartTask(ReadyToStopSpin());
     }
@@ -79,6 +82,7 @@ public sealed partial class ZuvorSlotmachineManager
         var settled = slotmachineResult;
         GameState.Instance.zuvorUser.currentChip += settled.Paid;
         SlotmachineHistories.Insert(0, settled);
+        ZuvorSlotmachineHistoryPanel.Instance?.AddHistoryLogToPanel();
         if (settled.gotWildCard)
             AutoRound = m_autoRound + 1;
         if (m_autoRound == 0)
@@ -102,6 +106,7 @@ public sealed partial class ZuvorSlotmachineManager
     private void EndSequence()
     {
         IsSpinning = false;
+        ZuvorSlotmachineOnTopbar.Instance?.IdleAnim();
         if (m_gotAdsSpinFree)
         {
             m_gotAdsSpinFree = false;

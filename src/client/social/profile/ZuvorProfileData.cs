@@ -1,7 +1,7 @@
 namespace bvx.zuvor;
 
 /// <summary>A player with an amount of chips. The static half remembers the player who was pressed last.</summary>
-public sealed record ZuvorProfileData(string UID, string ProfileID, GameAccountTypeID AccountTypeID, int RewardChip)
+public sealed record ZuvorProfileData(string UID, string ProfileID, GameAccountTypeID AccountTypeID, long RewardChip)
 {
     public static string tempUserProfileName { get => Pressed.Name; set => Pressed.Name = value; }
     public static string tempUserProfileID { get => Pressed.ProfileID; set => Pressed.ProfileID = value; }

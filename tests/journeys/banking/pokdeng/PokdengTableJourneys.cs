@@ -1,3 +1,5 @@
+using Zuvor.Sandbox;
+
 namespace Zuvor.Journeys;
 
 /// <summary>The Pokdeng table, reached from the lobby and played by clicks against the sandbox.</summary>
@@ -56,5 +58,67 @@ public sealed class PokdengTableJourneys : Journey
         Assert.Equal(50_200, player.Account.Chips);
         player.WaitUntil(() => GameState.Instance.zuvorUser.currentChip == 50_200, 2, "the chips");
         Assert.Contains("50,200", player.Texts);
+    }
+
+    [Fact]
+    public void A_player_who_asks_to_deal_is_announced_bets_nothing_and_reads_the_dealers_summary()
+    {
+        Control("pokdeng-pace", 0.1);
+        var player = Join(chips: 100 * PokdengRoom.DealStakes);
+        player.Click(SeatButton(1).Node.Children[0]);
+        player.WaitUntil(() => Table.m_mySeatPosition == 1, 5, "the seat");
+        Control("pokdeng-seat-bots", 2, player);
+        player.WaitUntil(() => player.CanClick("ขอเป็นเจ้ามือ"), 15, "the offer to deal");
+        player.Screenshot("pokdeng-table-offer-to-deal");
+        player.Click("ขอเป็นเจ้ามือ");
+        player.WaitForText("ได้เป็นเจ้ามือ อีก");
+        player.Screenshot("pokdeng-table-dealer-announced", 0.3);
+        Assert.Equal(1, Table.m_dealerSeatPosition);
+        Assert.True(Table.GetPlayerSlot(1)!.GetCheckDealer());
+
+        player.Wait(7);
+        Assert.False(Table.IsShowBetConsole());
+        player.WaitUntil(() => Table.IsShowJuaYuuConsole(), 20, "the dealer's turn");
+        player.Click("Yuu");
+        player.WaitUntil(() => Table.DealerSummary != null, 10, "the dealer's summary");
+        player.Screenshot("pokdeng-table-dealer-summary", 0.8);
+        Assert.True(player.Sees("สรุปผลเจ้ามือ"));
+        var summary = Table.DealerSummary!;
+        var room = World.Get<PokdengHall>().RoomOf(player.Account)!;
+        Assert.Equal(room.Seats.Count(seat => seat.Account.IsBot) - summary.GetDealerWinPlayer().Count - summary.GetDealerLosePlayer().Count,
+            room.Seats.Count(seat => seat.Account.IsBot && seat.Account.Chips == 50_000));
+        player.WaitUntil(() => Table.DealerSummary == null, 10, "the game's end");
+    }
+
+    [Fact]
+    public void One_who_joins_a_game_under_way_waits_sees_the_hands_plays_the_next_and_leaves_through_the_menu_after_it()
+    {
+        Control("pokdeng-pace", 0.1);
+        var hall = World.Get<PokdengHall>();
+        var room = hall.Open(World.Servers[1], 100);
+        hall.Bots.Seat(room, 3);
+        var player = Join();
+        player.Click("Menu");
+        player.Click("กลับล็อบบี้");
+        player.WaitForScene(BVXSceneController.LobbyScene);
+        player.WaitUntil(() => room.Now == PokdengRoom.Phase.Turns, 30, "a game under way");
+        player.Click("ป๊อกเด้ง");
+        player.Click("2 ใบ");
+        player.Click("100-1,000");
+        player.Click("Play");
+        player.WaitUntil(() => PokdengTableScene.GetInstance() is { HasStarted: true }, 10, "the table");
+        Assert.True(player.Sees("รอเกมถัดไปนะขอรับ"));
+        Assert.True(Table.BotDealer.IsDealer);
+        Assert.All(room.Seats, seat => Assert.Equal(2, Table.GetPlayerSlot(seat.Number)!.Hand.GetCardCount()));
+        player.Screenshot("pokdeng-table-joined-mid-game", 0.8);
+
+        player.Click(SeatButton(5).Node.Children[0]);
+        player.WaitUntil(() => Table.GetPlayerSlot(5)!.Hand.GetCardCount() == 2, 40, "a hand in the next game");
+        player.Click("Menu");
+        player.Screenshot("pokdeng-table-menu", 0.2);
+        player.Click("กลับล็อบบี้");
+        Assert.True(player.Sees("นายท่านจะออกจากห้องหลังจบเกมนี้"));
+        player.WaitForScene(BVXSceneController.LobbyScene, 40);
+        Assert.Null(hall.RoomOf(player.Account));
     }
 }

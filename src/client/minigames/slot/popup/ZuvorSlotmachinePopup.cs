@@ -20,6 +20,9 @@ public sealed partial class ZuvorSlotmachinePopup : BVXPopUp, IBVXObserver
     [Bind] private BVXButton ruleButton = null!;
     [Bind] private ZuvorSlotmachineAnimationController animSpin = null!;
     [Bind] private Node leverObj = null!;
+    [Bind] private ZuvorSlotmachineHistoryPanel historyPanel = null!;
+    [Bind] private BVXButton payoutTableButton = null!;
+    [Bind] private Node payoutTablePanel = null!;
 
     private int m_minBetAmount, m_maxBetAmount, m_displayBetAmount;
     private BVXButton m_leverButton = null!;
@@ -69,6 +72,9 @@ public sealed partial class ZuvorSlotmachinePopup : BVXPopUp, IBVXObserver
     public void notify(IBVXSubject o)
     {
         SetPanel();
+        SetPassiveAdsButton();
+        SetZantoBlessRemainingText();
+        SetZantoBlessAnimation();
     }
 
     protected override void OnCreated()
@@ -96,13 +102,17 @@ public sealed partial class ZuvorSlotmachinePopup : BVXPopUp, IBVXObserver
             DisplayBetAmount = manager.BetAmount;
         }
 
+        historyPanel.BuildHistoryLogs();
         BindBetButtons();
         betAmountMinButton.Click += ClickMinBetAmount;
         betAmountMaxButton.Click += ClickMaxBetAmount;
         spinButton.Click += ClickSpinButton;
         cancelButton.Click += ClickCancelButton;
+        autoSpinButton.Click += ClickOpenAutoSpinPopupButton;
         ruleButton.Click += ClickRuleButton;
+        payoutTableButton.Click += ClickPayoutTableButton;
         closePanelButton.Click += ClickClosePanelButton;
+        SetUpAds(manager);
         manager.addObserver(this);
     }
 
@@ -130,6 +140,18 @@ public sealed partial class ZuvorSlotmachinePopup : BVXPopUp, IBVXObserver
         if (ZuvorSlotmachineManager.Instance.IsSpinning)
             ZuvorSlotmachineManager.Instance.AutoRound = 0;
     }
+
+    private void ClickOpenAutoSpinPopupButton()
+    {
+        var manager = ZuvorSlotmachineManager.Instance;
+        if (manager.IsSpinning)
+            return;
+        manager.BetAmount = DisplayBetAmount;
+        if (ZuvorSlotmachineAutoSpinPopup.CreateSlotmachineAutoSpinPopup() is { } autoSpin)
+            BVXPopUpController.GetInstance().add(autoSpin);
+    }
+
+    private void ClickPayoutTableButton() => payoutTablePanel.Active = !payoutTablePanel.Active;
 
     private void ClickRuleButton()
     {

@@ -78,6 +78,9 @@ public partial class GameState
 
     public void RecvResponsePokdengSetDealer(bool isDealerBot, int seat, int roundLeft) => Pokdeng?.ShowDealerAnnounce(isDealerBot, seat, roundLeft);
 
+    public void RecvResponsePokdengDealerResult(List<ZuvorProfileData> won, List<ZuvorProfileData> lost, long winTotal, long loseTotal, long net) =>
+        Pokdeng?.ShowDealerResult(won, lost, winTotal, loseTotal, net);
+
     /// <summary>The table scene loads, starts, and only then is set up; a reconnect asks for the turn once, table or not.</summary>
     private IEnumerator EnterPokdengTable(PokdengTableRecord table, bool isReconnect)
     {

@@ -185,4 +185,18 @@ public partial class Packet
             throw new InvalidDataException($"no Pokdeng seat {seat}");
         _gameState.RecvResponsePokdengSetDealer(isDealerBot, seat, Last(reader, reader.ReadUInt8AsInt()));
     }
+
+    /// <summary>Each entry carries that player's own gain, whole: below 0 among those the dealer won from.</summary>
+    [Receives(PacketId.SC_POKDENG_DEALER_RESULT)]
+    private void RecvResponsePokdengDealerResult(int packetID, PacketReader reader)
+    {
+        ZuvorProfileData Entry()
+        {
+            var (picture, accountType) = (reader.ReadString(), (GameAccountTypeID)reader.ReadUInt8());
+            return new ZuvorProfileData(UID: $"{reader.ReadUInt64()}", picture, accountType, RewardChip: reader.ReadInt64());
+        }
+        var (won, lost) = (reader.ReadList8(Entry), reader.ReadList8(Entry));
+        var (winTotal, loseTotal) = (reader.ReadInt64(), reader.ReadInt64());
+        _gameState.RecvResponsePokdengDealerResult(won, lost, winTotal, loseTotal, Last(reader, reader.ReadInt64()));
+    }
 }

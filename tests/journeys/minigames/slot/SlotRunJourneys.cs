@@ -1,0 +1,119 @@
+namespace Zuvor.Journeys;
+
+/// <summary>The machine's own runs: automatic rounds, free spins, and a blessing bought with a video.</summary>
+public sealed class SlotRunJourneys : SlotJourney
+{
+    private static int Spins(Player player) => player.Sent.Count(id => id == PacketId.CS_REQUEST_SLOTMACHINE_START);
+
+    [Fact]
+    public void Five_rounds_with_one_wildcard_make_six_spins_and_five_stakes_and_go_on_with_the_machine_closed()
+    {
+        var player = Guest(account => account.Chips = 10_000);
+        var popup = OpenMachine(player);
+        player.Click("อัตโนมัติ");
+        player.WaitFor<ZuvorSlotmachineAutoSpinPopup>();
+        player.Click("autoRoundIncreaseButton");
+        player.Wait(0.2);
+        Assert.Equal("1000", player.Read(() => player.Find<ZuvorSlotmachineAutoSpinPopup>()!.Node.Find("totalAutoSpinBetAmountText")!.Get<Label>()!.Text));
+        player.Screenshot("slot-machine-auto-spin", 0.6);
+        player.Click("autoRoundDecreaseButton");
+        player.Wait(0.2);
+        Control("slot-next", "2c,7d,9h,Js,Kd; 3c,8d,9h,Js,Kd; 4c,8d,9h,Js,Kd; 5c,8d,9h,Js,Kd; 6c,8d,9h,Js,Kd; 7c,8d,9h,Js,Kd", player);
+
+        player.Click("เริ่มหมุน");
+        player.Wait(0.5);
+        Assert.True(player.Sees("หยุด") && !player.CanClick("หมุน!"));
+        player.Click("Close");
+        player.WaitUntil(() => popup.IsDestroyed);
+
+        var bubble = player.Read(() => ZuvorSlotmachineOnTopbar.Instance!.Bubble);
+        player.WaitUntil(() => bubble.Node.Active, seconds: 3);
+        player.Screenshot("slot-topbar-bubble", 0.3);
+        player.WaitUntil(() => !Machine(player).IsSpinning, seconds: 60);
+
+        Assert.Equal(6, Spins(player));
+        Assert.Equal(1, player.Network.Sent.Count(frame => new Sandbox.FrameReader(frame) is { Id: PacketId.CS_REQUEST_SLOTMACHINE_START } free && free.U32() > 0 && free.U8() == 1));
+        Assert.Equal(6, Machine(player).SlotmachineHistories.Count);
+        Assert.Equal(player.Account.Chips, Chips(player));
+    }
+
+    [Fact]
+    public void The_whole_runs_stake_is_counted_past_what_32_bits_hold()
+    {
+        var player = Guest(account => account.Chips = 10_000);
+        player.Push(new Sandbox.FrameWriter(PacketId.SC_RESPONSE_SLOTMACHINE_PAYOUT_RATE)
+            .List8(Sandbox.SlotMachine.Rates, (frame, rate) => frame.S(rate)).U32(100).U32(50_000_000).U16(500).U8(0).U8(0).U64(0).Bool(false));
+        player.WaitUntil(() => Machine(player).maxBetAmount == 50_000_000);
+        OpenMachine(player);
+        player.Click("อัตโนมัติ");
+        var autoSpin = player.WaitFor<ZuvorSlotmachineAutoSpinPopup>();
+        player.Click("betAmountMaxButton");
+        player.PressAt(player.Read(() => autoSpin.Node.Find("autoRoundIncreaseButton")!.WorldXY));
+        player.Wait(2.5);
+        player.Release();
+
+        Assert.Equal((50_000_000, 100), player.Read(() => (autoSpin.DisplayBetAmount, autoSpin.DisplayAutoRound)));
+        Assert.True(player.Sees("5000000000"));
+        Assert.False(player.CanClick("autoRoundIncreaseButton"));
+    }
+
+    [Fact]
+    public void Cancel_between_rounds_sends_nothing_more()
+    {
+        var player = Guest(account => account.Chips = 10_000);
+        OpenMachine(player);
+        player.Click("อัตโนมัติ");
+        player.WaitFor<ZuvorSlotmachineAutoSpinPopup>();
+        Control("slot-next", "3c,7d,9h,Js,Kd", player);
+        player.Click("เริ่มหมุน");
+        player.WaitUntil(() => Machine(player).SlotmachineHistories.Count == 1, seconds: 8);
+        Assert.Equal(1, Spins(player));
+
+        player.Click("หยุด");
+        player.Wait(4);
+
+        Assert.Equal((1, false), (Spins(player), Machine(player).IsSpinning));
+        Assert.True(player.CanClick("หมุน!"));
+        Assert.Equal(player.Account.Chips, Chips(player));
+    }
+
+    [Fact]
+    public void A_blessing_bought_with_a_video_is_counted_and_the_next_win_lands_in_its_group()
+    {
+        var player = Guest(account => account.Chips = 10_000);
+        player.WaitUntil(() => BVXAdsController.GetInstance().IsInitialized && Machine(player).CanAdsClaimBuff);
+        OpenMachine(player);
+
+        player.Click("zantoBlessButton");
+        player.WaitForText("รับอวยพรจากแซนโต");
+        Assert.True(player.Sees("มีสิทธิ์อีก 3/3 ครั้ง"));
+        player.Screenshot("slot-machine-blessing-offer", 0.6);
+        player.Click("ดูวีดีโอ");
+        player.WaitForText("ปิดโฆษณา", seconds: 10);
+        player.Click("ปิดโฆษณา");
+        player.WaitUntil(() => Machine(player).isAdsClaimBuff, seconds: 5);
+        player.Wait(0.6);
+        Assert.True(player.Sees("อวยพรจากแซนโต") && player.Sees("50%"));
+        Assert.Equal("5", player.Read(() => player.Find<ZuvorSlotmachinePopup>()!.Node.Find("remainBuffText")!.Get<Label>()!.Text));
+        player.Screenshot("slot-machine-blessed", 0.2);
+
+        Control("slot-next", "7c,7d,9h,Js,Kd", player);
+        player.Click("หมุน!");
+        player.WaitUntil(() => Machine(player).SlotmachineHistories.Count == 1, seconds: 8);
+        player.Click("ประวัติการหมุน");
+        player.Wait(1);
+        var drawer = player.Read(() => player.Find<ZuvorSlotmachineHistoryPanel>()!);
+        Assert.Equal((-30f, false), player.Read(() => (drawer.Node.Y, drawer.IsMoving)));
+
+        Assert.True(player.Sees("+ 150 ชิป"), string.Join(" | ", player.Texts));
+        Assert.True(player.Read(() => player.Find<ZuvorSlotmachineHistoryLog>()!.Node.Find("blessGroup")!.Active));
+        player.Screenshot("slot-machine-history", 0.2);
+        Assert.Equal("4", player.Read(() => player.Find<ZuvorSlotmachinePopup>()!.Node.Find("remainBuffText")!.Get<Label>()!.Text));
+    }
+
+    private static ZuvorSlotmachinePopup OpenMachine(Player player)
+    {
+        player.Click("สล็อต");
+        return player.WaitFor<ZuvorSlotmachinePopup>();
+    }
+}
