@@ -51,7 +51,7 @@ public sealed partial class KawkeaPlayerSlotController
     {
         if (!m_isMyPlayerSlot)
         {
-            for (int i = 0; i < GameState.Instance.ModeGame; i++) m_anotherPlayerCardController.AddCard(PokdengCard.Back);
+            for (int i = 0; i < Math.Min(GameState.Instance.ModeGame, 3); i++) m_anotherPlayerCardController.AddCard(PokdengCard.Back);
             m_anotherPlayerCardController.PlayAnimationCard();
             return;
         }

@@ -9,6 +9,9 @@ public sealed partial class KawkeaTableScene : SocialTable
     /// <summary>The seat that stands on the bottom chair when the scene starts.</summary>
     private const int BottomSeat = 4;
 
+    /// <summary>A hand holds three cards at most; a message that says more is cut to three.</summary>
+    private const int MostCards = 3;
+
     [Bind] private Label m_roomTextID = null!;
     [Bind] private Chairs m_chairs = null!;
     [Bind] private List<KawkeaPlayerSlotController> m_playerSlots = [];
@@ -134,7 +137,7 @@ public sealed partial class KawkeaTableScene : SocialTable
             if (!isReconnect) m_waitingNextGameAnnounce.Active = true;
             if (playing.openCard is not { } open)
             {
-                for (int i = 0; i < playing.playerNumHoldingCard; i++) slot.AddCardToHand(PokdengCard.Back, KawkeaCardResult.NONE, 0, 0);
+                for (int i = 0; i < Math.Min(playing.playerNumHoldingCard, MostCards); i++) slot.AddCardToHand(PokdengCard.Back, KawkeaCardResult.NONE, 0, 0);
             }
             else if (State.isMe(player.uid))
             {
@@ -148,5 +151,5 @@ public sealed partial class KawkeaTableScene : SocialTable
         SetLastWinner(hasLastWinner, lastWinnerSeat);
     }
 
-    private static List<PokdengCard> Cards(IEnumerable<int> values) => [.. values.Select(value => new PokdengCard(value))];
+    private static List<PokdengCard> Cards(IEnumerable<int> values) => [.. values.Take(MostCards).Select(value => new PokdengCard(value))];
 }

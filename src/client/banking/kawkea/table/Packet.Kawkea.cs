@@ -69,6 +69,10 @@ public partial class Packet
 
     private static KawkeaResultEntry ReadKawkeaSeat(PacketReader reader) => new(reader.ReadString(), reader.ReadUInt8());
 
+    /// <summary>One record a seat, 1 to 7; where a seat is named twice, its later record stands.</summary>
+    private static List<KawkeaPlayerRecord> ReadKawkeaPlayers(PacketReader reader) =>
+        [.. ByKey(reader.ReadList8(() => ReadKawkeaPlayer(reader)).Where(player => player.seatPosition is >= 1 and <= 7), player => player.seatPosition).Values];
+
     /// <summary>Pots come as a count and amounts; a table with none sends a count of 0.</summary>
     private static List<long>? NoneIfEmpty(List<long> pots) => pots.Count == 0 ? null : pots;
 
@@ -76,7 +80,7 @@ public partial class Packet
     private void RecvResponseKawkeaJoin(int packetID, PacketReader reader)
     {
         var (roomID, betRate, maxBetRate, pots) = (reader.ReadString(), reader.ReadInt64(), reader.ReadInt64(), ReadKawkeaPots(reader));
-        var room = new KawkeaRoomData(roomID, betRate, maxBetRate, NoneIfEmpty(pots), Last(reader, reader.ReadList8(() => ReadKawkeaPlayer(reader))));
+        var room = new KawkeaRoomData(roomID, betRate, maxBetRate, NoneIfEmpty(pots), Last(reader, ReadKawkeaPlayers(reader)));
         _gameState.RecvResponseKawkeaJoin(room);
     }
 
@@ -85,7 +89,7 @@ public partial class Packet
     {
         var (roomID, betRate, maxBetRate, pots) = (reader.ReadString(), reader.ReadInt64(), reader.ReadInt64(), ReadKawkeaPots(reader));
         var (hasLastWinner, lastWinner) = (reader.ReadBoolean(), reader.ReadUInt8());
-        var room = new KawkeaRoomData(roomID, betRate, maxBetRate, NoneIfEmpty(pots), Last(reader, reader.ReadList8(() => ReadKawkeaPlayer(reader))))
+        var room = new KawkeaRoomData(roomID, betRate, maxBetRate, NoneIfEmpty(pots), Last(reader, ReadKawkeaPlayers(reader)))
         {
             isHaveLastWinner = hasLastWinner, lastWinnerSeatPosition = lastWinner,
         };
