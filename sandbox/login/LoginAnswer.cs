@@ -6,8 +6,6 @@ public sealed class LoginAnswer(World world) : Feature(world)
     public const int ChipsPerTicket = 500;
     public const int PrivateRoomTickets = 2;
 
-    private static readonly string[] PastDraws = ["27", "83", "05"];
-
     private readonly Dictionary<LoginSection, Action<Session, FrameWriter>> writers = [];
 
     /// <summary>Sections as another server might write them. They go before any feature's.</summary>
@@ -42,13 +40,9 @@ public sealed class LoginAnswer(World world) : Feature(world)
         LoginSection.MailboxLimits => frame.U32(50).U32(100),
         LoginSection.TicketPrices => frame.U32(ChipsPerTicket).U8(PrivateRoomTickets),
         LoginSection.Ads => frame.Bool(false).Bool(false).U32(0).U32(100).U32(300),
-        LoginSection.LottoResult => frame.I32(-1).S("").U32(0).S("").I32(-1).S("").S(""),
-        LoginSection.LottoHistory => frame.List8(PastDraws.Index(), (_, draw) =>
-            frame.S(draw.Item).S(ServerClock.Text(Clock.Now.AddDays(-1 - draw.Index)))),
-        LoginSection.LottoTimers => frame.U32(6 * 3600).U32(5 * 3600).U8(0),
         LoginSection.ServerRole => frame.Bool(session.Server.Id == KawkeaHall.ServerId).Bool(session.Server.Role == ServerRole.Tournament),
         LoginSection.Conduct => frame.U8(user.Conduct).U8(user.ReportPoints),
-        LoginSection.LottoBets or LoginSection.PromotionsBought => frame.U8(0),
+        LoginSection.PromotionsBought => frame.U8(0),
         LoginSection.ThrownItems or LoginSection.Subscriptions =>
             frame.U32(0),
         LoginSection.ChestSharedToday or LoginSection.SlotMachineOpen or LoginSection.PiggyBank or LoginSection.Music =>

@@ -40,7 +40,7 @@ public partial class Packet
             lotto.clearUserBetLotto();
             bets.ForEach(lotto.addUserBetLotto);
             if (won || lost)
-                lotto.m_needShowWinLoseOnLogin = won ? win : loss;
+                lotto.initShowWinLoseOnLogin(won ? win : loss);
             lotto.getLottoHistory().Clear();
             history.ForEach(lotto.addLottoHistory);
             lotto.initLottoTimer(rewardTimeDiff, closeTimeDiff);

@@ -90,6 +90,7 @@ public sealed partial class ZuvorLobbyControllerV2 : Lobby
         GameState.Instance.SendRequestOpenPokdengLive(false);
         StartTask(coroutineShowNewsPopup());
         Singleton.Find<ZuvorMiniLoading>()?.hide();
+        StartTask(showHeldLottoResult());
     }
 
     private void InitializeGameTab()

@@ -8,9 +8,6 @@ public sealed class ZuvorLottoManager : Component, IBVXSubject
     /// <summary>Betting closes this long before the draw.</summary>
     private const int OneHour = 3600;
 
-    /// <summary>The outcome of a draw that the user missed, held back for the lobby.</summary>
-    public LottoResult? m_needShowWinLoseOnLogin;
-
     private readonly List<ZuvorLottoObject> m_userBetLotto = [];
     private readonly List<ZuvorLottoObject> m_lottoHistory = [];
     private readonly BVXSubject m_observers = new();
@@ -19,24 +16,45 @@ public sealed class ZuvorLottoManager : Component, IBVXSubject
     private int m_lottoCloseTime;
     private long m_timeToGetLottoData;
 
+    /// <summary>The outcome of a draw that the user missed, held back for the lobby.</summary>
+    private LottoResult? m_needShowWinLoseOnLogin;
+
     public static ZuvorLottoManager Instance => Singleton.Get<ZuvorLottoManager>();
+
+    public static ZuvorLottoManager GetInstance() => Instance;
 
     public long totalUserBetLotto => m_userBetLotto.Sum(bet => bet.lottoBetChip);
 
-    public long SecondsToDraw => SecondsTo(m_lottoRewardTime);
+    public ZuvorLottoStatus lottoStatus => m_lottoStatus;
 
-    /// <summary>The closing time that the player is shown.</summary>
-    public long SecondsToClose => SecondsTo(m_lottoCloseTime);
+    /// <summary>Seconds to the draw; never below zero.</summary>
+    public long SecondsToDraw => Math.Max(0, SecondsTo(m_lottoRewardTime));
+
+    /// <summary>Seconds to the closing time that the player is shown; never below zero.</summary>
+    public long SecondsToClose => Math.Max(0, SecondsTo(m_lottoCloseTime));
+
+    public LottoResult? HeldResult => m_needShowWinLoseOnLogin;
 
     public bool isLottoStatusOpen() => m_lottoStatus == ZuvorLottoStatus.LOTTO_SERVER_OPEN;
 
     /// <summary>Takes the seconds from now to the draw and to the close of betting.</summary>
     public void initLottoTimer(int rewardTimeDiff, int closeTimeDiff)
     {
-        (m_lottoRewardTime, m_lottoCloseTime) = (rewardTimeDiff, closeTimeDiff);
+        m_lottoRewardTime = rewardTimeDiff;
         m_timeToGetLottoData = Time.UtcNow.ToUnixTimeSeconds();
+        m_lottoCloseTime = closeTimeDiff;
         Log.Info("m_lottoRewardTime : " + rewardTimeDiff);
         RestartTask(lottoTimerStart());
+    }
+
+    /// <summary>Open restarts the timer, whose next tick a second later judges the status again; closed stops it.</summary>
+    public void setLottoStatus(ZuvorLottoStatus lottoStatus)
+    {
+        if (lottoStatus == ZuvorLottoStatus.LOTTO_SERVER_OPEN)
+            RestartTask(lottoTimerStart());
+        else
+            StopTask(nameof(lottoTimerStart));
+        m_lottoStatus = lottoStatus;
     }
 
     public List<ZuvorLottoObject> getUserBetLotto() => m_userBetLotto;
@@ -44,9 +62,16 @@ public sealed class ZuvorLottoManager : Component, IBVXSubject
     /// <summary>A second bet on a number replaces the first.</summary>
     public void addUserBetLotto(ZuvorLottoObject lottoObject)
     {
-        m_userBetLotto.RemoveAll(bet => bet.lottoNumber == lottoObject.lottoNumber);
+        checkAlreadyHaveBetNumberIsHaveThenRemove(lottoObject.lottoNumber);
         m_userBetLotto.Add(lottoObject);
         notifyObservers();
+    }
+
+    public void checkAlreadyHaveBetNumberIsHaveThenRemove(string betNumber)
+    {
+        int index = m_userBetLotto.FindIndex(bet => bet.lottoNumber == betNumber);
+        if (index >= 0)
+            m_userBetLotto.RemoveAt(index);
     }
 
     public void clearUserBetLotto()
@@ -60,6 +85,32 @@ public sealed class ZuvorLottoManager : Component, IBVXSubject
 
     public void addLottoHistory(ZuvorLottoObject lottoObject) => m_lottoHistory.Add(lottoObject);
 
+    /// <summary>A draw goes in at the head and the oldest goes, so the history keeps the length that the login gave it.</summary>
+    public void insertTodayLottoHistory(ZuvorLottoObject lottoObject)
+    {
+        m_lottoHistory.Insert(0, lottoObject);
+        removeLastLottoHistory();
+    }
+
+    public void removeLastLottoHistory() => m_lottoHistory.RemoveAt(m_lottoHistory.Count - 1);
+
+    public void initShowWinLoseOnLogin(LottoResult? result) => m_needShowWinLoseOnLogin = result;
+
+    /// <summary>Queues the result held back at login, once.</summary>
+    public void needShowWinLoseOnLogin()
+    {
+        if (m_needShowWinLoseOnLogin is not { } held)
+            return;
+        m_needShowWinLoseOnLogin = null;
+        BVXPopUpController.GetInstance().add(ZuvorLottoWinLosePopup.CreatePopup(held));
+    }
+
+    /// <summary>"HH:mm:ss" to the closing time that the player is shown. Whole days drop out.</summary>
+    public string lottoCanBuyTimeLeft() => BVXHelper.getTimeFromTimeStamp((int)SecondsToClose);
+
+    /// <summary>"HH:mm:ss" to the draw. Whole days drop out.</summary>
+    public string lottoAnnouceTimeLeft() => BVXHelper.getTimeFromTimeStamp((int)SecondsToDraw);
+
     public void addObserver(IBVXObserver o) => m_observers.addObserver(o);
 
     public void removeObserver(IBVXObserver o) => m_observers.removeObserver(o);
@@ -72,7 +123,7 @@ public sealed class ZuvorLottoManager : Component, IBVXSubject
     {
         while (true)
         {
-            m_lottoStatus = SecondsToDraw >= OneHour ? ZuvorLottoStatus.LOTTO_SERVER_OPEN : ZuvorLottoStatus.LOTTO_SERVER_CLOSE;
+            m_lottoStatus = SecondsTo(m_lottoRewardTime) >= OneHour ? ZuvorLottoStatus.LOTTO_SERVER_OPEN : ZuvorLottoStatus.LOTTO_SERVER_CLOSE;
             yield return Wait.Seconds(1);
         }
     }

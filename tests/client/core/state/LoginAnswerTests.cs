@@ -22,7 +22,7 @@ public sealed class LoginAnswerTests : IDisposable
         Assert.Equal((50, 80), (ZuvorInboxController.Instance.numMaxInbox, ZuvorInboxController.Instance.numMaxCanBuyInbox));
         Assert.Equal((200, 3, true), (state.ticketRate, state.ticketMobileRoomPrice, state.BGMNew));
         Assert.Equal(20_000, ZuvorLottoManager.Instance.totalUserBetLotto);
-        Assert.Equal(new LottoResult(false, "13", 0, "today"), ZuvorLottoManager.Instance.m_needShowWinLoseOnLogin);
+        Assert.Equal(new LottoResult(false, "13", 0, "today"), ZuvorLottoManager.Instance.HeldResult);
         Assert.True(ZuvorLottoManager.Instance.isLottoStatusOpen());
         Assert.Equal(["100", "1,000"], ZuvorHelper.getExchangeRateDataArray().Select(stake => stake.label));
         Assert.Equal([2, 1], LobbyPokdengTabController.PokdengExchangeRates.Select(stake => stake.id));
@@ -143,7 +143,7 @@ public sealed class LoginAnswerTests : IDisposable
             $"tickets {state.ticketRate} {state.ticketMobileRoomPrice}",
             $"ads {ads.m_isUserRemoveBanner} {ads.TotalUserBuyGold} {ads.GoldReachRemoveInterstitial}",
             $"bets {lotto.totalUserBetLotto}",
-            $"lotto result {lotto.m_needShowWinLoseOnLogin}",
+            $"lotto result {lotto.HeldResult}",
             $"lotto history {lotto.getLottoHistory().Count}",
             $"sale actions {string.Join(',', ZuvorSaleActionController.GetInstance().saleActionsData.Keys)}",
             $"profile item 3 {ZuvorProfileItemData.GetProfileItemDataWithKey(3) != null}",

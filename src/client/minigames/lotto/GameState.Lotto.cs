@@ -1,0 +1,42 @@
+namespace bvx.zuvor;
+
+// The lotto's bets and draws. The server accepts each bet, sets the chips and pays the prize.
+public partial class GameState
+{
+    public void sendLottoOrder(string lottoNumber, int chip)
+    {
+        showLoading();
+        _Packet.SendLottoOrder(lottoNumber, chip);
+    }
+
+    /// <summary>A refused bet changes nothing and says nothing.</summary>
+    public void recvLottoOrderResult(bool bResult, string lottoNumber, long remain_chip, long chip)
+    {
+        hideLoading();
+        if (!bResult)
+            return;
+        zuvorUser.currentChip = remain_chip;
+        ZuvorLottoManager.Instance.addUserBetLotto(new ZuvorLottoObject(lottoNumber, chip));
+    }
+
+    public void recvLottoTimeInit(int rewardTimeDiff, int lottoCloseTimeDiff) =>
+        ZuvorLottoManager.Instance.initLottoTimer(rewardTimeDiff, lottoCloseTimeDiff);
+
+    /// <summary>At a rummy table the draw shows only in the history.</summary>
+    public void recvLottoReward(bool isReward, string lotto_reward, long chip, string date)
+    {
+        var lotto = ZuvorLottoManager.Instance;
+        lotto.insertTodayLottoHistory(new ZuvorLottoObject(lotto_reward, date));
+        if (BVXSceneController.Instance.GameScene != BVXSceneController.TableScene)
+            BVXPopUpController.GetInstance().add(ZuvorLottoWinLosePopup.CreatePopup(isReward, date, lotto_reward, $"{chip}"));
+        lotto.clearUserBetLotto();
+    }
+
+    public void recvLottoServerOpen() => ZuvorLottoManager.Instance.setLottoStatus(ZuvorLottoStatus.LOTTO_SERVER_OPEN);
+
+    public void SendRequestLottoRewardChip() => _Packet.SendRequestLottoRewardChip();
+
+    public void SendClosePopupLose() => _Packet.SendClosePopupLottoLose();
+
+    public void recvLottoRewardChip(long chip) => zuvorUser.currentChip += chip;
+}
