@@ -25,6 +25,8 @@ public partial class GameState
         m_zuvorUser.RefreshFrom(userdata);
         ApplySoundSettings(m_zuvorUser);
 
+        // A mailbox held from before belongs to an earlier login, perhaps of another account.
+        ZuvorInboxController.Instance.ClearZuvorInbox();
         this.inventory = inventory;
         this.buyShopDeal = buyShopDeal;
         ZuvorHelper.setExchangeRateDataArray(exchangeRates);
@@ -33,11 +35,11 @@ public partial class GameState
         Pump.isLoggedIn = true;
 
         UILogin.Instance?.ReadyToStart();
-        // The Kawkea server has no lobby: its login is the way to the table.
+        // The Kawkea server has no lobby: its login is the way to the table. A friend's chest waits to be claimed first.
         if (isKawkeaServer)
             BVXSceneController.Go(BVXSceneController.KawkeaTableScene, ModeGame);
         else
-            BVXSceneController.Go(BVXSceneController.LobbyScene);
+            BVXSceneController.Go(ZuvorDeepLinkController.Instance.isHaveDynamicLink ? BVXSceneController.ClaimScene : BVXSceneController.LobbyScene);
         BVXAdsController.GetInstance().InitializeAds();
         FriendsManager.Instance.UpdateUserSession(true);
         _Packet.SendUserGetToken();
