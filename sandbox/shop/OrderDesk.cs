@@ -3,14 +3,14 @@ namespace Zuvor.Sandbox;
 /// <summary>Answers orders that are paid in gold, chips or tickets.</summary>
 public sealed class OrderDesk : Feature
 {
-    private bool isRefusing;
+    private int refusing;
 
     public OrderDesk(World world) : base(world)
     {
         On(PacketId.CS_MAKE_ORDER, (session, message) => Take(session.Account, (int)message.U32(), (Goods)message.U8()));
         Section(LoginSection.DealsBought, (session, frame) =>
             frame.List32(session.Account.State<Purchases>(), (_, bought) => frame.U32(bought.Key).U32(bought.Value)));
-        Control("refuse-orders", "Refuses every order", (bool on = true) => { isRefusing = on; });
+        Control("refuse-orders", "Refuses the next orders, one unless told how many (0 stops)", (int count = 1) => { refusing = count; });
         Control("prompt-gold", "Urges a player to buy gold", (Account? player = null) =>
             World.Online(player).ForEach(session => session.Send(PacketId.SC_SEND_DIALOG_BUY_GOLD)));
     }
@@ -48,7 +48,10 @@ public sealed class OrderDesk : Feature
     {
         var offer = ShopStock.Offers.FirstOrDefault(offer => offer.Id == id && offer.Tab == tab);
         bool isSoldOut = offer?.Limit > 0 && account.State<Purchases>().GetValueOrDefault(id) >= offer.Limit;
-        if (offer is null || isRefusing || isSoldOut || !TryCharge(account, offer))
+        bool isRefused = refusing > 0;
+        if (isRefused)
+            refusing--;
+        if (offer is null || isRefused || isSoldOut || !TryCharge(account, offer))
         {
             account.Send(new FrameWriter(PacketId.SC_ORDER_RESULT).Bool(false));
             return;

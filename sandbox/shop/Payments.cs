@@ -30,7 +30,7 @@ public sealed class Payments : Feature
         if (offer != null)
         {
             OrderDesk.Count(account, offer);
-            World.Get<Belongings>().Present(account, "สินค้ามาถึงแล้ว", "ขอบคุณที่อุดหนุน นายท่านได้รับ", offer.Prize);
+            World.Get<Spending>().Settle(account, offer);
         }
         else
         {

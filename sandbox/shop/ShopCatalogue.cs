@@ -22,7 +22,7 @@ public sealed class ShopCatalogue : Feature
         var frame = new FrameWriter(PacketId.SC_ITEM_SHOP);
         Header(frame, Goods.Deal).List32(On(Goods.Deal), (_, deal) => WriteDeal(frame, deal).Bool(false));
         foreach (var tab in Tabs[1..^1])
-            Header(frame, tab).List16(On(tab), WriteOffer);
+            Header(frame, tab).List16(On(tab), (_, offer) => WriteOffer(frame, offer, session.Account));
         frame.List32(ShopStock.Items, WriteItem);
         CreditOffers.Write(frame);
 
@@ -34,16 +34,16 @@ public sealed class ShopCatalogue : Feature
 
     private static IEnumerable<Offer> On(Goods tab) => ShopStock.Offers.Where(offer => offer.Tab == tab);
 
-    private static void WriteOffer(FrameWriter frame, Offer offer)
+    private static void WriteOffer(FrameWriter frame, Offer offer, Account buyer)
     {
         frame.U32(offer.Id).U32(offer.Prize.ItemId).S(offer.Name);
         if (offer.Tab is Goods.Gold or Goods.Chip or Goods.Ticket)
-            frame.S($"Icon_{offer.Tab}_{offer.Id % 100}");
+            frame.S($"Goods#{offer.Art}");
         frame.U8((int)offer.Money).S(offer.PriceText).S(offer.Discount > 0 ? $"{offer.Discount}" : "");
         _ = offer.Tab == Goods.Chip ? frame.U64(offer.Prize.Amount) : frame.U32(offer.Prize.Amount);
         frame.U8((int)offer.Badge).S(offer.Badge == Badge.Bonus ? @"คุ้มกว่า\nซื้อทีละน้อย" : "");
         if (offer.Tab == Goods.Gold)
-            frame.Bool(false).S("").U32(0); // no bonus for a first purchase
+            frame.Bool(Spending.IsFirst(buyer, offer)).S(@"ซื้อครั้งแรก\nรับทอง 2 เท่า").U32((int)offer.Prize.Amount);
     }
 
     private static void WriteItem(FrameWriter frame, StockItem item)
@@ -55,6 +55,6 @@ public sealed class ShopCatalogue : Feature
 
     private FrameWriter Header(FrameWriter frame, Goods tab) => frame.U64(stockedAt).Bool(true).U8(Array.IndexOf(Tabs, tab) + 1);
 
-    private FrameWriter WriteDeal(FrameWriter frame, Offer deal) =>
-        frame.U32(deal.Id).S(deal.Name).U8((int)deal.Money).S(deal.PriceText).S("").U32(deal.Limit).I64(NextWeek);
+    private FrameWriter WriteDeal(FrameWriter frame, Offer deal) => frame.U32(deal.Id).S(deal.Name).U8((int)deal.Money).S(deal.PriceText)
+        .S(World.Get<ShopPictures>().AddressOf(deal.Art)).U32(deal.Limit).I64(NextWeek);
 }

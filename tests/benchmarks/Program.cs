@@ -16,6 +16,7 @@ internal static class Program
         ["reopen"] = WindowTrial.Run<ReopenTrial>,
         ["lobby"] = WindowTrial.Run<LobbyTrial>,
         ["list"] = WindowTrial.Run<ListTrial>,
+        ["shop"] = WindowTrial.Run<ShopTrial>,
         ["memory"] = WindowTrial.Run<MemoryTrial>,
     };
 

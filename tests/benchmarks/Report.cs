@@ -28,6 +28,7 @@ internal static class Report
             new("  after 200 scene changes (floor: after 40)", "MB", of["scenes late"], of["scenes early"], 1.05 * of["scenes early"]),
             new("  live objects at the end (floor: after 10 games)", "MB", of["heap late"], of["heap early"]),
             new("scrolling 10,000 rows, median frame (floor: 20 rows)", "ms", of["list 10000"], of["list 20"], 1.1 * of["list 20"]),
+            new("scrolling 500 shop cells, median frame (floor: 20 cells)", "ms", of["shop 500"], of["shop 20"], 1.1 * of["shop 20"]),
         ];
 
         Console.WriteLine($"{"",-54}{"game",9}{"",3}{"floor",9}{"ratio",8}{"target",9}");

@@ -94,6 +94,34 @@ public sealed class ShopMessageTests : IDisposable
     }
 
     [Fact]
+    public void AGoldPackLosesItsFirstPurchaseBadgeAndTheMonthsSumIsKept()
+    {
+        wire.Receive(PacketId.SC_ITEM_SHOP, Catalogue("u16:0"));
+        var gold = Shop.GetZuvorShopObjectFromShopIDAndItemType(20, ItemType.Gold)!;
+        Assert.Equal(ShopTag.FirstPurchase, gold.ShopTag);
+
+        wire.Receive(PacketId.SC_UPDATE_FIRST_PURCHASE_GOLD, "u8:20");
+        wire.Receive(PacketId.SC_UPDATE_FIRST_PURCHASE_GOLD, "u8:99");
+        wire.Receive(PacketId.SC_RESPONSE_USER_SUMMARY_PAY, "u32:1299");
+
+        Assert.Equal((ShopTag.Hot, 1299), (gold.ShopTag, wire.State.zuvorUser.summaryPaid));
+        wire.State.SendRequestFlashDeal("Shop");
+        wire.AssertSent(PacketId.CS_REQUEST_FLASH_DEAL, "S:Shop");
+    }
+
+    [Theory]
+    [InlineData("1000", "250", ShopCurrency.Gold, "750")]
+    [InlineData("1000", "", ShopCurrency.Chip, "1000")]
+    [InlineData("i.base,a.base", "", ShopCurrency.Iap, "a.base")]
+    [InlineData("i.base,a.base", "i.sale,a.sale", ShopCurrency.Iap, "a.sale")]
+    public void ASaleChargesWhatItAdvertises(string price, string discount, ShopCurrency currency, string charged)
+    {
+        var offer = new ZuvorShopObject(ItemType.Gold, 1, 0, "gold", "", currency, price, discount, 100, ShopTag.Sale, "");
+
+        Assert.Equal(charged, offer.TotalPrice);
+    }
+
+    [Fact]
     public void ThePromptToBuyGoldRefusesTheOrderThatItAnswers()
     {
         wire.State.zuvorUser.gold = 100;

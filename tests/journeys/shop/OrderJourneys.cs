@@ -32,7 +32,7 @@ public sealed class OrderJourneys : Journey
 
         player.WaitForText(title);
         player.Screenshot("shop-not-enough");
-        player.Click("ตกลง");
+        player.Click("ยกเลิก");
         Assert.DoesNotContain(PacketId.CS_MAKE_ORDER, player.Sent);
     }
 
@@ -62,7 +62,7 @@ public sealed class OrderJourneys : Journey
         static ZuvorInventoryObject? Stickers() => ZuvorInventoryManager.Instance.GetZuvorInventoryObjectByInventoryID(104);
         static ZuvorProfileItemData Silver() => ZuvorProfileItemData.GetProfileItemDataWithKey(3)!;
         static ZuvorProfileItemData Pearl() => ZuvorProfileItemData.GetProfileItemDataWithKey(4)!;
-        static int Fragments() => GameState.Instance.inventory.GetUserInventoryDataWithKey(31)!.unitValue;
+        static int Fragments() => GameState.Instance.inventory.GetUserInventoryDataWithKey(22)!.unitValue;
 
         foreach (var (id, type) in new[] { (51041, ItemType.Sticker), (60031, ItemType.Crown), (70041, ItemType.Frame), (901, ItemType.TreasureBox) })
         {

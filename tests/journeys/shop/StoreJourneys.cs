@@ -8,6 +8,9 @@ namespace Zuvor.Journeys;
 public sealed class StoreJourneys : Journey
 {
     private const int StartingGold = 120, Bought = 100;
+
+    /// <summary>A pack's first purchase gives twice its gold.</summary>
+    private const int FirstTime = 2 * Bought;
     private const string Thanks = "ได้รับคำสั่งซื้อโกลด์แล้ว";
 
     private static List<InvalidateItem> Pending => InvalidateItemData.Load().items;
@@ -16,7 +19,12 @@ public sealed class StoreJourneys : Journey
     public void APurchaseIsReportedOnceAndCredited()
     {
         var player = Guest();
-        OpenStore(player);
+        player.Click("ร้านค้า");
+        player.Click("ทอง");
+        player.WaitForText("ซื้อครั้งแรก");
+        player.Screenshot("shop-gold");
+        player.Click("100 โกลด์");
+        player.WaitFor<StorePanel>();
         BVXRaycastController.DisableRaycastAllObject();
         player.WaitForText("฿35.00");
         player.Screenshot("store-test-panel");
@@ -25,13 +33,15 @@ public sealed class StoreJourneys : Journey
         player.WaitForText(Thanks);
         player.Screenshot("store-thanks");
         player.Click("ตกลง");
-        player.WaitForText("100 โกลด์");
+        player.WaitUntil(() => GameState.Instance.zuvorUser.gold == StartingGold + FirstTime);
+        player.Wait(0.5);
+        Assert.Equal(3, player.Texts.Count(text => text.StartsWith("ซื้อครั้งแรก")));
+        Assert.False(ZuvorShopManager.Instance.GetZuvorShopObjectFromShopIDAndItemType(201, ItemType.Gold)!.ShopIsFirstPurchse);
 
         var form = HttpUtility.ParseQueryString(Assert.Single(Reports(player)));
         Assert.Equal("UID accountID platform productID price mainPayload googlePayVer", string.Join(' ', form.AllKeys));
         Assert.Equal(("ga@device-1", "35", "4"), (form["accountID"], form["price"], form["googlePayVer"]));
         Assert.Equal(form["productID"], player.LastSent(PacketId.CS_REQUEST_SAVE_IAP_LOG).S());
-        Assert.Equal(StartingGold + Bought, GameState.Instance.zuvorUser.gold);
         Assert.Empty(Pending);
         Assert.DoesNotContain(player.Logged, entry => entry.Text.Contains("device-1"));
     }
@@ -66,7 +76,7 @@ public sealed class StoreJourneys : Journey
         player.WaitUntil(() => Pending.Count == 1);
         player = SignInAgain(player);
 
-        Assert.Equal(StartingGold + 2 * Bought, GameState.Instance.zuvorUser.gold);
+        Assert.Equal(StartingGold + FirstTime + Bought, GameState.Instance.zuvorUser.gold);
         Assert.Empty(Pending);
     }
 
@@ -96,7 +106,64 @@ public sealed class StoreJourneys : Journey
         player = SignIn(disk, buyer);
         Assert.Single(Reports(player));
         Assert.Empty(Reports(SignInAgain(player)));
-        Assert.Equal((StartingGold + Bought, StartingGold), (buyer.Gold, other.Gold));
+        Assert.Equal((StartingGold + FirstTime, StartingGold), (buyer.Gold, other.Gold));
+    }
+
+    [Fact]
+    public void APurchaseMadeWhileThePaymentServiceIsDownIsCreditedOnceItIsBack()
+    {
+        var player = Guest();
+        var buyer = player.Account;
+        Control("service", "/payment", ServiceState.Down);
+        player.Click("ร้านค้า");
+        player.Click("ทอง");
+        player.Click("100 โกลด์");
+        player.WaitFor<StorePanel>();
+        player.Click("ซื้อ");
+        player.WaitForText(Thanks);
+        player.Click("ตกลง");
+        var disk = player.Host.Files;
+        Quit(player);
+
+        var other = World.Accounts.Create(Provider.Guest, "another-device");
+        int posts = 0;
+        for (int start = 1; start <= 5; start++)
+        {
+            if (start == 3)
+                Control("service", "/payment", ServiceState.Ok);
+            player = SignIn(disk, start == 2 ? other : buyer);
+            posts += Reports(player).Count;
+            if (start < 5)
+                Quit(player);
+        }
+
+        Assert.Equal((StartingGold + FirstTime, StartingGold), (buyer.Gold, other.Gold));
+        // One post at the first start, refused; none for the other account; the one that is credited; then none.
+        Assert.Equal(2, posts);
+        Assert.Empty(Pending);
+    }
+
+    [Fact]
+    public void ASoldOutDealOfTheStoreIsRefusedBeforeThePlayerPays()
+    {
+        var player = Guest();
+        player.Click("ร้านค้า");
+        player.WaitForText("ชุดเริ่มต้นสุดคุ้ม");
+        player.Click("฿59.00");
+        player.WaitFor<StorePanel>();
+        player.Click("ซื้อ");
+        player.WaitForText(Thanks);
+        player.Click("ตกลง");
+        player.WaitForText("สินค้ามาถึงแล้ว");
+        player.Click("ตกลง");
+        player.WaitForText("1/1");
+        player.Screenshot("shop-deal-sold-out");
+
+        player.Click("฿59.00");
+
+        player.WaitForText("ล้มเหลว");
+        Assert.Null(player.Find<StorePanel>());
+        Assert.Equal(1, GameState.Instance.buyShopDeal[101].buyCount);
     }
 
     [Fact]
@@ -118,7 +185,7 @@ public sealed class StoreJourneys : Journey
         player = Start("LoginScene", disk);
 
         player.WaitForText(Thanks);
-        Assert.Equal(("LobbyScene", StartingGold + Bought), (player.Scene, GameState.Instance.zuvorUser.gold));
+        Assert.Equal(("LobbyScene", StartingGold + FirstTime), (player.Scene, GameState.Instance.zuvorUser.gold));
         Assert.Single(player.Sent, PacketId.CS_REQUEST_SAVE_IAP_LOG);
     }
 
@@ -157,7 +224,7 @@ public sealed class StoreJourneys : Journey
         player = SignInAgain(player);
 
         Assert.EndsWith("&googlePayVer=4&optionalPayload=x", Assert.Single(Reports(player)));
-        Assert.Equal(StartingGold + Bought, player.Account.Gold);
+        Assert.Equal(StartingGold + FirstTime, player.Account.Gold);
     }
 
     private static List<string> Reports(Player player) =>

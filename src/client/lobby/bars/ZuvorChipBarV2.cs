@@ -6,4 +6,6 @@ public sealed class ZuvorChipBarV2 : UserBar
     [Bind] private Label m_chipText = null!;
 
     public override void setupWithZuvorUser(ZuvorUser user) => m_chipText.Text = ZuvorHelper.getTextMoney(user.currentChip);
+
+    private void onClickAddChipButton() => ZuvorShopScene.Open(TabSelected.tabChip);
 }

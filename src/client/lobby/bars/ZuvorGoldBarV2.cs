@@ -6,4 +6,6 @@ public sealed class ZuvorGoldBarV2 : UserBar
     [Bind] private Label m_goldText = null!;
 
     public override void setupWithZuvorUser(ZuvorUser user) => m_goldText.Text = ZuvorHelper.getTextMoney(user.gold);
+
+    private void onClickAddGoldButton() => ZuvorShopScene.Open(TabSelected.tabGold);
 }

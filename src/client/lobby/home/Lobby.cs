@@ -27,6 +27,8 @@ public abstract class Lobby : Component
 
     public void onClickFriendsButton() => ZuvorPopupFriends.Open();
 
+    public void onClickShopButton() => ZuvorShopScene.Open();
+
     public void onLoadServerList() => GameState.Instance.loadServerList();
 
     /// <param name="server_id">The server that holds the room, or 0 if none does.</param>

@@ -26,8 +26,10 @@ public record ZuvorShopObject(
 
     public string OldPrice => Price;
 
-    public string TotalPrice =>
-        Currency == ShopCurrency.Iap ? Price : $"{PriceText.Amount(m_price) - PriceText.Amount(m_discountPrice)}";
+    /// <summary>What is charged: for a store's sale, its discounted product, which the badge advertises.</summary>
+    public string TotalPrice => Currency != ShopCurrency.Iap
+        ? $"{PriceText.Amount(m_price) - PriceText.Amount(m_discountPrice)}"
+        : m_discountPrice != "" ? PriceText.AndroidProduct(m_discountPrice) : Price;
 
     public ShopTag ShopTag => ShopIsFirstPurchse ? ShopTag.FirstPurchase : m_shopTag;
 

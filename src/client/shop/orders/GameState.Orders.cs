@@ -48,6 +48,8 @@ public partial class GameState
 
         if (userInventory?.inventoryObject is { } bought)
             new ZuvorSimplePopUpAlert("ได้รับไอเทม", bought.InventoryName).Queue();
+        if (App.Scenes.Current == BVXSceneController.ShopScene)
+            ZuvorShopScene.Instance?.ReloadShopData();
     }
 
     public void recvBatchItem(long batch_chip, int batch_gold, int batch_ticket, long batch_credit, string title, string message)
@@ -71,7 +73,8 @@ public partial class GameState
         hideLoading();
         AnswerOldestOrder(isAccepted: false);
         m_orderCallback = null;
-        new ZuvorSimplePopupNotEnough(ZuvorSimplePopupNotEnough.NotEnoughType.Gold).Queue();
+        new ZuvorSimplePopupNotEnough(
+            ZuvorSimplePopupNotEnough.NotEnoughType.Gold, new BVXSelector(() => ZuvorShopScene.Open(TabSelected.tabGold))).Queue();
     }
 
     /// <summary>Answers come in the order of the orders. A refused deal is no longer counted.</summary>

@@ -42,10 +42,16 @@ public sealed partial class ZuvorShopManager
         new ZuvorSimplePopUpConfirm("ยืนยัน", question, new BVXSelector(() => onBuyItemConfirmDialogOK(order))).Queue();
     }
 
+    public void OnNotEnoughGoldCallback() => ZuvorShopScene.Open(TabSelected.tabGold);
+
+    public void OnNotEnoughChipCallback() => ZuvorShopScene.Open(TabSelected.tabChip);
+
+    public void OnNotEnoughTicketCallback() => ZuvorShopScene.Open(TabSelected.tabTicket);
+
     private void onBuyItemConfirmDialogOK(IShopOrder order)
     {
-        if (!GameState.Instance.order(order, new BVXSelector(this, nameof(onOrderCallback))) && Shortage(order.Currency) is { } kind)
-            new ZuvorSimplePopupNotEnough(kind).Queue();
+        if (!GameState.Instance.order(order, new BVXSelector(this, nameof(onOrderCallback))) && Shortage(order.Currency) is { } shortage)
+            new ZuvorSimplePopupNotEnough(shortage.Kind, new BVXSelector(this, shortage.Callback)).Queue();
     }
 
     private void onOrderCallback(bool isSuccess)
@@ -54,11 +60,11 @@ public sealed partial class ZuvorShopManager
             new ZuvorSimplePopUpAlert("ล้มเหลว", "ขออภัยเจ้าไม่สามารถซื้อไอเท็มนี้ได้").Queue();
     }
 
-    private static NotEnoughType? Shortage(ShopCurrency currency) => currency switch
+    private static (NotEnoughType Kind, string Callback)? Shortage(ShopCurrency currency) => currency switch
     {
-        ShopCurrency.Gold => NotEnoughType.Gold,
-        ShopCurrency.Chip => NotEnoughType.Chip,
-        ShopCurrency.Ticket => NotEnoughType.Ticket,
+        ShopCurrency.Gold => (NotEnoughType.Gold, nameof(OnNotEnoughGoldCallback)),
+        ShopCurrency.Chip => (NotEnoughType.Chip, nameof(OnNotEnoughChipCallback)),
+        ShopCurrency.Ticket => (NotEnoughType.Ticket, nameof(OnNotEnoughTicketCallback)),
         _ => null,
     };
 }

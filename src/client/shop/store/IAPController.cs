@@ -25,8 +25,12 @@ public sealed class IAPController : IAPManager<IAPController>
             }
 
             if (ZuvorShopManager.IsAttemptToBuyShopIAP
-                && ZuvorShopManager.Instance.GetLastBuyShop() is { ShopItemType: ItemType.Deal } deal)
+                && ZuvorShopManager.Instance.GetLastBuyShop() is { ShopItemType: ItemType.Deal or ItemType.TreasureBox } deal)
+            {
                 state.IncreaseUserBuyShopDeal(deal.ID);
+                // Its cell shows the new count, and a deal that has reached its limit as sold out.
+                ZuvorShopScene.Instance?.ReloadShopData();
+            }
             AttributionController.Instance.IAPSendEcommerce(
                 transactionID, productID, (product.Title, product.Price, product.CurrencyCode));
         }

@@ -61,6 +61,26 @@ public sealed class ProfileJourneys : Journey
     }
 
     [Fact]
+    public void A_name_that_costs_more_gold_than_there_is_leads_to_the_gold_tab()
+    {
+        var player = Guest(account => (account.Name, account.Gold) = ("ต้นข้าว", 9));
+        OpenOwnProfile(player);
+        player.Click("m_editNameButton");
+        EnterName(player, "ต้นกล้า");
+        Confirm(player, "ต้องการเปลี่ยนชื่อเป็น");
+
+        player.Click("m_editNameButton");
+        EnterName(player, "เสือดำ");
+        player.Click("ตกลง");
+
+        player.WaitForText("ทองไม่พอ");
+        player.Click("ไปร้านค้า");
+
+        player.WaitUntil(() => ZuvorShopScene.Instance?.tabSelected == TabSelected.tabGold);
+        Assert.Equal(("ต้นกล้า", 9), (player.Account.Name, player.Account.Gold));
+    }
+
+    [Fact]
     public void An_unanswered_request_holds_back_other_presses_only_for_a_while()
     {
         var player = Guest();

@@ -19,6 +19,8 @@ public sealed class ZuvorMatchingPopup : TournamentPopup
     private static void cancelMatching()
     {
         Track("TournamentCancelGame");
-        GameState.Instance.requestCancelMatching();
+        // During a move between servers the line is the master's, which has no search to end.
+        if (ZuvorNetworkProcessing.GetInstance().isLoggedIn)
+            GameState.Instance.requestCancelMatching();
     }
 }

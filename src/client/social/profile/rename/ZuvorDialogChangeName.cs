@@ -3,6 +3,9 @@ namespace bvx.zuvor;
 /// <summary>Takes a new name and has it confirmed. The server says whether the change is free, and charges for it.</summary>
 public sealed class ZuvorDialogChangeName : BVXPopUp
 {
+    /// <summary>In gold, as the question says; the server charges it.</summary>
+    private const int RenamePrice = 10;
+
     public int m_maxChars = 15;
 
     [Bind] private Label m_userProfileName = null!;
@@ -48,8 +51,18 @@ public sealed class ZuvorDialogChangeName : BVXPopUp
             m_userProfileName.Text = name;
     }
 
+    public void onNotEnoughGoldCallback() => ZuvorShopScene.Open(TabSelected.tabGold);
+
     private void onClickOkButton()
     {
+        if (!IsFree && State.zuvorUser.gold < RenamePrice)
+        {
+            var shortage = new ZuvorSimplePopupNotEnough(
+                ZuvorSimplePopupNotEnough.NotEnoughType.Gold, new BVXSelector(this, nameof(onNotEnoughGoldCallback)));
+            BVXPopUpController.GetInstance().swap(shortage.getBVXPopUp());
+            return;
+        }
+
         string opening = IsFree ? "ต้องการเปลี่ยนชื่อเป็น" : "นายท่านต้องใช้ 10 โกลด์\n เพื่อเปลี่ยนชื่อเป็น";
         var confirm = new ZuvorSimplePopUpConfirm(
             "ยืนยันการเปลี่ยนชื่อ",

@@ -1,0 +1,50 @@
+namespace Zuvor.Sandbox;
+
+/// <summary>What players pay in the store: a gold pack's first purchase is worth twice, and the month's sum is told.</summary>
+public sealed class Spending : Feature
+{
+    public Spending(World world) : base(world)
+    {
+    }
+
+    /// <summary>Whether this pack would still give twice its gold to the player.</summary>
+    public static bool IsFirst(Account account, Offer offer) => offer.Tab == Goods.Gold && !account.State<Paid>().Packs.Contains(offer.Id);
+
+    /// <summary>Books a paid purchase: its goods, doubled on a pack's first time, and the month's new sum.</summary>
+    public void Settle(Account account, Offer offer)
+    {
+        var paid = account.State<Paid>();
+        bool isFirst = IsFirst(account, offer);
+        paid.Packs.Add(offer.Id);
+        if (paid.Month != Month)
+            (paid.Month, paid.Baht) = (Month, 0);
+        paid.Baht += (int)offer.Price;
+
+        var prize = isFirst ? offer.Prize with { Amount = 2 * offer.Prize.Amount } : offer.Prize;
+        World.Get<Belongings>().Present(account, "สินค้ามาถึงแล้ว", "ขอบคุณที่อุดหนุน นายท่านได้รับ", prize);
+        if (isFirst)
+            account.Send(new FrameWriter(PacketId.SC_UPDATE_FIRST_PURCHASE_GOLD).U8(offer.Id));
+        TellSum(account);
+    }
+
+    protected internal override void OnLoggedIn(Session session) => TellSum(session.Account);
+
+    private string Month => Clock.ThaiTime.ToString("yyyy-MM", System.Globalization.CultureInfo.InvariantCulture);
+
+    private void TellSum(Account account)
+    {
+        var paid = account.State<Paid>();
+        account.Send(new FrameWriter(PacketId.SC_RESPONSE_USER_SUMMARY_PAY).U32(paid.Month == Month ? paid.Baht : 0));
+    }
+
+    /// <summary>The packs bought at least once, and the baht paid in one month.</summary>
+    [Kept]
+    private sealed class Paid
+    {
+        public HashSet<int> Packs { get; init; } = [];
+
+        public string Month { get; set; } = "";
+
+        public int Baht { get; set; }
+    }
+}

@@ -1,0 +1,23 @@
+namespace bvx.zuvor;
+
+// What the shop's screens tell and are told besides orders: where the player leaves, first purchases, the month's sum.
+public partial class Packet
+{
+    public void SendRequestFlashDeal(string flashDealType) => Send(Frame(PacketId.CS_REQUEST_FLASH_DEAL).WriteString(flashDealType));
+
+    [Receives(PacketId.SC_UPDATE_FIRST_PURCHASE_GOLD)]
+    private void RecvUpdateFirstPurchaseGold(int packetID, PacketReader reader)
+    {
+        int goldID = reader.ReadUInt8();
+        reader.EnsureComplete();
+        _gameState.recvUpdateFirstPurchaseGold(goldID);
+    }
+
+    [Receives(PacketId.SC_RESPONSE_USER_SUMMARY_PAY)]
+    private void RecvResponseSummaryPaid(int packetID, PacketReader reader)
+    {
+        int sum = reader.ReadUInt32AsInt();
+        reader.EnsureComplete();
+        _gameState.recvUserSummaryPaid(sum);
+    }
+}

@@ -1,0 +1,97 @@
+using Zuvor.Sandbox;
+
+namespace Zuvor.Journeys;
+
+/// <summary>The shop from the lobby: its tabs, and orders paid in gold, chips and tickets.</summary>
+public sealed class ShopJourneys : Journey
+{
+    [Fact]
+    public void ChipsBoughtWithGoldShowInTheTopBar()
+    {
+        var player = Shopper(account => (account.Chips, account.Gold) = (1_000, 120));
+        player.Screenshot("shop-deals");
+
+        player.Click("ชิป");
+        player.WaitForText("50,000 ชิป");
+        player.Screenshot("shop-chips");
+        player.Click("50,000 ชิป");
+        player.WaitForText("เจ้าต้องการซื้อ 50,000 ชิป");
+        player.Screenshot("shop-confirm");
+        player.Click("ตกลง");
+
+        player.WaitForText("51,000");
+        Assert.Equal(95, GameState.Instance.zuvorUser.gold);
+        player.WaitUntil(() => player.Find<BVXPopUp>() is null);
+    }
+
+    [Fact]
+    public void TooLittleGoldLeadsToTheGoldTab()
+    {
+        var player = Shopper(account => account.Gold = 10);
+        player.Click("ชิป");
+        player.Click("220,000 ชิป");
+        player.Click("ตกลง");
+
+        player.WaitForText("ทองไม่พอ");
+        player.Click("ไปร้านค้า");
+
+        player.WaitUntil(() => ZuvorShopScene.Instance?.tabSelected == TabSelected.tabGold);
+        player.WaitForText("100 โกลด์");
+        Assert.DoesNotContain(PacketId.CS_MAKE_ORDER, player.Sent);
+    }
+
+    [Fact]
+    public void ARefusedOrderSaysSoAndLeavesNothingInTheWay()
+    {
+        var player = Shopper(account => account.Gold = 500);
+        Control("refuse-orders");
+        player.Click("ชิป");
+        player.Click("50,000 ชิป");
+        player.Click("ตกลง");
+
+        player.WaitForText("ล้มเหลว");
+        player.Screenshot("shop-refused");
+        player.Click("ตกลง");
+        player.WaitUntil(() => player.Find<BVXPopUp>() is null);
+        Assert.Equal(500, GameState.Instance.zuvorUser.gold);
+
+        // The refusal was for the one order only: the next goes through, by clicks.
+        player.Click("50,000 ชิป");
+        player.Click("ตกลง");
+        player.WaitUntil(() => GameState.Instance.zuvorUser.gold == 475);
+    }
+
+    [Fact]
+    public void ACrownIsChosenByItsDurationAndBought()
+    {
+        var player = Shopper(account => account.Chips = 100_000);
+        player.Click("สติ๊กเกอร์");
+        player.WaitForText("เฮงเฮงรวยรวย");
+        player.Screenshot("shop-stickers");
+        player.Click("มงกุฎ");
+        player.WaitForText("มงกุฎเงิน");
+        player.Screenshot("shop-crowns");
+
+        player.Click("มงกุฎเงิน");
+        player.WaitFor<ZuvorDialogBuyInventoryItems>();
+        player.Wait(0.5);
+        player.Screenshot("shop-buy-crown");
+        player.Click("7 วัน");
+        player.WaitForText("20K");
+        player.Click(player.App.World.FindAll<ZuvorShopBuyItemButton>().Single(price => price.Node.IsActiveInTree).buyButton);
+        player.WaitForText("เจ้าต้องการซื้อ มงกุฎเงิน");
+        player.Click("ตกลง");
+
+        player.WaitUntil(() => ZuvorProfileItemData.GetProfileItemDataWithKey(3)!.profileItemIsHave);
+        Assert.Equal(80_000, GameState.Instance.zuvorUser.currentChip);
+    }
+
+    private Player Shopper(Action<Account>? arrange = null)
+    {
+        var player = Guest(arrange);
+        player.Click("ร้านค้า");
+        player.WaitForScene(BVXSceneController.ShopScene);
+        player.Wait(1);
+        return player;
+    }
+}
