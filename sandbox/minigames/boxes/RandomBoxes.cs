@@ -8,10 +8,10 @@ public static class RandomBoxes
 {
     public static IReadOnlyList<RandomBoxKind> All { get; } =
     [
-        new(901, "หีบราชา", "หีบของราชาผู้ยิ่งใหญ่ เปิดแล้วได้ของดีแน่นอน", ["#5A2A8A", "#1E0C3A", "#C0392B", "#6E1420"],
-            [new(Goods.Chip, 50_000), new(Goods.Fragment, 3, 31), new(Goods.Gold, 5)]),
-        new(902, "หีบเปลวเพลิง", "หีบร้อนแรงที่ซ่อนชิ้นส่วนกรอบเปลวเพลิงไว้", ["#8A3A0A", "#2A0C04", "#E67E22", "#8E3B0A"],
-            [new(Goods.Chip, 20_000), new(Goods.Fragment, 2, 32)]),
+        new(901, "หีบหยก", "หีบสีหยกของราชา เปิดแล้วได้ของดีแน่นอน", ["#5A2A8A", "#1E0C3A", "#C0392B", "#6E1420"],
+            [new(Goods.Chip, 50_000), new(Goods.Fragment, 3, 22), new(Goods.Gold, 5)]),
+        new(902, "หีบทับทิม", "หีบแดงทับทิมที่ซ่อนชิ้นส่วนล้ำค่าไว้", ["#8A3A0A", "#2A0C04", "#E67E22", "#8E3B0A"],
+            [new(Goods.Chip, 20_000), new(Goods.Fragment, 2, 23)]),
     ];
 
     public static RandomBoxKind? Find(int id) => All.FirstOrDefault(box => box.Id == id);

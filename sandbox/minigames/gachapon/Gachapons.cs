@@ -1,5 +1,3 @@
-using System.Text.Json.Serialization;
-
 namespace Zuvor.Sandbox;
 
 /// <summary>The gachapon machines: their catalogue, plays with a guarantee and a daily free play, and mileage boxes.</summary>

@@ -3,7 +3,7 @@ namespace bvx.zuvor;
 // The gachapon machines and random boxes: the catalogue, a play, a mileage claim and the prizes that come of them.
 public partial class Packet
 {
-    private const int GachaponKind = 0;
+    private const int GachaponKind = 0, RandomBoxKind = 1;
 
     public void SendRequestOpenGachapon(int machineID, int openGachaponAmount, bool isNeedExchangeTicket, bool isRequestFreeOpen) =>
         Send(Frame(PacketId.CS_REQUEST_OPEN_GACHAPON).WriteBoolean(isNeedExchangeTicket).WriteUInt32(machineID)
@@ -43,20 +43,24 @@ public partial class Packet
                 reader.ReadUInt32AsInt(), reader.ReadInt64(), reader.ReadUInt32AsInt(), reader.ReadUInt32AsInt());
         }
 
-        var gachaponIDs = new List<int>();
+        var (gachaponIDs, randomBoxResults) = (new List<int>(), new List<RandomBoxResult>());
         for (int rows = reader.ReadCount32(); rows > 0; rows--)
         {
             var (inventoryID, itemType, unitValue, expireDate) =
                 (reader.ReadUInt32AsInt(), (ItemType)reader.ReadUInt8(), reader.ReadUInt32AsInt(), reader.ReadInt64());
-            var (gachaponID, _, _) = (reader.ReadUInt32AsInt(), reader.ReadInt32(), reader.ReadInt32());
+            var (gachaponID, treasureID, code) = (reader.ReadUInt32AsInt(), reader.ReadInt32(), reader.ReadInt32());
             GameState.Instance.AddItem(itemType, inventoryID, unitValue, expireDate);
             gachaponIDs.Add(gachaponID);
+            if (kind == RandomBoxKind)
+                randomBoxResults.Add(new RandomBoxResult(inventoryID, itemType, unitValue, treasureID, code));
         }
-        reader.ReadUInt32();
+        long inboxId = reader.ReadUInt32();
         reader.EnsureComplete();
 
         if (kind == GachaponKind)
             _gameState.RecvResponseOpenGachapon(remainChip, remainGold, remainTicket, gachaponIDs);
+        else if (kind == RandomBoxKind)
+            _gameState.RecvResponeOpenRandomBox(remainChip, remainGold, remainTicket, randomBoxResults, inboxId);
     }
 
     private static ZuvorGachaponMachineObject ReadMachine(PacketReader reader)
