@@ -20,6 +20,7 @@ public sealed partial class ZuvorLobbyControllerV2
         m_topPanel.DestroyChildren();
         initMainGameLayout();
         ChangeThemeTopPanel();
+        FitGames();
     }
 
     private void Dress()
