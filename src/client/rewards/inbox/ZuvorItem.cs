@@ -1,4 +1,4 @@
 namespace bvx.zuvor;
 
-/// <summary>One granted item: what it is and how much, or for how many days.</summary>
-public sealed record ZuvorItem(int itemID, ItemType itemType, long itemValue);
+/// <summary>One item of a mail or a reward: chips, gold and tickets by amount, the rest by id.</summary>
+public sealed record ZuvorItem(int ItemID, ItemType ItemType, long ItemValue);
