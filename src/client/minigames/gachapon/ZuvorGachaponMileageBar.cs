@@ -45,6 +45,9 @@ public sealed class ZuvorGachaponMileageBox : Component
     [Bind] private Node m_mileageIconCantClaim = null!, m_mileageButtonClaimed = null!;
     [Bind] private BVXButton m_mileageButtonClaim = null!;
     [Bind] private Label m_mileageText = null!;
+    [Bind] private int m_box = 1;
+
+    public void OnClickClaim() => ZuvorGachaponScene.Instance?.OnClickClaimMileageBox(m_box);
 
     public void SetMileageBox(int openTime, bool isOpened, int plays)
     {

@@ -1,11 +1,11 @@
 namespace Zuvor.Sandbox;
 
 /// <summary>The gachapon machines: their catalogue, plays with a guarantee and a daily free play, and mileage boxes.</summary>
-public sealed class Gachapons : Feature
+public sealed class VendingMachines : Feature
 {
     private const int Play = 0;
 
-    public Gachapons(World world) : base(world)
+    public VendingMachines(World world) : base(world)
     {
         On(PacketId.CS_REQUEST_OPEN_GACHAPON, (session, message) =>
             Open(session, exchange: message.Bool(), machineId: message.U32(), amount: message.U8(), free: message.Bool()));
@@ -21,8 +21,8 @@ public sealed class Gachapons : Feature
 
     private bool refuseNext;
 
-    // After the shop's catalogue, whose items the prizes name.
-    protected internal override void OnLoggedIn(Session session) => Clock.After(0, () => session.Send(Catalogue(session.Account)));
+    // After the shop's catalogue, whose items the prizes name: features greet a login in the order of their names.
+    protected internal override void OnLoggedIn(Session session) => session.Send(Catalogue(session.Account));
 
     private static MachineProgress Progress(Account account, int machine)
     {
@@ -42,7 +42,7 @@ public sealed class Gachapons : Feature
                 var progress = Progress(account, machine.Id);
                 frame.U32(machine.Id).S(machine.Name).I64(now - 86_400).I64(now + 30 * 86_400)
                     .S(pictures.AddressOf($"button-{machine.Id}")).S(pictures.AddressOf($"machine-{machine.Id}"))
-                    .U8(0).I64(now - 3_600).S($"{machine.PriceOfOne}").S($"{machine.PriceOfTen}").U8((int)machine.Money)
+                    .U8(0).I64(0).S($"{machine.PriceOfOne}").S($"{machine.PriceOfTen}").U8((int)machine.Money)
                     .U32(machine.HighlightPercent).Bool(machine.HasEvent);
                 if (machine.HasEvent)
                 {
