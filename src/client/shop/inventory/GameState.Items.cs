@@ -27,14 +27,22 @@ public partial class GameState
         }
     }
 
-    public void recvDialogRecvItems(string title, string message, List<int> profileItems, List<int> itemDays)
+    public void recvDialogRecvItems(string title, string message, List<int> profileItems, List<int> itemDays, int senderCode)
     {
+        var claims = ClaimReceiveItemsAll.Instance;
+        List<ReceiveItemsData> rows = [];
         foreach (var (id, days) in profileItems.Zip(itemDays))
         {
             ZuvorProfileItemData.AddProfileItem(id, days);
-            if (ZuvorProfileItemData.GetProfileItemDataWithKey(id) is { } item)
+            if (ZuvorProfileItemData.GetProfileItemDataWithKey(id) is not { } item)
+                continue;
+            if (claims.CheckClaimReceiveAll())
+                rows.Add(new ReceiveItemsData { icon = () => item.CreateIcon(null), itemNmae = item.profileItemName, itemDetail = GetItemDay(days) });
+            else
                 new ZuvorSimplePopUpAlert(title, $"{message}\n{item.profileItemName} ({GetItemDay(days)})").Queue();
         }
+        if (claims.CheckClaimReceiveAll())
+            claims.File(senderCode, rows, replies: profileItems.Count);
     }
 
     public void recvDialogRecvProfileItemExpired(List<int> profileItems)

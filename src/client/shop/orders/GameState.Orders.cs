@@ -46,15 +46,23 @@ public partial class GameState
             playerPlayPoints[balance.zantoPointID].point = balance.point;
         }
 
-        if (userInventory?.inventoryObject is { } bought)
+        if (userInventory?.inventoryObject is not { } bought)
+            return;
+        if (ClaimReceiveItemsAll.Instance.CheckClaimReceiveAll())
+            ClaimReceiveItemsAll.Instance.File(ClaimReceiveItemsAll.OrderCode, [new ReceiveItemsData { icon = bought.GetInventoryIcon, itemNmae = bought.InventoryName }]);
+        else
             new ZuvorSimplePopUpAlert("ได้รับไอเทม", bought.InventoryName).Queue();
         if (App.Scenes.Current == BVXSceneController.ShopScene)
             ZuvorShopScene.Instance?.ReloadShopData();
     }
 
-    public void recvBatchItem(long batch_chip, int batch_gold, int batch_ticket, long batch_credit, string title, string message)
+    /// <param name="item">The reward as the claim-all summary shows it, filed under the sender's code.</param>
+    public void recvBatchItem(
+        long batch_chip, int batch_gold, int batch_ticket, long batch_credit, string title, string message, ZuvorItem item, int code)
     {
-        if (App.Scenes.Current == BVXSceneController.TutorialWalkthrough)
+        if (ClaimReceiveItemsAll.Instance.CheckClaimReceiveAll())
+            ClaimReceiveItemsAll.Instance.File(code, [new ReceiveItemsData { item = item, itemNmae = message }]);
+        else if (App.Scenes.Current == BVXSceneController.TutorialWalkthrough)
             AlertInLobby(title, message);
         else
             new ZuvorSimplePopUpAlert(title, message).Queue();

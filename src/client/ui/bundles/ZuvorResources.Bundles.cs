@@ -27,6 +27,7 @@ public static partial class ZuvorResources
 
     public static BVXAssetBundle SHOP_BUNDLE => Bundle(ASSET_SHOP);
     public static BVXAssetBundle STICKER_BUNDLE => Bundle(ASSET_STICKER);
+    public static BVXAssetBundle NEWS_BUNDLE => Bundle(ASSET_NEWS);
     public static BVXAssetBundle THEME_BUNDLE => Bundle(ASSET_THEME);
     public static BVXAssetBundle ACTION_BUNDLE => Bundle(ASSET_ACTION);
     public static BVXAssetBundle PROFILEITEM_BUNDLE => Bundle(ASSET_PROFILEITEM);
