@@ -28,7 +28,8 @@ public sealed class BoxDesk : Feature
         var (account, held) = (session.Account, session.Account.State<HeldBoxes>());
         if (!held.Boxes.TryGetValue(code, out int kept) || kept != boxId || RandomBoxes.Find(boxId) is not { } box)
         {
-            session.Alert("ขออภัย", "ไม่พบหีบใบนี้ หรือเปิดไปแล้วขอรับ");
+            // Not one of ours: a box that came in a mail.
+            World.Get<Mailbox>().OpenBox(account, boxId, code, inboxId);
             return;
         }
         held.Boxes.Remove(code);
