@@ -20,22 +20,7 @@ public sealed record ZuvorItem(int ItemID, ItemType ItemType, long ItemValue)
     public static string TicketsIconString(int value) => "shop_icon_Ticket" + Step(value);
 
     /// <summary>The name of a kind of item, as a reward's caption shows it.</summary>
-    public static string KindName(ItemType type) => type switch
-    {
-        ItemType.Other => "อิ่นๆ",
-        ItemType.Deal => "ข้อเสนอ",
-        ItemType.Gold => "โกลด์",
-        ItemType.Chip => "ชิป",
-        ItemType.Ticket => "ตั๋ว",
-        ItemType.Sticker => "สติ๊กเกอร์",
-        ItemType.Crown => "มงกุฎ",
-        ItemType.Frame => "กรอบรูป",
-        ItemType.PackageDeal => "แพ็คเกจอิ่นๆ",
-        ItemType.TreasureBox => "กล่องสมบัติ",
-        ItemType.TournamentReward => "รางวัลการแข่...",
-        ItemType.Fragment => "ชิ้นส่วน",
-        _ => "",
-    };
+    public static string KindName(ItemType type) => ZuvorHelper.GetItemNameByType(type);
 
     /// <summary>Draws the item into a holder, and its amount into a text where it has one.</summary>
     public void SetItemTo(Node holder, Label valueText)
