@@ -15,7 +15,8 @@ public partial class Packet
     public void SendRequestOpenMileageBox(int machineID, int mileageBoxID) =>
         Send(Frame(PacketId.CS_REQUEST_CLAIM_GACHAPON_MILEAGE_REWARD).WriteUInt32(machineID).WriteUInt8(mileageBoxID));
 
-    // Machines and boxes are filed as they are read; only a whole message ends the catalogue.
+    // Machines and boxes are filed as they are read; only a whole message ends the catalogue. The scene counts down to
+    // every time here, so one that no calendar holds drops the message.
     [Receives(PacketId.SC_GACHAPON_ITEMS)]
     private void RecvGachaponItem(int packetID, PacketReader reader)
     {
@@ -40,7 +41,7 @@ public partial class Packet
         if (kind == GachaponKind && reader.ReadBoolean())
         {
             ZuvorGachaponManager.Instance.SetOpenGachaponData(
-                reader.ReadUInt32AsInt(), reader.ReadInt64(), reader.ReadUInt32AsInt(), reader.ReadUInt32AsInt());
+                reader.ReadUInt32AsInt(), ReadUnixTime(reader), reader.ReadUInt32AsInt(), reader.ReadUInt32AsInt());
         }
 
         var (gachaponIDs, randomBoxResults) = (new List<int>(), new List<RandomBoxResult>());
@@ -66,16 +67,16 @@ public partial class Packet
     private static ZuvorGachaponMachineObject ReadMachine(PacketReader reader)
     {
         var machine = new ZuvorGachaponMachineObject(
-            id: reader.ReadUInt32AsInt(), name: reader.ReadString(), openTime: reader.ReadInt64(), closeTime: reader.ReadInt64(),
+            id: reader.ReadUInt32AsInt(), name: reader.ReadString(), openTime: ReadUnixTime(reader), closeTime: ReadUnixTime(reader),
             buttonImageURL: reader.ReadString(), backgroundImageURL: reader.ReadString(), tag: reader.ReadUInt8(),
             notification: reader.ReadInt64(), pricePlayOneTime: reader.ReadString(), pricePlayTenTime: reader.ReadString(),
             currency: (ShopCurrency)reader.ReadUInt8(), highLightRate: reader.ReadUInt32AsInt(), haveEvent: reader.ReadBoolean());
         if (machine.MachineHaveEvent)
         {
             bool guarantee = reader.ReadBoolean();
-            var (guaranteeCloseTime, openUntilGuarantee) = guarantee ? (reader.ReadInt64(), reader.ReadUInt32AsInt()) : (0L, 0);
+            var (guaranteeCloseTime, openUntilGuarantee) = guarantee ? (ReadUnixTime(reader), reader.ReadUInt32AsInt()) : (0L, 0);
             bool playFree = reader.ReadBoolean();
-            long nextPlayFree = playFree ? reader.ReadInt64() : 0;
+            long nextPlayFree = playFree ? ReadUnixTime(reader) : 0;
             var (time1, time2, time3, time4, total) =
                 (reader.ReadUInt32AsInt(), reader.ReadUInt32AsInt(), reader.ReadUInt32AsInt(), reader.ReadUInt32AsInt(), reader.ReadUInt32AsInt());
             var mileage = new ZuvorGachaponMachineMileage(

@@ -46,12 +46,13 @@ public sealed record ZuvorGachaponObject(
     }
 
     /// <summary>The shop's picture of an amount, or the game's own sign of its currency when the shop has none by that name.</summary>
-    public static void PlaceCurrency(Node holder, ItemType currency, string iconName)
-    {
-        var image = new Node("Icon", holder) { Size = holder.Size }.Add<Image>();
-        image.Sprite = ZuvorResources.SHOP_BUNDLE.Load<Sprite>(iconName)
-            ?? App.Current.Resources.Require<Sprite>(currency switch { ItemType.Gold => "Inline/0", ItemType.Chip => "Inline/1", _ => "Inline/2" });
-    }
+    public static void PlaceCurrency(Node holder, ItemType currency, string iconName) =>
+        new Node("Icon", holder) { Size = holder.Size }.Add<Image>().Sprite = CurrencySprite(currency, iconName);
+
+    /// <summary>The shop's picture of an amount, or the game's sign of the currency when the shop has none.</summary>
+    public static Sprite CurrencySprite(ItemType currency, string iconName) =>
+        ZuvorResources.SHOP_BUNDLE.Load<Sprite>(iconName)
+        ?? App.Current.Resources.Require<Sprite>(currency switch { ItemType.Gold => "Inline/0", ItemType.Chip => "Inline/1", _ => "Inline/2" });
 
     // Icons come in their catalogue's own sizes; each is shown at the size of the place it is given.
     private static void Fit(Node icon, Node holder, float share)

@@ -48,4 +48,35 @@ public sealed class RandomBoxTests : IDisposable
         wire.Read(() => { second.OnClickOpenBox(); return 0; });
         wire.AssertSent(PacketId.CS_REQUEST_OPEN_RANDOM_BOX, "u32:901 u32:8 u32:0");
     }
+
+    [Fact]
+    public void During_a_claim_all_a_box_opens_at_once_and_its_three_results_make_one_group_and_three_replies()
+    {
+        wire.Receive(PacketId.SC_GACHAPON_ITEMS, "u32:0 u32:1 u32:901 S:หีบ S:ของดี S:https://p/c,https://p/o");
+        var claims = wire.Read(() => ClaimReceiveItemsAll.Instance);
+        using (wire.App.Enter())
+        {
+            claims.OpneClaimReceiveItemAll(null!);
+            // One mail whose box holds three things: the third reply opens the summary.
+            claims.SetClaimReceiveCount(1);
+            claims.SetItemsInboxCount(2);
+            claims.AddReceiveItems(new ReceiveItems { senderCode = 26 });
+        }
+
+        wire.Receive(PacketId.SC_RESPONSE_RANDOM_BOX, "u32:901 07 u32:55");
+        wire.Step();
+        Assert.Null(wire.Find<ZuvorRandomBoxPopUp>());
+        wire.AssertSent(PacketId.CS_REQUEST_OPEN_RANDOM_BOX, "u32:901 u32:7 u32:55");
+
+        const string Row = "u32:0 {0} u32:{1} u64:0 u32:0 i32:901 i32:7";
+        var rows = string.Join(' ', new[] { ("03", 50_000), ("02", 5), ("04", 3) }.Select(row => string.Format(Row, row.Item1, row.Item2)));
+        wire.Receive(PacketId.SC_RESPONSE_OPEN_GACHAPON, $"01 u64:1 u32:1 u32:1 u32:3 {rows} u32:55");
+        wire.Step();
+
+        Assert.True(wire.Read(() => claims.showReceiveItem));
+        var filed = wire.Read(() => claims.Groups.Single().receiveItemsDatas.ToList());
+        Assert.Equal(["50,000", "5", "3"], filed.Select(row => row.itemDetail));
+        Assert.Single(filed.Select(row => row.itemGroupId).Distinct());
+        Assert.All(filed, row => Assert.Equal((1, true), (row.iconInboxReward, row.sprite != null)));
+    }
 }

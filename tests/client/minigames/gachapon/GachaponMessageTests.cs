@@ -48,6 +48,22 @@ public sealed class GachaponMessageTests : IDisposable
         Assert.Empty(Catalogue.GetAvailableGachaponMachine());
     }
 
+    [Theory]
+    [InlineData("u64:-1", "u64:200")]
+    [InlineData("u64:9000000000", "u64:300000000000")]
+    public void A_time_that_no_calendar_holds_drops_the_catalogue_and_the_play(string closeTime, string nextFree)
+    {
+        wire.ExpectError("Dropped the message");
+        var machine = EventMachine.Replace("u64:9000000000 S:https", closeTime + " S:https").Replace("u64:200", nextFree);
+        wire.Receive(PacketId.SC_GACHAPON_ITEMS, $"u32:1 {machine} u32:0");
+        Assert.Empty(Catalogue.GetAvailableGachaponMachine());
+
+        wire.Receive(PacketId.SC_GACHAPON_ITEMS, $"u32:1 {EventMachine} u32:0");
+        Catalogue.selectedGachaponMachine = Catalogue.Machines[0];
+        wire.Receive(PacketId.SC_RESPONSE_OPEN_GACHAPON, $"00 u64:1 u32:1 u32:0 01 u32:1 u64:-5 u32:8 u32:22 u32:0 u32:0");
+        Assert.Equal(200L, Catalogue.Machines[0].MachineNextPlayFreeTime);
+    }
+
     [Fact]
     public void A_play_and_a_mileage_claim_go_in_the_servers_order_and_a_claim_marks_its_box_at_once()
     {

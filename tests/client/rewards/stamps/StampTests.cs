@@ -37,6 +37,15 @@ public sealed class StampTests
         Assert.True(wire.Read(() => ZuvorDailyLoginStampManager.IsShowDailyLoginStamp));
     }
 
+    [Fact]
+    public void ARewardDayWithoutARewardDropsTheState()
+    {
+        using var wire = new Wire();
+        wire.ExpectError("A stamp day without a reward");
+        wire.Receive(PacketId.SC_SHOW_DAILY_LOGIN_STAMP, $"00 00 01 02 00 00 00 00 00 0e {Day(Item("chip", 1, 1000))} {Day()}");
+        Assert.Empty(wire.Read(() => ZuvorDailyLoginStampManager.Instance.Rewards));
+    }
+
     [Theory]
     [InlineData(5_000, 20, 1_000)]
     [InlineData(999, 10, 99)]
