@@ -115,7 +115,7 @@ public sealed partial class ZuvorGachaponScene : Component
     {
         while (true)
         {
-            m_gachaponTimeLeft.Text = TimeLeft(Shown?.MachineCloseTime ?? 0);
+            m_gachaponTimeLeft.Text = BVXHelper.GetTimeLeft(Shown?.MachineCloseTime ?? 0);
             yield return Wait.Seconds(1);
         }
     }
@@ -129,7 +129,7 @@ public sealed partial class ZuvorGachaponScene : Component
             if (shows)
             {
                 m_guaranteeText.Text = $"สุ่มอีก <#FCEE21>[ {Shown!.MachineOpenUntilGuarantee} ครั้ง ] <#FFFFFF>เพื่อการันตีของ<#FCEE21>ไฮไลท์<#FFFFFF>จากการสุ่ม";
-                m_guaranteeEndTimeTextLeft.Text = TimeLeft(Shown.MachineGuaranteeCloseTime);
+                m_guaranteeEndTimeTextLeft.Text = BVXHelper.GetTimeLeft(Shown.MachineGuaranteeCloseTime);
             }
             yield return Wait.Seconds(1);
         }
@@ -150,12 +150,8 @@ public sealed partial class ZuvorGachaponScene : Component
                 yield break;
             }
             m_nextPlayFreeTimeGroup.Active = true;
-            m_nextPlayFreeTimeText.Text = TimeLeft(Shown.MachineNextPlayFreeTime);
+            m_nextPlayFreeTimeText.Text = BVXHelper.GetTimeLeft(Shown.MachineNextPlayFreeTime);
             yield return Wait.Seconds(1);
         }
     }
-
-    /// <summary>A time that has passed reads as nothing left, never as negative parts.</summary>
-    public static string TimeLeft(long unixTime) =>
-        BVXHelper.GetTimeSpanTimeLeft(unixTime) > TimeSpan.Zero ? BVXHelper.GetTimeLeft(unixTime) : "0 วัน 00:00:00";
 }

@@ -92,5 +92,5 @@ public sealed class GachaponRulesTests : IDisposable
 
     [Fact]
     public void A_deadline_that_has_passed_reads_as_nothing_left() =>
-        Assert.Equal("0 วัน 00:00:00", ZuvorGachaponScene.TimeLeft(Now - 90_000));
+        Assert.Equal("0 วัน 00:00:00", BVXHelper.GetTimeLeft(Now - 90_000));
 }
