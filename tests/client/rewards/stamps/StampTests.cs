@@ -38,12 +38,16 @@ public sealed class StampTests
     }
 
     [Fact]
-    public void ARewardDayWithoutARewardDropsTheState()
+    public void ARewardDayWithNothingInItDropsTheStateButAnEmptyRecoverDoesNot()
     {
         using var wire = new Wire();
-        wire.ExpectError("A stamp day without a reward");
-        wire.Receive(PacketId.SC_SHOW_DAILY_LOGIN_STAMP, $"00 00 01 02 00 00 00 00 00 0e {Day(Item("chip", 1, 1000))} {Day()}");
-        Assert.Empty(wire.Read(() => ZuvorDailyLoginStampManager.Instance.Rewards));
+        wire.ExpectError("Dropped the message");
+        // Not stamped, 0 of 2 reward days, the second empty: the panel would open on a slot with no reward.
+        wire.Receive(PacketId.SC_SHOW_DAILY_LOGIN_STAMP, $"00 00 01 02 00 00 00 00 03 0e {Day(Item("chip", 1, 1000))} {Day()}");
+        Assert.Equal(0, wire.Read(() => ZuvorDailyLoginStampManager.Instance.NumDay));
+
+        wire.Receive(PacketId.SC_SHOW_DAILY_LOGIN_STAMP, $"01 01 02 01 00 00 00 01 03 0e {Day(Item("chip", 1, 1000))} {Day()}");
+        Assert.Equal(14, wire.Read(() => ZuvorDailyLoginStampManager.Instance.NumDay));
     }
 
     [Theory]
