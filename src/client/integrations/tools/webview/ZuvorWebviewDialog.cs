@@ -19,10 +19,8 @@ public sealed class ZuvorWebviewDialog : BVXPopUp
             return;
         }
 
-        var (width, height) = (App.Viewport.PixelWidth, App.Viewport.PixelHeight);
-        var margins = new Insets(width * 15 / 100, height * 15 / 100, width * 15 / 100, height * 10 / 100);
         page?.Dispose();
-        page = Singleton.Get<IWebView>().Show(address, m_title, margins, OnCallback);
+        page = Singleton.Get<IWebView>().Show(address, m_title, Margins(), OnCallback);
     }
 
     public void OnClickCloseButton() => Dismiss();
@@ -58,7 +56,16 @@ public sealed class ZuvorWebviewDialog : BVXPopUp
         page?.Dispose();
     }
 
-    private static string? Describe(WebViewEvent kind, string data, string? error) => kind switch
+    /// <summary>A page lies over the middle of the window, clear of its top and sides.</summary>
+    public static Insets Margins()
+    {
+        var view = Zuvor.Engine.App.Current.Viewport;
+        var (width, height) = (view.PixelWidth, view.PixelHeight);
+        return new Insets(width * 15 / 100, height * 15 / 100, width * 15 / 100, height * 10 / 100);
+    }
+
+    /// <summary>What the log says of a page's event, if anything.</summary>
+    public static string? Describe(WebViewEvent kind, string data, string? error) => kind switch
     {
         WebViewEvent.Open when error != null => $"Fail to open WebView. Error:{error}",
         WebViewEvent.Close when error != null => $"Fail to close WebView. Error:{error}",
