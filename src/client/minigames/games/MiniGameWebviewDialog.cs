@@ -1,39 +1,20 @@
 namespace bvx.zuvor;
 
 /// <summary>A web game's page over the screen; its panel hears when the player closes it.</summary>
-public sealed class MiniGameWebviewDialog : BVXPopUp
+public sealed class MiniGameWebviewDialog : WebPageDialog
 {
     public string title = "มินิเกม";
     private string url = "";
-    private IDisposable? page;
     private bool isClosed;
 
     public string URL_MINI_GAME { get => url; set => url = value; }
 
     public Action? onCloseWebview { get; set; }
 
-    public void ShowUrlPopupMiniGame()
-    {
-        if (!ExternalLink.IsAllowed(url, out var address))
-        {
-            OnCallback(WebViewEvent.Open, "", "the address is not a web page's");
-            return;
-        }
-        page?.Dispose();
-        page = Singleton.Get<IWebView>().Show(address, title, ZuvorWebviewDialog.Margins(), OnCallback);
-    }
-
-    public void OnCallback(WebViewEvent kind, string data, string? error)
-    {
-        Log.Info($"OnCallback: {kind}");
-        if (ZuvorWebviewDialog.Describe(kind, data, error) is { } line)
-            Log.Info(line);
-        if (kind is WebViewEvent.Close or WebViewEvent.BackButtonClose)
-            OnClickCloseButton();
-    }
+    public void ShowUrlPopupMiniGame() => ShowPage(url, title);
 
     /// <summary>Once: the page's own close and the dialog's come to the same.</summary>
-    public void OnClickCloseButton()
+    public override void OnClickCloseButton()
     {
         if (isClosed)
             return;
@@ -46,17 +27,5 @@ public sealed class MiniGameWebviewDialog : BVXPopUp
     {
         base.OnCreated();
         autoHide = false;
-    }
-
-    protected override bool OnBack()
-    {
-        OnClickCloseButton();
-        return true;
-    }
-
-    protected override void OnDestroyed()
-    {
-        base.OnDestroyed();
-        page?.Dispose();
     }
 }
