@@ -9,7 +9,7 @@ public sealed class InviteNewUserJourneys : FriendJourney
     public void A_invites_B_who_signs_in_by_the_link_then_A_claims_both_rewards_once_and_asks_B_to_be_a_friend()
     {
         var a = Loner("เอ");
-        Open(a, "ชวนเพื่อน");
+        OpenEvent(a);
         a.WaitForText("ชวนผู้เล่นใหม่มาเล่นด้วยกัน");
         Assert.True(a.Sees("(0/5)") && a.Sees("14 วัน"));
         a.Screenshot("invite-event");
@@ -86,7 +86,7 @@ public sealed class InviteNewUserJourneys : FriendJourney
         Control("invite-event", -1);
         Assert.False(server.Count(second, player.Account.Uid));
 
-        Open(player, "ชวนเพื่อน");
+        OpenEvent(player);
         player.WaitForText("หมดเวลากิจกรรม");
         Assert.True(player.Sees("หมดเวลา") && player.Sees("(1/5)"));
         Assert.False(player.App.World.Find("m_inviteButton")!.Require<BVXButton>().Interactable);
@@ -94,6 +94,15 @@ public sealed class InviteNewUserJourneys : FriendJourney
         long chips = player.Account.Chips;
         Open(player, "รับรางวัล");
         player.WaitUntil(() => player.Account.Chips == chips + InviteEvent.InviteChips);
+    }
+
+    // The event's button is the last of the lobby's column, below the fold.
+    private static void OpenEvent(Player player)
+    {
+        var lobby = player.WaitFor<ZuvorLobbyControllerV2>();
+        player.Drag(lobby.EventColumn, new Vector2(0, 400));
+        player.Wait(2);
+        Open(player, "ชวนเพื่อน");
     }
 
     private Account Newcomer(string device)
