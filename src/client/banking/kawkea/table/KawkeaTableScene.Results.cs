@@ -96,6 +96,7 @@ public sealed partial class KawkeaTableScene
 
     public void GameResult(List<KawkeaResultEntry> players, KawkeaResultEntry winner)
     {
+        RecordGame(players, winner);
         foreach (var player in players.Prepend(winner))
         {
             if (SeatOf(player) is not { } slot) continue;
@@ -109,6 +110,7 @@ public sealed partial class KawkeaTableScene
 
     public void EndGame()
     {
+        HandOverGame();
         foreach (var slot in m_playerSlots)
         {
             if (slot.IsPlayed) slot.Clear();

@@ -100,6 +100,7 @@ public sealed partial class KawkeaTableScene : SocialTable
         m_selectIcon.Active = m_autoBuyIn;
         m_potManager.Clear();
         m_potManager.ClearAnimation();
+        if (kawkeaLog == null) OpenLog(ask: true);
         if (State.TakeKawkeaJoin() is { } join)
         {
             var room = join.room;
