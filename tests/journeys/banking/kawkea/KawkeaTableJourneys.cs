@@ -51,7 +51,8 @@ public sealed class KawkeaTableJourneys : Journey
         var top = table.GameLog!.PlayerLogs[0].Lines[0];
         Assert.Equal((ResultStateType.win, 16), (top.baseRawLogData.resultStateType, top.ScoreIcon));
 
-        player.Click("Back");
+        player.Click("Menu");
+        player.Click("BackToLobby");
         player.WaitForScene(BVXSceneController.LobbyScene, 60);
         Assert.Equal(1, player.Session.Server.Id);
         Assert.Equal(player.Account.Chips, GameState.Instance.zuvorUser.currentChip);

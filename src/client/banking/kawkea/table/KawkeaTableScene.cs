@@ -42,8 +42,6 @@ public sealed partial class KawkeaTableScene : SocialTable
     private int m_lastWinnerSeatPosition;
     private bool m_haveLastWinner;
     private bool m_isRequestLeaveRoomWhenSit;
-    private int m_turnSeat;
-    private bool m_setMyTurn;
 
     public long MinimumBetRate { get; private set; }
 
@@ -108,11 +106,6 @@ public sealed partial class KawkeaTableScene : SocialTable
                 room.listPlayerData, join.isReconnect);
             if (room.potList != null) UpdateChipInPot(room.potList, move: false);
         }
-    }
-
-    protected override void ShowChat(ZuvorChat line)
-    {
-        if (line.type == TypeChat.Chat) GetPlayerSlot(line.sitIndex)?.onChat(line.message);
     }
 
     public void SetKawkeaTableScene(
