@@ -101,6 +101,43 @@ public sealed class KawkeaTableJourneys : Journey
         player.WaitUntil(() => !table.CheckOpenKewkeaLog(), 5, "the log to slide away");
     }
 
+    [Fact]
+    public void ChatShowsAsTypedAMutedPlayerIsNotHeardAndOnlyTheMenuTakesTouchesWhileOpen()
+    {
+        Hall.BotsFill = false;
+        var me = Guest(account => account.Chips = 50_000);
+        var table = AtTheTable(me);
+        var pest = Guest(account => (account.Chips, account.Name) = (50_000, "ตัวกวน"));
+        AtTheTable(pest);
+        me.Click("Sit4");
+        pest.Click("Sit5");
+        me.WaitUntil(() => table.GetPlayerSlot(5)?.User != null, 10, "the other player");
+
+        me.Click("Chat");
+        me.Type("<sprite=1> มาแล้ว");
+        me.Press(Key.Enter);
+        me.WaitForText(" : <sprite=1> มาแล้ว");
+        me.Screenshot("kawkea-chat");
+        me.Click("Close");
+
+        me.Click(table.GetPlayerSlot(5)!.Node.GetAllInChildren<Button>().First(button => button.Node.Name == "Profile").Node);
+        me.Click("Mute");
+        me.Click("Close");
+        pest.Click("Chat");
+        pest.Type("กวนใจ");
+        pest.Press(Key.Enter);
+        pest.WaitForText(" : กวนใจ");
+        me.Wait(1);
+        Assert.False(me.Sees("กวนใจ"));
+
+        me.Click("Menu");
+        Assert.False(me.CanClick("Log"));
+        me.Screenshot("kawkea-menu");
+        me.Click("Rules");
+        me.WaitUntil(() => me.Find<ZuvorTutorialKawkeaMiniPopup>() != null, 5, "the rules");
+        Assert.False(table.IsMenuOpen);
+    }
+
     private static Node ShowAll(KawkeaLogDataNode entry) => entry.Node.GetAllInChildren<Button>().First(button => button.Node.Name == "ShowAll").Node;
 
     /// <summary>
