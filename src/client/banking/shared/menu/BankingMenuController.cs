@@ -2,24 +2,40 @@ namespace bvx.zuvor;
 
 /// <summary>
 /// A banking table's menu: stand up, back to the lobby, the rules and the settings. While it is open only it takes touches,
-/// its own buttons included. Each table says what its buttons do.
+/// its own buttons included, and the table has them back once it has shrunk away ("Animations/Banking/Menu"). Each table
+/// says what its buttons do.
 /// </summary>
 public abstract class BankingMenuController : Component
 {
+    public const string CloseMenuTrigger = "CloseMenuTrigger";
+
+    private Animator m_animator = null!;
+
     public bool IsOpen => Node.Active;
+
+    public bool IsClosing { get; private set; }
 
     public void Show()
     {
+        IsClosing = false;
         Node.Active = true;
         BVXRaycastController.DisableRaycastAllObjectExcept(Node);
     }
 
     public void OnClickClose()
     {
-        if (!Node.Active)
+        if (!Node.Active || IsClosing)
             return;
-        Node.Active = false;
+        IsClosing = true;
+        m_animator.SetTrigger(CloseMenuTrigger);
+    }
+
+    /// <summary>The end of the closing animation.</summary>
+    public void AnimationCloseFinish()
+    {
+        IsClosing = false;
         BVXRaycastController.EnableRaycastAllObject();
+        Node.Active = false;
     }
 
     /// <summary>The table's own rules, in a popup.</summary>
@@ -31,7 +47,11 @@ public abstract class BankingMenuController : Component
 
     protected abstract void Settings();
 
-    protected override void OnCreated() => Node.Active = false;
+    protected override void OnCreated()
+    {
+        m_animator = Node.Require<Animator>();
+        Node.Active = false;
+    }
 
     private void OnClickButtonTutorial()
     {
