@@ -135,7 +135,63 @@ public sealed class KawkeaTableJourneys : Journey
         me.Screenshot("kawkea-menu");
         me.Click("Rules");
         me.WaitUntil(() => me.Find<ZuvorTutorialKawkeaMiniPopup>() != null, 5, "the rules");
-        Assert.False(table.IsMenuOpen);
+        me.WaitUntil(() => !table.IsMenuOpen, 2, "the menu to shrink away");
+    }
+
+    [Fact]
+    public void ATwoCardGameWithAChosenBuyInFightsAtSevenGoesAllInBesideASidePotAndLoses()
+    {
+        var player = Guest(account => account.Chips = 50_000);
+        player.Click("เก้าเก");
+        player.Click("เก้าเก 2 ใบ");
+        player.Click("Play");
+        player.WaitUntil(() => player.Sent.Count(id => id == PacketId.CS_REQUEST_JOIN_KAWKEA_ROOM) == 2, 60, "the second join");
+        player.Wait(0.5);
+        var table = player.WaitFor<KawkeaTableScene>();
+
+        // The first seat is bought automatically; standing up ends that, and the second asks how much.
+        player.Click("Sit4");
+        player.WaitUntil(() => table.GetMyPlayerSlot()?.CurrentChipInGame == 2_000, 10, "the automatic buy-in");
+        player.Click("Menu");
+        player.Click("StandUp");
+        player.WaitUntil(() => table.GetMyPlayerSlot() == null, 10, "standing up");
+        player.Click("Sit4");
+        player.WaitUntil(() => player.CanClick("BuyIn"), 10, "the buy-in console");
+        player.Drag(table.Node.GetAllInChildren<PokdengTrayController>().First().Node, new Vector2(2, 0));
+        player.Screenshot("kawkea-buy-in");
+        player.Click("BuyIn");
+        long bought = player.LastSent(PacketId.CS_SEND_KAWKEA_BUY_IN_CHIP).U64();
+        Assert.InRange(bought, 700, 1_300);
+        // Every bot holds nine points from its first two cards, which it raises; the player's hand is worth five.
+        Hall.Rigs.Enqueue(KawkeaRig.Parse(
+            "1=4c,5c,Kc 2=4d,5d,Kd 3=4h,5h,Kh 4=2c,2d,Ah 5=4s,5s,Ks 6=3c,6c,Qc 7=3d,6d,Qd"));
+        var mine = table.GetMyPlayerSlot()!;
+        player.WaitUntil(() => mine.CurrentChipInGame == bought, 10, "the chosen buy-in");
+
+        player.WaitUntil(() => player.CanClick("AutoFight"), 60, "the automatic actions");
+        player.Click("AutoFight");
+        player.Screenshot("kawkea-auto-fight");
+        player.WaitUntil(() => player.Sent.Contains(PacketId.CS_REQUEST_KAWKEA_FIGHT), 60, "the automatic fight");
+        var fought = player.LastSent(PacketId.CS_REQUEST_KAWKEA_FIGHT);
+        Assert.Contains(fought.U8(), new[] { 1, 4 });
+        Assert.True(table.TurnLight.SecondsLeft <= 7);
+
+        player.WaitUntil(() => mine.MyHand.GetCardCount() == 3, 120, "the third card");
+        player.WaitUntil(() => player.CanClick("AutoFight"), 60, "the automatic actions again");
+        player.Click("AutoFight");
+        Assert.Equal(AutoFightType.None, table.GetAutoType);
+        player.WaitUntil(() => player.CanClick("หมดหน้าตัก"), 60, "the player's turn after the third card");
+        player.Screenshot("kawkea-third-card");
+        player.Click("หมดหน้าตัก");
+        player.WaitUntil(() => table.PotAmounts.Count >= 2, 60, "a side pot");
+        player.Screenshot("kawkea-side-pot");
+
+        var game = Hall.RoomOf(player.Account)!.Game!;
+        player.WaitUntil(() => game.Winner > 0, 120, "the end of the game");
+        Assert.NotEqual(4, game.Winner);
+        player.WaitUntil(() => player.CanClick("BuyIn"), 30, "the buy-in console once more");
+        Assert.Equal(0, Hall.SeatOf(player.Account)!.Chips);
+        player.Screenshot("kawkea-lost-buy-in-again");
     }
 
     private static Node ShowAll(KawkeaLogDataNode entry) => entry.Node.GetAllInChildren<Button>().First(button => button.Node.Name == "ShowAll").Node;
