@@ -112,7 +112,7 @@ public sealed partial class ZuvorDailyLoginStampPanel : BVXPopUp
         UpdateUsedRecover();
         for (int i = 0; i < Manager.Rewards.Count; i++)
         {
-            bool isGolden = Manager.SpecialDay.Contains(i + 1), isSingle = Manager.Rewards[i].items.Count == 1;
+            bool isGolden = Manager.SpecialDay.Contains(i + 1), isSingle = Manager.Rewards[i].items.Count <= 1;
             var template = (isSingle, isGolden) switch
             {
                 (true, false) => m_singleBlueSlot,
