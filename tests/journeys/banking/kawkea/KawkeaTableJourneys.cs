@@ -194,6 +194,29 @@ public sealed class KawkeaTableJourneys : Journey
         player.Screenshot("kawkea-lost-buy-in-again");
     }
 
+    [Fact]
+    public void AGameThatEndsWhileTheLineIsLostIsToldAtTheTableOnTheWayBack()
+    {
+        var player = Guest(account => account.Chips = 50_000);
+        var table = AtTheTable(player);
+        player.Click("Sit4");
+        player.WaitUntil(() => table.GetMyPlayerSlot()?.MyHand.GetCardCount() == 3, 60, "the deal");
+
+        Control("drop", player);
+        player.WaitForText("ขาดการเชื่อมต่อ");
+        player.WaitUntil(() => Hall.MissedBy(player.Account) is not null, 120, "the game to end without the player");
+        long missed = Hall.MissedBy(player.Account)!.Value;
+        player.Click("ตกลง");
+        player.WaitUntil(() => player.IsSignedIn && KawkeaTableScene.GetInstance() is { IsReconnectDialogShown: true },
+            60, "the table and its dialog");
+        Assert.True(player.Sees(missed < 0 ? $"{missed}" : $"+{missed}"));
+        Assert.Null(Hall.MissedBy(player.Account));
+        player.Screenshot("kawkea-reconnect-dialog", 0.3);
+        player.Click("ReconnectOk");
+        Assert.False(KawkeaTableScene.GetInstance()!.IsReconnectDialogShown);
+        Assert.DoesNotContain(PacketId.CS_OK_DIALOG_RECONNECT_END_GAME, player.Sent);
+    }
+
     private static Node ShowAll(KawkeaLogDataNode entry) => entry.Node.GetAllInChildren<Button>().First(button => button.Node.Name == "ShowAll").Node;
 
     /// <summary>
