@@ -1,0 +1,60 @@
+using Zuvor.Sandbox;
+
+namespace Zuvor.Journeys;
+
+/// <summary>
+/// What the line-cut journeys of both banking tables share: a learnt game replayed once per frame with the line cut right
+/// after it, and a client that stops running the moment its line is cut.
+/// </summary>
+internal static class LineCuts
+{
+    public static PacketId Id(byte[] frame) => new FrameReader(frame).Id;
+
+    /// <summary>The client has handled all that reached it, and nothing is on its way.</summary>
+    public static bool HasHandledAll(Player player) => player.Network.IsIdle && GameState.Instance._Packet.Waiting == 0;
+
+    /// <summary>Runs a replay for each cut point, 1 to the game's length; answers those after which the seat was lost.</summary>
+    public static List<int> Replay(IReadOnlyList<byte[]> game, Func<int, bool> keepsSeat)
+    {
+        List<int> stood = [];
+        foreach (int cut in Enumerable.Range(1, game.Count))
+        {
+            try
+            {
+                if (!keepsSeat(cut))
+                    stood.Add(cut);
+            }
+            catch (Exception fault)
+            {
+                throw new InvalidOperationException($"The line was cut after message {cut} of {game.Count}, {Id(game[cut - 1])}:\n{fault.Message}", fault);
+            }
+        }
+        return stood;
+    }
+
+    /// <summary>Cuts the line after the given frame (none: never), and stops what the journey does once it is cut.</summary>
+    public static void CutAfter(Player player, int? cut)
+    {
+        player.Network.CutAfter = cut;
+        player.FrameRunner = delta =>
+        {
+            player.App.Step(delta);
+            if (player.Network.IsCut)
+                throw new Cut();
+        };
+    }
+
+    /// <summary>Waits for a condition that a cut line may interrupt.</summary>
+    public static void RunUntilCut(Action play)
+    {
+        try
+        {
+            play();
+        }
+        catch (Cut)
+        {
+        }
+    }
+
+    private sealed class Cut : Exception;
+}
