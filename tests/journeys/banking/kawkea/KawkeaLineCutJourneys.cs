@@ -41,28 +41,20 @@ public sealed class KawkeaLineCutJourneys(ITestOutputHelper output)
         {
             Deal(cut: null);
             PlayOut();
-            var received = player.Network.Received;
-            int start = received.FindIndex(frame => LineCuts.Id(frame) == PacketId.SC_CHECK_KAWKEA_USER_READY);
-            int end = received.FindIndex(start, frame => LineCuts.Id(frame) == PacketId.SC_KAWKEA_END_GAME);
-            return (start, received[start..(end + 1)]);
+            return LineCuts.FirstGame(player, PacketId.SC_CHECK_KAWKEA_USER_READY, PacketId.SC_KAWKEA_END_GAME);
         }
 
         /// <summary>Whether the player found the seat again.</summary>
         public bool PlayAndCut(int cut, IEnumerable<PacketId> heard)
         {
             Deal(cut);
-            LineCuts.RunUntilCut(PlayOut);
-            var network = player.Network;
-            Assert.True(network.IsCut, "the game ended before the cut");
-            player.FrameRunner = null;
-            int cutAt = network.Received.Count;
-            Assert.Equal(heard, network.Received.Skip(cutAt - heard.Count()).Select(LineCuts.Id));
-
-            // The bots wait while the player is away, so that fewer of the table's moves cross the return.
-            Hall.BotPace = 1_000;
-            player.WaitForText("ขาดการเชื่อมต่อ");
-            var left = KawkeaTableScene.GetInstance();
-            player.Click("ตกลง");
+            KawkeaTableScene? left = null;
+            LineCuts.LoseTheLine(player, PlayOut, heard, () =>
+            {
+                // The bots wait while the player is away, so that fewer of the table's moves cross the return.
+                Hall.BotPace = 1_000;
+                left = KawkeaTableScene.GetInstance();
+            });
             player.WaitUntil(() => player.IsSignedIn && (Hall.SeatOf(player.Account) is null
                 || (KawkeaTableScene.GetInstance() is { } table && table != left && KawkeaMirror.IsQuiet(player))),
                 30, "the table or the lobby");

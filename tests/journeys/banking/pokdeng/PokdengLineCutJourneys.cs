@@ -44,28 +44,20 @@ public sealed class PokdengLineCutJourneys(ITestOutputHelper output)
         {
             Deal(cut: null);
             PlayOut();
-            var received = player.Network.Received;
-            int start = received.FindIndex(frame => LineCuts.Id(frame) == PacketId.SC_CHECK_POKDENG_USER_READY);
-            int end = received.FindIndex(start, frame => LineCuts.Id(frame) == PacketId.SC_POKDENG_END_GAME);
-            return (start, received[start..(end + 1)]);
+            return LineCuts.FirstGame(player, PacketId.SC_CHECK_POKDENG_USER_READY, PacketId.SC_POKDENG_END_GAME);
         }
 
         /// <summary>Whether the player found the seat again.</summary>
         public bool PlayAndCut(int cut, IEnumerable<PacketId> heard)
         {
             Deal(cut);
-            LineCuts.RunUntilCut(PlayOut);
-            var network = player.Network;
-            Assert.True(network.IsCut, "the game ended before the cut");
-            player.FrameRunner = null;
-            int cutAt = network.Received.Count;
-            Assert.Equal(heard, network.Received.Skip(cutAt - heard.Count()).Select(LineCuts.Id));
-
-            // The bots wait while the player is away, so that fewer of the table's moves cross the return.
-            Control("pokdeng-pace", 1000);
-            player.WaitForText("ขาดการเชื่อมต่อ");
-            var left = PokdengTableScene.GetInstance();
-            player.Click("ตกลง");
+            PokdengTableScene? left = null;
+            LineCuts.LoseTheLine(player, PlayOut, heard, () =>
+            {
+                // The bots wait while the player is away, so that fewer of the table's moves cross the return.
+                Control("pokdeng-pace", 1000);
+                left = PokdengTableScene.GetInstance();
+            });
             player.WaitUntil(() => player.IsSignedIn && ((player.App.Scenes.Current == BVXSceneController.LobbyScene && room.SeatOf(player.Account) is null)
                 || (PokdengTableScene.GetInstance() is { } table && table != left && PokdengMirror.IsQuiet(player))),
                 30, "the table or the lobby");

@@ -32,6 +32,32 @@ internal static class LineCuts
         return stood;
     }
 
+    /// <summary>What reached the client before its first game, and the frames of that game, from its first frame to its end.</summary>
+    public static (int Before, List<byte[]> Game) FirstGame(Player player, PacketId first, PacketId last)
+    {
+        var received = player.Network.Received;
+        int start = received.FindIndex(frame => Id(frame) == first);
+        int end = received.FindIndex(start, frame => Id(frame) == last);
+        return (start, received[start..(end + 1)]);
+    }
+
+    /// <summary>
+    /// Plays until the line is cut, checks that the frames heard last are those learnt, and confirms the lost line's
+    /// notice; <paramref name="away"/> runs while the line is down.
+    /// </summary>
+    public static void LoseTheLine(Player player, Action playOut, IEnumerable<PacketId> heard, Action away)
+    {
+        RunUntilCut(playOut);
+        var network = player.Network;
+        Assert.True(network.IsCut, "the game ended before the cut");
+        player.FrameRunner = null;
+        int cutAt = network.Received.Count;
+        Assert.Equal(heard, network.Received.Skip(cutAt - heard.Count()).Select(Id));
+        away();
+        player.WaitForText("ขาดการเชื่อมต่อ");
+        player.Click("ตกลง");
+    }
+
     /// <summary>Cuts the line after the given frame (none: never), and stops what the journey does once it is cut.</summary>
     public static void CutAfter(Player player, int? cut)
     {
