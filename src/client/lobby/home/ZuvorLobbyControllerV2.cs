@@ -88,6 +88,7 @@ public sealed partial class ZuvorLobbyControllerV2 : Lobby
         Dress();
         InitializeGameTab();
         GameState.Instance.SendRequestOpenPokdengLive(false);
+        GameState.Instance.SendRequestUserZantoPoint();
         StartTask(coroutineShowNewsPopup());
         Singleton.Find<ZuvorMiniLoading>()?.hide();
         StartTask(showHeldLottoResult());

@@ -31,9 +31,15 @@ public partial class GameState
     {
         foreach (var (id, days) in profileItems.Zip(itemDays))
         {
+            var dialog = Prefab.Make<ZuvorDialogGetPaidUserRewardPopup>(ZuvorDialogGetPaidUserRewardPopup.Path);
+            dialog.ZuvorDialogGetPaidUserReward(title, message, id, days);
+            // In front of a bag or an exchange that is open, so that the item is seen before it is looked for.
+            BVXPopUp? open = ZuvorInventoryExchangePopup.Instance ?? (BVXPopUp?)ZuvorInventoryPopup.Instance;
+            if (open != null)
+                Popups.swapBeforePopup(dialog, open);
+            else
+                Popups.add(dialog);
             ZuvorProfileItemData.AddProfileItem(id, days);
-            if (ZuvorProfileItemData.GetProfileItemDataWithKey(id) is { } item)
-                new ZuvorSimplePopUpAlert(title, $"{message}\n{item.profileItemName} ({GetItemDay(days)})").Queue();
         }
     }
 
@@ -61,8 +67,8 @@ public partial class GameState
     /// <summary>The record stays; its expiry now lies in the past.</summary>
     public void RecvItemExpired(int inventoryID)
     {
-        if (inventory.GetUserInventoryDataWithKey(inventoryID)?.inventoryObject is { } item)
-            new ZuvorSimplePopUpAlert("ไอเทมหมดอายุ", $"{item.InventoryName}\nของนายท่านหมดอายุแล้ว").Queue();
+        if (inventory.GetUserInventoryDataWithKey(inventoryID) is { } record && ZuvorDialogReceiveStickerOrFragment.CreatePopup(record, expired: true) is { } dialog)
+            Popups.add(dialog);
     }
 
     public void SendRequestSeeProfileItem(int profileItemID) => _Packet.SendRequestSeeProfileItem(profileItemID);

@@ -41,13 +41,12 @@ public partial class GameState
 
         (zuvorUser.currentChip, zuvorUser.gold, zuvorUser.ticket) = (remain_chip, remain_gold, remain_ticket);
         foreach (var balance in newUserPoint)
-        {
-            playerPlayPoints.TryAdd(balance.zantoPointID, new() { pointID = balance.zantoPointID });
-            playerPlayPoints[balance.zantoPointID].point = balance.point;
-        }
+            UpdatePlayerPoint(balance.zantoPointID, balance.point, null, serverUpdate: false);
 
-        if (userInventory?.inventoryObject is { } bought)
-            new ZuvorSimplePopUpAlert("ได้รับไอเทม", bought.InventoryName).Queue();
+        if (userInventory?.inventoryObject is { ItemType: ItemType.Sticker or ItemType.Fragment } bought
+            && inventory.GetUserInventoryDataWithKey(bought.Id) is { } record
+            && ZuvorDialogReceiveStickerOrFragment.CreatePopup(record, expired: false) is { } dialog)
+            Popups.add(dialog);
         if (App.Scenes.Current == BVXSceneController.ShopScene)
             ZuvorShopScene.Instance?.ReloadShopData();
     }

@@ -1,0 +1,44 @@
+namespace bvx.zuvor;
+
+// The piggy bank: asked for by its lobby button, broken by buying it.
+public partial class GameState
+{
+    public void SendRequestPiggyBankData()
+    {
+        _Packet.SendRequestPiggyBankData();
+        showLoading();
+    }
+
+    public void SendRequestOpenPiggyBank() => _Packet.SendRequestOpenPiggyBank();
+
+    public void RecvResponsePiggyBankData(ZuvorPiggyBank? bank)
+    {
+        hideLoading();
+        if (bank is null)
+            new ZuvorPiggyBankExpirePopup().Queue();
+        else if (ZuvorPiggyBankPopup.CreatePiggyBankPopup(bank) is { } popup)
+            Popups.add(popup);
+    }
+
+    public void RecvResponseOpenPiggyBank(int chip, long remainChip, int remainGold, int remainTicket)
+    {
+        (zuvorUser.currentChip, zuvorUser.gold, zuvorUser.ticket) = (remainChip, remainGold, remainTicket);
+        if (ZuvorPiggyBankPopup.Instance is { } open)
+        {
+            open.PlayReward(chip);
+            return;
+        }
+
+        string message = $"นายท่านได้รับรางวัล\nจำนวน {ZuvorHelper.getTextMoney(chip)} ชิป\nจากการทุบกระปุ๊ก";
+        if (App.Scenes.Current == BVXSceneController.TutorialWalkthrough)
+            AlertInLobby("ยินดีด้วย", message);
+        else
+            new ZuvorSimplePopUpAlert("ยินดีด้วย", message).Queue();
+    }
+
+    public void RecvResponseNotificationPiggyBank(int piggyBankLevel, List<string> messageList)
+    {
+        if (ZuvorPiggyBankController.Instance.IsHavePiggyBankEvent && ZuvorPiggyBankLobbyButton.Instance is { } button)
+            button.SetLevelAndNotification(piggyBankLevel, messageList);
+    }
+}
