@@ -47,12 +47,12 @@ public sealed class PointShop : Feature
 
     private static Wallet Of(Account account) => account.State<Wallet>();
 
-    private void Played(Account account)
+    private static void Played(Account account)
     {
         var wallet = Of(account);
+        // Quietly: a table's closing messages are its own. The balance is told when it is next asked for.
         if (++wallet.Games % GamesPerReward == 0)
             wallet.Points += Reward;
-        Tell(account);
     }
 
     private void Tell(Account account)

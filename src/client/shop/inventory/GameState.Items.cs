@@ -31,6 +31,13 @@ public partial class GameState
     {
         foreach (var (id, days) in profileItems.Zip(itemDays))
         {
+            // An item that the catalogue lacks can be neither shown nor granted.
+            if (ZuvorProfileItemData.GetProfileItemDataWithKey(id) is null)
+            {
+                Log.Warning($"Granted profile item {id} is not in the catalogue");
+                continue;
+            }
+
             var dialog = Prefab.Make<ZuvorDialogGetPaidUserRewardPopup>(ZuvorDialogGetPaidUserRewardPopup.Path);
             dialog.ZuvorDialogGetPaidUserReward(title, message, id, days);
             // In front of a bag or an exchange that is open, so that the item is seen before it is looked for.

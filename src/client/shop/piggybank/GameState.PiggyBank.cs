@@ -3,6 +3,8 @@ namespace bvx.zuvor;
 // The piggy bank: asked for by its lobby button, broken by buying it.
 public partial class GameState
 {
+    private ZuvorPiggyBankPopup? piggyBankShown;
+
     public void SendRequestPiggyBankData()
     {
         _Packet.SendRequestPiggyBankData();
@@ -16,8 +18,9 @@ public partial class GameState
         hideLoading();
         if (bank is null)
             new ZuvorPiggyBankExpirePopup().Queue();
-        else if (ZuvorPiggyBankPopup.CreatePiggyBankPopup(bank) is { } popup)
-            Popups.add(popup);
+        // One bank at a time: a second answer while one shows or waits would only stack copies of it.
+        else if (!piggyBankShown.IsAlive() && ZuvorPiggyBankPopup.CreatePiggyBankPopup(bank) is { } popup)
+            Popups.add(piggyBankShown = popup);
     }
 
     public void RecvResponseOpenPiggyBank(int chip, long remainChip, int remainGold, int remainTicket)

@@ -9,10 +9,10 @@ public sealed record ZuvorPiggyBank(
     string PiggyBankImage, string PiggyBankBonusImage)
 {
     /// <summary>The bonus over the base amount, in whole percent.</summary>
-    public int GetBonusPercent() => (int)((float)CollectChip / BaseChip * 100);
+    public int GetBonusPercent() => BaseChip > 0 ? (int)((float)CollectChip / BaseChip * 100) : 0;
 
     /// <summary>The share of the bank still empty.</summary>
-    public float GetPercentPiggy() => 1 - (float)CollectChip / MaxCollectChip;
+    public float GetPercentPiggy() => MaxCollectChip > 0 ? Math.Clamp(1 - (float)CollectChip / MaxCollectChip, 0, 1) : 1;
 
     /// <summary>The store's product, or the amount with its coin.</summary>
     public string Price => Currency == ShopCurrency.Iap ? PriceText.AndroidProduct(CurrentPrice) : ZuvorHelper.getTextMoneyWithIcon(CurrentPrice, Currency);
