@@ -3,7 +3,7 @@ namespace bvx.zuvor;
 /// <summary>
 /// Offers the monthly chip package while the player does not hold one. Placed by the theme, which names the package's offer.
 /// </summary>
-public sealed class ZuvorHotdealController : Component
+public sealed class ZuvorHotdealController : LobbyOfferButton
 {
     public const string BuyPopupName = "dialog_shopDailyChip";
 
@@ -13,21 +13,18 @@ public sealed class ZuvorHotdealController : Component
 
     private IShopOrder? shopItem;
 
-    protected override void OnStarted()
-    {
-        shopItem = itemType == ItemType.Deal
-            ? ZuvorShopManager.Instance.GetZuvorShopDealDict().GetValueOrDefault(shopItemID)
-            : ZuvorShopManager.Instance.GetZuvorShopObjectFromShopIDAndItemType(shopItemID, itemType);
-        checkIsAlreadyBuy();
-    }
+    protected override Node OfferButton => hotDealButton.Node;
 
-    public void checkIsAlreadyBuy()
-    {
-        // Without its offer in the catalogue there is nothing to sell.
-        Node.Active = !GameState.Instance.zuvorUser.isAlreadyBuyMonthlyChipItem && shopItem != null;
-        if (Node.Active)
-            hotDealButton.AddEventListener(this, nameof(onClickHotDealButton));
-    }
+    /// <summary>While the player holds no package; and only once the catalogue, which may come after the lobby, lists it.</summary>
+    protected override bool IsOffered => !GameState.Instance.zuvorUser.isAlreadyBuyMonthlyChipItem && (shopItem ??= Offer()) != null;
+
+    protected override void OnCreated() => hotDealButton.AddEventListener(this, nameof(onClickHotDealButton));
+
+    private IShopOrder? Offer() => itemType == ItemType.Deal
+        ? ZuvorShopManager.Instance.GetZuvorShopDealDict().GetValueOrDefault(shopItemID)
+        : ZuvorShopManager.Instance.GetZuvorShopObjectFromShopIDAndItemType(shopItemID, itemType);
+
+    public void checkIsAlreadyBuy() => OnUpdate();
 
     public void onClickHotDealButton(BVXButton button)
     {

@@ -1,7 +1,7 @@
 namespace bvx.zuvor;
 
 /// <summary>A lobby button of one pack, placed by the theme. It shows while the catalogue lists its pack.</summary>
-public sealed class ZuvorSeasonalPromotionLobbyButton : Component
+public sealed class ZuvorSeasonalPromotionLobbyButton : LobbyOfferButton
 {
     public string label = "";
     public string popupName = "";
@@ -9,11 +9,12 @@ public sealed class ZuvorSeasonalPromotionLobbyButton : Component
 
     [Bind] private BVXButton iconButton = null!;
 
-    protected override void OnCreated() => iconButton.AddEventListener(this, nameof(onClickButton));
+    protected override Node OfferButton => iconButton.Node;
 
-    protected override void OnUpdate() =>
-        Node.Active = ZuvorSeasonalPromotionManager.Instance.Find(promotionKey) is { } pack
-            && ZuvorSeasonalPromotionManager.IsCanBuy(pack.getEndEventTime());
+    protected override bool IsOffered =>
+        ZuvorSeasonalPromotionManager.Instance.Find(promotionKey) is { } pack && ZuvorSeasonalPromotionManager.IsCanBuy(pack.getEndEventTime());
+
+    protected override void OnCreated() => iconButton.AddEventListener(this, nameof(onClickButton));
 
     public void onClickButton(BVXButton button)
     {

@@ -60,6 +60,8 @@ public sealed class ZuvorSeasonalPromotionPopup : BVXPopUp
     protected override void OnUpdate()
     {
         base.OnUpdate();
+        // A catalogue that comes while it is open may have ended the sale.
+        promotionPack = Manager.Find(promotionKey) ?? promotionPack;
         if (promotionPack != null)
             SetTimeLeftToTextMesh(promotionPack);
     }
