@@ -83,14 +83,14 @@ public sealed class OfferMessageTests : IDisposable
     }
 
     [Theory]
-    [InlineData(0, 0, 0)]
+    [InlineData(0, 0, 0f)]
     // Short of the first step the bar keeps what it showed.
     [InlineData(199, 0, null)]
-    [InlineData(200, 0, 3)]
-    [InlineData(300, 1, 9)]
-    [InlineData(1_000, 2, 41)]
-    [InlineData(2_500, 2, 56)]
-    [InlineData(10_000, 4, 100)]
+    [InlineData(200, 0, 3f)]
+    [InlineData(300, 1, 9f)]
+    [InlineData(1_000, 2, 41f)]
+    [InlineData(2_500, 2, 56f)]
+    [InlineData(10_000, 4, 100f)]
     public void ThePaidTiersOpenAndTheBarStepsAtEachThreshold(int paid, int open, float? bar)
     {
         int[] tiers = [300, 1_000, 3_000, 10_000];
