@@ -85,4 +85,29 @@ public sealed class OfferPopupJourneys : Journey
         Assert.Equal(chips + 50_000, player.Account.Chips);
         player.WaitUntil(() => GameState.Instance.zuvorUser.currentChip == chips + 50_000);
     }
+
+    [Fact]
+    public void SittingAtAPokdengTableWithoutTheChipsOpensThePersuadePopup()
+    {
+        Control("pokdeng-bots", false);
+        var player = Guest(account => account.Chips = 600);
+        player.WaitUntil(() => ZuvorShopManager.Instance.GetShopTab().Count == 8);
+        player.Click("ป๊อกเด้ง");
+        player.Click("2 ใบ");
+        player.Click("100-1,000");
+        player.Click("Play");
+        player.WaitForScene(BVXSceneController.PokdengTableScene);
+        player.WaitUntil(() => PokdengTableScene.GetInstance() is { HasStarted: true }, 5, "the table");
+        var seat = PokdengTableScene.GetInstance()!.Node.GetAllInChildren<PokdengSeatButton>()
+            .Single(button => button.SeatPosition == 6 && button.Node.IsActiveInTree);
+
+        player.Click(seat.Node.Children[0]);
+
+        var popup = player.WaitFor<ZuvorPersuadeBuyChipPopup>();
+        player.WaitForText("เข้าเล่นห้องนี้ไม่ได้");
+        Assert.True(popup.persuadeItem!.UnitValue > player.Session.Account.Chips);
+        player.Screenshot("persuade-at-pokdeng");
+        player.Click("Close");
+        player.WaitUntil(() => !popup.IsAlive());
+    }
 }
