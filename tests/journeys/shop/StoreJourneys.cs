@@ -148,6 +148,35 @@ public sealed class StoreJourneys : Journey
     }
 
     [Fact]
+    public void AWeeklyPackageIsBoughtAndShowsItsWeekAndItsTerms()
+    {
+        var player = Guest();
+        player.Click("ร้านค้า");
+        player.WaitForText("แพ็กเกจรายสัปดาห์");
+        player.Click("คลิกเลย");
+        var package = player.WaitFor<ZuvorShopSubscriptionsPopup>();
+        player.WaitForText("฿49.00");
+        player.Screenshot("shop-package");
+        player.Click("฿49.00");
+        player.WaitFor<StorePanel>();
+        player.Click("ซื้อ");
+
+        player.WaitForText("สมัครแล้ว ต่ออายุอัตโนมัติ");
+        player.WaitForText("6 วัน 23:59:");
+        player.Screenshot("shop-package-held");
+        Assert.False(player.CanClick("m_buyButton"));
+        player.Click("ข้อกำหนดการใช้บริการ");
+        Assert.Equal(Settings.SubscriptionTermsUrl, Assert.Single(player.Host.Opened).AbsoluteUri);
+
+        Control("stop-renewing", player);
+        player.WaitForText("ยกเลิกการต่ออายุแล้ว");
+        Assert.True(player.CanClick("m_buyButton"));
+        player.Click("Close");
+        player.WaitForText(Thanks);
+        Assert.False(package.IsAlive());
+    }
+
+    [Fact]
     public void ASoldOutDealOfTheStoreIsRefusedBeforeThePlayerPays()
     {
         var player = Guest();

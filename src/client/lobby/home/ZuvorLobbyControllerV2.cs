@@ -92,6 +92,7 @@ public sealed partial class ZuvorLobbyControllerV2 : Lobby
         PlaceRewardButtons();
         GameState.Instance.zuvorUser.checkDailyAbsorbChip();
         GameState.Instance.SendRequestOpenPokdengLive(false);
+        GameState.Instance.SendRequestUserZantoPoint();
         StartTask(coroutineShowNewsPopup());
         Singleton.Find<ZuvorMiniLoading>()?.hide();
         StartTask(showHeldLottoResult());
