@@ -36,7 +36,6 @@ public static partial class ZuvorResources
     public static BVXAssetBundle SCENE_BUNDLE => Bundle(ASSET_SCENE);
     public static BVXAssetBundle SLOT_MACHINE_BUNDLE => Bundle(ASSET_SLOTMACHINE);
     public static BVXAssetBundle DAILY_LOGIN_STAMP_BUNDLE => Bundle(ASSET_DAILY_LOGIN_STAMP);
-    public static BVXAssetBundle PACKAGE_DEAL_BUNDLE => Bundle(ASSET_PACKAGE_DEAL);
     public static BVXAssetBundle FRIENDS_BUNDLE => Bundle(ASSET_FRIENDS);
     public static BVXAssetBundle RANKING_BUNDLE => Bundle(ASSET_RANKING);
 
