@@ -20,16 +20,16 @@ public sealed class ZuvorTargetDealItemCell : Component
     private static readonly Color Spent = new(0.549f, 0.549f, 0.549f);
 
     [Bind] private Image? m_itemImage = null;
-    [Bind] private Label? m_priceText = null, m_buyLimit = null, coolDownText = null;
+    [Bind] private Label? m_priceText = null, m_buyLimit = null, coolDownText = null, m_nameText = null;
     [Bind] private Node? m_outOfStockIcon = null, m_loadingObject = null, m_uiLockCell = null, nextStepArrow = null;
     [Bind] private Image? imageCoolDown = null, m_buttonPriceCell = null, m_pointIcon = null;
     [Bind] private Node? m_adsIcon = null, m_chipIcon = null, m_unlockBingo = null;
     [Bind] private Sprite? m_buttonFreeImage = null, m_buttonAdsImage = null, m_buttonNormalImage = null, m_buttonLinkImage = null;
-    [Bind] private Sprite[] m_buttonPointImage = [];
-    [Bind] private string[] m_specailText = [];
-    [Bind] private Sprite[] m_rewardImage = [];
-    [Bind] private List<Image> m_rewardItemBingo = [];
-    [Bind] private List<Node> m_animationBingo = [];
+    [Bind] private Sprite[]? m_buttonPointImage = null;
+    [Bind] private string[]? m_specailText = null;
+    [Bind] private Sprite[]? m_rewardImage = null;
+    [Bind] private List<Image>? m_rewardItemBingo = null;
+    [Bind] private List<Node>? m_animationBingo = null;
     [Bind] private UseToTargetDealType useToTargetDealType = UseToTargetDealType.None;
     [Bind] private float cooldownTime = 30;
     [Bind] private ZuvorTargetDealCellIconNoti? cellIconNoti = null;
@@ -52,7 +52,7 @@ public sealed class ZuvorTargetDealItemCell : Component
 
     public bool GetSpecial => m_isSpecial;
 
-    public IReadOnlyList<Sprite> RewardItems => m_rewardImage;
+    public IReadOnlyList<Sprite> RewardItems => m_rewardImage ?? [];
 
     public string GetImageName => m_itemImage?.Sprite?.Name ?? "";
 
@@ -94,6 +94,7 @@ public sealed class ZuvorTargetDealItemCell : Component
 
         var item = m_itemObject!;
         itemOrderID = item.ItemOrder;
+        m_nameText?.Text = item.Name;
         if (imageCoolDown != null)
             RestoreCoolDown();
         if (useToTargetDealType is UseToTargetDealType.StepupPack or UseToTargetDealType.NewBuyTarget)
@@ -109,7 +110,7 @@ public sealed class ZuvorTargetDealItemCell : Component
     private void ShowPrice(ZuvorTargetDealItemObject item)
     {
         int currency = (int)item.Currency;
-        if (m_isSpecial && currency < m_specailText.Length && m_specailText[currency] != "")
+        if (m_isSpecial && m_specailText != null && currency < m_specailText.Length && m_specailText[currency] != "")
         {
             SetPrice(m_specailText[currency]);
             return;
@@ -138,7 +139,7 @@ public sealed class ZuvorTargetDealItemCell : Component
                 break;
             case > ShopCurrency.Link:
                 int index = currency % 7 + currency / 7 - 1;
-                if (m_pointIcon != null && index < m_buttonPointImage.Length)
+                if (m_pointIcon != null && m_buttonPointImage != null && index < m_buttonPointImage.Length)
                 {
                     m_pointIcon.Node.Active = true;
                     m_pointIcon.Sprite = m_buttonPointImage[index];
@@ -277,8 +278,8 @@ public sealed class ZuvorTargetDealItemCell : Component
             button.Interactable = state;
         if (state && m_itemObject is { Currency: > ShopCurrency.Link, Price: ZuvorTargetDealObject.BigItem })
             SetPrice("รับรางวัลใหญ่");
-        if (m_itemBingoObject is { RewardType: BingoType.row } && m_animationBingo.Count > 0)
-            m_animationBingo[0].Active = state;
+        if (m_itemBingoObject is { RewardType: BingoType.row } && m_animationBingo is [var highlight, ..])
+            highlight.Active = state;
     }
 
     public void LockButtonBuy() => m_isCanBuy = false;
@@ -327,7 +328,7 @@ public sealed class ZuvorTargetDealItemCell : Component
             m_itemBingoObject?.IsUnlock = true;
             rewardRank = 2;
         }
-        if (rewardRank < 0 || rewardRank >= m_rewardItemBingo.Count || rewardRank >= m_animationBingo.Count)
+        if (m_rewardItemBingo is null || m_animationBingo is null || rewardRank < 0 || rewardRank >= m_rewardItemBingo.Count || rewardRank >= m_animationBingo.Count)
         {
             LoadImage(rewardName);
             return;
@@ -425,7 +426,7 @@ public sealed class ZuvorTargetDealItemCell : Component
         }
     }
 
-    private Sprite? FindReward(string name) => Array.Find(m_rewardImage, sprite => sprite.Name == name);
+    private Sprite? FindReward(string name) => m_rewardImage is null ? null : Array.Find(m_rewardImage, sprite => sprite.Name == name);
 
     private void SetPrice(string text) => m_priceText?.Text = text;
 

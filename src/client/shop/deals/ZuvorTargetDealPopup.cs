@@ -14,8 +14,8 @@ public sealed class ZuvorTargetDealPopup : BVXPopUp
     [Bind] private Layout? m_boardCell = null, m_rowCell = null, m_specialCell = null;
     [Bind] private Node? m_disableButtonPanel = null;
     [Bind] private Node? contentScrollView = null, scrollView = null;
-    [Bind] private int[] m_pointID = [];
-    [Bind] private List<Label> pointText = [];
+    [Bind] private int[]? m_pointID = null;
+    [Bind] private List<Label>? pointText = null;
     [Bind] private RewardPassPanel? rewardPanel = null;
     [Bind] private UseToTargetDealType targetDealType = UseToTargetDealType.None;
 
@@ -49,7 +49,7 @@ public sealed class ZuvorTargetDealPopup : BVXPopUp
     protected override void OnStarted()
     {
         UpdatePointText();
-        contentScrollView?.XY = Vector2.Zero;
+        scrollView?.Get<ScrollArea>()?.ScrollToStart();
         base.OnStarted();
         StartTask(UpdateTimeLeft());
         BuildCells();
@@ -109,7 +109,7 @@ public sealed class ZuvorTargetDealPopup : BVXPopUp
 
     public void UpdatePointText()
     {
-        if (pointText.Count == 0)
+        if (pointText is not { Count: > 0 } || m_pointID is null)
             return;
         for (int i = 0; i < pointText.Count && i < m_pointID.Length; i++)
         {
