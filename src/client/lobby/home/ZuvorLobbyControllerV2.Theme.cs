@@ -13,20 +13,34 @@ public sealed partial class ZuvorLobbyControllerV2
     [Bind] private Row m_gameRows = null!;
     private bool m_hasSlotmachineInRow;
 
-    /// <summary>Rebuilds the row of games and the top panel.</summary>
+    /// <summary>The column of event buttons at the left, which the theme brings.</summary>
+    private Node? m_leftPanelGroup;
+
+    /// <summary>Rebuilds the row of games, the top panel and the deals' buttons.</summary>
     public void ReloadTargetDeal()
     {
         m_mainGameLayout.DestroyChildren();
         m_topPanel.DestroyChildren();
         initMainGameLayout();
         ChangeThemeTopPanel();
+        ReloadDealButtons();
         FitGames();
+    }
+
+    // A button for each deal that is not used up, among the event buttons where the deals' own bundle has it.
+    private void ReloadDealButtons()
+    {
+        var group = m_leftPanelGroup ?? m_sidebarLeftPanel;
+        foreach (var old in group.GetAllInChildren<ZuvorTargetDealLobbyButton>().Concat(m_miniGamePanel.GetAllInChildren<ZuvorTargetDealLobbyButton>()).ToList())
+            old.Node.Destroy();
+        foreach (var deal in ZuvorTargetDealController.Instance.GetZuvorTargetDeals().Values.Where(deal => !deal.Full))
+            ZuvorTargetDealLobbyButton.CreateTargetDealLobbyButton(deal, group, m_topPanel, m_miniGamePanel);
     }
 
     private void Dress()
     {
         PlaceThemed("lobby_bg", m_bgPanel);
-        PlaceThemed("BT_LeftPanelGroupScrollView", m_sidebarLeftPanel);
+        m_leftPanelGroup = PlaceThemed("BT_LeftPanelGroupScrollView", m_sidebarLeftPanel);
         ReloadTargetDeal();
         loadMiniGameTheme();
     }

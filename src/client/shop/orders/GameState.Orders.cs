@@ -56,6 +56,8 @@ public partial class GameState
         }
         if (App.Scenes.Current == BVXSceneController.ShopScene)
             ZuvorShopScene.Instance?.ReloadShopData();
+        if (Popups.currentPopup is ZuvorTargetDealPopup deal)
+            deal.UpdatePointText();
     }
 
     /// <param name="item">The reward as the claim-all summary shows it, filed under the sender's code.</param>
