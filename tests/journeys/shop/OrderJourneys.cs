@@ -91,8 +91,13 @@ public sealed class OrderJourneys : Journey
         ZuvorShopManager.Instance.MakeShopOrder(id, type);
         player.WaitForText(question);
         player.Click("ตกลง");
+        // The answer may queue behind the login's last messages, which the client takes one a frame.
+        player.WaitUntil(() => Answers(player) >= player.Sent.Count(sent => sent == PacketId.CS_MAKE_ORDER));
         player.Wait(0.3);
     }
+
+    private static int Answers(Player player) => player.Network.Received.Select(frame => new FrameReader(frame).Id)
+        .Count(id => id is PacketId.SC_ORDER_RESULT or PacketId.SC_SEND_DIALOG_BUY_GOLD);
 
     private Player Shopper(Action<Account>? arrange = null)
     {

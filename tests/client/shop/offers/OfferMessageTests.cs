@@ -107,4 +107,19 @@ public sealed class OfferMessageTests : IDisposable
         var pack = new ZuvorSeasonalPromotionPack(2, [], SeasonalPromotionPurchaseType.IAP, "ios.p,android.p", "", 0);
         Assert.Equal(("android.p", "120"), (pack.getPurchasePrice(), (pack with { m_unitPrice = SeasonalPromotionPurchaseType.Gold, m_purchasePrice = "120" }).getPurchasePrice()));
     }
+
+    [Theory]
+    [InlineData(PacketId.SC_REMOVE_BANNER)]
+    [InlineData(PacketId.SC_REMOVE_INTERSTITIAL)]
+    public void AnAdsRemovalOfZeroClearsWhatAOneSet(PacketId id)
+    {
+        bool IsRemoved() => wire.Read(() => id == PacketId.SC_REMOVE_BANNER
+            ? BVXAdsController.GetInstance().m_isUserRemoveBanner
+            : BVXAdsController.GetInstance().m_isUserRemoveInterstitial);
+
+        wire.Receive(id, "01");
+        Assert.True(IsRemoved());
+        wire.Receive(id, "00");
+        Assert.False(IsRemoved());
+    }
 }
