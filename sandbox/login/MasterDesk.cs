@@ -5,6 +5,7 @@ public sealed class MasterDesk : Feature
 {
     private bool isMaintenance;
     private bool isUpdateForced;
+    private bool isMute;
     private string invitedVersion = "";
 
     public MasterDesk(World world) : base(world)
@@ -16,6 +17,7 @@ public sealed class MasterDesk : Feature
         Control("maintenance", "Closes the service to new logins", (bool on = true) => { isMaintenance = on; });
         Control("invite-update", "Invites clients to update; \"\" stops it",
             (string version = "9.9.9") => { invitedVersion = version; });
+        Control("mute-master", "Lets the master take sign-ins and never answer them", (bool on = true) => { isMute = on; });
         Control("force-update", "Turns clients away until they update, those online too", (bool on = true) =>
         {
             isUpdateForced = on;
@@ -33,6 +35,8 @@ public sealed class MasterDesk : Feature
         bool hasGuestProfile = message.Bool();
         string? transferFrom = message.Bool() ? message.Z() : null;
 
+        if (isMute)
+            return;
         if (isUpdateForced)
             DemandUpdate(session);
         else if (transferFrom is not null)

@@ -30,7 +30,6 @@ public sealed class LoginPass : Feature
             World.Online(player).ForEach(session => Run(session.Account).Age()));
         Control("pass-jackpot", "Unlocks the jackpot of a player's login pass", (Account? player = null) =>
             World.Online(player).ForEach(session => Run(session.Account).JackpotUnlocked = true));
-        Route("GET", "/pass/prizes/{kind}", call => PrizePictures.Draw(call["kind"]));
     }
 
     /// <summary>A store purchase of premium: the run owns it from now on, and the client hears so.</summary>
@@ -67,9 +66,10 @@ public sealed class LoginPass : Feature
         }
 
         var (account, run) = (session.Account, Run(session.Account));
-        string Picture(Prize prize) => World.Web.Address($"/pass/prizes/{PassBook.PictureOf(prize)}");
+        var pictures = World.Get<PrizePictures>();
+        string Picture(Prize prize) => pictures.AddressOf(prize);
         var rows = PassBook.Prizes.Select((prizes, day) => new Line(PassBook.RowOf(day), Picture(prizes.Free), Picture(prizes.Premium), Kind.Item))
-            .Append(new Line(PassBook.JackpotRow, "", World.Web.Address("/pass/prizes/box"), Kind.Jackpot))
+            .Append(new Line(PassBook.JackpotRow, "", pictures.AddressOf("box"), Kind.Jackpot))
             .Append(new Line(PassBook.UnlockRow, "", "", Kind.Unlock)).ToList();
         var states = rows.Where(row => row.Kind == Kind.Item && run.FreeClaimed.Contains(row.Row))
             .Select(row => new Entry(row.Row, true, run.PremiumClaimed.Contains(row.Row), Kind.Item))

@@ -24,7 +24,4 @@ public static class PassBook
 
     /// <summary>The day of a day's row, or -1.</summary>
     public static int DayOf(int row) => row - 101 is var day and >= 0 and < Days ? day : -1;
-
-    /// <summary>The picture that stands for a prize: one per kind.</summary>
-    public static string PictureOf(Prize prize) => prize.Kind.ToString().ToLowerInvariant();
 }

@@ -27,13 +27,18 @@ public sealed class Bundles : Feature
     /// <summary>The list gives one address for all the bundles.</summary>
     public bool SharesOneAddress { get; set; }
 
+    /// <summary>The list gives addresses of plain http, which a client must not fetch.</summary>
+    public bool IsOverPlainHttp { get; set; }
+
     public string List() => new JsonObject(Keys.Select(key => KeyValuePair.Create<string, JsonNode?>(key, new JsonObject
     {
-        ["bundle_name"] = World.Web.Address($"/bundles/{Listed(key)}/PLATFORM/VERSION"),
+        ["bundle_name"] = Plain(World.Web.Address($"/bundles/{Listed(key)}/PLATFORM/VERSION")),
         ["version_number"] = Pack(Listed(key)).Version,
     }))).ToJsonString();
 
     private string Listed(string key) => SharesOneAddress ? Keys[0] : key;
+
+    private string Plain(string address) => IsOverPlainHttp ? "http" + address["https".Length..] : address;
 
     private WebAnswer Download(WebCall call) =>
         Keys.Contains(call["key"]) && Pack(call["key"]) is var pack && call["version"] == $"{pack.Version}"

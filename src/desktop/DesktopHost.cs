@@ -21,6 +21,8 @@ public sealed class DesktopHost(IFileStore files, IShell shell, X509Certificate2
 
     public IShell Shell => shell;
 
+    public Task<T> InBackground<T>(Func<T> work) => Task.Run(work);
+
     public void Dispose()
     {
         sockets.Dispose();

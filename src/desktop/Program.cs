@@ -34,6 +34,7 @@ internal static class Program
             ? Require($"Cannot use the certificate {path}", () => X509CertificateLoader.LoadCertificateFromFile(path))
             : null;
         var folder = options.DataFolder ?? DefaultDataFolder();
+        using var taken = Require($"Cannot use the data folder {folder}", () => DataFolder.Take(folder));
         var files = new DiskFileStore(folder);
         var logFile = Require($"Cannot use the data folder {folder}", () => new LogFile(files));
         Require("Cannot show text", () =>

@@ -17,6 +17,8 @@ internal static class Report
             new("  the first time that it plays, worst frame", "ms", of["table first"], frame),
             new("seven seats with cards in flight, median frame", "ms", of["seven median"], frame, 2 * frame),
             new("  99th percentile", "ms", of["seven p99"], of["floor p99"], 16),
+            new("slot machine's reels spinning and stopping, median frame", "ms", of["slot median"], frame, 2 * frame),
+            new("  99th percentile", "ms", of["slot p99"], of["floor p99"], 16),
             new("a dialog's second opening, worst frame", "ms", of["dialog worst"], frame, OneFrame),
             new("a scene's second opening, worst frame", "ms", of["scene worst"], frame, OneFrame),
             new("lobby while its decorations move, median frame", "ms", of["lobby median"], frame),

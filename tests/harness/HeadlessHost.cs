@@ -26,6 +26,23 @@ public sealed class HeadlessHost(ManualClock? clock = null) : IHost, IShell
 
     public bool HasQuit { get; private set; }
 
+    /// <summary>How much work has been handed to <see cref="InBackground"/>.</summary>
+    public int BackgroundWork { get; private set; }
+
+    /// <summary>At once, so that a test's frames are the same every time.</summary>
+    public Task<T> InBackground<T>(Func<T> work)
+    {
+        BackgroundWork++;
+        try
+        {
+            return Task.FromResult(work());
+        }
+        catch (Exception fault)
+        {
+            return Task.FromException<T>(fault);
+        }
+    }
+
     public void Open(Uri address) => Opened.Add(address);
 
     public void Vibrate() => Vibrations++;

@@ -12,6 +12,21 @@ public sealed class MemoryFileStore : IFileStore
 
     public byte[]? Read(string name) => files.GetValueOrDefault(FileNames.Checked(name));
 
+    public byte[]? ReadWithin(string name, int mostBytes) => Read(name) switch
+    {
+        null => null,
+        { Length: > 0 } bytes when bytes.Length <= mostBytes => bytes,
+        _ => throw new InvalidDataException($"it is not a file of 1 to {mostBytes} bytes"),
+    };
+
+    public void Move(string name, string newName)
+    {
+        if (files.Remove(Writable(name), out var bytes))
+            files[Writable(newName)] = bytes;
+        else
+            throw new FileNotFoundException($"There is no {name}.");
+    }
+
     public void Write(string name, ReadOnlySpan<byte> bytes) => files[Writable(name)] = bytes.ToArray();
 
     public void Append(string name, ReadOnlySpan<byte> bytes) => Write(name, [.. Read(name) ?? [], .. bytes]);

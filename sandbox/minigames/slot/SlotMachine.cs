@@ -24,6 +24,8 @@ public sealed class SlotMachine : Feature
     /// <summary>Multipliers of the bet, best hand first, as the client is told them.</summary>
     public static readonly string[] Rates = ["250", "60", "12", "10", "8", "6", "4", "2.5", "1"];
 
+    private (SlotHand Hand, int Factor, bool ShowsEvent) chance;
+
     public SlotMachine(World world) : base(world)
     {
         Section(LoginSection.SlotMachineOpen, (_, frame) => frame.Bool(true));
@@ -39,6 +41,11 @@ public sealed class SlotMachine : Feature
                 throw new ArgumentException("Five different cards a spin, please.");
             World.Online(player).ForEach(session => hands.ForEach(session.Account.State<SlotRigging>().NextCards.Enqueue));
         });
+        Control("slot-chance", "Favours a hand of the slot machine by a factor (2, 5 or 10; 0 ends it), with its event panel", (SlotHand hand, int factor, bool showEvent = true) =>
+        {
+            chance = (hand, factor, showEvent);
+            World.Online(null).ForEach(session => session.Send(RatesFrame()));
+        });
         Control("slot-refuse", "Refuses a player's next slot-machine spin", (Account? player = null) =>
             World.Online(player).ForEach(session => session.Account.State<SlotRigging>().RefusesNext = true));
     }
@@ -49,14 +56,17 @@ public sealed class SlotMachine : Feature
     protected internal override void OnLoggedIn(Session session)
     {
         var player = Player(session.Account);
-        session.Send(new FrameWriter(PacketId.SC_RESPONSE_SLOTMACHINE_PAYOUT_RATE)
-            .List8(Rates, (frame, rate) => frame.S(rate))
-            .U32(MinBet).U32(MaxBet).U16(MassiveStep).U8(0).U8(0).U64(0).Bool(false));
+        session.Send(RatesFrame());
         session.Send(new FrameWriter(PacketId.SC_RESPONSE_SLOTMACHINE_ADS_CONFIGURATION)
             .U8(AdSpins).U8(Blessings).U8(BlessedSpins).U8(BlessingPercent).U16(AdSpinBet));
         session.Send(new FrameWriter(PacketId.SC_UPDATE_SLOTMACHINE_ADS_USER_DATA)
             .U8(player.AdSpinsUsed).U8(player.BlessingsClaimed).U8(player.BlessedSpinsUsed).Bool(player.IsBlessed).Bool(true).Bool(true));
     }
+
+    /// <summary>The rates and limits, and the hand that a chance-up favours, if one runs.</summary>
+    private FrameWriter RatesFrame() => new FrameWriter(PacketId.SC_RESPONSE_SLOTMACHINE_PAYOUT_RATE)
+        .List8(Rates, (frame, rate) => frame.S(rate))
+        .U32(MinBet).U32(MaxBet).U16(MassiveStep).U8(chance.Factor > 0 ? (int)chance.Hand : 0).U8(chance.Factor).U64(0).Bool(chance.ShowsEvent);
 
     private SlotPlayer Player(Account account)
     {
@@ -90,7 +100,7 @@ public sealed class SlotMachine : Feature
         if (!isFree)
             account.Chips -= bet;
 
-        var cards = rigging.NextCards.TryDequeue(out var rigged) ? rigged : [.. Card.Deck.OrderBy(_ => World.Random.Next()).Take(5)];
+        var cards = rigging.NextCards.TryDequeue(out var rigged) ? rigged : Draw();
         var hand = SlotHands.Of(cards);
         int reward = hand == SlotHand.Waste ? 0 : (int)Math.Floor(bet * double.Parse(Rates[(int)hand - 1], CultureInfo.InvariantCulture));
         bool wasBlessed = player.IsBlessed;
@@ -110,6 +120,17 @@ public sealed class SlotMachine : Feature
         if (adsChanged)
             frame.U8(player.AdSpinsUsed).U8(player.BlessedSpinsUsed).Bool(player.IsBlessed);
         session.Send(frame);
+    }
+
+    /// <summary>Five cards; while a chance-up runs, up to its factor of draws, the first with the favoured hand kept.</summary>
+    private Card[] Draw()
+    {
+        Card[] cards;
+        int draws = Math.Max(1, chance.Factor);
+        do
+            cards = [.. Card.Deck.OrderBy(_ => World.Random.Next()).Take(5)];
+        while (--draws > 0 && SlotHands.Of(cards) != chance.Hand);
+        return cards;
     }
 
     /// <summary>A blessing is claimed after an ad; one already running, or none left today, changes nothing.</summary>

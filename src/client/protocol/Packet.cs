@@ -38,6 +38,9 @@ public partial class Packet : WebSocketController
     /// <summary>Where a server listens.</summary>
     public record Config(string host, int port);
 
+    /// <summary>How many messages have reached their receive operation.</summary>
+    public int Heard { get; private set; }
+
     private GameState _gameState => owner ?? throw new ObjectDisposedException(nameof(Packet));
 
     /// <summary>Closes the connection; nothing more of it reaches the state.</summary>
@@ -121,6 +124,7 @@ public partial class Packet : WebSocketController
 
         try
         {
+            Heard++;
             receive(id, reader);
         }
         catch (InvalidDataException malformed)

@@ -93,6 +93,9 @@ public sealed class PacketReader(byte[] data)
     /// <summary>A uint32 count, then that many records.</summary>
     public List<T> ReadList32<T>(Func<T> readRecord) => ReadList(ReadCount32(), readRecord);
 
+    /// <summary>A signed int32 count, in which any number below 1 means none, then that many records.</summary>
+    public List<T> ReadSignedList32<T>(Func<T> readRecord) => ReadInt32() is var count and > 0 ? ReadList(WithinFrame(count), readRecord) : [];
+
     public bool IsComplete() => Rest.IsEmpty;
 
     /// <summary>Drops the message when bytes are left over.</summary>

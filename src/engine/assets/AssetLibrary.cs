@@ -1,3 +1,4 @@
+using System.Buffers.Binary;
 using System.IO.Compression;
 
 namespace Zuvor.Engine;
@@ -6,6 +7,9 @@ namespace Zuvor.Engine;
 public sealed class AssetLibrary
 {
     private const long MostBundleBytes = 64 << 20;
+
+    /// <summary>Far more files than any bundle has; each costs memory before a byte of it is read.</summary>
+    private const int MostBundleFiles = 4096;
 
     private readonly Dictionary<string, AssetFile> files = [];
     private readonly Dictionary<(Type, string), object> loaded = [];
@@ -36,9 +40,11 @@ public sealed class AssetLibrary
     }
 
     /// <summary>Reads a zip into memory as a library that falls back on this one. Nothing is unpacked to disk.</summary>
-    /// <exception cref="InvalidDataException">It is not a sound zip, or it unpacks to an unreasonable size.</exception>
+    /// <exception cref="InvalidDataException">It is not a sound zip, or it unpacks to an unreasonable size or number of files.</exception>
     public AssetLibrary OpenBundle(byte[] zip)
     {
+        if (CountOfFiles(zip) > MostBundleFiles)
+            throw new InvalidDataException("The bundle has too many files.");
         try
         {
             using var archive = new ZipArchive(new MemoryStream(zip));
@@ -87,6 +93,18 @@ public sealed class AssetLibrary
 
     public T Require<T>(string path) where T : class, IAsset<T> =>
         Resolve<T>(path) ?? throw new AssetException(path, $"there is no such {typeof(T).Name}");
+
+    /// <summary>
+    /// The count that a zip's last record gives, which its reader holds it to, so the entries need not be read to count them.
+    /// A count too large for that record (0xFFFF) is always too many; a zip without the record counts as none.
+    /// </summary>
+    private static int CountOfFiles(ReadOnlySpan<byte> zip)
+    {
+        const int RecordSize = 22, CountAt = 10;
+        var tail = zip[Math.Max(0, zip.Length - RecordSize - ushort.MaxValue)..];
+        int record = tail.LastIndexOf("PK\u0005\u0006"u8);
+        return record < 0 || record + RecordSize > tail.Length ? 0 : BinaryPrimitives.ReadUInt16LittleEndian(tail[(record + CountAt)..]);
+    }
 
     private static AssetFile Unpack(ZipArchiveEntry entry)
     {

@@ -118,7 +118,7 @@ public sealed class App : IDisposable
 
         Tasks.Resume(this, atFrameEnd: true);
         World.RemoveDestroyed();
-        Preferences.Save();
+        Preferences.SaveChanges();
     }
 
     public void SetPaused(bool paused)

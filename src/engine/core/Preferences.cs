@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text.Json;
 
 namespace Zuvor.Engine;
@@ -7,9 +8,21 @@ public sealed class Preferences(IFileStore files, Logger log)
 {
     public const string FileName = "preferences.json";
 
+    /// <summary>Far more than the game keeps: a larger file was not written by it, and is not read.</summary>
+    public const int MostBytes = 4 << 20;
+
+    /// <summary>How many unreadable files are kept for a person to look at; older ones go.</summary>
+    public const int SetAsideKept = 3;
+
+    private const string SetAsidePrefix = "preferences.corrupt-", SetAsideSuffix = ".json";
+
     private static readonly JsonSerializerOptions Indented = new() { WriteIndented = true };
 
+    /// <summary>There are changes that are not on disk.</summary>
     private bool isChanged;
+
+    /// <summary>There are changes that no write has tried yet.</summary>
+    private bool isChangedSinceAttempt;
 
     public IReadOnlyCollection<string> Keys => Values.Keys;
 
@@ -31,23 +44,24 @@ public sealed class Preferences(IFileStore files, Logger log)
 
     public void SetFloat(string key, float value) => Set(key, float.IsFinite(value) ? value : 0d);
 
-    public void Delete(string key) => isChanged |= Values.Remove(key);
+    public void Delete(string key) => Changed(Values.Remove(key));
 
     public void DeleteAll()
     {
-        isChanged |= Values.Count > 0;
+        Changed(Values.Count > 0);
         Values.Clear();
     }
 
-    /// <summary>Writes the changes now. False if the disk refused them; they go out again with the next change.</summary>
+    /// <summary>Writes the changes now. False while the disk refuses them: they wait, and go out with the next write that succeeds.</summary>
     public bool Save()
     {
         if (!isChanged)
             return true;
-        isChanged = false;
+        isChangedSinceAttempt = false;
         try
         {
             files.Write(FileName, JsonSerializer.SerializeToUtf8Bytes(Values, Indented));
+            isChanged = false;
             return true;
         }
         catch (IOException exception)
@@ -57,15 +71,39 @@ public sealed class Preferences(IFileStore files, Logger log)
         }
     }
 
+    /// <summary>The frame's end: a write that the disk refused is tried again with the next change, not at every frame.</summary>
+    internal void SaveChanges()
+    {
+        if (isChangedSinceAttempt)
+            Save();
+    }
+
     private void Set(string key, object value)
     {
-        isChanged |= !value.Equals(Values.GetValueOrDefault(key));
+        Changed(!value.Equals(Values.GetValueOrDefault(key)));
         Values[key] = value;
+    }
+
+    private void Changed(bool isChange)
+    {
+        isChanged |= isChange;
+        isChangedSinceAttempt |= isChange;
     }
 
     private Dictionary<string, object> Read()
     {
-        if (files.Read(FileName) is not { } bytes)
+        byte[]? bytes;
+        try
+        {
+            bytes = files.ReadWithin(FileName, MostBytes);
+        }
+        catch (InvalidDataException refused)
+        {
+            SetAside(refused.Message);
+            return [];
+        }
+
+        if (bytes is null)
             return [];
         try
         {
@@ -77,7 +115,7 @@ public sealed class Preferences(IFileStore files, Logger log)
         }
         catch (Exception exception) when (exception is JsonException or InvalidOperationException or FormatException)
         {
-            SetAside(bytes);
+            SetAside("it is not one object of texts and numbers");
             return [];
         }
     }
@@ -89,11 +127,30 @@ public sealed class Preferences(IFileStore files, Logger log)
         _ => throw new FormatException("A preference is a text or a number."),
     };
 
-    private void SetAside(byte[] corrupt)
+    /// <summary>Moves the file aside unopened, whatever it is, and keeps only the last few that were.</summary>
+    private void SetAside(string why)
     {
-        string name = Enumerable.Range(1, int.MaxValue).Select(n => $"preferences.corrupt-{n}.json").First(n => !files.Exists(n));
-        files.Write(name, corrupt);
-        files.Delete(FileName);
-        log.Write(LogLevel.Warning, $"The preferences were unreadable and have been set aside as {name}.");
+        var earlier = SetAsideNumbers();
+        string name = $"{SetAsidePrefix}{(earlier.Count == 0 ? 1 : earlier[^1] + 1)}{SetAsideSuffix}";
+        try
+        {
+            files.Move(FileName, name);
+            foreach (int old in earlier.SkipLast(SetAsideKept - 1))
+                files.Delete($"{SetAsidePrefix}{old}{SetAsideSuffix}");
+            log.Write(LogLevel.Warning, $"The preferences were unreadable ({why}) and have been set aside as {name}.");
+        }
+        catch (IOException exception)
+        {
+            log.Write(LogLevel.Error, $"The unreadable preferences could not be set aside: {exception.Message}");
+        }
     }
+
+    private List<int> SetAsideNumbers() =>
+    [
+        .. files.List("")
+            .Where(name => name.StartsWith(SetAsidePrefix, StringComparison.Ordinal) && name.EndsWith(SetAsideSuffix, StringComparison.Ordinal))
+            .Select(name => int.TryParse(name[SetAsidePrefix.Length..^SetAsideSuffix.Length], NumberStyles.None, CultureInfo.InvariantCulture, out int n) ? n : 0)
+            .Where(n => n > 0)
+            .Order(),
+    ];
 }

@@ -5,11 +5,29 @@ namespace Zuvor.Engine;
 /// <summary>A folder on disk.</summary>
 public sealed class DiskFileStore(string folder) : IFileStore
 {
+    /// <summary>The data folder holds the account's key.</summary>
+    public const UnixFileMode OwnerOnly = UnixFileMode.UserRead | UnixFileMode.UserWrite;
+
+    public const UnixFileMode OwnerOnlyFolder = OwnerOnly | UnixFileMode.UserExecute;
+
     private readonly string root = Path.GetFullPath(folder);
 
     public bool Exists(string name) => File.Exists(FullPath(name));
 
     public byte[]? Read(string name) => Exists(name) ? OnDisk(() => File.ReadAllBytes(FullPath(name))) : null;
+
+    public byte[]? ReadWithin(string name, int mostBytes)
+    {
+        var file = new FileInfo(FullPath(name));
+        if (!file.Exists)
+            return null;
+        var target = file.LinkTarget is null ? file : file.ResolveLinkTarget(returnFinalTarget: true) as FileInfo;
+        if (target is not { Exists: true, Length: > 0 } || target.Length > mostBytes)
+            throw new InvalidDataException($"it is not a file of 1 to {mostBytes} bytes");
+        return OnDisk(() => File.ReadAllBytes(target.FullName));
+    }
+
+    public void Move(string name, string newName) => OnDisk(() => File.Move(FullPath(name), FullPath(newName), overwrite: true));
 
     public void Write(string name, ReadOnlySpan<byte> bytes)
     {
@@ -36,6 +54,19 @@ public sealed class DiskFileStore(string folder) : IFileStore
     public void Append(string name, ReadOnlySpan<byte> bytes)
     {
         using var file = OpenForWriting(FullPath(name), FileMode.Append);
+        // A file made by something else may be readable by others: what the game adds to it is not.
+        if (!OperatingSystem.IsWindows() && File.GetUnixFileMode(file.SafeFileHandle) != OwnerOnly)
+        {
+            try
+            {
+                File.SetUnixFileMode(file.SafeFileHandle, OwnerOnly);
+            }
+            catch (UnauthorizedAccessException exception)
+            {
+                throw new IOException(exception.Message, exception);
+            }
+        }
+
         file.Write(bytes);
     }
 
@@ -101,10 +132,22 @@ public sealed class DiskFileStore(string folder) : IFileStore
     {
         var options = new FileStreamOptions { Mode = mode, Access = FileAccess.Write, Share = FileShare.ReadWrite };
         if (!OperatingSystem.IsWindows())
-            options.UnixCreateMode = UnixFileMode.UserRead | UnixFileMode.UserWrite;
-        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+            options.UnixCreateMode = OwnerOnly;
+        MakeFolder(Path.GetDirectoryName(path)!);
         return new FileStream(path, options);
     });
+
+    /// <summary>Makes the folder and those above it that are missing, each one its owner's only.</summary>
+    private static void MakeFolder(string folder)
+    {
+        if (Directory.Exists(folder))
+            return;
+        MakeFolder(Path.GetDirectoryName(folder)!);
+        if (OperatingSystem.IsWindows())
+            Directory.CreateDirectory(folder);
+        else
+            Directory.CreateDirectory(folder, OwnerOnlyFolder);
+    }
 
     private static void OnDisk(Action action) => OnDisk(() =>
     {

@@ -16,4 +16,7 @@ public interface IHost
     ISockets Sockets { get; }
 
     IShell Shell { get; }
+
+    /// <summary>Runs work off the main thread, which waits for it by yielding the task. Its fault is the task's.</summary>
+    Task<T> InBackground<T>(Func<T> work);
 }

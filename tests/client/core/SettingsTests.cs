@@ -21,6 +21,27 @@ public class SettingsTests
     public void A_bad_file_gets_one_clear_line(string json, string expected) =>
         Assert.Contains(expected, Assert.Throws<SettingsException>(() => ClientSettings.Parse(json)).Message);
 
+    [Theory]
+    [InlineData(ClientSettings.MostBytes, null)]
+    [InlineData(ClientSettings.MostBytes + 1, "larger than 1 MB")]
+    public void A_file_is_read_only_up_to_a_sane_size(int size, string? refusal)
+    {
+        var path = Path.GetTempFileName();
+        try
+        {
+            var json = """{ "webHost": "" }""";
+            File.WriteAllText(path, json.Insert(json.Length - 3, new string('w', size - json.Length)));
+            if (refusal is null)
+                Assert.Equal(size - json.Length, ClientSettings.Load(path).WebHost.Length);
+            else
+                Assert.Contains(refusal, Assert.Throws<SettingsException>(() => ClientSettings.Load(path)).Message);
+        }
+        finally
+        {
+            File.Delete(path);
+        }
+    }
+
     [Fact]
     public void A_missing_file_is_named() =>
         Assert.Contains("nowhere.json", Assert.Throws<SettingsException>(() => ClientSettings.Load("nowhere.json")).Message);

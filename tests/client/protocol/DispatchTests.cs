@@ -27,6 +27,27 @@ public sealed class DispatchTests : IDisposable
         Assert.Contains(wire.Logged, entry => entry.Text == "Dropped the message SC_ZUVOR_READY: no seat 5");
     }
 
+    [Theory]
+    [InlineData(4096, 4, false)]
+    [InlineData(4097, 4, true)]
+    [InlineData(8, 4 << 20, false)]
+    [InlineData(9, 4 << 20, true)]
+    public void A_server_that_sends_more_than_can_wait_is_hung_up_on_at_once(int frames, int size, bool isFault)
+    {
+        var frame = new byte[size];
+        for (int i = 0; i < frames; i++)
+            wire.Queue(frame);
+
+        wire.State.ProcessEvent();
+
+        Assert.Equal(isFault ? [1008] : [], wire.CloseCodes);
+        Assert.Equal(!isFault, wire.State.IsConnected());
+        if (!isFault)
+            return;
+        wire.ExpectError("at once");
+        wire.WaitForText("ขาดการเชื่อมต่อ");
+    }
+
     [Fact]
     public void A_server_named_twice_in_a_list_is_the_later_record()
     {

@@ -34,7 +34,10 @@ internal sealed class Wire : Stage, ISockets, ISocket
     }
 
     /// <summary>Lets a message arrive, to wait its turn.</summary>
-    public void Queue(PacketId id, string fields = "") => listener.OnMessage(Bytes.Frame(id, fields));
+    public void Queue(PacketId id, string fields = "") => Queue(Bytes.Frame(id, fields));
+
+    /// <summary>Lets a frame arrive as it is, sound or not, to wait its turn.</summary>
+    public void Queue(byte[] frame) => listener.OnMessage(frame);
 
     /// <summary>The socket reports an error, and the client hears of it.</summary>
     public void Fail(string error)

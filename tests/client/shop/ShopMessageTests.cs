@@ -136,6 +136,18 @@ public sealed class ShopMessageTests : IDisposable
         Assert.Equal((0, 0), (Bought(10), Bought(11)));
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void WhileTheDiskRefusesThePendingListNoReportIsTheLastAndNoneLeavesIt(bool isCounted)
+    {
+        new InvalidateItemData([new("p", "35", null, new ReceiptData("S", "T1", "x")) { requestTimes = 2 }]).Save();
+        ((MemoryFileStore)wire.Host.Files).IsReadOnly = true;
+        wire.ExpectError("could not be saved");
+
+        Assert.False(isCounted ? InvalidateItemData.CountReport("T1") : InvalidateItemData.RemoveInvalidateData("T1"));
+    }
+
     private static string Catalogue(string chips) => string.Join(' ',
         "u64:4294967796 01 u8:2 u32:1 u32:10 S:deal 03 S:i.deal,a.deal S:url u32:0 u64:99 01",
         "u64:500 01 u8:3 u16:1 u32:20 u32:0 S:gold S:icon 03 S:i.gold,a.gold S:'' u32:100 01 S:'' 01 S:x2 u32:200",

@@ -121,6 +121,27 @@ public sealed class LayoutTests
         Assert.Equal(new Vector2(120, 48), Sprite.Decode(stage.App.Renderer.CapturePng(stage.Find<Button>()!.Node))!.Size);
         Assert.Throws<InvalidDataException>(() => stage.App.Resources.OpenBundle(zip.ToArray()[..^30]));
     }
+
+    [Theory]
+    [InlineData(4096, false)]
+    [InlineData(4097, true)]
+    [InlineData(70_000, true)]
+    public void A_bundle_of_empty_files_is_refused_by_their_number(int files, bool isRefused)
+    {
+        var zip = new MemoryStream();
+        using (var archive = new ZipArchive(zip, ZipArchiveMode.Create))
+        {
+            for (int i = 0; i < files; i++)
+                archive.CreateEntry($"e{i}");
+        }
+
+        using var stage = Probe.NewStage(Kit);
+        var opening = () => stage.App.Resources.OpenBundle(zip.ToArray());
+        if (isRefused)
+            Assert.Equal("The bundle has too many files.", Assert.Throws<InvalidDataException>(opening).Message);
+        else
+            Assert.Equal(files, opening().Files.Count);
+    }
 }
 
 public sealed class Form : Component

@@ -1,3 +1,4 @@
+using System.Runtime.Versioning;
 using System.Text;
 
 namespace Zuvor.Engine.Tests;
@@ -34,6 +35,92 @@ public sealed class StorageTests
 
         Assert.Equal(["fresh"], Open().Keys);
         Assert.Equal(corrupt, Encoding.UTF8.GetString(host.Files.Read("preferences.corrupt-1.json")!));
+    }
+
+    [Fact]
+    public void Only_the_last_few_preferences_set_aside_are_kept()
+    {
+        for (int start = 1; start <= 5; start++)
+        {
+            host.Files.Write(Preferences.FileName, Encoding.UTF8.GetBytes($"{{ {start}"));
+            Assert.Empty(Open().Keys);
+        }
+
+        Assert.Equal(
+            ["preferences.corrupt-3.json", "preferences.corrupt-4.json", "preferences.corrupt-5.json"],
+            host.Files.List("").Where(name => name.Contains("corrupt")));
+        Assert.Equal("{ 5", Encoding.UTF8.GetString(host.Files.Read("preferences.corrupt-5.json")!));
+    }
+
+    [Fact]
+    public void Changes_that_the_disk_refused_wait_until_a_write_succeeds()
+    {
+        var disk = (MemoryFileStore)host.Files;
+        var preferences = Open();
+        preferences.SetInt("count", 1);
+
+        disk.IsReadOnly = true;
+        Assert.False(preferences.Save());
+        Assert.False(preferences.Save());
+        disk.IsReadOnly = false;
+        Assert.True(preferences.Save());
+
+        Assert.Equal(1, Open().GetInt("count"));
+    }
+
+    [Theory]
+    [InlineData("pipe")]
+    [InlineData("empty")]
+    [InlineData("huge")]
+    public async Task Only_a_plain_file_of_a_sane_size_is_read_and_anything_else_is_set_aside_unopened(string kind)
+    {
+        var folder = Directory.CreateTempSubdirectory("zuvor-").FullName;
+        string path = Path.Combine(folder, Preferences.FileName);
+        try
+        {
+            if (kind == "pipe")
+                System.Diagnostics.Process.Start("mkfifo", path)!.WaitForExit();
+            else
+                File.WriteAllText(path, kind == "huge" ? $"{{\"v\":\"{new string('x', Preferences.MostBytes - 7)}\"}}" : "");
+
+            var reading = Task.Run(() => new Preferences(new DiskFileStore(folder), new Logger(host)).Keys);
+            bool isRead = await Task.WhenAny(reading, Task.Delay(TimeSpan.FromSeconds(20))) == reading;
+            if (!isRead && kind == "pipe")
+                await File.WriteAllTextAsync(path, "{}"); // lets the stuck reader go
+
+            Assert.True(isRead);
+            Assert.Empty(await reading);
+            Assert.Equal(["preferences.corrupt-1.json"], Directory.GetFiles(folder).Select(Path.GetFileName));
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+    }
+
+    [Fact]
+    [UnsupportedOSPlatform("windows")]
+    public void What_the_store_writes_and_adds_to_is_the_owners_only()
+    {
+        var folder = Directory.CreateTempSubdirectory("zuvor-").FullName;
+        try
+        {
+            string log = Path.Combine(folder, "log.txt");
+            File.WriteAllText(log, "");
+            File.SetUnixFileMode(log, DiskFileStore.OwnerOnly | UnixFileMode.GroupRead | UnixFileMode.OtherRead);
+
+            var store = new DiskFileStore(folder);
+            store.Append("log.txt", "line"u8);
+            store.Write("bundles/a/b.zip", "zip"u8);
+
+            Assert.Equal(DiskFileStore.OwnerOnly, File.GetUnixFileMode(log));
+            Assert.Equal(DiskFileStore.OwnerOnlyFolder, File.GetUnixFileMode(Path.Combine(folder, "bundles")));
+            Assert.Equal(DiskFileStore.OwnerOnlyFolder, File.GetUnixFileMode(Path.Combine(folder, "bundles", "a")));
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
     }
 
     [Fact]

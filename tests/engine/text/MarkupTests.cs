@@ -16,6 +16,7 @@ public class MarkupTests
     [InlineData("<color=\"red\">X", "FF0000", 1)]
     [InlineData("<color=yellow><#000>a</color>X", "FFFF00", 1)]
     [InlineData("^CBE1E2D33X", "BE1E2D", 0.2f)]
+    [InlineData("^c070FX", "007700", 1)]
     [InlineData("<alpha=#33>X", null, 0.2f)]
     [InlineData("<#FFF>a</color></color>X", null, 1)]
     public void ColoursLastUntilTheyAreClosed(string markup, string? color, float opacity)

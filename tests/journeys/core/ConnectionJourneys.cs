@@ -26,6 +26,42 @@ public class ConnectionJourneys : Journey
     }
 
     [Fact]
+    public void A_master_that_never_answers_is_given_up_on_like_one_that_is_down()
+    {
+        Control("mute-master");
+        var player = StartGuest();
+        player.WaitForText("กำลังพานายท่านเข้าสู่อาณาจักร");
+        player.Wait(10);
+        Assert.False(player.Sees(LineLost));
+
+        player.WaitForText(LineLost, seconds: 6);
+        Control("mute-master", false);
+        player.Wait(0.5);
+        player.Click("ตกลง");
+        player.WaitForScene("LobbyScene");
+    }
+
+    [Fact]
+    public void A_server_that_asks_for_a_move_at_every_login_is_followed_ever_more_slowly()
+    {
+        var player = Guest();
+        Session? asked = null;
+        for (int second = 0; second < 60; second++)
+        {
+            if (player.Network.Session is { IsSignedIn: true } session && session != asked)
+            {
+                asked = session;
+                session.Send(new FrameWriter(PacketId.SC_CHANGE_SERVER).U8(1).U64(0).U8(0));
+            }
+
+            player.Wait(1);
+        }
+
+        // Waits of 0, 1, 2, 4, 8, 16 and 30 seconds fill the minute.
+        Assert.InRange(player.Sent.Count(id => id == PacketId.CS_LOGIN), 6, 9);
+    }
+
+    [Fact]
     public void A_silent_server_brings_one_warning_and_then_the_dialog()
     {
         var player = Guest();

@@ -108,6 +108,41 @@ public sealed class ProcessTests : IDisposable
     }
 
     [Fact]
+    public async Task ASecondGameOnTheSameDataFolderSaysSoAndEndsLosingNothing()
+    {
+        File.WriteAllText(Path.Combine(folder, LogFile.Name), "the first game's log\n");
+        using var first = DataFolder.Take(folder);
+
+        using var second = Child.Dotnet(null, typeof(Window), ["--data-dir", folder]);
+        var (code, errors) = await second.End();
+
+        Assert.Equal(1, code);
+        Assert.Contains("already open with the data folder", Assert.Single(errors.TrimEnd().Split('\n')));
+        Assert.Equal("the first game's log\n", File.ReadAllText(Path.Combine(folder, LogFile.Name)));
+        Assert.False(File.Exists(Path.Combine(folder, LogFile.PreviousName)));
+    }
+
+    [Fact]
+    [System.Runtime.Versioning.UnsupportedOSPlatform("windows")]
+    public void TheDataFolderAndAllInItAreTheOwnersOnly()
+    {
+        const UnixFileMode Open = UnixFileMode.GroupRead | UnixFileMode.OtherRead;
+        string bundles = Path.Combine(folder, "bundles"), file = Path.Combine(bundles, "a.zip");
+        Directory.CreateDirectory(bundles);
+        File.WriteAllText(file, "");
+        File.SetUnixFileMode(folder, DiskFileStore.OwnerOnlyFolder | Open | UnixFileMode.GroupExecute);
+        File.SetUnixFileMode(bundles, DiskFileStore.OwnerOnlyFolder | Open | UnixFileMode.OtherExecute);
+        File.SetUnixFileMode(file, DiskFileStore.OwnerOnly | Open);
+
+        using (DataFolder.Take(folder))
+        {
+            Assert.Equal(
+                [DiskFileStore.OwnerOnlyFolder, DiskFileStore.OwnerOnlyFolder, DiskFileStore.OwnerOnly, DiskFileStore.OwnerOnly],
+                new[] { folder, bundles, file, Path.Combine(folder, DataFolder.LockName) }.Select(File.GetUnixFileMode));
+        }
+    }
+
+    [Fact]
     public void TheLogKeepsTheRunBeforeAndStaysBounded()
     {
         var files = new MemoryFileStore();

@@ -48,6 +48,10 @@ public sealed class StartupInputFuzzJourneys : Journey
         player.Wait(2);
         var faults = Fuzz.Faults(player.Logged).ToList();
 
+        // A chest's link took the player to its claim; an invitation waits for the lobby.
+        if (player.Scene == "ClaimScene")
+            ZuvorClaimScene.GoToLobby();
+        player.WaitForScene("LobbyScene");
         ZuvorDeepLinkController.Instance.OnDynamicLink(Link("php/invitefriend.php?InviterUID=78&CreatedDate=03-04-2026"));
         player.WaitUntil(() => Server.Invitations.Exists(invitation => invitation.InviterUid == "78"));
         Assert.Empty(Fuzz.Kinds(faults, "links"));

@@ -19,6 +19,8 @@ public sealed class StoreJourneys : Journey
     public void APurchaseIsReportedOnceAndCredited()
     {
         var player = Guest();
+        // The catalogue follows the login, behind the rewards' own messages: the shop shows the tabs that it finds.
+        player.WaitUntil(() => ZuvorShopManager.Instance.GetShopTab().Count == 8);
         player.Click("ร้านค้า");
         player.Click("ทอง");
         player.WaitForText("ซื้อครั้งแรก");
@@ -115,6 +117,8 @@ public sealed class StoreJourneys : Journey
         var player = Guest();
         var buyer = player.Account;
         Control("service", "/payment", ServiceState.Down);
+        // The catalogue follows the login, behind the rewards' own messages: the shop shows the tabs that it finds.
+        player.WaitUntil(() => ZuvorShopManager.Instance.GetShopTab().Count == 8);
         player.Click("ร้านค้า");
         player.Click("ทอง");
         player.Click("100 โกลด์");
@@ -176,6 +180,8 @@ public sealed class StoreJourneys : Journey
     public void ASoldOutDealOfTheStoreIsRefusedBeforeThePlayerPays()
     {
         var player = Guest();
+        // The catalogue follows the login, behind the rewards' own messages: the shop shows the tabs that it finds.
+        player.WaitUntil(() => ZuvorShopManager.Instance.GetShopTab().Count == 8);
         player.Click("ร้านค้า");
         player.WaitForText("ชุดเริ่มต้นสุดคุ้ม");
         player.Click("฿59.00");

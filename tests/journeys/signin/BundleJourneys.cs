@@ -21,12 +21,26 @@ public sealed class BundleJourneys : SignInJourney
         // An address is the server's word: no part of it may become a path.
         Assert.Equal(15, player.Host.Files.List("bundles").Count(file => Regex.IsMatch(file, "^bundles/[0-9a-f]{32}/[0-9a-f]{32}\\.zip$")));
         Assert.Contains(player.Network.Requests, request => request.Url.Contains("/bundles/shop/android/"));
+        // Each was unpacked off the main thread.
+        Assert.Equal(15, player.Host.BackgroundWork);
 
         player = SignInAgain(player);
         Assert.Empty(Downloads(player));
 
         Control("bump-bundle", "theme");
         Assert.Equal(["theme"], Downloads(SignInAgain(player)));
+    }
+
+    [Fact]
+    public void ABundleOfferedOverPlainHttpIsNotFetchedAndTheShippedOneStandsIn()
+    {
+        World.Get<Bundles>().IsOverPlainHttp = true;
+        var player = StartGuest();
+        player.ExpectError("is not offered over https");
+        player.WaitForScene(Lobby);
+        player.WaitForText("เคมโบ");
+
+        Assert.DoesNotContain(player.Network.Requests, request => request.Url.Contains("/bundles/"));
     }
 
     [Theory]

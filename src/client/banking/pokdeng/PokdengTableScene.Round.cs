@@ -68,6 +68,7 @@ public sealed partial class PokdengTableScene
                     m_betConsole.ShowBetConsole(m_minimumBetRate, MaximumBetRate);
                 break;
             default:
+                CaptureOutcome(banner.m_animationState);
                 banner.Hide();
                 break;
         }
@@ -121,6 +122,8 @@ public sealed partial class PokdengTableScene
         }
         ClosePickers();
         m_juayuuConsole.Active = true;
+        ZuvorSlotmachinePopup.Instance?.ClickClosePanelButton();
+        ZuvorActionPopup.actionPopup?.onClickCloseButton();
         BVXPopUpController.GetInstance().closeAll();
         BVXSoundManager.GetInstance().playSoundEffectByFileName(ZuvorSound.SFX_MY_TURN);
     }
@@ -149,11 +152,16 @@ public sealed partial class PokdengTableScene
 
     public void OnOpenCardWithSitPosition(int sitIndex, PokdengHand hand)
     {
+        CaptureOpenCard(sitIndex, hand);
         if (GetPlayerSlot(sitIndex) is { User: not null } slot)
             slot.OpenCard(hand);
     }
 
-    public void OnOpenBotDealerCard(PokdengHand hand) => m_botDealerSlot.OpenCard(hand.cardList, hand.cardResult, hand.cardMultiply, hand.cardPoint);
+    public void OnOpenBotDealerCard(PokdengHand hand)
+    {
+        CaptureHouseCards(hand);
+        m_botDealerSlot.OpenCard(hand.cardList, hand.cardResult, hand.cardMultiply, hand.cardPoint);
+    }
 
     public void OnBotDealerJuaCard() => m_botDealerSlot.AddCardToHand();
 
@@ -172,6 +180,8 @@ public sealed partial class PokdengTableScene
     /// <summary>The game is over: the bets and the cards go, the house's hand too, whoever played.</summary>
     public void EndGame()
     {
+        // The history reads the bets and the summary before they go.
+        RecordGame();
         m_dealerSummaryController.OrNull()?.Node.Destroy();
         m_dealerSummaryController = null;
         foreach (var slot in m_playerSlots.Where(slot => slot.IsPlayed))
@@ -187,7 +197,7 @@ public sealed partial class PokdengTableScene
     private void Settle(PokdengGain gain)
     {
         if (GameState.Instance.isMe(gain.uid))
-            GameState.Instance.zuvorUser.currentChip = gain.currentChip;
+            (GameState.Instance.zuvorUser.currentChip, m_chipGain) = (gain.currentChip, gain.chip_gain);
         if (GetPlayerSlot(gain.seat) is not { } slot)
             return;
         slot.SetChipGain(gain.uid, gain.chip_gain, GetDealerCenterPosition());

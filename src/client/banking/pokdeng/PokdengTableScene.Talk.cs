@@ -14,6 +14,8 @@ public sealed partial class PokdengTableScene
 
     public void OnClickButtonMenu() => m_menu.Show();
 
+    public void OnClickButtonHistory() => historyPanel.OnClickShowPanel();
+
     public void OnClickButtonChat() => m_chatDisplay.showDialogChat();
 
     public void OnClickButtonSetting() => ZuvorSettingPopup.Open();

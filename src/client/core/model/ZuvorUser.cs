@@ -73,6 +73,9 @@ public partial class ZuvorUser(string uid, string name) : BVXUser(uid, name), IB
 
     public void notifyObservers() => m_observers.NotifyAs(this);
 
+    /// <summary>Asks for the daily top-up; the server gives it only to a player who has run out of chips.</summary>
+    public void checkDailyAbsorbChip() => GameState.Instance.requestDailyAbsorbChip();
+
     private void Announce<T>(ref T storage, T value)
     {
         storage = value;

@@ -8,7 +8,13 @@ namespace Networking;
 /// </summary>
 public class WebSocketController : ISocketListener
 {
-    private const int NormalClosure = 1000;
+    /// <summary>
+    /// What may wait for the main thread, which takes one message a frame: far more than a login's burst. A server that
+    /// sends past either bound is at fault, and the connection ends as failed.
+    /// </summary>
+    public const int MostWaitingMessages = 4096, MostWaitingBytes = 32 << 20;
+
+    private const int NormalClosure = 1000, PolicyViolation = 1008;
 
     protected readonly List<Action> OnConnectedActions = [];
     protected readonly List<Action> OnDisconnectedActions = [];
@@ -21,6 +27,8 @@ public class WebSocketController : ISocketListener
     private readonly App app = App.Current;
     private volatile WebSocketState m_state;
     private ISocket? m_ws;
+    private int waitingBytes;
+    private bool isFlooded;
 
     public WebSocketState State => m_state;
 
@@ -58,7 +66,12 @@ public class WebSocketController : ISocketListener
     public NetworkEvent GetNextNetworkEvent()
     {
         lock (PacketQueueLock)
-            return NetworkEventQ.TryDequeue(out var next) ? next : new(NetworkEvent.Type.Empty);
+        {
+            if (!NetworkEventQ.TryDequeue(out var next))
+                return new(NetworkEvent.Type.Empty);
+            waitingBytes -= next.data?.Length ?? 0;
+            return next;
+        }
     }
 
     void ISocketListener.OnOpened() => Report(WebSocketState.CONNECTED, NetworkEvent.Type.Connect, OnConnectedActions);
@@ -66,7 +79,27 @@ public class WebSocketController : ISocketListener
     void ISocketListener.OnMessage(byte[] message)
     {
         lock (PacketQueueLock)
-            NetworkEventQ.Enqueue(new(NetworkEvent.Type.Data, message));
+        {
+            if (isFlooded)
+                return;
+            if (NetworkEventQ.Count < MostWaitingMessages && waitingBytes + message.Length <= MostWaitingBytes)
+            {
+                NetworkEventQ.Enqueue(new(NetworkEvent.Type.Data, message));
+                waitingBytes += message.Length;
+                return;
+            }
+
+            // What waits would take minutes to hand over: the failure goes ahead of the messages, which are never handled.
+            isFlooded = true;
+            var changes = NetworkEventQ.Where(waiting => waiting.type != NetworkEvent.Type.Data).ToList();
+            NetworkEventQ.Clear();
+            changes.ForEach(NetworkEventQ.Enqueue);
+            waitingBytes = 0;
+        }
+
+        Report(WebSocketState.DISCONNECTED, NetworkEvent.Type.Error, OnFailedActions);
+        app.Log.Write(LogLevel.Error, $"The server sent more than {MostWaitingMessages} messages or {MostWaitingBytes >> 20} MB at once.");
+        m_ws?.Close(PolicyViolation);
     }
 
     void ISocketListener.OnClosed(int code, string reason)

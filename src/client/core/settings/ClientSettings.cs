@@ -1,3 +1,4 @@
+using System.Text;
 using System.Text.Json;
 using System.Text.Json.Serialization;
 
@@ -46,12 +47,15 @@ public sealed partial record ClientSettings
     /// <summary>The path of one certificate to trust beside the system's roots.</summary>
     public string? ExtraRootCertificate { get; init; }
 
-    /// <exception cref="SettingsException">The file is missing, unreadable or wrong.</exception>
+    /// <summary>Far more than every setting takes; a larger file was not written for this game.</summary>
+    public const int MostBytes = 1 << 20;
+
+    /// <exception cref="SettingsException">The file is missing, unreadable, too large or wrong.</exception>
     public static ClientSettings Load(string path)
     {
         try
         {
-            var settings = Parse(File.ReadAllText(path));
+            var settings = Parse(ReadWithin(path));
             // A relative path starts at the file, wherever the game was started from.
             return settings.ExtraRootCertificate is { } root
                 ? settings with { ExtraRootCertificate = Path.GetFullPath(root, Path.GetDirectoryName(Path.GetFullPath(path))!) }
@@ -61,6 +65,17 @@ public sealed partial record ClientSettings
         {
             throw new SettingsException($"Cannot use the settings file {path}: {e.Message}");
         }
+    }
+
+    /// <summary>Reads no further than the bound, so that neither a huge file nor an endless device is held in memory.</summary>
+    private static string ReadWithin(string path)
+    {
+        using var file = File.OpenRead(path);
+        var bytes = new byte[MostBytes + 1];
+        int length = file.ReadAtLeast(bytes, bytes.Length, throwOnEndOfStream: false);
+        return length > MostBytes
+            ? throw new SettingsException($"it is larger than {MostBytes >> 20} MB")
+            : Encoding.UTF8.GetString(bytes, 0, length).TrimStart('\uFEFF');
     }
 
     /// <exception cref="SettingsException">The text is not JSON, or has a key or a value that means nothing.</exception>

@@ -6,6 +6,9 @@ namespace bvx.zuvor;
 // The master server: which game server is the player's, and what must be loaded before the login.
 public partial class GameState
 {
+    /// <summary>Like the socket's own limit on connecting: a master that takes the query and says nothing is a failed one.</summary>
+    private const double MasterAnswerSeconds = 15;
+
     private static BVXGameAccountController Account => BVXGameAccountController.Instance;
 
     /// <summary>The account key behind a mark of its provider; null before the first sign-in.</summary>
@@ -28,6 +31,7 @@ public partial class GameState
         _Packet.SendRequestUserServerID(
             uid, Account.userGameAccountTypeID, Game.GAME_SERVER_VERSION, Game.OS_TYPE, ZuvorGuestAccount.Instance.isGuestUser(),
             links.isTransferUser ? links.m_transferUserUID ?? "" : null);
+        StartTask(AwaitMastersAnswer());
     }
 
     public void recvUserServerID(
@@ -68,6 +72,20 @@ public partial class GameState
             UILogin.Instance?.LoginWithUID(uid);
         else
             UILogin.Instance?.loadAssetBundles(jsonAssetBundle);
+    }
+
+    /// <summary>Any message of the master's is its answer; a message that never ends, a byte at a time, is none.</summary>
+    private IEnumerator AwaitMastersAnswer()
+    {
+        int heard = _Packet.Heard;
+        double deadline = Time.Seconds + MasterAnswerSeconds;
+        yield return Wait.Until(() => _Packet.Heard > heard || !IsConnected() || Time.Seconds > deadline);
+        if (_Packet.Heard > heard || !IsConnected())
+            yield break;
+
+        Log.Info("Status : The master server did not answer.");
+        DisconnectQuietly();
+        new ZuvorDialogDisconnect().Queue();
     }
 
     private static void InviteToUpdate(string uid, string jsonAssetBundle)

@@ -25,6 +25,8 @@ public partial class GameState
         m_zuvorUser.RefreshFrom(userdata);
         ApplySoundSettings(m_zuvorUser);
 
+        // A mailbox held from before belongs to an earlier login, perhaps of another account.
+        ZuvorInboxController.Instance.ClearZuvorInbox();
         this.inventory = inventory;
         this.buyShopDeal = buyShopDeal;
         ZuvorHelper.setExchangeRateDataArray(exchangeRates);
@@ -33,7 +35,8 @@ public partial class GameState
         Pump.isLoggedIn = true;
 
         UILogin.Instance?.ReadyToStart();
-        BVXSceneController.Go(BVXSceneController.LobbyScene);
+        // A friend's chest waits to be claimed first.
+        BVXSceneController.Go(ZuvorDeepLinkController.Instance.isHaveDynamicLink ? BVXSceneController.ClaimScene : BVXSceneController.LobbyScene);
         BVXAdsController.GetInstance().InitializeAds();
         FriendsManager.Instance.UpdateUserSession(true);
         _Packet.SendUserGetToken();

@@ -20,6 +20,7 @@ public sealed partial class ZuvorLobbyControllerV2
         m_topPanel.DestroyChildren();
         initMainGameLayout();
         ChangeThemeTopPanel();
+        FitGames();
     }
 
     private void Dress()
@@ -51,6 +52,9 @@ public sealed partial class ZuvorLobbyControllerV2
         if (!GameState.Instance.zuvorUser.IsBuyIAP)
             PlaceThemed("BT_FirstTopup", m_topPanel);
         PlaceThemed("but_lotto", m_topPanel);
+        PlaceThemed("BT_LoginPass", m_topPanel);
+        PlaceThemed("BT_SpecialMission", m_topPanel);
+        PlaceThemed("BT_Sponsor", m_topPanel);
 
         if (Prefab.TryMake<ZuvorOrderLobbyButton>(ZuvorResources.THEME_BUNDLE, "OrderLobbyButton") is { } order)
         {

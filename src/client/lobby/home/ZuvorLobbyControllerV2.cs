@@ -87,6 +87,10 @@ public sealed partial class ZuvorLobbyControllerV2 : Lobby
         Greet(GameState.Instance.BGMNew ? ZuvorSound.BGM_TOURNAMENT_LOBBY_SCENE : ZuvorSound.BGM_LOBBY_SCENE);
         Dress();
         InitializeGameTab();
+        updateTextNewInbox();
+        initBadge();
+        PlaceRewardButtons();
+        GameState.Instance.zuvorUser.checkDailyAbsorbChip();
         GameState.Instance.SendRequestOpenPokdengLive(false);
         GameState.Instance.SendRequestUserZantoPoint();
         StartTask(coroutineShowNewsPopup());
@@ -104,15 +108,6 @@ public sealed partial class ZuvorLobbyControllerV2 : Lobby
     {
         ChangeMainTab(game);
         ZuvorAnalytic.GetInstance()?.OnClickMainGameLobbyButton($"{game}");
-    }
-
-    // Offers to watch a room hold back until the first lobby of a run has had its moment for the news.
-    private static IEnumerator coroutineShowNewsPopup()
-    {
-        if (GameState.isShowNewPopup)
-            yield break;
-        yield return Wait.Seconds(2);
-        GameState.isShowNewPopup = true;
     }
 
     private sealed class Wish

@@ -8,6 +8,9 @@ public sealed partial class ZuvorSlotmachineManager
     private const double BeforeNewSpinSeconds = 1.5;
     private const string PullLever = "PullLever";
 
+    /// <summary>A result has come whose chips are not yet counted.</summary>
+    public bool IsAwaitingSettle { get; private set; }
+
     /// <summary>Starts one spin; a paid one takes its stake at once.</summary>
     public void SpinSlotmachine(bool isAdsSpinFree = false)
     {
@@ -45,6 +48,7 @@ public sealed partial class ZuvorSlotmachineManager
     {
         AutoRound = m_autoRound - 1;
         slotmachineResult = new SlotmachineResult(m_betAmount, rank, cards, reward, bonus, wildcardNum != 0, m_gotAdsSpinFree);
+        IsAwaitingSettle = true;
         StartTask(DelayAnim());
     }
 
@@ -80,6 +84,9 @@ public sealed partial class ZuvorSlotmachineManager
     private IEnumerator ReadyToStopSpin()
     {
         var settled = slotmachineResult;
+        IsAwaitingSettle = false;
+        if (settled.Paid > 0)
+            ShownPopup?.FlyWinnings();
         GameState.Instance.zuvorUser.currentChip += settled.Paid;
         SlotmachineHistories.Insert(0, settled);
         ZuvorSlotmachineHistoryPanel.Instance?.AddHistoryLogToPanel();

@@ -47,6 +47,9 @@ public sealed partial class ZuvorSlotmachineManager : Component, IBVXSubject
 
     public static ZuvorSlotmachineManager GetInstance() => Instance;
 
+    /// <summary>The server has opened the machine to this user. Asking makes no manager: a login does.</summary>
+    public static bool IsOpen => Singleton.Find<ZuvorSlotmachineManager>() is { isOpenSlotmachine: true };
+
     public int BetAmount { get => m_betAmount; set => Notify(m_betAmount = value); }
 
     /// <summary>Never below 0.</summary>
@@ -90,6 +93,9 @@ public sealed partial class ZuvorSlotmachineManager : Component, IBVXSubject
     public static void ResetKeepingSettings()
     {
         var old = Singleton.Find<ZuvorSlotmachineManager>();
+        // A result that has come but not yet been shown is the server's already: its chips are not lost with it.
+        if (old is { IsAwaitingSettle: true })
+            GameState.Instance.zuvorUser.currentChip += old.slotmachineResult.Paid;
         ResetSlotmachineManager();
         if (old != null)
             Instance.TakeSettingsOf(old);

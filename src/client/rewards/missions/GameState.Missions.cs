@@ -13,6 +13,8 @@ public partial class GameState
 
     public void SendRequestClaimSpecialMission(int missionNumber, bool isBigPrize, int claimAll)
     {
+        if (BVXSceneController.Instance.GameScene == BVXSceneController.SpecialMissionScene)
+            ZuvorSpecialMissionScene.Instance?.CheckReceiveAllButton();
         _Packet.SendRequestClaimSpecialMission(missionNumber, isBigPrize, claimAll);
         AttributionController.Instance.AFSpecialMissionReceiveReward(missionNumber);
     }
@@ -28,11 +30,14 @@ public partial class GameState
     public void RecvResponseSpecialMission()
     {
         hideLoading();
+        BVXSceneController.Go(BVXSceneController.SpecialMissionScene);
     }
 
     public void RecvResponseUnlockSpecialMission(long currentChip, int currentGold, int currentTicket)
     {
         (zuvorUser.currentChip, zuvorUser.gold, zuvorUser.ticket) = (currentChip, currentGold, currentTicket);
         ZuvorSpecialMissionController.Instance.MakeMissionUnlockBigPrize();
+        if (BVXSceneController.Instance.GameScene == BVXSceneController.SpecialMissionScene)
+            ZuvorSpecialMissionScene.Instance?.ReloadAllMission();
     }
 }

@@ -22,7 +22,7 @@ public partial class Packet
     private void RecvResponseSpecialMission(int packetID, PacketReader reader)
     {
         var (id, url, currency) = (reader.ReadUInt32AsInt(), reader.ReadString(), (ShopCurrency)reader.ReadUInt8());
-        var (price, end) = (reader.ReadString(), reader.ReadInt64());
+        var (price, end) = (reader.ReadString(), ReadUnixTime(reader));
         int total = reader.ReadUInt8();
         int cycle = reader.ReadUInt8() is var last and not 0 ? last : total;
         var missions = new List<ZuvorUserSpecialMissionObject>();
@@ -56,7 +56,7 @@ public partial class Packet
         {
             var (id, name, resetType) = (reader.ReadUInt32AsInt(), reader.ReadString(), reader.ReadUInt8AsInt());
             var (canClaim, bigCanClaim) = (reader.ReadBoolean(), reader.ReadBoolean());
-            var (total, done, end) = (reader.ReadUInt8AsInt(), reader.ReadUInt8AsInt(), reader.ReadInt64());
+            var (total, done, end) = (reader.ReadUInt8AsInt(), reader.ReadUInt8AsInt(), ReadUnixTime(reader));
             return new SpecialMissionListObj(id, name, resetType, total, done, end, canClaim, bigCanClaim);
         });
         ZuvorSpecialMissionController.Instance.SetSpecialMissionData(boards);
@@ -101,6 +101,15 @@ public partial class Packet
             MissionRewardBigPrize = big?.Item,
         };
     }
+
+    /// <summary>A moment that a screen counts down to: one that no calendar holds drops its message.</summary>
+    private static long ReadUnixTime(PacketReader reader)
+    {
+        long seconds = reader.ReadInt64();
+        return seconds is >= 0 and <= MaxUnixSeconds ? seconds : throw new InvalidDataException($"{seconds} is not a time.");
+    }
+
+    private const long MaxUnixSeconds = 253_402_300_799;
 
     private static Prize ReadPrize(PacketReader reader) => new(reader.ReadString(), reader.ReadUInt8(),
         new ZuvorItem(reader.ReadUInt32AsInt(), (ItemType)reader.ReadUInt8(), reader.ReadUInt64AsLong()));

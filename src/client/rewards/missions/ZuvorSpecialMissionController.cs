@@ -1,7 +1,7 @@
 namespace bvx.zuvor;
 
 /// <summary>The running mission boards, and the missions of the one open.</summary>
-public sealed class ZuvorSpecialMissionController : IBVXSubject
+public sealed partial class ZuvorSpecialMissionController : IBVXSubject
 {
     private readonly BVXSubject m_observers = new();
     private readonly SortedDictionary<int, ZuvorUserSpecialMissionObject> m_missionLists = [];

@@ -18,12 +18,15 @@ public partial class GameState
     public void recvPassList(PassData passData)
     {
         passDataDic.TryAdd(passData.id, passData);
+        if (passData.passType == 1)
+            TestPassButton.GetInstance()?.OpenPassPopup(passData);
     }
 
     /// <param name="day">Null when the reply listed no reward: it then says nothing of the user's days.</param>
     public void recvShowCliamItem(List<RewardPassLogin> rows, List<UserRewardPassData> rewards, bool unlockJockpot, PassDay? day)
     {
         rewards.ForEach(GrantPassReward);
+        LoginPassPanel.GetInstance()?.ShowClaimItem(rows, unlockJockpot, day);
     }
 
     public void PassUpdateItemPremium(string passTag, int itemID, int claimItemFree, int claimItemPremium, bool jockpot,
@@ -35,6 +38,17 @@ public partial class GameState
             case ShopCurrency.Chip: zuvorUser.currentChip -= decreaseChip; break;
             case ShopCurrency.Gold: zuvorUser.gold -= (int)decreaseChip; break;
         }
+
+        var row = new ItemPassData
+        {
+            itemID = itemID,
+            itemType = itemType,
+            unlockJockpot = jockpot,
+            userTabId = passTag,
+            userClaimItemFree = claimItemFree,
+            userClaimItemPremium = claimItemPremium,
+        };
+        LoginPassPanel.GetInstance()?.UpdateUserBuyPassPremium(row);
     }
 
     private void GrantPassReward(UserRewardPassData reward)

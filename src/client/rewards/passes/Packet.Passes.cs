@@ -21,9 +21,9 @@ public partial class Packet
             name = reader.ReadString(),
             prefabName = reader.ReadString(),
             passType = reader.ReadUInt8(),
-            openTime = reader.ReadInt64(),
-            endTime = reader.ReadInt64(),
-            nowTime = reader.ReadInt64(),
+            openTime = ReadUnixTime(reader),
+            endTime = ReadUnixTime(reader),
+            nowTime = ReadUnixTime(reader),
             currency = (ShopCurrency)reader.ReadUInt8(),
             purchasePrice = reader.ReadString(),
         };
@@ -46,7 +46,7 @@ public partial class Packet
         _ = reader.ReadBoolean();
         pass.userPassTag = reader.ReadString();
         pass.userClaimPassDay = reader.ReadUInt8();
-        pass.updateUserClaimItemTime = reader.ReadInt64();
+        pass.updateUserClaimItemTime = ReadUnixTime(reader);
         pass.isStampToday = reader.ReadBoolean();
         if (pass.itemPassDatas is [var first, ..])
             pass.id = first.passID;
@@ -68,7 +68,7 @@ public partial class Packet
                 rewards.Add(reward);
             unlockJockpot |= reader.ReadBoolean();
             _ = (reader.ReadUInt32(), reader.ReadString());
-            day = new PassDay(reader.ReadUInt8(), reader.ReadInt64(), reader.ReadBoolean());
+            day = new PassDay(reader.ReadUInt8(), ReadUnixTime(reader), reader.ReadBoolean());
         }
 
         reader.EnsureComplete();

@@ -8,5 +8,5 @@ public partial class GameState
     public void RequestReceiveSponsorReward(int id) => _Packet.SendRequestReceiveSponsorReward(id);
 
     public void recvSponsorRewardButton(int sponsorID, int missionID) =>
-        ZuvorSponsorController.Instance.SetMissionReward(sponsorID, missionID);
+        ZuvorSponsorController.Instance.ShowMissionReward(sponsorID, missionID);
 }

@@ -1,7 +1,7 @@
 namespace bvx.zuvor;
 
 /// <summary>The sponsors and, for each, the missions that carry its logo.</summary>
-public sealed class ZuvorSponsorController : IBVXSubject
+public sealed partial class ZuvorSponsorController : IBVXSubject
 {
     private readonly BVXSubject m_observers = new();
     private List<ZuvorSponsorObject> m_sponsorListObjects = [];

@@ -9,8 +9,13 @@ public partial class GameState
         _Packet.SendRequestTeamData();
     }
 
+    /// <summary>The standings wait their turn behind the popups that a login opens.</summary>
     public void RecvResponseTeamEvent(int myTeam)
     {
         hideLoading();
+        var teams = ZuvorTeamController.Instance;
+        teams.RemoveAlreadyShowTeam();
+        if (ZuvorTeamPopup.CreateTeamPopup(myTeam, teams.GetZuvorAllTeam()) is { } popup)
+            teams.AddTeamPopup(popup);
     }
 }

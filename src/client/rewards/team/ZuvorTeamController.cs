@@ -1,16 +1,45 @@
 namespace bvx.zuvor;
 
-/// <summary>The last standings of the team event, kept across scenes.</summary>
+/// <summary>The last standings of the team event, and the team popups that wait for the lobby's opening popups.</summary>
 public sealed class ZuvorTeamController : Component
 {
+    private const int Shown = 0;
+
+    private readonly List<BVXPopUp> m_teamPopup = [];
+    private readonly Dictionary<int, bool> m_teamAlreadyShow = [];
     private List<ZuvorTeamObject> m_team = [];
 
     public static ZuvorTeamController Instance => Singleton.Get<ZuvorTeamController>();
+
+    public bool IsAlreadyShowTeam() => m_teamAlreadyShow.ContainsKey(Shown);
+
+    public void RemoveAlreadyShowTeam() => m_teamAlreadyShow.Remove(Shown);
 
     public void SetTeam(List<ZuvorTeamObject> team) => m_team = team;
 
     public IReadOnlyList<ZuvorTeamObject> GetZuvorAllTeam() => m_team;
 
-    /// <summary>A new connection starts without the last one's standings.</summary>
-    public void ClearAllTeam() => m_team = [];
+    /// <summary>A new connection starts without the last one's standings or popups.</summary>
+    public void ClearAllTeam()
+    {
+        m_team = [];
+        m_teamPopup.ForEach(popup => popup.DestroySelf());
+        m_teamPopup.Clear();
+    }
+
+    /// <summary>Holds a popup back until the lobby's first popups have had their turn; one wait serves them all.</summary>
+    public void AddTeamPopup(BVXPopUp popup)
+    {
+        m_teamPopup.Add(popup);
+        m_teamAlreadyShow[Shown] = true;
+        StopTask(nameof(CanshowTeamPopup));
+        StartTask(CanshowTeamPopup());
+    }
+
+    private IEnumerator CanshowTeamPopup()
+    {
+        yield return Wait.Until(() => GameState.isShowNewPopup);
+        m_teamPopup.ForEach(BVXPopUpController.GetInstance().add);
+        m_teamPopup.Clear();
+    }
 }

@@ -27,9 +27,22 @@ public sealed partial class ZuvorTableScene
         hideZuvorActionButtonAll();
         createAnimationTimer(sitIndex);
         if (sitIndex == State.sitIndex)
+        {
+            CloseSideGames();
             myTurn(isLastTurn);
+        }
         else
             notMyTurn();
+    }
+
+    /// <summary>The player's turn needs the table: the slot machine and every dialog give way to it.</summary>
+    private static void CloseSideGames()
+    {
+        if (!ZuvorSlotmachineManager.IsOpen)
+            return;
+        ZuvorSlotmachinePopup.Instance?.ClickClosePanelButton();
+        Log.Info("Close Slot popup cause it's your turn.");
+        Popups.closeAll();
     }
 
     /// <summary>The server will now draw and discard for the player.</summary>

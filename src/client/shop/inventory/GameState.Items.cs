@@ -27,14 +27,23 @@ public partial class GameState
         }
     }
 
-    public void recvDialogRecvItems(string title, string message, List<int> profileItems, List<int> itemDays)
+    public void recvDialogRecvItems(string title, string message, List<int> profileItems, List<int> itemDays, int senderCode)
     {
+        var claims = ClaimReceiveItemsAll.Instance;
+        List<ReceiveItemsData> rows = [];
         foreach (var (id, days) in profileItems.Zip(itemDays))
         {
             // An item that the catalogue lacks can be neither shown nor granted.
-            if (ZuvorProfileItemData.GetProfileItemDataWithKey(id) is null)
+            if (ZuvorProfileItemData.GetProfileItemDataWithKey(id) is not { } item)
             {
                 Log.Warning($"Granted profile item {id} is not in the catalogue");
+                continue;
+            }
+
+            ZuvorProfileItemData.AddProfileItem(id, days);
+            if (claims.CheckClaimReceiveAll())
+            {
+                rows.Add(new ReceiveItemsData { icon = () => item.CreateIcon(null), itemNmae = item.profileItemName, itemDetail = GetItemDay(days) });
                 continue;
             }
 
@@ -46,8 +55,9 @@ public partial class GameState
                 Popups.swapBeforePopup(dialog, open);
             else
                 Popups.add(dialog);
-            ZuvorProfileItemData.AddProfileItem(id, days);
         }
+        if (claims.CheckClaimReceiveAll())
+            claims.File(senderCode, rows, replies: profileItems.Count);
     }
 
     public void recvDialogRecvProfileItemExpired(List<int> profileItems)

@@ -19,9 +19,9 @@ public partial class Packet
         List<int> ReadNumbers(int count) => [.. Enumerable.Range(0, count).Select(_ => reader.ReadUInt32AsInt())];
         var (title, message, itemCount, dayCount) = (reader.ReadString(), reader.ReadString(), reader.ReadUInt8(), reader.ReadUInt8());
         var (profileItems, itemDays) = (ReadNumbers(itemCount), ReadNumbers(dayCount));
-        _ = (senderCode: reader.ReadUInt32(), inboxId: reader.ReadUInt32());
+        var (senderCode, _) = (reader.ReadUInt32AsInt(), reader.ReadUInt32());
         reader.EnsureComplete();
-        _gameState.recvDialogRecvItems(title, message, profileItems, itemDays);
+        _gameState.recvDialogRecvItems(title, message, profileItems, itemDays, senderCode);
     }
 
     [Receives(PacketId.SC_SEND_PROFILE_TTEM_EXPIRED)]

@@ -43,17 +43,28 @@ public partial class GameState
         foreach (var balance in newUserPoint)
             UpdatePlayerPoint(balance.zantoPointID, balance.point, null, serverUpdate: false);
 
-        if (userInventory?.inventoryObject is { ItemType: ItemType.Sticker or ItemType.Fragment } bought
-            && inventory.GetUserInventoryDataWithKey(bought.Id) is { } record
-            && ZuvorDialogReceiveStickerOrFragment.CreatePopup(record, expired: false) is { } dialog)
-            Popups.add(dialog);
+        if (userInventory?.inventoryObject is { } bought)
+        {
+            if (ClaimReceiveItemsAll.Instance.CheckClaimReceiveAll())
+                ClaimReceiveItemsAll.Instance.File(ClaimReceiveItemsAll.OrderCode, [new ReceiveItemsData { icon = bought.GetInventoryIcon, itemNmae = bought.InventoryName }]);
+            else if (bought.ItemType is ItemType.Sticker or ItemType.Fragment
+                && inventory.GetUserInventoryDataWithKey(bought.Id) is { } record
+                && ZuvorDialogReceiveStickerOrFragment.CreatePopup(record, expired: false) is { } dialog)
+                Popups.add(dialog);
+            else
+                new ZuvorSimplePopUpAlert("ได้รับไอเทม", bought.InventoryName).Queue();
+        }
         if (App.Scenes.Current == BVXSceneController.ShopScene)
             ZuvorShopScene.Instance?.ReloadShopData();
     }
 
-    public void recvBatchItem(long batch_chip, int batch_gold, int batch_ticket, long batch_credit, string title, string message)
+    /// <param name="item">The reward as the claim-all summary shows it, filed under the sender's code.</param>
+    public void recvBatchItem(
+        long batch_chip, int batch_gold, int batch_ticket, long batch_credit, string title, string message, ZuvorItem item, int code)
     {
-        if (App.Scenes.Current == BVXSceneController.TutorialWalkthrough)
+        if (ClaimReceiveItemsAll.Instance.CheckClaimReceiveAll())
+            ClaimReceiveItemsAll.Instance.File(code, [new ReceiveItemsData { item = item, itemNmae = message }]);
+        else if (App.Scenes.Current == BVXSceneController.TutorialWalkthrough)
             AlertInLobby(title, message);
         else
             new ZuvorSimplePopUpAlert(title, message).Queue();

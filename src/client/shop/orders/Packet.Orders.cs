@@ -45,10 +45,10 @@ public partial class Packet
     {
         var (chips, gold, tickets) = (reader.ReadUInt64AsLong(), reader.ReadUInt32AsInt(), reader.ReadUInt32AsInt());
         var (credits, title, message) = (reader.ReadUInt64AsLong(), reader.ReadString(), reader.ReadString());
-        _ = (itemId: reader.ReadUInt32(), itemType: reader.ReadUInt8(), itemValue: reader.ReadUInt64());
-        _ = (code: reader.ReadUInt8(), inboxId: reader.ReadUInt32());
+        var item = new ZuvorItem(reader.ReadUInt32AsInt(), (ItemType)reader.ReadUInt8(), reader.ReadUInt64AsLong());
+        var (code, _) = (reader.ReadUInt8AsInt(), reader.ReadUInt32());
         reader.EnsureComplete();
-        _gameState.recvBatchItem(chips, gold, tickets, credits, title, message);
+        _gameState.recvBatchItem(chips, gold, tickets, credits, title, message, item, code);
     }
 
     [Receives(PacketId.SC_SEND_DIALOG_BUY_GOLD)]

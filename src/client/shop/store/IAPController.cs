@@ -35,6 +35,12 @@ public sealed class IAPController : IAPManager<IAPController>
                 transactionID, productID, (product.Title, product.Price, product.CurrencyCode));
         }
 
+        if (ZuvorDailyRewardManager.IsAttemptToBuyDailyReward)
+        {
+            FollowUps.Send(server => server.SendRequestDailyRewardBuyIAP());
+            // The flow ends with the purchase, or the news and the popups after it would wait for ever.
+            ZuvorDialogDailyReward.isPlayDailyReward = false;
+        }
         FollowUps.Send(server => server.SendRequestSaveIapLog(productID));
         state.zuvorUser.IsBuyIAP = true;
         ClearAttempts();
@@ -51,10 +57,15 @@ public sealed class IAPController : IAPManager<IAPController>
     protected override void OnIAPPurchaseFailed(string productID, string error)
     {
         Log.Info($"The purchase of {productID} failed: {error}");
+        bool wasDailyReward = ZuvorDailyRewardManager.IsAttemptToBuyDailyReward;
         ClearAttempts();
-        new ZuvorSimplePopUpAlert("คำเตือน", "ขออภัยนายท่านซื้อโกลด์\nไม่สำเร็จ\nกรุณาลองใหม่อีกครั้งนะ").Queue();
+        if (wasDailyReward)
+            ZuvorDailyRewardManager.GetInstance().ReShowPopupReward();
+        else
+            new ZuvorSimplePopUpAlert("คำเตือน", "ขออภัยนายท่านซื้อโกลด์\nไม่สำเร็จ\nกรุณาลองใหม่อีกครั้งนะ").Queue();
     }
 
     private static void ClearAttempts() =>
-        ZuvorShopManager.IsAttemptToBuyShopIAP = ZuvorTournamentManager.Instance.tournamentAttempBuyCredit = false;
+        ZuvorShopManager.IsAttemptToBuyShopIAP = ZuvorTournamentManager.Instance.tournamentAttempBuyCredit =
+            ZuvorDailyRewardManager.IsAttemptToBuyDailyReward = false;
 }

@@ -58,9 +58,9 @@ public abstract partial class IAPManager<T>
         yield return post;
 
         var reply = post.Outcome();
-        if (reply.Status == 200)
-            InvalidateItemData.RemoveInvalidateData(transactionID);
-        else if (isLast)
+        if (reply.Status == 200 && !InvalidateItemData.RemoveInvalidateData(transactionID))
+            Log.Warning($"The purchase {transactionID} was accepted, but it stays on the list on disk and is reported again.");
+        else if (reply.Status != 200 && isLast)
             Log.Error($"Gave up reporting the purchase {transactionID} of {item.productID}: {reply.Problem}");
     }
 

@@ -26,20 +26,22 @@ public sealed record InvalidateItemData(List<InvalidateItem> items)
         return new([]);
     }
 
-    public static void RemoveInvalidateData(string transactionID)
+    /// <summary>False when the entry is still on the list on disk, which refused the change.</summary>
+    public static bool RemoveInvalidateData(string transactionID)
     {
         var list = Load();
-        if (transactionID != "" && list.items.RemoveAll(item => item.receiptData.TransactionID == transactionID) > 0)
-            list.Save();
+        return transactionID == "" || list.items.RemoveAll(item => item.receiptData.TransactionID == transactionID) == 0 || list.Save();
     }
 
-    /// <summary>Counts one more report of an entry. True when it is the last: the entry has then left the list.</summary>
+    /// <summary>
+    /// Counts one more report of an entry. True when it is the last: the entry has then left the list on disk. While the disk
+    /// refuses the count, no report is the last, for the entry comes back at the next start.
+    /// </summary>
     public static bool CountReport(string transactionID)
     {
         var list = Load();
         bool isLast = list.Find(transactionID) is { } item && ++item.requestTimes >= MAX_REQUEST_TIMES && list.items.Remove(item);
-        list.Save();
-        return isLast;
+        return list.Save() && isLast;
     }
 
     public InvalidateItem? Find(string transactionID) => items.Find(item => item.receiptData.TransactionID == transactionID);

@@ -41,7 +41,18 @@ public sealed partial class BVXDownloadAssetBundleController
         yield return null;
         foreach (var bundle in m_dicAssetBundle.Values.Where(bundle => !bundle.isDone).ToList())
         {
-            if (bundle.cachedAssetBundle.Read() is not { } zip || !Open(bundle, zip))
+            if (!IsSecure(bundle.bundleName))
+            {
+                // Like everything else that the client fetches; the shipped bundles stand in for it.
+                Log.Error($"The bundle \"{bundle.bundleInGame}\" is not offered over https.");
+                Mount(bundle, Empty);
+            }
+            else if (bundle.cachedAssetBundle.Read() is { } zip)
+            {
+                yield return Open(bundle, zip);
+            }
+
+            if (!bundle.isDone)
                 yield return Download(bundle);
             if (!bundle.isDone)
             {
@@ -87,24 +98,31 @@ public sealed partial class BVXDownloadAssetBundleController
 
         var reply = sending.Outcome();
         if (!reply.IsSuccess)
+        {
             Log.Error($"url : {bundle.bundleName} {reply.Problem}");
-        else if (Open(bundle, reply.Body))
+            yield break;
+        }
+
+        yield return Open(bundle, reply.Body);
+        if (bundle.isDone)
             bundle.cachedAssetBundle.Write(reply.Body);
         else // Not even a zip: asking again would bring the same.
-            Mount(bundle, new AssetLibrary([], App.Resources.Components, App.Resources));
+            Mount(bundle, Empty);
     }
 
-    private bool Open(BVXAssetBundle bundle, byte[] zip)
+    private AssetLibrary Empty => new([], App.Resources.Components, App.Resources);
+
+    private static bool IsSecure(string address) =>
+        Uri.TryCreate(address, UriKind.Absolute, out var uri) && uri.Scheme == Uri.UriSchemeHttps;
+
+    /// <summary>Mounts the bundle unless it is no sound zip. It is unpacked off the main thread: it may hold thousands of files.</summary>
+    private IEnumerator Open(BVXAssetBundle bundle, byte[] zip)
     {
-        try
-        {
-            Mount(bundle, App.Resources.OpenBundle(zip));
-            return true;
-        }
-        catch (InvalidDataException)
-        {
-            return false;
-        }
+        var resources = App.Resources;
+        var opening = App.Host.InBackground(() => resources.OpenBundle(zip));
+        yield return opening;
+        if (opening.Exception?.InnerException is not InvalidDataException)
+            Mount(bundle, opening.Outcome());
     }
 
     private void Mount(BVXAssetBundle bundle, AssetLibrary download)

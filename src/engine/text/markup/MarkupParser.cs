@@ -32,8 +32,13 @@ internal sealed class MarkupParser(float fontSize, TextStyle plain)
         return new StyledText(text.ToString(), styles);
     }
 
-    private int ReadColorCode(ReadOnlySpan<char> rest) =>
-        rest is ['^', 'C', ..] && rest.Length >= 10 && PushColor(Hex(rest[2..10].ToString())) ? 10 : 0;
+    // ^C and eight digits, or ^c and four: a colour and its opacity.
+    private int ReadColorCode(ReadOnlySpan<char> rest) => rest switch
+    {
+        ['^', 'C', ..] when rest.Length >= 10 && PushColor(Hex(rest[2..10].ToString())) => 10,
+        ['^', 'c', ..] when rest.Length >= 6 && PushColor(Hex(rest[2..6].ToString())) => 6,
+        _ => 0,
+    };
 
     private int ReadTag(ReadOnlySpan<char> rest)
     {

@@ -175,6 +175,19 @@ public sealed class SlotmachineSpinTests : IDisposable
         wire.AssertSent(PacketId.CS_REQUEST_SLOTMACHINE_HISTORY);
     }
 
+    [Fact]
+    public void A_result_that_came_before_a_reconnect_is_paid_though_it_was_never_shown()
+    {
+        Spin(bet: 500);
+        Result(Pair, reward: 500, bonus: 250);
+        wire.Wait(3);
+
+        wire.Read(() => { ZuvorSlotmachineManager.ResetKeepingSettings(); return 0; });
+        wire.Wait(5);
+
+        Assert.Equal(1250, Chips);
+    }
+
     private void Spin(int bet) => wire.Read(() =>
     {
         Machine.BetAmount = bet;

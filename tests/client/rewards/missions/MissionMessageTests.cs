@@ -28,7 +28,7 @@ public sealed class MissionMessageTests : IDisposable
             plain.MissionRewardPrize, plain.MissionRewardURL, plain.LastMissionNum));
         Assert.Equal(new ZuvorItem(0, ItemType.Chip, 5_000_000_000), rich.MissionRewardPrize);
         Assert.Equal(("MissionSlot_Gold", "b.png", 2, 104), (rich.CellPrefabName, rich.MissionBigRewardURL, rich.RewardBigPrizeLen,
-            rich.MissionRewardBigPrize!.itemID));
+            rich.MissionRewardBigPrize!.ItemID));
         Assert.Equal((true, 2, 3, true), (rich.IsHaveReloadSpeciaMission, rich.ReloadSpecialMission, rich.MissionProgress, rich.IsUnlockMission));
     }
 
@@ -49,6 +49,9 @@ public sealed class MissionMessageTests : IDisposable
         wire.ExpectError("Dropped the message");
         wire.Receive(PacketId.SC_RESPONSE_SPECIAL_MISSION, $"u32:8 S:'' u8:0 S:5 u64:1 u8:2 u8:0 {Mission(2)} {Mission(2)}");
         wire.Receive(PacketId.SC_RESPONSE_SPECIAL_MISSION, $"u32:9 S:'' u8:0 S:5 u64:1 u8:1 u8:0 {Mission(3)} {Mission(4)}");
+
+        // A board whose end no calendar holds would break every countdown to it.
+        wire.Receive(PacketId.SC_RESPONSE_SPECIAL_MISSION, $"u32:10 S:'' u8:0 S:5 u64:-1 u8:1 u8:0 {Mission(5)}");
 
         Assert.Equal((7, 1), (Missions.MissionID, Missions.MissionLists.Single().MissionNumber));
     }

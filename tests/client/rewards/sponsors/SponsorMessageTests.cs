@@ -52,6 +52,11 @@ public sealed class SponsorMessageTests : IDisposable
     }
 
     [Fact]
+    public void TheTokenIsAStandardHs256WebTokenOfTheUidAlone() =>
+        Assert.Equal("eyJhbGciOiJIUzI1NiIsInR5cCI6IkpXVCJ9.eyJ1aWQiOiIxMDAwMDQxIn0.UBLV7CxyiHpC0dqcVzkkp4_eHi0sqbNXyRavF1bjzho",
+            SponsorToken.EncodeJWT("1000041", new string('k', 64)));
+
+    [Fact]
     public void TheRequestsCarryTheirFields()
     {
         wire.State.SendRequestSponsorMissionList();

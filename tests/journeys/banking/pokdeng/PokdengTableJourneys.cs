@@ -58,6 +58,18 @@ public sealed class PokdengTableJourneys : Journey
         Assert.Equal(50_200, player.Account.Chips);
         player.WaitUntil(() => GameState.Instance.zuvorUser.currentChip == 50_200, 2, "the chips");
         Assert.Contains("50,200", player.Texts);
+
+        player.WaitUntil(() => Table.PokdengHistories.Count == 1, 10, "the game in the history");
+        player.Click("History");
+        player.Wait(1);
+        var top = Table.HistoryPanel.Node.GetAllInChildren<PokdengLogNode>().First(row => row.Node.IsActiveInTree);
+        Assert.Equal(("+200 ชิป", PokdengTableScene.Zanto), (top.ResultText, top.NameText));
+        player.Screenshot("pokdeng-table-history");
+        player.Click("เจ้ามือ");
+        Assert.True(Table.HistoryPanel.IsEmptyShown);
+        player.Click("Close");
+        player.Wait(1);
+        Assert.False(Table.IsHistoryOpen);
     }
 
     [Fact]
@@ -120,5 +132,28 @@ public sealed class PokdengTableJourneys : Journey
         Assert.True(player.Sees("นายท่านจะออกจากห้องหลังจบเกมนี้"));
         player.WaitForScene(BVXSceneController.LobbyScene, 40);
         Assert.Null(hall.RoomOf(player.Account));
+    }
+
+    [Fact]
+    public void A_line_cut_on_the_players_turn_brings_back_the_hand_and_the_turn_after_signing_in_again()
+    {
+        Control("pokdeng-rig", "3=2c,3d dealer=Kh,5s next=2h");
+        var player = Join();
+        player.Click(SeatButton(3).Node.Children[0]);
+        player.WaitUntil(() => Table.IsShowBetConsole(), 15, "the bet console");
+        player.Click("Bet");
+        player.WaitUntil(() => Table.IsShowJuaYuuConsole(), 15, "the player's turn");
+
+        Control("drop", player);
+        player.WaitForText("ขาดการเชื่อมต่อ");
+        player.Click("ตกลง");
+        player.WaitUntil(() => player.IsSignedIn && PokdengTableScene.GetInstance() is { HasStarted: true } && Table.IsShowJuaYuuConsole(), 30,
+            "the table and the turn again");
+        Assert.Equal(1, player.Sent.Count(id => id == PacketId.CS_REQUEST_POKDENG_CURRENT_TURN));
+        var mine = Table.GetPlayerSlot(3)!;
+        Assert.Equal("2♣ 3♦", string.Join(' ', mine.Hand.GetAllCard()));
+        player.Screenshot("pokdeng-table-back-on-turn", 1);
+        player.Click("Yuu");
+        player.WaitUntil(() => player.Sees("เสมอ"), 15, "the tie");
     }
 }

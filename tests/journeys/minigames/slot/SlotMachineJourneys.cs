@@ -39,6 +39,8 @@ public sealed class SlotMachineJourneys : SlotJourney
         Assert.Equal(4500, Chips(player));
 
         player.WaitUntil(() => Chips(player) == 5750, seconds: 4);
+        Assert.True(player.Read(() => player.App.World.Nodes.Any(node => node.Name == "winning chip")));
+        player.Screenshot("slot-machine-winnings", 0.3);
         Assert.Equal((5750, 1), (player.Account.Chips, Machine(player).SlotmachineHistories.Count));
     }
 

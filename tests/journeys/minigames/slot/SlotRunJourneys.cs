@@ -111,6 +111,32 @@ public sealed class SlotRunJourneys : SlotJourney
         Assert.Equal("4", player.Read(() => player.Find<ZuvorSlotmachinePopup>()!.Node.Find("remainBuffText")!.Get<Label>()!.Text));
     }
 
+    [Fact]
+    public void A_chance_up_shows_on_the_payout_button_and_in_the_event_panel_and_the_table_lists_every_rate()
+    {
+        var player = Guest();
+        Control("slot-chance", Sandbox.SlotHand.Straight, 5, true);
+        player.WaitUntil(() => Machine(player).ChanceUpMultiple == 5);
+        OpenMachine(player);
+        player.Wait(0.5);
+        Assert.Equal(2, player.Texts.Count(text => text == "x5"));
+        Assert.True(player.Sees("สเตรท") && player.Sees("โอกาส"));
+
+        player.Click("payoutTableButton");
+        player.Wait(0.5);
+        Assert.True(player.Sees("x 250") && player.Sees("x 2.5") && player.Sees("อัตราจ่าย"));
+        player.Screenshot("slot-machine-payout-table", 0.2);
+        player.ClickAt(new Vector2(880, 80));
+        player.Wait(0.3);
+        Assert.False(player.Sees("อัตราจ่าย"));
+
+        Control("slot-chance", Sandbox.SlotHand.Straight, 0, false);
+        player.WaitUntil(() => Machine(player).ChanceUpMultiple == 0);
+        player.Wait(0.2);
+        // The badge follows the server at once; the event panel keeps what it read until the machine is opened again.
+        Assert.Single(player.Texts, "x5");
+    }
+
     private static ZuvorSlotmachinePopup OpenMachine(Player player)
     {
         player.Click("สล็อต");

@@ -7,6 +7,7 @@ public sealed class PokdengSeatButton : Component
 
     private void OnClickSitButton()
     {
-        PokdengTableScene.GetInstance()?.OnClickButtonSit(SeatPosition);
+        if (PokdengTableScene.GetInstance() is { IsHistoryOpen: false } table)
+            table.OnClickButtonSit(SeatPosition);
     }
 }

@@ -1,3 +1,5 @@
+using System.Text.Json.Serialization;
+
 namespace bvx.zuvor;
 
 public enum SuitType { Non = 0, Clubs = 1, Diamonds = 2, Hearts = 3, Spades = 4 }
@@ -9,6 +11,8 @@ public class BaseCardData
 
     public SuitType suit { get; set; }
 
+    /// <summary>The rank as players say it. Not part of the card's JSON, whose "value" is the number.</summary>
+    [JsonIgnore]
     public string Value => PokdengCard.SetValueToString(value);
 }
 

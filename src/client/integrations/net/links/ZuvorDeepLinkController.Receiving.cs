@@ -35,6 +35,9 @@ public sealed partial class ZuvorDeepLinkController
         {
             Log.Info($"ShareID : {link.Chest.Kind}");
             (Chest, isHaveDynamicLink) = (link.Chest, true);
+            // At a table, the next login goes to the claim.
+            if (IsAtLeisure)
+                Go(ClaimScene);
             if (IsAtLeisure || App.Scenes.Current == ClaimScene)
                 yield break;
         }

@@ -35,7 +35,7 @@ public sealed class ZuvorSlotmachineOnTopbar : Component
     protected override void OnCreated()
     {
         Singleton.Set(this);
-        Node.Active = ZuvorSlotmachineManager.Instance.isOpenSlotmachine;
+        Node.Active = ZuvorSlotmachineManager.IsOpen;
         slotIconButton.Click += OpenMachine;
     }
 

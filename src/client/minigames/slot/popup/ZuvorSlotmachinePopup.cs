@@ -9,6 +9,9 @@ public sealed partial class ZuvorSlotmachinePopup : BVXPopUp, IBVXObserver
     public const string LAYOUT = "SlotMachinePopup";
     public const string SPIN_TEXT = "หมุน!";
     public const string SPIN_FREE_TEXT = "หมุนฟรี";
+    private const string ChipSprite = "Inline/1";
+    private const int FlyingChips = 8;
+    private const double FlyingSeconds = 0.6, ChipStagger = 0.06;
 
     [Bind] private BVXButtonUI betAmountIncreaseButton = null!, betAmountDecreaseButton = null!;
     [Bind] private BVXButton betAmountMinButton = null!, betAmountMaxButton = null!;
@@ -27,6 +30,7 @@ public sealed partial class ZuvorSlotmachinePopup : BVXPopUp, IBVXObserver
     private int m_minBetAmount, m_maxBetAmount, m_displayBetAmount;
     private BVXButton m_leverButton = null!;
     private ZuvorSlotmachineManager? m_slotmachineManager;
+    private ZuvorUser? m_user;
 
     public static ZuvorSlotmachinePopup? Instance => Singleton.Find<ZuvorSlotmachinePopup>();
 
@@ -67,10 +71,30 @@ public sealed partial class ZuvorSlotmachinePopup : BVXPopUp, IBVXObserver
 
     public ZuvorSlotmachineAnimationController GetAnimController() => animSpin;
 
+    /// <summary>Chips fly from the reels to the player's chips while a win is counted in.</summary>
+    public void FlyWinnings()
+    {
+        var chipSprite = Sprite.Find(App.Resources, ChipSprite);
+        for (int i = 0; i < FlyingChips; i++)
+        {
+            var chip = new Node("winning chip") { Size = new Vector2(30) };
+            chip.SetParent(Node);
+            chip.Add<Image>().Sprite = chipSprite;
+            chip.FlyBetween(animSpin.Node, userCurrentChip.Node, FlyingSeconds, Ease.InQuad).After(ChipStagger * i).Then(chip.Destroy);
+        }
+    }
+
     public Animator GetAnimLeverController() => leverObj.Require<Animator>();
 
     public void notify(IBVXSubject o)
     {
+        // The chips change on their own too: a run's stake, and its winnings.
+        if (o is ZuvorUser user)
+        {
+            userCurrentChip.CountTo(user.currentChip);
+            return;
+        }
+
         SetPanel();
         SetPassiveAdsButton();
         SetZantoBlessRemainingText();
@@ -114,15 +138,17 @@ public sealed partial class ZuvorSlotmachinePopup : BVXPopUp, IBVXObserver
         closePanelButton.Click += ClickClosePanelButton;
         SetUpAds(manager);
         manager.addObserver(this);
+        (m_user = GameState.Instance.zuvorUser).addObserver(this);
     }
 
     protected override void OnDestroyed()
     {
+        base.OnDestroyed();
         if (m_slotmachineManager.IsAlive())
             m_slotmachineManager!.removeObserver(this);
+        m_user?.removeObserver(this);
         if (Instance == this)
             Singleton.Set<ZuvorSlotmachinePopup>(null);
-        base.OnDestroyed();
     }
 
     private void ClickSpinButton()

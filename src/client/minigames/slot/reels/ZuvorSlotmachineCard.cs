@@ -11,6 +11,9 @@ public sealed class ZuvorSlotmachineCard : Component
     [Bind] public Color redColor = new(0.6f, 0.2f, 0.2f, 1);
     [Bind] public Color blackColor = new(0.27f, 0.24f, 0.27f, 1);
 
+    // Looked up once a face: a reel repaints its cards many times a second.
+    private readonly Dictionary<string, Sprite?> faces = [];
+
     public int Value { get; private set; }
 
     public static bool IsWildcard(int value) => value is TwoOfClubs or QueenOfSpades;
@@ -37,7 +40,10 @@ public sealed class ZuvorSlotmachineCard : Component
         Value = value;
         cardNumber.Text = RankText(value);
         cardNumber.Color = IsRed(value) ? redColor : blackColor;
-        if (BVXDownloadAssetBundleController.GetInstance().LoadSprite(ZuvorResources.SLOT_MACHINE_BUNDLE.bundleName, FaceOf(value)) is { } face)
+        string name = FaceOf(value);
+        if (!faces.TryGetValue(name, out var face))
+            faces[name] = face = BVXDownloadAssetBundleController.GetInstance().LoadSprite(ZuvorResources.SLOT_MACHINE_BUNDLE.bundleName, name);
+        if (face != null)
             cardImage.Sprite = face;
     }
 }

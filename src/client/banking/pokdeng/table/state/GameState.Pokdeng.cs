@@ -81,6 +81,10 @@ public partial class GameState
     public void RecvResponsePokdengDealerResult(List<ZuvorProfileData> won, List<ZuvorProfileData> lost, long winTotal, long loseTotal, long net) =>
         Pokdeng?.ShowDealerResult(won, lost, winTotal, loseTotal, net);
 
+    public void recvPokdengHistory(List<PokdengHistoryRow> rows) => Pokdeng?.ReceivePokdengHistory(rows);
+
+    public void recvPokdengDealerHistory(List<PokdengDealerHistoryRow> rows) => Pokdeng?.ReceivePokdengDealerHistory(rows);
+
     /// <summary>The table scene loads, starts, and only then is set up; a reconnect asks for the turn once, table or not.</summary>
     private IEnumerator EnterPokdengTable(PokdengTableRecord table, bool isReconnect)
     {

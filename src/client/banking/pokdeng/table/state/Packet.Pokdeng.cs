@@ -199,4 +199,16 @@ public partial class Packet
         var (winTotal, loseTotal) = (reader.ReadInt64(), reader.ReadInt64());
         _gameState.RecvResponsePokdengDealerResult(won, lost, winTotal, loseTotal, Last(reader, reader.ReadInt64()));
     }
+
+    [Receives(PacketId.SC_RESPONSE_POKDENG_HISTORY)]
+    private void RecvResponsePokdengHistory(int packetID, PacketReader reader) =>
+        _gameState.recvPokdengHistory(Last(reader, reader.ReadList8(() => new PokdengHistoryRow(reader.ReadUInt64AsLong(), reader.ReadString(),
+            reader.ReadString(), reader.ReadString(), reader.ReadString(), reader.ReadString(), reader.ReadInt64(), reader.ReadString()))));
+
+    /// <summary>The first hand of a row is the dealer's.</summary>
+    [Receives(PacketId.SC_RESPONSE_POKDENG_DEALER_HISTORY)]
+    private void RecvResponsePokdengDealerHistory(int packetID, PacketReader reader) =>
+        _gameState.recvPokdengDealerHistory(Last(reader, reader.ReadList8(() => new PokdengDealerHistoryRow(reader.ReadUInt64AsLong(),
+            reader.ReadString(), reader.ReadString(), reader.ReadString(), reader.ReadString(), reader.ReadString(), reader.ReadInt64(),
+            reader.ReadString(), reader.ReadString(), reader.ReadInt64()))));
 }

@@ -3,7 +3,7 @@ using SkiaSharp;
 namespace Zuvor.Sandbox;
 
 /// <summary>A prize's picture, as a reward server would host it: the kind's emoji on a round tile of its colour.</summary>
-public static class PrizePictures
+public sealed class PrizePictures : Feature
 {
     private const int Size = 128;
 
@@ -21,7 +21,13 @@ public static class PrizePictures
 
     private static readonly SKTypeface Emoji = SKTypeface.FromFamilyName("Noto Color Emoji") ?? SKTypeface.Default;
 
-    public static WebAnswer Draw(string kind)
+    public PrizePictures(World world) : base(world) => Route("GET", "/prizes/{kind}", call => Draw(call["kind"]));
+
+    public string AddressOf(Prize prize) => AddressOf(prize.Kind.ToString().ToLowerInvariant());
+
+    public string AddressOf(string kind) => World.Web.Address($"/prizes/{kind}");
+
+    private static WebAnswer Draw(string kind)
     {
         if (!Kinds.TryGetValue(kind, out var look))
             return WebAnswer.NotFound;

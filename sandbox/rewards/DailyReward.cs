@@ -1,0 +1,79 @@
+namespace Zuvor.Sandbox;
+
+/// <summary>
+/// The daily reward: once a day a card, then offers. The first is the chips alone or with an ad or a pack from the store;
+/// an ad watched doubles the chips for the next; a claim pays what the last offer showed.
+/// </summary>
+public sealed class DailyReward : Feature
+{
+    /// <summary>The catalogue's one store offer for the daily reward.</summary>
+    private const int StorePack = 1;
+
+    private Offers? next;
+
+    public enum Offers { Chips = 1, ChipsOrAd, ChipsOrPack, Done }
+
+    public DailyReward(World world) : base(world)
+    {
+        On(PacketId.CS_ZUVOR_CHOOSE_DAILY_REWARD, (session, _) => Draw(session));
+        On(PacketId.CS_REQUEST_DAILY_REWARD_VIDEO_FINISH, (session, _) => Watched(session));
+        On(PacketId.CS_REQUEST_CLAIM_DAILY_REWARD, (session, _) => Claim(session.Account));
+        On(PacketId.CS_REQUEST_DAILY_REWARD_BUY_IAP, (session, _) => Of(session.Account).Offer = null);
+        Control("daily-reward", "Offers the day's card again", (Account? player = null) =>
+            World.Online(player).ForEach(session => Offer(session, force: true)));
+        Control("daily-offer", "Chooses the form of the next card's offer", (Offers offer) => { next = offer; });
+    }
+
+    /// <summary>Off, no card comes after a login: a journey about something else is not met by it.</summary>
+    public bool IsOn { get; set; } = true;
+
+    protected internal override void OnLoggedIn(Session session) => Offer(session, force: false);
+
+    private static Day Of(Account account) => account.State<Day>();
+
+    private void Offer(Session session, bool force)
+    {
+        var day = Of(session.Account);
+        var today = Clock.Now.ToOffset(TimeSpan.FromHours(7)).Date.ToString("yyyy-MM-dd");
+        if (!force && (!IsOn || day.Taken == today))
+            return;
+        day.Taken = today;
+        session.Send(new FrameWriter(PacketId.SC_ZUVOR_DAILY_REWARD).U8(1));
+    }
+
+    private void Draw(Session session)
+    {
+        var offer = new Drawn(next ?? (Offers)(1 + World.Random.Next(3)), 1_000 * (1 + World.Random.Next(5)), 1 + World.Random.Next(3));
+        next = null;
+        Send(session, Of(session.Account).Offer = offer);
+    }
+
+    private void Watched(Session session)
+    {
+        if (Of(session.Account).Offer is not { } offer)
+            return;
+        Send(session, Of(session.Account).Offer = offer with { Kind = Offers.ChipsOrPack, Multiplier = offer.Multiplier * 2 });
+    }
+
+    // The client adds the chips itself; the server only books them.
+    private static void Claim(Account account)
+    {
+        if (Of(account).Offer is not { } offer)
+            return;
+        account.Chips += offer.Kind == Offers.Chips ? offer.Chips : offer.Chips * offer.Multiplier;
+        Of(account).Offer = null;
+    }
+
+    private static void Send(Session session, Drawn offer) => session.Send(new FrameWriter(PacketId.SC_ZUVOR_CHOOSE_DAILY_REWARD)
+        .U16(StorePack).U8((int)offer.Kind).U32(offer.Chips).U8(offer.Multiplier));
+
+    private sealed record Drawn(Offers Kind, long Chips, int Multiplier);
+
+    [Kept]
+    private sealed class Day
+    {
+        public string Taken { get; set; } = "";
+
+        public Drawn? Offer { get; set; }
+    }
+}

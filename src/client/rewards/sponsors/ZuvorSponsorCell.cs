@@ -1,0 +1,103 @@
+namespace bvx.zuvor;
+
+/// <summary>A sponsor, its heading on its own page, or one of its missions. Each layout has only the parts it needs.</summary>
+public sealed partial class ZuvorSponsorCell : Component
+{
+    [Bind] private Label? m_name = null, m_description = null, m_timeText = null, m_progressCount = null, m_missionCount = null, m_maxReward = null;
+    [Bind] private Image? m_sponsorLogo = null;
+    [Bind] private Node? m_loadingLogoObject = null, m_rewardContent = null;
+    [Bind] private BVXButton? m_buttonMission = null, m_buttonLink = null, m_buttonReward = null, m_buttonIsClaimReward = null;
+
+    private bool m_isMission;
+    private SponsorLinkType m_linkType = SponsorLinkType.None;
+    private ZuvorSponsorObject m_sponsorObject = new();
+
+    public BVXButton? MissionButton => m_buttonMission;
+
+    public static ZuvorSponsorCell? CreateSponsorCell(ZuvorSponsorObject sponsor, Node parent) => Create("Sponsor_Cell", sponsor, parent, isMission: false);
+
+    public static ZuvorSponsorCell? CreateSponsorInfo(ZuvorSponsorObject sponsor, Node parent) => Create("Sponsor_Top_Cell", sponsor, parent, isMission: false);
+
+    public static ZuvorSponsorCell? CreateSponsorMissionCell(ZuvorSponsorObject mission, Node parent) => Create("Sponsor_Mission_Cell", mission, parent, isMission: true);
+
+    public void SetInfo(int count) => m_missionCount?.Text = $"ทั้งหมด {count} ภารกิจ";
+
+    public void SetTimeText(string text) => m_timeText?.Text = text;
+
+    private static ZuvorSponsorCell? Create(string layout, ZuvorSponsorObject item, Node parent, bool isMission)
+    {
+        if (Prefab.TryMake<ZuvorSponsorCell>(ZuvorResources.THEME_BUNDLE, layout, parent) is not { } cell)
+            return null;
+        (cell.m_sponsorObject, cell.m_isMission) = (item, isMission);
+        cell.Fill();
+        return cell;
+    }
+
+    private void Fill()
+    {
+        var item = m_sponsorObject;
+        m_buttonMission?.hidden = false;
+        m_buttonLink?.hidden = true;
+        m_buttonReward?.hidden = true;
+        m_buttonIsClaimReward?.hidden = true;
+        m_progressCount?.Node.Active = true;
+        m_description?.Text = item.Description;
+        m_maxReward?.Text = ZuvorHelper.getTextMoney(item.MaxChipReward);
+
+        if (!m_isMission)
+        {
+            m_linkType = SponsorLinkType.None;
+            m_buttonLink?.hidden = false;
+        }
+        else if (item.IsFinish)
+        {
+            m_progressCount?.Node.Active = false;
+            m_buttonReward?.hidden = item.IsClaim;
+            m_buttonIsClaimReward?.hidden = !item.IsClaim;
+        }
+        else
+        {
+            m_linkType = item.LinkType;
+            m_buttonLink?.hidden = false;
+            m_progressCount?.Text = $"{item.MissionProgress}/{item.MissionProgressLimite}";
+        }
+
+        m_name?.Text = item.Name;
+        if (item.SponsorLogo != "" && m_sponsorLogo != null)
+            BVXHelper.LoadImage(item.SponsorLogo, m_sponsorLogo, m_loadingLogoObject);
+        if (m_rewardContent != null)
+        {
+            m_rewardContent.DestroyChildren();
+            foreach (var reward in item.RewardItems)
+                Prefab.TryMake<Label>(ZuvorResources.THEME_BUNDLE, "Sponsor_Reward", m_rewardContent)?.Text = RewardText(reward);
+        }
+        if (m_timeText != null)
+            StartTask(CountDown());
+        m_buttonLink?.Click += AskToFollow;
+        m_buttonReward?.Click += Claim;
+    }
+
+    // Currencies by amount with their icon; an item, which a cell of its own would picture, by its kind.
+    private static string RewardText(ZuvorItem reward) => reward.ItemType switch
+    {
+        ItemType.Chip => ZuvorHelper.getTextMoneyWithIcon(reward.ItemValue, ShopCurrency.Chip),
+        ItemType.Gold => ZuvorHelper.getTextMoneyWithIcon(reward.ItemValue, ShopCurrency.Gold),
+        ItemType.Ticket => ZuvorHelper.getTextMoneyWithIcon(reward.ItemValue, ShopCurrency.Ticket),
+        ItemType.Crown => "มงกุฎ",
+        ItemType.Frame => "กรอบรูป",
+        ItemType.Sticker => "สติ๊กเกอร์",
+        _ => "ไอเทม",
+    };
+
+    private IEnumerator CountDown()
+    {
+        while (BVXHelper.GetTimeSpanTimeLeft(m_sponsorObject.EndTime) is var left && left > TimeSpan.Zero)
+        {
+            SetTimeText(left.Days > 0 ? $"{left.Days}<size=80%> วัน"
+                : left.Hours > 0 ? $"{left.Hours}<size=80%> ชม."
+                : left.Minutes > 0 ? $"{left.Minutes}<size=80%> นาที"
+                : $"{left.Seconds}<size=80%> วินาที");
+            yield return Wait.Seconds(1);
+        }
+    }
+}

@@ -1,0 +1,19 @@
+namespace bvx.zuvor;
+
+// The YingLen-YingRub event's data and reward, shown when the server sends them.
+public partial class GameState
+{
+    public void recvResponseYinglenYingrub(int stamps, int items, bool isReceivedToday)
+    {
+        hideLoading();
+        ZuvorYinglenManager.Instance.initUserData(stamps, items, isReceivedToday);
+        if (ZuvorYinglenPopup.CreatePopup() is { } popup)
+            Popups.add(popup);
+    }
+
+    public void recvYinglenYingrubReward(int chips, int item)
+    {
+        if (ZuvorYinglenRewardPopup.CreatePopup(chips, item) is { } popup)
+            Popups.add(popup);
+    }
+}

@@ -1,0 +1,63 @@
+using Zuvor.Sandbox;
+
+namespace Zuvor.Journeys;
+
+public sealed class DailyRewardJourneys : Journey
+{
+    public DailyRewardJourneys() => World.Get<DailyReward>().IsOn = World.Get<Newsroom>().IsOn = World.Get<LoginStamps>().IsOn = true;
+
+    [Fact]
+    public void TheCardComesFirstAndTheNewsFollowsWhenTheOfferIsTaken()
+    {
+        var player = Guest(account => account.Chips = 10_000);
+        player.WaitFor<ZuvorNewDailyReward>();
+        player.Wait(1);
+        player.Screenshot("daily-card");
+        Assert.Null(player.Find<ZuvorNewsV2Popup>());
+
+        player.Click("card");
+        player.WaitUntil(() => player.Find<ZuvorNewDailyReward>() is null);
+        var offer = player.WaitFor<BVXPopUp>();
+        player.Wait(1);
+        player.Screenshot($"daily-offer-{offer.GetType().Name}");
+        player.Click("รับชิป");
+        player.WaitFor<ZuvorNewsV2Popup>();
+        player.WaitUntil(() => player.Account.Chips > 10_000);
+        Assert.Equal(player.Account.Chips, player.Read(() => GameState.Instance.zuvorUser.currentChip));
+    }
+
+    [Theory]
+    [InlineData(DailyReward.Offers.ChipsOrAd, "ซื้อ")]
+    [InlineData(DailyReward.Offers.ChipsOrPack, "จำลองล้มเหลว")]
+    public void TheOfferIsBoughtInTheStoreOrComesBackWhenThePurchaseFails(DailyReward.Offers form, string inStore)
+    {
+        Control("daily-offer", form);
+        var player = Guest();
+        player.WaitFor<ZuvorNewDailyReward>();
+        player.Click("card");
+        player.WaitUntil(() => player.Find<ZuvorDailyRewardInviteVideoAds>() is not null || player.Find<ZuvorDailyRewardInvitePayment>() is not null);
+        player.Wait(1);
+        player.Screenshot($"daily-offer-{form}");
+        player.Click("m_buyButton");
+        player.WaitForText("นี่คือการซื้อทดสอบ");
+        player.Click(inStore);
+        if (inStore == "ซื้อ")
+        {
+            // The store's thanks, then the server's delivery, then the news that waited for the offer.
+            player.WaitForText("สำเร็จ");
+            player.Click("ตกลง");
+            player.WaitForText("สินค้ามาถึงแล้ว");
+            player.Click("ตกลง");
+            player.WaitFor<ZuvorNewsV2Popup>();
+            Assert.Contains(PacketId.CS_REQUEST_DAILY_REWARD_BUY_IAP, player.Sent);
+            Assert.Null(player.Find<ZuvorDailyLoginStampPanel>());
+            player.Click("Close");
+            player.WaitFor<ZuvorDailyLoginStampPanel>();
+        }
+        else
+        {
+            player.WaitUntil(() => player.Find<ZuvorDailyRewardInvitePayment>() is not null);
+            Assert.Null(player.Find<ZuvorNewsV2Popup>());
+        }
+    }
+}

@@ -1,0 +1,76 @@
+using Zuvor.Sandbox;
+
+namespace Zuvor.Journeys;
+
+public sealed class LoginStampJourneys : Journey
+{
+    public LoginStampJourneys() => World.Get<LoginStamps>().IsOn = true;
+
+    [Fact]
+    public void AStampWithTheAdBonusThenARecoveredDayInTheSamePanel()
+    {
+        Control("stamp-day", 4);
+        Control("remote", RCController.KEY_REWARDED_ADS_COOLDOWN, "0");
+        var player = Guest(account => account.Chips = 10_000);
+        player.WaitUntil(() => player.Read(() => BVXAdsController.GetInstance().IsInitialized));
+        player.WaitFor<ZuvorDailyLoginStampPanel>();
+        player.Wait(1);
+        player.Screenshot("stamps");
+
+        player.Click("วันที่ 1");
+        player.WaitFor<ZuvorDailyLoginStampAdsPopup>();
+        player.Wait(0.5);
+        player.Screenshot("stamps-ad-bonus");
+        Assert.True(player.Sees("รับ 1,200 ชิิป"));
+        player.Click("m_textTotalChip");
+        WatchAd(player);
+        player.WaitFor<ZuvorDailyLoginStampPopup>();
+        player.Click("ตกลง");
+        player.WaitUntil(() => player.Read(() => GameState.Instance.zuvorUser.currentChip) == 11_200);
+        Assert.Equal(11_200, player.Account.Chips);
+
+        player.Click("m_recoverAdsButton");
+        WatchAd(player);
+        player.WaitFor<ZuvorDailyLoginStampAdsPopup>();
+        player.Click("m_textDefaultChip");
+        player.Wait(1);
+        player.Screenshot("stamps-recovered");
+        Assert.Equal(2, player.Read(() => ZuvorDailyLoginStampManager.Instance.StampProgress));
+        Assert.Equal(player.Account.Chips, player.Read(() => GameState.Instance.zuvorUser.currentChip));
+    }
+
+    [Fact]
+    public void TheBigPrizeOnceEnoughPiecesAreHeld()
+    {
+        Control("stamp-day", 10);
+        var player = StartGuest(account => Control("stamp-pieces", LoginStamps.Pieces, account));
+        player.WaitFor<ZuvorDailyLoginStampPanel>();
+        player.Click("วันที่ 1");
+        player.Click("รับ 1,000 ชิป");
+        player.Wait(1);
+        player.Screenshot("stamps-pieces");
+
+        player.Click("แลกรางวัลใหญ่");
+        player.WaitForText("รางวัลใหญ่จากจิ๊กซอว์ครบชุด!");
+        player.Screenshot("stamps-big-prize");
+        player.Click("ตกลง");
+        player.WaitForText("รางวัลใหญ่จากจิ๊กซอว์ครบชุด!");
+        player.Click("ตกลง");
+        player.WaitUntil(() => player.Read(() => GameState.Instance.zuvorUser.currentChip) == player.Account.Chips);
+        Assert.True(player.Sees("รับแล้ว"));
+        Assert.False(player.CanClick("แลกรางวัลใหญ่"));
+
+        // Left open when its scene goes, the panel still lets the popups that wait for it go.
+        Assert.False(player.Read(() => ZuvorDailyLoginStampManager.IsShowDailyLoginStamp));
+        using (player.App.Enter())
+            BVXSceneController.Go(BVXSceneController.RankingScene);
+        player.WaitForScene("RankingScene");
+        Assert.True(player.Read(() => ZuvorDailyLoginStampManager.IsShowDailyLoginStamp));
+    }
+
+    private static void WatchAd(Player player)
+    {
+        player.WaitForText("ปิดโฆษณา");
+        player.Click("ปิดโฆษณา");
+    }
+}

@@ -1,0 +1,89 @@
+using Zuvor.Sandbox;
+
+namespace Zuvor.Journeys;
+
+public sealed class SponsorJourneys : Journey
+{
+    [Fact]
+    public void ThePartnersPageVerifiesTheTokenAndTheRewardIsClaimed()
+    {
+        var player = OpenBoard(Guest(account => account.Chips = 1_000));
+        player.Screenshot("sponsors-board");
+
+        OpenMissions(player, "ร้านกาแฟดอยดาว");
+        player.Screenshot("sponsors-missions");
+        player.Click("ไปทำ");
+        player.WaitForText("รายละเอียดภารกิจ");
+        player.Screenshot("sponsors-confirm");
+        player.Click("ตกลง");
+
+        var link = Assert.Single(player.Host.Opened);
+        Assert.StartsWith(World.Web.Address("/partner/11?token="), link.AbsoluteUri);
+        Assert.DoesNotContain(player.Logged, entry => entry.Text.Contains(link.Query[7..], StringComparison.Ordinal));
+        Assert.Equal(200, Visit(link).Status);
+        Assert.Equal(403, Visit(new Uri(link.AbsoluteUri[..^4] + "AAAA")).Status);
+
+        // Back in the lobby, the button asks for the sponsors again: the mission is done.
+        player.Click("Close");
+        player.Read(() => { BVXSceneController.Go(BVXSceneController.LobbyScene); return 0; });
+        player.WaitUntil(() => ZuvorSponsorController.Instance.GetZuvorSponsors(0) is [{ IsFinish: true }, ..]);
+        player = OpenBoard(player);
+        OpenMissions(player, "ร้านกาแฟดอยดาว");
+        player.Click("รับรางวัล");
+        player.WaitForText("รับแล้ว");
+        player.Screenshot("sponsors-claimed");
+
+        player.Click("Close");
+        player.WaitForText("ขอบคุณที่ร่วมภารกิจกับ");
+        player.Click("ตกลง");
+        player.WaitUntil(() => GameState.Instance.zuvorUser.currentChip == 21_000);
+    }
+
+    [Fact]
+    public void WithoutAKeyTheLinkDoesNotOpenAndSaysWhy()
+    {
+        Settings = Settings with { SponsorSigningKey = null };
+        var player = OpenBoard(Guest());
+        OpenMissions(player, "ร้านกาแฟดอยดาว");
+
+        player.Click("ไปทำ");
+        player.Click("ตกลง");
+
+        player.WaitForText("ยังไม่ได้ตั้งค่ากุญแจ");
+        player.Screenshot("sponsors-no-key");
+        Assert.Empty(player.Host.Opened);
+    }
+
+    [Theory]
+    [InlineData("https://partner.example/p?t=", true)]
+    [InlineData("http://127.0.0.1:9000/p?t=", true)]
+    [InlineData("http://partner.example/p?t=", false)]
+    [InlineData("https://partner.example", false)]
+    [InlineData("javascript:alert(1)//", false)]
+    [InlineData("https://partner.example/p#", true)]
+    public void ATokenGoesOnlyOverHttpsOrLoopbackAndNeverMovesTheHost(string link, bool opens)
+    {
+        Settings = Settings with { SponsorSigningKey = new string('k', 64) };
+        var player = Start(scene: null);
+
+        Assert.Equal(opens, player.Read(() => SponsorLink.WithToken(link, "1000041", out _)) is not null);
+    }
+
+    private WebAnswer Visit(Uri link) => World.Web.Serve(new WebCall("GET", link, new Dictionary<string, string>(), []));
+
+    private static Player OpenBoard(Player player)
+    {
+        player.WaitUntil(() => ZuvorSponsorController.Instance.GetZuvorSponsorsList().Count > 0);
+        player.Click("ผู้สนับสนุน");
+        player.WaitForText("ภารกิจผู้สนับสนุน");
+        return player;
+    }
+
+    private static void OpenMissions(Player player, string sponsor)
+    {
+        player.WaitForText(sponsor);
+        var cell = player.Read(() => player.Find<ZuvorSponsorPopup>()!.Node.GetAllInChildren<ZuvorSponsorCell>().First(cell => cell.Node.GetAllInChildren<Label>().Any(label => label.Text == sponsor)));
+        player.Click(cell.MissionButton!);
+        player.WaitForText("ทั้งหมด");
+    }
+}

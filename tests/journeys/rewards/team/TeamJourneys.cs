@@ -1,0 +1,40 @@
+using Zuvor.Sandbox;
+
+namespace Zuvor.Journeys;
+
+/// <summary>The jackpot screens ask for the standings; they are not built yet, so these ask as their team button would.</summary>
+public sealed class TeamJourneys : Journey
+{
+    [Fact]
+    public void TheStandingsWaitForTheLoginsPopupsThenShowThePlayersTeam()
+    {
+        var player = Guest();
+        // As at a login whose first lobby has not yet had its moment for the news.
+        player.Wait(3);
+        player.Read(() => GameState.isShowNewPopup = false);
+
+        player.Read(() => { GameState.Instance.RequestOpenTeamDataPopup(); return 0; });
+        player.Wait(3);
+        Assert.False(player.Sees("ศึกชิงทีม"));
+        Assert.True(player.Read(() => ZuvorTeamController.Instance.IsAlreadyShowTeam()));
+
+        player.Read(() => GameState.isShowNewPopup = true);
+        player.WaitForText("ศึกชิงทีม");
+        var team = TeamEvent.Teams[TeamEvent.TeamOf(player.Account)];
+        Assert.True(player.Sees("คุณอยู่ทีม " + team.Name));
+        Assert.True(player.Sees($"{TeamEvent.Teams[0].Start}"));
+        player.Screenshot("team-popup");
+        player.Click("Close");
+        player.WaitUntil(() => player.Find<ZuvorTeamPopup>() is null);
+    }
+
+    [Fact]
+    public void APlayerInNoTeamIsToldSo()
+    {
+        var player = Guest();
+        player.Push(new FrameWriter(PacketId.SC_RESPONSE_TEAM_EVENT).U8(1).U8(1).S("ทีมช้าง").U32(501).U64(1_234_567).U32(999));
+
+        player.WaitForText("คุณยังไม่มีสังกัดทีม");
+        Assert.True(player.Sees("1234567"));
+    }
+}
