@@ -40,15 +40,14 @@ public partial class GameState
                 continue;
             }
 
+            ZuvorProfileItemData.AddProfileItem(id, days);
             if (claims.CheckClaimReceiveAll())
             {
-                ZuvorProfileItemData.AddProfileItem(id, days);
                 rows.Add(new ReceiveItemsData { icon = () => item.CreateIcon(null), itemNmae = item.profileItemName, itemDetail = GetItemDay(days) });
                 continue;
             }
 
             ShowReceivedProfileItem(title, message, id, days);
-            ZuvorProfileItemData.AddProfileItem(id, days);
         }
         if (claims.CheckClaimReceiveAll())
             claims.File(senderCode, rows, replies: profileItems.Count);

@@ -53,6 +53,8 @@ public partial class GameState
                 && inventory.GetUserInventoryDataWithKey(bought.Id) is { } record
                 && ZuvorDialogReceiveStickerOrFragment.CreatePopup(record, expired: false) is { } dialog)
                 Popups.add(dialog);
+            else
+                new ZuvorSimplePopUpAlert("ได้รับไอเทม", bought.InventoryName).Queue();
         }
         if (App.Scenes.Current == BVXSceneController.ShopScene)
             ZuvorShopScene.Instance?.ReloadShopData();
@@ -72,8 +74,8 @@ public partial class GameState
         {
             // A crown or a frame is shown as one, and is the player's to wear from now on.
             int days = (int)Math.Clamp(item.ItemValue, 0, ZuvorInventoryInterface.Permanent);
-            ShowReceivedProfileItem(title, message, item.ItemID, days);
             AddItem(item.ItemType, item.ItemID, 0, days);
+            ShowReceivedProfileItem(title, message, item.ItemID, days);
         }
         else
             new ZuvorSimplePopUpAlert(title, message).Queue();
