@@ -18,8 +18,9 @@ public sealed class PiggyBanks : Feature
             World.Online(player).ForEach(session => Save(session.Account, chips)));
         World.Get<RummyHall>().GameEnded += (_, outcomes) =>
         {
+            // Quietly: a table's closing messages are its own. The bank tells its level at the next login or look.
             foreach (var outcome in outcomes)
-                Save(outcome.Player, PerGame);
+                Of(outcome.Player).Collected = Math.Min(Most, Of(outcome.Player).Collected + PerGame);
         };
     }
 

@@ -92,6 +92,7 @@ public sealed class OrderJourneys : Journey
         player.WaitForText(question);
         player.Click("ตกลง");
         // The answer may queue behind the login's last messages, which the client takes one a frame.
+        player.Step(2);
         player.WaitUntil(() => Answers(player) >= player.Sent.Count(sent => sent == PacketId.CS_MAKE_ORDER));
         player.Wait(0.3);
     }

@@ -9,12 +9,15 @@ public sealed class ZuvorShopMonthlyChipCell : Component
 
     private static ZuvorUser User => GameState.Instance.zuvorUser;
 
+    private int shownDays = -1;
+
     protected override void OnUpdate()
     {
-        string days = $"{User.monthlyDaysLeft}";
-        if (string.Equals(m_days_left, days, StringComparison.OrdinalIgnoreCase))
+        // The days are written out only when they change.
+        if (User.monthlyDaysLeft == shownDays)
             return;
-        m_days_left = days;
+        shownDays = User.monthlyDaysLeft;
+        m_days_left = $"{shownDays}";
         initCell(User.isAlreadyBuyMonthlyChipItem);
     }
 

@@ -19,7 +19,16 @@ public sealed class ZuvorSeasonalPromotionManager
 
     public void Initialization(List<ZuvorSeasonalPromotionPack> packs) => zuvorSeasonalPromotions = packs;
 
-    public ZuvorSeasonalPromotionPack? Find(int promotionKey) => zuvorSeasonalPromotions.Find(pack => pack.m_id == promotionKey);
+    /// <summary>Asked every frame by the lobby's buttons, so it makes nothing.</summary>
+    public ZuvorSeasonalPromotionPack? Find(int promotionKey)
+    {
+        foreach (var pack in zuvorSeasonalPromotions)
+        {
+            if (pack.m_id == promotionKey)
+                return pack;
+        }
+        return null;
+    }
 
     public static bool IsCanBuy(long endTime) => endTime >= Time.UtcNow.ToUnixTimeSeconds();
 
