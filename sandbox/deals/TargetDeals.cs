@@ -72,8 +72,9 @@ public sealed class TargetDeals : Feature
 
     private void SendList(Session session)
     {
-        var open = Deals.Where(deal => IsOpen(session.Account, deal)).ToList();
+        // Ended ones too: the client hears that their time is up.
         var offers = Of(session.Account);
+        var open = Deals.Where(deal => offers.ContainsKey(deal.Id)).ToList();
         session.Send(new FrameWriter(PacketId.SC_RESPONSE_USER_TARGET_DEAL).Bool(false).List32(open, (frame, deal) =>
             frame.U32(deal.Id).S(deal.Button).I64(offers[deal.Id].Ends).Bool(IsFull(offers[deal.Id], deal))));
     }

@@ -9,6 +9,9 @@ public sealed partial class ZuvorLobbyControllerV2
     /// <summary>The games' tiles shrink together to leave this much of the width free at the sides.</summary>
     private const float GamesMargin = 20;
 
+    /// <summary>The side left free once the event buttons run down the left past the tiles' top.</summary>
+    private const float EventColumnMargin = 88;
+
     [Bind] private Node m_mainGameLayout = null!, m_miniGamePanel = null!, m_games = null!;
     [Bind] private Row m_gameRows = null!;
     private bool m_hasSlotmachineInRow;
@@ -92,7 +95,8 @@ public sealed partial class ZuvorLobbyControllerV2
     private void FitGames()
     {
         m_gameRows.Arrange();
-        float room = Viewport.Design.Width - 2 * GamesMargin;
+        bool isColumnLong = m_leftPanelGroup?.Children.Count(child => child.Active && !child.IsDoomed) > 1;
+        float room = Viewport.Design.Width - 2 * (isColumnLong ? EventColumnMargin : GamesMargin);
         m_games.Scale = Vector2.One * MathF.Min(1, room / m_gameRows.Node.Size.X);
     }
 }
