@@ -45,9 +45,11 @@ public sealed class ZuvorTargetDealCellIconNoti : Component
                     SetUILockCell();
                 }
                 SetBackground(BoughtInPack);
+                SetNotiText("เลือกแล้ว");
                 break;
             case StepupPackType.Lock:
                 SetBackground(LockedInPack);
+                SetNotiText("ปิดแล้ว");
                 break;
         }
     }
