@@ -27,13 +27,19 @@ public sealed partial class ZuvorLobbyControllerV2
         FitGames();
     }
 
-    // A button for each deal that is not used up, at the foot of the column of events where the deals' own bundle has it.
+    // A button for each deal that is not used up, where the deals' own bundle has it: in the column of events, under the
+    // news, since a deal lasts only days.
     private void ReloadDealButtons()
     {
         foreach (var old in EventColumn.GetAllInChildren<ZuvorTargetDealLobbyButton>().Concat(m_miniGamePanel.GetAllInChildren<ZuvorTargetDealLobbyButton>()).ToList())
             old.Node.Destroy();
+        int place = 1;
         foreach (var deal in ZuvorTargetDealController.Instance.GetZuvorTargetDeals().Values.Where(deal => !deal.Full))
-            ZuvorTargetDealLobbyButton.CreateTargetDealLobbyButton(deal, EventColumn, m_topPanel, m_miniGamePanel);
+        {
+            if (ZuvorTargetDealLobbyButton.CreateTargetDealLobbyButton(deal, EventColumn, m_topPanel, m_miniGamePanel) is { } button
+                && button.Node.Parent == EventColumn)
+                button.Node.SiblingIndex = place++;
+        }
     }
 
     private void Dress()
