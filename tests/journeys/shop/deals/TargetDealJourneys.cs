@@ -258,4 +258,34 @@ public sealed class TargetDealJourneys : Journey
         player.Step(2);
         Assert.Null(player.Find<ZuvorTargetDealLobbyButton>());
     }
+
+    [Theory]
+    [InlineData("news")]
+    [InlineData("where-to-get")]
+    public void ADealShownBeforeOpensAgainFromTheOlderNewsOrAnItemsWhereToGet(string from)
+    {
+        var player = Guest();
+        Control("offer-deal", "choose", player);
+        var first = Popup(player);
+        player.Click("Close");
+        player.WaitUntil(() => player.Read(() => !first.IsAlive()));
+
+        player.Read(() =>
+        {
+            if (from == "news")
+            {
+                var page = new Node("page").Add<ZuvorNews>();
+                (page.newsType, page.defaultPopupName) = (NewsOpenType.DEAL, "503");
+                page.onClickNews();
+                page.Node.Destroy();
+            }
+            else
+            {
+                ZuvorItemWhereToGetController.GoToWhereToGetItem(ItemWhereToGet.PACKAGE_DEAL, null, DealBook.Choose);
+            }
+            return 0;
+        });
+        player.WaitUntil(() => player.Find<ZuvorTargetDealPopup>() is { IsShow: true, DealID: DealBook.Choose });
+    }
 }
+
