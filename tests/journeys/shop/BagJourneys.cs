@@ -9,7 +9,7 @@ public sealed class BagJourneys : Journey
     public void ACrownBoughtForAWeekIsWornFromItsDialogAndGoesWhenItsTimeIsUp()
     {
         var player = Guest(account => account.Chips = 100_000);
-        player.Click("ร้านค้า");
+        player.OpenShop();
         player.Click("มงกุฎ");
         player.Click("มงกุฎเงิน");
         player.Click("7 วัน");
@@ -76,7 +76,7 @@ public sealed class BagJourneys : Journey
     public void ABoughtStickerSetTellsItsTimeAndItsEnd()
     {
         var player = Guest();
-        player.Click("ร้านค้า");
+        player.OpenShop();
         player.Click("สติ๊กเกอร์");
         player.Click("เฮงเฮงรวยรวย");
         player.Click(player.App.World.FindAll<ZuvorShopBuyItemButton>().Single(price => price.Node.IsActiveInTree).buyButton);

@@ -19,9 +19,7 @@ public sealed class StoreJourneys : Journey
     public void APurchaseIsReportedOnceAndCredited()
     {
         var player = Guest();
-        // The catalogue follows the login, behind the rewards' own messages: the shop shows the tabs that it finds.
-        player.WaitUntil(() => ZuvorShopManager.Instance.GetShopTab().Count == 8);
-        player.Click("ร้านค้า");
+        player.OpenShop();
         player.Click("ทอง");
         player.WaitForText("ซื้อครั้งแรก");
         player.Screenshot("shop-gold");
@@ -117,9 +115,7 @@ public sealed class StoreJourneys : Journey
         var player = Guest();
         var buyer = player.Account;
         Control("service", "/payment", ServiceState.Down);
-        // The catalogue follows the login, behind the rewards' own messages: the shop shows the tabs that it finds.
-        player.WaitUntil(() => ZuvorShopManager.Instance.GetShopTab().Count == 8);
-        player.Click("ร้านค้า");
+        player.OpenShop();
         player.Click("ทอง");
         player.Click("100 โกลด์");
         player.WaitFor<StorePanel>();
@@ -151,7 +147,7 @@ public sealed class StoreJourneys : Journey
     public void AWeeklyPackageIsBoughtAndShowsItsWeekAndItsTerms()
     {
         var player = Guest();
-        player.Click("ร้านค้า");
+        player.OpenShop();
         player.WaitForText("แพ็กเกจรายสัปดาห์");
         player.Click("คลิกเลย");
         var package = player.WaitFor<ZuvorShopSubscriptionsPopup>();
@@ -180,9 +176,7 @@ public sealed class StoreJourneys : Journey
     public void ASoldOutDealOfTheStoreIsRefusedBeforeThePlayerPays()
     {
         var player = Guest();
-        // The catalogue follows the login, behind the rewards' own messages: the shop shows the tabs that it finds.
-        player.WaitUntil(() => ZuvorShopManager.Instance.GetShopTab().Count == 8);
-        player.Click("ร้านค้า");
+        player.OpenShop();
         player.WaitForText("ชุดเริ่มต้นสุดคุ้ม");
         player.Click("฿59.00");
         player.WaitFor<StorePanel>();

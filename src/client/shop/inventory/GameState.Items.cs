@@ -40,9 +40,9 @@ public partial class GameState
                 continue;
             }
 
+            ZuvorProfileItemData.AddProfileItem(id, days);
             if (claims.CheckClaimReceiveAll())
             {
-                ZuvorProfileItemData.AddProfileItem(id, days);
                 rows.Add(new ReceiveItemsData { icon = () => item.CreateIcon(null), itemNmae = item.profileItemName, itemDetail = GetItemDay(days) });
                 continue;
             }
@@ -55,7 +55,6 @@ public partial class GameState
                 Popups.swapBeforePopup(dialog, open);
             else
                 Popups.add(dialog);
-            ZuvorProfileItemData.AddProfileItem(id, days);
         }
         if (claims.CheckClaimReceiveAll())
             claims.File(senderCode, rows, replies: profileItems.Count);

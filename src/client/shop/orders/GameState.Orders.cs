@@ -51,6 +51,8 @@ public partial class GameState
                 && inventory.GetUserInventoryDataWithKey(bought.Id) is { } record
                 && ZuvorDialogReceiveStickerOrFragment.CreatePopup(record, expired: false) is { } dialog)
                 Popups.add(dialog);
+            else
+                new ZuvorSimplePopUpAlert("ได้รับไอเทม", bought.InventoryName).Queue();
         }
         if (App.Scenes.Current == BVXSceneController.ShopScene)
             ZuvorShopScene.Instance?.ReloadShopData();
