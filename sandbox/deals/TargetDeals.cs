@@ -48,6 +48,8 @@ public sealed class TargetDeals : Feature
         var offers = Of(session.Account);
         if (IsOn && offers.Count == 0)
             Array.ForEach(Deals, deal => offers[deal.Id] = new Offered { Ends = Clock.Now.AddDays(deal.Days).ToUnixTimeSeconds() });
+        if (offers.Count == 0)
+            return;
         SendList(session);
         // Each open deal in its own popup, which the client shows after its stamps.
         foreach (var deal in Deals.Where(deal => IsOpen(session.Account, deal) && !IsFull(offers[deal.Id], deal)))
