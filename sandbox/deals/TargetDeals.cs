@@ -48,6 +48,8 @@ public sealed class TargetDeals : Feature
         var offers = Of(session.Account);
         if (IsOn && offers.Count == 0)
             Array.ForEach(Deals, deal => offers[deal.Id] = new Offered { Ends = Clock.Now.AddDays(deal.Days).ToUnixTimeSeconds() });
+        if (offers.Count == 0)
+            return;
         SendList(session);
         // Each open deal in its own popup, which the client shows after its stamps.
         foreach (var deal in Deals.Where(deal => IsOpen(session.Account, deal) && !IsFull(offers[deal.Id], deal)))
@@ -72,8 +74,9 @@ public sealed class TargetDeals : Feature
 
     private void SendList(Session session)
     {
-        var open = Deals.Where(deal => IsOpen(session.Account, deal)).ToList();
+        // Ended ones too: the client hears that their time is up.
         var offers = Of(session.Account);
+        var open = Deals.Where(deal => offers.ContainsKey(deal.Id)).ToList();
         session.Send(new FrameWriter(PacketId.SC_RESPONSE_USER_TARGET_DEAL).Bool(false).List32(open, (frame, deal) =>
             frame.U32(deal.Id).S(deal.Button).I64(offers[deal.Id].Ends).Bool(IsFull(offers[deal.Id], deal))));
     }

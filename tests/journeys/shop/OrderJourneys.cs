@@ -90,15 +90,16 @@ public sealed class OrderJourneys : Journey
     {
         ZuvorShopManager.Instance.MakeShopOrder(id, type);
         player.WaitForText(question);
+        int answers = Answers(player);
         player.Click("ตกลง");
-        // The answer may queue behind the login's last messages, which the client takes one a frame.
-        player.Step(2);
-        player.WaitUntil(() => Answers(player) >= player.Sent.Count(sent => sent == PacketId.CS_MAKE_ORDER));
+        // The answer waits its turn behind whatever the login still has on its way: it counts once it is handled.
+        player.WaitUntil(() => !player.Sent.Contains(PacketId.CS_MAKE_ORDER)
+            || (Answers(player) > answers && player.Read(() => GameState.Instance.UnansweredOrderCount) == 0), 10);
         player.Wait(0.3);
     }
 
-    private static int Answers(Player player) => player.Network.Received.Select(frame => new FrameReader(frame).Id)
-        .Count(id => id is PacketId.SC_ORDER_RESULT or PacketId.SC_SEND_DIALOG_BUY_GOLD);
+    private static int Answers(Player player) =>
+        player.Network.Received.Count(frame => new FrameReader(frame).Id == PacketId.SC_ORDER_RESULT);
 
     private Player Shopper(Action<Account>? arrange = null)
     {

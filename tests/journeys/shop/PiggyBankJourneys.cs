@@ -12,7 +12,7 @@ public sealed class PiggyBankJourneys : Journey
         player.WaitForText("ออมเพิ่ม 30,000 ชิป");
         player.Screenshot("piggy-lobby");
 
-        // The lobby rebuilds its top row when the deals come, so the button is found when it is pressed.
+        // The lobby rebuilds its top panel when the server's deals arrive: the button is the one showing now.
         player.Click(player.WaitFor<ZuvorPiggyBankLobbyButton>());
         player.WaitFor<ZuvorPiggyBankPopup>();
         player.WaitForText("30,000 ชิป");

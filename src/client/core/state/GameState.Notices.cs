@@ -11,8 +11,9 @@ public partial class GameState
             deal.UseRewardPanel(msg);
             return;
         }
-        // This is also how a server refuses a move.
+        // This is also how a server refuses a move, or a request that holds the input.
         TravelOverlay.Dismiss();
+        hideLoading();
         new ZuvorSimplePopUpAlert(title, msg, null, isMini).Queue();
     }
 

@@ -7,14 +7,14 @@ public sealed partial class ZuvorLobbyControllerV2
     private const string SlotmachineButton = "But_SlotMachine";
 
     /// <summary>The games' tiles shrink together to leave this much of the width free at the sides.</summary>
-    private const float GamesMargin = 20;
+    private const float GamesMargin = 16;
+
+    /// <summary>The width that the column of events takes at the left, beside the games.</summary>
+    private const float EventColumnWidth = 88;
 
     [Bind] private Node m_mainGameLayout = null!, m_miniGamePanel = null!, m_games = null!;
     [Bind] private Row m_gameRows = null!;
     private bool m_hasSlotmachineInRow;
-
-    /// <summary>The column of event buttons at the left, which the theme brings.</summary>
-    private Node? m_leftPanelGroup;
 
     /// <summary>Rebuilds the row of games, the top panel and the deals' buttons.</summary>
     public void ReloadTargetDeal()
@@ -27,20 +27,25 @@ public sealed partial class ZuvorLobbyControllerV2
         FitGames();
     }
 
-    // A button for each deal that is not used up, among the event buttons where the deals' own bundle has it.
+    // A button for each deal that is not used up, where the deals' own bundle has it: in the column of events, under the
+    // news, since a deal lasts only days.
     private void ReloadDealButtons()
     {
-        var group = m_leftPanelGroup ?? m_sidebarLeftPanel;
-        foreach (var old in group.GetAllInChildren<ZuvorTargetDealLobbyButton>().Concat(m_miniGamePanel.GetAllInChildren<ZuvorTargetDealLobbyButton>()).ToList())
+        foreach (var old in EventColumn.GetAllInChildren<ZuvorTargetDealLobbyButton>().Concat(m_miniGamePanel.GetAllInChildren<ZuvorTargetDealLobbyButton>()).ToList())
             old.Node.Destroy();
+        int place = 1;
         foreach (var deal in ZuvorTargetDealController.Instance.GetZuvorTargetDeals().Values.Where(deal => !deal.Full))
-            ZuvorTargetDealLobbyButton.CreateTargetDealLobbyButton(deal, group, m_topPanel, m_miniGamePanel);
+        {
+            if (ZuvorTargetDealLobbyButton.CreateTargetDealLobbyButton(deal, EventColumn, m_topPanel, m_miniGamePanel) is { } button
+                && button.Node.Parent == EventColumn)
+                button.Node.SiblingIndex = place++;
+        }
     }
 
     private void Dress()
     {
         PlaceThemed("lobby_bg", m_bgPanel);
-        m_leftPanelGroup = PlaceThemed("BT_LeftPanelGroupScrollView", m_sidebarLeftPanel);
+        PlaceEventButtons();
         ReloadTargetDeal();
         loadMiniGameTheme();
     }
@@ -66,9 +71,6 @@ public sealed partial class ZuvorLobbyControllerV2
         if (!GameState.Instance.zuvorUser.IsBuyIAP)
             PlaceThemed("BT_FirstTopup", m_topPanel);
         PlaceThemed("but_lotto", m_topPanel);
-        PlaceThemed("BT_LoginPass", m_topPanel);
-        PlaceThemed("BT_SpecialMission", m_topPanel);
-        PlaceThemed("BT_Sponsor", m_topPanel);
 
         if (Prefab.TryMake<ZuvorOrderLobbyButton>(ZuvorResources.THEME_BUNDLE, "OrderLobbyButton") is { } order)
         {
@@ -76,6 +78,23 @@ public sealed partial class ZuvorLobbyControllerV2
             order.Node.Destroy();
         }
     }
+
+    /// <summary>
+    /// The column of events, under the news: the theme's group, then each event's button, top to bottom. They are made
+    /// once, since each asks the server for its event when it is made. An event that comes later adds its button to
+    /// <see cref="EventColumn"/>.
+    /// </summary>
+    private void PlaceEventButtons()
+    {
+        PlaceThemed("BT_LeftPanelGroupScrollView", m_sidebarLeftPanel);
+        Place(ZuvorResources.DAILY_LOGIN_STAMP_BUNDLE, "DailyLoginStampEventButton", m_sidebarLeftPanel);
+        PlaceThemed("BT_LoginPass", m_sidebarLeftPanel);
+        PlaceThemed("BT_SpecialMission", m_sidebarLeftPanel);
+        PlaceThemed("BT_Sponsor", m_sidebarLeftPanel);
+    }
+
+    /// <summary>The lobby's column of events; it scrolls once it holds more than the screen.</summary>
+    public Node EventColumn => m_sidebarLeftPanel;
 
     private void loadMiniGameTheme()
     {
@@ -92,7 +111,7 @@ public sealed partial class ZuvorLobbyControllerV2
     private void FitGames()
     {
         m_gameRows.Arrange();
-        float room = Viewport.Design.Width - 2 * GamesMargin;
+        float room = Viewport.Design.Width - EventColumnWidth - 2 * GamesMargin;
         m_games.Scale = Vector2.One * MathF.Min(1, room / m_gameRows.Node.Size.X);
     }
 }

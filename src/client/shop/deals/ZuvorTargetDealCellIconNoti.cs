@@ -18,6 +18,8 @@ public sealed class ZuvorTargetDealCellIconNoti : Component
 
     public void SetIconBG(StepupPackType state, string itemOrderID)
     {
+        // An open step needs no badge: the one that it had, "buy step N first", would no longer be true.
+        Node.Active = state != StepupPackType.UnLock;
         switch (state)
         {
             case StepupPackType.Done:
@@ -33,6 +35,7 @@ public sealed class ZuvorTargetDealCellIconNoti : Component
 
     public void SetNotiNewBuyTargetDeal(StepupPackType state)
     {
+        Node.Active = state != StepupPackType.UnLock;
         switch (state)
         {
             case StepupPackType.Done:
@@ -42,9 +45,11 @@ public sealed class ZuvorTargetDealCellIconNoti : Component
                     SetUILockCell();
                 }
                 SetBackground(BoughtInPack);
+                SetNotiText("เลือกแล้ว");
                 break;
             case StepupPackType.Lock:
                 SetBackground(LockedInPack);
+                SetNotiText("ปิดแล้ว");
                 break;
         }
     }

@@ -98,8 +98,9 @@ public sealed class ZuvorTargetDealController : Component
     // The store takes the money before the server could refuse an item that has sold out or a deal that has ended.
     private void BuyInStore(IShopOrder order)
     {
+        // The deal as the server last listed it: it may have sold out or ended since the popup opened.
         bool isOpen = order is ZuvorTargetDealItemObject item && !item.IsSoldOut
-            && GetTargetDeal(item.TargetDealID) is { } deal && BVXHelper.GetTimeSpanTimeLeft(deal.EndTime) > TimeSpan.Zero;
+            && GetTargetDeal(item.TargetDealID) is { Full: false } deal && BVXHelper.GetTimeSpanTimeLeft(deal.EndTime) > TimeSpan.Zero;
         if (!isOpen)
         {
             Swap(new ZuvorSimplePopUpAlert("ล้มเหลว", "ขออภัยเจ้าไม่สามารถซื้อไอเท็มนี้ได้").getBVXPopUp());

@@ -24,6 +24,9 @@ public sealed class ZuvorTargetDealItemCell : Component
     [Bind] private Node? m_outOfStockIcon = null, m_loadingObject = null, m_uiLockCell = null, nextStepArrow = null;
     [Bind] private Image? imageCoolDown = null, m_buttonPriceCell = null, m_pointIcon = null;
     [Bind] private Node? m_adsIcon = null, m_chipIcon = null, m_unlockBingo = null;
+
+    /// <summary>A board cell's back, which its face replaces once shown.</summary>
+    [Bind] private Node? m_hiddenFace = null;
     [Bind] private Sprite? m_buttonFreeImage = null, m_buttonAdsImage = null, m_buttonNormalImage = null, m_buttonLinkImage = null;
     [Bind] private Sprite[]? m_buttonPointImage = null;
     [Bind] private string[]? m_specailText = null;
@@ -307,6 +310,7 @@ public sealed class ZuvorTargetDealItemCell : Component
         if (FindReward(name) is not { } sprite || m_itemImage == null)
             return;
         m_itemImage.Node.Active = true;
+        m_hiddenFace?.Active = false;
         m_itemImage.Sprite = sprite;
         if (rewardName == "" && !bingo.IsRecieve)
         {

@@ -225,8 +225,10 @@ public sealed class ZuvorTargetDealPopup : BVXPopUp
     {
         while (true)
         {
-            m_timeLeftText?.Text = BVXHelper.GetTimeLeft(m_targetDealObject.EndTime);
-            if (BVXHelper.GetTimeSpanTimeLeft(m_targetDealObject.EndTime) < TimeSpan.FromSeconds(1))
+            // The server may have listed the deal again since, with an earlier end.
+            long end = Math.Min(m_targetDealObject.EndTime, ZuvorTargetDealController.Instance.GetTargetDeal(DealID)?.EndTime ?? long.MaxValue);
+            m_timeLeftText?.Text = BVXHelper.GetTimeLeft(end);
+            if (BVXHelper.GetTimeSpanTimeLeft(end) < TimeSpan.FromSeconds(1))
             {
                 BVXPopUpController.GetInstance().close(this);
                 BVXPopUpController.GetInstance().swap(new ZuvorSimplePopUpAlert("ขออภัย", "รายการที่ท่านเรียก\nได้หมดเวลาลงแล้ว").getBVXPopUp());

@@ -23,6 +23,10 @@ public abstract class LobbyOfferButton : Component
         shown = offered;
         OfferButton.Active = offered;
         Node.Size = offered ? size : Vector2.Zero;
-        Node.Parent?.Get<Arranger>()?.Arrange();
+        // The column may stand in another: the outermost one places them all again.
+        Arranger? outermost = null;
+        for (var parent = Node.Parent; parent?.Get<Arranger>() is { } arranger; parent = parent.Parent)
+            outermost = arranger;
+        outermost?.Arrange();
     }
 }

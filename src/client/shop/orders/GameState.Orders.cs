@@ -29,6 +29,9 @@ public partial class GameState
 
     public void IncreaseUserBuyShopDeal(int id) => CountDeal(id, 1);
 
+    /// <summary>Orders sent whose answer has not been handled yet.</summary>
+    public int UnansweredOrderCount => unansweredOrders.Count;
+
     public void SendRequestSaveIapLog(string productID) => _Packet.SendRequestSaveIapLog(productID);
 
     public void recvOrderResult(

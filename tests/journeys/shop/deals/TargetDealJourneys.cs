@@ -1,3 +1,4 @@
+using Zuvor.StandIns;
 using Zuvor.Sandbox;
 
 namespace Zuvor.Journeys;
@@ -91,6 +92,25 @@ public sealed class TargetDealJourneys : Journey
         player.Screenshot("deal-bingo-row");
         Assert.True(player.Account.Chips > chips || player.Account.Gold > gold || player.Account.Tickets > tickets);
         player.WaitUntil(() => player.Read(() => GameState.Instance.zuvorUser.gold) == player.Account.Gold);
+        player.Click("ตกลง");
+
+        // The whole board opens the big reward, which pays every cell again.
+        while (player.Read(() => popup.BoardCells.Any(cell => !cell.GetBingoItem!.IsRecieve)))
+        {
+            Control("reveal-bingo", player);
+            player.Wait(2.5);
+            if (player.CanClick("ตกลง"))
+                player.Click("ตกลง");
+        }
+        player.WaitForText("รับรางวัลใหญ่");
+        chips = player.Account.Chips;
+        player.Click("รับรางวัลใหญ่");
+        player.Click("ตกลง");
+        player.Wait(2.5);
+        player.Screenshot("deal-bingo-big");
+        Assert.True(player.Find<RewardPassPanel>()!.Node.Active);
+        Assert.True(player.Account.Chips > chips);
+        Assert.All(player.Read(() => popup.BoardCells.ToList()), cell => Assert.True(player.Read(() => cell.GetBingoItem!.IsUnlock)));
     }
 
     [Fact]
@@ -147,4 +167,125 @@ public sealed class TargetDealJourneys : Journey
         player.Screenshot("deal-lobby-buttons");
         Assert.True(player.CanClick("บิงโกเทศกาล"));
     }
+
+    [Fact]
+    public void AStoreItemOfADealThatSoldOutIsRefusedAtTheClick()
+    {
+        var player = Guest();
+        Control("offer-deal", "welcome", player);
+        Popup(player);
+        Control("sell-out-deal", "welcome", player);
+        player.Step(3);
+
+        player.Click(Cell(player, "300 โกลด์").Node.GetInChildren<BVXButton>()!);
+        player.WaitForText("ขออภัยเจ้าไม่สามารถซื้อไอเท็มนี้ได้");
+        Assert.Null(player.Find<StorePanel>());
+        Assert.False(player.Read(() => ZuvorTargetDealController.IsAttemptToBuyTargetDealIAP));
+    }
+
+    [Fact]
+    public void AStoreItemIsCountedWhenTheStoreSaysSoAndItsGoldArrives()
+    {
+        var player = Guest();
+        Control("offer-deal", "welcome", player);
+        Popup(player);
+        int gold = player.Account.Gold;
+        player.Click(Cell(player, "300 โกลด์").Node.GetInChildren<BVXButton>()!);
+        player.WaitFor<StorePanel>();
+        player.Click("ซื้อ");
+        player.WaitUntil(() => player.Account.Gold == gold + 300);
+        Assert.Equal(1, player.Read(() => Cell(player, "300 โกลด์").GetItemData!.NumUserBuy));
+        Assert.False(player.Read(() => Cell(player, "300 โกลด์").IsCanBuy));
+        Assert.DoesNotContain(PacketId.CS_REQUEST_MAKE_ORDER_TARGET_DEAL, player.Sent);
+    }
+
+    [Fact]
+    public void ADrawForAnotherDealLeavesTheBoardInFrontAlone()
+    {
+        var player = Guest();
+        Control("offer-deal", "welcome", player);
+        Control("offer-deal", "bingo", player);
+        var welcome = Popup(player);
+        player.Click("Close");
+        player.WaitUntil(() => player.Read(() => BVXPopUpController.GetInstance().currentPopup is ZuvorTargetDealPopup { DealID: DealBook.Bingo }));
+        var bingo = player.Read(() => (ZuvorTargetDealPopup)BVXPopUpController.GetInstance().currentPopup!);
+
+        player.Push(new FrameWriter(PacketId.SC_RESPONSE_RANDOM_BINGO).U32(DealBook.Welcome).S("bingo_star").U8(1).U8(5).Bool(false).U8(0));
+        player.Wait(2.5);
+        Assert.DoesNotContain(player.Read(() => bingo.BoardCells.ToList()), cell => player.Read(() => cell.GetBingoItem!.IsRecieve));
+
+        player.Push(new FrameWriter(PacketId.SC_RESPONSE_RANDOM_BINGO).U32(DealBook.Bingo).S("bingo_star").U8(1).U8(5).Bool(false).U8(0));
+        player.Wait(2.5);
+        Assert.True(player.Read(() => bingo.BoardCells[4].GetBingoItem!.IsRecieve));
+        Assert.Equal("bingo_star", player.Read(() => bingo.BoardCells[4].GetImageName));
+    }
+
+    [Fact]
+    public void ALinkItemOpensItsWebPageAndNothingElse()
+    {
+        var player = Guest();
+        Control("offer-deal", "welcome", player);
+        Popup(player);
+        Buy(player, "ติดตามข่าวเทศกาล");
+        Assert.Equal(World.Web.Address("/festival"), player.Host.Opened.Single().AbsoluteUri);
+        player.WaitUntil(() => player.Sent.Contains(PacketId.CS_REQUEST_MAKE_ORDER_TARGET_DEAL));
+
+        // A server's link that is not a web page goes neither to the system nor to the server.
+        int orders = player.Sent.Count(id => id == PacketId.CS_REQUEST_MAKE_ORDER_TARGET_DEAL);
+        player.Read(() =>
+        {
+            var controller = ZuvorTargetDealController.Instance;
+            controller.BuyTargetDeal(new ZuvorTargetDealItemObject(1, DealBook.Welcome, "x", "", ShopCurrency.Link, "file:///etc/passwd", 0, 0, 1, false), null);
+            controller.onBuyItemConfirmDialogOK();
+            return 0;
+        });
+        Assert.Single(player.Host.Opened);
+        Assert.Equal(orders, player.Sent.Count(id => id == PacketId.CS_REQUEST_MAKE_ORDER_TARGET_DEAL));
+    }
+
+    [Fact]
+    public void AnOpenDealPopupAndItsButtonGoWhenTheServerEndsTheDeal()
+    {
+        var player = Guest();
+        Control("offer-deal", "choose", player);
+        var popup = Popup(player);
+        Assert.True(player.Read(() => player.Find<ZuvorTargetDealLobbyButton>() != null));
+        Control("end-deal", "choose", player);
+        player.WaitForText("ได้หมดเวลาลงแล้ว");
+        player.Screenshot("deal-ended");
+        Assert.False(player.Read(() => popup.IsAlive()));
+        player.Click("ตกลง");
+        player.Step(2);
+        Assert.Null(player.Find<ZuvorTargetDealLobbyButton>());
+    }
+
+    [Theory]
+    [InlineData("news")]
+    [InlineData("where-to-get")]
+    public void ADealShownBeforeOpensAgainFromTheOlderNewsOrAnItemsWhereToGet(string from)
+    {
+        var player = Guest();
+        Control("offer-deal", "choose", player);
+        var first = Popup(player);
+        player.Click("Close");
+        player.WaitUntil(() => player.Read(() => !first.IsAlive()));
+
+        player.Read(() =>
+        {
+            if (from == "news")
+            {
+                var page = new Node("page").Add<ZuvorNews>();
+                (page.newsType, page.defaultPopupName) = (NewsOpenType.DEAL, "503");
+                page.onClickNews();
+                page.Node.Destroy();
+            }
+            else
+            {
+                ZuvorItemWhereToGetController.GoToWhereToGetItem(ItemWhereToGet.PACKAGE_DEAL, null, DealBook.Choose);
+            }
+            return 0;
+        });
+        player.WaitUntil(() => player.Find<ZuvorTargetDealPopup>() is { IsShow: true, DealID: DealBook.Choose });
+    }
 }
+

@@ -60,7 +60,7 @@ public sealed class OfferPopupJourneys : Journey
         player.Click("Close");
         player.WaitUntil(() => !rules.IsAlive());
         player.Click("Back");
-        player.Click("รางวัลยอดเติม");
+        player.Click("ยอดเติม");
         player.WaitFor<ZuvorPaidUserRewardPopUp>();
     }
 
