@@ -9,7 +9,7 @@ public sealed class MonthlyChipJourneys : Journey
     {
         var player = Guest(account => account.Gold = 400);
         player.WaitUntil(() => ZuvorShopManager.Instance.GetZuvorShopDealDict().ContainsKey(MonthlyChips.OfferId));
-        player.WaitUntil(() => player.CanClick("ดีลร้อน"));
+        LobbyOffers.ScrollTo(player, "ดีลร้อน");
         player.Screenshot("lobby-offers");
         player.Click("ดีลร้อน");
         player.WaitFor<ZuvorShopMonthlyBuyPopup>();

@@ -60,6 +60,7 @@ public sealed class OfferPopupJourneys : Journey
         player.Click("Close");
         player.WaitUntil(() => !rules.IsAlive());
         player.Click("Back");
+        LobbyOffers.ScrollTo(player, "ยอดเติม");
         player.Click("ยอดเติม");
         player.WaitFor<ZuvorPaidUserRewardPopUp>();
     }

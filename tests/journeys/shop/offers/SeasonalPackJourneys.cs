@@ -7,7 +7,7 @@ public sealed class SeasonalPackJourneys : Journey
 {
     private static ZuvorSeasonalPromotionPopup Open(Player player, string button)
     {
-        player.WaitUntil(() => player.CanClick(button));
+        LobbyOffers.ScrollTo(player, button);
         player.Click(button);
         var popup = player.WaitFor<ZuvorSeasonalPromotionPopup>();
         player.WaitUntil(() => popup.IsShow);
@@ -90,6 +90,6 @@ public sealed class SeasonalPackJourneys : Journey
 
         // The button is gone from the lobby with the catalogue that ended it.
         player.Click("Close");
-        player.WaitUntil(() => !player.CanClick("สงกรานต์"));
+        player.WaitUntil(() => !player.Sees("สงกรานต์"));
     }
 }
