@@ -50,7 +50,7 @@ public sealed partial class PokdengRoom
             SetDealer(null);
         readyNumber = world.Random.Next(1, int.MaxValue);
         foreach (var seat in seats)
-            seat.Account.Send(new FrameWriter(PacketId.SC_CHECK_POKDENG_USER_READY).U32(readyNumber).Bool(CanDeal(seat)));
+            Tell(seat.Account, new FrameWriter(PacketId.SC_CHECK_POKDENG_USER_READY).U32(readyNumber).Bool(CanDeal(seat)));
         Broadcast(PokdengFrames.Banner(PokdengFrames.BannerStart));
         Hall.Bots.OfferToDeal(this);
         After(StartBannerSeconds + 3, OpenBets);
@@ -83,7 +83,7 @@ public sealed partial class PokdengRoom
         {
             seat.NewGame();
             if (seat != Dealer)
-                seat.Account.Send(new FrameWriter(PacketId.SC_POKDENG_SHOW_CONSOLE_BET));
+                Tell(seat.Account, new FrameWriter(PacketId.SC_POKDENG_SHOW_CONSOLE_BET));
         }
         Broadcast(PokdengFrames.Banner(PokdengFrames.BannerBet));
         Hall.Bots.Bet(this);
@@ -207,14 +207,25 @@ public sealed partial class PokdengRoom
         settlement.Pay();
         Broadcast(PokdengFrames.Result(settlement));
         foreach (var (seat, gain) in settlement.Gains)
-            seat.Account.Send(PokdengFrames.Banner(PokdengFrames.Outcome(gain)));
+        {
+            Tell(seat.Account, PokdengFrames.Banner(PokdengFrames.Outcome(gain)));
+            Miss(seat, gain);
+        }
         if (Dealer is { } dealer)
         {
-            dealer.Account.Send(PokdengFrames.Banner(PokdengFrames.Outcome(settlement.DealerGain)));
-            dealer.Account.Send(PokdengFrames.DealerResult(settlement));
+            Miss(dealer, settlement.DealerGain);
+            Tell(dealer.Account, PokdengFrames.Banner(PokdengFrames.Outcome(settlement.DealerGain)));
+            Tell(dealer.Account, PokdengFrames.DealerResult(settlement));
         }
         Hall.Histories.Record(this, settlement);
         After(OutcomeBannerSeconds + 0.5, End);
+    }
+
+    /// <summary>A seat whose line is lost keeps what its game paid in mind for the player's return.</summary>
+    private static void Miss(PokdengSeat seat, long gain)
+    {
+        if (seat.IsTakenOver)
+            seat.MissedGain = (seat.MissedGain ?? 0) + gain;
     }
 
     private void End()
@@ -227,6 +238,8 @@ public sealed partial class PokdengRoom
         {
             seat.IsPlaying = false;
             seat.Hand.Clear();
+            if (seat.IsTakenOver && ++seat.GamesAway > 1)
+                seat.WillStand = true;
             if (seat.WillStand)
             {
                 bool leave = seat.WillLeave;

@@ -16,7 +16,9 @@ public sealed partial class PokdengRoom(World world, Server server, string id, l
 
     private readonly List<PokdengSeat> seats = [];
     private readonly List<Account> watchers = [];
-    private readonly HashSet<Account> hushed = [];
+    // Those whose table is still loading: what they would hear waits until it asks for its history.
+    private readonly Dictionary<Account, List<FrameWriter>> hushed = [];
+    private uint lastDialog;
 
     public Server Server => server;
 
@@ -54,20 +56,42 @@ public sealed partial class PokdengRoom(World world, Server server, string id, l
 
     public void Broadcast(Func<PokdengSeat?, FrameWriter> frameFor)
     {
-        foreach (var player in watchers.Where(player => !hushed.Contains(player)))
-            player.Send(frameFor(SeatOf(player)));
+        foreach (var player in watchers)
+            Tell(player, frameFor(SeatOf(player)));
     }
 
-    /// <summary>Lets a player in to watch; the table is told of them once they have asked for their history.</summary>
+    /// <summary>To one player, now, or once their table is up.</summary>
+    public void Tell(Account player, FrameWriter frame)
+    {
+        if (hushed.TryGetValue(player, out var held))
+            held.Add(frame);
+        else
+            player.Send(frame);
+    }
+
+    /// <summary>Lets a player in to watch; they hear the table once they have asked for their history.</summary>
     public void Join(Account player)
     {
         watchers.Add(player);
-        hushed.Add(player);
+        hushed[player] = [];
         player.Send(PokdengFrames.Table(PacketId.SC_RESPONSE_POKDENG_JOIN, this, player));
     }
 
-    /// <summary>The client's table is up and asks what has been: from now on it hears the table.</summary>
-    internal void Listen(Account player) => hushed.Remove(player);
+    /// <summary>
+    /// The client's table is up and asks what has been: from now on it hears the table. One back from a lost line hears
+    /// first what the games that ended meanwhile paid.
+    /// </summary>
+    internal void Listen(Account player)
+    {
+        if (hushed.Remove(player, out var held))
+            held.ForEach(player.Send);
+        if (SeatOf(player) is { MissedGain: { } gain } seat)
+        {
+            player.Send(new FrameWriter(PacketId.SC_SHOW_DIALOG_RECONNECT_END_GAME)
+                .U32(++lastDialog).I32((int)Math.Clamp(gain, int.MinValue, int.MaxValue)).S("ป๊อกเด้ง"));
+            seat.MissedGain = null;
+        }
+    }
 
     internal void Sit(Account player, int number)
     {
@@ -139,7 +163,6 @@ public sealed partial class PokdengRoom(World world, Server server, string id, l
         }
         seat.IsTakenOver = true;
         Broadcast(new FrameWriter(PacketId.SC_POKDENG_MAKE_AI_TAKE_PLACE).S(player.Uid).U8(seat.Number));
-        seat.WillStand = true;
     }
 
     /// <summary>The player is back: they see the table as it stands, and play on from there.</summary>
@@ -147,9 +170,11 @@ public sealed partial class PokdengRoom(World world, Server server, string id, l
     {
         if (SeatOf(player) is not { } seat)
             return;
-        (seat.IsTakenOver, seat.WillStand, seat.WillLeave) = (false, false, false);
+        (seat.IsTakenOver, seat.WillStand, seat.WillLeave, seat.GamesAway) = (false, false, false, 0);
         if (!watchers.Contains(player))
             watchers.Add(player);
+        // As after a join, the table is heard once the client's scene asks for its history.
+        hushed[player] = [];
         player.Send(PokdengFrames.Table(PacketId.SC_POKDENG_USER_RECONNECTED, this, player));
         Broadcast(new FrameWriter(PacketId.SC_POKDENG_ANOTHER_USER_RECONNECTED).U8(seat.Number));
     }

@@ -91,6 +91,7 @@ public sealed partial class ZuvorLobbyControllerV2
         PlaceThemed("BT_LoginPass", m_sidebarLeftPanel);
         PlaceThemed("BT_SpecialMission", m_sidebarLeftPanel);
         PlaceThemed("BT_Sponsor", m_sidebarLeftPanel);
+        PlaceThemed("BT_InviteNewUser", m_sidebarLeftPanel);
     }
 
     /// <summary>The lobby's column of events; it scrolls once it holds more than the screen.</summary>

@@ -27,7 +27,7 @@ public sealed class ZuvorTeamController : Component
         m_teamPopup.Clear();
     }
 
-    /// <summary>Holds a popup back until the lobby's first popups have had their turn; one wait serves them all.</summary>
+    /// <summary>Holds a popup back until the lobby's first popups, the stamp card's last, have had their turn; one wait serves them all.</summary>
     public void AddTeamPopup(BVXPopUp popup)
     {
         m_teamPopup.Add(popup);
