@@ -15,6 +15,9 @@ public sealed class AssetLibrary
     private readonly Dictionary<(Type, string), object> loaded = [];
     private readonly HashSet<(Type, string)> loading = [];
 
+    [ThreadStatic]
+    private static int depth;
+
     /// <param name="fallback">Where this library's layouts find what it lacks, such as the kit.</param>
     public AssetLibrary(IEnumerable<AssetFile> files, ComponentCatalog components, AssetLibrary? fallback = null)
     {
@@ -23,6 +26,13 @@ public sealed class AssetLibrary
         Components = components;
         Fallback = fallback;
     }
+
+    /// <summary>
+    /// What the loads of assets have allocated on this thread, all libraries together: a screen that opens for the first
+    /// time in a run compiles its layouts and draws its art, which a measure of the frames that follow can set apart.
+    /// </summary>
+    [field: ThreadStatic]
+    public static long BytesLoadedOnThisThread { get; private set; }
 
     public ComponentCatalog Components { get; }
 
@@ -74,6 +84,8 @@ public sealed class AssetLibrary
                 return (T)known;
             if (!loading.Add(key))
                 throw new AssetException(path, "it refers to itself");
+            long before = GC.GetAllocatedBytesForCurrentThread();
+            depth++;
             try
             {
                 var asset = T.Find(this, path);
@@ -84,6 +96,9 @@ public sealed class AssetLibrary
             finally
             {
                 loading.Remove(key);
+                // An asset that loads others counts them once, in its own load.
+                if (--depth == 0)
+                    BytesLoadedOnThisThread += GC.GetAllocatedBytesForCurrentThread() - before;
             }
         }
     }
