@@ -40,7 +40,7 @@ public sealed class LoginAnswer(World world) : Feature(world)
         LoginSection.MailboxLimits => frame.U32(50).U32(100),
         LoginSection.TicketPrices => frame.U32(ChipsPerTicket).U8(PrivateRoomTickets),
         LoginSection.Ads => frame.Bool(false).Bool(false).U32(0).U32(100).U32(300),
-        LoginSection.ServerRole => frame.Bool(false).Bool(session.Server.Role == ServerRole.Tournament),
+        LoginSection.ServerRole => frame.Bool(session.Server.Id == KawkeaHall.ServerId).Bool(session.Server.Role == ServerRole.Tournament),
         LoginSection.Conduct => frame.U8(user.Conduct).U8(user.ReportPoints),
         LoginSection.PromotionsBought => frame.U8(0),
         LoginSection.ThrownItems => frame.U32(0),

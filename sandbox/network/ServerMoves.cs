@@ -4,7 +4,6 @@ namespace Zuvor.Sandbox;
 public sealed class ServerMoves : Feature
 {
     private const int Capacity = 2000;
-    private const int KawkeaServer = 2;
 
     /// <summary>Made-up crowds, by server id, so that the list shows a busy, a middling and a quiet server.</summary>
     private readonly int[] crowds = [0, 1640, 870, 0, 120];
@@ -29,13 +28,12 @@ public sealed class ServerMoves : Feature
 
     private IEnumerable<Server> GameServers => World.Servers.Where(server => server.Role == ServerRole.Game);
 
+    /// <summary>The answer echoes the stake and the mode; the Kawkea server deals the masters' and the fun modes as three cards.</summary>
     private void Change(Session session, int id, long stake, int mode)
     {
-        // A move that carries a stake is the way to a Kawkea table, and none is dealt here.
-        if (id == KawkeaServer && stake != 0)
-            session.Alert("ขออภัย", "โต๊ะเก้าเกยังไม่เปิดให้บริการ");
-        else
-            Move(session, id, new FrameWriter(PacketId.SC_CHANGE_SERVER).U8(id).U64(stake).U8(mode));
+        if (id == KawkeaHall.ServerId && mode is 1 or 4)
+            mode = 3;
+        Move(session, id, new FrameWriter(PacketId.SC_CHANGE_SERVER).U8(id).U64(stake).U8(mode));
     }
 
     private void Move(Session session, int id, FrameWriter answer)

@@ -31,7 +31,6 @@ public sealed class Mailbox : Feature
             var (tab, isDelete) = (message.U8() == 1 ? 1 : 0, message.Bool());
             Live(session.Account).FindAll(mail => mail.Tab == tab).ForEach(mail => Act(session.Account, mail, isDelete));
         });
-        On(PacketId.CS_REQUEST_OPEN_RANDOM_BOX, (session, message) => OpenBox(session.Account, message.U32(), message.U32(), message.U32()));
         Route("GET", "/posters/{id}", call => Posters.Draw(call["id"]));
         World.Get<MasterDesk>().StoreProducts.Add(SlotsProduct);
         World.Get<Payments>().PaidFor += (account, product) => Enlarge(account, product);
@@ -145,8 +144,8 @@ public sealed class Mailbox : Feature
         }
     }
 
-    // A box holds chips and a fragment, paid at once and told in one answer.
-    private void OpenBox(Account account, int box, int code, int mailId)
+    // A box holds chips and a fragment, paid at once and told in one answer. The box desk hands on the boxes of mails.
+    internal void OpenBox(Account account, int box, int code, int mailId)
     {
         var belongings = World.Get<Belongings>();
         Prize[] results = [new(Goods.Chip, 1_000 * (1 + World.Random.Next(10))), new(Goods.Fragment, 1 + World.Random.Next(3), ShopStock.Items.First(item => item.Kind == Goods.Fragment).Id)];

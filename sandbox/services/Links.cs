@@ -23,7 +23,11 @@ public sealed class Links : Feature
 
         On(PacketId.CS_REQUEST_SHARE_DEEP_LINK, (session, message) => Shares.Add((session.Account, message.S(), message.U8())));
         On(PacketId.CS_REQUEST_CLAIM_URL_INVITE_FRIEND, (session, message) =>
-            Invitations.Add((session.Account, $"{message.U64()}", message.S())));
+        {
+            var invitation = (session.Account, $"{message.U64()}", message.S());
+            Invitations.Add(invitation);
+            World.Get<InviteEvent>().Count(invitation.Account, invitation.Item2);
+        });
     }
 
     public List<(Account Sharer, string Key, int Kind)> Shares { get; } = [];

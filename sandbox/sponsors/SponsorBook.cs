@@ -24,6 +24,17 @@ public static class SponsorBook
         [
             new(31, "เยี่ยมชมแผงลอยฟ้า", true, new(Goods.Chip, 10_000)),
         ]),
+        // More missions than a page holds.
+        new("ชมรมวิ่งริมคลองแสนสุข", "ชมรมนักวิ่งยามเช้าที่ไม่มีใครตื่นทัน", "👟", 0xFFD9822B, 2,
+        [
+            new(41, "สมัครเข้าชมรมวิ่ง", false, new(Goods.Chip, 5_000)),
+            new(42, "วิ่งรอบคลองครั้งแรก", false, new(Goods.Chip, 6_000)),
+            new(43, "ชวนเพื่อนมาวิ่งด้วย", false, new(Goods.Ticket, 2)),
+            new(44, "วิ่งครบ 5 วันติด", false, new(Goods.Chip, 8_000)),
+            new(45, "ถ่ายรูปกับป้ายชมรม", false, new(Goods.Gold, 5)),
+            new(46, "วิ่งครบ 10 กิโลเมตร", false, new(Goods.Chip, 12_000)),
+            new(47, "รับเสื้อชมรมรุ่นพิเศษ", false, new(Goods.Chip, 15_000)),
+        ]),
     ];
 
     public static (SponsorPlan Sponsor, SponsorMissionPlan Mission)? Find(int missionId) =>

@@ -207,14 +207,25 @@ public sealed partial class PokdengRoom
         settlement.Pay();
         Broadcast(PokdengFrames.Result(settlement));
         foreach (var (seat, gain) in settlement.Gains)
+        {
             seat.Account.Send(PokdengFrames.Banner(PokdengFrames.Outcome(gain)));
+            Miss(seat, gain);
+        }
         if (Dealer is { } dealer)
         {
+            Miss(dealer, settlement.DealerGain);
             dealer.Account.Send(PokdengFrames.Banner(PokdengFrames.Outcome(settlement.DealerGain)));
             dealer.Account.Send(PokdengFrames.DealerResult(settlement));
         }
         Hall.Histories.Record(this, settlement);
         After(OutcomeBannerSeconds + 0.5, End);
+    }
+
+    /// <summary>A seat whose line is lost keeps what its game paid in mind for the player's return.</summary>
+    private static void Miss(PokdengSeat seat, long gain)
+    {
+        if (seat.IsTakenOver)
+            seat.MissedGain = (seat.MissedGain ?? 0) + gain;
     }
 
     private void End()
@@ -227,6 +238,8 @@ public sealed partial class PokdengRoom
         {
             seat.IsPlaying = false;
             seat.Hand.Clear();
+            if (seat.IsTakenOver && ++seat.GamesAway > 1)
+                seat.WillStand = true;
             if (seat.WillStand)
             {
                 bool leave = seat.WillLeave;

@@ -17,6 +17,7 @@ public sealed partial class PokdengRoom(World world, Server server, string id, l
     private readonly List<PokdengSeat> seats = [];
     private readonly List<Account> watchers = [];
     private readonly HashSet<Account> hushed = [];
+    private uint lastDialog;
 
     public Server Server => server;
 
@@ -66,8 +67,20 @@ public sealed partial class PokdengRoom(World world, Server server, string id, l
         player.Send(PokdengFrames.Table(PacketId.SC_RESPONSE_POKDENG_JOIN, this, player));
     }
 
-    /// <summary>The client's table is up and asks what has been: from now on it hears the table.</summary>
-    internal void Listen(Account player) => hushed.Remove(player);
+    /// <summary>
+    /// The client's table is up and asks what has been: from now on it hears the table. One back from a lost line hears
+    /// first what the games that ended meanwhile paid.
+    /// </summary>
+    internal void Listen(Account player)
+    {
+        hushed.Remove(player);
+        if (SeatOf(player) is { MissedGain: { } gain } seat)
+        {
+            player.Send(new FrameWriter(PacketId.SC_SHOW_DIALOG_RECONNECT_END_GAME)
+                .U32(++lastDialog).I32((int)Math.Clamp(gain, int.MinValue, int.MaxValue)).S("ป๊อกเด้ง"));
+            seat.MissedGain = null;
+        }
+    }
 
     internal void Sit(Account player, int number)
     {
@@ -139,7 +152,6 @@ public sealed partial class PokdengRoom(World world, Server server, string id, l
         }
         seat.IsTakenOver = true;
         Broadcast(new FrameWriter(PacketId.SC_POKDENG_MAKE_AI_TAKE_PLACE).S(player.Uid).U8(seat.Number));
-        seat.WillStand = true;
     }
 
     /// <summary>The player is back: they see the table as it stands, and play on from there.</summary>
@@ -147,9 +159,11 @@ public sealed partial class PokdengRoom(World world, Server server, string id, l
     {
         if (SeatOf(player) is not { } seat)
             return;
-        (seat.IsTakenOver, seat.WillStand, seat.WillLeave) = (false, false, false);
+        (seat.IsTakenOver, seat.WillStand, seat.WillLeave, seat.GamesAway) = (false, false, false, 0);
         if (!watchers.Contains(player))
             watchers.Add(player);
+        // As after a join, the table is heard once the client's scene asks for its history.
+        hushed.Add(player);
         player.Send(PokdengFrames.Table(PacketId.SC_POKDENG_USER_RECONNECTED, this, player));
         Broadcast(new FrameWriter(PacketId.SC_POKDENG_ANOTHER_USER_RECONNECTED).U8(seat.Number));
     }

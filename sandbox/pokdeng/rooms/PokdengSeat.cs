@@ -29,6 +29,12 @@ public sealed class PokdengSeat(Account account, int number)
     /// <summary>The line is lost, and a bot plays in the player's place.</summary>
     public bool IsTakenOver { get; internal set; }
 
+    /// <summary>Games ended while the line was lost; the second such end stands the seat up.</summary>
+    public int GamesAway { get; internal set; }
+
+    /// <summary>What those games paid, told when the player is back at the table.</summary>
+    public long? MissedGain { get; internal set; }
+
     /// <summary>A person is there to answer.</summary>
     public bool IsAttended => !account.IsBot && !IsTakenOver && account.Session is not null;
 

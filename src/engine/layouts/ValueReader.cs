@@ -31,6 +31,8 @@ public sealed class ValueReader(AssetLibrary library)
             return bool.TryParse(text, out bool flag) ? flag : null;
         if (type == typeof(Color))
             return library.Styles.FindColor(text);
+        if (type == typeof(TextLook))
+            return TextLook.TryRead(text, library.Styles.FindColor);
         if (type == typeof(Vector2) && NamedPoints.TryGetValue(text, out var point))
             return point;
         if (type.IsEnum)

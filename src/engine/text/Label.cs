@@ -53,6 +53,14 @@ public sealed class Label : Graphic, IMeasurable, IReadable
 
     public string PlainText => Shaped.Source.Plain;
 
+    /// <summary>Inks the text with a look; what the look leaves out is taken off.</summary>
+    public void Wear(TextLook look)
+    {
+        Color = look.Color;
+        (Outline, OutlineColor) = (look.Outline, look.OutlineColor ?? OutlineColor);
+        (Shadow, ShadowColor) = (look.Shadow, look.ShadowColor ?? ShadowColor);
+    }
+
     /// <summary>The size that shows everything unshrunk. A wrapping label keeps its width and asks only for height.</summary>
     public Vector2 PreferredSize => Wrap && Node.Width > 0 ? Measure(Node.Width) with { X = Node.Width } : Measure();
 

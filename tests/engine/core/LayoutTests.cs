@@ -68,6 +68,40 @@ public sealed class LayoutTests
     }
 
     [Theory]
+    [InlineData("white", "#FFFFFF", 0, null, 0, null)]
+    [InlineData("gold outline 2 #000000", "#FFD76A", 2, "#000000", 0, null)]
+    [InlineData("gold shadow 1.5 white outline 3 gold", "#FFD76A", 3, "#FFD76A", 1.5f, "#FFFFFF")]
+    [InlineData("golden", null, 0, null, 0, null)]
+    [InlineData("gold outline 2", null, 0, null, 0, null)]
+    [InlineData("gold outline -1 white", null, 0, null, 0, null)]
+    [InlineData("gold outline 1 white outline 2 white", null, 0, null, 0, null)]
+    [InlineData("gold glow 1 white", null, 0, null, 0, null)]
+    public void A_text_look_is_a_colour_with_an_outline_and_a_shadow_each_optional(
+        string text, string? ink, float outline, string? edge, float shadow, string? drop)
+    {
+        var values = new ValueReader(TestAssets.Of(typeof(Form).Assembly, Kit));
+        Color? Hex(string? hex) => hex is null ? null : Color.TryParseHex(hex, out var colour) ? colour : null;
+
+        if (ink is null)
+        {
+            Assert.Throws<AssetException>(() => values.Read<TextLook>(text, "here"));
+            return;
+        }
+        Assert.Equal(new TextLook(Hex(ink)!.Value, outline, Hex(edge), shadow, Hex(drop)), values.Read<TextLook>(text, "here"));
+    }
+
+    [Fact]
+    public void A_label_that_wears_a_plainer_look_loses_the_outline_and_shadow_of_the_last()
+    {
+        using var stage = Probe.NewStage(Kit);
+        var label = new Node("text").Add(new Label());
+        label.Wear(new TextLook(Color.White, 2, Color.Black, 1, Color.Black));
+        label.Wear(new TextLook(Color.Black));
+
+        Assert.Equal((Color.Black, 0f, 0f), (label.Color, label.Outline, label.Shadow));
+    }
+
+    [Theory]
     [InlineData("<Buton bind='ok' />", 2, "Buton")]
     [InlineData("<Node with='Process' />", 2, "Process")]
     [InlineData("<Pill bind='okay' />", 2, "okay")]

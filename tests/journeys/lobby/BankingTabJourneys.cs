@@ -52,26 +52,29 @@ public sealed class BankingTabJourneys : Journey
     }
 
     [Fact]
-    public void KawkeaMovesThoseWhoCanPayAndARefusalLiftsTheOverlay()
+    public void KawkeaMovesThoseWhoCanPayToItsTableAndAsksHereForThoseWhoCannot()
     {
         var player = Guest(account => account.Chips = 50_000);
         player.Click("เก้าเก");
         player.Screenshot("lobby-kawkea-modes");
-        player.Click("เก้าเก 2 ใบ");
-        player.Click("m_exchangeRateButtonIncrease");
-        player.Screenshot("lobby-kawkea-stakes");
-        player.Click("Play");
-        var move = player.LastSent(PacketId.CS_CHANGE_SERVER);
-        Assert.Equal((2, 500, 2), (move.U8(), move.U64(), move.U8()));
-        player.Click("ตกลง");
-
-        player.Click("Back");
         player.Click("เซียนเก้าเก");
         Assert.Equal(4, player.App.World.FindAll<LobbyKawkeaExchangeRateCell>().Count());
         player.Click("10M");
         player.Click("Play");
         var join = player.LastSent(PacketId.CS_REQUEST_JOIN_KAWKEA_ROOM);
         Assert.Equal((50_000, 1), (join.U64(), join.U8()));
+        player.WaitForText("ชิปไม่พอ");
+        player.Click("ตกลง");
+
+        player.Click("Back");
+        player.Click("เก้าเก 2 ใบ");
+        player.Click("m_exchangeRateButtonIncrease");
+        player.Screenshot("lobby-kawkea-stakes");
+        player.Click("Play");
+        var move = player.LastSent(PacketId.CS_CHANGE_SERVER);
+        Assert.Equal((2, 500, 2), (move.U8(), move.U64(), move.U8()));
+        player.WaitFor<KawkeaTableScene>();
+        Assert.Equal((2, 2), (player.Session.Server.Id, GameState.Instance.ModeGame));
     }
 
     [Fact]
@@ -80,26 +83,23 @@ public sealed class BankingTabJourneys : Journey
         var player = Guest(account => account.Chips = 50_000);
         LobbyKawkeaTabController.SetKawkeaExchangeRate([new(1, 100, 2, 2, icon: "1", 0, [3]), new(2, 10_000, 20, 2, icon: "2", 1, [1])]);
         player.Click("เก้าเก");
-        player.Click("เก้าเก 3 ใบ");
-        player.Click("เล่นด่วน");
-        Assert.Equal(2, player.LastSent(PacketId.CS_CHANGE_SERVER).U8());
-        player.Click("ตกลง");
-
-        player.Click("Back");
         player.Click("เซียนเก้าเก");
         player.Click("Back");
         player.Click("เก้าเก 3 ใบ");
         player.Click("เล่นด่วน");
 
+        // The master's stake needs 200,000: this player is not moved, and the server here says what is lacking.
         var join = player.LastSent(PacketId.CS_REQUEST_JOIN_KAWKEA_ROOM);
         Assert.Equal((LobbyKawkeaTabController.AnyStake, 3), (join.U64(), join.U8()));
-        Assert.Single(player.Sent, PacketId.CS_CHANGE_SERVER);
+        Assert.DoesNotContain(PacketId.CS_CHANGE_SERVER, player.Sent);
+        player.WaitForText("ชิปไม่พอ");
     }
 
     [Fact]
     public void KawkeaCopesWithOddStakesAndJoinsWhereItAlreadyIs()
     {
-        var player = Guest(account => account.NextServer = World.Servers[2]);
+        Control("remote", "kawkea_server", "1");
+        var player = Guest();
         LobbyKawkeaTabController.SetKawkeaExchangeRate([new(1, 10, 2, 2, icon: "99", 0, [3]), new(2, 20, 2, 2, icon: "x", 0, [3])]);
         player.Click("เก้าเก");
         player.Click("เก้าเก 2 ใบ");

@@ -117,6 +117,25 @@ public sealed class LobbyJourneys : RummyJourney
 
         Assert.True(player.CanClick("ทัวร์นาเมนต์"));
         Assert.Single(player.Texts, "เคมโบ");
+        Assert.Single(player.Texts, "บัตรผ่าน");
+    }
+
+    [Fact]
+    public void TheColumnOfEventsShowsSixAndScrollsToTheButtonsThatComeLater()
+    {
+        var player = Guest();
+        var lobby = player.WaitFor<ZuvorLobbyControllerV2>();
+        string[] events = ["ข่าวสาร", "วันพิเศษ", "แสตมป์", "บัตรผ่าน", "ภารกิจ", "ผู้สนับสนุน"];
+        Assert.All(events, caption => Assert.True(player.CanClick(caption), caption));
+
+        var later = player.Read(() => Enumerable.Range(0, 3).Select(_ => Lobby.PlaceThemed("BT_LoginPass", lobby.EventColumn)!).ToList());
+        player.Step(2);
+        Assert.False(player.CanClick(later[^1]));
+
+        player.Drag(lobby.EventColumn, new Vector2(0, 400));
+        player.Wait(2);
+        Assert.True(player.CanClick(later[^1]));
+        Assert.False(player.CanClick("ข่าวสาร"));
     }
 
     [Fact]

@@ -23,7 +23,7 @@ public sealed class PrivateRoomJourneys : RummyJourney
         Assert.Equal(new RoomSettings(RummyMode.To250, Stake: 500, TurnSeconds: 30, IsPrivate: true), room.Settings);
 
         // The rummy tab opens only on server 1, so a friend elsewhere is sent the code in an invitation.
-        var friend = Guest(account => account.NextServer = World.Servers[2]);
+        var friend = Guest(account => account.NextServer = World.Servers[4]);
         BVXNotificationController.GetInstance().add(new ZuvorInviteAnnounceNotification("มาเล่นกัน", room.Code, Vector3.Zero).getBVXNotification());
         friend.Click("acceptButton");
         friend.WaitForText("ต้องการย้ายหรือไม่?");

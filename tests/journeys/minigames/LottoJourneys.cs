@@ -10,20 +10,12 @@ public sealed class LottoJourneys : Journey
         var player = Guest(account => account.Chips = 100_000);
         player.WaitForText("เหลือ 23:");
         player.Screenshot("lobby-lotto", 1);
-        player.Click("หวยเคมโบ");
-        player.WaitForScene(BVXSceneController.LottoScene);
+        OpenTheLotto(player);
         player.WaitForText("ยังไม่ได้แทงเลข");
         player.Screenshot("lotto");
 
-        player.Click("00");
-        player.Type("7");
-        player.Press(Key.Enter);
-        player.Click("10000");
-        player.Press(Key.End);
-        for (int i = 0; i < 5; i++)
-            player.Press(Key.Backspace);
-        player.Type("20000");
-        player.Press(Key.Enter);
+        Enter(player, "00", "7");
+        Enter(player, "10000", "20000", erase: 5);
         Assert.True(player.Sees("07") && player.Sees("20,000"));
         player.Click("ซื้อเลข");
 
@@ -46,6 +38,23 @@ public sealed class LottoJourneys : Journey
         player.Screenshot("lotto-history");
     }
 
+    private static void OpenTheLotto(Player player)
+    {
+        player.Click("หวยเคมโบ");
+        player.WaitForScene(BVXSceneController.LottoScene);
+    }
+
+    /// <summary>Types into a field of the bet entry, found by what it shows, and ends the editing.</summary>
+    private static void Enter(Player player, string field, string typed, int erase = 0)
+    {
+        player.Click(field);
+        player.Press(Key.End);
+        for (int i = 0; i < erase; i++)
+            player.Press(Key.Backspace);
+        player.Type(typed);
+        player.Press(Key.Enter);
+    }
+
     private static List<string[]> BetCells(Player player) => player.Read(() => player.App.World.FindAll<ZuvorLottoCell>()
         .Where(cell => cell.Node.IsActiveInTree)
         .Select(cell => cell.Node.GetAllInChildren<Label>().Select(label => label.Text).ToArray())
@@ -55,30 +64,21 @@ public sealed class LottoJourneys : Journey
     public void Every_refusal_has_its_dialog_and_sends_nothing()
     {
         var player = Guest(account => account.Chips = 50_000);
-        player.Click("หวยเคมโบ");
-        player.WaitForScene(BVXSceneController.LottoScene);
+        OpenTheLotto(player);
 
         player.Click("ซื้อเลข");
         player.WaitForText("ยังไม่ได้ใส่เลข");
         player.Screenshot("lotto-no-number");
         player.Click("ตกลง");
 
-        player.Click("00");
-        player.Type("42");
-        player.Press(Key.Enter);
-        player.Click("10000");
-        player.Press(Key.End);
-        player.Type("0");
-        player.Press(Key.Enter);
+        Enter(player, "00", "42");
+        Enter(player, "10000", "0");
         player.Click("ซื้อเลข");
         player.WaitForText("ชิปของนายท่านไม่พอสำหรับเลขนี้");
         player.Screenshot("lotto-no-chips");
         player.Click("ยกเลิก");
 
-        player.Click("100,000");
-        player.Press(Key.End);
-        player.Type("0000000");
-        player.Press(Key.Enter);
+        Enter(player, "100,000", "0000000");
         player.WaitForText("แทงได้สูงสุดเลขละ");
         Assert.Contains(player.Texts, text => text.Replace(",", "") == "100000000000");
         player.Click("ตกลง");
@@ -94,11 +94,8 @@ public sealed class LottoJourneys : Journey
     public void A_draw_missed_while_away_is_told_in_the_next_lobby_and_closing_it_is_told_to_the_server()
     {
         var player = Guest(account => account.Chips = 100_000);
-        player.Click("หวยเคมโบ");
-        player.WaitForScene(BVXSceneController.LottoScene);
-        player.Click("00");
-        player.Type("31");
-        player.Press(Key.Enter);
+        OpenTheLotto(player);
+        Enter(player, "00", "31");
         player.Click("ซื้อเลข");
         player.WaitForText("10,000 ชิป");
         Quit(player);

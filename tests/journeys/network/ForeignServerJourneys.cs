@@ -67,14 +67,13 @@ public sealed class ForeignServerJourneys : RummyJourney
     }
 
     [Fact]
-    public void UnknownItemsAndAnotherRoleDoNotKeepThePlayerFromTheTable()
+    public void UnknownItemsDoNotKeepThePlayerFromTheTable()
     {
         Answer.Overrides[LoginSection.Inventory] = frame => frame.U8(1).U32(987_654).I32(-3).I64(long.MaxValue).I64(-1);
         Answer.Overrides[LoginSection.ZuvorStakes] = frame => frame.U8(1).U32(Stake);
         Answer.Overrides[LoginSection.ProfileItems] = frame => frame.List32([1, 2, 9], (_, type) => frame
             .U32(7000 + type).U8(type).S("").S("nowhere").S("").S("soon").S("?").U8(7).U32(0).U8(99).U8(99).U32(5).U32(0).U8(99)
             .Bool(true).S("never").Bool(true).I64(0).Bool(false));
-        Answer.Overrides[LoginSection.ServerRole] = frame => frame.Bool(true).Bool(false); // it calls itself a Kawkea server
         Answer.Overrides[LoginSection.Tournament] = frame => frame.U8(77);
         Answer.Overrides[LoginSection.RankingRewards] = frame => frame.U32(1).S("");
 

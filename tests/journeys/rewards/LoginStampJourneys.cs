@@ -68,6 +68,32 @@ public sealed class LoginStampJourneys : Journey
         Assert.True(player.Read(() => ZuvorDailyLoginStampManager.IsShowDailyLoginStamp));
     }
 
+    [Theory]
+    [InlineData(2, true)]
+    [InlineData(1, false)]
+    public void TheAdRecoversTextIsDimUnlessADayIsMissedAndTheRuleButtonShowsThatTheRulesAreOpen(int today, bool missed)
+    {
+        Control("stamp-day", today);
+        var player = Guest();
+        player.WaitFor<ZuvorDailyLoginStampPanel>();
+        player.Click("วันที่ 1");
+        player.Click("รับ 1,000 ชิป");
+        player.WaitForText("ดูโฆษณา 0/1");
+        player.Wait(1);
+
+        var ink = player.Read(() => player.App.Resources.Styles);
+        var text = player.Read(() => player.App.World.Find("m_recoverAdsAmountText")!.Get<Label>()!);
+        Assert.Equal(missed ? (ink["white"], 2f) : (ink["mist"], 0f), player.Read(() => (text.Color, text.Outline)));
+        Assert.Equal(missed, player.CanClick("m_recoverAdsButton"));
+
+        player.Click("กติกา");
+        Assert.True(player.CanClick("m_ruleButtonPressed") && !player.CanClick("m_ruleButtonNormal") && !player.CanClick("วันที่ 1"));
+        player.Screenshot("stamps-rules");
+        player.Click("m_ruleButtonPressed");
+        player.WaitUntil(() => player.CanClick("วันที่ 1"));
+        Assert.True(player.CanClick("m_ruleButtonNormal") && !player.CanClick("m_ruleButtonPressed"));
+    }
+
     private static void WatchAd(Player player)
     {
         player.WaitForText("ปิดโฆษณา");

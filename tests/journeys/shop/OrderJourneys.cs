@@ -90,9 +90,15 @@ public sealed class OrderJourneys : Journey
     {
         ZuvorShopManager.Instance.MakeShopOrder(id, type);
         player.WaitForText(question);
+        int answers = Answers(player);
         player.Click("ตกลง");
+        // The answer waits its turn behind whatever the login still has on its way.
+        player.WaitUntil(() => Answers(player) > answers || !player.Sent.Contains(PacketId.CS_MAKE_ORDER), 3);
         player.Wait(0.3);
     }
+
+    private static int Answers(Player player) =>
+        player.Network.Received.Count(frame => new FrameReader(frame).Id == PacketId.SC_ORDER_RESULT);
 
     private Player Shopper(Action<Account>? arrange = null)
     {

@@ -3,8 +3,6 @@ namespace bvx.zuvor;
 // What the table remembers of the player's games: the server's history, and every game finished here on top of it.
 public sealed partial class PokdengTableScene
 {
-    private const int DealerGamesKept = 30;
-
     [Bind] private ZuvorPokdengHistoryPanel historyPanel = null!;
     private List<PokdengCardData> tempMyCardPlay = [], tempCardsDealer = [], tempBotCardDatas = [];
     private readonly List<PokdengNonPlayerCardsData> pokdengNonPlayerCardsDatas = [];
@@ -18,7 +16,7 @@ public sealed partial class PokdengTableScene
     /// <summary>The games that the player dealt, as the server told them.</summary>
     public List<PokdengDealerResult> PokdengDealerHistories { get; } = [];
 
-    /// <summary>The games that the player dealt, grouped, newest first: at most 30.</summary>
+    /// <summary>The games that the player dealt, grouped, newest first: the panel keeps 30.</summary>
     public List<PokdengDealerLogsData> NewPokdengDealerLogsData { get; } = [];
 
     public bool IsHistoryOpen => historyPanel.openPanelLog;
@@ -54,7 +52,7 @@ public sealed partial class PokdengTableScene
             });
         }
         BuildDealerGroups();
-        historyPanel.BuildDealerHistoryLogs();
+        historyPanel.ResetDealerNodeData();
     }
 
     /// <summary>Files each row of the server's dealer history under the game with its room and its dealer's hand.</summary>
@@ -111,6 +109,16 @@ public sealed partial class PokdengTableScene
             SetLogPlayer(Zanto, tempBotCardDatas);
         else if (m_mySeatPosition != 0)
             SetLogPlayer(nameDealer, tempCardsDealer);
+    }
+
+    /// <summary>
+    /// As the next game starts: a hand that the last game's end did not file (the player stood, or its end never came) is
+    /// filed now, against the dealer who dealt it; then the last game's words and hands are forgotten.
+    /// </summary>
+    private void RecordPendingGame()
+    {
+        if (tempMyCardPlay.Count > 0)
+            SetLogPlayer(nameDealer, nameDealer == Zanto ? tempBotCardDatas : tempCardsDealer);
         (m_gameWinner, m_winnerScore, m_loserScore, m_chipGain) = ("", "", "", 0);
         tempCardsDealer = [];
         tempBotCardDatas = [];
@@ -142,18 +150,27 @@ public sealed partial class PokdengTableScene
                 anotherUID = long.TryParse(hand.uid, out long uid) ? uid : 0, bet = GetPlayerSlot(hand.sitIndex)?.BetChip ?? 0, roomID = hand.roomId,
                 dealerCards = tempCardsDealer, playerCards = hand.myCardsPlayer, nonPlayerName = hand.playerName,
             };
-            if (won.Find(entry => entry.UID == hand.uid) is { } beaten)
-                (row.gameWinner, row.winnerScore, row.loserScore, row.chipGain) = ("Dealer", scoreDealer, hand.myScoreNonPlayer, beaten.RewardChip);
-            else if (lost.Find(entry => entry.UID == hand.uid) is { } winner)
-                (row.gameWinner, row.winnerScore, row.loserScore, row.chipGain) = ("Player", hand.myScoreNonPlayer, scoreDealer, winner.RewardChip);
-            else
+            // A player in neither list tied; a list that has entries but not this player's is worth a line in the log.
+            if (won.Count > 0)
+            {
+                if (won.Find(entry => entry.UID == hand.uid) is { } beaten)
+                    (row.gameWinner, row.winnerScore, row.loserScore, row.chipGain) = ("Dealer", scoreDealer, hand.myScoreNonPlayer, beaten.RewardChip);
+                else
+                    Log.Info("gameWin == null, UID: " + hand.uid);
+            }
+            if (lost.Count > 0)
+            {
+                if (lost.Find(entry => entry.UID == hand.uid) is { } winner)
+                    (row.gameWinner, row.winnerScore, row.loserScore, row.chipGain) = ("Player", hand.myScoreNonPlayer, scoreDealer, winner.RewardChip);
+                else
+                    Log.Info("gameLose == null, UID: " + hand.uid);
+            }
+            if (row.gameWinner == "")
                 (row.gameWinner, row.winnerScore, row.loserScore, row.chipGain) = ("Draw", scoreDealer, scoreDealer, 0);
             group.pokdengDealerResult.Add(row);
         }
         NewPokdengDealerLogsData.Insert(0, group);
-        if (NewPokdengDealerLogsData.Count > DealerGamesKept)
-            NewPokdengDealerLogsData.RemoveRange(DealerGamesKept, NewPokdengDealerLogsData.Count - DealerGamesKept);
-        historyPanel.BuildDealerHistoryLogs();
+        historyPanel.ResetDealerNodeData();
         pokdengNonPlayerCardsDatas.Clear();
     }
 

@@ -6,11 +6,12 @@ public sealed partial class PokdengTableScene
     [Bind] private List<PokdengAnimationStateController> m_animationState = [];
     [Bind] private PokdengBetController m_betConsole = null!;
     [Bind] private Node m_juayuuConsole = null!;
-    [Bind] private PokdengTurnTimer m_turnTimer = null!;
+    [Bind] private PokdengTurnAnimationController m_turnAnimation = null!;
     [Bind] private PokdengDealerAnnounceController m_dealerAnnounce = null!;
     [Bind] private PokdengMenuController m_menu = null!;
-    private bool m_needShowRequestDealerButton, m_isShowRequestJaoButton, m_turnTimerLastState;
-    private PokdengPlayerSlotController? turnSlot;
+    [Bind] private Node m_pokdengDialog = null!;
+    [Bind] private Label m_texDialogChip = null!;
+    private bool m_needShowRequestDealerButton, m_isShowRequestJaoButton, m_turnTimeLastState;
     private DealerSummaryController? m_dealerSummaryController;
 
     public DealerSummaryController? DealerSummary => m_dealerSummaryController.OrNull();
@@ -48,6 +49,7 @@ public sealed partial class PokdengTableScene
         {
             case PokdengAnimationState.StartGameState:
                 ZuvorActionPopup.actionPopup?.onClickCloseButton();
+                RecordPendingGame();
                 banner.ShowDealerButton = m_needShowRequestDealerButton;
                 m_isShowRequestJaoButton = m_needShowRequestDealerButton;
                 if (m_needShowRequestDealerButton)
@@ -63,7 +65,7 @@ public sealed partial class PokdengTableScene
             case PokdengAnimationState.BetState:
                 ZuvorActionPopup.actionPopup?.onClickCloseButton();
                 banner.Hide();
-                ClosePickers();
+                m_chatController.HideAll();
                 if (m_dealerSeatPosition != m_mySeatPosition)
                     m_betConsole.ShowBetConsole(m_minimumBetRate, MaximumBetRate);
                 break;
@@ -113,14 +115,14 @@ public sealed partial class PokdengTableScene
 
     public void OnChangeTurn(string uid, int seatPosition, int turnTime)
     {
-        turnSlot = GetPlayerSlot(seatPosition);
-        m_turnTimer.Begin(turnSlot, turnTime);
+        m_turnAnimation.SetTurnTime(turnTime);
+        m_turnAnimation.SetTurn(GetPlayerSlot(seatPosition));
         if (!GameState.Instance.isMe(uid))
         {
             m_juayuuConsole.Active = false;
             return;
         }
-        ClosePickers();
+        m_chatController.HideAll();
         m_juayuuConsole.Active = true;
         ZuvorSlotmachinePopup.Instance?.ClickClosePanelButton();
         ZuvorActionPopup.actionPopup?.onClickCloseButton();
@@ -142,8 +144,7 @@ public sealed partial class PokdengTableScene
 
     public void MakeEndTurn()
     {
-        turnSlot = null;
-        m_turnTimer.RemoveTurnTime();
+        m_turnAnimation.RemoveTurnTime();
         m_juayuuConsole.Active = false;
     }
 
@@ -190,6 +191,20 @@ public sealed partial class PokdengTableScene
         m_currentBetChip = 0;
     }
 
+    /// <summary>The game that ended while the line was lost, in the table's own dialog.</summary>
+    public void ReconnectDialog(int chip)
+    {
+        m_pokdengDialog.Active = false;
+        m_texDialogChip.Text = chip < 0
+            ? "สรุปผลรอบที่แล้ว ขณะ\nนายท่านขาดการเชื่อมต่อ\n<color=red> " + chip + " <sprite=1>"
+            : "สรุปผลรอบที่แล้ว ขณะ\nนายท่านขาดการเชื่อมต่อ\n<color=yellow> +" + chip + " <sprite=1>";
+        m_pokdengDialog.Active = true;
+    }
+
+    public bool IsReconnectDialogShown => m_pokdengDialog.Active;
+
+    private void OnClickCloseReconnectDialog() => m_pokdengDialog.Active = false;
+
     public void AITakePlace(string uid, int sitIndex) => GetPlayerSlot(sitIndex)?.BecomeAI();
 
     public void AnotherUserReconnect(int sitIndex) => GetPlayerSlot(sitIndex)?.UserReconnected();
@@ -204,5 +219,5 @@ public sealed partial class PokdengTableScene
         slot.setCurrentChip(gain.currentChip);
     }
 
-    private void ReloadTurnAnimation() => m_turnTimer.Begin(turnSlot, m_turnTimer.SecondsLeft);
+    public PokdengTurnAnimationController TurnAnimation => m_turnAnimation;
 }

@@ -103,7 +103,7 @@ public sealed partial class PokdengTableScene
         }
     }
 
-    /// <summary>While the chairs turn, messages wait (the kit holds the pump) and the cloths and the timer are put away.</summary>
+    /// <summary>While the chairs turn, messages wait (the kit holds the pump) and the player dealer's cloth is put away.</summary>
     private void BeginMoveChair()
     {
         if (m_dealerSeatPosition != 0 && GetPlayerSlot(m_dealerSeatPosition) is { } dealer)
@@ -112,8 +112,7 @@ public sealed partial class PokdengTableScene
             m_jaoTableCloth[dealer.RealChairPosition + 1].Active = false;
         }
         m_jaoDealerLastState = m_jaoTableCloth[0].Active;
-        m_turnTimerLastState = m_turnTimer.Node.Active;
-        m_turnTimer.Node.Active = false;
+        m_turnTimeLastState = m_turnAnimation.IsShown;
         m_playerSlots.ForEach(slot => slot.BeginMoveSeat());
     }
 
@@ -127,8 +126,8 @@ public sealed partial class PokdengTableScene
         if (m_dealerSeatPosition != 0 && GetPlayerSlot(m_dealerSeatPosition) is { } dealer)
             m_jaoTableCloth[dealer.RealChairPosition + 1].Active = m_playerDealerLastState;
         m_jaoTableCloth[0].Active = m_jaoDealerLastState;
-        if (m_turnTimerLastState)
-            ReloadTurnAnimation();
+        if (m_turnTimeLastState)
+            m_turnAnimation.ReloadTurnAnimation();
         ShowSeatButtons();
     }
 }

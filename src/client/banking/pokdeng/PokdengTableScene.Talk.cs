@@ -3,7 +3,7 @@ namespace bvx.zuvor;
 // The Pokdeng table's share of table talk, the menu and the settings.
 public sealed partial class PokdengTableScene
 {
-    [Bind] private ZuvorChatDisplay m_chatDisplay = null!;
+    [Bind] private PokdengChatController m_chatController = null!;
 
     public override IReadOnlyList<SocialSeat> Seats => m_playerSlots;
 
@@ -16,18 +16,22 @@ public sealed partial class PokdengTableScene
 
     public void OnClickButtonHistory() => historyPanel.OnClickShowPanel();
 
-    public void OnClickButtonChat() => m_chatDisplay.showDialogChat();
+    public void OnClickButtonChat() => m_chatController.ShowChat();
+
+    public PokdengChatController Chat => m_chatController;
+
+    public PokdengMenuController Menu => m_menu;
 
     public void OnClickButtonSetting() => ZuvorSettingPopup.Open();
 
     protected override void ShowChat(ZuvorChat line)
     {
-        m_chatDisplay.AddNewChat(line);
+        m_chatController.AddChatText(line);
         if (line.type == TypeChat.Chat && SeatAt(line.sitIndex) is { m_user: not null } seat)
             seat.onChat(line.message);
     }
 
-    private void OnClickButtonEmotion() => onClickButtonEmo();
+    private void OnClickButtonEmotion() => m_chatController.OnClickEmoticonButton();
 
-    private void OnClickButtonSticker() => onClickButtonSticker();
+    private void OnClickButtonSticker() => m_chatController.OnClickStickerButton();
 }

@@ -14,7 +14,7 @@ public sealed partial class PokdengTableScene : SocialTable
     [Bind] private List<PokdengPlayerSlotController> m_playerSlots = [];
     [Bind] private List<PokdengSeatButton> m_seatsButton = [];
     [Bind] private List<Node> m_jaoTableCloth = [];
-    [Bind] private Node m_waitingNextGameAnnounce = null!;
+    [Bind] private Node m_waitingNextGameAnnounce = null!, m_pokdengTheme = null!;
 
     /// <summary>The player dealer's seat, 1 to 7; 0 for the house.</summary>
     public int m_dealerSeatPosition { get; private set; }
@@ -72,7 +72,8 @@ public sealed partial class PokdengTableScene : SocialTable
             if (!isReconnect)
                 m_waitingNextGameAnnounce.Active = true;
             slot.IsPlayed = true;
-            slot.SetBetChip(playing.playerBetRate, withNeedAnimation: true);
+            // A bet not placed yet shows no stack.
+            slot.SetBetChip(playing.playerBetRate, withNeedAnimation: playing.playerBetRate > 0);
             if (table.isDealerBot)
                 m_botDealerSlot.InitializeCardOnHand();
             if (playing.open is { } open)
@@ -117,6 +118,16 @@ public sealed partial class PokdengTableScene : SocialTable
             GetPlayerSlot(m_dealerSeatPosition)?.SetJao(false);
     }
 
+    /// <summary>The theme bundle may dress the table and Zanto for the season; without it the table is as built.</summary>
+    private void ChangeTheme()
+    {
+        var theme = ZuvorResources.THEME_BUNDLE;
+        var felt = theme.Load<Layout>("Pokdeng_Theme")?.Instantiate(Node);
+        felt?.SiblingIndex = m_pokdengTheme.SiblingIndex;
+        m_pokdengTheme.Active = felt == null;
+        theme.Load<Layout>("Pokdeng_Dealer")?.Instantiate(m_botDealerSlot.Node);
+    }
+
     protected override void OnCreated()
     {
         base.OnCreated();
@@ -136,6 +147,7 @@ public sealed partial class PokdengTableScene : SocialTable
     {
         BVXSoundManager.GetInstance().playSoundEffectByFileName(ZuvorSound.BGM_TABLE_SCENE, SoundType.BGM, 1.17f);
         m_chairs.Rotated += EndMoveChair;
+        ChangeTheme();
         GameState.Instance.sendRequestPokdengHistory();
         HasStarted = true;
     }

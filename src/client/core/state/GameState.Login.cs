@@ -35,8 +35,11 @@ public partial class GameState
         Pump.isLoggedIn = true;
 
         UILogin.Instance?.ReadyToStart();
-        // A friend's chest waits to be claimed first.
-        BVXSceneController.Go(ZuvorDeepLinkController.Instance.isHaveDynamicLink ? BVXSceneController.ClaimScene : BVXSceneController.LobbyScene);
+        // The Kawkea server has no lobby: its login is the way to the table. A friend's chest waits to be claimed first.
+        if (isKawkeaServer)
+            BVXSceneController.Go(BVXSceneController.KawkeaTableScene, ModeGame);
+        else
+            BVXSceneController.Go(ZuvorDeepLinkController.Instance.isHaveDynamicLink ? BVXSceneController.ClaimScene : BVXSceneController.LobbyScene);
         BVXAdsController.GetInstance().InitializeAds();
         FriendsManager.Instance.UpdateUserSession(true);
         _Packet.SendUserGetToken();

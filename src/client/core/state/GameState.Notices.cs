@@ -5,8 +5,9 @@ public partial class GameState
 {
     public void recvAlert(string title, string msg, bool isMini)
     {
-        // This is also how a server refuses a move.
+        // This is also how a server refuses a move, or a request that holds the input.
         TravelOverlay.Dismiss();
+        hideLoading();
         new ZuvorSimplePopUpAlert(title, msg, null, isMini).Queue();
     }
 

@@ -7,7 +7,10 @@ public sealed partial class ZuvorLobbyControllerV2
     private const string SlotmachineButton = "But_SlotMachine";
 
     /// <summary>The games' tiles shrink together to leave this much of the width free at the sides.</summary>
-    private const float GamesMargin = 20;
+    private const float GamesMargin = 16;
+
+    /// <summary>The width that the column of events takes at the left, beside the games.</summary>
+    private const float EventColumnWidth = 88;
 
     [Bind] private Node m_mainGameLayout = null!, m_miniGamePanel = null!, m_games = null!;
     [Bind] private Row m_gameRows = null!;
@@ -26,7 +29,7 @@ public sealed partial class ZuvorLobbyControllerV2
     private void Dress()
     {
         PlaceThemed("lobby_bg", m_bgPanel);
-        PlaceThemed("BT_LeftPanelGroupScrollView", m_sidebarLeftPanel);
+        PlaceEventButtons();
         ReloadTargetDeal();
         loadMiniGameTheme();
     }
@@ -52,9 +55,6 @@ public sealed partial class ZuvorLobbyControllerV2
         if (!GameState.Instance.zuvorUser.IsBuyIAP)
             PlaceThemed("BT_FirstTopup", m_topPanel);
         PlaceThemed("but_lotto", m_topPanel);
-        PlaceThemed("BT_LoginPass", m_topPanel);
-        PlaceThemed("BT_SpecialMission", m_topPanel);
-        PlaceThemed("BT_Sponsor", m_topPanel);
 
         if (Prefab.TryMake<ZuvorOrderLobbyButton>(ZuvorResources.THEME_BUNDLE, "OrderLobbyButton") is { } order)
         {
@@ -62,6 +62,24 @@ public sealed partial class ZuvorLobbyControllerV2
             order.Node.Destroy();
         }
     }
+
+    /// <summary>
+    /// The column of events, under the news: the theme's group, then each event's button, top to bottom. They are made
+    /// once, since each asks the server for its event when it is made. An event that comes later adds its button to
+    /// <see cref="EventColumn"/>.
+    /// </summary>
+    private void PlaceEventButtons()
+    {
+        PlaceThemed("BT_LeftPanelGroupScrollView", m_sidebarLeftPanel);
+        Place(ZuvorResources.DAILY_LOGIN_STAMP_BUNDLE, "DailyLoginStampEventButton", m_sidebarLeftPanel);
+        PlaceThemed("BT_LoginPass", m_sidebarLeftPanel);
+        PlaceThemed("BT_SpecialMission", m_sidebarLeftPanel);
+        PlaceThemed("BT_Sponsor", m_sidebarLeftPanel);
+        PlaceThemed("BT_InviteNewUser", m_sidebarLeftPanel);
+    }
+
+    /// <summary>The lobby's column of events; it scrolls once it holds more than the screen.</summary>
+    public Node EventColumn => m_sidebarLeftPanel;
 
     private void loadMiniGameTheme()
     {
@@ -78,7 +96,7 @@ public sealed partial class ZuvorLobbyControllerV2
     private void FitGames()
     {
         m_gameRows.Arrange();
-        float room = Viewport.Design.Width - 2 * GamesMargin;
+        float room = Viewport.Design.Width - EventColumnWidth - 2 * GamesMargin;
         m_games.Scale = Vector2.One * MathF.Min(1, room / m_gameRows.Node.Size.X);
     }
 }

@@ -89,7 +89,6 @@ public sealed partial class ZuvorLobbyControllerV2 : Lobby
         InitializeGameTab();
         updateTextNewInbox();
         initBadge();
-        PlaceRewardButtons();
         GameState.Instance.zuvorUser.checkDailyAbsorbChip();
         GameState.Instance.SendRequestOpenPokdengLive(false);
         GameState.Instance.SendRequestUserZantoPoint();

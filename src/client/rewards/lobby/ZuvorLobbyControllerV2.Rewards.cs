@@ -3,12 +3,9 @@ namespace bvx.zuvor;
 // The lobby's doors to the rewards: the mailbox and the news, each with its dot.
 public sealed partial class ZuvorLobbyControllerV2
 {
-    [Bind] private Node m_inboxRedDot = null!, m_newsRedDot = null!, m_bottomButtons = null!;
+    [Bind] private Node m_inboxRedDot = null!, m_newsRedDot = null!;
 
     private bool isNewsShowing;
-
-    // Along the bottom, the buttons of the rewards that their bundles bring.
-    private void PlaceRewardButtons() => Place(ZuvorResources.DAILY_LOGIN_STAMP_BUNDLE, "DailyLoginStampLobbyButton", m_bottomButtons);
 
     public void onClickChipFreeButton() => BVXPopUpController.GetInstance().add(ZuvorChipFreePopupController.Create());
 

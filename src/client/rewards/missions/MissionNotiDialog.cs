@@ -10,6 +10,10 @@ public sealed class MissionNotiDialog : Component
     [Bind] private Image m_currentBG = null!;
     [Bind] private Sprite[] m_dialogBG = [];
 
+    private const float Gap = 20;
+
+    private Node? beside;
+
     public string MissionText { get; set; } = "";
 
     public int MissionType { get; set; }
@@ -24,6 +28,25 @@ public sealed class MissionNotiDialog : Component
                 chosen = index;
         }
         return type == OwnBackgroundType ? 4 : chosen;
+    }
+
+    /// <summary>
+    /// The banner stands at the right of a button that a scrolling list may clip, and so hangs from the scene's root and
+    /// follows the button.
+    /// </summary>
+    public void HangBeside(Node button)
+    {
+        beside = button;
+        Node.SetParent(button.Root);
+    }
+
+    /// <summary>The end of the banner's show.</summary>
+    public void OnNoticeEnded() => Node.Active = false;
+
+    protected override void OnLateUpdate()
+    {
+        if (beside.OrNull() is { } button)
+            Node.WorldXY = button.WorldRect.At(new Vector2(1, 0.5f)) + new Vector2(Gap, 0);
     }
 
     public void SettingPrefNoti()

@@ -69,25 +69,13 @@ public sealed partial class ZuvorSponsorCell : Component
         {
             m_rewardContent.DestroyChildren();
             foreach (var reward in item.RewardItems)
-                Prefab.TryMake<Label>(ZuvorResources.THEME_BUNDLE, "Sponsor_Reward", m_rewardContent)?.Text = RewardText(reward);
+                ZuvorInboxItemCell.CreateInboxItemCell(m_rewardContent, reward, isSponsor: true);
         }
         if (m_timeText != null)
             StartTask(CountDown());
         m_buttonLink?.Click += AskToFollow;
         m_buttonReward?.Click += Claim;
     }
-
-    // Currencies by amount with their icon; an item, which a cell of its own would picture, by its kind.
-    private static string RewardText(ZuvorItem reward) => reward.ItemType switch
-    {
-        ItemType.Chip => ZuvorHelper.getTextMoneyWithIcon(reward.ItemValue, ShopCurrency.Chip),
-        ItemType.Gold => ZuvorHelper.getTextMoneyWithIcon(reward.ItemValue, ShopCurrency.Gold),
-        ItemType.Ticket => ZuvorHelper.getTextMoneyWithIcon(reward.ItemValue, ShopCurrency.Ticket),
-        ItemType.Crown => "มงกุฎ",
-        ItemType.Frame => "กรอบรูป",
-        ItemType.Sticker => "สติ๊กเกอร์",
-        _ => "ไอเทม",
-    };
 
     private IEnumerator CountDown()
     {

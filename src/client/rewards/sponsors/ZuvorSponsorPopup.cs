@@ -84,7 +84,29 @@ public sealed partial class ZuvorSponsorPopup : BVXPopUp
         m_sponsorMissionViewContent.DestroyChildren();
         if (claimed != null)
             ResetPages();
-        GenMoreMission();
+        ShowMoreMissions();
+    }
+
+    /// <summary>
+    /// The next page, and more while the list's end stays in view: a page too short to scroll could never be scrolled
+    /// to its end, which is what asks for the next.
+    /// </summary>
+    private void ShowMoreMissions()
+    {
+        do
+            GenMoreMission();
+        while (HasMoreMissions && IsListEndInView);
+    }
+
+    private bool HasMoreMissions => m_tempMoreMissionAtNum < mission.Count || m_tempMoreMissionIsClaimAtNum < tempIsClaim.Count;
+
+    private bool IsListEndInView
+    {
+        get
+        {
+            m_sponsorMissionViewContent.Get<Column>()?.Arrange();
+            return m_missionScroll.Range.Y <= 0 || m_missionScroll.NormalizedPosition.Y <= 0.01f;
+        }
     }
 
     /// <summary>One more page: unclaimed missions in order, then, once they run out, those already claimed.</summary>
@@ -134,8 +156,8 @@ public sealed partial class ZuvorSponsorPopup : BVXPopUp
         // The next page comes when the list is scrolled to its end.
         m_missionScroll.ValueChanged += _ =>
         {
-            if (m_missionScroll.NormalizedPosition.Y <= 0.01f)
-                GenMoreMission();
+            if (HasMoreMissions && IsListEndInView)
+                ShowMoreMissions();
         };
     }
 

@@ -17,6 +17,9 @@ public partial class Packet
         var (jigsaw, isClaimBigPrize, usedRecover, limitRecover) = (reader.ReadUInt8AsInt(), reader.ReadFlag(), reader.ReadUInt8AsInt(), reader.ReadUInt8AsInt());
         var (jigsawBigPrize, numDay) = (reader.ReadUInt8AsInt(), reader.ReadUInt8AsInt());
         var rewards = ReadStampDays(reader, rewardDays);
+        // Each day's slot shows its first reward: a reward day without one drops the message.
+        if (rewards.Find(day => day.items.Count == 0) is { } empty)
+            throw new InvalidDataException($"reward day {empty.day} holds nothing");
         var recovers = ReadStampDays(reader, limitRecover);
         reader.EnsureComplete();
         _gameState.recvShowDailyLoginStamp(isStamped, progress, today, jigsaw, isClaimBigPrize, usedRecover, limitRecover, jigsawBigPrize, rewards, recovers, numDay);

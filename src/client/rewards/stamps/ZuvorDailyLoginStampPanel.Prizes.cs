@@ -7,6 +7,9 @@ public sealed partial class ZuvorDailyLoginStampPanel
 {
     [Bind] private BVXButton m_recoverButton = null!, m_recoverAdsButton = null!, m_bigPrizeButton = null!;
     [Bind] private Label m_recoverAmountText = null!, m_recoverAdsAmountText = null!;
+
+    /// <summary>The ad recover's text while the ad can be watched, and while it cannot.</summary>
+    [Bind] private TextLook m_recoverAdsActiveMat = new(Color.White), m_recoverAdsInactiveMat = new(Color.White);
     [Bind] private Node m_recoverChipImage = null!, m_recoverGoldImage = null!, m_recoverTicketImage = null!;
     [Bind] private Node m_jigsawGroup = null!, m_rewardGroup = null!, m_lockObj = null!, m_receiveBigPrizeIcon = null!, m_gotBigPrizeParticle = null!;
     [Bind] private List<Node> m_jigsawDarkObjs = [];
@@ -69,6 +72,7 @@ public sealed partial class ZuvorDailyLoginStampPanel
         {
             (m_recoverButton.Node.Active, m_recoverAdsButton.Node.Active) = (false, true);
             m_recoverAdsButton.Interactable = isAvailable;
+            m_recoverAdsAmountText.Wear(isAvailable ? m_recoverAdsActiveMat : m_recoverAdsInactiveMat);
             m_recoverAdsAmountText.Text = $"ดูโฆษณา {Manager.UsedRecover}/{Manager.AdsLimitRecover}";
             return;
         }

@@ -6,6 +6,7 @@ namespace bvx.zuvor;
 public sealed partial class ZuvorDailyLoginStampPanel : BVXPopUp
 {
     [Bind] private Node m_ruleObj = null!, m_slotScrollViewObj = null!, m_contentTransform = null!;
+    [Bind] private Node m_ruleButtonNormal = null!, m_ruleButtonPressed = null!;
     [Bind] private ScrollArea m_slotScrollView = null!;
     [Bind] private Grid m_slotGridLayoutGroup = null!;
     [Bind] private Layout m_singleBlueSlot = null!, m_singleGoldenSlot = null!, m_twinBlueSlot = null!, m_twinGoldenSlot = null!;
@@ -111,7 +112,7 @@ public sealed partial class ZuvorDailyLoginStampPanel : BVXPopUp
         UpdateUsedRecover();
         for (int i = 0; i < Manager.Rewards.Count; i++)
         {
-            bool isGolden = Manager.SpecialDay.Contains(i + 1), isSingle = Manager.Rewards[i].items.Count == 1;
+            bool isGolden = Manager.SpecialDay.Contains(i + 1), isSingle = Manager.Rewards[i].items.Count <= 1;
             var template = (isSingle, isGolden) switch
             {
                 (true, false) => m_singleBlueSlot,
@@ -149,7 +150,7 @@ public sealed partial class ZuvorDailyLoginStampPanel : BVXPopUp
 
     private void ShowRule(bool isOpen)
     {
-        m_ruleObj.Active = isOpen;
-        m_slotScrollViewObj.Active = !isOpen;
+        m_ruleObj.Active = m_ruleButtonPressed.Active = isOpen;
+        m_slotScrollViewObj.Active = m_ruleButtonNormal.Active = !isOpen;
     }
 }

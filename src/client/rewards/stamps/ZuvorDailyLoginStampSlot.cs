@@ -18,10 +18,13 @@ public class ZuvorDailyLoginStampSlot : Component
     public void InitSlot(int index)
     {
         SetDay(index);
-        var item = Manager.Rewards[index].items.First();
-        m_slotRewardText?.Text = ZuvorHelper.getTextMoney(item.amount);
-        if (m_rewardImage is { } image)
-            ShowPicture(image, item);
+        // A day that the server gave no reward shows an empty slot.
+        if (Manager.Rewards[index].items.FirstOrDefault() is { } item)
+        {
+            m_slotRewardText?.Text = ZuvorHelper.getTextMoney(item.amount);
+            if (m_rewardImage is { } image)
+                ShowPicture(image, item);
+        }
         InitProgressSlot();
     }
 

@@ -27,7 +27,7 @@ public sealed class ZuvorTeamController : Component
         m_teamPopup.Clear();
     }
 
-    /// <summary>Holds a popup back until the lobby's first popups have had their turn; one wait serves them all.</summary>
+    /// <summary>Holds a popup back until the lobby's first popups, the stamp card's last, have had their turn; one wait serves them all.</summary>
     public void AddTeamPopup(BVXPopUp popup)
     {
         m_teamPopup.Add(popup);
@@ -39,6 +39,7 @@ public sealed class ZuvorTeamController : Component
     private IEnumerator CanshowTeamPopup()
     {
         yield return Wait.Until(() => GameState.isShowNewPopup);
+        yield return Wait.Until(() => ZuvorDailyLoginStampManager.IsShowDailyLoginStamp);
         m_teamPopup.ForEach(BVXPopUpController.GetInstance().add);
         m_teamPopup.Clear();
     }

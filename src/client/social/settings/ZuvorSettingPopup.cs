@@ -41,7 +41,7 @@ public sealed class ZuvorSettingPopup : BVXPopUp
         soundEffectButton.SetIsActive(Sound.bMuteSoundEffect);
         vibrateEffectButton.SetIsActive(Sound.bVibrateEffect);
 
-        bool isAtTable = Scenes.GameScene is TableScene or BVXSceneController.PokdengTableScene or KawkeaTableScene;
+        bool isAtTable = Scenes.GameScene is TableScene or BVXSceneController.PokdengTableScene or BVXSceneController.KawkeaTableScene;
         Node.Height -= isAtTable ? AccountLinksHeight : 0;
         logoutButton.SetIsActive(isAtTable);
         logoutButton.Interactable = accountLinks.Active = !isAtTable;
@@ -100,7 +100,7 @@ public sealed class ZuvorSettingPopup : BVXPopUp
     {
         TableScene => ZuvorTutorialMiniPopup.CreateTutorialMiniPopup(),
         BVXSceneController.PokdengTableScene => ZuvorTutorialPokdengMiniPopup.CreateTutorialMiniPopup(),
-        KawkeaTableScene => ZuvorTutorialKawkeaMiniPopup.CreateTutorialMiniPopup(),
+        BVXSceneController.KawkeaTableScene => ZuvorTutorialKawkeaMiniPopup.CreateTutorialMiniPopup(),
         _ => ZuvorTutorialLessonPopup.CreateTutorialLessonPopup(),
     });
 

@@ -29,9 +29,10 @@ public static partial class BVXHelper
 
     public static TimeSpan GetTimeSpanTimeLeft(long timeInFuture) => DateTimeOffset.FromUnixTimeSeconds(timeInFuture) - Time.UtcNow;
 
+    /// <summary>Days, hours, minutes and seconds to a moment; one that has passed reads as none left.</summary>
     public static string GetTimeLeft(long timeInFuture)
     {
-        var left = GetTimeSpanTimeLeft(timeInFuture);
+        var left = TimeSpan.FromTicks(Math.Max(0, GetTimeSpanTimeLeft(timeInFuture).Ticks));
         return string.Format(CultureInfo.InvariantCulture, "{0} วัน {1:d2}:{2:d2}:{3:d2}", left.Days, left.Hours, left.Minutes, left.Seconds);
     }
 

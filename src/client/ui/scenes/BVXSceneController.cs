@@ -36,9 +36,21 @@ public sealed partial class BVXSceneController : Component
             newScene = BVXDownloadAssetBundleController.GetInstance().LoadScene(ZuvorResources.SCENE_BUNDLE.bundleName, TournamentScene);
         if (newScene == "" || !App.Current.Scenes.Load(newScene))
             return;
+        if (newScene == KawkeaTableScene && GameState.Instance.isKawkeaServer)
+            JoinKawkea(modeGame);
         if (newScene == TutorialWalkthrough)
             BVXPopUpController.GetInstance().freezeAllPopupInQueue();
         Instance.GameScene = newScene;
+    }
+
+    /// <summary>On the Kawkea server every arrival at the table asks for one, at the stake chosen in the lobby.</summary>
+    private static void JoinKawkea(int modeGame)
+    {
+        long stake = BVXGameAccountController.Instance.needKawkeaRoomRate;
+        if (stake == LobbyKawkeaTabController.AnyStake)
+            GameState.Instance.SendRequestKawkeaQuickJoin(modeGame);
+        else
+            GameState.Instance.SendRequestJoinKawkeaRoomWithBetRate(stake, modeGame);
     }
 
     /// <summary><see cref="Go"/> as a timed task.</summary>

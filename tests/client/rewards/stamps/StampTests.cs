@@ -37,6 +37,19 @@ public sealed class StampTests
         Assert.True(wire.Read(() => ZuvorDailyLoginStampManager.IsShowDailyLoginStamp));
     }
 
+    [Fact]
+    public void ARewardDayWithNothingInItDropsTheStateButAnEmptyRecoverDoesNot()
+    {
+        using var wire = new Wire();
+        wire.ExpectError("Dropped the message");
+        // Not stamped, 0 of 2 reward days, the second empty: the panel would open on a slot with no reward.
+        wire.Receive(PacketId.SC_SHOW_DAILY_LOGIN_STAMP, $"00 00 01 02 00 00 00 00 03 0e {Day(Item("chip", 1, 1000))} {Day()}");
+        Assert.Equal(0, wire.Read(() => ZuvorDailyLoginStampManager.Instance.NumDay));
+
+        wire.Receive(PacketId.SC_SHOW_DAILY_LOGIN_STAMP, $"01 01 02 01 00 00 00 01 03 0e {Day(Item("chip", 1, 1000))} {Day()}");
+        Assert.Equal(14, wire.Read(() => ZuvorDailyLoginStampManager.Instance.NumDay));
+    }
+
     [Theory]
     [InlineData(5_000, 20, 1_000)]
     [InlineData(999, 10, 99)]

@@ -3,32 +3,17 @@ using Zuvor.Sandbox;
 namespace Zuvor.Journeys;
 
 /// <summary>The Pokdeng table, reached from the lobby and played by clicks against the sandbox.</summary>
-public sealed class PokdengTableJourneys : Journey
+public sealed class PokdengTableJourneys : PokdengJourney
 {
-    private Player Join(long chips = 50_000)
-    {
-        Control("pokdeng-bots", false);
-        var player = Guest(account => account.Chips = chips);
-        player.Click("ป๊อกเด้ง");
-        player.Click("2 ใบ");
-        player.Click("100-1,000");
-        player.Click("Play");
-        player.WaitForScene(BVXSceneController.PokdengTableScene);
-        player.WaitUntil(() => PokdengTableScene.GetInstance() is { HasStarted: true }, 5, "the table");
-        return player;
-    }
-
-    private static PokdengTableScene Table => PokdengTableScene.GetInstance()!;
-
-    private static PokdengSeatButton SeatButton(int seat) =>
-        PokdengTableScene.GetInstance()!.Node.GetAllInChildren<PokdengSeatButton>().Single(button => button.SeatPosition == seat && button.Node.IsActiveInTree);
-
     [Fact]
     public void A_player_sits_on_seat_6_which_comes_to_the_bottom_bets_200_draws_and_wins()
     {
         Control("pokdeng-rig", "6=2c,3d dealer=Kh,5s next=2h");
         var player = Join();
         Assert.Equal("ID ห้อง " + Table.m_roomID, Table.Node.Find("m_roomTextID")!.GetInChildren<Label>()!.Text);
+        // The shipped theme dresses the felt and Zanto for the season, in place of the built-in felt.
+        Assert.False(Table.Node.Find("m_pokdengTheme")!.Active);
+        Assert.NotNull(Table.BotDealer.Node.Find("garland"));
         player.Screenshot("pokdeng-table-empty");
 
         player.Click(SeatButton(6).Node.Children[0]);
@@ -49,11 +34,17 @@ public sealed class PokdengTableJourneys : Journey
 
         player.WaitUntil(() => Table.IsShowJuaYuuConsole(), 15, "the player's turn");
         Assert.Equal("5 แต้ม", ((PokdengMyCardController)mine.Hand).Score.Shown?.Text);
+        // The light points down at the bottom chair, where the player's seat now is, and counts from 10.
+        Assert.Equal((270f, 10, mine), (Table.TurnAnimation.LightAngle, Table.TurnAnimation.SecondsShown, Table.TurnAnimation.m_pokdengPlayerSlotController));
         player.Screenshot("pokdeng-table-turn");
         player.Click("Jua");
 
         player.WaitUntil(() => player.Sees("ชนะ"), 10, "the win");
+        Assert.False(Table.TurnAnimation.IsShown);
         player.Screenshot("pokdeng-table-won", 0.6);
+        var result = mine.Node.GetInChildren<PokdengChipResultController>()!.Node.GetAllInChildren<Box>().First(box => box.Node.IsActiveInTree).Node;
+        Assert.False(result.WorldRect.Overlaps(mine.Node.Find("portrait")!.WorldRect), "the result covers the picture");
+        Assert.False(result.WorldRect.Overlaps(((PokdengMyCardController)mine.Hand).Score.Node.WorldRect), "the result covers the badge");
         Assert.Equal("7 แต้ม", ((PokdengMyCardController)mine.Hand).Score.Shown?.Text);
         Assert.Equal(50_200, player.Account.Chips);
         player.WaitUntil(() => GameState.Instance.zuvorUser.currentChip == 50_200, 2, "the chips");
@@ -67,9 +58,30 @@ public sealed class PokdengTableJourneys : Journey
         player.Screenshot("pokdeng-table-history");
         player.Click("เจ้ามือ");
         Assert.True(Table.HistoryPanel.IsEmptyShown);
+        player.Click("ผู้เล่น");
+        // A press on the panel leaves it up; one beside it, or on the close button that stands out of it, lowers it.
+        player.ClickAt(Table.HistoryPanel.Node.WorldXY + new Vector2(0, -200));
+        player.Wait(1);
+        Assert.True(Table.HistoryPanel.IsRaised);
+        player.ClickAt(new Vector2(480, 20));
+        player.Wait(1);
+        Assert.False(Table.HistoryPanel.IsRaised || Table.IsHistoryOpen);
+        player.Click("History");
+        player.Wait(1);
+
+        // The next game, played in silence under the panel, goes on top of the list that is up.
+        player.WaitUntil(() => Table.PokdengHistories.Count == 2, 30, "the second game in the history");
+        player.Wait(0.5);
+        var rows = Table.HistoryPanel.Node.GetAllInChildren<PokdengLogNode>().Where(row => row.Node.IsActiveInTree).OrderByDescending(row => row.Node.WorldXY.Y).ToList();
+        Assert.Equal(2, rows.Count);
+        Assert.Equal(Table.PokdengHistories[0].chipGain, ChipsOf(rows[0].ResultText));
+        Assert.Equal("+200 ชิป", rows[1].ResultText);
+        Assert.NotEqual(rows[0].BackgroundColor, rows[1].BackgroundColor);
         player.Click("Close");
         player.Wait(1);
-        Assert.False(Table.IsHistoryOpen);
+        Assert.False(Table.IsHistoryOpen || Table.HistoryPanel.IsRaised);
+
+        static long ChipsOf(string text) => long.Parse(new string([.. text.Where(c => char.IsDigit(c) || c == '-')]));
     }
 
     [Fact]
@@ -99,14 +111,35 @@ public sealed class PokdengTableJourneys : Journey
         var room = World.Get<PokdengHall>().RoomOf(player.Account)!;
         Assert.Equal(room.Seats.Count(seat => seat.Account.IsBot) - summary.GetDealerWinPlayer().Count - summary.GetDealerLosePlayer().Count,
             room.Seats.Count(seat => seat.Account.IsBot && seat.Account.Chips == 50_000));
+        var (won, lost) = (summary.GetDealerWinPlayer().ToList(), summary.GetDealerLosePlayer().ToList());
         player.WaitUntil(() => Table.DealerSummary == null, 10, "the game's end");
+
+        // The dealer's tab: one game, a row for each bot with the bet that the server took, the dealer's hand on the first.
+        player.Click("History");
+        player.Wait(1);
+        player.Click("เจ้ามือ");
+        var group = Assert.Single(Table.HistoryPanel.DealerGroups);
+        var rows = group.GetAllInChildren<PokdengLogNode>().ToList();
+        var bots = room.Seats.Where(seat => seat.Account.IsBot).OrderBy(seat => seat.Number).ToList();
+        Assert.Equal(bots.Select(seat => (seat.Account.Name, ZuvorHelper.getTextMoneyWithKOrM(seat.Bet) + " ชิป")),
+            rows.Select(row => (row.NameText, row.BetText)));
+        Assert.Equal([true, .. bots.Skip(1).Select(_ => false)], rows.Select(row => row.ShowsDealerCards));
+        Assert.Equal(bots.Select(seat => ResultOf(seat.Account.Uid)), rows.Select(row => row.ResultText));
+        Assert.False(Table.HistoryPanel.IsEmptyShown);
+        player.Screenshot("pokdeng-table-history-dealer");
+
+        // Seen from the dealer, and unsigned: what the dealer took is a win, what the dealer paid a loss.
+        string ResultOf(string uid) =>
+            won.Find(entry => entry.UID == uid) is { } beaten ? $"+{ZuvorHelper.getTextMoney(Math.Abs(beaten.RewardChip))} ชิป"
+            : lost.Find(entry => entry.UID == uid) is { } winner ? $"{ZuvorHelper.getTextMoney(Math.Abs(winner.RewardChip))} ชิิป"
+            : "0 ชิป";
     }
 
     [Fact]
     public void One_who_joins_a_game_under_way_waits_sees_the_hands_plays_the_next_and_leaves_through_the_menu_after_it()
     {
         Control("pokdeng-pace", 0.1);
-        var hall = World.Get<PokdengHall>();
+        var hall = Hall;
         var room = hall.Open(World.Servers[1], 100);
         hall.Bots.Seat(room, 3);
         var player = Join();
@@ -155,5 +188,29 @@ public sealed class PokdengTableJourneys : Journey
         player.Screenshot("pokdeng-table-back-on-turn", 1);
         player.Click("Yuu");
         player.WaitUntil(() => player.Sees("เสมอ"), 15, "the tie");
+    }
+
+    [Fact]
+    public void A_game_that_ends_while_the_line_is_lost_is_told_in_the_tables_own_dialog_on_the_way_back()
+    {
+        Control("pokdeng-rig", "3=2c,2d dealer=Kh,9s");
+        var player = Join();
+        Sit(player, 3);
+        player.WaitUntil(() => Table.IsShowBetConsole(), 15, "the bet console");
+        var room = Hall.RoomOf(player.Account)!;
+
+        Control("drop", player);
+        player.WaitForText("ขาดการเชื่อมต่อ");
+        player.WaitUntil(() => room.Now == PokdengRoom.Phase.Betting && room.At(3)?.MissedGain == -100, 40, "the next game, without the player");
+        player.Click("ตกลง");
+        player.WaitUntil(() => player.IsSignedIn && PokdengTableScene.GetInstance() is { HasStarted: true } && Table.IsReconnectDialogShown, 30,
+            "the table and its dialog");
+        Assert.Equal(3, Table.m_mySeatPosition);
+        Assert.True(player.Sees("-100"));
+        Assert.Equal(49_900, player.Account.Chips);
+        player.Screenshot("pokdeng-table-reconnect-dialog", 0.3);
+        player.Click("ReconnectOk");
+        Assert.False(Table.IsReconnectDialogShown);
+        Assert.DoesNotContain(PacketId.CS_OK_DIALOG_RECONNECT_END_GAME, player.Sent);
     }
 }

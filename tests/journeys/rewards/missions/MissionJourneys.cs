@@ -60,7 +60,37 @@ public sealed class MissionJourneys : RummyJourney
         player.WaitForScene(BVXSceneController.ShopScene);
     }
 
+    [Fact]
+    public void TheLobbyAnnouncesEachBoardWhoseRewardWaitsInTurnBesideTheButtonAndTheBannerOpensTheBoards()
+    {
+        var player = Guest();
+        player.WaitUntil(() => ZuvorSpecialMissionController.Instance.SpecialMissionList.Count > 0);
+        player.Wait(5);
+        Assert.False(player.Sees("มีรางวัลรอรับอยู่"));
+
+        Control("finish-mission", 1, 1);
+        Control("finish-mission", 4, 1);
+        BVXSceneController.Go(BVXSceneController.LobbyScene);
+        player.WaitForText("ภารกิจรายวัน");
+        var (banner, button, column) = player.Read(() => (player.App.World.Find("m_missionNotification")!, player.App.World.Find("BT_SpecialMission")!,
+            player.Find<ZuvorLobbyControllerV2>()!.EventColumn));
+        Assert.True(banner.WorldRect.Min.X >= column.WorldRect.Max.X, "The banner stands beside the button, outside the column that clips it.");
+        Assert.InRange(banner.WorldRect.Center.Y, button.WorldRect.Min.Y, button.WorldRect.Max.Y);
+        player.Screenshot("missions-notice");
+        Assert.False(player.Sees("ภารกิจเทศกาล"));
+        Assert.Equal("felt", Background(player));
+
+        // The festival's board has a background of its own, whatever its name says.
+        player.WaitForText("ภารกิจเทศกาล");
+        Assert.False(player.Sees("ภารกิจรายวัน"));
+        Assert.Equal("festival", Background(player));
+        player.Click("ภารกิจเทศกาล");
+        player.WaitFor<ZuvorSpecialMissionPopup>();
+    }
+
     private static Account Account(Player player) => player.Account;
+
+    private static string Background(Player player) => player.Read(() => player.App.World.Find("m_currentBG")!.Get<Image>()!.Sprite!.Name);
 
     private static void OpenBoard(Player player, string board, string? screenshot = null)
     {

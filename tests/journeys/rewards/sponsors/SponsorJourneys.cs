@@ -54,6 +54,33 @@ public sealed class SponsorJourneys : Journey
         Assert.Empty(player.Host.Opened);
     }
 
+    [Fact]
+    public void ALongListOfMissionsComesAPageAtATimeAsItIsScrolledAndEachRewardShowsItsCurrency()
+    {
+        const string club = "ชมรมวิ่งริมคลองแสนสุข";
+        var player = OpenBoard(Guest());
+        var sponsors = player.Read(() => player.App.World.Find("m_sponsorViewContent")!);
+        player.WaitForText(club);
+        player.Drag(sponsors, new Vector2(0, 400));
+        player.Wait(2);
+        OpenMissions(player, club);
+
+        // The first page fits the view without scrolling, so the second follows at once; the last waits for the scroll.
+        var missions = player.Read(() => player.App.World.Find("m_sponsorMissionViewContent")!);
+        Assert.Equal(6, player.Read(() => missions.Children.Count));
+        Assert.False(player.Sees("รับเสื้อชมรมรุ่นพิเศษ"));
+        var rewards = player.Read(() => missions.GetAllInChildren<ZuvorInboxItemCell>().Take(5)
+            .Select(cell => (cell.Node.GetInChildren<Image>()!.Sprite, cell.Node.GetInChildren<Label>()!.Text)).ToList());
+        Sprite Art(string path) => player.Read(() => player.App.Resources.Require<Sprite>(path));
+        Assert.Equal([(Art("Inline/1"), "5,000"), (Art("Inline/1"), "6,000"), (Art("Inline/2"), "2"), (Art("Inline/1"), "8,000"), (Art("Inline/0"), "5")], rewards);
+        player.Screenshot("sponsors-long-list");
+
+        player.Drag(missions, new Vector2(0, 600));
+        player.Wait(2);
+        Assert.Equal(7, player.Read(() => missions.Children.Count));
+        player.WaitUntil(() => player.Sees("รับเสื้อชมรมรุ่นพิเศษ"));
+    }
+
     [Theory]
     [InlineData("https://partner.example/p?t=", true)]
     [InlineData("http://127.0.0.1:9000/p?t=", true)]

@@ -9,9 +9,9 @@ public sealed class TeamJourneys : Journey
     public void TheStandingsWaitForTheLoginsPopupsThenShowThePlayersTeam()
     {
         var player = Guest();
-        // As at a login whose first lobby has not yet had its moment for the news.
+        // As at a login whose first lobby has not yet had its moment for the news, nor the stamp card its turn.
         player.Wait(3);
-        player.Read(() => GameState.isShowNewPopup = false);
+        player.Read(() => (GameState.isShowNewPopup, ZuvorDailyLoginStampManager.IsShowDailyLoginStamp) = (false, false));
 
         player.Read(() => { GameState.Instance.RequestOpenTeamDataPopup(); return 0; });
         player.Wait(3);
@@ -19,6 +19,10 @@ public sealed class TeamJourneys : Journey
         Assert.True(player.Read(() => ZuvorTeamController.Instance.IsAlreadyShowTeam()));
 
         player.Read(() => GameState.isShowNewPopup = true);
+        player.Wait(3);
+        Assert.False(player.Sees("ศึกชิงทีม"));
+
+        player.Read(() => ZuvorDailyLoginStampManager.IsShowDailyLoginStamp = true);
         player.WaitForText("ศึกชิงทีม");
         var team = TeamEvent.Teams[TeamEvent.TeamOf(player.Account)];
         Assert.True(player.Sees("คุณอยู่ทีม " + team.Name));

@@ -19,6 +19,12 @@ public sealed class PokdengLogNode : Component
 
     public string NameText => resultGamePlayerNmaeText.Text;
 
+    public Color BackgroundColor => backgroundNode.Color;
+
+    public string BetText => playerBetText.Text;
+
+    public bool ShowsDealerCards => objectCardsDealer.Active;
+
     /// <summary>The face of a card and the points it counts: tens and court cards 0, the ace 1.</summary>
     public static (string Face, int Points) GetScoreCard(string card) => card switch
     {
@@ -49,14 +55,15 @@ public sealed class PokdengLogNode : Component
         SetResultGamePlayerName(log.dealerName);
     }
 
-    /// <summary>A dealer's row: the other player's gain, read the other way round.</summary>
+    /// <summary>A dealer's row: the other player's gain, read the other way round, a loss unsigned.</summary>
     public void SetDealerHistoryLog(PokdengDealerResult log)
     {
         var (players, dealers) = (ShowCards(playerCardsText, log.playerCards), ShowCards(nonPlayerCardsText, log.dealerCards));
         playerBetText.Text = ZuvorHelper.getTextMoneyWithKOrM(log.bet) + " ชิป";
         SetResultIconScore(players % 10, dealers % 10, log.gameWinner, log.winnerScore, log.loserScore);
         var outcome = log.chipGain switch { < 0 => PokdengLogResultType.Win, > 0 => PokdengLogResultType.Lose, _ => PokdengLogResultType.Draw };
-        SetGameResult(outcome, -log.chipGain);
+        // Both read without a sign: what the dealer took, or what the dealer paid.
+        SetGameResult(outcome, Math.Abs(log.chipGain));
         SetResultGamePlayerName(log.nonPlayerName);
     }
 

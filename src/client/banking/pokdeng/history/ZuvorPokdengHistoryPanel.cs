@@ -9,13 +9,14 @@ public sealed class ZuvorPokdengHistoryPanel : Component
     public const string RowLayout = "Prefabs/Pokdeng/HistoryRow";
 
     private const double SlideSeconds = 0.85;
+    private const int DealerGamesKept = 30;
     private static readonly Vector2 Upper = new(480, 300), Lower = new(480, -320);
 
     [Bind] private RecyclerView m_playerRecyclerView = null!;
-    [Bind] private Node m_playergroup = null!, m_dealergroup = null!, dealerContent = null!, emptyLogText = null!;
+    [Bind] private Node m_playergroup = null!, m_dealergroup = null!, dealerContent = null!, emptyLogText = null!, closePokdengLogButton = null!;
     [Bind] private BVXButton m_playerMenuButton = null!, m_dealerMenuButton = null!;
     private readonly List<Node> dealerGroups = [];
-    private bool m_isMoving;
+    private bool m_isMoving, m_isShowFullScreen, m_isPlayerListBuilt;
 
     public bool openPanelLog { get; private set; }
 
@@ -28,17 +29,28 @@ public sealed class ZuvorPokdengHistoryPanel : Component
 
     private static PokdengTableScene? Table => PokdengTableScene.GetInstance();
 
+    /// <summary>Raised, or on its way up.</summary>
+    public bool IsRaised => m_isShowFullScreen;
+
     public void OnClickShowPanel()
     {
         openPanelLog = true;
         OnClickPlayerLog();
-        Slide(Upper);
+        if (!m_isShowFullScreen)
+            Slide(Upper);
     }
 
+    /// <summary>A press that lands outside the panel, the close button's included, lowers it.</summary>
     public void CloseUILogPokdeng()
     {
         openPanelLog = false;
-        Slide(Lower);
+        MoveIfClickedOutside(Node);
+    }
+
+    public void MoveIfClickedOutside(Node panel)
+    {
+        if (m_isShowFullScreen && !panel.Contains(App.Current.Input.Pointer))
+            Slide(Lower);
     }
 
     public void OnClickPlayerLog()
@@ -62,22 +74,40 @@ public sealed class ZuvorPokdengHistoryPanel : Component
         var rows = Table?.PokdengHistories ?? [];
         m_playerRecyclerView.Init(rows.Count, RowHeight, Spacing, (index, cell) =>
         {
+            var games = Table!.PokdengHistories;
             var row = cell.GetInChildren<PokdengLogNode>()!;
-            row.SetBackgroundNode(index + 1);
+            // Counted from the oldest, so that a game added on top leaves the others' colours as they were.
+            row.SetBackgroundNode(games.Count - index);
             row.SetShowObjectCardsDealer(true);
-            row.SetHistoryLog(Table!.PokdengHistories[index]);
+            row.SetHistoryLog(games[index]);
         });
+        m_isPlayerListBuilt = true;
         ShowEmpty();
     }
 
-    public void AddHistoryLogToPanel() => BuildHistoryLogs();
+    /// <summary>The table has put a game before all the others: one row more on top, the rest move down.</summary>
+    public void AddHistoryLogToPanel()
+    {
+        if (!m_isPlayerListBuilt)
+        {
+            BuildHistoryLogs();
+            return;
+        }
+        m_playerRecyclerView.AddCellAtTop();
+        ShowEmpty();
+    }
 
-    /// <summary>A group for each game dealt, its dealer's hand on its first row only, all its rows of one colour.</summary>
-    public void BuildDealerHistoryLogs()
+    /// <summary>
+    /// A group for each of the last 30 games dealt, its dealer's hand on its first row only, all its rows of one colour.
+    /// Older games are forgotten.
+    /// </summary>
+    public void ResetDealerNodeData()
     {
         dealerGroups.ForEach(group => group.Destroy());
         dealerGroups.Clear();
         var groups = Table?.NewPokdengDealerLogsData ?? [];
+        if (groups.Count > DealerGamesKept)
+            groups.RemoveRange(DealerGamesKept, groups.Count - DealerGamesKept);
         for (int i = 0; i < groups.Count; i++)
         {
             var group = new Node($"group{i}", dealerContent).Add<Column>();
@@ -94,7 +124,11 @@ public sealed class ZuvorPokdengHistoryPanel : Component
         ShowEmpty();
     }
 
-    protected override void OnCreated() => Node.XY = Lower;
+    protected override void OnCreated()
+    {
+        Node.XY = Lower;
+        closePokdengLogButton.Active = false;
+    }
 
     private const float RowHeight = 62, Spacing = 6;
 
@@ -114,6 +148,9 @@ public sealed class ZuvorPokdengHistoryPanel : Component
         if (m_isMoving)
             return;
         m_isMoving = true;
+        m_isShowFullScreen = !m_isShowFullScreen;
+        // Only while it is up does a press outside it reach the panel rather than the table.
+        closePokdengLogButton.Active = m_isShowFullScreen;
         Node.MoveTo(to, SlideSeconds, Ease.InOutBack).Then(() => m_isMoving = false);
     }
 }

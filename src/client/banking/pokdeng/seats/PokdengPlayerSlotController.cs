@@ -127,6 +127,7 @@ public sealed class PokdengPlayerSlotController : SocialSeat
     /// <summary>A loss flies the bet to the dealer; a win, 0 included, brings it home.</summary>
     public void SetChipGain(string uid, long chip, Vector2 dealerPosition)
     {
+        m_chipResult.Node.XY = ResultPlace(RealChairPosition, m_isMyPlayerSlot);
         if (chip < 0)
         {
             m_playerBetChipSlot.PlayAnimationWinLostChip(chip, CenterPosition, dealerPosition);
@@ -203,6 +204,20 @@ public sealed class PokdengPlayerSlotController : SocialSeat
         4 => new(-80, 92),
         5 => new(-100, 40),
         _ => new(-118, -30),
+    };
+
+    /// <summary>
+    /// Where a chair's result rises, from the seat: clear of the picture, the hand and its badge, and of the seats beside.
+    /// The own hand stands higher, so its result goes over it, towards the felt's middle.
+    /// </summary>
+    public static Vector2 ResultPlace(int chair, bool isOwn) => (chair, isOwn) switch
+    {
+        (_, true) => new(0, 206),
+        (0 or 4, _) => new(128, 0),
+        (1, _) => new(128, 30),
+        (2 or 6, _) => new(-128, 0),
+        (5, _) => new(-128, 30),
+        _ => new(0, 150),
     };
 
     protected override void OnCreated() => reset();

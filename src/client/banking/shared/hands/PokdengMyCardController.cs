@@ -3,8 +3,8 @@ namespace bvx.zuvor;
 /// <summary>The player's own hand, face up. Its badge shows when the deal's animation ends.</summary>
 public sealed class PokdengMyCardController : BankingHand
 {
-    /// <summary>Below the hand, a little to the right: the badge's place in a Kawkea hand.</summary>
-    private const float KawkeaBadgeY = 200;
+    /// <summary>Below the hand, where the template puts the badge: its place in a Kawkea hand, 30 further left for a third card of the two-card mode.</summary>
+    private static readonly Vector2 KawkeaBadge = new(-25, -62);
 
     public int m_tempCardsCount { get; private set; } = 99;
 
@@ -24,8 +24,8 @@ public sealed class PokdengMyCardController : BankingHand
                 Deal(count);
                 break;
             default:
-                float x = GameState.Instance.ModeGame == 2 && count == 3 ? 30 : 60;
-                m_pokdengCardScoreController.Node.XY = new Vector2(x, KawkeaBadgeY);
+                float shift = GameState.Instance.ModeGame == 2 && count == 3 ? -30 : 0;
+                m_pokdengCardScoreController.Node.XY = KawkeaBadge + new Vector2(shift, 0);
                 m_cardAnimator.Node.Active = true;
                 Deal(count);
                 break;

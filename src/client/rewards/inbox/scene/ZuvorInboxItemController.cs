@@ -27,7 +27,7 @@ public sealed class ZuvorInboxItemController : Component
             m_iconReceivedItem.Active = mail.InboxIsReceive;
         }
         foreach (var item in mail.inboxItems)
-            ZuvorInboxItemCell.CreateInboxItemCell(m_content, item);
+            ZuvorInboxItemCell.CreateInboxItemCell(m_content, item, isSponsor: false);
     }
 
     /// <summary>A picture mail: no items, and it may go once seen.</summary>

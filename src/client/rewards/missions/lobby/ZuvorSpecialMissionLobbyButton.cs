@@ -11,11 +11,21 @@ public sealed class ZuvorSpecialMissionLobbyButton : Component, IBVXObserver
 
     public int m_specialMissionID;
 
+    /// <summary>The boards whose waiting rewards the lobby announces, and the seconds between two notices.</summary>
+    public int[] m_specialMissionIDList = [];
+    public float m_missionNotificationAnimateTime = 4;
+
     [Bind] private BVXButton? button = null;
+    [Bind] private MissionNotiDialog? m_missionNotification = null;
     [Bind] private Node? m_notificationReward = null, m_notificationMission = null, m_missionLocker = null, m_missionSuccess = null, m_missionProgressBar = null;
     [Bind] private Label? m_missionTimeExpireText = null, m_missionProgressText = null;
 
     private static ZuvorSpecialMissionController Missions => ZuvorSpecialMissionController.Instance;
+
+    // Boards announced or to announce, for the button's life; the notices go through it once, in turn.
+    private readonly List<int> tempMissionCanClaim = [];
+    private int tempCount;
+    private bool isNoticing;
 
     private bool IsListButton => Node.Name == ListButton;
 
@@ -23,6 +33,32 @@ public sealed class ZuvorSpecialMissionLobbyButton : Component, IBVXObserver
     {
         m_notificationReward?.Active = Missions.GetMissionRewardCanClaim();
         m_notificationMission?.Active = Missions.GetMissionIncompleteCanDo() && m_notificationReward is not { Active: true };
+        if (!IsListButton || m_missionNotification is null)
+            return;
+        tempMissionCanClaim.AddRange(m_specialMissionIDList.Where(id => Missions.GetMissionInfo(id) is { HasRewardToClaim: true }));
+        // A chain under way reaches the new entries by itself.
+        if (!isNoticing)
+            ShowNextNotice();
+    }
+
+    private void ShowNextNotice()
+    {
+        isNoticing = false;
+        if (tempCount >= tempMissionCanClaim.Count || m_missionNotification is not { } notice)
+            return;
+        if (Missions.GetMissionInfo(tempMissionCanClaim[tempCount]) is { HasRewardToClaim: true } board)
+        {
+            notice.Node.Active = false;
+            (notice.MissionText, notice.MissionType) = (board.MissionName, board.MissionResetType);
+            notice.SettingPrefNoti();
+            notice.Node.Active = true;
+        }
+        tempCount++;
+        if (tempCount < tempMissionCanClaim.Count)
+        {
+            isNoticing = true;
+            CallAfter(m_missionNotificationAnimateTime, ShowNextNotice);
+        }
     }
 
     public void OnclickSpecialMissionList()
@@ -45,6 +81,7 @@ public sealed class ZuvorSpecialMissionLobbyButton : Component, IBVXObserver
     {
         if (IsListButton)
         {
+            m_missionNotification?.HangBeside(button?.Node ?? Node);
             Missions.addObserver(this);
             GameState.Instance.SendRequestSpecialMissionList();
             button?.Click += OnclickSpecialMissionList;
@@ -56,8 +93,10 @@ public sealed class ZuvorSpecialMissionLobbyButton : Component, IBVXObserver
 
     protected override void OnDestroyed()
     {
-        if (IsListButton)
-            Missions.removeObserver(this);
+        if (!IsListButton)
+            return;
+        Missions.removeObserver(this);
+        m_missionNotification?.Node.Destroy();
     }
 
     private void ShowBoard()

@@ -66,8 +66,16 @@ public partial class GameState
 
     public void recvDialogReconnectMoka(int id) => new ZuvorDialogReconnectMoka(id).Queue();
 
-    public void recvDialogReconnectEndGame(int id, int chip, string text) =>
+    /// <summary>At the Pokdeng table the table tells it in its own dialog; elsewhere it waits in the queue.</summary>
+    public void recvDialogReconnectEndGame(int id, int chip, string text)
+    {
+        if (App.Scenes.Current == BVXSceneController.PokdengTableScene && PokdengTableScene.GetInstance() is { } pokdeng)
+        {
+            pokdeng.ReconnectDialog(chip);
+            return;
+        }
         new ZuvorDialogReconnectEndGame(id, chip, text, isFromTournament: false).Queue();
+    }
 
     public void recvObserverJoin(ZuvorRoom room)
     {

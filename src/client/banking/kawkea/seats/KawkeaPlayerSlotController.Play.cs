@@ -1,0 +1,164 @@
+namespace bvx.zuvor;
+
+// What a seat shows of the game: its marks, its cards, its result, and where its stack stands.
+public sealed partial class KawkeaPlayerSlotController
+{
+    private List<BaseCardData> tempCards = [];
+
+    /// <summary>The seat's score as the game log writes it.</summary>
+    public string GetScoreCard { get; private set; } = "";
+
+    /// <summary>The own seat shows only a fold; another shows the mark of its last action.</summary>
+    public void SetNotification(string uid, KawkeaFightType fightType)
+    {
+        if (m_isMyPlayerSlot)
+        {
+            if (fightType == KawkeaFightType.Fold)
+                (m_foldUI.Active, GetFold) = (true, true);
+            return;
+        }
+        resetNoti();
+        m_notificationObject[(int)fightType].Active = true;
+        GetAllIn |= fightType == KawkeaFightType.AllIn;
+        GetFold |= fightType == KawkeaFightType.Fold;
+    }
+
+    public void resetNoti()
+    {
+        m_notificationObject.ForEach(mark => mark.Active = false);
+        (m_foldUI.Active, m_winAnimate.Active, m_loseAnimate.Active) = (false, false, false);
+    }
+
+    /// <summary>The marks go; the first round's amount now counts against the chips.</summary>
+    public void ResetStateNoti()
+    {
+        m_notificationObject.ForEach(mark => mark.Active = false);
+        TwoKea = TempTwoKea;
+    }
+
+    /// <summary>Set after seating, which would hide it.</summary>
+    public void SetLastWinner(bool on)
+    {
+        IsWinner = on;
+        m_winnerGameObject.Active = on;
+        IsPlayed |= on;
+    }
+
+    public void SetResultAnimate(bool win) => (win ? m_winAnimate : m_loseAnimate).Active = true;
+
+    /// <summary>The deal: the own hand face up with its rank, anyone else's face down, as many as the mode deals.</summary>
+    public void InitializeCardOnHand(IReadOnlyList<PokdengCard> cards, KawkeaCardResult result, int point)
+    {
+        if (!m_isMyPlayerSlot)
+        {
+            for (int i = 0; i < Math.Min(GameState.Instance.ModeGame, 3); i++) m_anotherPlayerCardController.AddCard(PokdengCard.Back);
+            m_anotherPlayerCardController.PlayAnimationCard();
+            return;
+        }
+        IsPlayed = true;
+        cards.ToList().ForEach(m_myCardController.AddCard);
+        m_myCardController.SetKawkeaCardResultAndMultiply(result, -1, point);
+        m_myCardController.PlayAnimationCard();
+        tempCards = [];
+        SetLogScore(result, point);
+        tempCards.AddRange(cards.Where(card => card.CheckCardData()).Select(card => card.GetConvertToBaseCardData()));
+    }
+
+    /// <summary>One more card: face down for others; the own seat takes only a card that it may see.</summary>
+    public void AddCardToHand(PokdengCard card, KawkeaCardResult result, int multiply, int point)
+    {
+        IsPlayed = true;
+        if (!m_isMyPlayerSlot)
+        {
+            m_anotherPlayerCardController.AddCard(PokdengCard.Back);
+            m_anotherPlayerCardController.PlayAnimationCard();
+            return;
+        }
+        if (!card.CheckCardData()) return;
+        m_myCardController.AddCard(card);
+        m_myCardController.SetKawkeaCardResultAndMultiply(result, multiply, point);
+        m_myCardController.PlayAnimationCard();
+        SetLogScore(result, point);
+        tempCards.Add(card.GetConvertToBaseCardData());
+    }
+
+    public void OpenCard(IReadOnlyList<PokdengCard> cards, KawkeaCardResult result, int multiply, int point)
+    {
+        if (!m_isMyPlayerSlot)
+        {
+            IsPlayed = true;
+            m_anotherPlayerCardController.OpenPlayAnimationKawkeaOpenCard(cards, result, multiply, point);
+        }
+        tempCards = [.. cards.Where(card => card.CheckCardData()).Select(card => card.GetConvertToBaseCardData())];
+        SetLogScore(result, point);
+    }
+
+    public void SetLogScore(KawkeaCardResult result, int point)
+    {
+        if (result == KawkeaCardResult.NONE) return;
+        GetScoreCard = result switch
+        {
+            KawkeaCardResult.STRAIGHT_FLUSH => "STRAIGHTFLUSH",
+            KawkeaCardResult.POINT => $"POINT{point}",
+            _ => result.ToString(),
+        };
+    }
+
+    public List<BaseCardData> GetBaseCardsData() => [.. tempCards];
+
+    public void ClearLogTempData() => (GetScoreCard, tempCards, GetFold, GetAllIn) = ("", [], false, false);
+
+    /// <summary>The end of a game for a seat that took part.</summary>
+    public void Clear()
+    {
+        m_playerBetChipSlot.Node.Active = false;
+        (UserKeaChip, TwoKea, TempTwoKea) = (0, 0, 0);
+        resetNoti();
+        m_myCardController.ClearCard();
+        m_anotherPlayerCardController.ClearCard();
+        ClearLogTempData();
+    }
+
+    /// <summary>A loss shows on the label; a win flies chips in for the gain beyond the bet, and shows gain plus bet.</summary>
+    public void SetChipGain(long chipGain, long bet, Vector2 dealerPosition)
+    {
+        if (!m_isMyPlayerSlot) resetNoti();
+        m_chipResult.Node.Active = true;
+        if (chipGain <= 0)
+        {
+            m_chipResult.SetLoseChip(chipGain);
+            return;
+        }
+        m_playerBetChipSlot.Node.Active = true;
+        m_playerBetChipSlot.BetChip(chipGain - bet, Math.Max(1, chipGain), dealerPosition);
+        m_chipResult.SetWinChip(chipGain + bet);
+    }
+
+    public void BeginMoveSeat()
+    {
+        m_playerBetChipSlot.ClearAnimation();
+        m_playerBetChipSlot.Node.Active = false;
+    }
+
+    /// <summary>The stack goes to the place of the new chair, and is dealt again if it holds chips.</summary>
+    public void EndMoveSeat()
+    {
+        m_playerBetChipSlot.Node.XY = BetSlotDefaultPosition[RealChairPosition];
+        if (UserKeaChip > 0)
+        {
+            m_playerBetChipSlot.Node.Active = true;
+            m_playerBetChipSlot.BetChip(UserKeaChip, Math.Max(1, m_currentMaxChipInTurn), CenterPosition);
+        }
+    }
+
+    public void BecomeAI() => m_botPlayerProfilePic.Active = true;
+
+    public void UserReconnected() => m_botPlayerProfilePic.Active = false;
+
+    private void onClickButtonProfileInfo()
+    {
+        var table = KawkeaTableScene.GetInstance();
+        if (m_user == null || table == null || table.IsShowBetConsole || table.IsShowJuaYuuConsole) return;
+        GameState.Instance.OpenProfile(m_user.uid, m_user.name, m_gameAccountTypeID, m_profilePicID);
+    }
+}

@@ -1,0 +1,127 @@
+namespace bvx.zuvor;
+
+// Banners, who starts, the turn's light, and the end of a game.
+public sealed partial class KawkeaTableScene
+{
+    public void PlayAnimationState(KawkeaAnimationState state)
+    {
+        if (m_animationState.Find(banner => banner.State == state) is { } shown) shown.Show();
+        if (state == KawkeaAnimationState.StartGameState) m_waitingNextGameAnnounce.Active = false;
+    }
+
+    /// <summary>A banner's animation has ended; the start banner counts down first.</summary>
+    public IEnumerator PlayAnimationFinish(KawkeaAnimationStateController banner)
+    {
+        if (banner.State == KawkeaAnimationState.StartGameState)
+        {
+            ClearWinner();
+            for (int n = 2; n >= 0; n--)
+            {
+                banner.Text = "เกมกำลังจะเริ่มใน <#FBED21>" + n;
+                yield return Wait.Seconds(1);
+            }
+        }
+        if (banner.State == KawkeaAnimationState.BetState) ClosePickers();
+        banner.Hide();
+    }
+
+    public void ShowFirstPlayAnnounce(bool hasLastWinner, int seat)
+    {
+        SetLastWinner(hasLastWinner, seat);
+        if (hasLastWinner && GetPlayerSlot(seat) is { User: not null } winner)
+        {
+            m_winnerAnnounce.SetWinnerAnnounceWithProfilePic(winner);
+            BVXSoundManager.GetInstance().playSoundEffectByFileName(ZuvorSound.SFX_POKDENG_BE_DEALER);
+            return;
+        }
+        m_winnerAnnounce.SetWinnerAnnounceTextOnly("แซนโตจะช่วยแจกไพ่เองเข้ามาเลยนายท่าน");
+    }
+
+    private void SetLastWinner(bool has, int seat)
+    {
+        if (m_lastWinnerSeatPosition > 0) GetPlayerSlot(m_lastWinnerSeatPosition)?.SetLastWinner(false);
+        if (!has) return;
+        (m_lastWinnerSeatPosition, m_haveLastWinner) = (seat, true);
+        GetPlayerSlot(seat)?.SetLastWinner(true);
+    }
+
+    private void ClearWinner()
+    {
+        if (m_haveLastWinner) GetPlayerSlot(m_lastWinnerSeatPosition)?.SetLastWinner(false);
+    }
+
+    /// <summary>The ring of the seat whose turn it is counts down; at seven seconds left the player's own turn opens itself.</summary>
+    private void SetTurnTime(int seconds, string uid, int seat)
+    {
+        RemoveTurnTime();
+        m_setMyTurn = State.isMe(uid);
+        m_turnSeat = seat;
+        if (GetPlayerSlot(seat) is not { } slot) return;
+        slot.TurnRing.Node.Active = true;
+        slot.TurnRing.Begin(seconds);
+        slot.TurnRing.Ticked += OnTurnTicked;
+    }
+
+    private void OnTurnTicked(int left)
+    {
+        if (left == 3) BVXSoundManager.GetInstance().playSoundEffectByFileName(ZuvorSound.SFX_TIME_UP);
+        if (left == 7 && GetPlayerSlot(m_turnSeat) is { } slot) ActiveAutoAction(slot.UID);
+    }
+
+    private void RemoveTurnTime()
+    {
+        if (GetPlayerSlot(m_turnSeat) is { } slot)
+        {
+            slot.TurnRing.Ticked -= OnTurnTicked;
+            slot.TurnRing.Stop();
+            slot.TurnRing.Node.Active = false;
+        }
+        (m_turnSeat, m_setMyTurn) = (0, false);
+    }
+
+    public void PlayerResult(List<KawkeaResultEntry> players, KawkeaResultEntry winner)
+    {
+        foreach (var player in players.Where(player => !State.isMe(player.uid)))
+        {
+            if (SeatOf(player) is not { } slot) continue;
+            slot.resetNoti();
+            slot.SetResultAnimate(win: false);
+        }
+        if (!State.isMe(winner.uid) && SeatOf(winner) is { } won)
+        {
+            won.resetNoti();
+            won.SetResultAnimate(win: true);
+        }
+    }
+
+    public void GameResult(List<KawkeaResultEntry> players, KawkeaResultEntry winner)
+    {
+        foreach (var player in players.Prepend(winner))
+        {
+            if (SeatOf(player) is not { } slot) continue;
+            slot.SetChipGain(player.chip_gain, player.bet, GetDealerCenterPosition());
+            slot.setCurrentChip(player.currentChip, false);
+            if (!State.isMe(player.uid)) continue;
+            m_betConsole.CurrentBuyInChip = player.currentChip > 0 ? player.currentChip : MaximumBetRate;
+            if (player.currentChip <= 0) m_canPlayerPlay = false;
+        }
+    }
+
+    public void EndGame()
+    {
+        foreach (var slot in m_playerSlots)
+        {
+            if (slot.IsPlayed) slot.Clear();
+            slot.resetNoti();
+        }
+        m_userKeaChip = 0;
+        m_allInSound.Active = false;
+        m_potManager.Clear();
+        m_potManager.ClearAnimation();
+        m_betConsole.Clear();
+    }
+
+    /// <summary>The seat of the uid, or else the one that the message names.</summary>
+    private KawkeaPlayerSlotController? SeatOf(KawkeaResultEntry player) =>
+        m_playerSlots.Find(slot => slot.User != null && slot.UID == player.uid) ?? GetPlayerSlot(player.seat);
+}

@@ -1,0 +1,125 @@
+namespace bvx.zuvor;
+
+// Sitting down and standing up, the turn of the chairs that brings the player's seat to the bottom, buying in and leaving.
+public sealed partial class KawkeaTableScene
+{
+    private bool m_winnerLastState, m_turnTimeLastState;
+
+    public void userSit(
+        string uid, GameAccountTypeID accountType, string name, int seat, int level, string profileID, int crown, int frame, long chips,
+        int multiplier, long roomBetRate, long bet, bool isReconnect)
+    {
+        if (GetPlayerSlot(seat) is not { } slot) return;
+        long seatChips = isReconnect ? chips - MinimumBetRate : chips;
+        slot.setUser(new BVXUser(uid, name), accountType, profileID, level, crown, frame);
+        slot.setCurrentChip(seatChips, isReconnect);
+        if (State.isMe(uid))
+        {
+            State.sitIndex = seat;
+            m_betConsole.SetCurrentChip(roomBetRate, multiplier);
+            m_betConsole.CurrentBuyInChip = seatChips > 0 ? seatChips : MaximumBetRate;
+            if (isReconnect && bet != 0) m_betConsole.CurrentBuyInChip -= MinimumBetRate;
+            m_seatChairs.Node.Active = false;
+            m_mySeatPosition = seat;
+            m_autoBuyInGroup.Active = true;
+            if (m_chairs.StepsToBottom(seat) > 0) RotateChair(seat);
+            m_centerPosition = seat;
+        }
+        BVXSoundManager.GetInstance().playSoundEffectByFileName(ZuvorSound.SFX_MESSAGE);
+    }
+
+    public void userStandUp(string uid, string name, int seat)
+    {
+        GetPlayerSlot(seat)?.reset();
+        if (!State.isMe(uid)) return;
+        if (m_isRequestLeaveRoomWhenSit)
+        {
+            State.SendRequestKawkeaLeaveRoom();
+            return;
+        }
+        m_buyInConsole.Active = false;
+        m_betConsole.HideBetConsole();
+        (m_canPlayerPlay, m_autoBuyIn, m_selectIcon.Active, m_autoBuyInGroup.Active) = (false, false, false, false);
+        m_mySeatPosition = State.sitIndex = 0;
+        m_seatChairs.Node.Active = true;
+        BVXSoundManager.GetInstance().playSoundEffectByFileName(ZuvorSound.SFX_PLAYER_LEAVE);
+    }
+
+    public void OnClickButtonSit(int seat) => State.SendRequestSitKawkeaRoom(seat);
+
+    private void OnClickButtonStandUp()
+    {
+        if (GetMyPlayerSlot() is not { } mine) return;
+        if (mine.IsPlayed) NativeDeviceController.Instance.ToastLengthShort("นายท่านจะลุกจากที่นั่งหลังจบเกมนี้");
+        else m_betConsole.HideBetConsole();
+        State.SendRequestStandUpKawkeaRoom();
+    }
+
+    private void OnClickButtonBackToLobby()
+    {
+        if (GetMyPlayerSlot() is not { } mine)
+        {
+            State.SendRequestKawkeaLeaveRoom();
+            return;
+        }
+        if (mine.IsPlayed) NativeDeviceController.Instance.ToastLengthShort("นายท่านจะออกจากห้องหลังจบเกมนี้");
+        State.SendRequestStandUpKawkeaRoom();
+        m_isRequestLeaveRoomWhenSit = true;
+    }
+
+    /// <summary>The server has let the player go: the next login, on a lobby server, brings the lobby.</summary>
+    public void Leave()
+    {
+        Log.Info("Leave 9kea func!!!");
+        BVXAdsController.GetInstance().ShowInterstitialAndChangeGameScene(BVXSceneController.LoginScene, fromKawkea: true);
+    }
+
+    /// <summary>The chairs turn so that this seat lands at the bottom; messages wait meanwhile.</summary>
+    private void RotateChair(int seat)
+    {
+        m_winnerLastState = m_haveLastWinner && GetPlayerSlot(m_lastWinnerSeatPosition)?.IsWinner == true;
+        m_turnTimeLastState = m_turnSeat != 0;
+        m_playerSlots.ForEach(slot => slot.BeginMoveSeat());
+        m_chairs.RotateToBottom(seat);
+        m_seatChairs.RotateToBottom(seat);
+    }
+
+    private void EndMoveChair()
+    {
+        foreach (var slot in m_playerSlots)
+        {
+            slot.RealChairPosition = m_chairs.ChairOf(slot.SeatPosition);
+            slot.EndMoveSeat();
+        }
+        if (m_haveLastWinner) GetPlayerSlot(m_lastWinnerSeatPosition)?.SetLastWinner(m_winnerLastState);
+    }
+
+    public void ShowConsoleBuyInChip(int seat)
+    {
+        if (GetPlayerSlot(seat) is { } slot) slot.IsPlayed = false;
+        if (m_autoBuyIn)
+        {
+            m_betConsole.AutoBuyIn();
+            return;
+        }
+        m_betConsole.SetShowConsoleAds();
+        m_betConsole.ShowBuyInConsole(MinimumBetRate, MaximumBetRate);
+        (m_chipBarObj.Active, m_buyInConsole.Active) = (true, true);
+    }
+
+    public void SetUserBuyInChip(string uid, int seat, long chips)
+    {
+        if (State.isMe(uid)) m_autoBuyInGroup.Active = true;
+        GetPlayerSlot(seat)?.SetBuyInChip(chips, fromBuyIn: true);
+    }
+
+    private void OnClickAutoBuyInchip()
+    {
+        m_autoBuyIn = !m_autoBuyIn;
+        m_selectIcon.Active = m_autoBuyIn;
+    }
+
+    public void AITakePlace(int seat) => GetPlayerSlot(seat)?.BecomeAI();
+
+    public void AnotherUserReconnect(int seat) => GetPlayerSlot(seat)?.UserReconnected();
+}

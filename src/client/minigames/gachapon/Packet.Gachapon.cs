@@ -1,0 +1,101 @@
+namespace bvx.zuvor;
+
+// The gachapon machines and random boxes: the catalogue, a play, a mileage claim and the prizes that come of them.
+public partial class Packet
+{
+    private const int GachaponKind = 0, RandomBoxKind = 1;
+
+    public void SendRequestOpenGachapon(int machineID, int openGachaponAmount, bool isNeedExchangeTicket, bool isRequestFreeOpen) =>
+        Send(Frame(PacketId.CS_REQUEST_OPEN_GACHAPON).WriteBoolean(isNeedExchangeTicket).WriteUInt32(machineID)
+            .WriteUInt8(openGachaponAmount & 0xff).WriteBoolean(isRequestFreeOpen));
+
+    public void SendRequestOpenRandomBox(int boxID, int code, long inboxId) =>
+        Send(Frame(PacketId.CS_REQUEST_OPEN_RANDOM_BOX).WriteUInt32(boxID).WriteUInt32(code).WriteUInt32(inboxId & 0xffff_ffff));
+
+    public void SendRequestOpenMileageBox(int machineID, int mileageBoxID) =>
+        Send(Frame(PacketId.CS_REQUEST_CLAIM_GACHAPON_MILEAGE_REWARD).WriteUInt32(machineID).WriteUInt8(mileageBoxID));
+
+    // Machines and boxes are filed as they are read; only a whole message ends the catalogue. The scene counts down to
+    // every time here, so one that no calendar holds drops the message.
+    [Receives(PacketId.SC_GACHAPON_ITEMS)]
+    private void RecvGachaponItem(int packetID, PacketReader reader)
+    {
+        var gachapon = ZuvorGachaponManager.Instance;
+        gachapon.ClearAllGachapon();
+        for (int machines = reader.ReadCount32(); machines > 0; machines--)
+            gachapon.AddGachaponMachine(ReadMachine(reader));
+        for (int boxes = reader.ReadCount32(); boxes > 0; boxes--)
+        {
+            var box = new RandomBox(reader.ReadUInt32AsInt(), reader.ReadString(), reader.ReadString()) { boxURLImage = reader.ReadString() };
+            ZuvorRandomBoxManager.Instance.AddRandomBox(box);
+        }
+        reader.EnsureComplete();
+        gachapon.FinishAddGachapon();
+    }
+
+    [Receives(PacketId.SC_RESPONSE_OPEN_GACHAPON)]
+    private void RecvResponseOpenGachapon(int packetID, PacketReader reader)
+    {
+        int kind = reader.ReadUInt8();
+        var (remainChip, remainGold, remainTicket) = (reader.ReadUInt64AsLong(), reader.ReadUInt32AsInt(), reader.ReadUInt32AsInt());
+        if (kind == GachaponKind && reader.ReadBoolean())
+        {
+            ZuvorGachaponManager.Instance.SetOpenGachaponData(
+                reader.ReadUInt32AsInt(), ReadUnixTime(reader), reader.ReadUInt32AsInt(), reader.ReadUInt32AsInt());
+        }
+
+        var (gachaponIDs, randomBoxResults) = (new List<int>(), new List<RandomBoxResult>());
+        for (int rows = reader.ReadCount32(); rows > 0; rows--)
+        {
+            var (inventoryID, itemType, unitValue, expireDate) =
+                (reader.ReadUInt32AsInt(), (ItemType)reader.ReadUInt8(), reader.ReadUInt32AsInt(), reader.ReadInt64());
+            var (gachaponID, treasureID, code) = (reader.ReadUInt32AsInt(), reader.ReadInt32(), reader.ReadInt32());
+            GameState.Instance.AddItem(itemType, inventoryID, unitValue, expireDate);
+            gachaponIDs.Add(gachaponID);
+            if (kind == RandomBoxKind)
+                randomBoxResults.Add(new RandomBoxResult(inventoryID, itemType, unitValue, treasureID, code));
+        }
+        long inboxId = reader.ReadUInt32();
+        reader.EnsureComplete();
+
+        if (kind == GachaponKind)
+            _gameState.RecvResponseOpenGachapon(remainChip, remainGold, remainTicket, gachaponIDs);
+        else if (kind == RandomBoxKind)
+            _gameState.RecvResponeOpenRandomBox(remainChip, remainGold, remainTicket, randomBoxResults, inboxId);
+    }
+
+    private static ZuvorGachaponMachineObject ReadMachine(PacketReader reader)
+    {
+        var machine = new ZuvorGachaponMachineObject(
+            id: reader.ReadUInt32AsInt(), name: reader.ReadString(), openTime: ReadUnixTime(reader), closeTime: ReadUnixTime(reader),
+            buttonImageURL: reader.ReadString(), backgroundImageURL: reader.ReadString(), tag: reader.ReadUInt8(),
+            notification: reader.ReadInt64(), pricePlayOneTime: reader.ReadString(), pricePlayTenTime: reader.ReadString(),
+            currency: (ShopCurrency)reader.ReadUInt8(), highLightRate: reader.ReadUInt32AsInt(), haveEvent: reader.ReadBoolean());
+        if (machine.MachineHaveEvent)
+        {
+            bool guarantee = reader.ReadBoolean();
+            var (guaranteeCloseTime, openUntilGuarantee) = guarantee ? (ReadUnixTime(reader), reader.ReadUInt32AsInt()) : (0L, 0);
+            bool playFree = reader.ReadBoolean();
+            long nextPlayFree = playFree ? ReadUnixTime(reader) : 0;
+            var (time1, time2, time3, time4, total) =
+                (reader.ReadUInt32AsInt(), reader.ReadUInt32AsInt(), reader.ReadUInt32AsInt(), reader.ReadUInt32AsInt(), reader.ReadUInt32AsInt());
+            var mileage = new ZuvorGachaponMachineMileage(
+                time1, time2, time3, time4, reader.ReadBoolean(), reader.ReadBoolean(), reader.ReadBoolean(), reader.ReadBoolean());
+            machine.SetMachineEvent(guarantee, guaranteeCloseTime, openUntilGuarantee, playFree, nextPlayFree, total, mileage);
+        }
+        else
+        {
+            machine.SetMachineEvent(false, 0, 0, false, 0, 0, null);
+        }
+
+        for (int prizes = reader.ReadCount32(); prizes > 0; prizes--)
+        {
+            machine.AddGachapon(new ZuvorGachaponObject(
+                GachaponID: reader.ReadUInt32AsInt(), GachaponName: reader.ReadString(), GachaponDropRate: reader.ReadUInt32AsInt(),
+                GachaponItemType: (ItemType)reader.ReadUInt8(), InventoryID: reader.ReadUInt32AsInt(), IsLimited: reader.ReadBoolean(),
+                IsHighlight: reader.ReadBoolean(), IconName: reader.ReadString(), m_itemLevel: (ItemLevel)reader.ReadUInt8(),
+                IsShowHighLight: reader.ReadBoolean()));
+        }
+        return machine;
+    }
+}

@@ -1,0 +1,79 @@
+namespace Zuvor.Client.Tests;
+
+public class KawkeaMessageTests
+{
+    // The player, uid 42 at seat 4: 2,000 at the table before this round, a fight of 300 in it, three threes face up.
+    private const string Me = "S:42 05 S:me 04 09 u64:2000 u16:1 S:3 u32:0 u32:0 u8:100 01 01 u64:300 00 03 01 u8:1 u8:1 u8:9 u8:9 u8:10 u8:11";
+
+    // Another player at seat 2 with 6,000,000,000, who has not acted: two cards, face down.
+    private const string Rich = "S:43 01 S:you 02 07 u64:6000000000 u16:1 S:1 u32:0 u32:0 u8:100 01 u8:99 u64:0 00 03 00";
+
+    [Fact]
+    public void A_return_in_the_middle_of_a_game_rebuilds_the_table_before_the_next_message_and_asks_for_the_turn()
+    {
+        using var wire = Table();
+        wire.Receive(PacketId.SC_KAWKEA_USER_RECONNECTED, $"S:700001 u64:100 u64:2000 02 u64:500 u64:0 01 04 02 {Me} {Rich}");
+        wire.Step(2);
+
+        var table = wire.WaitFor<KawkeaTableScene>();
+        var (mine, rich) = (table.GetPlayerSlot(4)!, table.GetPlayerSlot(2)!);
+        Assert.Equal((4, 3, KawkeaCardResult.TONGTHREE), (wire.State.sitIndex, mine.MyHand.GetCardCount(), mine.MyHand.KawkeaResult));
+        Assert.Equal((3, 6_000_000_000 - 100), (rich.RivalHand.GetCardCount(), rich.CurrentChipInGame));
+        Assert.True(mine.IsWinner);
+        Assert.Equal([500, 0], table.PotAmounts);
+        wire.AssertSent(PacketId.CS_REQUEST_KAWKEA_CURRENT_TURN);
+    }
+
+    [Fact]
+    public void Money_keeps_its_64_bits_and_pots_of_nothing_are_left_out()
+    {
+        using var wire = Table();
+        wire.Receive(PacketId.SC_RESPONSE_KAWKEA_JOIN, $"S:700001 u64:100 u64:2000 00 01 {Rich}");
+        wire.Step(2);
+        var table = wire.WaitFor<KawkeaTableScene>();
+
+        wire.Receive(PacketId.SC_RESPONSE_KAWKEA_FIGHT_ACTION, "S:43 S:you 02 u64:5000000000");
+        Assert.Equal(6_000_000_000 - 100 - 5_000_000_000, table.GetPlayerSlot(2)!.CurrentChipInGame);
+
+        wire.Receive(PacketId.SC_KAWKEA_UPDATE_CHIP_IN_POT, "03 u64:500 u64:0 ffffffffffffffff");
+        Assert.Equal([500], table.PotAmounts);
+    }
+
+    [Fact]
+    public void A_third_card_that_the_player_may_not_see_goes_face_down_to_the_others_alone_and_bad_cards_are_skipped()
+    {
+        using var wire = Table();
+        wire.Receive(PacketId.SC_RESPONSE_KAWKEA_JOIN, $"S:700001 u64:100 u64:2000 00 02 {Me} {Rich}");
+        wire.Step(2);
+        var table = wire.WaitFor<KawkeaTableScene>();
+
+        wire.Receive(PacketId.SC_KAWKEA_DEAL_CARD_TO_PLAYER_PLAY, "01");
+        Assert.Equal((3, 4), (table.GetPlayerSlot(4)!.MyHand.GetCardCount(), table.GetPlayerSlot(2)!.RivalHand.GetCardCount()));
+
+        wire.Receive(PacketId.SC_KAWKEA_OPEN_CARD, "02 u8:9 u8:1 u8:7 03 00 u8:54 u8:12");
+        Assert.Equal([12], table.GetPlayerSlot(2)!.RivalHand.GetAllCard().Select(card => card.Value));
+    }
+
+    [Fact]
+    public void The_ready_check_is_answered_with_its_number_and_only_the_four_actions_travel()
+    {
+        using var wire = new Wire();
+        wire.Receive(PacketId.SC_CHECK_KAWKEA_USER_READY, "u32:3000000000 01");
+        wire.AssertSent(PacketId.CS_SEND_KAWKEA_USER_READY, "u32:3000000000");
+
+        wire.State.SendRequestKawkeaFight(KawkeaFightType.Fold, 0);
+        wire.State.SendRequestKawkeaFight((KawkeaFightType)5, 0);
+        wire.State.SendRequestKawkeaFight(KawkeaFightType.Keatub, 5_000_000_000);
+        wire.AssertSent(PacketId.CS_REQUEST_KAWKEA_FIGHT, "02 u64:5000000000");
+        wire.AssertNothingSent();
+    }
+
+    /// <summary>A client at an empty Kawkea table, signed in as uid 42.</summary>
+    private static Wire Table()
+    {
+        var wire = new Wire();
+        wire.State.m_zuvorUser = new ZuvorUser("42", "me");
+        wire.State.ModeGame = 3;
+        return wire;
+    }
+}

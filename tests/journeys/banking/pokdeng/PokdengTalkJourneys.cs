@@ -1,0 +1,93 @@
+using Zuvor.Sandbox;
+
+namespace Zuvor.Journeys;
+
+/// <summary>Talk at the Pokdeng table: the chat panel, the pickers, stickers, emoticons and thrown items, and the menu.</summary>
+public sealed class PokdengTalkJourneys : PokdengJourney
+{
+    /// <summary>The player sits between two games of a table of bots, so that no console is up for a while.</summary>
+    private (Player Player, PokdengRoom Room) SitAmongBots()
+    {
+        Control("pokdeng-pace", 0.1);
+        var player = Join(arrange: account => account.Tickets = 20);
+        var room = Hall.RoomOf(player.Account)!;
+        // Once the table has asked for its history, the sandbox tells it of the table.
+        player.Wait(0.5);
+        Hall.Bots.Seat(room, 2);
+        player.WaitUntil(() => room.Now == PokdengRoom.Phase.Turns, 30, "a game under way");
+        Sit(player, 4);
+        return (player, room);
+    }
+
+    [Fact]
+    public void A_line_written_in_the_panel_shows_as_written_in_it_and_over_the_seat_and_the_panel_slides_away()
+    {
+        var (player, room) = SitAmongBots();
+        const string line = "สวัสดีจ้า <b>x";
+        player.Click("Chat");
+        Assert.True(Table.Chat.IsShown);
+        player.Press(Key.Enter);
+        Assert.DoesNotContain(PacketId.CS_CHAT, player.Sent);
+        player.Type(line);
+        player.Press(Key.Enter);
+        player.WaitUntil(() => Table.Chat.ChatText.Contains(" : " + line), 3, "the line in the panel");
+        var bot = room.Seats.First(seat => seat.Account.IsBot);
+        Company.Of(World, player.Account)!.Chat(bot.Account, "ไพ่ดีจัง");
+        player.WaitUntil(() => TextsOf(Table.GetPlayerSlot(bot.Number)!.Node).Contains("ไพ่ดีจัง"), 3, "the bot's bubble");
+        Assert.Contains(line, TextsOf(Table.GetPlayerSlot(4)!.Node));
+        Assert.EndsWith(bot.Account.Name + " : ไพ่ดีจัง\n", Table.Chat.ChatText);
+        player.Screenshot("pokdeng-table-chat", 0.4);
+
+        player.Click("HideChat");
+        Assert.True(Table.Chat.IsShown);
+        player.Wait(0.5);
+        Assert.False(Table.Chat.IsShown);
+    }
+
+    [Fact]
+    public void The_sticker_the_emoticon_and_a_thrown_item_reach_the_seats()
+    {
+        var (player, room) = SitAmongBots();
+        player.Click("Sticker");
+        player.Wait(0.3);
+        Assert.Equal((true, false), (Table.Chat.IsStickerPickerOpen, Table.Chat.IsEmoticonPickerOpen));
+        player.Click(player.WaitFor<ZuvorDialogSticker>().Node.Find("10")!);
+        player.WaitUntil(() => Plays(4, "sticker_inventory_id_"), 3, "the sticker on the seat");
+        player.Click("Close");
+
+        player.Click("Emoticon");
+        player.Click(player.WaitFor<ZuvorDialogEmoticon>().Node.Find("2")!);
+        player.WaitUntil(() => Plays(4, "emoticon_02"), 3, "the emoticon on the seat");
+        player.Screenshot("pokdeng-table-sticker", 0.5);
+        player.Click("Close");
+
+        var bot = room.Seats.First(seat => seat.Account.IsBot);
+        player.ClickAt(Table.GetPlayerSlot(bot.Number)!.CenterPosition);
+        player.WaitFor<ZuvorActionPopup>();
+        player.Wait(0.3);
+        player.Click("มะเขือเทศ");
+        player.WaitUntil(() => player.App.World.FindAll<ZuvorActionItem>().Any(), 3, "the tomato in flight");
+        var sent = player.LastSent(PacketId.CS_ACTION);
+        sent.S();
+        Assert.Equal([bot.Account.Uid], sent.List8(target => target.S()));
+        Assert.False(Table.GetPlayerSlot(4)!.IsPlayed, "a throw deals the thrower in");
+        Assert.Null(player.Find<ZuvorActionPopup>());
+        player.Screenshot("pokdeng-table-throw", 0.3);
+
+        bool Plays(int seat, string name) => Table.GetPlayerSlot(seat)!.Node.Children.Any(child => child.Name.Contains(name));
+    }
+
+    [Fact]
+    public void The_menu_shrinks_away_before_the_table_takes_touches_again()
+    {
+        var player = Join();
+        player.Click("Menu");
+        Assert.False(player.CanClick("History"));
+        player.Wait(0.3);
+        player.Click("Close");
+        Assert.True(Table.Menu.Node.Active && Table.Menu.IsClosing);
+        player.Wait(0.4);
+        Assert.False(Table.Menu.Node.Active);
+        Assert.True(player.CanClick("History"));
+    }
+}
