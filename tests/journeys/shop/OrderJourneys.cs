@@ -94,7 +94,8 @@ public sealed class OrderJourneys : Journey
         player.Click("ตกลง");
         // The answer waits its turn behind whatever the login still has on its way.
         player.WaitUntil(() => Answers(player) > answers || !player.Sent.Contains(PacketId.CS_MAKE_ORDER), 3);
-        player.Wait(0.3);
+        // One message a frame: the login's twenty-odd messages may still be ahead of the answer.
+        player.Wait(1);
     }
 
     private static int Answers(Player player) =>
