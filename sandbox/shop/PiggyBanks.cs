@@ -16,10 +16,11 @@ public sealed class PiggyBanks : Feature
         On(PacketId.CS_REQUEST_OPEN_PIGGY_BANK, (session, _) => Break(session.Account));
         Control("fill-piggy", "Puts chips into a player's piggy bank, up to its most", (int chips, Account? player = null) =>
             World.Online(player).ForEach(session => Save(session.Account, chips)));
+        // Quietly: a table's closing messages are its own. The bank shows what it holds when it is next opened.
         World.Get<RummyHall>().GameEnded += (_, outcomes) =>
         {
             foreach (var outcome in outcomes)
-                Save(outcome.Player, PerGame);
+                Save(outcome.Player, PerGame, tell: false);
         };
     }
 
@@ -29,10 +30,12 @@ public sealed class PiggyBanks : Feature
 
     private static int Level(Bank bank) => Math.Min(Levels - 1, bank.Collected * (Levels - 1) / Most);
 
-    private void Save(Account account, int chips)
+    private void Save(Account account, int chips, bool tell = true)
     {
         var bank = Of(account);
         bank.Collected = Math.Min(Most, bank.Collected + chips);
+        if (!tell)
+            return;
         List<string> notices = [FormattableString.Invariant($"ออมเพิ่ม {chips:N0} ชิป")];
         if (bank.Collected == Most)
             notices.Add("กระปุกเต็มแล้ว ทุบได้เลย!");
