@@ -43,9 +43,8 @@ public sealed class LoginAnswer(World world) : Feature(world)
         LoginSection.ServerRole => frame.Bool(session.Server.Id == KawkeaHall.ServerId).Bool(session.Server.Role == ServerRole.Tournament),
         LoginSection.Conduct => frame.U8(user.Conduct).U8(user.ReportPoints),
         LoginSection.PromotionsBought => frame.U8(0),
-        LoginSection.ThrownItems or LoginSection.Subscriptions =>
-            frame.U32(0),
-        LoginSection.ChestSharedToday or LoginSection.SlotMachineOpen or LoginSection.PiggyBank or LoginSection.Music =>
+        LoginSection.ThrownItems => frame.U32(0),
+        LoginSection.ChestSharedToday or LoginSection.SlotMachineOpen or LoginSection.Music =>
             frame.Bool(false),
         _ => throw new InvalidOperationException($"No feature writes {section}."),
     };

@@ -20,7 +20,7 @@ public sealed class ShopCatalogue : Feature
     protected internal override void OnLoggedIn(Session session)
     {
         var frame = new FrameWriter(PacketId.SC_ITEM_SHOP);
-        Header(frame, Goods.Deal).List32(On(Goods.Deal), (_, deal) => WriteDeal(frame, deal).Bool(false));
+        Header(frame, Goods.Deal).List32(On(Goods.Deal), (_, deal) => WriteDeal(frame, deal).Bool(deal.IsSubscription));
         foreach (var tab in Tabs[1..^1])
             Header(frame, tab).List16(On(tab), (_, offer) => WriteOffer(frame, offer, session.Account));
         frame.List32(ShopStock.Items, WriteItem);

@@ -20,6 +20,7 @@ public static class ShopStock
 
     public static IReadOnlyList<Offer> Offers { get; } =
     [
+        new(Goods.Deal, 105, "แพ็กเกจรายสัปดาห์", new(Goods.Chip, 200_000), Money.Baht, 49) { IsSubscription = true, Art = "pass" },
         new(Goods.Deal, 101, "ชุดเริ่มต้นสุดคุ้ม", new(Goods.Chip, 500_000), Money.Baht, 59) { Limit = 1, Art = "chip_3" },
         new(Goods.Deal, 102, "ชิปขวัญถุง", new(Goods.Chip, 30_000), Money.Gold, 10) { Limit = 2, Art = "chip_2" },
         new(Goods.Deal, 103, "ตั๋วต้อนรับ", new(Goods.Ticket, 5), Money.Gold, 0) { Limit = 1, Art = "ticket_2" },

@@ -69,7 +69,7 @@ public sealed class OrderJourneys : Journey
             for (int times = 0; times < 2; times++)
             {
                 Order(player, id, type);
-                player.Click("ตกลง");
+                player.Click(type is ItemType.Crown or ItemType.Frame ? "Close" : "ตกลง");
             }
         }
         Assert.Equal((14, 14, 14, 6), (Left(Stickers()), Left(Silver()), Left(Pearl()), Fragments()));

@@ -41,17 +41,19 @@ public partial class GameState
 
         (zuvorUser.currentChip, zuvorUser.gold, zuvorUser.ticket) = (remain_chip, remain_gold, remain_ticket);
         foreach (var balance in newUserPoint)
-        {
-            playerPlayPoints.TryAdd(balance.zantoPointID, new() { pointID = balance.zantoPointID });
-            playerPlayPoints[balance.zantoPointID].point = balance.point;
-        }
+            UpdatePlayerPoint(balance.zantoPointID, balance.point, null, serverUpdate: false);
 
-        if (userInventory?.inventoryObject is not { } bought)
-            return;
-        if (ClaimReceiveItemsAll.Instance.CheckClaimReceiveAll())
-            ClaimReceiveItemsAll.Instance.File(ClaimReceiveItemsAll.OrderCode, [new ReceiveItemsData { icon = bought.GetInventoryIcon, itemNmae = bought.InventoryName }]);
-        else
-            new ZuvorSimplePopUpAlert("ได้รับไอเทม", bought.InventoryName).Queue();
+        if (userInventory?.inventoryObject is { } bought)
+        {
+            if (ClaimReceiveItemsAll.Instance.CheckClaimReceiveAll())
+                ClaimReceiveItemsAll.Instance.File(ClaimReceiveItemsAll.OrderCode, [new ReceiveItemsData { icon = bought.GetInventoryIcon, itemNmae = bought.InventoryName }]);
+            else if (bought.ItemType is ItemType.Sticker or ItemType.Fragment
+                && inventory.GetUserInventoryDataWithKey(bought.Id) is { } record
+                && ZuvorDialogReceiveStickerOrFragment.CreatePopup(record, expired: false) is { } dialog)
+                Popups.add(dialog);
+            else
+                new ZuvorSimplePopUpAlert("ได้รับไอเทม", bought.InventoryName).Queue();
+        }
         if (App.Scenes.Current == BVXSceneController.ShopScene)
             ZuvorShopScene.Instance?.ReloadShopData();
     }
