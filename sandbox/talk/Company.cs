@@ -8,8 +8,10 @@ public sealed record Company(IReadOnlyDictionary<Account, int> Seats, Action<Fra
     {
         if (world.Get<RummyHall>().RoomOf(player) is { } room)
             return new Company(room.Seats.Where(seat => !seat.HasLeft).ToDictionary(seat => seat.Account, seat => seat.Number), room.Broadcast);
-        return world.Get<PokdengHall>().RoomOf(player) is { } table
-            ? new Company(table.Seats.ToDictionary(seat => seat.Account, seat => seat.Number), table.Broadcast)
+        if (world.Get<PokdengHall>().RoomOf(player) is { } table)
+            return new Company(table.Seats.ToDictionary(seat => seat.Account, seat => seat.Number), table.Broadcast);
+        return world.Get<KawkeaHall>().RoomOf(player) is { } kawkea
+            ? new Company(kawkea.Seats.ToDictionary(seat => seat.Account, seat => seat.Number), kawkea.Broadcast)
             : null;
     }
 

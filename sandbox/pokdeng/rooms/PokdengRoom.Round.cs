@@ -50,7 +50,7 @@ public sealed partial class PokdengRoom
             SetDealer(null);
         readyNumber = world.Random.Next(1, int.MaxValue);
         foreach (var seat in seats)
-            seat.Account.Send(new FrameWriter(PacketId.SC_CHECK_POKDENG_USER_READY).U32(readyNumber).Bool(CanDeal(seat)));
+            Tell(seat.Account, new FrameWriter(PacketId.SC_CHECK_POKDENG_USER_READY).U32(readyNumber).Bool(CanDeal(seat)));
         Broadcast(PokdengFrames.Banner(PokdengFrames.BannerStart));
         Hall.Bots.OfferToDeal(this);
         After(StartBannerSeconds + 3, OpenBets);
@@ -83,7 +83,7 @@ public sealed partial class PokdengRoom
         {
             seat.NewGame();
             if (seat != Dealer)
-                seat.Account.Send(new FrameWriter(PacketId.SC_POKDENG_SHOW_CONSOLE_BET));
+                Tell(seat.Account, new FrameWriter(PacketId.SC_POKDENG_SHOW_CONSOLE_BET));
         }
         Broadcast(PokdengFrames.Banner(PokdengFrames.BannerBet));
         Hall.Bots.Bet(this);
@@ -208,14 +208,14 @@ public sealed partial class PokdengRoom
         Broadcast(PokdengFrames.Result(settlement));
         foreach (var (seat, gain) in settlement.Gains)
         {
-            seat.Account.Send(PokdengFrames.Banner(PokdengFrames.Outcome(gain)));
+            Tell(seat.Account, PokdengFrames.Banner(PokdengFrames.Outcome(gain)));
             Miss(seat, gain);
         }
         if (Dealer is { } dealer)
         {
             Miss(dealer, settlement.DealerGain);
-            dealer.Account.Send(PokdengFrames.Banner(PokdengFrames.Outcome(settlement.DealerGain)));
-            dealer.Account.Send(PokdengFrames.DealerResult(settlement));
+            Tell(dealer.Account, PokdengFrames.Banner(PokdengFrames.Outcome(settlement.DealerGain)));
+            Tell(dealer.Account, PokdengFrames.DealerResult(settlement));
         }
         Hall.Histories.Record(this, settlement);
         After(OutcomeBannerSeconds + 0.5, End);

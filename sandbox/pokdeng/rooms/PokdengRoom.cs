@@ -16,7 +16,8 @@ public sealed partial class PokdengRoom(World world, Server server, string id, l
 
     private readonly List<PokdengSeat> seats = [];
     private readonly List<Account> watchers = [];
-    private readonly HashSet<Account> hushed = [];
+    // Those whose table is still loading: what they would hear waits until it asks for its history.
+    private readonly Dictionary<Account, List<FrameWriter>> hushed = [];
     private uint lastDialog;
 
     public Server Server => server;
@@ -55,15 +56,24 @@ public sealed partial class PokdengRoom(World world, Server server, string id, l
 
     public void Broadcast(Func<PokdengSeat?, FrameWriter> frameFor)
     {
-        foreach (var player in watchers.Where(player => !hushed.Contains(player)))
-            player.Send(frameFor(SeatOf(player)));
+        foreach (var player in watchers)
+            Tell(player, frameFor(SeatOf(player)));
     }
 
-    /// <summary>Lets a player in to watch; the table is told of them once they have asked for their history.</summary>
+    /// <summary>To one player, now, or once their table is up.</summary>
+    public void Tell(Account player, FrameWriter frame)
+    {
+        if (hushed.TryGetValue(player, out var held))
+            held.Add(frame);
+        else
+            player.Send(frame);
+    }
+
+    /// <summary>Lets a player in to watch; they hear the table once they have asked for their history.</summary>
     public void Join(Account player)
     {
         watchers.Add(player);
-        hushed.Add(player);
+        hushed[player] = [];
         player.Send(PokdengFrames.Table(PacketId.SC_RESPONSE_POKDENG_JOIN, this, player));
     }
 
@@ -73,7 +83,8 @@ public sealed partial class PokdengRoom(World world, Server server, string id, l
     /// </summary>
     internal void Listen(Account player)
     {
-        hushed.Remove(player);
+        if (hushed.Remove(player, out var held))
+            held.ForEach(player.Send);
         if (SeatOf(player) is { MissedGain: { } gain } seat)
         {
             player.Send(new FrameWriter(PacketId.SC_SHOW_DIALOG_RECONNECT_END_GAME)
@@ -163,7 +174,7 @@ public sealed partial class PokdengRoom(World world, Server server, string id, l
         if (!watchers.Contains(player))
             watchers.Add(player);
         // As after a join, the table is heard once the client's scene asks for its history.
-        hushed.Add(player);
+        hushed[player] = [];
         player.Send(PokdengFrames.Table(PacketId.SC_POKDENG_USER_RECONNECTED, this, player));
         Broadcast(new FrameWriter(PacketId.SC_POKDENG_ANOTHER_USER_RECONNECTED).U8(seat.Number));
     }

@@ -74,7 +74,8 @@ public sealed partial class PokdengTableScene : SocialTable
             slot.IsPlayed = true;
             // A bet not placed yet shows no stack.
             slot.SetBetChip(playing.playerBetRate, withNeedAnimation: playing.playerBetRate > 0);
-            if (table.isDealerBot)
+            // Zanto holds cards once the hands are dealt, not while the bets are still coming.
+            if (table.isDealerBot && (playing.playerNumHoldingCard > 0 || playing.open != null))
                 m_botDealerSlot.InitializeCardOnHand();
             if (playing.open is { } open)
             {

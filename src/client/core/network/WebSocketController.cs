@@ -63,6 +63,16 @@ public class WebSocketController : ISocketListener
             m_ws?.Send(data);
     }
 
+    /// <summary>Events that have come and wait for the pump.</summary>
+    public int Waiting
+    {
+        get
+        {
+            lock (PacketQueueLock)
+                return NetworkEventQ.Count;
+        }
+    }
+
     public NetworkEvent GetNextNetworkEvent()
     {
         lock (PacketQueueLock)

@@ -3,10 +3,10 @@ namespace Zuvor.Client.Tests;
 public class KawkeaMessageTests
 {
     // The player, uid 42 at seat 4: 2,000 at the table before this round, a fight of 300 in it, three threes face up.
-    private const string Me = "S:42 05 S:me 04 09 u64:2000 u16:1 S:3 u32:0 u32:0 u8:100 01 01 u64:300 00 03 01 u8:1 u8:1 u8:9 u8:9 u8:10 u8:11";
+    internal const string Me = "S:42 05 S:me 04 09 u64:2000 u16:1 S:3 u32:0 u32:0 u8:100 01 01 u64:300 00 03 01 u8:1 u8:1 u8:9 u8:9 u8:10 u8:11";
 
     // Another player at seat 2 with 6,000,000,000, who has not acted: two cards, face down.
-    private const string Rich = "S:43 01 S:you 02 07 u64:6000000000 u16:1 S:1 u32:0 u32:0 u8:100 01 u8:99 u64:0 00 03 00";
+    internal const string Rich = "S:43 01 S:you 02 07 u64:6000000000 u16:1 S:1 u32:0 u32:0 u8:100 01 u8:99 u64:0 00 03 00";
 
     [Fact]
     public void A_return_in_the_middle_of_a_game_rebuilds_the_table_before_the_next_message_and_asks_for_the_turn()
@@ -21,6 +21,8 @@ public class KawkeaMessageTests
         Assert.Equal((3, 6_000_000_000 - 100), (rich.RivalHand.GetCardCount(), rich.CurrentChipInGame));
         Assert.True(mine.IsWinner);
         Assert.Equal([500, 0], table.PotAmounts);
+        // The new table asks for its log as it starts, and then for the turn.
+        wire.AssertSent(PacketId.CS_REQUEST_KAWKEA_HISTORY);
         wire.AssertSent(PacketId.CS_REQUEST_KAWKEA_CURRENT_TURN);
     }
 
@@ -69,7 +71,7 @@ public class KawkeaMessageTests
     }
 
     /// <summary>A client at an empty Kawkea table, signed in as uid 42.</summary>
-    private static Wire Table()
+    internal static Wire Table()
     {
         var wire = new Wire();
         wire.State.m_zuvorUser = new ZuvorUser("42", "me");

@@ -12,13 +12,7 @@ public sealed class KawkeaTableJourneys : Journey
     {
         Hall.Rigs.Enqueue(KawkeaRig.Parse("4=3c,3d,3h"));
         var player = Guest(account => account.Chips = 50_000);
-        player.Click("เก้าเก");
-        player.Click("เก้าเก 3 ใบ");
-        player.Click("Play");
-        // One join from the arrival on the server, one from the table's own scene: the server answers the first.
-        player.WaitUntil(() => player.Sent.Count(id => id == PacketId.CS_REQUEST_JOIN_KAWKEA_ROOM) == 2, 60, "the second join");
-        player.Wait(0.5);
-        var table = player.WaitFor<KawkeaTableScene>();
+        var table = AtTheTable(player);
         Assert.Equal(KawkeaHall.ServerId, player.Session.Server.Id);
         Assert.Equal(1, player.Network.Received.Count(frame => new FrameReader(frame).Id == PacketId.SC_RESPONSE_KAWKEA_JOIN));
         player.Screenshot("kawkea-table-watching");
@@ -54,10 +48,173 @@ public sealed class KawkeaTableJourneys : Journey
         player.Screenshot("kawkea-table-won");
         player.WaitUntil(() => Hall.RoomOf(player.Account)!.Game != game, 30, "the game to end");
         Assert.Equal(Hall.SeatOf(player.Account)!.Chips, mine.CurrentChipInGame);
+        var top = table.GameLog!.PlayerLogs[0].Lines[0];
+        Assert.Equal((ResultStateType.win, 16), (top.baseRawLogData.resultStateType, top.ScoreIcon));
 
-        player.Click("Back");
+        player.Click("Menu");
+        player.Click("BackToLobby");
         player.WaitForScene(BVXSceneController.LobbyScene, 60);
         Assert.Equal(1, player.Session.Server.Id);
         Assert.Equal(player.Account.Chips, GameState.Instance.zuvorUser.currentChip);
     }
+
+    [Fact]
+    public void AFoldShowsQuestionMarksAndAnOlderGameOpensToEveryoneOnce()
+    {
+        var player = Guest(account =>
+        {
+            account.Chips = 50_000;
+            account.State<KawkeaLog>().Games.Add(OlderGame(account));
+        });
+        var table = AtTheTable(player);
+        player.WaitUntil(() => table.GameLog?.Games.Count == 1, 10, "the server's log");
+
+        player.Click("Sit4");
+        player.WaitUntil(() => player.CanClick("หมอบ"), 60, "the player's turn");
+        // No game after this one, so that the log stays as it is while it is read.
+        Hall.BreakSeconds = 600;
+        player.Click("หมอบ");
+        player.WaitUntil(() => table.GameLog!.Games.Count == 2, 120, "the end of the game");
+        var folded = table.GameLog!.PlayerLogs[0];
+        Assert.Equal(ResultStateType.fold, folded.Lines[0].baseRawLogData.resultStateType);
+        Assert.All(folded.Lines[0].Cards, card => Assert.Equal(("?", "Kawkea/log-suits#4"), (card.Text, card.Picture)));
+
+        player.Click("Log");
+        player.WaitUntil(() => table.CheckOpenKewkeaLog(), 5, "the log to slide in");
+        player.Screenshot("kawkea-log-fold");
+
+        var older = table.GameLog.PlayerLogs[1];
+        Assert.Single(older.Lines);
+        player.Click(ShowAll(older));
+        player.WaitUntil(() => older.Lines.Count == 3, 10, "everyone's hands");
+        Assert.Equal(["900001", "900002"], older.Lines.Skip(1).Select(line => $"{line.baseRawLogData.uid}"));
+        player.Screenshot("kawkea-log-older-open");
+
+        player.Click(ShowAll(older));
+        Assert.Equal([true, false, false], older.Lines.Select(line => line.Node.Active));
+        player.Click(ShowAll(older));
+        player.Wait(0.5);
+        Assert.Equal((3, 1), (older.Lines.Count, player.Sent.Count(id => id == PacketId.CS_REQUEST_FIND_PALYERS_ROOM_HISTORY)));
+        Assert.All(older.Lines, line => Assert.True(line.Node.Active));
+
+        player.Click("Close");
+        player.WaitUntil(() => !table.CheckOpenKewkeaLog(), 5, "the log to slide away");
+    }
+
+    [Fact]
+    public void ChatShowsAsTypedAMutedPlayerIsNotHeardAndOnlyTheMenuTakesTouchesWhileOpen()
+    {
+        Hall.BotsFill = false;
+        var me = Guest(account => account.Chips = 50_000);
+        var table = AtTheTable(me);
+        var pest = Guest(account => (account.Chips, account.Name) = (50_000, "ตัวกวน"));
+        AtTheTable(pest);
+        me.Click("Sit4");
+        pest.Click("Sit5");
+        me.WaitUntil(() => table.GetPlayerSlot(5)?.User != null, 10, "the other player");
+
+        me.Click("Chat");
+        me.Type("<sprite=1> มาแล้ว");
+        me.Press(Key.Enter);
+        me.WaitForText(" : <sprite=1> มาแล้ว");
+        me.Screenshot("kawkea-chat");
+        me.Click("Close");
+
+        me.Click(table.GetPlayerSlot(5)!.Node.GetAllInChildren<Button>().First(button => button.Node.Name == "Profile").Node);
+        me.Click("Mute");
+        me.Click("Close");
+        pest.Click("Chat");
+        pest.Type("กวนใจ");
+        pest.Press(Key.Enter);
+        pest.WaitForText(" : กวนใจ");
+        me.Wait(1);
+        Assert.False(me.Sees("กวนใจ"));
+
+        me.Click("Menu");
+        Assert.False(me.CanClick("Log"));
+        me.Screenshot("kawkea-menu");
+        me.Click("Rules");
+        me.WaitUntil(() => me.Find<ZuvorTutorialKawkeaMiniPopup>() != null, 5, "the rules");
+        me.WaitUntil(() => !table.IsMenuOpen, 2, "the menu to shrink away");
+    }
+
+    [Fact]
+    public void ATwoCardGameWithAChosenBuyInFightsAtSevenGoesAllInBesideASidePotAndLoses()
+    {
+        var player = Guest(account => account.Chips = 50_000);
+        player.Click("เก้าเก");
+        player.Click("เก้าเก 2 ใบ");
+        player.Click("Play");
+        player.WaitUntil(() => player.Sent.Count(id => id == PacketId.CS_REQUEST_JOIN_KAWKEA_ROOM) == 2, 60, "the second join");
+        player.Wait(0.5);
+        var table = player.WaitFor<KawkeaTableScene>();
+
+        // The first seat is bought automatically; standing up ends that, and the second asks how much.
+        player.Click("Sit4");
+        player.WaitUntil(() => table.GetMyPlayerSlot()?.CurrentChipInGame == 2_000, 10, "the automatic buy-in");
+        player.Click("Menu");
+        player.Click("StandUp");
+        player.WaitUntil(() => table.GetMyPlayerSlot() == null, 10, "standing up");
+        player.Click("Sit4");
+        player.WaitUntil(() => player.CanClick("BuyIn"), 10, "the buy-in console");
+        player.Drag(table.Node.GetAllInChildren<PokdengTrayController>().First().Node, new Vector2(2, 0));
+        player.Screenshot("kawkea-buy-in");
+        player.Click("BuyIn");
+        long bought = player.LastSent(PacketId.CS_SEND_KAWKEA_BUY_IN_CHIP).U64();
+        Assert.InRange(bought, 700, 1_300);
+        // Every bot holds nine points from its first two cards, which it raises; the player's hand is worth five.
+        Hall.Rigs.Enqueue(KawkeaRig.Parse(
+            "1=4c,5c,Kc 2=4d,5d,Kd 3=4h,5h,Kh 4=2c,2d,Ah 5=4s,5s,Ks 6=3c,6c,Qc 7=3d,6d,Qd"));
+        var mine = table.GetMyPlayerSlot()!;
+        player.WaitUntil(() => mine.CurrentChipInGame == bought, 10, "the chosen buy-in");
+
+        player.WaitUntil(() => player.CanClick("AutoFight"), 60, "the automatic actions");
+        player.Click("AutoFight");
+        player.Screenshot("kawkea-auto-fight");
+        player.WaitUntil(() => player.Sent.Contains(PacketId.CS_REQUEST_KAWKEA_FIGHT), 60, "the automatic fight");
+        var fought = player.LastSent(PacketId.CS_REQUEST_KAWKEA_FIGHT);
+        Assert.Contains(fought.U8(), new[] { 1, 4 });
+        Assert.True(table.TurnLight.SecondsLeft <= 7);
+
+        player.WaitUntil(() => mine.MyHand.GetCardCount() == 3, 120, "the third card");
+        player.WaitUntil(() => player.CanClick("AutoFight"), 60, "the automatic actions again");
+        player.Click("AutoFight");
+        Assert.Equal(AutoFightType.None, table.GetAutoType);
+        player.WaitUntil(() => player.CanClick("หมดหน้าตัก"), 60, "the player's turn after the third card");
+        player.Screenshot("kawkea-third-card");
+        player.Click("หมดหน้าตัก");
+        player.WaitUntil(() => table.PotAmounts.Count >= 2, 60, "a side pot");
+        player.Screenshot("kawkea-side-pot");
+
+        var game = Hall.RoomOf(player.Account)!.Game!;
+        player.WaitUntil(() => game.Winner > 0, 120, "the end of the game");
+        Assert.NotEqual(4, game.Winner);
+        player.WaitUntil(() => player.CanClick("BuyIn"), 30, "the buy-in console once more");
+        Assert.Equal(0, Hall.SeatOf(player.Account)!.Chips);
+        player.Screenshot("kawkea-lost-buy-in-again");
+    }
+
+    private static Node ShowAll(KawkeaLogDataNode entry) => entry.Node.GetAllInChildren<Button>().First(button => button.Node.Name == "ShowAll").Node;
+
+    /// <summary>
+    /// From the lobby to a Kawkea table of three cards. One join from the arrival on the server, one from the table's own
+    /// scene: the server answers the first.
+    /// </summary>
+    private static KawkeaTableScene AtTheTable(Player player)
+    {
+        player.Click("เก้าเก");
+        player.Click("เก้าเก 3 ใบ");
+        player.Click("Play");
+        player.WaitUntil(() => player.Sent.Count(id => id == PacketId.CS_REQUEST_JOIN_KAWKEA_ROOM) == 2, 60, "the second join");
+        player.Wait(0.5);
+        return player.WaitFor<KawkeaTableScene>();
+    }
+
+    /// <summary>A game that the player lost to a bot with a third at the table, as the server keeps it.</summary>
+    private static List<KawkeaRecord> OlderGame(Account player) =>
+    [
+        new(123456, 7, player.Uid, player.Name, 100, 300, [1, 18, 40], "POINT6", KawkeaResult.Lost, -300, "900001", "บอท", [13, 26, 39]),
+        new(123456, 7, "900001", "บอท", 100, 300, [13, 26, 39], "TONG", KawkeaResult.Won, 600, "900001", "บอท", [13, 26, 39]),
+        new(123456, 7, "900002", "บอทสอง", 100, 300, [2, 5, 9], "POINT6", KawkeaResult.Folded, -300, "900001", "บอท", [13, 26, 39]),
+    ];
 }

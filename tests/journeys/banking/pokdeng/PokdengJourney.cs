@@ -3,7 +3,7 @@ using Zuvor.Sandbox;
 namespace Zuvor.Journeys;
 
 /// <summary>The base of journeys at the Pokdeng table: the way in from the lobby, and the table's seats.</summary>
-public abstract class PokdengJourney : Journey
+public abstract class PokdengJourney(int seed = 1) : Journey(seed)
 {
     protected static PokdengTableScene Table => PokdengTableScene.GetInstance()!;
 

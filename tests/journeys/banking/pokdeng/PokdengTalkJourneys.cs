@@ -11,8 +11,6 @@ public sealed class PokdengTalkJourneys : PokdengJourney
         Control("pokdeng-pace", 0.1);
         var player = Join(arrange: account => account.Tickets = 20);
         var room = Hall.RoomOf(player.Account)!;
-        // Once the table has asked for its history, the sandbox tells it of the table.
-        player.Wait(0.5);
         Hall.Bots.Seat(room, 2);
         player.WaitUntil(() => room.Now == PokdengRoom.Phase.Turns, 30, "a game under way");
         Sit(player, 4);

@@ -26,7 +26,9 @@ public sealed class KawkeaTableTests
             PlayGame(me, (owed, hand) => owed == 0 ? (4, 0) : owed < 500 ? (1, 0) : (0, 0));
             var heard = me.Heard.Where(id => id != SC_RESPONSE_KAWKEA_FIGHT_ACTION && id != SC_KAWKEA_MAKE_END_TURN
                 && id != SC_KAWKEA_CHANGE_TURN && id != SC_KAWKEA_OPEN_CARD && id != SC_REPONSE_KAWKEA_USER_BUY_IN_CHIP
-                && id != SC_RESPONSE_KAWKEA_SIT && id != SC_KAWKEA_BUY_IN_CHIP_IN_GAME).Distinct().ToList();
+                && id != SC_RESPONSE_KAWKEA_SIT && id != SC_KAWKEA_BUY_IN_CHIP_IN_GAME
+                // Bots talk at the table whenever they like.
+                && id is not (SC_CHAT or SC_EMOTICON or SC_STICKER or SC_ACTION)).Distinct().ToList();
             PacketId[] order =
             [
                 SC_CHECK_KAWKEA_USER_READY, SC_KAWKEA_START_GAME_ANI, SC_KAWKEA_SET_LASTWINNER_FIRST_PLAY, SC_KAWKEA_SHOW_CONSOLE_BET,

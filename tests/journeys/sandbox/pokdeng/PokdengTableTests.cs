@@ -35,7 +35,7 @@ public sealed class PokdengTableTests
     }
 
     [Fact]
-    public void A_join_is_answered_and_the_table_is_heard_only_once_the_history_is_asked_for()
+    public void A_join_is_answered_and_the_table_is_heard_only_once_the_history_is_asked_for_and_then_all_of_it()
     {
         world.Get<PokdengHall>().Bots.IsOn = false;
         var early = Seated(2);
@@ -47,10 +47,10 @@ public sealed class PokdengTableTests
         Wait(player, 3);
         Assert.DoesNotContain(SC_POKDENG_START_GAME_ANI, player.Heard);
 
+        int heard = player.Heard.Count;
         player.Send(CS_REQUEST_POKDENG_HISTORY);
-        Assert.Equal([SC_RESPONSE_POKDENG_HISTORY, SC_RESPONSE_POKDENG_DEALER_HISTORY], player.Heard[^2..]);
-        Wait(player, 4);
-        Assert.Contains(SC_POKDENG_START_GAME_ANI, player.Heard);
+        // What the table said meanwhile follows the history, in order: the news is held, not lost.
+        Assert.Equal([SC_RESPONSE_POKDENG_HISTORY, SC_RESPONSE_POKDENG_DEALER_HISTORY, SC_POKDENG_START_GAME_ANI], player.Heard[heard..]);
     }
 
     [Fact]

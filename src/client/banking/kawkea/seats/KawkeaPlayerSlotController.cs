@@ -25,7 +25,6 @@ public sealed partial class KawkeaPlayerSlotController : SocialSeat
     [Bind] private Node m_winAnimate = null!;
     [Bind] private Node m_loseAnimate = null!;
     [Bind] private Node m_botPlayerProfilePic = null!;
-    [Bind] private TurnTimer m_turnRing = null!;
 
     /// <summary>1 to 7, fixed by the layout.</summary>
     public int m_seatPosition;
@@ -77,8 +76,6 @@ public sealed partial class KawkeaPlayerSlotController : SocialSeat
 
     public PokdengChipResultController ChipResult => m_chipResult;
 
-    public TurnTimer TurnRing => m_turnRing;
-
     public Vector2 CenterPosition => Node.WorldXY;
 
     public bool IsMine => m_isMyPlayerSlot;
@@ -109,7 +106,6 @@ public sealed partial class KawkeaPlayerSlotController : SocialSeat
         m_myCardController.ClearCard();
         m_anotherPlayerCardController.ClearCard();
         resetNoti();
-        m_turnRing.Node.Active = false;
     }
 
     /// <summary>Chips at the table; none yet asks the player to bring some, except on a return, which shows the amount.</summary>

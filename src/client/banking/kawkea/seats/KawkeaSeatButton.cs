@@ -8,6 +8,6 @@ public sealed class KawkeaSeatButton : Component
     private void OnClickSitButton()
     {
         Log.Info("m_seatPosition : " + SeatPosition);
-        KawkeaTableScene.GetInstance()?.OnClickButtonSit(SeatPosition);
+        if (KawkeaTableScene.GetInstance() is { } table && !table.CheckOpenKewkeaLog()) table.OnClickButtonSit(SeatPosition);
     }
 }

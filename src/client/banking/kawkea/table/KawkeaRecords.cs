@@ -3,6 +3,9 @@ namespace bvx.zuvor;
 /// <summary>How a turn ended. A fold travels as 0.</summary>
 public enum KawkeaFightType { Fold, Fight, Keatub, AllIn, Pass }
 
+/// <summary>What the player chose to do at every turn without being asked; none opens the console.</summary>
+public enum AutoFightType { None = 0, PassAndFold = 1, AllPass = 2, AllFight = 3, AllInAll = 4 }
+
 /// <summary>The table's banners.</summary>
 public enum KawkeaAnimationState { StartGameState, BetState, WinState, LoseState, TieState, MoreBetState }
 

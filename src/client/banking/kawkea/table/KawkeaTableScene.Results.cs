@@ -21,7 +21,7 @@ public sealed partial class KawkeaTableScene
                 yield return Wait.Seconds(1);
             }
         }
-        if (banner.State == KawkeaAnimationState.BetState) ClosePickers();
+        if (banner.State == KawkeaAnimationState.BetState) HideTalk();
         banner.Hide();
     }
 
@@ -50,35 +50,6 @@ public sealed partial class KawkeaTableScene
         if (m_haveLastWinner) GetPlayerSlot(m_lastWinnerSeatPosition)?.SetLastWinner(false);
     }
 
-    /// <summary>The ring of the seat whose turn it is counts down; at seven seconds left the player's own turn opens itself.</summary>
-    private void SetTurnTime(int seconds, string uid, int seat)
-    {
-        RemoveTurnTime();
-        m_setMyTurn = State.isMe(uid);
-        m_turnSeat = seat;
-        if (GetPlayerSlot(seat) is not { } slot) return;
-        slot.TurnRing.Node.Active = true;
-        slot.TurnRing.Begin(seconds);
-        slot.TurnRing.Ticked += OnTurnTicked;
-    }
-
-    private void OnTurnTicked(int left)
-    {
-        if (left == 3) BVXSoundManager.GetInstance().playSoundEffectByFileName(ZuvorSound.SFX_TIME_UP);
-        if (left == 7 && GetPlayerSlot(m_turnSeat) is { } slot) ActiveAutoAction(slot.UID);
-    }
-
-    private void RemoveTurnTime()
-    {
-        if (GetPlayerSlot(m_turnSeat) is { } slot)
-        {
-            slot.TurnRing.Ticked -= OnTurnTicked;
-            slot.TurnRing.Stop();
-            slot.TurnRing.Node.Active = false;
-        }
-        (m_turnSeat, m_setMyTurn) = (0, false);
-    }
-
     public void PlayerResult(List<KawkeaResultEntry> players, KawkeaResultEntry winner)
     {
         foreach (var player in players.Where(player => !State.isMe(player.uid)))
@@ -96,6 +67,7 @@ public sealed partial class KawkeaTableScene
 
     public void GameResult(List<KawkeaResultEntry> players, KawkeaResultEntry winner)
     {
+        RecordGame(players, winner);
         foreach (var player in players.Prepend(winner))
         {
             if (SeatOf(player) is not { } slot) continue;
@@ -109,6 +81,7 @@ public sealed partial class KawkeaTableScene
 
     public void EndGame()
     {
+        HandOverGame();
         foreach (var slot in m_playerSlots)
         {
             if (slot.IsPlayed) slot.Clear();
@@ -116,6 +89,7 @@ public sealed partial class KawkeaTableScene
         }
         m_userKeaChip = 0;
         m_allInSound.Active = false;
+        ResetSelectIcon();
         m_potManager.Clear();
         m_potManager.ClearAnimation();
         m_betConsole.Clear();

@@ -47,16 +47,18 @@ public sealed partial class KawkeaTableScene
 
     public void OnClickButtonSit(int seat) => State.SendRequestSitKawkeaRoom(seat);
 
-    private void OnClickButtonStandUp()
+    public void OnClickButtonStandUp()
     {
+        m_menu.OnClickClose();
         if (GetMyPlayerSlot() is not { } mine) return;
         if (mine.IsPlayed) NativeDeviceController.Instance.ToastLengthShort("นายท่านจะลุกจากที่นั่งหลังจบเกมนี้");
         else m_betConsole.HideBetConsole();
         State.SendRequestStandUpKawkeaRoom();
     }
 
-    private void OnClickButtonBackToLobby()
+    public void OnClickButtonBackToLobby()
     {
+        m_menu.OnClickClose();
         if (GetMyPlayerSlot() is not { } mine)
         {
             State.SendRequestKawkeaLeaveRoom();
@@ -78,7 +80,8 @@ public sealed partial class KawkeaTableScene
     private void RotateChair(int seat)
     {
         m_winnerLastState = m_haveLastWinner && GetPlayerSlot(m_lastWinnerSeatPosition)?.IsWinner == true;
-        m_turnTimeLastState = m_turnSeat != 0;
+        m_turnTimeLastState = m_turnAnimation.Node.Active;
+        m_turnAnimation.Node.Active = false;
         m_playerSlots.ForEach(slot => slot.BeginMoveSeat());
         m_chairs.RotateToBottom(seat);
         m_seatChairs.RotateToBottom(seat);
@@ -92,6 +95,8 @@ public sealed partial class KawkeaTableScene
             slot.EndMoveSeat();
         }
         if (m_haveLastWinner) GetPlayerSlot(m_lastWinnerSeatPosition)?.SetLastWinner(m_winnerLastState);
+        m_turnAnimation.Node.Active = m_turnTimeLastState;
+        m_turnAnimation.ReloadTurnAnimation();
     }
 
     public void ShowConsoleBuyInChip(int seat)
@@ -102,6 +107,8 @@ public sealed partial class KawkeaTableScene
             m_betConsole.AutoBuyIn();
             return;
         }
+        m_autoActionGroup.Active = false;
+        ResetSelectIcon();
         m_betConsole.SetShowConsoleAds();
         m_betConsole.ShowBuyInConsole(MinimumBetRate, MaximumBetRate);
         (m_chipBarObj.Active, m_buyInConsole.Active) = (true, true);

@@ -4,6 +4,14 @@ namespace bvx.zuvor;
 public sealed partial class KawkeaTableScene
 {
     [Bind] private PokdengBotDealerSlotController m_botSlot = null!;
+    [Bind] private KawkeaTurnAnimationController m_turnAnimation = null!;
+    [Bind] private Node m_autoActionGroup = null!;
+    [Bind] private List<Node> m_autoActionSelectIcon = [];
+    private AutoFightType m_autoActionType;
+
+    public AutoFightType GetAutoType => m_autoActionType;
+
+    public KawkeaTurnAnimationController TurnLight => m_turnAnimation;
 
     public void ShowConsoleBet() => m_betConsole.SetShowConsoleAds();
 
@@ -22,6 +30,7 @@ public sealed partial class KawkeaTableScene
 
     public void UpdateChipInPot(List<long> pots, bool move)
     {
+        m_autoActionGroup.Active = false;
         if (move) m_playerSlots.ForEach(slot => slot.SetChipToPot());
         m_potManager.AddPotChip(pots);
     }
@@ -62,35 +71,87 @@ public sealed partial class KawkeaTableScene
 
     public void OnChangeTurn(string uid, int seat, int turnTime, long lastFight, int roomFightType)
     {
-        SetTurnTime(turnTime, uid, seat);
+        m_turnAnimation.SetTurnTime(turnTime, uid);
+        m_turnAnimation.SetTurn(GetPlayerSlot(seat));
         (m_actionFight.Active, m_actionPass.Active) = (false, false);
         (m_actionRaise.Interactable, m_actionAllIn.Interactable) = (true, true);
         (roomFightType is 0 or (int)KawkeaFightType.Pass ? m_actionPass : m_actionFight).Active = true;
+        if (!m_autoActionGroup.Active && m_canPlayerPlay)
+        {
+            m_autoActionGroup.Active = true;
+            BVXSoundManager.GetInstance().playSoundEffectByFileName(ZuvorSound.SFX_MY_TURN);
+        }
         if (!State.isMe(uid))
         {
             m_actionConsole.Active = false;
             return;
         }
-        BVXSoundManager.GetInstance().playSoundEffectByFileName(ZuvorSound.SFX_MY_TURN);
-        var mine = GetMyPlayerSlot();
-        long chips = mine?.CurrentChipInGame ?? 0;
+        long chips = GetMyPlayerSlot()?.CurrentChipInGame ?? 0;
         m_actionRaise.Interactable = chips + m_userKeaChip >= lastFight;
         m_actionAllIn.Interactable = chips > 0;
         m_lastestBetChip = lastFight;
-        ActiveAutoAction(uid);
+        if (m_autoActionType == AutoFightType.None) ActiveAutoAction(uid);
+        ZuvorSlotmachinePopup.Instance?.ClickClosePanelButton();
+        ZuvorActionPopup.actionPopup?.onClickCloseButton();
         BVXPopUpController.GetInstance().closeAll();
     }
 
-    /// <summary>Opens the console for the player's own turn.</summary>
+    /// <summary>
+    /// The player's own turn, now or at seven seconds left: the chosen automatic action if it fits the round, else the
+    /// console opens. An action chosen while a fight stands that only passes waits for the player.
+    /// </summary>
     public void ActiveAutoAction(string uid)
     {
-        if (!State.isMe(uid) || !m_canPlayerPlay || m_actionConsole.Active) return;
-        ClosePickers();
+        if (!State.isMe(uid) || !m_canPlayerPlay) return;
+        bool fought = m_lastestBetChip > 0;
+        switch (m_autoActionType)
+        {
+            case AutoFightType.PassAndFold when fought: OnClickButtonOnFold(); break;
+            case AutoFightType.AllFight when fought: OnClickButtonFight(); break;
+            case AutoFightType.AllInAll: OnClickButtonAllBet(); break;
+            case AutoFightType.PassAndFold or AutoFightType.AllPass or AutoFightType.AllFight when !fought: OnClickButtonPass(); break;
+            default: OpenActionConsole(); break;
+        }
+    }
+
+    private void OpenActionConsole()
+    {
+        if (m_actionConsole.Active) return;
+        m_autoActionGroup.Active = false;
+        HideTalk();
         m_betConsole.SetShowConsoleAds();
         m_betConsole.ShowBetConsole(MinimumBetRate, MaximumBetRate, true, m_lastestBetChip, m_userKeaChip, false);
         m_actionConsole.Active = true;
         m_chipBarObj.Active = false;
+        BVXSoundManager.GetInstance().playSoundEffectByFileName(ZuvorSound.SFX_MY_TURN);
     }
+
+    /// <summary>A toggle's second press switches it off; one chosen in the player's own turn plays at once.</summary>
+    private void SelectAutoAction(AutoFightType type)
+    {
+        bool wasChosen = m_autoActionType == type;
+        ResetSelectIcon();
+        if (!wasChosen)
+        {
+            m_autoActionType = type;
+            m_autoActionSelectIcon[(int)type - 1].Active = true;
+        }
+        if (m_turnAnimation.m_setMyTurn) ActiveAutoAction(State.zuvorUser.uid);
+    }
+
+    private void ResetSelectIcon()
+    {
+        m_autoActionType = AutoFightType.None;
+        m_autoActionSelectIcon.ForEach(tick => tick.Active = false);
+    }
+
+    private void OnClickAutoPassAndFould() => SelectAutoAction(AutoFightType.PassAndFold);
+
+    private void OnClickAutoPass() => SelectAutoAction(AutoFightType.AllPass);
+
+    private void OnClickAutoFight() => SelectAutoAction(AutoFightType.AllFight);
+
+    private void OnClickAutoAllIn() => SelectAutoAction(AutoFightType.AllInAll);
 
     public void onFightAction(string uid, int seat, long amount)
     {
@@ -104,7 +165,7 @@ public sealed partial class KawkeaTableScene
 
     public void MakeEndTurn(int seat, KawkeaFightType fightType)
     {
-        RemoveTurnTime();
+        m_turnAnimation.RemoveTurnTime();
         m_actionConsole.Active = false;
         EndBetPhase();
         if (seat == m_mySeatPosition && fightType is KawkeaFightType.AllIn or KawkeaFightType.Fold)

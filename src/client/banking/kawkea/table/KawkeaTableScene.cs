@@ -42,8 +42,6 @@ public sealed partial class KawkeaTableScene : SocialTable
     private int m_lastWinnerSeatPosition;
     private bool m_haveLastWinner;
     private bool m_isRequestLeaveRoomWhenSit;
-    private int m_turnSeat;
-    private bool m_setMyTurn;
 
     public long MinimumBetRate { get; private set; }
 
@@ -100,6 +98,7 @@ public sealed partial class KawkeaTableScene : SocialTable
         m_selectIcon.Active = m_autoBuyIn;
         m_potManager.Clear();
         m_potManager.ClearAnimation();
+        if (kawkeaLog == null) OpenLog(ask: true);
         if (State.TakeKawkeaJoin() is { } join)
         {
             var room = join.room;
@@ -107,11 +106,6 @@ public sealed partial class KawkeaTableScene : SocialTable
                 room.listPlayerData, join.isReconnect);
             if (room.potList != null) UpdateChipInPot(room.potList, move: false);
         }
-    }
-
-    protected override void ShowChat(ZuvorChat line)
-    {
-        if (line.type == TypeChat.Chat) GetPlayerSlot(line.sitIndex)?.onChat(line.message);
     }
 
     public void SetKawkeaTableScene(
