@@ -17,7 +17,13 @@ public sealed class Logins : Feature
     }
 
     /// <summary>What a player shows to the HTTPS services.</summary>
-    public static string TokenOf(Account account) => $"sandbox-token-{account.Uid}";
+    public static string TokenOf(Account account) => TokenPrefix + account.Uid;
+
+    /// <summary>Whose token this is, if anyone's.</summary>
+    public Account? HolderOf(string token) =>
+        token.StartsWith(TokenPrefix, StringComparison.Ordinal) ? World.Accounts.Find(token[TokenPrefix.Length..]) : null;
+
+    private const string TokenPrefix = "sandbox-token-";
 
     private void LogIn(Session session, FrameReader message)
     {

@@ -15,6 +15,7 @@ public sealed class Newsroom : Feature
             new(3, "อันดับยอดฝีมือประจำเดือน", NewsKind.Promotion, Opens.Scene, "RankingScene,1"),
             new(4, "ภารกิจประจำสัปดาห์มาแล้ว", NewsKind.Event, Opens.Web, "https://zuvor.example/events"),
             new(5, "ปรับปรุงระบบวันพุธ 02:00-04:00", NewsKind.Announcement, Opens.Nothing, ""),
+            new(6, "ดูดวงไพ่ทาโรต์ประจำวัน เปิดฟรีวันละใบ", NewsKind.Event, Opens.MiniGames, ""),
         ];
 
         
@@ -27,7 +28,7 @@ public sealed class Newsroom : Feature
 
     public enum NewsKind { SeasonalEvent = 1, Event, Promotion, Announcement }
 
-    public enum Opens { Nothing, Web, Scene = 3, Purchase = 5 }
+    public enum Opens { Nothing, Web, Scene = 3, Purchase = 5, MiniGames = 10 }
 
     protected internal override void OnLoggedIn(Session session) => session.Send(new FrameWriter(PacketId.SC_NEWS).List32(IsOn ? stories : [], (frame, story) =>
         frame.U32(story.Id).S(story.Title).Bool(true).Bool(false).S(World.Web.Address($"/posters/{story.Id}"))

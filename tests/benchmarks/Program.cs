@@ -13,6 +13,7 @@ internal static class Program
         ["start"] = StartTrial.Run,
         ["table"] = WindowTrial.Run<TableTrial>,
         ["seven"] = WindowTrial.Run<SevenTrial>,
+        ["pokdeng"] = WindowTrial.Run<PokdengTrial>,
         ["slot"] = WindowTrial.Run<SlotTrial>,
         ["reopen"] = WindowTrial.Run<ReopenTrial>,
         ["lobby"] = WindowTrial.Run<LobbyTrial>,

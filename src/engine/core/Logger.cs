@@ -31,11 +31,16 @@ public sealed class Logger(IHost host)
 
     public void Write(LogLevel level, string text)
     {
-        if (!IsEnabled)
-            return;
+        if (IsEnabled)
+            Written?.Invoke(new LogEntry(host.UtcNow, level, Redact(text)));
+    }
+
+    /// <summary>The text with every secret masked, for whatever shows it: the log, or a screen.</summary>
+    public string Redact(string text)
+    {
         foreach (string secret in secrets)
             text = text.Replace(secret, "***", StringComparison.Ordinal);
-        Written?.Invoke(new LogEntry(host.UtcNow, level, text));
+        return text;
     }
 
     /// <summary>Runs an action; an exception in it is logged and ends only that action.</summary>

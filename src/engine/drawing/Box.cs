@@ -37,6 +37,8 @@ public sealed class Box : Graphic
     /// <summary>The opacity of a thin highlight along the top edge.</summary>
     public float Gloss { get; set => Change(ref field, value); }
 
+    protected internal override Rect? Reach => Node.Rect.Inflate(1.5f * Shadow + ShadowDrop + Lip + Border);
+
     protected internal override void Draw(Painter painter)
     {
         var face = Painter.ToCanvas(Node.Rect);

@@ -6,6 +6,12 @@ public abstract class Graphic : Component
     public Color Color { get; set => Change(ref field, value); } = Color.White;
 
     protected internal abstract void Draw(Painter painter);
+
+    /// <summary>
+    /// Where in its node's own space this draws, shadows and outlines included, or null when it cannot tell. What lies
+    /// wholly behind an <see cref="Occluder"/> is not drawn, and a graphic that cannot tell never is thought to.
+    /// </summary>
+    protected internal virtual Rect? Reach => null;
 }
 
 /// <summary>Content with a size of its own, for layouts that size to it.</summary>

@@ -37,6 +37,8 @@ public sealed class Image : Graphic, IMeasurable
     /// <summary>Where the image lies in its node's space.</summary>
     public Rect Area => Node.Size == Vector2.Zero ? Rect.Around(Node.Pivot, PreferredSize) : Node.Rect;
 
+    protected internal override Rect? Reach => Area;
+
     protected internal override void Draw(Painter painter)
     {
         var area = Painter.ToCanvas(Area);

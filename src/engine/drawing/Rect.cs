@@ -27,6 +27,18 @@ public readonly record struct Rect(float X, float Y, float Width, float Height)
 
     public bool Overlaps(Rect other) => X < other.Right && other.X < Right && Y < other.Top && other.Y < Top;
 
+    public bool Contains(Rect other) => other.X >= X && other.Right <= Right && other.Y >= Y && other.Top <= Top;
+
+    /// <summary>The part that both share; empty, at this one's corner, if none.</summary>
+    public Rect Intersect(Rect other)
+    {
+        var (min, max) = (Vector2.Max(Min, other.Min), Vector2.Min(Max, other.Max));
+        return new Rect(min, Vector2.Max(Vector2.Zero, max - min));
+    }
+
+    /// <summary>This one grown by a distance on every side.</summary>
+    public Rect Inflate(float by) => new(X - by, Y - by, Width + 2 * by, Height + 2 * by);
+
     public Rect Inset(Insets by) =>
         new(X + by.Left, Y + by.Bottom, Math.Max(0, Width - by.Left - by.Right), Math.Max(0, Height - by.Top - by.Bottom));
 

@@ -10,6 +10,7 @@ public sealed class Renderer
     private readonly App app;
     private readonly Painter painter;
     private readonly SKRoundRect clipShape = new();
+    private readonly List<(int Entry, Rect Area)> occluders = [];
 
     // Without this Skia draws with none of the processor's newer instructions, at a third of the speed.
     static Renderer() => SKGraphics.Init();
@@ -44,10 +45,13 @@ public sealed class Renderer
     {
         var toPixels = Matrix3x2.CreateTranslation(-area.X, -area.Top) * Matrix3x2.CreateScale(pixelsPerUnit, -pixelsPerUnit);
         int unclipped = canvas.Save(), clip = -1;
+        var entries = app.DrawOrder.Entries;
+        FindOccluders(entries);
 
-        foreach (ref readonly var entry in app.DrawOrder.Entries)
+        for (int index = 0; index < entries.Length; index++)
         {
-            if (entry.Alpha <= 0 || (subtree != null && !entry.Node.IsWithin(subtree)))
+            ref readonly var entry = ref entries[index];
+            if (entry.Alpha <= 0 || (subtree != null && !entry.Node.IsWithin(subtree)) || IsOccluded(index, entry))
                 continue;
             for (int i = 0; i < entry.Node.Components.Count; i++)
             {
@@ -67,6 +71,75 @@ public sealed class Renderer
         }
 
         canvas.RestoreToCount(unclipped);
+    }
+
+    // Opaque areas, upright and whole, in the order that they are drawn.
+    private void FindOccluders(ReadOnlySpan<DrawOrder.Entry> entries)
+    {
+        occluders.Clear();
+        for (int i = 0; i < entries.Length; i++)
+        {
+            ref readonly var entry = ref entries[i];
+            if (entry.Clip >= 0 || entry.Alpha < 1 || entry.Matrix.M12 != 0 || entry.Matrix.M21 != 0
+                || entry.Node.Get<Occluder>() is not { IsRunning: true } occluder || !Draws(entry.Node))
+                continue;
+            occluders.Add((i, entry.Node.Rect.Inset(new Insets(occluder.Inset)).Transform(entry.Matrix)));
+        }
+    }
+
+    /// <summary>Whether all that an entry draws, as far as its clips let it, lies behind an opaque area drawn later.</summary>
+    private bool IsOccluded(int index, in DrawOrder.Entry entry)
+    {
+        if (occluders.Count == 0 || occluders[^1].Entry <= index)
+            return false;
+
+        Rect? local = null;
+        bool bounded = true;
+        var components = entry.Node.Components;
+        for (int i = 0; i < components.Count; i++)
+        {
+            if (components[i] is not Graphic { IsRunning: true } graphic)
+                continue;
+            if (graphic.Reach is { } reach)
+                local = local is { } union ? Union(union, reach) : reach;
+            else
+                bounded = false;
+        }
+        if (local == null && bounded)
+            return false;
+
+        var area = bounded ? local!.Value.Transform(entry.Matrix) : new Rect(-Far, -Far, 2 * Far, 2 * Far);
+        for (int clip = entry.Clip; clip >= 0;)
+        {
+            var (node, matrix, outer) = app.DrawOrder.ClipAt(clip);
+            area = area.Intersect(node.Rect.Transform(matrix));
+            clip = outer;
+        }
+
+        foreach (var (after, opaque) in occluders)
+        {
+            if (after > index && opaque.Contains(area))
+                return true;
+        }
+        return false;
+    }
+
+    private const float Far = 1e7f;
+
+    private static bool Draws(Node node)
+    {
+        for (int i = 0; i < node.Components.Count; i++)
+        {
+            if (node.Components[i] is Graphic { IsRunning: true })
+                return true;
+        }
+        return false;
+    }
+
+    private static Rect Union(Rect a, Rect b)
+    {
+        var min = Vector2.Min(a.Min, b.Min);
+        return new Rect(min, Vector2.Max(a.Max, b.Max) - min);
     }
 
     private void ApplyClips(SKCanvas canvas, int index, in Matrix3x2 toPixels)

@@ -89,6 +89,10 @@ public sealed class Label : Graphic, IMeasurable, IReadable
     public Vector2 Measure(float maxWidth = 0) =>
         Lay(ref measured, new TextFrame(new(Limit(maxWidth), Limit(0)), FontSize, Wrap: true, LineSpacing: LineSpacing)).Size;
 
+    // Text that fits a node of both sides stays within it, but for its outline, shadow and the marks above and below.
+    protected internal override Rect? Reach =>
+        Node.Width > 0 && Node.Height > 0 && !Overflows ? Node.Rect.Inflate(Outline + Shadow + FontSize / 2) : null;
+
     protected internal override void Draw(Painter painter)
     {
         if (Text == "")

@@ -5,10 +5,12 @@ public sealed class WebPanel : StandInPanel, IDisposable
 {
     [Bind] private Label title = null!, address = null!;
     private WebViewCallback callback = null!;
+    private Uri page = null!;
 
     public void Present(Uri page, string heading, Insets margins, WebViewCallback listener)
     {
-        (title.Text, address.Text, callback) = (heading, page.AbsoluteUri, listener);
+        // Named, but with its secrets masked: a game's address carries the player's token.
+        (title.Text, address.Text, callback, this.page) = (heading, App.Log.Redact(page.AbsoluteUri), listener, page);
         var view = App.Viewport;
         var bottomLeft = view.ToScene(new Vector2(margins.Left, view.PixelHeight - margins.Bottom));
         var topRight = view.ToScene(new Vector2(view.PixelWidth - margins.Right, margins.Top));
@@ -31,5 +33,5 @@ public sealed class WebPanel : StandInPanel, IDisposable
         return true;
     }
 
-    private void OpenInBrowser() => ExternalLink.Open(address.Text);
+    private void OpenInBrowser() => ExternalLink.Open(page.AbsoluteUri);
 }

@@ -179,6 +179,7 @@ public sealed class StorageTests
         log.Write(LogLevel.Info, "s3cret+key in ?token=s3cret%2Bkey");
 
         Assert.Equal("*** in ?token=***", written);
+        Assert.Equal("https://games.example/play/***/tarot", log.Redact("https://games.example/play/s3cret%2Bkey/tarot"));
     }
 
     [Fact]

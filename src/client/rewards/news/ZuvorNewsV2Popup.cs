@@ -95,6 +95,10 @@ public sealed class ZuvorNewsV2Popup : BVXPopUp
             case NewsOpenType.OPENPOPUP:
                 OnClickCloseButton();
                 break;
+            case NewsOpenType.MINIGAMEWEBGL:
+                OnClickCloseButton();
+                MiniGamesPopup.Open();
+                break;
             case NewsOpenType.OPENIAP when item.NewsOpenString.Split(',') is [_, var product, ..]:
                 // Closed first: a purchase that is cancelled must find the lobby as it was, taking touches.
                 OnClickCloseButton();

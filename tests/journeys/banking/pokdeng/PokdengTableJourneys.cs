@@ -213,4 +213,28 @@ public sealed class PokdengTableJourneys : PokdengJourney
         Assert.False(Table.IsReconnectDialogShown);
         Assert.DoesNotContain(PacketId.CS_OK_DIALOG_RECONNECT_END_GAME, player.Sent);
     }
+
+    [Fact]
+    public void A_hand_whose_game_has_not_ended_when_the_next_starts_is_filed_then_against_its_dealer_and_only_once()
+    {
+        Control("pokdeng-rig", "3=2c,3d dealer=Kh,5s next=2h");
+        var player = Join();
+        Sit(player, 3);
+        player.WaitUntil(() => Table.IsShowBetConsole(), 15, "the bet console");
+        player.Click("Bet");
+        player.WaitUntil(() => Table.IsShowJuaYuuConsole(), 15, "the player's turn");
+        player.Click("Yuu");
+        player.WaitUntil(() => player.Network.Received.Any(frame => new FrameReader(frame).Id == PacketId.SC_POKDENG_OPEN_BOT_DEALER_CARD), 10,
+            "the house's hand");
+        // A start that comes before this game's end: its banner files the hand that is still waiting.
+        player.Push(new FrameWriter(PacketId.SC_POKDENG_START_GAME_ANI).U8(PokdengFrames.BannerStart));
+        player.WaitUntil(() => Table.PokdengHistories.Count == 1, 2, "the pending hand in the history");
+        var row = Table.PokdengHistories[0];
+        Assert.Equal((PokdengTableScene.Zanto, "2♣ 3♦", "K♥ 5♠"), (row.dealerName, Cards(row.playerCards), Cards(row.dealerCards)));
+        player.WaitUntil(() => player.Network.Received.Any(frame => new FrameReader(frame).Id == PacketId.SC_POKDENG_END_GAME), 10, "the game's end");
+        player.Wait(0.5);
+        Assert.Single(Table.PokdengHistories);
+
+        static string Cards(List<PokdengCardData> cards) => string.Join(' ', cards.Select(card => new PokdengCard((byte)(card.value * 4 + (int)card.suit - 4)).ToString()));
+    }
 }

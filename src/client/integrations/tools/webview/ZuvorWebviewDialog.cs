@@ -1,43 +1,20 @@
 namespace bvx.zuvor;
 
 /// <summary>Holds the screen while a web page lies over it. If the page cannot open, it says so and can be closed.</summary>
-public sealed class ZuvorWebviewDialog : BVXPopUp
+public sealed class ZuvorWebviewDialog : WebPageDialog
 {
     public string m_title = "ZuvorZanto Live.";
     public string m_url = "";
 
     [Bind] private Node m_failure = null!;
-    private IDisposable? page;
 
     public string UrlLiveStreaming { get => m_url; set => m_url = value; }
 
-    public void ShowUrlPopupMargins()
-    {
-        if (!ExternalLink.IsAllowed(m_url, out var address))
-        {
-            OnCallback(WebViewEvent.Open, "", "the address is not a web page's");
-            return;
-        }
+    public void ShowUrlPopupMargins() => ShowPage(m_url, m_title);
 
-        var (width, height) = (App.Viewport.PixelWidth, App.Viewport.PixelHeight);
-        var margins = new Insets(width * 15 / 100, height * 15 / 100, width * 15 / 100, height * 10 / 100);
-        page?.Dispose();
-        page = Singleton.Get<IWebView>().Show(address, m_title, margins, OnCallback);
-    }
+    public override void OnClickCloseButton() => Dismiss();
 
-    public void OnClickCloseButton() => Dismiss();
-
-    public void OnCallback(WebViewEvent kind, string data, string? error)
-    {
-        Log.Info($"OnCallback: {kind}");
-        if (Describe(kind, data, error) is { } line)
-            Log.Info(line);
-
-        if (kind is WebViewEvent.Close or WebViewEvent.BackButtonClose)
-            OnClickCloseButton();
-        else if (kind == WebViewEvent.Open && error != null)
-            m_failure.Active = true;
-    }
+    protected override void OnOpenFailed() => m_failure.Active = true;
 
     protected override void OnStarted()
     {
@@ -45,30 +22,4 @@ public sealed class ZuvorWebviewDialog : BVXPopUp
         autoHide = false;
         ShowUrlPopupMargins();
     }
-
-    protected override bool OnBack()
-    {
-        OnClickCloseButton();
-        return true;
-    }
-
-    protected override void OnDestroyed()
-    {
-        base.OnDestroyed();
-        page?.Dispose();
-    }
-
-    private static string? Describe(WebViewEvent kind, string data, string? error) => kind switch
-    {
-        WebViewEvent.Open when error != null => $"Fail to open WebView. Error:{error}",
-        WebViewEvent.Close when error != null => $"Fail to close WebView. Error:{error}",
-        WebViewEvent.Scheme when error != null => $"Fail to custom scheme. Error:{error}",
-        WebViewEvent.Scheme when data.Contains("CUSTOM_SCHEME") => $"scheme:{data}",
-        WebViewEvent.PageLoad when data != "" => $"Loaded Page:{data}",
-        WebViewEvent.PageStarted when data != "" => $"PageStarted Url : {data}",
-        WebViewEvent.ExecuteJavascript => $"ExecuteJavascript data : {data}, error : {error}",
-        WebViewEvent.MultiWindowOpen or WebViewEvent.MultiWindowClose
-            or WebViewEvent.GoBack or WebViewEvent.GoForward or WebViewEvent.BackButtonClose => $"{kind}",
-        _ => null,
-    };
 }
