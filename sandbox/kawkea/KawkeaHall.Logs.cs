@@ -23,6 +23,12 @@ public sealed partial class KawkeaHall
     /// <summary>How many of a player's games the log keeps.</summary>
     public const int LogSize = 20;
 
+    /// <summary>What the games paid that went on while a player's line was lost, told once their table is up again.</summary>
+    private readonly Dictionary<Account, long> missed = [];
+    private uint lastDialog;
+
+    public long? MissedBy(Account player) => missed.TryGetValue(player, out long gain) ? gain : null;
+
     /// <summary>A player's last games, newest first.</summary>
     public static IReadOnlyList<List<KawkeaRecord>> GamesOf(Account player) => player.State<KawkeaLog>().Games;
 
@@ -54,6 +60,8 @@ public sealed partial class KawkeaHall
                 long.Parse(room.Code), game.Number, outcome.Uid, room.At(outcome.Seat)!.Account.Name, room.Stake, outcome.PutIn,
                 [.. hand.Cards.Select(card => card.Value)], ScoreName(hand), result, outcome.Gain, winner.Uid, winner.Name, winnerCards);
         })];
+        foreach (var away in game.Outcomes.Where(outcome => room.At(outcome.Seat) is { IsAway: true, Account.IsBot: false }))
+            missed[room.At(away.Seat)!.Account] = missed.GetValueOrDefault(room.At(away.Seat)!.Account) + away.Gain;
         foreach (var player in game.Seats.Select(seat => room.At(seat)!.Account).Where(player => !player.IsBot))
         {
             var games = player.State<KawkeaLog>().Games;
@@ -64,8 +72,15 @@ public sealed partial class KawkeaHall
 
     private void Logs(World world)
     {
-        On(PacketId.CS_REQUEST_KAWKEA_HISTORY, (session, _) => session.Send(new FrameWriter(PacketId.SC_RESPONSE_KAWKEA_HISTORY)
-            .List8(GamesOf(session.Account).Select(game => game.First(record => record.Uid == session.Account.Uid)), Write)));
+        // A table asks for its log as it starts: one back from a lost line then hears what the games without them paid.
+        On(PacketId.CS_REQUEST_KAWKEA_HISTORY, (session, _) =>
+        {
+            session.Send(new FrameWriter(PacketId.SC_RESPONSE_KAWKEA_HISTORY)
+                .List8(GamesOf(session.Account).Select(game => game.First(record => record.Uid == session.Account.Uid)), Write));
+            if (missed.Remove(session.Account, out long gain))
+                session.Send(new FrameWriter(PacketId.SC_SHOW_DIALOG_RECONNECT_END_GAME)
+                    .U32(++lastDialog).I32((int)Math.Clamp(gain, int.MinValue, int.MaxValue)).S("เก้าเก"));
+        });
         // The game's number travels in a byte, so games 256 apart answer alike: the newest is meant. Only a game that the
         // player played is found.
         On(PacketId.CS_REQUEST_FIND_PALYERS_ROOM_HISTORY, (session, message) =>

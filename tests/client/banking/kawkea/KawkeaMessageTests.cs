@@ -19,6 +19,8 @@ public class KawkeaMessageTests
         var (mine, rich) = (table.GetPlayerSlot(4)!, table.GetPlayerSlot(2)!);
         Assert.Equal((4, 3, KawkeaCardResult.TONGTHREE), (wire.State.sitIndex, mine.MyHand.GetCardCount(), mine.MyHand.KawkeaResult));
         Assert.Equal((3, 6_000_000_000 - 100), (rich.RivalHand.GetCardCount(), rich.CurrentChipInGame));
+        // The ante comes off once, also for a seat that has fought this round.
+        Assert.Equal(2_000 - 100 - 300, mine.CurrentChipInGame);
         Assert.True(mine.IsWinner);
         Assert.Equal([500, 0], table.PotAmounts);
         // The new table asks for its log as it starts, and then for the turn.

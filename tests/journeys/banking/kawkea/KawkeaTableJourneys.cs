@@ -194,6 +194,61 @@ public sealed class KawkeaTableJourneys : Journey
         player.Screenshot("kawkea-lost-buy-in-again");
     }
 
+    [Fact]
+    public void AGameThatEndsWhileTheLineIsLostIsToldAtTheTableOnTheWayBack()
+    {
+        var player = Guest(account => account.Chips = 50_000);
+        var table = AtTheTable(player);
+        player.Click("Sit4");
+        player.WaitUntil(() => table.GetMyPlayerSlot()?.MyHand.GetCardCount() == 3, 60, "the deal");
+
+        Control("drop", player);
+        player.WaitForText("ขาดการเชื่อมต่อ");
+        player.WaitUntil(() => Hall.MissedBy(player.Account) is not null, 120, "the game to end without the player");
+        long missed = Hall.MissedBy(player.Account)!.Value;
+        player.Click("ตกลง");
+        player.WaitUntil(() => player.IsSignedIn && KawkeaTableScene.GetInstance() is { IsReconnectDialogShown: true },
+            60, "the table and its dialog");
+        Assert.True(player.Sees(missed < 0 ? $"{missed}" : $"+{missed}"));
+        Assert.Null(Hall.MissedBy(player.Account));
+        player.Screenshot("kawkea-reconnect-dialog", 0.3);
+        player.Click("ReconnectOk");
+        Assert.False(KawkeaTableScene.GetInstance()!.IsReconnectDialogShown);
+        Assert.DoesNotContain(PacketId.CS_OK_DIALOG_RECONNECT_END_GAME, player.Sent);
+    }
+
+    [Fact]
+    public void ALineCutOnThePlayersTurnComesBackToTheTableAsTheServerHasIt()
+    {
+        var player = Guest(account => account.Chips = 50_000);
+        var table = AtTheTable(player);
+        player.Click("Sit4");
+        player.WaitUntil(() => player.CanClick("หมอบ"), 60, "the player's turn");
+        // Bots slow to a halt, so that the table stands still while it is compared.
+        Hall.BotPace = 1_000;
+        var game = Hall.RoomOf(player.Account)!.Game!;
+
+        Control("drop", player);
+        player.WaitForText("ขาดการเชื่อมต่อ");
+        player.Click("ตกลง");
+        player.WaitUntil(() => player.IsSignedIn && KawkeaTableScene.GetInstance() is { } back && back != table
+            && back.GetMyPlayerSlot()?.MyHand.GetCardCount() == 3 && back.TurnLight.m_setMyTurn, 60, "the table and the turn again");
+        var returned = KawkeaTableScene.GetInstance()!;
+        player.Wait(0.5);
+
+        Assert.Equal(game, Hall.RoomOf(player.Account)!.Game);
+        Assert.Equal(4, game.Turn);
+        Assert.Equal(KawkeaPots.Amounts(game.Pots()), returned.PotAmounts);
+        foreach (var seat in Hall.RoomOf(player.Account)!.Seats)
+        {
+            var slot = returned.GetPlayerSlot(seat.Number)!;
+            Assert.Equal((seat.Account.Uid, seat.Chips), (slot.UID, slot.CurrentChipInGame));
+        }
+        Assert.Equal(game.Hand(4).Select(card => card.Value), returned.GetMyPlayerSlot()!.MyHand.GetAllCard().Select(card => card.Value));
+        Assert.InRange(returned.TurnLight.SecondsLeft, 1, 15);
+        player.Screenshot("kawkea-back-on-turn");
+    }
+
     private static Node ShowAll(KawkeaLogDataNode entry) => entry.Node.GetAllInChildren<Button>().First(button => button.Node.Name == "ShowAll").Node;
 
     /// <summary>

@@ -120,6 +120,17 @@ public sealed partial class KawkeaPlayerSlotController : SocialSeat
         ShowChips();
     }
 
+    /// <summary>
+    /// A return in the middle of a game: the server counts the ante back into the chips. The seat shows them without it,
+    /// and keeps them whole, as a stake or a fight takes the ante off again.
+    /// </summary>
+    public void SetReturningChips(long chips, long ante)
+    {
+        m_currentMaxChipInTurn = chips;
+        CurrentChipInGame = Math.Max(0, chips - ante);
+        ShowChips();
+    }
+
     public void SetBuyInChip(long chips, bool fromBuyIn)
     {
         if (fromBuyIn)

@@ -1,8 +1,11 @@
 namespace bvx.zuvor;
 
-// Banners, who starts, the turn's light, and the end of a game.
+// Banners, who starts, the end of a game, and the summary for one who was away.
 public sealed partial class KawkeaTableScene
 {
+    [Bind] private Node m_kawkeaDialog = null!;
+    [Bind] private Label m_texDialogChip = null!;
+
     public void PlayAnimationState(KawkeaAnimationState state)
     {
         if (m_animationState.Find(banner => banner.State == state) is { } shown) shown.Show();
@@ -49,6 +52,19 @@ public sealed partial class KawkeaTableScene
     {
         if (m_haveLastWinner) GetPlayerSlot(m_lastWinnerSeatPosition)?.SetLastWinner(false);
     }
+
+    /// <summary>What the games that ended while the line was lost paid, once the player is back at the table.</summary>
+    public void ReconnectDialog(int chip)
+    {
+        m_kawkeaDialog.Active = false;
+        string amount = chip < 0 ? $"<color=red> {chip}" : $"<color=yellow> +{chip}";
+        m_texDialogChip.Text = $"สรุปผลรอบที่แล้ว ขณะ\nนายท่านขาดการเชื่อมต่อ\n{amount} <sprite=1>";
+        m_kawkeaDialog.Active = true;
+    }
+
+    public bool IsReconnectDialogShown => m_kawkeaDialog.Active;
+
+    private void OnClickCloseReconnectDialog() => m_kawkeaDialog.Active = false;
 
     public void PlayerResult(List<KawkeaResultEntry> players, KawkeaResultEntry winner)
     {

@@ -12,7 +12,8 @@ public sealed partial class KawkeaTableScene
         if (GetPlayerSlot(seat) is not { } slot) return;
         long seatChips = isReconnect ? chips - MinimumBetRate : chips;
         slot.setUser(new BVXUser(uid, name), accountType, profileID, level, crown, frame);
-        slot.setCurrentChip(seatChips, isReconnect);
+        if (isReconnect) slot.SetReturningChips(chips, MinimumBetRate);
+        else slot.setCurrentChip(chips, reconnect: false);
         if (State.isMe(uid))
         {
             State.sitIndex = seat;

@@ -207,17 +207,17 @@ public sealed class PokdengPlayerSlotController : SocialSeat
     };
 
     /// <summary>
-    /// Where a chair's result rises, from the seat: clear of the picture, the hand and its badge, and of the seats beside.
-    /// The own hand stands higher, so its result goes over it, towards the felt's middle.
+    /// Where a chair's result rises, from the seat: clear of the picture, the hand and its badge, of the seats beside and of
+    /// their results. The side chairs' go inwards beside the picture, the lower chairs' over the hand.
     /// </summary>
     public static Vector2 ResultPlace(int chair, bool isOwn) => (chair, isOwn) switch
     {
         (_, true) => new(0, 206),
-        (0 or 4, _) => new(128, 0),
-        (1, _) => new(128, 30),
-        (2 or 6, _) => new(-128, 0),
-        (5, _) => new(-128, 30),
-        _ => new(0, 150),
+        (0, _) => new(124, -12),
+        (1, _) => new(116, 98),
+        (5, _) => new(-116, 98),
+        (6, _) => new(-124, -12),
+        _ => new(0, 134),
     };
 
     protected override void OnCreated() => reset();

@@ -66,12 +66,17 @@ public partial class GameState
 
     public void recvDialogReconnectMoka(int id) => new ZuvorDialogReconnectMoka(id).Queue();
 
-    /// <summary>At the Pokdeng table the table tells it in its own dialog; elsewhere it waits in the queue.</summary>
+    /// <summary>At a banking table the table tells it in its own dialog; elsewhere it waits in the queue.</summary>
     public void recvDialogReconnectEndGame(int id, int chip, string text)
     {
         if (App.Scenes.Current == BVXSceneController.PokdengTableScene && PokdengTableScene.GetInstance() is { } pokdeng)
         {
             pokdeng.ReconnectDialog(chip);
+            return;
+        }
+        if (App.Scenes.Current == BVXSceneController.KawkeaTableScene && KawkeaTableScene.GetInstance() is { } kawkea)
+        {
+            kawkea.ReconnectDialog(chip);
             return;
         }
         new ZuvorDialogReconnectEndGame(id, chip, text, isFromTournament: false).Queue();
