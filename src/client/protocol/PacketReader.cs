@@ -105,6 +105,13 @@ public sealed class PacketReader(byte[] data)
             throw new InvalidDataException("not completed!");
     }
 
+    /// <summary>What was just read, once the message holds nothing more: a handler acts only on a whole message.</summary>
+    public T Whole<T>(T read)
+    {
+        EnsureComplete();
+        return read;
+    }
+
     private static List<T> ReadList<T>(int count, Func<T> readRecord) => [.. Enumerable.Range(0, count).Select(_ => readRecord())];
 
     private int WithinFrame(int count) => WithinFrame((uint)count);

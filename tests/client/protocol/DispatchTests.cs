@@ -27,6 +27,22 @@ public sealed class DispatchTests : IDisposable
         Assert.Contains(wire.Logged, entry => entry.Text == "Dropped the message SC_ZUVOR_READY: no seat 5");
     }
 
+    [Fact]
+    public void A_handler_that_reads_in_one_expression_still_acts_only_on_a_whole_message()
+    {
+        wire.Queue(PacketId.SC_RESPONSE_USER_NAME, "S:สมชาย 00");
+        wire.Queue(PacketId.SC_RESPONSE_USER_NAME, "S:สมศรี");
+
+        var names = Enumerable.Range(0, 2).Select(_ =>
+        {
+            wire.State.ProcessEvent();
+            return wire.State.zuvorUser.name;
+        });
+
+        Assert.Equal(["", "สมศรี"], names.ToList());
+        wire.ExpectError("not completed!");
+    }
+
     [Theory]
     [InlineData(4096, 4, false)]
     [InlineData(4097, 4, true)]

@@ -20,26 +20,19 @@ public partial class Packet
     private void RecvResponseDeleteAccount(int packetID, PacketReader reader) => _gameState.recvResponseDeleteAccount();
 
     [Receives(PacketId.SC_RESPONSE_USER_NAME)]
-    private void RecvInitNameUser(int packetID, PacketReader reader)
-    {
-        var name = reader.ReadString();
-        reader.EnsureComplete();
-        _gameState.recvInitNameUser(name);
-    }
+    private void RecvInitNameUser(int packetID, PacketReader reader) => _gameState.recvInitNameUser(reader.Whole(reader.ReadString()));
 
     [Receives(PacketId.SC_RESPONSE_DIALOG_CHANGE_NAME)]
     private void RecvResponseDialogChangeName(int packetID, PacketReader reader)
     {
-        var numFree = reader.ReadUInt16();
-        reader.EnsureComplete();
+        var numFree = reader.Whole(reader.ReadUInt16());
         _gameState.recvResponseDialogChangeName(numFree);
     }
 
     [Receives(PacketId.SC_RESULT_CHANGE_NAME)]
     private void RecvResultChangeName(int packetID, PacketReader reader)
     {
-        var (gold, name) = (reader.ReadUInt32AsInt(), reader.ReadString());
-        reader.EnsureComplete();
+        var (gold, name) = reader.Whole((reader.ReadUInt32AsInt(), reader.ReadString()));
         _gameState.recvsultChangeName(gold, name);
     }
 }

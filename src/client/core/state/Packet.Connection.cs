@@ -38,16 +38,14 @@ public partial class Packet
     [Receives(PacketId.SC_CHANGE_SERVER)]
     private void RecvChangeServer(int packetID, PacketReader reader)
     {
-        var (server_id, roomBetRate, modeGame) = (reader.ReadUInt8AsInt(), reader.ReadUInt64AsLong(), reader.ReadUInt8AsInt());
-        reader.EnsureComplete();
+        var (server_id, roomBetRate, modeGame) = reader.Whole((reader.ReadUInt8AsInt(), reader.ReadUInt64AsLong(), reader.ReadUInt8AsInt()));
         _gameState.recvChangeServer(server_id, modeGame, roomBetRate);
     }
 
     [Receives(PacketId.SC_CHANGE_SERVER_TO_JOIN)]
     private void RecvChangeServerToJoin(int packetID, PacketReader reader)
     {
-        var server_id = reader.ReadUInt8AsInt();
-        reader.EnsureComplete();
+        var server_id = reader.Whole(reader.ReadUInt8AsInt());
         _gameState.recvChangeServerToJoin(server_id);
     }
 
@@ -67,8 +65,7 @@ public partial class Packet
     [Receives(PacketId.SC_RESPONSE_USER_GET_TOKEN)]
     private void RecvResponseUserGetToken(int packetID, PacketReader reader)
     {
-        var token = reader.ReadString();
-        reader.EnsureComplete();
+        var token = reader.Whole(reader.ReadString());
         _gameState.RecvResponseUserToken(token);
     }
 }

@@ -27,34 +27,26 @@ public partial class Packet
     [Receives(PacketId.SC_ALERT)]
     private void RecvAlert(int packetID, PacketReader reader)
     {
-        var (title, msg) = (reader.ReadString(), reader.ReadString());
-        reader.EnsureComplete();
+        var (title, msg) = reader.Whole((reader.ReadString(), reader.ReadString()));
         _gameState.recvAlert(title, msg, isMini: false);
     }
 
     [Receives(PacketId.SC_MINI_ALERT)]
     private void RecvMiniAlert(int packetID, PacketReader reader)
     {
-        var (title, msg, isMini) = (reader.ReadString(), reader.ReadString(), reader.ReadBoolean());
-        reader.EnsureComplete();
+        var (title, msg, isMini) = reader.Whole((reader.ReadString(), reader.ReadString(), reader.ReadBoolean()));
         _gameState.recvAlert(title, msg, isMini);
     }
 
     [Receives(PacketId.SC_ZUVOR_KICK)]
     private void RecvZuvorKick(int packetID, PacketReader reader)
     {
-        var (title, message) = (reader.ReadString(), reader.ReadString());
-        reader.EnsureComplete();
+        var (title, message) = reader.Whole((reader.ReadString(), reader.ReadString()));
         _gameState.recvZuvorKick(title, message);
     }
 
     [Receives(PacketId.SC_GM_ANNOUNCE)]
-    private void RecvGmAnnounce(int packetID, PacketReader reader)
-    {
-        var text = reader.ReadString();
-        reader.EnsureComplete();
-        _gameState.recvGMAnnounce(text);
-    }
+    private void RecvGmAnnounce(int packetID, PacketReader reader) => _gameState.recvGMAnnounce(reader.Whole(reader.ReadString()));
 
     private void QueueForcedUpdate(string iosURL, string androidURL)
     {

@@ -34,8 +34,7 @@ public partial class Packet
     [Receives(PacketId.SC_RESPONSE_RECEIVE_SLOTMACHINE_ADS_BUFF)]
     private void RecvResponseReceiveSlotmachineAdsBuff(int packetID, PacketReader reader)
     {
-        var (spinBuffCount, usedBuffCount, isClaimBuff) = (reader.ReadUInt8AsInt(), reader.ReadUInt8AsInt(), reader.ReadBoolean());
-        reader.EnsureComplete();
+        var (spinBuffCount, usedBuffCount, isClaimBuff) = reader.Whole((reader.ReadUInt8AsInt(), reader.ReadUInt8AsInt(), reader.ReadBoolean()));
         _gameState.recvReceiveSlotmachineAdsBuff(spinBuffCount, usedBuffCount, isClaimBuff);
     }
 

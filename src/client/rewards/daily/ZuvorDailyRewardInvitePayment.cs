@@ -1,36 +1,14 @@
 namespace bvx.zuvor;
 
 /// <summary>The offer of the multiplied chips, or the store's pack.</summary>
-public sealed class ZuvorDailyRewardInvitePayment : BVXPopUp
+public sealed class ZuvorDailyRewardInvitePayment : ZuvorDailyRewardOfferPopup
 {
-    [Bind] private Label textChip = null!, textIAP = null!, rewardChip = null!, rewardChip2 = null!;
-    [Bind] private Image imageMultiply = null!;
-    [Bind] private Sprite[] spritesMultiply = [];
+    [Bind] private Label rewardChip = null!, rewardChip2 = null!;
 
-    private DailyRewardOffer offer = null!;
+    protected override IEnumerable<Label> PackTexts => [rewardChip, rewardChip2];
 
-    public static ZuvorDailyRewardInvitePayment? CreateDailyRewardInvitePayment(int chip, int saleItemID, int multiplier)
-    {
-        var popup = Prefab.TryMake<ZuvorDailyRewardInvitePayment>(ZuvorResources.THEME_BUNDLE, "Popup_BuyChip");
-        if (popup != null)
-            (popup.autoHide, popup.offer) = (false, new DailyRewardOffer(chip, multiplier, saleItemID));
-        return popup;
-    }
+    public static ZuvorDailyRewardInvitePayment? CreateDailyRewardInvitePayment(int chip, int saleItemID, int multiplier) =>
+        Create<ZuvorDailyRewardInvitePayment>("Popup_BuyChip", new DailyRewardOffer(chip, multiplier, saleItemID));
 
-    public void onClickClaimChip() => ZuvorDailyRewardManager.GetInstance().Claim(this, offer.Total);
-
-    public void onClickBuyIAP()
-    {
-        ZuvorAnalytic.GetInstance()?.BuyFromDailyVideoAds2();
-        ZuvorDailyRewardManager.GetInstance().Buy(this);
-    }
-
-    protected override void OnStarted()
-    {
-        base.OnStarted();
-        imageMultiply.Sprite = spritesMultiply.ElementAtOrDefault(offer.Multiply - 1);
-        textChip.Text = ZuvorHelper.getTextMoney(offer.Total);
-        textIAP.Text = offer.PriceText;
-        rewardChip.Text = rewardChip2.Text = offer.PackChips;
-    }
+    protected override void TellPurchase() => ZuvorAnalytic.GetInstance()?.BuyFromDailyVideoAds2();
 }

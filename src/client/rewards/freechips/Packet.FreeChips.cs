@@ -6,12 +6,7 @@ public partial class Packet
     public void SendRequestDailyAbsorbChip() => Send(Frame(PacketId.CS_REQUEST_DAILY_ABSORB_CHIP));
 
     [Receives(PacketId.SC_GM_GIFT_CHIP)]
-    private void RecvGmGiftChip(int packetID, PacketReader reader)
-    {
-        long chips = reader.ReadUInt32();
-        reader.EnsureComplete();
-        _gameState.recvGMGiftChip(chips);
-    }
+    private void RecvGmGiftChip(int packetID, PacketReader reader) => _gameState.recvGMGiftChip(reader.Whole(reader.ReadUInt32()));
 
     // Read without a check for bytes left over: servers have sent it longer.
     [Receives(PacketId.SC_RESPONSE_DAILY_ABSORB_CHIP)]

@@ -19,40 +19,35 @@ public partial class Packet
     [Receives(PacketId.SC_ZUVOR_INBOX)]
     private void RecvZuvorInbox(int packetID, PacketReader reader)
     {
-        var (normal, iap) = ReadMails(reader);
-        reader.EnsureComplete();
+        var (normal, iap) = reader.Whole(ReadMails(reader));
         _gameState.recvZuvorInbox(normal, iap, Unseen(normal), Unseen(iap));
     }
 
     [Receives(PacketId.SC_RESPONSE_TEMP_LOAD_INBOX)]
     private void RecvZuvorTempLoadInbox(int packetID, PacketReader reader)
     {
-        var (normal, iap) = ReadMails(reader);
-        reader.EnsureComplete();
+        var (normal, iap) = reader.Whole(ReadMails(reader));
         _gameState.NewrecvZuvorInbox(normal, iap, Unseen(normal), Unseen(iap), normal.Count + iap.Count);
     }
 
     [Receives(PacketId.SC_ZUVOR_NEW_INBOX)]
     private void RecvZuvorNewInbox(int packetID, PacketReader reader)
     {
-        var count = reader.ReadUInt32AsInt();
-        reader.EnsureComplete();
+        var count = reader.Whole(reader.ReadUInt32AsInt());
         _gameState.recvZuvorNewInbox(count);
     }
 
     [Receives(PacketId.SC_RESPONSE_INBOX_COUNT)]
     private void RecvZuvorInboxCount(int packetID, PacketReader reader)
     {
-        var total = reader.ReadUInt32AsInt();
-        reader.EnsureComplete();
+        var total = reader.Whole(reader.ReadUInt32AsInt());
         _gameState.RecvMailInboxAll(total);
     }
 
     [Receives(PacketId.SC_RESPONSE_INBOX_SIZE)]
     private void RecvResponseInboxSize(int packetID, PacketReader reader)
     {
-        var size = reader.ReadUInt32AsInt();
-        reader.EnsureComplete();
+        var size = reader.Whole(reader.ReadUInt32AsInt());
         ZuvorInboxController.Instance.numMaxInbox = size;
     }
 

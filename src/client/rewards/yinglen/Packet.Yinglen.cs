@@ -6,16 +6,14 @@ public partial class Packet
     [Receives(PacketId.SC_RESPONSE_YING_LEN_YING_RUB)]
     private void RecvResponseYinglenYingrub(int packetID, PacketReader reader)
     {
-        var (stamps, items, isReceivedToday) = (reader.ReadUInt8AsInt(), reader.ReadUInt8AsInt(), reader.ReadFlag());
-        reader.EnsureComplete();
+        var (stamps, items, isReceivedToday) = reader.Whole((reader.ReadUInt8AsInt(), reader.ReadUInt8AsInt(), reader.ReadFlag()));
         _gameState.recvResponseYinglenYingrub(stamps, items, isReceivedToday);
     }
 
     [Receives(PacketId.SC_YING_LEN_YING_RUB_REWARD)]
     private void RecvYinglenYingrubReward(int packetID, PacketReader reader)
     {
-        var (chips, item) = (reader.ReadInt32(), reader.ReadInt32());
-        reader.EnsureComplete();
+        var (chips, item) = reader.Whole((reader.ReadInt32(), reader.ReadInt32()));
         _gameState.recvYinglenYingrubReward(chips, item);
     }
 }

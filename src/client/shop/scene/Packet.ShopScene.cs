@@ -8,16 +8,14 @@ public partial class Packet
     [Receives(PacketId.SC_UPDATE_FIRST_PURCHASE_GOLD)]
     private void RecvUpdateFirstPurchaseGold(int packetID, PacketReader reader)
     {
-        int goldID = reader.ReadUInt8();
-        reader.EnsureComplete();
+        int goldID = reader.Whole(reader.ReadUInt8());
         _gameState.recvUpdateFirstPurchaseGold(goldID);
     }
 
     [Receives(PacketId.SC_RESPONSE_USER_SUMMARY_PAY)]
     private void RecvResponseSummaryPaid(int packetID, PacketReader reader)
     {
-        int sum = reader.ReadUInt32AsInt();
-        reader.EnsureComplete();
+        int sum = reader.Whole(reader.ReadUInt32AsInt());
         _gameState.recvUserSummaryPaid(sum);
     }
 }

@@ -34,16 +34,14 @@ public partial class Packet
     [Receives(PacketId.SC_UPDATE_CONDUCT_POINT)]
     private void RecvUpdateConductPoint(int packetID, PacketReader reader)
     {
-        var conductPoint = reader.ReadUInt8AsInt();
-        reader.EnsureComplete();
+        var conductPoint = reader.Whole(reader.ReadUInt8AsInt());
         _gameState.RecvUpdateConductPoint(conductPoint);
     }
 
     [Receives(PacketId.SC_UPDATE_REPORT_POINT)]
     private void RecvUpdateReportPoint(int packetID, PacketReader reader)
     {
-        var reportPoint = reader.ReadUInt8AsInt();
-        reader.EnsureComplete();
+        var reportPoint = reader.Whole(reader.ReadUInt8AsInt());
         _gameState.RecvUpdateReportPoint(reportPoint);
     }
 }

@@ -8,24 +8,21 @@ public partial class Packet
     [Receives(PacketId.SC_SHOW_BUY_TICKET_POPUP)]
     private void RecvShowBuyTicketPopup(int packetID, PacketReader reader)
     {
-        var (suggested, maximum, rate) = (reader.ReadUInt32AsInt(), reader.ReadUInt32AsInt(), reader.ReadUInt32AsInt());
-        reader.EnsureComplete();
+        var (suggested, maximum, rate) = reader.Whole((reader.ReadUInt32AsInt(), reader.ReadUInt32AsInt(), reader.ReadUInt32AsInt()));
         _gameState.recvShowBuyTicket(suggested, maximum, rate);
     }
 
     [Receives(PacketId.SC_RESPONSE_RECEIVED_TICKET)]
     private void RecvResponseTicket(int packetID, PacketReader reader)
     {
-        var (ticketReceived, currentChip) = (reader.ReadUInt32AsInt(), reader.ReadUInt64AsLong());
-        reader.EnsureComplete();
+        var (ticketReceived, currentChip) = reader.Whole((reader.ReadUInt32AsInt(), reader.ReadUInt64AsLong()));
         _gameState.recvResponseBuyTicket(ticketReceived, currentChip);
     }
 
     [Receives(PacketId.SC_RESPONSE_USER_TICKET_LEFT)]
     private void RecvResponseUserTicketLeft(int packetID, PacketReader reader)
     {
-        int ticketLeft = reader.ReadInt32();
-        reader.EnsureComplete();
+        int ticketLeft = reader.Whole(reader.ReadInt32());
         _gameState.recvTicketLeft(ticketLeft);
     }
 }

@@ -242,7 +242,8 @@ public sealed class KawkeaTableJourneys : Journey
         foreach (var seat in Hall.RoomOf(player.Account)!.Seats)
         {
             var slot = returned.GetPlayerSlot(seat.Number)!;
-            Assert.Equal((seat.Account.Uid, seat.Chips), (slot.UID, slot.CurrentChipInGame));
+            Assert.Equal((seat.Account.Uid, seat.Chips, game.RoundBet(seat.Number) > 0),
+                (slot.UID, slot.CurrentChipInGame, slot.BetStack.Node.Active));
         }
         Assert.Equal(game.Hand(4).Select(card => card.Value), returned.GetMyPlayerSlot()!.MyHand.GetAllCard().Select(card => card.Value));
         Assert.InRange(returned.TurnLight.SecondsLeft, 1, 15);

@@ -143,6 +143,8 @@ public sealed partial class KawkeaTableScene : SocialTable
         }
         // Seating hides a winner's mark, so the mark comes after it.
         SetLastWinner(hasLastWinner, lastWinnerSeat);
+        // The round's stakes stand by their seats; a turn of the chairs deals them again where it ends.
+        if (!m_chairs.IsRotating) m_playerSlots.ForEach(slot => slot.EndMoveSeat());
     }
 
     private static List<PokdengCard> Cards(IEnumerable<int> values) => [.. values.Take(MostCards).Select(value => new PokdengCard(value))];
