@@ -29,12 +29,13 @@ public sealed class WorldFile : IDisposable
     /// <exception cref="InvalidDataException">The file was made by a sandbox that keeps its world otherwise.</exception>
     public static WorldFile Open(string path, bool fresh = false)
     {
+        // First the folder: a fresh world may be asked for in one that does not exist yet.
+        Directory.CreateDirectory(System.IO.Path.GetDirectoryName(System.IO.Path.GetFullPath(path))!);
         if (fresh)
         {
             foreach (string suffix in new[] { "", "-wal", "-shm" })
                 System.IO.File.Delete(path + suffix);
         }
-        Directory.CreateDirectory(System.IO.Path.GetDirectoryName(System.IO.Path.GetFullPath(path))!);
         var connection = new SqliteConnection(new SqliteConnectionStringBuilder { DataSource = path, Pooling = false }.ToString());
         try
         {

@@ -84,6 +84,9 @@ public sealed class WorldFileTests : IDisposable
     }
 
     [Fact]
+    public void A_fresh_world_may_be_asked_for_in_a_folder_that_is_not_there_yet() => Assert.Empty(Open(fresh: true).Accounts.People);
+
+    [Fact]
     public void A_file_of_another_layout_is_refused()
     {
         Close(Open());
