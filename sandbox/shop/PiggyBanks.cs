@@ -18,8 +18,9 @@ public sealed class PiggyBanks : Feature
             World.Online(player).ForEach(session => Save(session.Account, chips)));
         World.Get<RummyHall>().GameEnded += (_, outcomes) =>
         {
+            // Quietly: the table's last messages are its score and experience, and the bank shows its level when next asked.
             foreach (var outcome in outcomes)
-                Save(outcome.Player, PerGame);
+                Save(outcome.Player, PerGame, tell: false);
         };
     }
 
@@ -29,14 +30,15 @@ public sealed class PiggyBanks : Feature
 
     private static int Level(Bank bank) => Math.Min(Levels - 1, bank.Collected * (Levels - 1) / Most);
 
-    private void Save(Account account, int chips)
+    private void Save(Account account, int chips, bool tell = true)
     {
         var bank = Of(account);
         bank.Collected = Math.Min(Most, bank.Collected + chips);
         List<string> notices = [FormattableString.Invariant($"ออมเพิ่ม {chips:N0} ชิป")];
         if (bank.Collected == Most)
             notices.Add("กระปุกเต็มแล้ว ทุบได้เลย!");
-        account.Send(new FrameWriter(PacketId.SC_RESPONSE_NOTIFICATION_PIGGY_BANK).U8(Level(bank)).List32(notices, (frame, notice) => frame.S(notice)));
+        if (tell)
+            account.Send(new FrameWriter(PacketId.SC_RESPONSE_NOTIFICATION_PIGGY_BANK).U8(Level(bank)).List32(notices, (frame, notice) => frame.S(notice)));
     }
 
     private FrameWriter Describe(Account account)

@@ -16,8 +16,9 @@ public sealed class OrderJourneys : Journey
 
         Order(player, id, type, question);
 
+        // The balances follow the answer once the login's own messages have been read.
         var user = GameState.Instance.zuvorUser;
-        Assert.Equal((chips, gold, tickets), (user.currentChip, user.gold, user.ticket));
+        player.WaitUntil(() => (user.currentChip, user.gold, user.ticket) == (chips, gold, tickets), 5);
     }
 
     [Theory]
