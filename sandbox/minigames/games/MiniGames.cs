@@ -7,12 +7,12 @@ using SkiaSharp;
 namespace Zuvor.Sandbox;
 
 /// <summary>
-/// The mini-games service (docs/rules.md): one web game, the daily tarot, a card a day bought with 5 gold or 5,000 chips
+/// The mini-games service (docs/rules.md): the slot machine, and one web game, the daily tarot, a card a day bought with 5 gold or 5,000 chips
 /// or taken free once a day after a video. The play page draws the card; the history holds every draw.
 /// </summary>
 public sealed class MiniGames : Feature
 {
-    public const int TarotId = 1, GoldPrice = 5, ChipPrice = 5_000;
+    public const int TarotId = 1, SlotId = 2, GoldPrice = 5, ChipPrice = 5_000;
     public const string SubType = "tarot_daily", PlayPath = "/minigames/play/";
     private const MiniGamePurchase Gold = MiniGamePurchase.Gold, Chip = MiniGamePurchase.Chip;
 
@@ -59,7 +59,10 @@ public sealed class MiniGames : Feature
     private FrameWriter Offer(Account account)
     {
         long now = Clock.UnixSeconds;
-        var frame = new FrameWriter(PacketId.SC_RESPONSE_GET_MINI_GAMES).U32(1)
+        // The slot machine plays in the window, with bets of its own: listed second, and never paid for here.
+        var frame = new FrameWriter(PacketId.SC_RESPONSE_GET_MINI_GAMES).U32(2)
+            .U32(SlotId).S("slot").S("SlotMachinePopup").U8(1).S("slot").S("").U8(0).S("0").U8(2).Bool(true).Bool(true).U8(0)
+            .I64(now - 86_400).I64(now + 30 * 86_400).U8(0).S("0")
             .U32(TarotId).S("tarot").S("MiniGame_Tarot").U8(2).S(SubType).S(World.Web.Address(PlayPath))
             .U8((int)Gold).S($"{GoldPrice}").U8(1).Bool(true).Bool(true).U8(1).I64(now - 86_400).I64(now + 30 * 86_400)
             .U8((int)Chip).S($"{ChipPrice}");

@@ -45,6 +45,15 @@ public sealed class MiniGameJourneys : Journey
 
         player.Click(player.Read(() => tarot.Node.Find("Close")!));
         player.WaitUntil(() => player.Find<MiniGameTarot>() is null);
+
+        // The slot machine, listed beside it, opens as from the lobby.
+        player.Click(Button(player, "slot"));
+        player.WaitFor<ZuvorSlotmachinePopup>();
+        player.Wait(1);
+        player.Screenshot("minigames-slot");
+        var machine = player.Find<ZuvorSlotmachinePopup>()!.Node;
+        player.Click(player.Read(() => player.Clickables.First(node => node.Name == "Close" && node.IsWithin(machine))));
+        player.WaitUntil(() => player.Find<ZuvorSlotmachinePopup>() is not { Node.Active: true });
         player.Click(player.Read(() => MiniGamesPopup.GetInstance()!.Node.Find("Close")!));
         player.WaitUntil(() => MiniGamesPopup.GetInstance() is null);
     }
@@ -75,7 +84,7 @@ public sealed class MiniGameJourneys : Journey
             is [var only] && only.StartsWith("http:", StringComparison.Ordinal));
         player.Click(player.Read(() => player.Find<MiniGameTarot>()!.Node.Find("Close")!));
         player.WaitUntil(() => player.Find<MiniGameTarot>() is null);
-        player.Click(player.Find<MiniGameButton>()!);
+        player.Click(Button(player, "tarot"));
         var tarot = player.WaitFor<MiniGameTarot>();
         player.WaitUntil(() => player.Read(() => tarot.Node.Find("loadingObj")!.Active) == false);
         player.Click("เปิดไพ่ด้วยชิป");
@@ -97,6 +106,9 @@ public sealed class MiniGameJourneys : Journey
         player.WaitForText("วันนี้นายท่านใช้สิทธิ์เล่นฟรีไปแล้ว");
     }
 
+    private static MiniGameButton Button(Player player, string game) =>
+        player.Read(() => player.App.World.FindAll<MiniGameButton>().First(button => button.miniGameData.gameName == game));
+
     private static MiniGameTarot OpenTheTarot(Player player)
     {
         player.WaitFor<ZuvorNewsV2Popup>();
@@ -104,10 +116,10 @@ public sealed class MiniGameJourneys : Journey
         player.Click(Tarot);
         player.Wait(0.5);
         player.Click("m_newsImage");
-        var button = player.WaitFor<MiniGameButton>();
+        player.WaitUntil(() => player.Read(() => player.App.World.FindAll<MiniGameButton>().Count()) == 2);
         player.Wait(0.5);
         player.Screenshot("minigames");
-        player.Click(button);
+        player.Click(Button(player, "tarot"));
         var tarot = player.WaitFor<MiniGameTarot>();
         player.WaitUntil(() => player.Read(() => tarot.Node.Find("loadingObj")!.Active) == false);
         return tarot;

@@ -5,6 +5,7 @@ public sealed class MiniGameButton : Component
 {
     [Bind] private Image iconButton = null!, iconLockGame = null!;
     [Bind] private BVXButton button = null!;
+    [Bind] private Label? gameTitle = null;
 
     private MiniGamesPopup miniGamesPopup = null!;
     private UserMiniGamesData userMiniGamesData = null!;
@@ -31,6 +32,8 @@ public sealed class MiniGameButton : Component
     {
         if (miniGamesPopup.GetButtonImage(miniGameData.gameName) is { } sprite)
             iconButton.Sprite = sprite;
+        if (gameTitle != null && miniGamesPopup.GetButtonTitle(miniGameData.gameName) is { } title)
+            gameTitle.Text = title;
     }
 
     public void SetLockMiniGame() => iconLockGame.Node.Active = !isPlay;
@@ -40,6 +43,12 @@ public sealed class MiniGameButton : Component
     {
         if (!isPlay)
             return;
+        // The slot machine is a game with bets of its own: it opens as it does from the lobby.
+        if (miniGameData.layoutName == ZuvorSlotmachinePopup.LAYOUT)
+        {
+            ZuvorSlotmachinePopup.Open();
+            return;
+        }
         Prefab.TryMake<MiniGame>(ZuvorResources.THEME_BUNDLE, miniGameData.layoutName)?.Init(miniGamesPopup, miniGameData, userMiniGamesData);
     }
 }

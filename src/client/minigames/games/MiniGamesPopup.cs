@@ -13,6 +13,7 @@ public sealed class MiniGamesPopup : Component
     [Bind] private BVXButton closeButton = null!;
     [Bind] private Node loadingObj = null!, content = null!;
     [Bind] private List<Image> buttonImages = [], headImages = [];
+    [Bind] private List<Label> buttonTitles = [];
 
     /// <summary>The pictures of the buttons and of the panels' heads, by the name of the game; the layout's.</summary>
     public List<MiniGameImages> miniGameImages = [], miniGameHead = [];
@@ -59,6 +60,9 @@ public sealed class MiniGamesPopup : Component
     public Sprite? GetButtonImage(string name) => Find(miniGameImages, name);
 
     public Sprite? GetHeadImage(string name) => Find(miniGameHead, name);
+
+    /// <summary>A game's name as the player reads it, the layout's; none for a game that it does not name.</summary>
+    public string? GetButtonTitle(string name) => buttonTitles.Find(title => title.Node.Name == name)?.Text;
 
     /// <summary>Whether a game has opened: a time equal to now has.</summary>
     public static bool IsOpenTime(long openTime) => Time.UtcNow.ToUnixTimeSeconds() >= openTime;
