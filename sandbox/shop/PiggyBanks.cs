@@ -16,6 +16,7 @@ public sealed class PiggyBanks : Feature
         On(PacketId.CS_REQUEST_OPEN_PIGGY_BANK, (session, _) => Break(session.Account));
         Control("fill-piggy", "Puts chips into a player's piggy bank, up to its most", (int chips, Account? player = null) =>
             World.Online(player).ForEach(session => Save(session.Account, chips)));
+        // Quietly: a table's closing messages are its own. The bank shows what it holds when it is next opened.
         World.Get<RummyHall>().GameEnded += (_, outcomes) =>
         {
             // Quietly: the table's last messages are its score and experience, and the bank shows its level when next asked.
@@ -34,6 +35,8 @@ public sealed class PiggyBanks : Feature
     {
         var bank = Of(account);
         bank.Collected = Math.Min(Most, bank.Collected + chips);
+        if (!tell)
+            return;
         List<string> notices = [FormattableString.Invariant($"ออมเพิ่ม {chips:N0} ชิป")];
         if (bank.Collected == Most)
             notices.Add("กระปุกเต็มแล้ว ทุบได้เลย!");

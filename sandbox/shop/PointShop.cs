@@ -47,6 +47,18 @@ public sealed class PointShop : Feature
 
     private static Wallet Of(Account account) => account.State<Wallet>();
 
+    public static long Balance(Account account) => Of(account).Points;
+
+    /// <summary>Takes points for something that another feature sells; false, and nothing taken, when too few are held.</summary>
+    public static bool Spend(Account account, long points)
+    {
+        var wallet = Of(account);
+        if (wallet.Points < points)
+            return false;
+        wallet.Points -= points;
+        return true;
+    }
+
     private static void Played(Account account)
     {
         var wallet = Of(account);

@@ -92,6 +92,34 @@ public sealed class BagJourneys : Journey
         Assert.True(GameState.Instance.inventory.HasItem(104));
     }
 
+    [Fact]
+    public void AStickerSetIsPreviewedWithEveryFace()
+    {
+        var player = Guest();
+        player.OpenShop();
+        player.Click("สติ๊กเกอร์");
+        player.Click("เฮงเฮงรวยรวย");
+        player.Click(player.App.World.FindAll<ZuvorShopBuyItemButton>().Single(price => price.Node.IsActiveInTree).buyButton);
+        player.Click("ตกลง");
+        player.WaitForText("เวลาคงเหลือรวม");
+        player.Click("ตกลง");
+        player.Click("Back");
+        player.WaitForScene("LobbyScene");
+        player.Click("กระเป๋า");
+        player.WaitFor<ZuvorInventoryPopup>();
+        player.Click(CellOf(player, 104));
+        player.Click("ดูตัวอย่าง");
+        var preview = player.WaitFor<ZuvorInventoryPreviewSticker>();
+        // Moving faces play on and on, and are not gone once they have played.
+        player.Wait(4);
+        player.Screenshot("bag-sticker-preview");
+
+        var faces = preview.Node.Subtree().Where(node => node.Name.StartsWith("sticker_inventory_id_104_", StringComparison.Ordinal) && node.IsActiveInTree).ToList();
+        Assert.Equal(10, faces.Count);
+        // Past the end of one motion (2.8 s), each is in the middle of the next, full size.
+        Assert.All(faces, face => Assert.True(face.Find("figure")!.Scale.X > 0.5f, $"{face.Name} has shrunk away"));
+    }
+
     private static ZuvorInventoryCell CellOf(Player player, int id)
     {
         ZuvorInventoryCell? cell = null;

@@ -93,8 +93,9 @@ public sealed class OrderJourneys : Journey
         player.WaitForText(question);
         int answers = Answers(player);
         player.Click("ตกลง");
-        // The answer waits its turn behind whatever the login still has on its way.
-        player.WaitUntil(() => Answers(player) > answers || !player.Sent.Contains(PacketId.CS_MAKE_ORDER), 3);
+        // The answer waits its turn behind whatever the login still has on its way: it counts once it is handled.
+        player.WaitUntil(() => !player.Sent.Contains(PacketId.CS_MAKE_ORDER)
+            || (Answers(player) > answers && player.Read(() => GameState.Instance.UnansweredOrderCount) == 0), 10);
         player.Wait(0.3);
     }
 

@@ -7,12 +7,13 @@ public sealed class PiggyBankJourneys : Journey
     public void AFilledBankBreaksIntoChips()
     {
         var player = Guest(account => (account.Chips, account.Gold) = (1_000, 200));
-        var button = player.WaitFor<ZuvorPiggyBankLobbyButton>();
+        player.WaitFor<ZuvorPiggyBankLobbyButton>();
         Control("fill-piggy", 30_000, player);
         player.WaitForText("ออมเพิ่ม 30,000 ชิป");
         player.Screenshot("piggy-lobby");
 
-        player.Click(button);
+        // The lobby rebuilds its top panel when the server's deals arrive: the button is the one showing now.
+        player.Click(player.WaitFor<ZuvorPiggyBankLobbyButton>());
         player.WaitFor<ZuvorPiggyBankPopup>();
         player.WaitForText("30,000 ชิป");
         player.Screenshot("piggy-bank");

@@ -27,6 +27,9 @@ public partial class GameState
 
     public void IncreaseUserBuyShopDeal(int id) => CountDeal(id, 1);
 
+    /// <summary>Orders sent whose answer has not been handled yet.</summary>
+    public int UnansweredOrderCount => unansweredOrders.Count;
+
     public void SendRequestSaveIapLog(string productID) => _Packet.SendRequestSaveIapLog(productID);
 
     public void recvOrderResult(
@@ -56,6 +59,8 @@ public partial class GameState
         }
         if (App.Scenes.Current == BVXSceneController.ShopScene)
             ZuvorShopScene.Instance?.ReloadShopData();
+        if (Popups.currentPopup is ZuvorTargetDealPopup deal)
+            deal.UpdatePointText();
     }
 
     /// <param name="item">The reward as the claim-all summary shows it, filed under the sender's code.</param>

@@ -31,6 +31,8 @@ public sealed class IAPController : IAPManager<IAPController>
                 // Its cell shows the new count, and a deal that has reached its limit as sold out.
                 ZuvorShopScene.Instance?.ReloadShopData();
             }
+            if (ZuvorTargetDealController.IsAttemptToBuyTargetDealIAP)
+                ZuvorTargetDealController.Instance.BuyTargetDealSuccess();
             AttributionController.Instance.IAPSendEcommerce(
                 transactionID, productID, (product.Title, product.Price, product.CurrencyCode));
         }
@@ -67,5 +69,5 @@ public sealed class IAPController : IAPManager<IAPController>
 
     private static void ClearAttempts() =>
         ZuvorShopManager.IsAttemptToBuyShopIAP = ZuvorTournamentManager.Instance.tournamentAttempBuyCredit =
-            ZuvorDailyRewardManager.IsAttemptToBuyDailyReward = false;
+            ZuvorDailyRewardManager.IsAttemptToBuyDailyReward = ZuvorTargetDealController.IsAttemptToBuyTargetDealIAP = false;
 }

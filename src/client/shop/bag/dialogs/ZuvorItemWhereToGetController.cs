@@ -16,6 +16,10 @@ public static class ZuvorItemWhereToGetController
             case ItemWhereToGet.SHOP_RANDOMBOX: ZuvorShopScene.Open(TabSelected.tabRandomBoxButton); break;
             case ItemWhereToGet.TOURNAMENT: GameState.Instance.requestJoinTournamentServer(0); break;
             case ItemWhereToGet.RANKING: BVXSceneController.Go(BVXSceneController.RankingScene); break;
+            case ItemWhereToGet.PACKAGE_DEAL:
+                ZuvorTargetDealController.Instance.RemoveAlreadyShowTargetDealID(EventID);
+                GameState.Instance.RequestOpenTargetDealPopup(EventID);
+                break;
         }
     }
 
