@@ -19,7 +19,6 @@ public sealed class PiggyBanks : Feature
         // Quietly: a table's closing messages are its own. The bank shows what it holds when it is next opened.
         World.Get<RummyHall>().GameEnded += (_, outcomes) =>
         {
-            // Quietly: the table's last messages are its score and experience, and the bank shows its level when next asked.
             foreach (var outcome in outcomes)
                 Save(outcome.Player, PerGame, tell: false);
         };
@@ -40,8 +39,7 @@ public sealed class PiggyBanks : Feature
         List<string> notices = [FormattableString.Invariant($"ออมเพิ่ม {chips:N0} ชิป")];
         if (bank.Collected == Most)
             notices.Add("กระปุกเต็มแล้ว ทุบได้เลย!");
-        if (tell)
-            account.Send(new FrameWriter(PacketId.SC_RESPONSE_NOTIFICATION_PIGGY_BANK).U8(Level(bank)).List32(notices, (frame, notice) => frame.S(notice)));
+        account.Send(new FrameWriter(PacketId.SC_RESPONSE_NOTIFICATION_PIGGY_BANK).U8(Level(bank)).List32(notices, (frame, notice) => frame.S(notice)));
     }
 
     private FrameWriter Describe(Account account)

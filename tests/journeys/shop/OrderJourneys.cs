@@ -16,9 +16,8 @@ public sealed class OrderJourneys : Journey
 
         Order(player, id, type, question);
 
-        // The balances follow the answer once the login's own messages have been read.
         var user = GameState.Instance.zuvorUser;
-        player.WaitUntil(() => (user.currentChip, user.gold, user.ticket) == (chips, gold, tickets), 5);
+        Assert.Equal((chips, gold, tickets), (user.currentChip, user.gold, user.ticket));
     }
 
     [Theory]
