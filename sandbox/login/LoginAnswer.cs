@@ -36,7 +36,7 @@ public sealed class LoginAnswer(World world) : Feature(world)
         LoginSection.Tallies => frame.Each(Enum.GetValues<Tally>(), (_, tally) => frame.U32(user[tally])),
         LoginSection.Preferences => frame
             .U32(user.Gold).Bool(user.MusicMuted).Bool(user.EffectsMuted).Bool(user.VibrationOff).U8(session.Server.Id)
-            .I32(0).Bool(false), // no monthly card, nothing bought from the store
+            .I32(MonthlyChips.DaysLeft(user)).Bool(Payments.HasPaid(user)),
         LoginSection.MailboxLimits => frame.U32(50).U32(100),
         LoginSection.TicketPrices => frame.U32(ChipsPerTicket).U8(PrivateRoomTickets),
         LoginSection.Ads => frame.Bool(false).Bool(false).U32(0).U32(100).U32(300),

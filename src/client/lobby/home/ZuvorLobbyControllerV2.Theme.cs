@@ -92,6 +92,8 @@ public sealed partial class ZuvorLobbyControllerV2
         PlaceThemed("BT_SpecialMission", m_sidebarLeftPanel);
         PlaceThemed("BT_Sponsor", m_sidebarLeftPanel);
         PlaceThemed("BT_InviteNewUser", m_sidebarLeftPanel);
+        // The season's offers come last: they stay while the events above come and go.
+        PlaceThemed("BT_OfferGroup", m_sidebarLeftPanel);
     }
 
     /// <summary>The lobby's column of events; it scrolls once it holds more than the screen.</summary>

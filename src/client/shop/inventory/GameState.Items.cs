@@ -47,17 +47,23 @@ public partial class GameState
                 continue;
             }
 
-            var dialog = Prefab.Make<ZuvorDialogGetPaidUserRewardPopup>(ZuvorDialogGetPaidUserRewardPopup.Path);
-            dialog.ZuvorDialogGetPaidUserReward(title, message, id, days);
-            // In front of a bag or an exchange that is open, so that the item is seen before it is looked for.
-            BVXPopUp? open = ZuvorInventoryExchangePopup.Instance ?? (BVXPopUp?)ZuvorInventoryPopup.Instance;
-            if (open != null)
-                Popups.swapBeforePopup(dialog, open);
-            else
-                Popups.add(dialog);
+            ShowReceivedProfileItem(title, message, id, days);
         }
         if (claims.CheckClaimReceiveAll())
             claims.File(senderCode, rows, replies: profileItems.Count);
+    }
+
+    /// <summary>A crown or a frame has come: the dialog that shows it, in front of a bag or an exchange that is open.</summary>
+    private void ShowReceivedProfileItem(string title, string message, int id, int days)
+    {
+        var dialog = Prefab.Make<ZuvorDialogGetPaidUserRewardPopup>(ZuvorDialogGetPaidUserRewardPopup.Path);
+        dialog.ZuvorDialogGetPaidUserReward(title, message, id, days);
+        // So that the item is seen before it is looked for.
+        BVXPopUp? open = ZuvorInventoryExchangePopup.Instance ?? (BVXPopUp?)ZuvorInventoryPopup.Instance;
+        if (open != null)
+            Popups.swapBeforePopup(dialog, open);
+        else
+            Popups.add(dialog);
     }
 
     public void recvDialogRecvProfileItemExpired(List<int> profileItems)

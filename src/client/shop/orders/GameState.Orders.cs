@@ -6,9 +6,11 @@ public partial class GameState
     private readonly Queue<IShopOrder> unansweredOrders = [];
     private BVXSelector? m_orderCallback;
 
-    public List<ZuvorSeasonalPromotionPack> SeasonalPacks { get; private set; } = [];
-
-    public void recvItemShop(List<ZuvorSeasonalPromotionPack> seasonalPromotions) => SeasonalPacks = seasonalPromotions;
+    public void recvItemShop(List<ZuvorSeasonalPromotionPack> seasonalPromotions)
+    {
+        ZuvorSeasonalPromotionManager.Instance.Initialization(seasonalPromotions);
+        ZuvorFlashDealManager.Initialization();
+    }
 
     /// <summary>False, and nothing is sent, when the user cannot pay. The callback is told whether the server agreed.</summary>
     public bool order(IShopOrder item, BVXSelector? callback)
@@ -71,6 +73,13 @@ public partial class GameState
             ClaimReceiveItemsAll.Instance.File(code, [new ReceiveItemsData { item = item, itemNmae = message }]);
         else if (App.Scenes.Current == BVXSceneController.TutorialWalkthrough)
             AlertInLobby(title, message);
+        else if (item.ItemType is ItemType.Crown or ItemType.Frame && ZuvorProfileItemData.GetProfileItemDataWithKey(item.ItemID) != null)
+        {
+            // A crown or a frame is shown as one, and is the player's to wear from now on.
+            int days = (int)Math.Clamp(item.ItemValue, 0, ZuvorInventoryInterface.Permanent);
+            AddItem(item.ItemType, item.ItemID, 0, days);
+            ShowReceivedProfileItem(title, message, item.ItemID, days);
+        }
         else
             new ZuvorSimplePopUpAlert(title, message).Queue();
 
