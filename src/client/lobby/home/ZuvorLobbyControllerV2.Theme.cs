@@ -31,6 +31,7 @@ public sealed partial class ZuvorLobbyControllerV2
         PlaceThemed("lobby_bg", m_bgPanel);
         PlaceEventButtons();
         ReloadTargetDeal();
+        ReloadJackpot();
         loadMiniGameTheme();
     }
 

@@ -34,7 +34,11 @@ public partial class GameState
         List<UserPoint> newUserPoint)
     {
         hideLoading();
+        // A jackpot's ticket is answered here too, after the shop's orders sent before it.
+        bool isShopOrder = unansweredOrders.Count > 0;
         AnswerOldestOrder(bResult);
+        if (!isShopOrder)
+            Singleton.Find<ZuvorJackpotController>()?.AnswerExchange(bResult);
         Interlocked.Exchange(ref m_orderCallback, null)?.performSelector(bResult);
         if (!bResult)
             return;
@@ -45,6 +49,7 @@ public partial class GameState
             playerPlayPoints.TryAdd(balance.zantoPointID, new() { pointID = balance.zantoPointID });
             playerPlayPoints[balance.zantoPointID].point = balance.point;
         }
+        ZuvorJackpotController.Refresh();
 
         if (userInventory?.inventoryObject is not { } bought)
             return;
