@@ -70,6 +70,13 @@ public sealed class ZuvorJackpotPopup : BVXPopUp
         m_totalChipInPot?.Show(m_jackpotObject.TotalChipInPot);
         UpdatePointText();
         CheckAndUpdateUserCanExchangeTicket();
+    }
+
+    // A dialog in front hides the popup and stops its tasks: the countdown starts again whenever it shows.
+    public override void onShow()
+    {
+        base.onShow();
+        StopTask(nameof(UpdateTimeLeft));
         StartTask(UpdateTimeLeft());
     }
 
