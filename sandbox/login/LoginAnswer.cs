@@ -36,16 +36,15 @@ public sealed class LoginAnswer(World world) : Feature(world)
         LoginSection.Tallies => frame.Each(Enum.GetValues<Tally>(), (_, tally) => frame.U32(user[tally])),
         LoginSection.Preferences => frame
             .U32(user.Gold).Bool(user.MusicMuted).Bool(user.EffectsMuted).Bool(user.VibrationOff).U8(session.Server.Id)
-            .I32(0).Bool(false), // no monthly card, nothing bought from the store
+            .I32(MonthlyChips.DaysLeft(user)).Bool(Payments.HasPaid(user)),
         LoginSection.MailboxLimits => frame.U32(50).U32(100),
         LoginSection.TicketPrices => frame.U32(ChipsPerTicket).U8(PrivateRoomTickets),
         LoginSection.Ads => frame.Bool(false).Bool(false).U32(0).U32(100).U32(300),
         LoginSection.ServerRole => frame.Bool(session.Server.Id == KawkeaHall.ServerId).Bool(session.Server.Role == ServerRole.Tournament),
         LoginSection.Conduct => frame.U8(user.Conduct).U8(user.ReportPoints),
         LoginSection.PromotionsBought => frame.U8(0),
-        LoginSection.ThrownItems or LoginSection.Subscriptions =>
-            frame.U32(0),
-        LoginSection.ChestSharedToday or LoginSection.SlotMachineOpen or LoginSection.PiggyBank or LoginSection.Music =>
+        LoginSection.ThrownItems => frame.U32(0),
+        LoginSection.ChestSharedToday or LoginSection.SlotMachineOpen or LoginSection.Music =>
             frame.Bool(false),
         _ => throw new InvalidOperationException($"No feature writes {section}."),
     };

@@ -7,15 +7,16 @@ public sealed class ProfileItems : Feature
     public const int PlainFrame = 2;
 
     private const int Forever = 999_999;
+    private const int ShopCrown = 1, ShopFrame = 2, ShopRandomBox = 5;
 
     private static readonly Item[] Catalogue =
     [
         new(PlainCrown, "มงกุฎเริ่มต้น", 0), new(PlainFrame, "กรอบเริ่มต้น", 0),
-        new(3, "มงกุฎเงิน", 1), new(4, "กรอบไข่มุก", 1),
-        new(5, "มงกุฎบัวหลวง", 1), new(6, "กรอบช่อชัยพฤกษ์", 1),
-        new(7, "มงกุฎราชา", 2), new(8, "กรอบมาลัยมะลิ", 2),
-        new(9, "ชฎาทอง", 3), new(10, "กรอบเปลวเพลิง", 3),
-        new(11, "มงกุฎปีกเทวดา", 4), new(12, "กรอบสุริยัน", 4),
+        new(3, "มงกุฎเงิน", 1) { WhereToGet = ShopCrown }, new(4, "กรอบไข่มุก", 1) { WhereToGet = ShopFrame },
+        new(5, "มงกุฎบัวหลวง", 1) { WhereToGet = ShopCrown }, new(6, "กรอบช่อชัยพฤกษ์", 1) { WhereToGet = ShopFrame },
+        new(7, "มงกุฎราชา", 2) { Fragment = 22, Need = 10 }, new(8, "กรอบมาลัยมะลิ", 2) { Fragment = 23, Need = 10 },
+        new(9, "ชฎาทอง", 3) { Fragment = 24, Need = 20 }, new(10, "กรอบเปลวเพลิง", 3) { Fragment = 24, Need = 20 },
+        new(11, "มงกุฎปีกเทวดา", 4) { Fragment = 25, Need = 30 }, new(12, "กรอบสุริยัน", 4) { Fragment = 25, Need = 30 },
     ];
 
     public ProfileItems(World world) : base(world)
@@ -51,14 +52,25 @@ public sealed class ProfileItems : Feature
         frame.U32(item.Id).U8(item.IsCrown ? 1 : 2).S(item.Name).S($"Item_{(item.IsCrown ? "Crown" : "Frame")}_{item.Id}")
             .S(isPlain ? "ของผู้เล่นทุกคน" : "ของขวัญแห่งเกียรติยศ").S("").S(isPlain ? "ได้รับเมื่อเริ่มเล่น" : "ได้รับจากกิจกรรม")
             .Bool(true).U32(Forever)
-            .U8(item.Rarity).U8(0).U32(0).U32(0).U8(0) // not for sale, no fragments, no badge
+            .U8(item.Rarity).U8(item.WhereToGet).U32(item.Fragment).U32(item.Need).U8(0) // no badge
             .Bool(isOwned);
         if (isOwned)
             frame.S(held?.Expiry is { } expiry ? ServerClock.Text(expiry) : "ถาวร").Bool(isWorn).I64(Clock.UnixSeconds).Bool(true);
     }
 
+    /// <summary>A crown or frame that fragments buy, with how many; null for one that they do not.</summary>
+    internal static (int Fragment, int Need, bool IsCrown)? CostOf(int id) =>
+        Catalogue.FirstOrDefault(item => item.Id == id) is { Fragment: > 0 } item ? (item.Fragment, item.Need, item.IsCrown) : null;
+
+    /// <summary>Fragments come from random boxes, so that is where an item that they buy is had.</summary>
     private sealed record Item(int Id, string Name, int Rarity)
     {
         public bool IsCrown => Id % 2 == 1;
+
+        public int WhereToGet { get; init; } = ShopRandomBox;
+
+        public int Fragment { get; init; }
+
+        public int Need { get; init; }
     }
 }

@@ -33,6 +33,9 @@ public sealed record Offer(Goods Tab, int Id, string Name, Prize Prize, Money Mo
     /// <summary>How often one player may buy it; 0 for no limit.</summary>
     public int Limit { get; init; }
 
+    /// <summary>A weekly package, which renews.</summary>
+    public bool IsSubscription { get; init; }
+
     /// <summary>A symbol of the shop bundle's Goods sheet: the icon of a pack, the picture of a deal.</summary>
     public string Art { get; init; } = "";
 

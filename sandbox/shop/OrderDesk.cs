@@ -15,6 +15,12 @@ public sealed class OrderDesk : Feature
             World.Online(player).ForEach(session => session.Send(PacketId.SC_SEND_DIALOG_BUY_GOLD)));
     }
 
+    /// <summary>An order has been paid for and answered.</summary>
+    public event Action<Account, Offer>? Sold;
+
+    /// <summary>Says whether an offer is not for this player now, whatever they could pay.</summary>
+    public event Func<Account, Offer, bool>? Withholds;
+
     /// <summary>A success: the balances, and the sticker set or fragments that came with it.</summary>
     internal static FrameWriter Result(Account account, Prize prize, Belongings.Holding? held)
     {
@@ -51,7 +57,8 @@ public sealed class OrderDesk : Feature
         bool isRefused = refusing > 0;
         if (isRefused)
             refusing--;
-        if (offer is null || isRefused || isSoldOut || !TryCharge(account, offer))
+        bool isWithheld = offer != null && Withholds?.GetInvocationList().Any(rule => ((Func<Account, Offer, bool>)rule)(account, offer)) == true;
+        if (offer is null || isRefused || isSoldOut || isWithheld || !TryCharge(account, offer))
         {
             account.Send(new FrameWriter(PacketId.SC_ORDER_RESULT).Bool(false));
             return;
@@ -62,6 +69,7 @@ public sealed class OrderDesk : Feature
         account.Send(Result(account, offer.Prize, isWearable ? null : World.Get<Belongings>().Add(account, offer.Prize)));
         if (isWearable)
             World.Get<Belongings>().Present(account, "ซื้อสำเร็จ", "นายท่านได้รับ", offer.Prize);
+        Sold?.Invoke(account, offer);
     }
 
     [Kept]

@@ -27,6 +27,7 @@ public sealed class Payments : Feature
         var offer = ShopStock.Offers.FirstOrDefault(offer => offer.Money == Money.Baht && offer.Product == product);
         if (!World.State<Settled>().Add(transaction))
             return WebAnswer.Text("ok");
+        account.State<Buyer>().HasPaid = true;
         if (offer != null)
         {
             OrderDesk.Count(account, offer);
@@ -37,6 +38,15 @@ public sealed class Payments : Feature
             PaidFor?.Invoke(account, product!);
         }
         return WebAnswer.Text("ok");
+    }
+
+    /// <summary>Whether the player has ever paid for anything in the store.</summary>
+    public static bool HasPaid(Account account) => account.State<Buyer>().HasPaid;
+
+    [Kept]
+    private sealed class Buyer
+    {
+        public bool HasPaid { get; set; }
     }
 
     /// <summary>Kept, so that a report sent again after a restart is not paid twice.</summary>

@@ -17,17 +17,20 @@ public sealed class ShopCatalogue : Feature
 
     private long NextWeek => Clock.Now.AddDays(7).ToUnixTimeSeconds();
 
-    protected internal override void OnLoggedIn(Session session)
+    protected internal override void OnLoggedIn(Session session) => Send(session);
+
+    /// <summary>The whole catalogue, as after a login: the client replaces what it had.</summary>
+    public void Send(Session session)
     {
         var frame = new FrameWriter(PacketId.SC_ITEM_SHOP);
-        Header(frame, Goods.Deal).List32(On(Goods.Deal), (_, deal) => WriteDeal(frame, deal).Bool(false));
+        Header(frame, Goods.Deal).List32(On(Goods.Deal), (_, deal) => WriteDeal(frame, deal).Bool(deal.IsSubscription));
         foreach (var tab in Tabs[1..^1])
             Header(frame, tab).List16(On(tab), (_, offer) => WriteOffer(frame, offer, session.Account));
         frame.List32(ShopStock.Items, WriteItem);
         CreditOffers.Write(frame);
 
-        // One seasonal pack for gold, and one store offer for the daily reward.
-        frame.U32(1).U32(1).U8(2).S("ชิป").U32(1).U32(300_000).S("ตั๋ว").U32(2).U32(20).U8(2).S("120").S("").S($"{NextWeek}");
+        // The season's packs, and one store offer for the daily reward.
+        World.Get<SeasonalPacks>().Write(frame);
         frame.List16(On(Goods.Gold).Take(1), (_, gold) => frame.U16(1).S(gold.PriceText).U32(gold.Prize.Amount));
         session.Send(Header(frame, Goods.Box).List32(On(Goods.Box), (_, box) => WriteDeal(frame, box)));
     }

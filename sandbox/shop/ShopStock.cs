@@ -20,10 +20,13 @@ public static class ShopStock
 
     public static IReadOnlyList<Offer> Offers { get; } =
     [
+        new(Goods.Deal, 105, "แพ็กเกจรายสัปดาห์", new(Goods.Chip, 200_000), Money.Baht, 49) { IsSubscription = true, Art = "pass" },
         new(Goods.Deal, 101, "ชุดเริ่มต้นสุดคุ้ม", new(Goods.Chip, 500_000), Money.Baht, 59) { Limit = 1, Art = "chip_3" },
         new(Goods.Deal, 102, "ชิปขวัญถุง", new(Goods.Chip, 30_000), Money.Gold, 10) { Limit = 2, Art = "chip_2" },
         new(Goods.Deal, 103, "ตั๋วต้อนรับ", new(Goods.Ticket, 5), Money.Gold, 0) { Limit = 1, Art = "ticket_2" },
         new(Goods.Deal, 104, "ดูโฆษณารับชิป", new(Goods.Chip, 2_000), Money.Ad, 0) { Limit = 5, Art = "chip_1" },
+        // Its chips come day by day (MonthlyChips), not with the order.
+        new(Goods.Deal, 106, "ชิปรายเดือน", new(Goods.Chip, 0), Money.Gold, 300) { Art = "chip_2" },
 
         Pack(201, Goods.Gold, 100, Money.Baht, 35, "gold_1"),
         Pack(202, Goods.Gold, 320, Money.Baht, 99, "gold_2") with { Badge = Badge.Hot },

@@ -21,6 +21,8 @@ public sealed class Spending : Feature
         paid.Baht += (int)offer.Price;
 
         var prize = isFirst ? offer.Prize with { Amount = 2 * offer.Prize.Amount } : offer.Prize;
+        if (offer.IsSubscription)
+            World.Get<Subscriptions>().Subscribe(account, offer);
         World.Get<Belongings>().Present(account, "สินค้ามาถึงแล้ว", "ขอบคุณที่อุดหนุน นายท่านได้รับ", prize);
         if (isFirst)
             account.Send(new FrameWriter(PacketId.SC_UPDATE_FIRST_PURCHASE_GOLD).U8(offer.Id));

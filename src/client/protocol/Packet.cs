@@ -35,8 +35,11 @@ public partial class Packet : WebSocketController
     /// <summary>Decodes one message; the reader stands at its first field.</summary>
     public delegate void ReceiveCallback(int packetID, PacketReader reader);
 
-    /// <summary>Where a server listens.</summary>
-    public record Config(string host, int port);
+    /// <summary>Where a server listens, and whether it is the master.</summary>
+    public record Config(string host, int port, bool isMaster = false);
+
+    /// <summary>This connection is to the master server, which alone may say where to sign in.</summary>
+    public bool IsToMaster { get; set; }
 
     /// <summary>How many messages have reached their receive operation.</summary>
     public int Heard { get; private set; }

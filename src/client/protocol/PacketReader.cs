@@ -84,11 +84,14 @@ public sealed class PacketReader(byte[] data)
     /// <summary>A group's uint32 count. Every record takes a byte at least, so more records than bytes is malformed.</summary>
     public int ReadCount32() => WithinFrame(ReadUInt32AsInt());
 
-    /// <summary>A uint8 count, then that many records.</summary>
-    public List<T> ReadList8<T>(Func<T> readRecord) => ReadList(ReadUInt8(), readRecord);
+    /// <summary>A uint8 count, then that many records, as many as the frame has bytes at most.</summary>
+    public List<T> ReadList8<T>(Func<T> readRecord) => ReadList(WithinFrame(ReadUInt8()), readRecord);
 
-    /// <summary>A uint16 count, then that many records.</summary>
-    public List<T> ReadList16<T>(Func<T> readRecord) => ReadList(ReadUInt16(), readRecord);
+    /// <summary>
+    /// A uint16 count, then that many records, as many as the frame has bytes at most: past its end every field reads as
+    /// 0, so a larger count would make that many records out of nothing.
+    /// </summary>
+    public List<T> ReadList16<T>(Func<T> readRecord) => ReadList(WithinFrame(ReadUInt16()), readRecord);
 
     /// <summary>A uint32 count, then that many records.</summary>
     public List<T> ReadList32<T>(Func<T> readRecord) => ReadList(ReadCount32(), readRecord);

@@ -15,6 +15,9 @@ public sealed class AssetLibrary
     private readonly Dictionary<(Type, string), object> loaded = [];
     private readonly HashSet<(Type, string)> loading = [];
 
+    /// <summary>Per thread, like the runtime's own count of allocations; no app's behaviour depends on it.</summary>
+    private static readonly ThreadLocal<LoadCount> loads = new(() => new());
+
     /// <param name="fallback">Where this library's layouts find what it lacks, such as the kit.</param>
     public AssetLibrary(IEnumerable<AssetFile> files, ComponentCatalog components, AssetLibrary? fallback = null)
     {
@@ -23,6 +26,12 @@ public sealed class AssetLibrary
         Components = components;
         Fallback = fallback;
     }
+
+    /// <summary>
+    /// What the loads of assets have allocated on this thread, all libraries together: a screen that opens for the first
+    /// time in a run compiles its layouts and draws its art, which a measure of the frames that follow can set apart.
+    /// </summary>
+    public static long BytesLoadedOnThisThread => loads.Value!.Bytes;
 
     public ComponentCatalog Components { get; }
 
@@ -74,6 +83,9 @@ public sealed class AssetLibrary
                 return (T)known;
             if (!loading.Add(key))
                 throw new AssetException(path, "it refers to itself");
+            long before = GC.GetAllocatedBytesForCurrentThread();
+            var count = loads.Value!;
+            count.Depth++;
             try
             {
                 var asset = T.Find(this, path);
@@ -84,6 +96,9 @@ public sealed class AssetLibrary
             finally
             {
                 loading.Remove(key);
+                // An asset that loads others counts them once, in its own load.
+                if (--count.Depth == 0)
+                    count.Bytes += GC.GetAllocatedBytesForCurrentThread() - before;
             }
         }
     }
@@ -112,5 +127,11 @@ public sealed class AssetLibrary
         using var stream = entry.Open();
         stream.ReadExactly(bytes);
         return new AssetFile(entry.FullName, () => bytes);
+    }
+
+    private sealed class LoadCount
+    {
+        public int Depth;
+        public long Bytes;
     }
 }

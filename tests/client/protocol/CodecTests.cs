@@ -55,6 +55,16 @@ public class CodecTests
     {
         Assert.Throws<InvalidDataException>(() => new PacketReader(Bytes.Of($"u64:{count} 616263")).ReadString());
         Assert.Throws<InvalidDataException>(() => new PacketReader(Bytes.Of($"u32:{count} 616263")).ReadList32(() => 0));
+        Assert.Throws<InvalidDataException>(() => new PacketReader(Bytes.Of($"u16:{count & 0xFFFF} 616263")).ReadList16(() => 0));
+        Assert.Throws<InvalidDataException>(() => new PacketReader(Bytes.Of($"u8:{count & 0xFF} 616263")).ReadList8(() => 0));
+    }
+
+    [Fact]
+    public void A_list_as_long_as_its_bytes_is_read_and_one_past_the_end_is_empty()
+    {
+        var reader = new PacketReader(Bytes.Of("u16:3 616263"));
+        Assert.Equal([0x61, 0x62, 0x63], reader.ReadList16(reader.ReadUInt8));
+        Assert.Empty(reader.ReadList8(reader.ReadUInt8));
     }
 
     [Fact]

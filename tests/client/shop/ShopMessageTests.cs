@@ -23,7 +23,7 @@ public sealed class ShopMessageTests : IDisposable
         Assert.Equal(("a.deal", true), (Shop.GetZuvorShopDealDict()[10].TotalPrice, Shop.GetZuvorShopDealDict()[10].IsSubscriptions));
         Assert.Equal("about", ZuvorInventoryManager.Instance.InventoryList[7].InventoryDescription);
         Assert.Equal("a.credit", Assert.Single(ZuvorTournamentManager.Instance.zuvorTournamentSaleItems).getPurchasePrice());
-        Assert.Equal(1700, Assert.Single(wire.State.SeasonalPacks).m_endEventTime);
+        Assert.Equal(1700, Assert.Single(ZuvorSeasonalPromotionManager.Instance.zuvorSeasonalPromotions).m_endEventTime);
         Assert.Equal(4, Shop.GetZuvorRandomBoxDict()[90].BuyLimit);
         Assert.Equal(ItemType.TreasureBox, Shop.GetShopTab().First().Value.type);
 
@@ -40,7 +40,7 @@ public sealed class ShopMessageTests : IDisposable
         wire.ExpectError("listed twice");
         wire.Receive(PacketId.SC_ITEM_SHOP, Catalogue($"u16:2 {Chips} {Chips}"));
 
-        Assert.Equal((3, 0), (Shop.GetShopTab().Count, wire.State.SeasonalPacks.Count));
+        Assert.Equal((3, 0), (Shop.GetShopTab().Count, ZuvorSeasonalPromotionManager.Instance.zuvorSeasonalPromotions.Count));
     }
 
     [Fact]

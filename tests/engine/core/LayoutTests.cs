@@ -126,6 +126,25 @@ public sealed class LayoutTests
     }
 
     [Fact]
+    public void What_loads_allocate_is_counted_once_and_only_while_loading()
+    {
+        using var stage = Probe.NewStage([.. Kit, ("Form.xml", """<Form><Pill bind="ok" icon="Art#coin" /><Pill bind="icons" /></Form>""")]);
+
+        long counted = AssetLibrary.BytesLoadedOnThisThread, allocated = GC.GetAllocatedBytesForCurrentThread();
+        var form = stage.App.Resources.Require<Layout>("Form");
+        long firstLoad = AssetLibrary.BytesLoadedOnThisThread - counted;
+        allocated = GC.GetAllocatedBytesForCurrentThread() - allocated;
+
+        // The form loads the kit's template, its styles and its art inside its own load: counted twice, it would exceed
+        // what was allocated in all.
+        Assert.InRange(firstLoad, 1, allocated);
+        counted = AssetLibrary.BytesLoadedOnThisThread;
+        stage.App.Resources.Require<Layout>("Form").Instantiate<Form>();
+        Assert.Same(form, stage.App.Resources.Require<Layout>("Form"));
+        Assert.Equal(counted, AssetLibrary.BytesLoadedOnThisThread);
+    }
+
+    [Fact]
     public void A_bundle_has_its_own_assets_and_borrows_the_kit()
     {
         using var stage = Probe.NewStage(Kit);

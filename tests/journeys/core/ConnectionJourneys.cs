@@ -42,6 +42,20 @@ public class ConnectionJourneys : Journey
     }
 
     [Fact]
+    public void Only_the_master_names_the_game_server()
+    {
+        var player = Guest();
+        var session = player.Session;
+        player.Push(new FrameWriter(PacketId.MC_USER_SERVER_ID)
+            .U8(1).Z(World.Host).Z($"{World.Servers[1].Port}").Bool(false).Z(World.Get<Bundles>().List()).Bool(false)
+            .Z(player.Account.Uid).Bool(false).U32(0));
+        player.Wait(5);
+
+        Assert.Same(session, player.Session);
+        Assert.Single(player.Sent, PacketId.CS_LOGIN);
+    }
+
+    [Fact]
     public void A_server_that_asks_for_a_move_at_every_login_is_followed_ever_more_slowly()
     {
         var player = Guest();

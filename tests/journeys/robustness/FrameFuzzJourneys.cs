@@ -39,11 +39,11 @@ public abstract class FrameFuzzJourneys(bool atTable, int seed, int frames) : Ru
                 player = Replace(player);
 
             var frame = Mangle(random, samples[random.Next(samples.Count)]);
-            long before = GC.GetAllocatedBytesForCurrentThread();
+            long before = AllocatedOutsideLoads();
             int logged = player.Logged.Count;
             player.Session.Send(frame);
             player.Step();
-            mostAllocated = Math.Max(mostAllocated, GC.GetAllocatedBytesForCurrentThread() - before);
+            mostAllocated = Math.Max(mostAllocated, AllocatedOutsideLoads() - before);
             faults.AddRange(Fuzz.Faults(player.Logged.Skip(logged)));
 
             if (sent % CheckEvery == 0 && player.Network.Session is { IsOpen: true } session)
@@ -57,6 +57,12 @@ public abstract class FrameFuzzJourneys(bool atTable, int seed, int frames) : Ru
         Assert.Empty(Fuzz.Kinds(faults, GetType().Name));
         Assert.InRange(mostAllocated, 0, MostBytesAFrame);
     }
+
+    /// <summary>
+    /// What this thread allocated outside the loads of assets: a screen opened for the first time in a run compiles its
+    /// layouts and draws its art once, whatever the server sent, and a fresh client replaces every closed one here.
+    /// </summary>
+    private static long AllocatedOutsideLoads() => GC.GetAllocatedBytesForCurrentThread() - AssetLibrary.BytesLoadedOnThisThread;
 
     private Player Replace(Player gone)
     {

@@ -69,7 +69,7 @@ public sealed class OrderJourneys : Journey
             for (int times = 0; times < 2; times++)
             {
                 Order(player, id, type);
-                player.Click("ตกลง");
+                player.Click(type is ItemType.Crown or ItemType.Frame ? "Close" : "ตกลง");
             }
         }
         Assert.Equal((14, 14, 14, 6), (Left(Stickers()), Left(Silver()), Left(Pearl()), Fragments()));
@@ -92,8 +92,9 @@ public sealed class OrderJourneys : Journey
         player.WaitForText(question);
         int answers = Answers(player);
         player.Click("ตกลง");
-        // The answer waits its turn behind whatever the login still has on its way.
-        player.WaitUntil(() => Answers(player) > answers || !player.Sent.Contains(PacketId.CS_MAKE_ORDER), 3);
+        // The answer waits its turn behind whatever the login still has on its way: it counts once it is handled.
+        player.WaitUntil(() => !player.Sent.Contains(PacketId.CS_MAKE_ORDER)
+            || (Answers(player) > answers && player.Read(() => GameState.Instance.UnansweredOrderCount) == 0), 10);
         player.Wait(0.3);
     }
 

@@ -89,9 +89,7 @@ public sealed class ShopJourneys : Journey
     private Player Shopper(Action<Account>? arrange = null)
     {
         var player = Guest(arrange);
-        // The catalogue follows the login, behind the rewards' own messages: the shop shows the tabs that it finds.
-        player.WaitUntil(() => ZuvorShopManager.Instance.GetShopTab().Count == 8);
-        player.Click("ร้านค้า");
+        player.OpenShop();
         player.WaitForScene(BVXSceneController.ShopScene);
         player.Wait(1);
         return player;

@@ -19,9 +19,7 @@ public sealed class StoreJourneys : Journey
     public void APurchaseIsReportedOnceAndCredited()
     {
         var player = Guest();
-        // The catalogue follows the login, behind the rewards' own messages: the shop shows the tabs that it finds.
-        player.WaitUntil(() => ZuvorShopManager.Instance.GetShopTab().Count == 8);
-        player.Click("ร้านค้า");
+        player.OpenShop();
         player.Click("ทอง");
         player.WaitForText("ซื้อครั้งแรก");
         player.Screenshot("shop-gold");
@@ -117,9 +115,7 @@ public sealed class StoreJourneys : Journey
         var player = Guest();
         var buyer = player.Account;
         Control("service", "/payment", ServiceState.Down);
-        // The catalogue follows the login, behind the rewards' own messages: the shop shows the tabs that it finds.
-        player.WaitUntil(() => ZuvorShopManager.Instance.GetShopTab().Count == 8);
-        player.Click("ร้านค้า");
+        player.OpenShop();
         player.Click("ทอง");
         player.Click("100 โกลด์");
         player.WaitFor<StorePanel>();
@@ -148,12 +144,39 @@ public sealed class StoreJourneys : Journey
     }
 
     [Fact]
+    public void AWeeklyPackageIsBoughtAndShowsItsWeekAndItsTerms()
+    {
+        var player = Guest();
+        player.OpenShop();
+        player.WaitForText("แพ็กเกจรายสัปดาห์");
+        player.Click("คลิกเลย");
+        var package = player.WaitFor<ZuvorShopSubscriptionsPopup>();
+        player.WaitForText("฿49.00");
+        player.Screenshot("shop-package");
+        player.Click("฿49.00");
+        player.WaitFor<StorePanel>();
+        player.Click("ซื้อ");
+
+        player.WaitForText("สมัครแล้ว ต่ออายุอัตโนมัติ");
+        player.WaitForText("6 วัน 23:59:");
+        player.Screenshot("shop-package-held");
+        Assert.False(player.CanClick("m_buyButton"));
+        player.Click("ข้อกำหนดการใช้บริการ");
+        Assert.Equal(Settings.SubscriptionTermsUrl, Assert.Single(player.Host.Opened).AbsoluteUri);
+
+        Control("stop-renewing", player);
+        player.WaitForText("ยกเลิกการต่ออายุแล้ว");
+        Assert.True(player.CanClick("m_buyButton"));
+        player.Click("Close");
+        player.WaitForText(Thanks);
+        Assert.False(package.IsAlive());
+    }
+
+    [Fact]
     public void ASoldOutDealOfTheStoreIsRefusedBeforeThePlayerPays()
     {
         var player = Guest();
-        // The catalogue follows the login, behind the rewards' own messages: the shop shows the tabs that it finds.
-        player.WaitUntil(() => ZuvorShopManager.Instance.GetShopTab().Count == 8);
-        player.Click("ร้านค้า");
+        player.OpenShop();
         player.WaitForText("ชุดเริ่มต้นสุดคุ้ม");
         player.Click("฿59.00");
         player.WaitFor<StorePanel>();

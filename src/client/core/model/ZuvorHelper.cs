@@ -73,7 +73,8 @@ public static partial class ZuvorHelper
 
     public static string RandomString(int length) => App.Current.Host.Random.GetString(KeyLetters, length);
 
-    private static decimal Parse(string amount) => decimal.Parse(amount, NumberStyles.Number, English);
+    /// <summary>A server's amount; a text that is none shows as 0 rather than ending the screen that shows it.</summary>
+    private static decimal Parse(string amount) => decimal.TryParse(amount, NumberStyles.Number, English, out decimal value) ? value : 0;
 
     private static string? Abbreviated(string amount) => Parse(amount) switch
     {

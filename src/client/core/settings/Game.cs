@@ -51,7 +51,7 @@ public class Game
 
     private static bool IsDevelopment => serverType == ServerType.BrenvoCloud;
 
-    public static Packet.Config GetMasterServerNetworkConfig() => new(MASTER_SERVER_HOST, MASTER_SERVER_PORT);
+    public static Packet.Config GetMasterServerNetworkConfig() => new(MASTER_SERVER_HOST, MASTER_SERVER_PORT, isMaster: true);
 
     public static Packet.Config GetNetworkConfig() => new(SERVER_HOST, SERVER_PORT);
 

@@ -16,6 +16,13 @@ public partial class Packet
     [Receives(PacketId.MC_USER_SERVER_ID)]
     private void RecvUserServerID(int packetID, PacketReader reader)
     {
+        // From a game server it would start a whole new sign-in, as often as that server liked.
+        if (!IsToMaster)
+        {
+            Log.Warning("Dropped MC_USER_SERVER_ID: only the master server names the game server.");
+            return;
+        }
+
         var (server_id, server_host, server_port) = (reader.ReadUInt8AsInt(), reader.ReadStringMaster(), reader.ReadStringMaster());
         var (isMaintenance, jsonAssetBundle, isBeta) = (reader.ReadFlag(), reader.ReadStringMaster(), reader.ReadFlag());
         var (uid, isNeedInviteUpdate) = (reader.ReadStringMaster(), reader.ReadFlag());

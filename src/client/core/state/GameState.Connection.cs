@@ -35,6 +35,7 @@ public partial class GameState
 
         state.PauseNetworkProcessing();
         Pump.isLoggedIn = false;
+        state._Packet.IsToMaster = server.isMaster;
         state.Connect(server.host, server.port);
         state.ProcessEvent();
         yield return Wait.Seconds(ConnectPollStep);

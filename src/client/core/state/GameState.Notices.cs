@@ -5,6 +5,12 @@ public partial class GameState
 {
     public void recvAlert(string title, string msg, bool isMini)
     {
+        // A bingo row's reward is named by an alert of this title, for the deal in front.
+        if (title == "reward_panel_bingo" && BVXPopUpController.GetInstance().currentPopup is ZuvorTargetDealPopup deal)
+        {
+            deal.UseRewardPanel(msg);
+            return;
+        }
         // This is also how a server refuses a move, or a request that holds the input.
         TravelOverlay.Dismiss();
         hideLoading();

@@ -68,6 +68,7 @@ public partial class GameState : Component
         ZuvorSlotmachineManager.ResetSlotmachineManager();
         Singleton.Find<ZuvorTeamController>()?.ClearAllTeam();
         Singleton.Find<ZuvorJackpotController>()?.ClearAllJackpot();
+        Singleton.Find<ZuvorTargetDealController>()?.ClearAllTargetDeal();
         if (Singleton.Find<GameState>() is not { } old)
             return;
         old._Packet.Destroy();

@@ -29,6 +29,12 @@ public abstract class Lobby : Component
 
     public void onClickShopButton() => ZuvorShopScene.Open();
 
+    public void onClickInventoryButton()
+    {
+        if (ZuvorInventoryPopup.CreateInventoryPopUp() is { } bag)
+            BVXPopUpController.GetInstance().add(bag);
+    }
+
     public void onLoadServerList() => GameState.Instance.loadServerList();
 
     /// <param name="server_id">The server that holds the room, or 0 if none does.</param>

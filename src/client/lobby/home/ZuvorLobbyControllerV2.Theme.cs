@@ -16,14 +16,30 @@ public sealed partial class ZuvorLobbyControllerV2
     [Bind] private Row m_gameRows = null!;
     private bool m_hasSlotmachineInRow;
 
-    /// <summary>Rebuilds the row of games and the top panel.</summary>
+    /// <summary>Rebuilds the row of games, the top panel and the deals' buttons.</summary>
     public void ReloadTargetDeal()
     {
         m_mainGameLayout.DestroyChildren();
         m_topPanel.DestroyChildren();
         initMainGameLayout();
         ChangeThemeTopPanel();
+        ReloadDealButtons();
         FitGames();
+    }
+
+    // A button for each deal that is not used up, where the deals' own bundle has it: in the column of events, under the
+    // news, since a deal lasts only days.
+    private void ReloadDealButtons()
+    {
+        foreach (var old in EventColumn.GetAllInChildren<ZuvorTargetDealLobbyButton>().Concat(m_miniGamePanel.GetAllInChildren<ZuvorTargetDealLobbyButton>()).ToList())
+            old.Node.Destroy();
+        int place = 1;
+        foreach (var deal in ZuvorTargetDealController.Instance.GetZuvorTargetDeals().Values.Where(deal => !deal.Full))
+        {
+            if (ZuvorTargetDealLobbyButton.CreateTargetDealLobbyButton(deal, EventColumn, m_topPanel, m_miniGamePanel) is { } button
+                && button.Node.Parent == EventColumn)
+                button.Node.SiblingIndex = place++;
+        }
     }
 
     private void Dress()
@@ -77,6 +93,8 @@ public sealed partial class ZuvorLobbyControllerV2
         PlaceThemed("BT_SpecialMission", m_sidebarLeftPanel);
         PlaceThemed("BT_Sponsor", m_sidebarLeftPanel);
         PlaceThemed("BT_InviteNewUser", m_sidebarLeftPanel);
+        // The season's offers come last: they stay while the events above come and go.
+        PlaceThemed("BT_OfferGroup", m_sidebarLeftPanel);
     }
 
     /// <summary>The lobby's column of events; it scrolls once it holds more than the screen.</summary>

@@ -91,6 +91,7 @@ public sealed partial class ZuvorLobbyControllerV2 : Lobby
         initBadge();
         GameState.Instance.zuvorUser.checkDailyAbsorbChip();
         GameState.Instance.SendRequestOpenPokdengLive(false);
+        GameState.Instance.SendRequestUserZantoPoint();
         StartTask(coroutineShowNewsPopup());
         Singleton.Find<ZuvorMiniLoading>()?.hide();
         StartTask(showHeldLottoResult());

@@ -65,8 +65,4 @@ public partial class GameState
     }
 
     public void RecvSlotmachineCancel() => Slotmachine.RestartSlotmachine();
-
-    /// <summary>A paid spin, or a wildcard's free one, asked for with fewer chips than its bet.</summary>
-    public void ShowShortOfChipsForSlotmachine(long shortfall) =>
-        new ZuvorSimplePopUpAlert("แจ้งเตือน", $"^CBE1E2DFFชิปไม่เพียงพอต่อการเดิมพัน\nขาดอีก {ZuvorHelper.getTextMoney(shortfall)} ชิป").Queue();
 }

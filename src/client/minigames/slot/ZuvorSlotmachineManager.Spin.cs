@@ -27,7 +27,7 @@ public sealed partial class ZuvorSlotmachineManager
         {
             long shortfall = m_betAmount - user.currentChip;
             ClearSetSpin();
-            GameState.Instance.ShowShortOfChipsForSlotmachine(shortfall);
+            GameState.Instance.recvResponsePersuadeChipToRoom("แจ้งเตือน", "^CBE1E2DFFชิปไม่เพียงพอต่อการเดิมพัน", shortfall);
             return;
         }
 

@@ -17,6 +17,13 @@ public sealed partial class ZuvorDailyLoginStampManager : Component, IBVXSubject
     /// <summary>False until the panel has been closed or needs no showing; then true for the rest of the run.</summary>
     public static bool IsShowDailyLoginStamp { get => Singleton.Get<Shown>().IsShown; set => Singleton.Get<Shown>().IsShown = value; }
 
+    /// <summary>The turn of the event popups that come after the login: once the news and then the stamps are done with.</summary>
+    public static IEnumerator AfterTheLoginPopups()
+    {
+        yield return Wait.Until(() => GameState.isShowNewPopup);
+        yield return Wait.Until(() => IsShowDailyLoginStamp);
+    }
+
     /// <summary>Days stamped so far, which is also the number of the last day stamped.</summary>
     public int StampProgress { get; private set; }
 

@@ -38,8 +38,7 @@ public sealed class ZuvorTeamController : Component
 
     private IEnumerator CanshowTeamPopup()
     {
-        yield return Wait.Until(() => GameState.isShowNewPopup);
-        yield return Wait.Until(() => ZuvorDailyLoginStampManager.IsShowDailyLoginStamp);
+        yield return ZuvorDailyLoginStampManager.AfterTheLoginPopups();
         m_teamPopup.ForEach(BVXPopUpController.GetInstance().add);
         m_teamPopup.Clear();
     }

@@ -33,16 +33,37 @@ public partial class GameState
         List<ReceiveItemsData> rows = [];
         foreach (var (id, days) in profileItems.Zip(itemDays))
         {
-            ZuvorProfileItemData.AddProfileItem(id, days);
+            // An item that the catalogue lacks can be neither shown nor granted.
             if (ZuvorProfileItemData.GetProfileItemDataWithKey(id) is not { } item)
+            {
+                Log.Warning($"Granted profile item {id} is not in the catalogue");
                 continue;
+            }
+
+            ZuvorProfileItemData.AddProfileItem(id, days);
             if (claims.CheckClaimReceiveAll())
+            {
                 rows.Add(new ReceiveItemsData { icon = () => item.CreateIcon(null), itemNmae = item.profileItemName, itemDetail = GetItemDay(days) });
-            else
-                new ZuvorSimplePopUpAlert(title, $"{message}\n{item.profileItemName} ({GetItemDay(days)})").Queue();
+                continue;
+            }
+
+            ShowReceivedProfileItem(title, message, id, days);
         }
         if (claims.CheckClaimReceiveAll())
             claims.File(senderCode, rows, replies: profileItems.Count);
+    }
+
+    /// <summary>A crown or a frame has come: the dialog that shows it, in front of a bag or an exchange that is open.</summary>
+    private void ShowReceivedProfileItem(string title, string message, int id, int days)
+    {
+        var dialog = Prefab.Make<ZuvorDialogGetPaidUserRewardPopup>(ZuvorDialogGetPaidUserRewardPopup.Path);
+        dialog.ZuvorDialogGetPaidUserReward(title, message, id, days);
+        // So that the item is seen before it is looked for.
+        BVXPopUp? open = ZuvorInventoryExchangePopup.Instance ?? (BVXPopUp?)ZuvorInventoryPopup.Instance;
+        if (open != null)
+            Popups.swapBeforePopup(dialog, open);
+        else
+            Popups.add(dialog);
     }
 
     public void recvDialogRecvProfileItemExpired(List<int> profileItems)
@@ -69,8 +90,8 @@ public partial class GameState
     /// <summary>The record stays; its expiry now lies in the past.</summary>
     public void RecvItemExpired(int inventoryID)
     {
-        if (inventory.GetUserInventoryDataWithKey(inventoryID)?.inventoryObject is { } item)
-            new ZuvorSimplePopUpAlert("ไอเทมหมดอายุ", $"{item.InventoryName}\nของนายท่านหมดอายุแล้ว").Queue();
+        if (inventory.GetUserInventoryDataWithKey(inventoryID) is { } record && ZuvorDialogReceiveStickerOrFragment.CreatePopup(record, expired: true) is { } dialog)
+            Popups.add(dialog);
     }
 
     public void SendRequestSeeProfileItem(int profileItemID) => _Packet.SendRequestSeeProfileItem(profileItemID);

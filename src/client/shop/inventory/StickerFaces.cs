@@ -17,9 +17,13 @@ public static class StickerFaces
             var place = holder.Instantiate(panel);
             var shown = face.Instantiate(place);
             shown.Scale = new Vector2(0.8f);
-            // A moving face would otherwise be gone once it has played.
-            if (animated != null)
-                shown.Get<BVXAnimateDestroyer>()?.DontDestroy();
+            // A moving face would otherwise be gone once it has played, or left shrunk to nothing: it plays on.
+            if (animated != null && shown.Get<BVXAnimateDestroyer>() is { } destroyer)
+            {
+                destroyer.DontDestroy();
+                var motion = shown.Get<Animator>();
+                destroyer.setCallback(new BVXSelector(() => motion?.Play()));
+            }
             place.Active = true;
         }
     }

@@ -6,9 +6,11 @@ public partial class GameState
     private readonly Queue<IShopOrder> unansweredOrders = [];
     private BVXSelector? m_orderCallback;
 
-    public List<ZuvorSeasonalPromotionPack> SeasonalPacks { get; private set; } = [];
-
-    public void recvItemShop(List<ZuvorSeasonalPromotionPack> seasonalPromotions) => SeasonalPacks = seasonalPromotions;
+    public void recvItemShop(List<ZuvorSeasonalPromotionPack> seasonalPromotions)
+    {
+        ZuvorSeasonalPromotionManager.Instance.Initialization(seasonalPromotions);
+        ZuvorFlashDealManager.Initialization();
+    }
 
     /// <summary>False, and nothing is sent, when the user cannot pay. The callback is told whether the server agreed.</summary>
     public bool order(IShopOrder item, BVXSelector? callback)
@@ -26,6 +28,9 @@ public partial class GameState
     }
 
     public void IncreaseUserBuyShopDeal(int id) => CountDeal(id, 1);
+
+    /// <summary>Orders sent whose answer has not been handled yet.</summary>
+    public int UnansweredOrderCount => unansweredOrders.Count;
 
     public void SendRequestSaveIapLog(string productID) => _Packet.SendRequestSaveIapLog(productID);
 
@@ -45,20 +50,24 @@ public partial class GameState
 
         (zuvorUser.currentChip, zuvorUser.gold, zuvorUser.ticket) = (remain_chip, remain_gold, remain_ticket);
         foreach (var balance in newUserPoint)
-        {
-            playerPlayPoints.TryAdd(balance.zantoPointID, new() { pointID = balance.zantoPointID });
-            playerPlayPoints[balance.zantoPointID].point = balance.point;
-        }
+            UpdatePlayerPoint(balance.zantoPointID, balance.point, null, serverUpdate: false);
         ZuvorJackpotController.Refresh();
 
-        if (userInventory?.inventoryObject is not { } bought)
-            return;
-        if (ClaimReceiveItemsAll.Instance.CheckClaimReceiveAll())
-            ClaimReceiveItemsAll.Instance.File(ClaimReceiveItemsAll.OrderCode, [new ReceiveItemsData { icon = bought.GetInventoryIcon, itemNmae = bought.InventoryName }]);
-        else
-            new ZuvorSimplePopUpAlert("ได้รับไอเทม", bought.InventoryName).Queue();
+        if (userInventory?.inventoryObject is { } bought)
+        {
+            if (ClaimReceiveItemsAll.Instance.CheckClaimReceiveAll())
+                ClaimReceiveItemsAll.Instance.File(ClaimReceiveItemsAll.OrderCode, [new ReceiveItemsData { icon = bought.GetInventoryIcon, itemNmae = bought.InventoryName }]);
+            else if (bought.ItemType is ItemType.Sticker or ItemType.Fragment
+                && inventory.GetUserInventoryDataWithKey(bought.Id) is { } record
+                && ZuvorDialogReceiveStickerOrFragment.CreatePopup(record, expired: false) is { } dialog)
+                Popups.add(dialog);
+            else
+                new ZuvorSimplePopUpAlert("ได้รับไอเทม", bought.InventoryName).Queue();
+        }
         if (App.Scenes.Current == BVXSceneController.ShopScene)
             ZuvorShopScene.Instance?.ReloadShopData();
+        if (Popups.currentPopup is ZuvorTargetDealPopup deal)
+            deal.UpdatePointText();
     }
 
     /// <param name="item">The reward as the claim-all summary shows it, filed under the sender's code.</param>
@@ -69,6 +78,13 @@ public partial class GameState
             ClaimReceiveItemsAll.Instance.File(code, [new ReceiveItemsData { item = item, itemNmae = message }]);
         else if (App.Scenes.Current == BVXSceneController.TutorialWalkthrough)
             AlertInLobby(title, message);
+        else if (item.ItemType is ItemType.Crown or ItemType.Frame && ZuvorProfileItemData.GetProfileItemDataWithKey(item.ItemID) != null)
+        {
+            // A crown or a frame is shown as one, and is the player's to wear from now on.
+            int days = (int)Math.Clamp(item.ItemValue, 0, ZuvorInventoryInterface.Permanent);
+            AddItem(item.ItemType, item.ItemID, 0, days);
+            ShowReceivedProfileItem(title, message, item.ItemID, days);
+        }
         else
             new ZuvorSimplePopUpAlert(title, message).Queue();
 

@@ -8,4 +8,7 @@ public class ZuvorPiggyBankController
     public bool IsHavePiggyBankEvent { get; set; }
 
     public int PiggyBankLevel { get; set; }
+
+    /// <summary>The end of the event, in Unix seconds.</summary>
+    public long ExpireEventTimeStamp { get; set; }
 }

@@ -18,6 +18,7 @@ public sealed class IAPController : IAPManager<IAPController>
         var state = GameState.Instance;
         if (GetProductData(productID) is { } product)
         {
+            ZuvorFlashDealManager.IsAttemptToBuyFlashDeal = false;
             if (ZuvorTournamentManager.Instance is { tournamentAttempBuyCredit: true } tournament)
             {
                 int offer = tournament.tournamentAttempBuyCreditKey;
@@ -31,6 +32,8 @@ public sealed class IAPController : IAPManager<IAPController>
                 // Its cell shows the new count, and a deal that has reached its limit as sold out.
                 ZuvorShopScene.Instance?.ReloadShopData();
             }
+            if (ZuvorTargetDealController.IsAttemptToBuyTargetDealIAP)
+                ZuvorTargetDealController.Instance.BuyTargetDealSuccess();
             AttributionController.Instance.IAPSendEcommerce(
                 transactionID, productID, (product.Title, product.Price, product.CurrencyCode));
         }
@@ -41,6 +44,8 @@ public sealed class IAPController : IAPManager<IAPController>
             // The flow ends with the purchase, or the news and the popups after it would wait for ever.
             ZuvorDialogDailyReward.isPlayDailyReward = false;
         }
+        // Marked now that it is paid for: a purchase that does not happen leaves the pack to buy.
+        ZuvorSeasonalPromotionManager.Instance.OnStorePurchased();
         FollowUps.Send(server => server.SendRequestSaveIapLog(productID));
         state.zuvorUser.IsBuyIAP = true;
         ClearAttempts();
@@ -59,7 +64,10 @@ public sealed class IAPController : IAPManager<IAPController>
         Log.Info($"The purchase of {productID} failed: {error}");
         bool wasDailyReward = ZuvorDailyRewardManager.IsAttemptToBuyDailyReward;
         ClearAttempts();
-        if (wasDailyReward)
+        // The deal is offered again, which ends its attempt.
+        if (ZuvorFlashDealManager.IsAttemptToBuyFlashDeal && ZuvorFlashDealManager.GetInstance() is { } flashDeals)
+            flashDeals.showPopupFlashDeal();
+        else if (wasDailyReward)
             ZuvorDailyRewardManager.GetInstance().ReShowPopupReward();
         else
             new ZuvorSimplePopUpAlert("คำเตือน", "ขออภัยนายท่านซื้อโกลด์\nไม่สำเร็จ\nกรุณาลองใหม่อีกครั้งนะ").Queue();
@@ -67,5 +75,6 @@ public sealed class IAPController : IAPManager<IAPController>
 
     private static void ClearAttempts() =>
         ZuvorShopManager.IsAttemptToBuyShopIAP = ZuvorTournamentManager.Instance.tournamentAttempBuyCredit =
-            ZuvorDailyRewardManager.IsAttemptToBuyDailyReward = false;
+            ZuvorDailyRewardManager.IsAttemptToBuyDailyReward = ZuvorTargetDealController.IsAttemptToBuyTargetDealIAP =
+                ZuvorSeasonalPromotionManager.Instance.IsAttemptBuyPromotion = false;
 }

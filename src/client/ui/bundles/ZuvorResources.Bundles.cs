@@ -30,12 +30,14 @@ public static partial class ZuvorResources
     public static BVXAssetBundle NEWS_BUNDLE => Bundle(ASSET_NEWS);
     public static BVXAssetBundle THEME_BUNDLE => Bundle(ASSET_THEME);
     public static BVXAssetBundle ACTION_BUNDLE => Bundle(ASSET_ACTION);
+    public static BVXAssetBundle FLASHDEAL_BUNDLE => Bundle(ASSET_FLASHDEAL);
     public static BVXAssetBundle PROFILEITEM_BUNDLE => Bundle(ASSET_PROFILEITEM);
     public static BVXAssetBundle TOURNAMENT_BUNDLE => Bundle(ASSET_TOURNAMENT);
     public static BVXAssetBundle TUTORIAL_BUNDLE => Bundle(ASSET_TUTORIAL);
     public static BVXAssetBundle SCENE_BUNDLE => Bundle(ASSET_SCENE);
     public static BVXAssetBundle SLOT_MACHINE_BUNDLE => Bundle(ASSET_SLOTMACHINE);
     public static BVXAssetBundle DAILY_LOGIN_STAMP_BUNDLE => Bundle(ASSET_DAILY_LOGIN_STAMP);
+    public static BVXAssetBundle PACKAGE_DEAL_BUNDLE => Bundle(ASSET_PACKAGE_DEAL);
     public static BVXAssetBundle FRIENDS_BUNDLE => Bundle(ASSET_FRIENDS);
     public static BVXAssetBundle RANKING_BUNDLE => Bundle(ASSET_RANKING);
 

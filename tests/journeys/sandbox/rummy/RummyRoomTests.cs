@@ -36,7 +36,8 @@ public class RummyRoomTests
             Assert.Empty(Hall.Rooms);
             Assert.Equal(chips, world.Accounts.All.Sum(account => account.Chips));
             Assert.Equal(AccountBook.StartingChips + me.Gained, me.Account.Chips);
-            Assert.Equal([SC_ZUVOR_ROUND_SCORE, SC_ZUVOR_ALL_SCORE, SC_GIVE_XP], me.Heard[^3..]);
+            // The piggy bank tells what it saved of each game after the game's own end.
+            Assert.Equal([SC_ZUVOR_ROUND_SCORE, SC_ZUVOR_ALL_SCORE, SC_GIVE_XP], me.Heard.Where(id => id != SC_RESPONSE_NOTIFICATION_PIGGY_BANK).ToArray()[^3..]);
             Assert.DoesNotContain(SC_GIVE_XP, watcher.Heard);
             if (mode != RummyMode.OneRound)
                 Assert.InRange(me.Scores.Values.Max(), mode == RummyMode.To250 ? 250 : 500, int.MaxValue);

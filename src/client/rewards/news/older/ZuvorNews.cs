@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace bvx.zuvor;
 
 /// <summary>One page of the older news, and what a press on it does: its values are set in its layout.</summary>
@@ -38,6 +40,11 @@ public sealed class ZuvorNews : Component
                 break;
             case NewsOpenType.SHOPPOINT:
                 SceneLink.Open(BVXSceneController.ShopZantoPoint);
+                break;
+            case NewsOpenType.DEAL when int.TryParse(defaultPopupName, NumberStyles.None, CultureInfo.InvariantCulture, out int deal):
+                ZuvorAnalytic.GetInstance()?.OpenTargetDealFromLobby(defaultPopupName);
+                ZuvorTargetDealController.Instance.RemoveAlreadyShowTargetDealID(deal);
+                GameState.Instance.RequestOpenTargetDealPopup(deal);
                 break;
         }
     }

@@ -90,7 +90,13 @@ public sealed class ZuvorShopDealCell : Component
     private void OnClickShopDealCell()
     {
         var deal = m_shopDealObject;
-        if (deal.Currency == ShopCurrency.VideoAds)
+        if (deal.IsSubscriptions)
+        {
+            ZuvorAnalytic.GetInstance()?.OpenSubscriptionPackage($"{deal.ID}");
+            if (ZuvorShopSubscriptionsPopup.CreateSubsciptionsPopup(deal) is { } popup)
+                BVXPopUpController.GetInstance().add(popup);
+        }
+        else if (deal.Currency == ShopCurrency.VideoAds)
         {
             StartTask(StartShowRewardedVideoAd());
         }

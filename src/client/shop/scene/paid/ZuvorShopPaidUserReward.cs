@@ -48,4 +48,10 @@ public sealed class ZuvorShopPaidUserReward : Component
         m_dayLeft.Text = $"<size=70%> เหลือ <#FFFA00><size=100%>{DaysLeftOfMonth(Time.UtcNow.LocalDateTime)} วัน";
 
     protected override void OnUpdate() => CheckUserPaidReward();
+
+    public void OnClickRulePaidUserReward()
+    {
+        if (ZuvorPaidUserRewardPopUp.zuvorPaidUserRewardPopup() is { } rules)
+            BVXPopUpController.GetInstance().add(rules);
+    }
 }

@@ -10,7 +10,7 @@ public sealed class ZuvorDialogUserProfile : BVXPopUp
     [Bind] private PlayerPortrait m_profilePicController = null!;
     [Bind] private Label m_textUid = null!, m_textName = null!, m_textCurrentChip = null!, m_textHighestChip = null!;
     [Bind] private Label m_textAccountType = null!, m_textConductPoint = null!;
-    [Bind] private Node m_vipIcon = null!, m_editNameButton = null!, m_copyUidButton = null!, m_conduct = null!;
+    [Bind] private Node m_vipIcon = null!, m_editNameButton = null!, m_editProfileButton = null!, m_copyUidButton = null!, m_conduct = null!;
     [Bind] private BVXButton m_reportSign = null!;
     [Bind] private Sprite[] m_reportSigns = [];
     [Bind] private ZuvorDialogUserProfileReportInfo m_reportInfo = null!;
@@ -45,7 +45,7 @@ public sealed class ZuvorDialogUserProfile : BVXPopUp
         m_textCurrentChip.Text = ZuvorHelper.getTextMoney(zuvorUser.currentChip);
         m_textHighestChip.Text = ZuvorHelper.getTextMoney(zuvorUser.highestChip);
         m_vipIcon.Active = zuvorUser.isVIP;
-        m_conduct.Active = m_copyUidButton.Active = isMe;
+        m_conduct.Active = m_copyUidButton.Active = m_editProfileButton.Active = isMe;
         m_editNameButton.Active = isMe && BVXSceneController.Instance.GameScene != BVXSceneController.TableScene;
         SetReportSign();
         OnClickMenuButton(m_menuButtons[0]);
@@ -84,6 +84,14 @@ public sealed class ZuvorDialogUserProfile : BVXPopUp
     {
         GameState.Instance.sendRequestCheckChangeName();
         Dismiss();
+    }
+
+    /// <summary>The bag opens on its crowns, and closes this dialog.</summary>
+    private void onClickEditProfile()
+    {
+        ZuvorAnalytic.GetInstance()?.InventoryShowPopup();
+        if (ZuvorInventoryPopup.CreateInventoryPopUp() is { } bag)
+            BVXPopUpController.GetInstance().swap(bag);
     }
 
     private void onClickCoppyUserId() => NativeDeviceController.Instance.CopyToClipboard(m_textUid.Text);

@@ -1,0 +1,48 @@
+namespace bvx.zuvor;
+
+// The piggy bank: what it holds, its breaking, and the lobby button's notices.
+public partial class Packet
+{
+    public void SendRequestPiggyBankData() => Send(PacketId.CS_REQUEST_PIGGY_BANK_DATA);
+
+    public void SendRequestOpenPiggyBank() => Send(PacketId.CS_REQUEST_OPEN_PIGGY_BANK);
+
+    [Receives(PacketId.SC_RESPONSE_PIGGY_BANK_DATA)]
+    private void RecvResponsePiggyBankData(int packetID, PacketReader reader)
+    {
+        ZuvorPiggyBank? bank = null;
+        if (reader.ReadBoolean())
+        {
+            var controller = ZuvorPiggyBankController.Instance;
+            string picture = reader.ReadString();
+            // Kept even when the rest of the message proves short.
+            controller.ExpireEventTimeStamp = reader.ReadInt64();
+            string bonusPicture = reader.ReadString();
+            var rules = reader.ReadList32(() => new ZuvorPiggyRule(reader.ReadString(), reader.ReadInt32(), reader.ReadBoolean()));
+            controller.PiggyBankLevel = reader.ReadUInt8();
+            var (baseChip, maxChip, collectChip) = (reader.ReadUInt32AsInt(), reader.ReadUInt32AsInt(), reader.ReadUInt32AsInt());
+            var (currency, price) = ((ShopCurrency)reader.ReadUInt8(), reader.ReadString());
+            bank = new ZuvorPiggyBank(baseChip, collectChip, maxChip, rules, price, currency, picture, bonusPicture);
+        }
+        reader.EnsureComplete();
+        _gameState.RecvResponsePiggyBankData(bank);
+    }
+
+    [Receives(PacketId.SC_RESPONSE_OPEN_PIGGY_BANK)]
+    private void RecvResponseOpenPiggyBank(int packetID, PacketReader reader)
+    {
+        var (chip, remainChip) = (reader.ReadUInt32AsInt(), reader.ReadUInt64AsLong());
+        var (remainGold, remainTicket) = (reader.ReadUInt32AsInt(), reader.ReadUInt32AsInt());
+        reader.EnsureComplete();
+        _gameState.RecvResponseOpenPiggyBank(chip, remainChip, remainGold, remainTicket);
+    }
+
+    [Receives(PacketId.SC_RESPONSE_NOTIFICATION_PIGGY_BANK)]
+    private void RecvResponseNotificationPiggyBank(int packetID, PacketReader reader)
+    {
+        int level = reader.ReadUInt8();
+        var messages = reader.ReadList32(reader.ReadString);
+        reader.EnsureComplete();
+        _gameState.RecvResponseNotificationPiggyBank(level, messages);
+    }
+}

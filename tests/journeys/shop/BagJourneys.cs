@@ -1,0 +1,129 @@
+using Zuvor.Sandbox;
+
+namespace Zuvor.Journeys;
+
+/// <summary>The bag: what a player owns, put on, and bought with fragments.</summary>
+public sealed class BagJourneys : Journey
+{
+    [Fact]
+    public void ACrownBoughtForAWeekIsWornFromItsDialogAndGoesWhenItsTimeIsUp()
+    {
+        var player = Guest(account => account.Chips = 100_000);
+        player.OpenShop();
+        player.Click("มงกุฎ");
+        player.Click("มงกุฎเงิน");
+        player.Click("7 วัน");
+        player.Click(player.App.World.FindAll<ZuvorShopBuyItemButton>().Single(price => price.Node.IsActiveInTree).buyButton);
+        player.WaitForText("เจ้าต้องการซื้อ มงกุฎเงิน");
+        player.Click("ตกลง");
+
+        player.WaitFor<ZuvorDialogGetPaidUserRewardPopup>();
+        player.WaitForText("7 วัน");
+        player.Screenshot("bag-crown-received");
+        player.Click("แชร์");
+        var sheet = player.WaitFor<Zuvor.StandIns.SharePanel>();
+        player.Wait(0.5);
+        player.Screenshot("bag-crown-shared");
+        player.Press(Key.Escape);
+        player.WaitUntil(() => !sheet.IsAlive());
+        player.Click("ใส่เลย");
+        var bag = player.WaitFor<ZuvorInventoryPopup>();
+        player.Click("มงกุฎ");
+        player.Click(CellOf(player, 3));
+        player.WaitForText("7 วัน");
+        player.Screenshot("bag-crowns");
+        player.Click("สวมใส่");
+
+        player.WaitUntil(() => player.Account.Crown == 3);
+        Assert.Equal(3, GameState.Instance.zuvorUser.zuvorProfileItemActiveID.profileCrownActiveID);
+        player.Click("Close");
+        player.WaitUntil(() => !bag.IsAlive());
+
+        Control("expire-items");
+        player.WaitUntil(() => GameState.Instance.zuvorUser.zuvorProfileItemActiveID.profileCrownActiveID == 1);
+        Assert.False(ZuvorProfileItemData.GetProfileItemDataWithKey(3)!.profileItemIsHave);
+    }
+
+    [Fact]
+    public void TenOfTwentyFiveFragmentsBuyAFrameAndFifteenAreLeftAtOnce()
+    {
+        var player = Guest();
+        Control("give", Goods.Fragment, 25L, 23, player);
+        player.WaitForText("ชิ้นส่วนทับทิม");
+        player.Screenshot("bag-fragments-received");
+        player.Click("ตกลง");
+        player.Click("กระเป๋า");
+        player.WaitFor<ZuvorInventoryPopup>();
+        player.Screenshot("bag");
+        player.Click("ชิ้นส่วน");
+        player.Click(CellOf(player, 23));
+        player.Click("แลกของรางวัล");
+
+        player.WaitFor<ZuvorInventoryExchangePopup>();
+        player.Click("กรอบรูป");
+        player.WaitForText("กรอบมาลัยมะลิ");
+        player.Screenshot("bag-exchange");
+        player.Click("แลกเลย");
+
+        Assert.Equal(15, GameState.Instance.inventory.GetUserInventoryDataWithKey(23)!.unitValue);
+        player.WaitFor<ZuvorDialogGetPaidUserRewardPopup>();
+        player.WaitForText("กรอบมาลัยมะลิ");
+        Assert.True(ZuvorProfileItemData.GetProfileItemDataWithKey(8)!.profileItemIsHave);
+        Assert.Equal(15, Belongings.Find(player.Account, Goods.Fragment, 23)!.Count);
+    }
+
+    [Fact]
+    public void ABoughtStickerSetTellsItsTimeAndItsEnd()
+    {
+        var player = Guest();
+        player.OpenShop();
+        player.Click("สติ๊กเกอร์");
+        player.Click("เฮงเฮงรวยรวย");
+        player.Click(player.App.World.FindAll<ZuvorShopBuyItemButton>().Single(price => price.Node.IsActiveInTree).buyButton);
+        player.Click("ตกลง");
+
+        player.WaitForText("เวลาคงเหลือรวม");
+        player.Screenshot("bag-sticker-received");
+        player.Click("ตกลง");
+        Control("expire-items");
+
+        player.WaitForText("ไอเทมหมดอายุ");
+        player.Screenshot("bag-sticker-expired");
+        Assert.True(GameState.Instance.inventory.HasItem(104));
+    }
+
+    [Fact]
+    public void AStickerSetIsPreviewedWithEveryFace()
+    {
+        var player = Guest();
+        player.OpenShop();
+        player.Click("สติ๊กเกอร์");
+        player.Click("เฮงเฮงรวยรวย");
+        player.Click(player.App.World.FindAll<ZuvorShopBuyItemButton>().Single(price => price.Node.IsActiveInTree).buyButton);
+        player.Click("ตกลง");
+        player.WaitForText("เวลาคงเหลือรวม");
+        player.Click("ตกลง");
+        player.Click("Back");
+        player.WaitForScene("LobbyScene");
+        player.Click("กระเป๋า");
+        player.WaitFor<ZuvorInventoryPopup>();
+        player.Click(CellOf(player, 104));
+        player.Click("ดูตัวอย่าง");
+        var preview = player.WaitFor<ZuvorInventoryPreviewSticker>();
+        // Moving faces play on and on, and are not gone once they have played.
+        player.Wait(4);
+        player.Screenshot("bag-sticker-preview");
+
+        var faces = preview.Node.Subtree().Where(node => node.Name.StartsWith("sticker_inventory_id_104_", StringComparison.Ordinal) && node.IsActiveInTree).ToList();
+        Assert.Equal(10, faces.Count);
+        // Past the end of one motion (2.8 s), each is in the middle of the next, full size.
+        Assert.All(faces, face => Assert.True(face.Find("figure")!.Scale.X > 0.5f, $"{face.Name} has shrunk away"));
+    }
+
+    private static ZuvorInventoryCell CellOf(Player player, int id)
+    {
+        ZuvorInventoryCell? cell = null;
+        player.WaitUntil(() => (cell = player.App.World.FindAll<ZuvorInventoryCell>().FirstOrDefault(shown => shown.ItemObject.GetItemID() == id)) != null);
+        return cell!;
+    }
+}

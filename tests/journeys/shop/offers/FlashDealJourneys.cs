@@ -1,0 +1,93 @@
+using Zuvor.Sandbox;
+using Zuvor.StandIns;
+
+namespace Zuvor.Journeys;
+
+public sealed class FlashDealJourneys : Journey
+{
+    private const string Thanks = "ได้รับคำสั่งซื้อโกลด์แล้ว";
+
+    private static void LeaveTheShop(Player player)
+    {
+        player.WaitUntil(() => ZuvorShopManager.Instance.GetShopTab().Count == 8);
+        player.Click("ร้านค้า");
+        player.WaitForScene(BVXSceneController.ShopScene);
+        player.Click("Back");
+    }
+
+    [Fact]
+    public void LeavingTheShopOffersTheDealACancelKeepsItAndAPurchaseEndsItWithItsGoods()
+    {
+        Control("flash-deal", FlashDeals.Version.Festival);
+        var player = Guest();
+        long chips = player.Account.Chips;
+        LeaveTheShop(player);
+
+        player.WaitFor<ZuvorFlashDealPopup>();
+        Assert.Equal("Shop", player.LastSent(PacketId.CS_REQUEST_FLASH_DEAL).S());
+        player.WaitForText("฿35.00");
+        player.Screenshot("flash-deal");
+
+        player.Click("฿35.00");
+        player.WaitFor<StorePanel>();
+        player.Click("ยกเลิก");
+        player.WaitUntil(() => player.Find<ZuvorFlashDealPopup>() is { IsShow: true });
+        Assert.False(ZuvorFlashDealManager.IsAttemptToBuyFlashDeal);
+        Assert.False(player.Sees("กรุณาลองใหม่อีกครั้งนะ"));
+
+        player.Click("฿35.00");
+        player.WaitFor<StorePanel>();
+        player.Click("ซื้อ");
+        player.WaitForText(Thanks);
+        player.Click("ตกลง");
+        player.WaitUntil(() => GameState.Instance.zuvorUser.currentChip == chips + 1_200_000);
+        Assert.Null(player.Find<ZuvorFlashDealPopup>());
+        Assert.Equal(chips + 1_200_000, player.Account.Chips);
+
+        // Bought today: leaving the shop again offers nothing.
+        player.Click("ตกลง");
+        LeaveTheShop(player);
+        player.WaitForScene(BVXSceneController.LobbyScene);
+        player.Wait(1);
+        Assert.Null(player.Find<ZuvorFlashDealPopup>());
+    }
+
+    [Fact]
+    public void ClosingTheOneProductDealAsksOnceAndCancelBringsItBack()
+    {
+        Control("flash-deal", FlashDeals.Version.Big);
+        var player = Guest();
+        LeaveTheShop(player);
+        player.WaitFor<ZuvorFlashDealV2Popup>();
+        player.WaitForText("฿199.00");
+        player.Screenshot("flash-deal-big");
+
+        player.Click("Close");
+        player.WaitFor<ZuvorFlashDealWarningPopup>();
+        player.Screenshot("flash-deal-warning");
+        player.Click("ดูดีลอีกครั้ง");
+        player.WaitUntil(() => player.Find<ZuvorFlashDealV2Popup>() is { IsShow: true });
+
+        player.Click("Close");
+        player.Click("ปล่อยไป");
+        player.Wait(1);
+        Assert.Null(player.Find<ZuvorFlashDealV2Popup>());
+        Assert.Null(player.Find<ZuvorFlashDealWarningPopup>());
+    }
+
+    [Fact]
+    public void AFailedPaymentShowsTheSameDealAgainInPlaceOfTheFailureAlert()
+    {
+        Control("flash-deal", FlashDeals.Version.Big);
+        var player = Guest();
+        LeaveTheShop(player);
+        player.WaitForText("฿199.00");
+        player.Click("฿199.00");
+        player.WaitFor<StorePanel>();
+        player.Click("จำลองล้มเหลว");
+
+        player.WaitUntil(() => player.Find<ZuvorFlashDealV2Popup>() is { IsShow: true });
+        Assert.False(player.Sees("กรุณาลองใหม่อีกครั้งนะ"));
+        Assert.False(ZuvorFlashDealManager.IsAttemptToBuyFlashDeal);
+    }
+}

@@ -1,0 +1,45 @@
+using Zuvor.Sandbox;
+
+namespace Zuvor.Journeys;
+
+public sealed class MonthlyChipJourneys : Journey
+{
+    [Fact]
+    public void TheHotDealSellsTheMonthlyPackageWhoseDaysComeOneByOneAndTheLastIsNotLost()
+    {
+        var player = Guest(account => account.Gold = 400);
+        player.WaitUntil(() => ZuvorShopManager.Instance.GetZuvorShopDealDict().ContainsKey(MonthlyChips.OfferId));
+        LobbyOffers.ScrollTo(player, "ดีลร้อน");
+        player.Screenshot("lobby-offers");
+        player.Click("ดีลร้อน");
+        player.WaitFor<ZuvorShopMonthlyBuyPopup>();
+        player.WaitForText("รับ 30,000 ชิปทุกวัน");
+        player.Screenshot("hot-deal");
+        long chips = GameState.Instance.zuvorUser.currentChip;
+
+        player.Click("ซื้อเลย");
+        player.WaitForText("เจ้าได้ซื้อไอเท็มนี้เรียบร้อยแล้ว");
+        player.Click("ตกลง");
+        player.WaitFor<ZuvorMonthlyChipRewardPopup>();
+        player.WaitForText("1/30");
+        player.Screenshot("monthly-chips-day");
+        player.Click("รับชิป");
+        player.WaitUntil(() => GameState.Instance.zuvorUser.currentChip == chips + MonthlyChips.ChipsADay);
+        Assert.Equal(100, GameState.Instance.zuvorUser.gold);
+        Assert.False(player.CanClick("ดีลร้อน"));
+
+        for (int day = 2; day <= MonthlyChips.Days; day++)
+        {
+            Control("monthly-next-day", player);
+            player.WaitFor<ZuvorMonthlyChipRewardPopup>();
+            if (day < MonthlyChips.Days)
+                player.Click("m_okButton");
+        }
+        player.WaitForText("30/30");
+        player.Screenshot("monthly-chips-last-day");
+        player.Click("m_closeButton");
+        player.WaitUntil(() => player.Find<ZuvorMonthlyChipRewardPopup>() is null);
+        Assert.Equal(chips + MonthlyChips.Days * MonthlyChips.ChipsADay, GameState.Instance.zuvorUser.currentChip);
+        Assert.Equal(player.Account.Chips, GameState.Instance.zuvorUser.currentChip);
+    }
+}
