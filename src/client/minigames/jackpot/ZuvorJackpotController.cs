@@ -100,7 +100,7 @@ public sealed class ZuvorJackpotController : Component
     }
 
     /// <summary>A point that the server never told of is a balance of none.</summary>
-    public static long PointBalance(int pointID) => GameState.Instance.playerPlayPoints.GetValueOrDefault(pointID)?.point ?? 0;
+    public static long PointBalance(int pointID) => GameState.Instance.GetPlayerPlayPoint(pointID).point;
 
     private IEnumerator CanshowJackpotPopup()
     {
