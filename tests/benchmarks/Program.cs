@@ -14,6 +14,7 @@ internal static class Program
         ["table"] = WindowTrial.Run<TableTrial>,
         ["seven"] = WindowTrial.Run<SevenTrial>,
         ["pokdeng"] = WindowTrial.Run<PokdengTrial>,
+        ["kawkea"] = WindowTrial.Run<KawkeaTrial>,
         ["slot"] = WindowTrial.Run<SlotTrial>,
         ["reopen"] = WindowTrial.Run<ReopenTrial>,
         ["lobby"] = WindowTrial.Run<LobbyTrial>,

@@ -20,6 +20,8 @@ internal static class Report
             new("a full Pokdeng table playing, median frame", "ms", of["pokdeng median"], frame, 2 * frame),
             new("  99th percentile", "ms", of["pokdeng p99"], of["floor p99"], 16),
             new("  the seats turning as the player sits, worst frame", "ms", of["pokdeng turning worst"], frame, OneFrame),
+            new("a full Kawkea table with chips in flight, median frame", "ms", of["kawkea median"], frame, 2 * frame),
+            new("  99th percentile", "ms", of["kawkea p99"], of["floor p99"], 16),
             new("slot machine's reels spinning and stopping, median frame", "ms", of["slot median"], frame, 2 * frame),
             new("  99th percentile", "ms", of["slot p99"], of["floor p99"], 16),
             new("a dialog's second opening, worst frame", "ms", of["dialog worst"], frame, OneFrame),

@@ -57,8 +57,8 @@ public static class KawkeaFrames
     private static FrameWriter Ranked(this FrameWriter frame, KawkeaHand hand) => frame.U8((int)hand.Rank).U8(1).U8(hand.Points);
 
     /// <summary>
-    /// A seated player. In a game the chips are those before this round, the ante counted back in, as the client takes
-    /// both off again. In a game the record tells the seat's bet this round and last action, and its cards: face up
+    /// A seated player. In a game the chips are those before this round, the ante counted back in once it is taken, as
+    /// the client takes both off again (before the ante, the ante that follows takes it off). In a game the record tells the seat's bet this round and last action, and its cards: face up
     /// only to their owner, and to everyone once shown.
     /// </summary>
     private static FrameWriter SeatRecord(this FrameWriter frame, KawkeaRoom room, KawkeaSeat seat, KawkeaSeat? viewer)
@@ -67,7 +67,7 @@ public static class KawkeaFrames
         bool plays = game?.Takes(seat) == true;
         var player = seat.Account;
         frame.S(player.Uid).U8((int)player.Provider).S(player.Name).U8(seat.Number).U8(player.Level)
-            .U64(plays ? seat.Chips + room.Stake + game!.RoundBet(seat.Number) : seat.Chips).U16(KawkeaRoom.ChipMultiplier).S(player.Picture)
+            .U64(plays ? seat.Chips + (game!.PutIn(seat.Number) > 0 ? room.Stake : 0) + game.RoundBet(seat.Number) : seat.Chips).U16(KawkeaRoom.ChipMultiplier).S(player.Picture)
             .U32(player.Crown).U32(player.Frame).U8(player.Conduct).Bool(plays);
         if (!plays) return frame;
         var hand = game!.Hand(seat.Number);

@@ -13,6 +13,7 @@ public class Game
     public const bool ENABLED_MANUAL_SORT_CARD = true;
 
     private string serverHost = "";
+    private string? chosenMasterHost;
     private int serverPort;
     private int serverId;
     private bool isRedirectBeta;
@@ -31,7 +32,18 @@ public class Game
     /// <summary>The servers know no desktop, so the client speaks as the Android one does.</summary>
     public static OSType OS_TYPE => OSType.ANDROID;
 
-    public static string MASTER_SERVER_HOST_RELEASE => Settings.MasterServerHost;
+    /// <summary>The settings' host, unless a developer build has chosen another for this run.</summary>
+    public static string MASTER_SERVER_HOST_RELEASE
+    {
+        get => Instance.chosenMasterHost ?? Settings.MasterServerHost;
+        set
+        {
+            if (DeveloperTools.IsOn)
+                Instance.chosenMasterHost = value;
+            else
+                Log.Warning("Only a developer build may choose its master server.");
+        }
+    }
 
     public static string MASTER_SERVER_HOST => IsDevelopment ? Settings.DevelopmentMasterServerHost : MASTER_SERVER_HOST_RELEASE;
 

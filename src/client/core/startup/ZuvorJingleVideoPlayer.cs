@@ -10,7 +10,13 @@ public sealed class ZuvorJingleVideoPlayer : Component
     [Bind] private float seconds = 0;
     [Bind] private float m_fadeOutTime = 0;
 
-    protected override void OnCreated() => logo.Assemble();
+    protected override void OnCreated()
+    {
+        logo.Assemble();
+#if QUIET_LOG
+        Node.Add<DebugEnabler>();
+#endif
+    }
 
     protected override void OnStarted() => StartTask(Play());
 

@@ -95,7 +95,10 @@ public sealed partial class ZuvorLobbyControllerV2 : Lobby
         StartTask(coroutineShowNewsPopup());
         Singleton.Find<ZuvorMiniLoading>()?.hide();
         StartTask(showHeldLottoResult());
+        LobbyDeveloperTools.PlaceIn(Node);
     }
+
+    public void onClickTestAdsButton() => DeveloperTools.Go(DeveloperTools.TestAdsScene);
 
     private void InitializeGameTab()
     {

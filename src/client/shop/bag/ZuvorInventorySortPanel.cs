@@ -6,6 +6,7 @@ public sealed class ZuvorInventorySortPanel : Component
     [Bind] private BVXButton m_timeLeftButton = null!, m_lastReceivedButton = null!, m_itemLevelButton = null!;
     [Bind] private BVXButton m_ascendingButton = null!, m_descendingButton = null!;
     public ZuvorInventoryPopup? m_inventoryPopup;
+    public ZuvorProfileSettingPopup? m_profileSettingPopup;
 
     public void Show(InventorySortingType type, InventoryOrderBy order) => Node.Active = true;
 
@@ -27,6 +28,7 @@ public sealed class ZuvorInventorySortPanel : Component
         m_lastReceivedButton.SetChosen(type == InventorySortingType.ReceivedTime);
         m_itemLevelButton.SetChosen(type == InventorySortingType.ItemLevel);
         m_inventoryPopup?.SortByInventorySortingType(type);
+        m_profileSettingPopup?.SortByProfileSortingType(type);
     }
 
     private void Order(InventoryOrderBy order)
@@ -34,5 +36,6 @@ public sealed class ZuvorInventorySortPanel : Component
         m_ascendingButton.SetChosen(order == InventoryOrderBy.ASC);
         m_descendingButton.SetChosen(order == InventoryOrderBy.DESC);
         m_inventoryPopup?.SortByInventoryOrderBy(order);
+        m_profileSettingPopup?.SortByProfileOrderBy(order);
     }
 }

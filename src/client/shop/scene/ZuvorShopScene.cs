@@ -17,7 +17,8 @@ public sealed class ZuvorShopScene : Component
     [Bind] private ZuvorShopDealCanvas m_shopDealCanvas = null!;
     [Bind] private ZuvorShopCanvas m_shopCanvas = null!;
     private ZuvorShopPaidUserReward? m_paidUserReward;
-    private bool isPaidUserRewardMade;
+    private bool isPaidUserRewardMade, isRemoveAdsPanelMade;
+    private Node? m_removeAdsPanel;
 
     public static ZuvorShopScene? Instance => Singleton.Find<ZuvorShopScene>();
 
@@ -35,6 +36,22 @@ public sealed class ZuvorShopScene : Component
                 m_paidUserReward?.Node.SiblingIndex = 0;
             }
             return m_paidUserReward;
+        }
+    }
+
+    /// <summary>The gold tab's panel of the gold bought against the removal of ads; the newer of the bundle's two.</summary>
+    public Node? removeAdsPanel
+    {
+        get
+        {
+            if (!isRemoveAdsPanelMade)
+            {
+                isRemoveAdsPanelMade = true;
+                m_removeAdsPanel = Lobby.Place(ZuvorResources.SHOP_BUNDLE, "PayThenRemoveAdsV2", m_mainPanel)
+                    ?? Lobby.Place(ZuvorResources.SHOP_BUNDLE, "PayThenRemoveAds", m_mainPanel);
+                m_removeAdsPanel?.SiblingIndex = paidUserReward == null ? 0 : 1;
+            }
+            return m_removeAdsPanel;
         }
     }
 
@@ -80,6 +97,7 @@ public sealed class ZuvorShopScene : Component
     {
         m_shopDealCanvas.Node.Active = m_shopCanvas.Node.Active = false;
         paidUserReward?.Node.Active = false;
+        removeAdsPanel?.Active = false;
         if (Tabs.FirstOrDefault(entry => entry.Tab == tabSelected) is not { Button: not null } open)
             return;
 
@@ -89,6 +107,9 @@ public sealed class ZuvorShopScene : Component
 
         if (open.Type is ItemType.Deal or ItemType.TreasureBox or ItemType.Gold)
             paidUserReward?.Node.Active = true;
+        // A server without the programme names no threshold.
+        if (open.Type is ItemType.Gold && BVXAdsController.GetInstance().GoldReachRemoveInterstitial > 0)
+            removeAdsPanel?.Active = true;
         if (open.Type is ItemType.Deal or ItemType.TreasureBox)
         {
             m_shopDealCanvas.Node.Active = true;

@@ -3,10 +3,8 @@ using Zuvor.Sandbox;
 namespace Zuvor.Journeys;
 
 /// <summary>The Kawkea table, reached from the lobby by clicks and played against the sandbox's bots.</summary>
-public sealed class KawkeaTableJourneys : Journey
+public sealed class KawkeaTableJourneys : KawkeaJourney
 {
-    private KawkeaHall Hall => World.Get<KawkeaHall>();
-
     [Fact]
     public void AThreeCardGameFromTheLobbyToItsEndAndBack()
     {
@@ -251,20 +249,6 @@ public sealed class KawkeaTableJourneys : Journey
     }
 
     private static Node ShowAll(KawkeaLogDataNode entry) => entry.Node.GetAllInChildren<Button>().First(button => button.Node.Name == "ShowAll").Node;
-
-    /// <summary>
-    /// From the lobby to a Kawkea table of three cards. One join from the arrival on the server, one from the table's own
-    /// scene: the server answers the first.
-    /// </summary>
-    private static KawkeaTableScene AtTheTable(Player player)
-    {
-        player.Click("เก้าเก");
-        player.Click("เก้าเก 3 ใบ");
-        player.Click("Play");
-        player.WaitUntil(() => player.Sent.Count(id => id == PacketId.CS_REQUEST_JOIN_KAWKEA_ROOM) == 2, 60, "the second join");
-        player.Wait(0.5);
-        return player.WaitFor<KawkeaTableScene>();
-    }
 
     /// <summary>A game that the player lost to a bot with a third at the table, as the server keeps it.</summary>
     private static List<KawkeaRecord> OlderGame(Account player) =>

@@ -21,24 +21,15 @@ public sealed class PokdengLineCutJourneys(ITestOutputHelper output)
         using (var whole = new SeededGame(seed, rig))
             (before, game) = whole.Play();
 
-        List<int> stood = [];
-        foreach (int cut in Enumerable.Range(1, game.Count))
+        var stood = LineCuts.Replay(game, cut =>
         {
-            try
-            {
-                using var replay = new SeededGame(seed, rig);
-                if (!replay.PlayAndCut(before + cut, game.Take(cut).Select(SeededGame.Id)))
-                    stood.Add(cut);
-            }
-            catch (Exception fault)
-            {
-                throw new InvalidOperationException($"The line was cut after message {cut} of {game.Count}, {SeededGame.Id(game[cut - 1])}:\n{fault.Message}", fault);
-            }
-        }
+            using var replay = new SeededGame(seed, rig);
+            return replay.PlayAndCut(before + cut, game.Take(cut).Select(LineCuts.Id));
+        });
         output.WriteLine($"{game.Count} cut points in {watch.Elapsed.TotalSeconds:F1} s; stood up after {string.Join(", ", stood)}");
         // A cut between games, before the bets or once the game has ended, costs the seat; any other keeps it.
-        bool Between(int cut) => game.Take(cut).All(frame => SeededGame.Id(frame) != PacketId.SC_POKDENG_SHOW_CONSOLE_BET)
-            || SeededGame.Id(game[cut - 1]) == PacketId.SC_POKDENG_END_GAME;
+        bool Between(int cut) => game.Take(cut).All(frame => LineCuts.Id(frame) != PacketId.SC_POKDENG_SHOW_CONSOLE_BET)
+            || LineCuts.Id(game[cut - 1]) == PacketId.SC_POKDENG_END_GAME;
         Assert.Equal(Enumerable.Range(1, game.Count).Where(Between), stood);
     }
 
@@ -48,41 +39,25 @@ public sealed class PokdengLineCutJourneys(ITestOutputHelper output)
         private Player player = null!;
         private PokdengRoom room = null!;
 
-        public static PacketId Id(byte[] frame) => new FrameReader(frame).Id;
-
         /// <summary>What reaches the client before its first game, and the frames of that game, from the ready check to its end.</summary>
         public (int Before, List<byte[]> Game) Play()
         {
             Deal(cut: null);
             PlayOut();
-            var received = player.Network.Received;
-            int start = received.FindIndex(frame => Id(frame) == PacketId.SC_CHECK_POKDENG_USER_READY);
-            int end = received.FindIndex(start, frame => Id(frame) == PacketId.SC_POKDENG_END_GAME);
-            return (start, received[start..(end + 1)]);
+            return LineCuts.FirstGame(player, PacketId.SC_CHECK_POKDENG_USER_READY, PacketId.SC_POKDENG_END_GAME);
         }
 
         /// <summary>Whether the player found the seat again.</summary>
         public bool PlayAndCut(int cut, IEnumerable<PacketId> heard)
         {
             Deal(cut);
-            try
+            PokdengTableScene? left = null;
+            LineCuts.LoseTheLine(player, PlayOut, heard, () =>
             {
-                PlayOut();
-            }
-            catch (LineCut)
-            {
-            }
-            var network = player.Network;
-            Assert.True(network.IsCut, "the game ended before the cut");
-            player.FrameRunner = null;
-            int cutAt = network.Received.Count;
-            Assert.Equal(heard, network.Received.Skip(cutAt - heard.Count()).Select(Id));
-
-            // The bots wait while the player is away, so that fewer of the table's moves cross the return.
-            Control("pokdeng-pace", 1000);
-            player.WaitForText("ขาดการเชื่อมต่อ");
-            var left = PokdengTableScene.GetInstance();
-            player.Click("ตกลง");
+                // The bots wait while the player is away, so that fewer of the table's moves cross the return.
+                Control("pokdeng-pace", 1000);
+                left = PokdengTableScene.GetInstance();
+            });
             player.WaitUntil(() => player.IsSignedIn && ((player.App.Scenes.Current == BVXSceneController.LobbyScene && room.SeatOf(player.Account) is null)
                 || (PokdengTableScene.GetInstance() is { } table && table != left && PokdengMirror.IsQuiet(player))),
                 30, "the table or the lobby");
@@ -102,19 +77,11 @@ public sealed class PokdengLineCutJourneys(ITestOutputHelper output)
             room = Hall.RoomOf(player.Account)!;
             Sit(player, 3);
             Hall.Bots.Seat(room, 2);
-            player.Network.CutAfter = cut;
-            player.FrameRunner = delta =>
-            {
-                player.App.Step(delta);
-                if (player.Network.IsCut)
-                    throw new LineCut();
-            };
+            LineCuts.CutAfter(player, cut);
         }
 
         /// <summary>The player bets the stake in silence and stays; the game runs to its end.</summary>
         private void PlayOut() => player.WaitUntil(
-            () => player.Network.Received.Any(frame => Id(frame) == PacketId.SC_POKDENG_END_GAME), 60, "the game's end");
+            () => player.Network.Received.Any(frame => LineCuts.Id(frame) == PacketId.SC_POKDENG_END_GAME), 60, "the game's end");
     }
-
-    private sealed class LineCut : Exception;
 }

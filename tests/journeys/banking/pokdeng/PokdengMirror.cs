@@ -7,7 +7,7 @@ internal static class PokdengMirror
 {
     /// <summary>The client has handled all that the server sent it, and nothing is on its way.</summary>
     public static bool IsQuiet(Player player) =>
-        player.Network.IsIdle && GameState.Instance._Packet.Waiting == 0 && PokdengTableScene.GetInstance() is { HasStarted: true, IsRotating: false };
+        LineCuts.HasHandledAll(player) && PokdengTableScene.GetInstance() is { HasStarted: true, IsRotating: false };
 
     /// <param name="returned">
     /// The table was rebuilt from a return's answer, which tells no more of the house's hand than that it was dealt: two

@@ -5,6 +5,9 @@ public sealed partial class KawkeaTableScene
 {
     private bool m_winnerLastState, m_turnTimeLastState;
 
+    /// <summary>The chairs are turning, and the network waits for them.</summary>
+    public bool IsRotating => m_chairs.IsRotating;
+
     public void userSit(
         string uid, GameAccountTypeID accountType, string name, int seat, int level, string profileID, int crown, int frame, long chips,
         int multiplier, long roomBetRate, long bet, bool isReconnect)

@@ -19,6 +19,9 @@ public interface IAdsService
     void Declare(AdDeclaration declaration);
 
     void Load(AdKind kind, string unit, Action<IAd> onLoaded, Action<string> onFailed);
+
+    /// <summary>The service's own screen of its units and adapters, for developers. Its closing reports nothing.</summary>
+    void OpenInspector() => Log.Info("This ad service has no inspector.");
 }
 
 /// <summary>A loaded ad, good for one showing.</summary>

@@ -11,6 +11,7 @@ public sealed class ZuvorDialogUserProfile : BVXPopUp
     [Bind] private Label m_textUid = null!, m_textName = null!, m_textCurrentChip = null!, m_textHighestChip = null!;
     [Bind] private Label m_textAccountType = null!, m_textConductPoint = null!;
     [Bind] private Node m_vipIcon = null!, m_editNameButton = null!, m_editProfileButton = null!, m_copyUidButton = null!, m_conduct = null!;
+    [Bind] private Node m_profileSettingButton = null!;
     [Bind] private BVXButton m_reportSign = null!;
     [Bind] private Sprite[] m_reportSigns = [];
     [Bind] private ZuvorDialogUserProfileReportInfo m_reportInfo = null!;
@@ -46,7 +47,7 @@ public sealed class ZuvorDialogUserProfile : BVXPopUp
         m_textHighestChip.Text = ZuvorHelper.getTextMoney(zuvorUser.highestChip);
         m_vipIcon.Active = zuvorUser.isVIP;
         m_conduct.Active = m_copyUidButton.Active = m_editProfileButton.Active = isMe;
-        m_editNameButton.Active = isMe && BVXSceneController.Instance.GameScene != BVXSceneController.TableScene;
+        m_editNameButton.Active = m_profileSettingButton.Active = isMe && BVXSceneController.Instance.GameScene != BVXSceneController.TableScene;
         SetReportSign();
         OnClickMenuButton(m_menuButtons[0]);
     }
@@ -93,6 +94,8 @@ public sealed class ZuvorDialogUserProfile : BVXPopUp
         if (ZuvorInventoryPopup.CreateInventoryPopUp() is { } bag)
             BVXPopUpController.GetInstance().swap(bag);
     }
+
+    private void onClickProfileSetting() => ZuvorProfileSettingPopup.OpenFromProfile();
 
     private void onClickCoppyUserId() => NativeDeviceController.Instance.CopyToClipboard(m_textUid.Text);
 }

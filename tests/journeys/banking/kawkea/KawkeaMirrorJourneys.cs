@@ -1,0 +1,51 @@
+using Zuvor.Sandbox;
+
+namespace Zuvor.Journeys;
+
+/// <summary>
+/// A full table of bots and the player, game after seeded game: whenever the client has handled all that the server sent,
+/// its seats, stakes, pots, cards and chips are the server's.
+/// </summary>
+public sealed class KawkeaMirrorJourneys
+{
+    private const int Games = 3;
+
+    [Theory]
+    [InlineData(3), InlineData(8)]
+    public void Seven_seats_show_the_servers_table_after_every_burst_of_messages(int seed)
+    {
+        using var game = new SeededTable(seed);
+        game.Play();
+    }
+
+    private sealed class SeededTable(int seed) : KawkeaJourney(seed)
+    {
+        public void Play()
+        {
+            (Hall.BotsUpTo, Hall.BotPace, Hall.BreakSeconds) = (KawkeaRoom.SeatCount, 0.3, 2);
+            var player = Guest(account => account.Chips = 50_000);
+            AtTheTable(player);
+            player.Click("Sit4");
+            var room = Hall.RoomOf(player.Account)!;
+            int compared = 0, checks = 0;
+            player.FrameRunner = delta =>
+            {
+                player.App.Step(delta);
+                int received = player.Network.Received.Count;
+                if (received == compared || !KawkeaMirror.IsQuiet(player))
+                    return;
+                compared = received;
+                checks++;
+                KawkeaMirror.AssertShowsTheServersTable(room, player);
+            };
+            int Ended() => player.Network.Received.Count(frame => LineCuts.Id(frame) == PacketId.SC_KAWKEA_END_GAME);
+            player.WaitUntil(() =>
+            {
+                if (player.CanClick("สู้")) player.Click("สู้");
+                return Ended() >= Games;
+            }, Games * 120, $"{Games} games");
+            Assert.Equal(KawkeaRoom.SeatCount, room.Seats.Count());
+            Assert.True(checks > Games * 10, $"only {checks} checks");
+        }
+    }
+}

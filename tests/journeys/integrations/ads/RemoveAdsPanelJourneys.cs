@@ -1,0 +1,65 @@
+namespace Zuvor.Journeys;
+
+public sealed class RemoveAdsPanelJourneys : Journey
+{
+    [Fact]
+    public void The_gold_tab_shows_the_gold_bought_and_each_removal_as_the_server_grants_it()
+    {
+        var player = Guest();
+        player.OpenShop();
+        player.WaitForScene("ShopScene");
+        player.Click("ทอง");
+        var panel = player.WaitFor<ZuvorPayThenRemoveAdsV2>();
+        player.Wait(0.5);
+        Assert.True(player.Sees("สะสมแล้ว") && player.Sees("300"));
+        player.Screenshot("shop-remove-ads");
+
+        Control("remove-ads", "interstitial", true, player);
+        player.WaitUntil(() => panel.Node.Find("m_allBar")!.Active);
+        Assert.False(panel.Node.Find("m_bannerBar")!.Active || panel.Node.Find("m_bannerSuccessIcon")!.Active);
+        Assert.True(panel.Node.Find("m_interstitialSuccessIcon")!.Active);
+        Assert.False(player.Sees("สะสมแล้ว"));
+        Answer(player);
+        player.Screenshot("shop-remove-ads-earned");
+
+        player.Click("ชิป");
+        player.Wait(0.3);
+        Assert.False(panel.Node.IsActiveInTree);
+    }
+
+    [Theory]
+    [InlineData(0, false, false, 0, true)]
+    [InlineData(100, false, false, 2, true)]
+    [InlineData(500, false, false, 3, true)]
+    [InlineData(0, true, false, 3, true)]
+    [InlineData(500, true, false, 4, true)]
+    [InlineData(50, false, true, 4, false)]
+    [InlineData(900, true, true, 5, false)]
+    public void The_older_panel_steps_its_bar_by_what_is_bought_and_earned(int gold, bool banner, bool interstitial, int bar, bool collected)
+    {
+        var player = Guest();
+        player.Read(() =>
+        {
+            BVXAdsController.GetInstance().Initialize(gold, 300, 1000, banner, interstitial);
+            return 0;
+        });
+        var panel = player.Read(() => Prefab.Make<ZuvorPayThenRemoveAds>(ZuvorResources.SHOP_BUNDLE, "PayThenRemoveAds"));
+        panel.Node.XY = Viewport.Design.Size / 2;
+        player.Step(2);
+        Assert.Equal(bar, panel.m_goldBarSelectedIndex);
+        Assert.Equal($"bar{bar}", panel.Node.Find("m_goldBarCollected")!.Require<Image>().Sprite!.Name);
+        Assert.Equal(collected, panel.Node.Find("m_collectedGoldLabel")!.Active);
+        if (collected)
+            Assert.Equal($"{gold}", panel.Node.Find("m_userGoldCollectedTxt")!.Require<Label>().Text);
+        if (bar == 4 && banner)
+            player.Screenshot("shop-remove-ads-older");
+    }
+
+    private static void Answer(Player player)
+    {
+        player.WaitForText("ยินดีด้วย!");
+        player.Wait(0.5);
+        player.Click("ตกลง");
+        player.Wait(0.5);
+    }
+}
