@@ -81,5 +81,10 @@ public sealed class GachaponJourneys : Journey
         player.Click("ตกลง");
         Assert.True(player.CanClick("PlayOnce"));
         Assert.Equal(500, player.Account.Gold);
+
+        // What a play gives is looked at in the bag, which opens over the machines.
+        player.Click("Bag");
+        player.WaitFor<ZuvorInventoryPopup>();
+        Assert.Equal(BVXSceneController.GachaponScene, player.Scene);
     }
 }

@@ -10,6 +10,21 @@ public sealed class MiniGameJourneys : Journey
     public MiniGameJourneys() => World.Get<Newsroom>().IsOn = true;
 
     [Fact]
+    public void An_older_news_page_opens_the_mini_games()
+    {
+        var player = Guest();
+        player.Read(() =>
+        {
+            var page = new Node("page").Add<ZuvorNews>();
+            page.newsType = NewsOpenType.MINIGAMEWEBGL;
+            page.onClickNews();
+            page.Node.Destroy();
+            return 0;
+        });
+        player.WaitUntil(() => MiniGamesPopup.GetInstance() is not null);
+    }
+
+    [Fact]
     public void A_paid_reading_from_the_news_shows_todays_card_and_hides_the_plays_and_no_log_holds_the_token()
     {
         var player = Guest(account => account.Gold = 20);

@@ -87,6 +87,12 @@ public sealed partial class ZuvorGachaponScene : Component
 
     public void OnClickButtonClose() => BVXSceneController.Go(BVXSceneController.LobbyScene);
 
+    public void OnClickButtonInventory()
+    {
+        if (ZuvorInventoryPopup.CreateInventoryPopUp() is { } bag)
+            BVXPopUpController.GetInstance().add(bag);
+    }
+
     protected override void OnCreated() => Singleton.Set(this);
 
     protected override void OnStarted()

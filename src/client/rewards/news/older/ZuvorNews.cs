@@ -46,6 +46,9 @@ public sealed class ZuvorNews : Component
                 ZuvorTargetDealController.Instance.RemoveAlreadyShowTargetDealID(deal);
                 GameState.Instance.RequestOpenTargetDealPopup(deal);
                 break;
+            case NewsOpenType.MINIGAMEWEBGL:
+                MiniGamesPopup.Open();
+                break;
         }
     }
 }
