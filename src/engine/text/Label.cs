@@ -13,6 +13,7 @@ public sealed class Label : Graphic, IMeasurable, IReadable
     private TextLayout? measured;
     private TextPicture? picture;
     private Sprite?[] inlineSprites = [];
+    private string inlineSpritesFrom = "";
     private TextSprite? zooming;
     private (SKMatrix Scale, long Frame) drawnAt = (SKMatrix.Empty, long.MinValue);
 
@@ -40,6 +41,10 @@ public sealed class Label : Graphic, IMeasurable, IReadable
 
     /// <summary>A multiple of the usual distance between lines, which just keeps Thai marks apart.</summary>
     public float LineSpacing { get; set => Change(ref field, value); } = 1;
+
+    /// <summary>The folder of the pictures that "&lt;sprite=N&gt;" names: a text of points or tickets brings its own set.</summary>
+    [AllowNull]
+    public string Sprites { get; set => Change(ref field, value ?? "Inline"); } = "Inline";
 
     /// <summary>The width of a line around the letters.</summary>
     public float Outline { get; set => Change(ref field, value); }
@@ -144,11 +149,12 @@ public sealed class Label : Graphic, IMeasurable, IReadable
 
     private TextPicture Picture()
     {
-        if (picture != null && picture.Source == (Fitted, Align, VAlign))
+        if (picture != null && picture.Source == (Fitted, Align, VAlign) && inlineSpritesFrom == Sprites)
             return picture;
         picture?.Dispose();
         picture = new TextPicture(Fitted, Align, VAlign);
-        inlineSprites = [.. picture.Sprites.ToArray().Select(inline => App.Resources.Resolve<Sprite>($"Inline/{inline.Index}"))];
+        inlineSpritesFrom = Sprites;
+        inlineSprites = [.. picture.Sprites.ToArray().Select(inline => App.Resources.Resolve<Sprite>($"{Sprites}/{inline.Index}"))];
         return picture;
     }
 }

@@ -75,6 +75,28 @@ public class LabelTests
             Assert.InRange(a, b - 3, b + 3);
     }
 
+    [Fact]
+    public void An_inline_picture_comes_from_the_labels_own_set()
+    {
+        using var stage = new TextStage();
+        var label = stage.Place(new Label { Text = "<sprite=1>", FontSize = 40 }, 320, 200, 60);
+        Assert.True(Reds(stage) > 100);
+
+        label.Sprites = "Tickets";
+        Assert.Equal(0, Reds(stage));
+        label.Sprites = "Inline";
+        Assert.True(Reds(stage) > 100);
+    }
+
+    private static int Reds(TextStage stage)
+    {
+        using var surface = SKSurface.Create(new SKImageInfo(960, 640));
+        stage.App.Renderer.Draw(surface.Canvas);
+        using var image = surface.Snapshot();
+        using var bitmap = SKBitmap.FromImage(image);
+        return bitmap.Pixels.Count(pixel => pixel.Red > 150 && pixel.Green < 80 && pixel.Blue < 80);
+    }
+
     /// <summary>Where the dark outline and shadow lie.</summary>
     private static SKRectI Ink(SKImage image)
     {

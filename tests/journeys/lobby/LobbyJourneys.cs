@@ -125,7 +125,7 @@ public sealed class LobbyJourneys : RummyJourney
     {
         var player = Guest();
         var lobby = player.WaitFor<ZuvorLobbyControllerV2>();
-        string[] events = ["ข่าวสาร", "วันพิเศษ", "แสตมป์", "บัตรผ่าน", "ภารกิจ", "ผู้สนับสนุน"];
+        string[] events = ["ข่าวสาร", "แจ็คพอต", "วันพิเศษ", "แสตมป์", "บัตรผ่าน", "ภารกิจ"];
         Assert.All(events, caption => Assert.True(player.CanClick(caption), caption));
 
         var later = player.Read(() => Enumerable.Range(0, 3).Select(_ => Lobby.PlaceThemed("BT_LoginPass", lobby.EventColumn)!).ToList());

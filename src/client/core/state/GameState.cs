@@ -67,6 +67,7 @@ public partial class GameState : Component
     {
         ZuvorSlotmachineManager.ResetSlotmachineManager();
         Singleton.Find<ZuvorTeamController>()?.ClearAllTeam();
+        Singleton.Find<ZuvorJackpotController>()?.ClearAllJackpot();
         Singleton.Find<ZuvorTargetDealController>()?.ClearAllTargetDeal();
         if (Singleton.Find<GameState>() is not { } old)
             return;

@@ -47,6 +47,7 @@ public sealed partial class ZuvorLobbyControllerV2
         PlaceThemed("lobby_bg", m_bgPanel);
         PlaceEventButtons();
         ReloadTargetDeal();
+        ReloadJackpot();
         loadMiniGameTheme();
     }
 

@@ -20,7 +20,7 @@ public partial class GameState
 
         var popups = BVXPopUpController.GetInstance();
         var popup = ZuvorRandomBoxPopUp.CreateRandomBoxPopUp(box, code);
-        if (popups.currentPopup is ZuvorSponsorPopup)
+        if (popups.currentPopup is ZuvorSponsorPopup or ZuvorJackpotPopup)
             popups.swap(popup);
         else
             popups.add(popup);

@@ -9,13 +9,18 @@ public partial class GameState
         _Packet.SendRequestTeamData();
     }
 
-    /// <summary>The standings wait their turn behind the popups that a login opens.</summary>
+    /// <summary>The standings wait their turn behind the popups that a login opens, unless a jackpot's popup asked.</summary>
     public void RecvResponseTeamEvent(int myTeam)
     {
         hideLoading();
         var teams = ZuvorTeamController.Instance;
         teams.RemoveAlreadyShowTeam();
-        if (ZuvorTeamPopup.CreateTeamPopup(myTeam, teams.GetZuvorAllTeam()) is { } popup)
+        if (ZuvorTeamPopup.CreateTeamPopup(myTeam, teams.GetZuvorAllTeam()) is not { } popup)
+            return;
+        // Asked for from a jackpot's popup: the standings come in front of it, and it comes back when they close.
+        if (Popups.currentPopup is ZuvorJackpotPopup)
+            Popups.swap(popup);
+        else
             teams.AddTeamPopup(popup);
     }
 }

@@ -39,7 +39,11 @@ public partial class GameState
         List<UserPoint> newUserPoint)
     {
         hideLoading();
+        // A jackpot's ticket is answered here too, after the shop's orders sent before it.
+        bool isShopOrder = unansweredOrders.Count > 0;
         AnswerOldestOrder(bResult);
+        if (!isShopOrder)
+            Singleton.Find<ZuvorJackpotController>()?.AnswerExchange(bResult);
         Interlocked.Exchange(ref m_orderCallback, null)?.performSelector(bResult);
         if (!bResult)
             return;
@@ -47,6 +51,7 @@ public partial class GameState
         (zuvorUser.currentChip, zuvorUser.gold, zuvorUser.ticket) = (remain_chip, remain_gold, remain_ticket);
         foreach (var balance in newUserPoint)
             UpdatePlayerPoint(balance.zantoPointID, balance.point, null, serverUpdate: false);
+        ZuvorJackpotController.Refresh();
 
         if (userInventory?.inventoryObject is { } bought)
         {

@@ -101,6 +101,14 @@ public sealed class SponsorJourneys : Journey
     private static Player OpenBoard(Player player)
     {
         player.WaitUntil(() => ZuvorSponsorController.Instance.GetZuvorSponsorsList().Count > 0);
+        // The jackpot under the news puts the sponsors' button seventh in the column, just below the fold.
+        var column = player.WaitFor<ZuvorLobbyControllerV2>().EventColumn;
+        player.WaitUntil(() => player.Sees("ผู้สนับสนุน"));
+        if (!player.CanClick("ผู้สนับสนุน"))
+        {
+            player.Drag(column, new Vector2(0, 160), frames: 30);
+            player.Wait(2);
+        }
         player.Click("ผู้สนับสนุน");
         player.WaitForText("ภารกิจผู้สนับสนุน");
         return player;

@@ -86,6 +86,20 @@ public sealed class ProfileSettingJourneys : RummyJourney
         Assert.DoesNotContain(PacketId.CS_USER_SAVE_PROFILE_ITEM, player.Sent);
     }
 
+    [Fact]
+    public void The_paid_users_rewards_lead_to_what_to_wear()
+    {
+        var player = Guest();
+        player.WaitUntil(() => ZuvorShopManager.Instance.GetShopTab().Count == 8);
+        player.Click("ร้านค้า");
+        player.Click("PaidUserRules");
+        player.WaitFor<ZuvorPaidUserRewardPopUp>();
+        player.Wait(0.5);
+        player.Click("m_profileInventory");
+        player.WaitForText("แต่งโปรไฟล์");
+        Assert.Null(player.Find<ZuvorPaidUserRewardPopUp>());
+    }
+
     private static ZuvorProfileSettingPopup OpenSetting(Player player)
     {
         player.Click("Profile");

@@ -118,7 +118,7 @@ public sealed class ZuvorPaidUserRewardPopUp : BVXPopUp
     public void onClickProfileItem(BVXButton button)
     {
         Dismiss();
-        GameState.Instance.ShowOwnProfile();
+        ZuvorProfileSettingPopup.OpenForMe();
     }
 
     private void SetOpen(int tier, bool isOpen)

@@ -95,7 +95,7 @@ public sealed class ZuvorDialogUserProfile : BVXPopUp
             BVXPopUpController.GetInstance().swap(bag);
     }
 
-    private void onClickProfileSetting() => ZuvorProfileSettingPopup.OpenFromProfile();
+    private void onClickProfileSetting() => ZuvorProfileSettingPopup.OpenForMe();
 
     private void onClickCoppyUserId() => NativeDeviceController.Instance.CopyToClipboard(m_textUid.Text);
 }

@@ -33,8 +33,8 @@ public sealed partial class ZuvorProfileSettingPopup : BVXPopUp
         return popup;
     }
 
-    /// <summary>From the player's own profile: the profile gives way to the popup.</summary>
-    public static void OpenFromProfile()
+    /// <summary>For the signed-in player, from their profile or the paid users' rewards: a profile open gives way to it.</summary>
+    public static void OpenForMe()
     {
         ZuvorDialogUserProfile.Instance?.Dismiss();
         ZuvorProfileData.Remember(GameState.Instance.userName, User.accountTypeID, User.profileID);

@@ -1,0 +1,76 @@
+namespace Zuvor.Client.Tests;
+
+public sealed class JackpotMessageTests : IDisposable
+{
+    private const string Detail = "01 u32:3 S:Lobby_Lotus S:บัวทอง S:Popup_Lotus 01 S:100 u32:2 u64:5000000 u64:9000000000";
+
+    private readonly Wire wire = new();
+
+    public void Dispose() => wire.Dispose();
+
+    private static IReadOnlyDictionary<int, ZuvorJackpotObject> Stored => ZuvorJackpotController.Instance.GetZuvorJackpot();
+
+    [Fact]
+    public void A_list_after_the_details_leaves_only_the_id_and_the_button_and_an_end_no_calendar_holds_drops_the_details()
+    {
+        wire.Receive(PacketId.SC_RESPONSE_JACKPOT_LOBBY, Detail);
+        var full = Stored[3];
+        Assert.Equal(("บัวทอง", "Popup_Lotus", PointCurrency.PointDeal, 100L, 2, 5_000_000L),
+            (full.JackpotName, full.PopupLayoutName, full.ExchangeCurrency, full.Rate, full.UserTotalTicket, full.TotalChipInPot));
+
+        wire.Receive(PacketId.SC_RESPONSE_JACKPOT_LOBBY, "00 u32:2 u32:3 S:Lobby_Lotus u32:4 S:Lobby_Other");
+        Assert.Equal([(3, "Lobby_Lotus", ""), (4, "Lobby_Other", "")], Stored.Values.Select(jackpot => (jackpot.ID, jackpot.LobbyLayoutName, jackpot.ExchangeRate)));
+
+        wire.ExpectError("is not a time");
+        wire.Receive(PacketId.SC_RESPONSE_JACKPOT_LOBBY, Detail.Replace("u64:9000000000", "u64:-5"));
+        Assert.Equal("", Stored[3].ExchangeRate);
+
+        GameState.resetGameState();
+        Assert.Empty(Stored);
+    }
+
+    [Theory]
+    [InlineData(100, true)]
+    [InlineData(99, false)]
+    public void A_ticket_needs_the_whole_rate_shows_at_once_and_a_refusal_takes_it_back(long points, bool sent)
+    {
+        wire.Receive(PacketId.SC_RESPONSE_JACKPOT_LOBBY, Detail);
+        var jackpot = Stored[3];
+        wire.State.playerPlayPoints[1] = new ZuvorUserZantoPointsData { point = points };
+        int callbacks = 0;
+        using (wire.App.Enter())
+        {
+            ZuvorJackpotController.Instance.ExchangeJackpotTicket(jackpot, new BVXSelector(() => callbacks++));
+            ZuvorJackpotController.Instance.onExchangeTicketConfirmDialogOK();
+        }
+
+        if (!sent)
+        {
+            wire.AssertNothingSent();
+            Assert.Equal((2, 0), (jackpot.UserTotalTicket, callbacks));
+            return;
+        }
+        wire.AssertSent(PacketId.CS_REQUEST_MAKE_ORDER_JACKPOT_TICKET, "u32:3");
+        Assert.Equal((3, 1), (jackpot.UserTotalTicket, callbacks));
+        wire.Receive(PacketId.SC_ORDER_RESULT, "00");
+        Assert.Equal(2, jackpot.UserTotalTicket);
+    }
+
+    [Fact]
+    public void An_accepted_ticket_keeps_its_count_and_the_order_sets_the_points()
+    {
+        wire.Receive(PacketId.SC_RESPONSE_JACKPOT_LOBBY, Detail);
+        var jackpot = Stored[3];
+        wire.State.playerPlayPoints[1] = new ZuvorUserZantoPointsData { point = 250 };
+        using (wire.App.Enter())
+        {
+            ZuvorJackpotController.Instance.ExchangeJackpotTicket(jackpot, new BVXSelector(() => { }));
+            ZuvorJackpotController.Instance.onExchangeTicketConfirmDialogOK();
+        }
+
+        wire.Receive(PacketId.SC_ORDER_RESULT, "01 u64:0 u32:0 u32:0 01 01 u64:150 00");
+        Assert.Equal((3, 150L), (jackpot.UserTotalTicket, wire.State.playerPlayPoints[1].point));
+        Assert.Equal(150, ZuvorJackpotController.PointBalance(1));
+        Assert.Equal(0, ZuvorJackpotController.PointBalance(2));
+    }
+}
