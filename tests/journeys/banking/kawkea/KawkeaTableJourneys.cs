@@ -150,9 +150,12 @@ public sealed class KawkeaTableJourneys : KawkeaJourney
         // The first seat is bought automatically; standing up ends that, and the second asks how much.
         player.Click("Sit4");
         player.WaitUntil(() => table.GetMyPlayerSlot()?.CurrentChipInGame == 2_000, 10, "the automatic buy-in");
+        long Wallet() => GameState.Instance.zuvorUser.currentChip;
+        Assert.Equal((48_000, 48_000), (player.Account.Chips, Wallet()));
         player.Click("Menu");
         player.Click("StandUp");
         player.WaitUntil(() => table.GetMyPlayerSlot() == null, 10, "standing up");
+        Assert.Equal((50_000, 50_000), (player.Account.Chips, Wallet()));
         player.Click("Sit4");
         player.WaitUntil(() => player.CanClick("BuyIn"), 10, "the buy-in console");
         player.Drag(table.Node.GetAllInChildren<PokdengTrayController>().First().Node, new Vector2(2, 0));
@@ -165,6 +168,7 @@ public sealed class KawkeaTableJourneys : KawkeaJourney
             "1=4c,5c,Kc 2=4d,5d,Kd 3=4h,5h,Kh 4=2c,2d,Ah 5=4s,5s,Ks 6=3c,6c,Qc 7=3d,6d,Qd"));
         var mine = table.GetMyPlayerSlot()!;
         player.WaitUntil(() => mine.CurrentChipInGame == bought, 10, "the chosen buy-in");
+        Assert.Equal(50_000 - bought, Wallet());
 
         player.WaitUntil(() => player.CanClick("AutoFight"), 60, "the automatic actions");
         player.Click("AutoFight");
@@ -189,6 +193,7 @@ public sealed class KawkeaTableJourneys : KawkeaJourney
         Assert.NotEqual(4, game.Winner);
         player.WaitUntil(() => player.CanClick("BuyIn"), 30, "the buy-in console once more");
         Assert.Equal(0, Hall.SeatOf(player.Account)!.Chips);
+        Assert.Equal(player.Account.Chips, Wallet());
         player.Screenshot("kawkea-lost-buy-in-again");
     }
 

@@ -100,6 +100,8 @@ public sealed partial class KawkeaPlayerSlotController : SocialSeat
     {
         setUser(null, GameAccountTypeID.None, "0", 0, 0, 0);
         (UserKeaChip, TwoKea, TempTwoKea) = (0, 0, 0);
+        // An empty seat holds nothing: the next to sit there brings chips of their own.
+        m_currentMaxChipInTurn = CurrentChipInGame = 0;
         (m_isMyPlayerSlot, IsPlayed, IsWinner) = (false, false, false);
         m_botPlayerProfilePic.Active = false;
         m_playerBetChipSlot.Node.Active = false;

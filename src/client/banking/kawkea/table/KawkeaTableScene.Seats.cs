@@ -34,6 +34,8 @@ public sealed partial class KawkeaTableScene
 
     public void userStandUp(string uid, string name, int seat)
     {
+        // The server puts what is left at the table back in the wallet, and says nothing of it.
+        if (State.isMe(uid) && GetPlayerSlot(seat) is { } mine) State.zuvorUser.currentChip += mine.CurrentChipInGame;
         GetPlayerSlot(seat)?.reset();
         if (!State.isMe(uid)) return;
         if (m_isRequestLeaveRoomWhenSit)
@@ -118,10 +120,16 @@ public sealed partial class KawkeaTableScene
         (m_chipBarObj.Active, m_buyInConsole.Active) = (true, true);
     }
 
+    /// <param name="chips">The seat's chips with the buy-in, which came out of the wallet.</param>
     public void SetUserBuyInChip(string uid, int seat, long chips)
     {
-        if (State.isMe(uid)) m_autoBuyInGroup.Active = true;
-        GetPlayerSlot(seat)?.SetBuyInChip(chips, fromBuyIn: true);
+        var slot = GetPlayerSlot(seat);
+        if (State.isMe(uid))
+        {
+            m_autoBuyInGroup.Active = true;
+            State.zuvorUser.currentChip -= chips - (slot?.CurrentChipInGame ?? 0);
+        }
+        slot?.SetBuyInChip(chips, fromBuyIn: true);
     }
 
     private void OnClickAutoBuyInchip()
