@@ -212,7 +212,7 @@ public sealed partial class PokdengTableScene
     private void Settle(PokdengGain gain)
     {
         if (GameState.Instance.isMe(gain.uid))
-            (GameState.Instance.zuvorUser.currentChip, m_chipGain) = (gain.currentChip, gain.chip_gain);
+            (GameState.Instance.zuvorUser.serverChip, m_chipGain) = (gain.currentChip, gain.chip_gain);
         if (GetPlayerSlot(gain.seat) is not { } slot)
             return;
         slot.SetChipGain(gain.uid, gain.chip_gain, GetDealerCenterPosition());

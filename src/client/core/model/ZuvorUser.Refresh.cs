@@ -5,6 +5,8 @@ public partial class ZuvorUser
     /// <summary>Takes over what a login answer says. The name, the room, the rank and the observers stay.</summary>
     public void RefreshFrom(ZuvorUser fresh)
     {
+        // A login starts the mini-games afresh: nothing is on its way.
+        m_chipsAhead = 0;
         isGM = fresh.isGM;
         serverID = fresh.serverID;
         ticket = fresh.ticket;

@@ -20,7 +20,7 @@ public partial class GameState
     {
         playsAwaited++;
         hideLoading();
-        (zuvorUser.currentChip, zuvorUser.gold, zuvorUser.ticket) = (remainChip, remainGold, remainTicket);
+        (zuvorUser.serverChip, zuvorUser.gold, zuvorUser.ticket) = (remainChip, remainGold, remainTicket);
         ZuvorGachaponResultSummon.CreateGachaponResultSummon(gachaponIDs);
         AttributionController.Instance.AFPlayGachapon(gachaponIDs.Count);
     }

@@ -15,7 +15,7 @@ public partial class GameState
         hideLoading();
         if (!bResult)
             return;
-        zuvorUser.currentChip = remain_chip;
+        zuvorUser.serverChip = remain_chip;
         ZuvorLottoManager.Instance.addUserBetLotto(new ZuvorLottoObject(lottoNumber, chip));
     }
 

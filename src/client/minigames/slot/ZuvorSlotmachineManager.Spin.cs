@@ -34,8 +34,8 @@ public sealed partial class ZuvorSlotmachineManager
         IsSpinning = true;
         bool isFree = slotmachineResult.gotWildCard;
         GameState.Instance.SendRequestSlotmachineSpin(m_betAmount, isFree, isAdsSpinFree);
-        if (!isAdsSpinFree && !isFree)
-            user.currentChip -= m_betAmount;
+        m_stakeAhead = isAdsSpinFree || isFree ? 0 : m_betAmount;
+        user.SpendAhead(m_stakeAhead);
         if (ShownPopup is { } popup)
         {
             popup.GetAnimLeverController().SetTrigger(PullLever);
@@ -48,6 +48,8 @@ public sealed partial class ZuvorSlotmachineManager
     {
         AutoRound = m_autoRound - 1;
         slotmachineResult = new SlotmachineResult(m_betAmount, rank, cards, reward, bonus, wildcardNum != 0, m_gotAdsSpinFree);
+        GameState.Instance.zuvorUser.Settle(taken: m_stakeAhead, paidLater: slotmachineResult.Paid);
+        m_stakeAhead = 0;
         IsAwaitingSettle = true;
         StartTask(DelayAnim());
     }
@@ -55,8 +57,8 @@ public sealed partial class ZuvorSlotmachineManager
     /// <summary>The server refused the spin: a stake taken is given back and the machine stops.</summary>
     public void RestartSlotmachine()
     {
-        if (!m_gotAdsSpinFree && !slotmachineResult.gotWildCard)
-            GameState.Instance.zuvorUser.currentChip += m_betAmount;
+        GameState.Instance.zuvorUser.CountIn(m_stakeAhead);
+        m_stakeAhead = 0;
         AutoRound = 0;
         ClearSetSpin();
         m_gotAdsSpinFree = false;
@@ -87,7 +89,7 @@ public sealed partial class ZuvorSlotmachineManager
         IsAwaitingSettle = false;
         if (settled.Paid > 0)
             ShownPopup?.FlyWinnings();
-        GameState.Instance.zuvorUser.currentChip += settled.Paid;
+        GameState.Instance.zuvorUser.CountIn(settled.Paid);
         SlotmachineHistories.Insert(0, settled);
         ZuvorSlotmachineHistoryPanel.Instance?.AddHistoryLogToPanel();
         if (settled.gotWildCard)

@@ -35,6 +35,9 @@ public sealed partial class ZuvorSlotmachineManager : Component, IBVXSubject
     private bool m_gotAdsSpinFree;
     private int m_chanceUpMultiple;
 
+    /// <summary>The stake of the spin under way, taken from the wallet before the server has heard of it.</summary>
+    private long m_stakeAhead;
+
     /// <summary>The popup's layout, once loaded, for the next popup.</summary>
     public Layout? mainPanelObjLoader;
 
@@ -95,7 +98,10 @@ public sealed partial class ZuvorSlotmachineManager : Component, IBVXSubject
         var old = Singleton.Find<ZuvorSlotmachineManager>();
         // A result that has come but not yet been shown is the server's already: its chips are not lost with it.
         if (old is { IsAwaitingSettle: true })
-            GameState.Instance.zuvorUser.currentChip += old.slotmachineResult.Paid;
+            GameState.Instance.zuvorUser.CountIn(old.slotmachineResult.Paid);
+        // Whether the lost line carried a stake to the server is not known: the next wallet that it tells is believed whole.
+        if (old != null)
+            GameState.Instance.zuvorUser.Settle(taken: old.m_stakeAhead, paidLater: 0);
         ResetSlotmachineManager();
         if (old != null)
             Instance.TakeSettingsOf(old);

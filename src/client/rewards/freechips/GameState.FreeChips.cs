@@ -16,7 +16,7 @@ public partial class GameState
     /// <summary>The balance becomes the server's, whatever it was.</summary>
     public void recvResponseDailyAbsorbChip(long chips)
     {
-        zuvorUser.currentChip = chips;
+        zuvorUser.serverChip = chips;
         new ZuvorSimplePopUpAlert("บราโว่! ", "หมดตัวแล้วสินะ\n แต่เราใจดีปรับเงินให้เจ้าเป็น\n " + chips.ToString(CultureInfo.InvariantCulture)
             + " ชิปนะสหาย\n แต่เจ้าจะได้เพียง\nวันละ 1 ครั้งเท่านั้นนะ").Queue();
     }

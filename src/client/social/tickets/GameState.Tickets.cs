@@ -17,7 +17,7 @@ public partial class GameState
         if (ticketReceived <= 0)
             return;
         ZuvorAnalytic.GetInstance()?.BuyTicket(ticketReceived);
-        zuvorUser.currentChip = currentChip;
+        zuvorUser.serverChip = currentChip;
         zuvorUser.ticket += ticketReceived;
         Popups.add(ZuvorReceiveTicketPopup.CreateReceivePopupTicket(ticketReceived));
     }

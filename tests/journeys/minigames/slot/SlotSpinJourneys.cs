@@ -69,6 +69,36 @@ public sealed class SlotSpinJourneys : SlotJourney
         Assert.Equal((1, 1), (Machine(again).adsSpinBuffCount, Machine(again).adsUsedBuffCount));
     }
 
+    /// <summary>
+    /// An order's answer tells the wallet whole, as the server has it: the stake of a spin that it had not yet heard of
+    /// is still in it, the winnings of one whose reels still turn are already in it.
+    /// </summary>
+    [Theory]
+    [InlineData(true), InlineData(false)]
+    public void An_order_answered_while_a_spin_is_under_way_counts_its_stake_and_its_winnings_once(bool orderFirst)
+    {
+        var player = Guest(account => account.Chips = 5000);
+        player.WaitUntil(() => ZuvorShopManager.Instance.GetShopTab().Count > 0);
+        Control("slot-next", "7c,7d,2h,2s,Kd", player);
+        ZuvorShopManager.Instance.MakeShopOrder(301, ItemType.Chip);
+        player.WaitForText("ยืนยัน");
+        if (orderFirst)
+        {
+            player.Click("ตกลง");
+            Spin(player, 500);
+        }
+        else
+        {
+            Spin(player, 500);
+            player.WaitUntil(() => Machine(player).IsAwaitingSettle, 5);
+            player.Click("ตกลง");
+        }
+
+        player.WaitUntil(() => player.Account.Chips == 5000 - 500 + 1250 + 50_000, 5);
+        player.WaitUntil(() => !Machine(player).IsSpinning, seconds: 30);
+        Assert.Equal(player.Account.Chips, Chips(player));
+    }
+
     private static void Spin(Player player, int bet) => player.Read(() =>
     {
         var machine = ZuvorSlotmachineManager.Instance;

@@ -9,7 +9,7 @@ public partial class GameState
         long currentChip, long currentCredit, int canPlayFinal, int canBuyCreditQualify, int canBuyCreditFinal)
     {
         var user = zuvorUser;
-        (user.currentChip, user.tournamentCredit, user.tournamentCanPlayFinal) = (currentChip, currentCredit, canPlayFinal);
+        (user.serverChip, user.tournamentCredit, user.tournamentCanPlayFinal) = (currentChip, currentCredit, canPlayFinal);
         (user.tournamentCanBuyCreditQualify, user.tournamentCanBuyCreditFinal) = (canBuyCreditQualify, canBuyCreditFinal);
     }
 }
