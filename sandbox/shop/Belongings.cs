@@ -18,6 +18,9 @@ public sealed class Belongings : Feature
 
     public static Holding? Find(Account account, Goods kind, int id) => Of(account).Find(held => held.Kind == kind && held.Id == id);
 
+    /// <summary>Everything that the player owns now.</summary>
+    public static IReadOnlyList<Holding> Held(Account account) => Of(account);
+
     /// <summary>Books a prize without a word to the client. An item's holding is returned.</summary>
     public Holding? Add(Account account, Prize prize)
     {
@@ -65,7 +68,7 @@ public sealed class Belongings : Feature
     protected internal override void OnLoggedIn(Session session) =>
         Of(session.Account).FindAll(held => held.End is null).ForEach(held => Arm(session.Account, held));
 
-    internal static bool IsWearable(Goods kind) => kind is Goods.Crown or Goods.Frame;
+    public static bool IsWearable(Goods kind) => kind is Goods.Crown or Goods.Frame;
 
     private void Arm(Account account, Holding held) =>
         held.End = held.Expiry is { } expiry ? Clock.After(Math.Max(0, (expiry - Clock.Now).TotalSeconds), () => Expire(account, held)) : null;

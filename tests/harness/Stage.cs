@@ -103,7 +103,8 @@ public partial class Stage : IDisposable
             App.Step(delta);
     }
 
-    private bool TryWaitUntil(Func<bool> condition, double seconds)
+    /// <summary>Waits for a condition; false if it did not come in time.</summary>
+    public bool TryWaitUntil(Func<bool> condition, double seconds)
     {
         for (double end = Host.Clock.Seconds + seconds; !Read(condition); Step())
         {

@@ -1,77 +1,237 @@
+using Xunit.Abstractions;
+using Zuvor.Sandbox;
+using Zuvor.StandIns;
+
 namespace Zuvor.Journeys;
 
 /// <summary>
-/// A seeded random player: it clicks anywhere and on any button, drags, types Thai and Latin and presses back, and now and
-/// then its line is cut. No exception may be logged, and no screen may go without taking input for half a minute.
+/// A seeded random player in legs: each leg starts somewhere by the usual clicks and plays on at random, while the server
+/// now and then cuts the line or does something unasked. No exception may be logged, no screen may go without taking
+/// input for half a minute, and after each leg the chips, gold, tickets and items that the client shows are the server's.
 /// </summary>
-public sealed class MonkeyJourneys : Journey
+public abstract class MonkeyJourney : Journey
 {
-    private const double GameSeconds = 60 * 60;
-    private const double MostSecondsWithoutInput = 30;
-    private const int DropOneIn = 400;
+    private const int DropOneIn = 400, UnaskedOneIn = 40;
 
-    private static readonly string[] Words = ["สวัสดี", "น้ำฝน", "ก่อนเที่ยง", "Zuvor", "hello 42", "ทดสอบ abc", "๑๒๓", "ปั้ม"];
+    /// <summary>What a server does unasked: notices, gifts, offers and the ends of draws and rounds, as typed controls.</summary>
+    private static readonly string[] Unasked =
+    [
+        "alert แจ้งเตือน \"ทีมงานขอขอบคุณ\"", "mini-alert สำเร็จ บันทึกแล้ว", "popup ประกาศ \"ปิดปรับปรุงคืนนี้\"", "announce \"ยินดีต้อนรับ\"",
+        "server-hint \"โต๊ะใหม่เปิดแล้ว\"", "error \"เกิดข้อผิดพลาด\"", "kick เตือน \"เล่นอย่างสุภาพ\"",
+        "mail gold 10 2", "mail chip 5000", "mail box 1 1 901", "mail", "mail-picture", "expire-mail",
+        "give gold 5", "give chip 2500", "give ticket 1", "give sticker 7 2", "give crown 7 3", "give fragment 3 23", "give-box 901,902",
+        "gm-gift 700", "level-up", "persuade 5000", "prompt-gold", "too-poor 10000", "lotto-draw", "jackpot-push",
+        "yinglen 3 5", "yinglen-reward 1000", "daily-reward", "invite", "tournament-round qualify", "tournament-round final",
+        "tournament-round closed", "stamp-day 3", "next-day", "pass-day", "monthly-next-day", "fill-piggy 20000",
+        "seasonal-end 1", "expire-items", "invite-update 9.9.9", "invite-update \"\"", "slot-chance pair", "drop",
+        "offer-deal welcome", "offer-deal stepup", "offer-deal choose", "offer-deal bingo", "reveal-bingo",
+    ];
+
+    private readonly ITestOutputHelper output;
+    private readonly List<string> faults = [];
+    private Account guest = null!;
+
+    protected MonkeyJourney(ITestOutputHelper output, int seed) : base(seed)
+    {
+        this.output = output;
+        Monkey = new(new Random(seed));
+        // The whole game, as a player meets it.
+        World.Get<Newsroom>().IsOn = World.Get<DailyReward>().IsOn = World.Get<LoginStamps>().IsOn = World.Get<FreeChips>().IsOn =
+            World.Get<TargetDeals>().IsOn = true;
+        World.Get<FlashDeals>().Offered = FlashDeals.Version.Festival;
+    }
+
+    private protected Monkey Monkey { get; }
+
+    private protected Player Player { get; private set; } = null!;
+
+    /// <summary>Signs a guest in with enough to play at every table for a while.</summary>
+    protected void Begin()
+    {
+        Player = Guest(account => (account.Chips, account.Gold) = (2_000_000, 5_000));
+        Player.ExpectError("");
+        guest = Player.Account;
+    }
+
+    /// <summary>
+    /// Plays at random for so long, then checks the client's money and items against the server's. Away from the leg's
+    /// place, it now and then takes the usual way back there.
+    /// </summary>
+    protected void Play(string leg, double seconds, bool unasked = false, Func<bool>? isThere = null, Action? goThere = null, bool signedIn = true)
+    {
+        for (double end = Clock.Seconds + seconds; Clock.Seconds < end;)
+        {
+            if (Player.Host.HasQuit)
+                Player = Again(Player);
+            if (goThere != null && !isThere!() && Player.Scene == BVXSceneController.LobbyScene && Monkey.Random.Next(8) == 0)
+                TryToGo(goThere);
+            Monkey.Act(Player);
+            if (Monkey.Random.Next(DropOneIn) == 0)
+                World.Controls.Run("drop");
+            if (unasked && Monkey.Random.Next(UnaskedOneIn) == 0)
+                World.Controls.Type(Unasked[Monkey.Random.Next(Unasked.Length)]);
+        }
+
+        if (signedIn)
+            AssertHoldsTheServersMoney(leg);
+    }
+
+    /// <summary>Plays at a place that the usual clicks lead to from the lobby.</summary>
+    protected void PlayAt(string place, string scene, double seconds, params string[] clicks) =>
+        Play(place, seconds, isThere: () => Player.Scene == scene, goThere: () => Array.ForEach(clicks, Player.Click));
+
+    private void TryToGo(Action goThere)
+    {
+        try
+        {
+            goThere();
+        }
+        catch (StageException)
+        {
+            // Something covered the way; the random player goes on, and tries again later.
+        }
+    }
+
+    /// <summary>Starts the game again on the same data folder, signed in: in the lobby, or at a table that kept the seat.</summary>
+    protected void Anew()
+    {
+        Player = Again(Player);
+        if (!Player.TryWaitUntil(IsIn, 60))
+        {
+            // The random player signed out: the device is given the guest's sign-in back, all else on it kept.
+            var log = new Logger(new HeadlessHost(Clock));
+            Preferences stored = new(Player.Host.Files, log), guest = new(DataFolderOf(this.guest), log);
+            guest.Keys.ToList().ForEach(key => stored.SetString(key, guest.GetString(key)));
+            stored.Save();
+            Player = Again(Player);
+            Player.WaitUntil(IsIn, 60, "the lobby");
+        }
+        Player.Wait(1);
+    }
+
+    /// <summary>No exception was logged by any client of the run.</summary>
+    protected void AssertNothingBroke()
+    {
+        faults.AddRange(Fuzz.Faults(Player.Logged));
+        output.WriteLine($"Scenes ({Monkey.Scenes.Count}): {string.Join(", ", Monkey.Scenes)}");
+        output.WriteLine($"Dialogs ({Monkey.Dialogs.Count}): {string.Join(", ", Monkey.Dialogs)}");
+        Assert.Empty(Fuzz.Kinds(faults, GetType().Name));
+    }
+
+    private bool IsIn() => Player.IsSignedIn && Player.Scene is not (BVXSceneController.LoginScene or BVXSceneController.IntroScene);
+
+    /// <summary>Quits and starts the game again, without waiting for it to sign in.</summary>
+    protected void Restart() => Player = Again(Player);
+
+    private Player Again(Player player)
+    {
+        faults.AddRange(Fuzz.Faults(player.Logged));
+        var fresh = Restart(player, "LoginScene");
+        fresh.ExpectError("");
+        Monkey.Restarted();
+        return fresh;
+    }
+
+    /// <summary>Once the client has handled all that reached it, what it shows of the player's wealth is the server's.</summary>
+    private void AssertHoldsTheServersMoney(string leg)
+    {
+        do
+        {
+            // One that the random player signed out, or left on the way in, is started anew.
+            if (!Player.TryWaitUntil(IsIn, 60))
+                Anew();
+            Player.WaitUntil(() => LineCuts.HasHandledAll(Player), 60, "a quiet client");
+            Player.Wait(2);
+            Player.WaitUntil(() => LineCuts.HasHandledAll(Player), 60, "a quiet client");
+        }
+        while (!IsIn());
+        var (account, user) = (Player.Account, GameState.Instance.zuvorUser);
+        Assert.True(
+            (account.Chips, account.Gold, account.Tickets) == (user.currentChip, user.gold, user.ticket),
+            $"After {leg}, on {Player.Scene}: the server holds {account.Chips} chips, {account.Gold} gold and {account.Tickets} tickets; the client shows {user.currentChip}, {user.gold} and {user.ticket}.");
+        var held = Belongings.Held(account).Where(item => !Belongings.IsWearable(item.Kind)).Select(item => (item.Id, item.Count)).Order();
+        var shown = GameState.Instance.inventory.UserInventoryList.Values.Select(item => (item.id, item.unitValue)).Order();
+        Assert.True(
+            held.SequenceEqual(shown),
+            $"After {leg}: the server holds the items {string.Join(", ", held)}; the client shows {string.Join(", ", shown)}.");
+    }
+}
+
+/// <summary>From the lobby anywhere a click leads, with the server doing things unasked; then every scene that no click reached.</summary>
+public sealed class MonkeyJourneys(ITestOutputHelper output) : MonkeyJourney(output, 21)
+{
+    /// <summary>Scenes that only the servers open, and the controls that make them do it at the next sign-in.</summary>
+    private static readonly Dictionary<string, (string On, string Off)> ServersScenes = new()
+    {
+        ["MaintenanceScene"] = ("maintenance on", "maintenance off"),
+        ["LoginServerBusyScene"] = ("refuse-login busy", "refuse-login none"),
+        ["MultipleLoginScene"] = ("refuse-login duplicate", "refuse-login none"),
+    };
+
+    /// <summary>
+    /// Played elsewhere: the tables by the journey below, which comes to them by the lobby's buttons; the forced upgrade by
+    /// the guest profile's journeys, for the master opens it only for a profile made on the sign-up screen.
+    /// </summary>
+    private static readonly string[] PlayedElsewhere =
+        [BVXSceneController.PokdengTableScene, BVXSceneController.KawkeaTableScene, BVXSceneController.ForceUpgradeGuestScene];
 
     [Fact]
     public void ARandomPlayerBreaksNothing()
     {
-        var random = new Random(21);
-        var player = Guest();
-        player.ExpectError("");
-        List<string> faults = [];
-        double end = Clock.Seconds + GameSeconds, tookInput = Clock.Seconds;
-
-        while (Clock.Seconds < end)
+        Begin();
+        Play("the lobby", 12 * 60, unasked: true);
+        foreach (string scene in AllScenes().Except(Monkey.Scenes).Except(PlayedElsewhere).ToList())
         {
-            if (player.Host.HasQuit)
+            if (ServersScenes.TryGetValue(scene, out var control))
             {
-                faults.AddRange(Fuzz.Faults(player.Logged));
-                player = Restart(player);
-                player.ExpectError("");
+                World.Controls.Type(control.On);
+                Restart();
+                Player.WaitForScene(scene, 60);
+                Play(scene, 30, signedIn: false);
+                World.Controls.Type(control.Off);
+                continue;
             }
-
-            Act(random, player);
-            if (random.Next(DropOneIn) == 0)
-                World.Controls.Run("drop");
-
-            if (player.Clickables.Any() || player.App.Input.Focus != null)
-                tookInput = Clock.Seconds;
-            Assert.True(
-                Clock.Seconds - tookInput < MostSecondsWithoutInput,
-                $"Nothing took input for {MostSecondsWithoutInput} s on {player.Scene}: {string.Join(" | ", player.Texts.Take(20))}");
+            // The developer's scenes open only in a developer's build.
+            Settings = Settings with { DebugBuild = DevelopersScenes.Contains(scene) };
+            Anew();
+            BVXSceneController.Go(scene);
+            Player.Step();
+            Play(scene, 45);
         }
 
-        faults.AddRange(Fuzz.Faults(player.Logged));
-        Assert.Empty(Fuzz.Kinds(faults, "monkey"));
+        AssertNothingBroke();
+        Assert.Empty(AllScenes().Except(Monkey.Scenes).Except(PlayedElsewhere));
     }
 
-    private static void Act(Random random, Player player)
-    {
-        var screen = new Vector2(960, 640);
-        Vector2 Anywhere() => new(random.NextSingle() * screen.X, random.NextSingle() * screen.Y);
+    private static readonly string[] DevelopersScenes =
+        [DeveloperTools.TestAdsScene, DeveloperTools.TestActionScene, DeveloperTools.ChooseIPScene, DeveloperTools.DebugChatScene];
 
-        switch (random.Next(20))
-        {
-            case < 8 when player.Clickables.ToList() is { Count: > 0 } buttons:
-                player.Click(buttons[random.Next(buttons.Count)]);
-                break;
-            case < 12:
-                player.ClickAt(Anywhere());
-                break;
-            case < 14:
-                player.Drag(Anywhere(), Anywhere(), random.Next(2, 20));
-                break;
-            case < 16 when player.App.Input.Focus != null:
-                player.App.Input.ReportText(Words[random.Next(Words.Length)]);
-                player.Step();
-                break;
-            case 16:
-                player.Press(Key.Escape);
-                break;
-            default:
-                player.Wait(random.NextDouble() * 2);
-                break;
-        }
-    }
+    /// <summary>Every scene that the game holds, and the tournament's lobby, which comes in a bundle.</summary>
+    private static IEnumerable<string> AllScenes() =>
+        Layout.PathsIn(Boot.Resources).Where(path => path.StartsWith(Scenes.Folder, StringComparison.Ordinal) && Layout.Find(Boot.Resources, path) != null)
+            .Select(path => path[Scenes.Folder.Length..].Replace(".xml", "", StringComparison.Ordinal))
+            .Append(BVXSceneController.TournamentScene);
 }
 
+/// <summary>At both banking tables and the slot machine, each reached by its buttons, and in the shop and its test store.</summary>
+public sealed class MonkeyAtTheTablesJourneys(ITestOutputHelper output) : MonkeyJourney(output, 34)
+{
+    [Fact]
+    public void ARandomPlayerAtTheTablesBreaksNothing()
+    {
+        Begin();
+        PlayAt("Pokdeng", BVXSceneController.PokdengTableScene, 6 * 60, "ป๊อกเด้ง", "2 ใบ", "100-1,000", "Play");
+        Anew();
+        PlayAt("Kawkea", BVXSceneController.KawkeaTableScene, 6 * 60, "เก้าเก", "เก้าเก 3 ใบ", "Play");
+        Anew();
+        Play("the slot machine", 3 * 60, isThere: () => Player.Find<ZuvorSlotmachinePopup>() != null, goThere: () => Player.Click("สล็อต"));
+        Anew();
+        Play("the shop", 4 * 60, isThere: () => Player.Scene == BVXSceneController.ShopScene, goThere: () =>
+        {
+            Player.OpenShop();
+            Player.Click("ทอง");
+        });
+        AssertNothingBroke();
+        Assert.True(Payments.HasPaid(Player.Account), "The random player bought nothing in the test store.");
+    }
+}
