@@ -28,7 +28,9 @@ internal static class Probe
     private static void Main(string[] arguments)
     {
         var files = new DiskFileStore(arguments[1]);
-        if (arguments[0] == nameof(ShowWindow))
+        if (arguments[0] == nameof(Buyer))
+            Buyer.Run(arguments[1], arguments[2], arguments.ElementAtOrDefault(3));
+        else if (arguments[0] == nameof(ShowWindow))
             ShowWindow(files);
         else if (arguments[0] == nameof(OpenWindow))
             OpenWindow();
