@@ -59,7 +59,7 @@ public sealed class KawkeaLineCutJourneys(ITestOutputHelper output)
                 || (KawkeaTableScene.GetInstance() is { } table && table != left && KawkeaMirror.IsQuiet(player))),
                 30, "the table or the lobby");
             if (Hall.SeatOf(player.Account) is null)
-                return false;
+                return LineCuts.AssertStoodUpWithTheServersWallet(player);
             // Back before the ante, the client shows the seat's chips with the ante already off, until it is taken.
             player.WaitUntil(() => room.Game is not { } game || game.PutIn(4) > 0 && KawkeaMirror.IsQuiet(player), 15, "the ante");
             KawkeaMirror.AssertShowsTheServersTable(room, player);

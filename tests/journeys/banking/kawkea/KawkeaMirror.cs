@@ -33,6 +33,8 @@ internal static class KawkeaMirror
             if (slot.IsMine)
                 Assert.Equal(game.Hand(number).Select(card => card.Value), slot.MyHand.GetAllCard().Select(card => card.Value));
         }
+        // The wallet holds what the seats do not.
+        Assert.Equal(player.Account.Chips, GameState.Instance.zuvorUser.currentChip);
         // Between betting rounds every stake has gone into the pots.
         if (game != null && game.Seats.All(number => game.RoundBet(number) == 0))
             Assert.Equal(KawkeaPots.Amounts(game.Pots()), table.PotAmounts);

@@ -62,7 +62,7 @@ public sealed class PokdengLineCutJourneys(ITestOutputHelper output)
                 || (PokdengTableScene.GetInstance() is { } table && table != left && PokdengMirror.IsQuiet(player))),
                 30, "the table or the lobby");
             if (room.SeatOf(player.Account) is null)
-                return false;
+                return LineCuts.AssertStoodUpWithTheServersWallet(player);
             PokdengMirror.AssertShowsTheServersTable(room, player, returned: true);
             return true;
         }

@@ -58,6 +58,14 @@ internal static class LineCuts
         player.Click("ตกลง");
     }
 
+    /// <summary>A player who lost the seat has the chips that it held back in the wallet, as the server has them. False.</summary>
+    public static bool AssertStoodUpWithTheServersWallet(Player player)
+    {
+        player.WaitUntil(() => player.IsSignedIn && GameState.Instance.m_zuvorUser != null && HasHandledAll(player), 30, "a quiet client");
+        Assert.Equal(player.Account.Chips, GameState.Instance.zuvorUser.currentChip);
+        return false;
+    }
+
     /// <summary>Cuts the line after the given frame (none: never), and stops what the journey does once it is cut.</summary>
     public static void CutAfter(Player player, int? cut)
     {
