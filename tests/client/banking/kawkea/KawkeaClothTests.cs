@@ -56,13 +56,5 @@ public class KawkeaClothTests
     private static KawkeaTableScene Table => KawkeaTableScene.GetInstance()!;
 
     /// <summary>A watcher at a table where another player sits on seat 2.</summary>
-    private static Wire Joined()
-    {
-        var wire = KawkeaMessageTests.Table();
-        wire.Receive(PacketId.SC_RESPONSE_KAWKEA_JOIN, $"S:700001 u64:100 u64:2000 00 01 {KawkeaMessageTests.Rich}");
-        wire.Step(2);
-        wire.WaitFor<KawkeaTableScene>();
-        wire.AssertSent(PacketId.CS_REQUEST_KAWKEA_HISTORY);
-        return wire;
-    }
+    private static Wire Joined() => KawkeaMessageTests.Joined(KawkeaMessageTests.Rich);
 }

@@ -53,13 +53,5 @@ public class KawkeaConsoleTests
     private static string[] Shown(KawkeaBetController console) =>
         [.. Groups.Where(group => console.Node.Find(group)!.IsActiveInTree)];
 
-    private static Wire Joined()
-    {
-        var wire = KawkeaMessageTests.Table();
-        wire.Receive(PacketId.SC_RESPONSE_KAWKEA_JOIN, $"S:700001 u64:100 u64:2000 00 01 {KawkeaMessageTests.Me}");
-        wire.Step(2);
-        wire.WaitFor<KawkeaTableScene>();
-        wire.AssertSent(PacketId.CS_REQUEST_KAWKEA_HISTORY);
-        return wire;
-    }
+    private static Wire Joined() => KawkeaMessageTests.Joined(KawkeaMessageTests.Me);
 }
