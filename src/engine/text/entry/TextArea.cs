@@ -75,7 +75,7 @@ public sealed class TextArea : Collider
         Label.Node.Margin = new Insets(Padding);
         if (entry == null)
         {
-            Label.Text = text;
+            (Label.Text, Label.VAlign) = (text, TextVAlign.Top);
             return;
         }
 
@@ -84,5 +84,9 @@ public sealed class TextArea : Collider
             (shown, shownAt) = ((entry.Text, entry.Caret), App.Seconds);
         bool lit = (App.Seconds - shownAt) % BlinkSeconds < BlinkSeconds * 0.6;
         Label.Text = lit ? entry.Text.Insert(entry.Caret, CaretMark.ToString()) : entry.Text;
+
+        // More lines than there is room for: while typing, the last ones stay in sight.
+        var room = Label.Node.Size;
+        Label.VAlign = Label.Measure(room.X).Y > room.Y ? TextVAlign.Bottom : TextVAlign.Top;
     }
 }
