@@ -218,6 +218,22 @@ public sealed class TableTurnJourneys : RummyJourney
     }
 
     [Fact]
+    public void A_press_meant_for_a_card_that_has_left_raises_none_of_those_that_slide_into_its_place()
+    {
+        var player = StartGame("1=Ks,2d,9h,Ac,9c,5s,3d head=Jh deck=7h");
+        var client = player.Client;
+        player.Draw();
+        var aim = player.InHand("Ac").Node.WorldRect.Center;
+        player.Lay("Ac", "ทิ้ง");
+        client.Wait(0.1);
+        client.ClickAt(aim);
+        Assert.Equal("", player.Selected);
+        client.Wait(0.2);
+        client.ClickAt(aim);
+        Assert.Equal("9c", player.Selected);
+    }
+
+    [Fact]
     public void A_turn_that_times_out_takes_back_the_pick_up()
     {
         var player = StartGame("head=7h");
