@@ -12,6 +12,9 @@ public sealed record Prize(Goods Kind, long Amount, int ItemId = 0)
 {
     public const int Forever = 999_999;
 
+    /// <summary>What a player's bag counts of it, as the login tells it: a sticker set is owned once, however long.</summary>
+    public long Units => Kind == Goods.Sticker ? 1 : Amount;
+
     /// <summary>As a player reads it.</summary>
     public string Text() => Kind switch
     {

@@ -36,7 +36,7 @@ public sealed class BoxDesk : Feature
         var belongings = World.Get<Belongings>();
         Array.ForEach(box.Contents, prize => belongings.Add(account, prize));
         var frame = new FrameWriter(PacketId.SC_RESPONSE_OPEN_GACHAPON).U8(Opening).U64(account.Chips).U32(account.Gold).U32(account.Tickets);
-        frame.List32(box.Contents, (_, prize) => frame.U32(prize.ItemId).U8((int)prize.Kind).U32(prize.Amount)
+        frame.List32(box.Contents, (_, prize) => frame.U32(prize.ItemId).U8((int)prize.Kind).U32(prize.Units)
             .I64(prize.Kind is Goods.Crown or Goods.Frame ? prize.Amount : 0).U32(0).I32(box.Id).I32(code)).U32(inboxId);
         session.Send(frame);
     }

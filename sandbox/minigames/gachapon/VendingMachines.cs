@@ -84,7 +84,7 @@ public sealed class VendingMachines : Feature
         won.ForEach(prize => belongings.Add(account, prize.Goods));
         frame.U8(Play).U64(account.Chips).U32(account.Gold).U32(account.Tickets)
             .Bool(true).U32(machine.Id).I64(progress.NextFree).U32(progress.UntilGuarantee).U32(progress.Plays)
-            .List32(won, (_, prize) => frame.U32(prize.Goods.ItemId).U8((int)prize.Goods.Kind).U32(prize.Goods.Amount)
+            .List32(won, (_, prize) => frame.U32(prize.Goods.ItemId).U8((int)prize.Goods.Kind).U32(prize.Goods.Units)
                 .I64(Expiry(prize.Goods)).U32(prize.Id).I32(0).I32(0))
             .U32(0);
         session.Send(frame);

@@ -34,7 +34,8 @@ public sealed class GachaponJourneys : Journey
         Assert.Equal((100_000 - 7_500 + 5 * 5_000 + 30_000, 3), (player.Account.Chips, player.Account.Tickets));
         player.Click("ตกลง");
 
-        Assert.True(GameState.Instance.inventory.HasItem(105));
+        // The set is in the bag as the next login would tell it.
+        Assert.Equal(Belongings.Find(player.Account, Goods.Sticker, 105)!.Count, GameState.Instance.inventory.GetUserInventoryDataWithKey(105)?.unitValue);
         player.WaitUntil(() => player.Find<ZuvorGachaponMileageBox>() != null);
         Assert.True(player.CanClick("m_mileageButtonClaim"));
         player.Screenshot("gachapon-mileage");
