@@ -96,7 +96,7 @@ public abstract class MonkeyJourney : Journey
     protected void Anew()
     {
         Player = Again(Player);
-        if (!Player.TryWaitUntil(IsIn, 60))
+        if (!SignsIn())
         {
             // The random player signed out: the device is given the guest's sign-in back, all else on it kept.
             var log = new Logger(new HeadlessHost(Clock));
@@ -104,9 +104,23 @@ public abstract class MonkeyJourney : Journey
             guest.Keys.ToList().ForEach(key => stored.SetString(key, guest.GetString(key)));
             stored.Save();
             Player = Again(Player);
-            Player.WaitUntil(IsIn, 60, "the lobby");
+            Assert.True(SignsIn(), $"The guest did not sign in again: {string.Join(" | ", Player.Texts.Take(20))}");
         }
         Player.Wait(1);
+    }
+
+    /// <summary>Waits for the sign-in, and past a while acts on what stands in its way, such as an invitation to update.</summary>
+    private bool SignsIn()
+    {
+        if (Player.TryWaitUntil(IsIn, 20))
+            return true;
+        for (double end = Clock.Seconds + 60; Clock.Seconds < end && !Player.Host.HasQuit;)
+        {
+            Monkey.Act(Player);
+            if (IsIn())
+                return true;
+        }
+        return false;
     }
 
     /// <summary>No exception was logged by any client of the run.</summary>
@@ -132,7 +146,10 @@ public abstract class MonkeyJourney : Journey
         return fresh;
     }
 
-    /// <summary>Once the client has handled all that reached it, what it shows of the player's wealth is the server's.</summary>
+    /// <summary>
+    /// Once the client has handled all that reached it, what it holds of the player's wealth is the server's. The chips
+    /// shown may lag behind for as long as a slot machine's reels turn, which the client counts.
+    /// </summary>
     private void AssertHoldsTheServersMoney(string leg)
     {
         do
@@ -147,8 +164,8 @@ public abstract class MonkeyJourney : Journey
         while (!IsIn());
         var (account, user) = (Player.Account, GameState.Instance.zuvorUser);
         Assert.True(
-            (account.Chips, account.Gold, account.Tickets) == (user.currentChip, user.gold, user.ticket),
-            $"After {leg}, on {Player.Scene}: the server holds {account.Chips} chips, {account.Gold} gold and {account.Tickets} tickets; the client shows {user.currentChip}, {user.gold} and {user.ticket}.");
+            (account.Chips, account.Gold, account.Tickets) == (user.serverChip, user.gold, user.ticket),
+            $"After {leg}, on {Player.Scene}: the server holds {account.Chips} chips, {account.Gold} gold and {account.Tickets} tickets; the client counts {user.serverChip} (shows {user.currentChip}), {user.gold} and {user.ticket}.");
         var held = Belongings.Held(account).Where(item => !Belongings.IsWearable(item.Kind)).Select(item => (item.Id, item.Count)).Order();
         var shown = GameState.Instance.inventory.UserInventoryList.Values.Select(item => (item.id, item.unitValue)).Order();
         Assert.True(
@@ -180,6 +197,8 @@ public sealed class MonkeyJourneys(ITestOutputHelper output) : MonkeyJourney(out
     {
         Begin();
         Play("the lobby", 12 * 60, unasked: true);
+        // The invitation to update stands at every sign-in until it is withdrawn, and the servers' scenes come at one.
+        World.Controls.Type("invite-update \"\"");
         foreach (string scene in AllScenes().Except(Monkey.Scenes).Except(PlayedElsewhere).ToList())
         {
             if (ServersScenes.TryGetValue(scene, out var control))
@@ -203,8 +222,9 @@ public sealed class MonkeyJourneys(ITestOutputHelper output) : MonkeyJourney(out
         Assert.Empty(AllScenes().Except(Monkey.Scenes).Except(PlayedElsewhere));
     }
 
+    /// <summary>The tools' scenes, each a name that the tools hold.</summary>
     private static readonly string[] DevelopersScenes =
-        [DeveloperTools.TestAdsScene, DeveloperTools.TestActionScene, DeveloperTools.ChooseIPScene, DeveloperTools.DebugChatScene];
+        [.. typeof(DeveloperTools).GetFields().Where(field => field.IsLiteral).Select(field => (string)field.GetRawConstantValue()!)];
 
     /// <summary>Every scene that the game holds, and the tournament's lobby, which comes in a bundle.</summary>
     private static IEnumerable<string> AllScenes() =>
