@@ -53,7 +53,8 @@ public sealed class ZuvorTargetDealPopup : BVXPopUp
         base.OnStarted();
         StartTask(UpdateTimeLeft());
         BuildCells();
-        if (UseToScrollView)
+        // A pack's cells are built locked; its rule opens them whether or not the layout scrolls.
+        if (UseToScrollView || targetDealType != UseToTargetDealType.None)
             SetNextCellUnlock();
     }
 
