@@ -184,6 +184,17 @@ public sealed class TargetDealJourneys : Journey
         player.Wait(1.5);
         player.Screenshot("deal-ad-cooldown");
         Assert.Contains(player.Texts, text => text.StartsWith("00:29:", StringComparison.Ordinal));
+
+        // A question in front hides the popup for a while: its countdowns go on once it is back.
+        string cooldown = player.Texts.First(text => text.StartsWith("00:29:", StringComparison.Ordinal));
+        string timeLeft = player.Texts.First(text => text.Contains(" วัน ", StringComparison.Ordinal));
+        player.Click(Cell(player, "50,000 ชิป").Node.GetInChildren<BVXButton>()!);
+        player.WaitFor<ZuvorSimpleDialogPopupV2>();
+        player.Click("ยกเลิก");
+        player.Wait(2.5);
+        Assert.DoesNotContain(cooldown, player.Texts);
+        Assert.DoesNotContain(timeLeft, player.Texts);
+        Assert.Contains(player.Texts, text => text.StartsWith("00:29:", StringComparison.Ordinal));
         player.Click("Close");
 
         player = Restart(player);
