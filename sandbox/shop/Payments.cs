@@ -35,6 +35,7 @@ public sealed class Payments : Feature
         }
         else
         {
+            World.Get<Spending>().Count(account, product!);
             PaidFor?.Invoke(account, product!);
         }
         return WebAnswer.Text("ok");

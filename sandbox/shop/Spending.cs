@@ -13,12 +13,9 @@ public sealed class Spending : Feature
     /// <summary>Books a paid purchase: its goods, doubled on a pack's first time, and the month's new sum.</summary>
     public void Settle(Account account, Offer offer)
     {
-        var paid = account.State<Paid>();
         bool isFirst = IsFirst(account, offer);
-        paid.Packs.Add(offer.Id);
-        if (paid.Month != Month)
-            (paid.Month, paid.Baht) = (Month, 0);
-        paid.Baht += (int)offer.Price;
+        account.State<Paid>().Packs.Add(offer.Id);
+        AddToMonth(account, offer.Price);
 
         var prize = isFirst ? offer.Prize with { Amount = 2 * offer.Prize.Amount } : offer.Prize;
         if (offer.IsSubscription)
@@ -27,6 +24,24 @@ public sealed class Spending : Feature
         if (isFirst)
             account.Send(new FrameWriter(PacketId.SC_UPDATE_FIRST_PURCHASE_GOLD).U8(offer.Id));
         TellSum(account);
+    }
+
+    /// <summary>Something else paid in the store (a deal, a pass): it counts towards the month's sum too.</summary>
+    public void Count(Account account, string product)
+    {
+        if (Offer.BahtOf(product) is > 0 and var baht)
+        {
+            AddToMonth(account, baht);
+            TellSum(account);
+        }
+    }
+
+    private void AddToMonth(Account account, long baht)
+    {
+        var paid = account.State<Paid>();
+        if (paid.Month != Month)
+            (paid.Month, paid.Baht) = (Month, 0);
+        paid.Baht += (int)baht;
     }
 
     protected internal override void OnLoggedIn(Session session) => TellSum(session.Account);

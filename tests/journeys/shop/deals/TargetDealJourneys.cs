@@ -260,6 +260,8 @@ public sealed class TargetDealJourneys : Journey
         player.WaitFor<StorePanel>();
         player.Click("ซื้อ");
         player.WaitUntil(() => player.Account.Gold == gold + 300);
+        // What it cost counts towards the month's paid rewards, as a shop pack's price does.
+        player.WaitUntil(() => player.Read(() => GameState.Instance.zuvorUser.summaryPaid) == 35);
         Assert.Equal(1, player.Read(() => Cell(player, "300 โกลด์").GetItemData!.NumUserBuy));
         Assert.False(player.Read(() => Cell(player, "300 โกลด์").IsCanBuy));
         Assert.DoesNotContain(PacketId.CS_REQUEST_MAKE_ORDER_TARGET_DEAL, player.Sent);
