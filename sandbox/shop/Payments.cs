@@ -35,8 +35,8 @@ public sealed class Payments : Feature
         }
         else
         {
-            World.Get<Spending>().Count(account, product!);
             PaidFor?.Invoke(account, product!);
+            World.Get<Spending>().Count(account, product!);
         }
         return WebAnswer.Text("ok");
     }

@@ -65,6 +65,41 @@ public sealed class OfferPopupJourneys : Journey
         player.WaitFor<ZuvorPaidUserRewardPopUp>();
     }
 
+    [Fact]
+    public void AStepOfTheMonthsPaidSumPaysItsRewardOnce()
+    {
+        var player = Guest();
+        player.WaitUntil(() => ZuvorShopManager.Instance.GetShopTab().Count == 8);
+        long chips = player.Account.Chips;
+        player.Click("ร้านค้า");
+        player.WaitForScene(BVXSceneController.ShopScene);
+        player.Click("ทอง");
+        for (int i = 0; i < 2; i++)
+        {
+            player.Click("3,800 โกลด์");
+            player.WaitFor<StorePanel>();
+            player.Click("ซื้อ");
+            player.WaitForText(Thanks);
+            player.Click("ตกลง");
+            player.WaitForText("สินค้ามาถึงแล้ว");
+            player.Click("ตกลง");
+            if (i == 0)
+            {
+                // 999 baht reaches the first step, 300, and no other.
+                player.WaitForText("ยอดเติมเดือนนี้ครบ 300 บาท");
+                Assert.True(player.Sees("100,000 ชิป"));
+                player.Screenshot("paid-user-reward-step");
+                player.Click("ตกลง");
+                player.WaitUntil(() => player.Account.Chips == chips + 100_000);
+            }
+        }
+        // 1,998 baht: the second step, 30 tickets, and the first not again.
+        player.WaitForText("ยอดเติมเดือนนี้ครบ 1,000 บาท");
+        Assert.True(player.Sees("ตั๋ว 30 ใบ"));
+        Assert.Equal(chips + 100_000, player.Account.Chips);
+        player.WaitUntil(() => GameState.Instance.zuvorUser.summaryPaid == 1_998);
+    }
+
     [Theory]
     [InlineData("")]
     [InlineData("เติมชิปก่อนนะ")]
