@@ -148,6 +148,8 @@ public sealed class TargetDealJourneys : Journey
         Assert.True(player.Account.Chips > chips || player.Account.Gold > gold || player.Account.Tickets > tickets);
         player.WaitUntil(() => player.Read(() => GameState.Instance.zuvorUser.gold) == player.Account.Gold);
         player.Click("ตกลง");
+        player.Wait(0.5);
+        player.Screenshot("deal-bingo-row-claimed");
 
         // The whole board opens the big reward, which pays every cell again.
         while (player.Read(() => popup.BoardCells.Any(cell => !cell.GetBingoItem!.IsRecieve)))
