@@ -5,8 +5,6 @@ namespace Zuvor.Journeys;
 
 public sealed class OfferPopupJourneys : Journey
 {
-    private const string Thanks = "ได้รับคำสั่งซื้อโกลด์แล้ว";
-
     [Fact]
     public void TheFirstPurchasePopupLeadsToAStorePurchaseThatTakesItAway()
     {
@@ -19,12 +17,7 @@ public sealed class OfferPopupJourneys : Journey
         player.Click("เติมเลย");
         player.WaitForScene(BVXSceneController.ShopScene);
         player.Click("100 โกลด์");
-        player.WaitFor<StorePanel>();
-        player.Click("ซื้อ");
-        player.WaitForText(Thanks);
-        player.Click("ตกลง");
-        player.WaitForText("สินค้ามาถึงแล้ว");
-        player.Click("ตกลง");
+        player.PayAndTakeTheGoods();
         player.Click("Back");
         player.WaitForScene(BVXSceneController.LobbyScene);
         player.Wait(0.5);
@@ -69,20 +62,14 @@ public sealed class OfferPopupJourneys : Journey
     public void AStepOfTheMonthsPaidSumPaysItsRewardOnce()
     {
         var player = Guest();
-        player.WaitUntil(() => ZuvorShopManager.Instance.GetShopTab().Count == 8);
         long chips = player.Account.Chips;
-        player.Click("ร้านค้า");
+        player.OpenShop();
         player.WaitForScene(BVXSceneController.ShopScene);
         player.Click("ทอง");
         for (int i = 0; i < 2; i++)
         {
             player.Click("3,800 โกลด์");
-            player.WaitFor<StorePanel>();
-            player.Click("ซื้อ");
-            player.WaitForText(Thanks);
-            player.Click("ตกลง");
-            player.WaitForText("สินค้ามาถึงแล้ว");
-            player.Click("ตกลง");
+            player.PayAndTakeTheGoods();
             if (i == 0)
             {
                 // 999 baht reaches the first step, 300, and no other.
