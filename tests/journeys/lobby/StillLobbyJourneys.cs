@@ -1,5 +1,6 @@
 namespace Zuvor.Journeys;
 
+[Collection(Alone.Name)]
 public sealed class StillLobbyJourneys : RummyJourney
 {
     [Fact]

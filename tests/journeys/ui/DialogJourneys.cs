@@ -2,6 +2,7 @@ using NotEnoughType = bvx.zuvor.ZuvorSimplePopupNotEnough.NotEnoughType;
 
 namespace Zuvor.Journeys;
 
+[Collection(Alone.Name)]
 public class DialogJourneys : BareScreenJourney
 {
     [Fact]
