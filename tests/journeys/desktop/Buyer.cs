@@ -29,11 +29,13 @@ internal static class Buyer
             Sockets = desktop.Sockets,
         };
         using var stage = new Stage(Boot.Resources, host);
-        // Game time goes no faster than the network's.
+        // Game time runs no faster than the network's, and slower on a busy machine.
+        var clock = Stopwatch.StartNew();
         stage.FrameRunner = delta =>
         {
             stage.App.Step(delta);
-            Thread.Sleep(5);
+            if (TimeSpan.FromSeconds(host.Clock.Seconds) - clock.Elapsed is { TotalMilliseconds: > 0 } ahead)
+                Thread.Sleep(ahead);
         };
         stage.App.Log.Written += entry =>
         {
@@ -44,6 +46,7 @@ internal static class Buyer
         Boot.Start(stage.App, settings, "LoginScene");
 
         stage.WaitUntil(() => stage.Scene == BVXSceneController.LobbyScene && IAPController.Instance.IsInitialized, 60, "the lobby");
+        Console.WriteLine("signed in");
         if (step is null)
         {
             // The start's reports go one after another; what stays on the list is not this account's to report.

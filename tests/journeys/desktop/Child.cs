@@ -5,8 +5,6 @@ namespace Zuvor.Journeys;
 /// <summary>A process that a test starts and listens to. It never outlives the test.</summary>
 internal sealed class Child : IDisposable
 {
-    private static readonly TimeSpan Patience = TimeSpan.FromMinutes(1);
-
     private readonly Process process;
     private readonly Task<string> errors;
 
@@ -30,6 +28,9 @@ internal sealed class Child : IDisposable
     }
 
     public List<string> Said { get; } = [];
+
+    /// <summary>How long it may take to say something, or to end.</summary>
+    public TimeSpan Patience { get; set; } = TimeSpan.FromMinutes(1);
 
     public static Child Dotnet(string? display, Type inAssembly, params IEnumerable<string> arguments) =>
         new(display, "dotnet", [inAssembly.Assembly.Location, .. arguments]);

@@ -67,6 +67,8 @@ public sealed class KilledPurchaseTests : IDisposable
     private static async Task<string> Run(string data, string settings, string? step = null)
     {
         using var game = Child.Dotnet(null, typeof(Probe), [nameof(Buyer), data, settings, .. step is null ? [] : new[] { step }]);
+        // A whole game signs in, on a machine that may be busy with every other test.
+        game.Patience = TimeSpan.FromMinutes(3);
         string said = await game.Hear(step is null ? "gold" : "killed");
         await game.End();
         return said;

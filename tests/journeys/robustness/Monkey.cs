@@ -2,7 +2,8 @@ namespace Zuvor.Journeys;
 
 /// <summary>
 /// The hands of the random player: it clicks anywhere and on any button, the ones it has not tried first, drags, types
-/// Thai and Latin and presses back. It notes every scene and dialog that it sees, and how long nothing took input.
+/// Thai and Latin, presses back and minimises the game. It notes every scene and dialog that it sees, and how long
+/// nothing took input.
 /// </summary>
 internal sealed class Monkey(Random random)
 {
@@ -38,7 +39,8 @@ internal sealed class Monkey(Random random)
         }
 
         double now = player.Host.Clock.Seconds;
-        if (double.IsNaN(tookInput) || player.Clickables.Any() || player.App.Input.Focus != null)
+        // While the service is closed its scene has nothing to press: the way on is to leave the game, its pause.
+        if (double.IsNaN(tookInput) || player.Clickables.Any() || player.App.Input.Focus != null || player.Scene == BVXSceneController.MaintenanceScene)
             tookInput = now;
         Assert.True(
             now - tookInput < MostSecondsWithoutInput,
@@ -75,6 +77,13 @@ internal sealed class Monkey(Random random)
                 break;
             case 16:
                 player.Press(Zuvor.Engine.Key.Escape);
+                break;
+            case 17 when random.Next(4) == 0:
+                // Minimised and brought back.
+                player.App.SetPaused(true);
+                player.Wait(random.NextDouble() * 3);
+                player.App.SetPaused(false);
+                player.Step();
                 break;
             default:
                 player.Wait(random.NextDouble() * 2);

@@ -109,6 +109,24 @@ public abstract class MonkeyJourney : Journey
         Player.Wait(1);
     }
 
+    /// <summary>As <see cref="Anew"/>, but a seat that a table kept is first given up: the game is left to end without the player.</summary>
+    protected void AnewInTheLobby()
+    {
+        Anew();
+        for (int tries = 0; tries < 3 && Player.Scene is not (BVXSceneController.LobbyScene or BVXSceneController.TournamentScene); tries++)
+        {
+            faults.AddRange(Fuzz.Faults(Player.Logged));
+            var files = Player.Host.Files;
+            Quit(Player);
+            for (int frame = 0; frame < 90 / ManualClock.FrameSeconds; frame++)
+                Clock.Tick();
+            Player = Start("LoginScene", files);
+            Player.ExpectError("");
+            Monkey.Restarted();
+            Assert.True(SignsIn(), $"The guest did not sign in again: {string.Join(" | ", Player.Texts.Take(20))}");
+        }
+    }
+
     /// <summary>Waits for the sign-in, and past a while acts on what stands in its way, such as an invitation to update.</summary>
     private bool SignsIn()
     {
@@ -212,7 +230,7 @@ public sealed class MonkeyJourneys(ITestOutputHelper output) : MonkeyJourney(out
             }
             // The developer's scenes open only in a developer's build.
             Settings = Settings with { DebugBuild = DevelopersScenes.Contains(scene) };
-            Anew();
+            AnewInTheLobby();
             BVXSceneController.Go(scene);
             Player.Step();
             Play(scene, 45);
@@ -250,6 +268,8 @@ public sealed class MonkeyAtTheTablesJourneys(ITestOutputHelper output) : Monkey
         {
             Player.OpenShop();
             Player.Click("ทอง");
+            // The test store's sheet: what the random player does with it is its own affair.
+            Player.Click("100 โกลด์");
         });
         AssertNothingBroke();
         Assert.True(Payments.HasPaid(Player.Account), "The random player bought nothing in the test store.");
