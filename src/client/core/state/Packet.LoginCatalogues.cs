@@ -21,7 +21,7 @@ public partial class Packet
     {
         var inventory = new ZuvorUserInventory();
         for (var left = reader.ReadUInt8(); left > 0; left--)
-            inventory.CreateUserInventory(reader.ReadUInt32AsInt(), reader.ReadInt32(), reader.ReadInt64(), reader.ReadInt64(), false);
+            inventory.CreateUserInventory(reader.ReadUInt32AsInt(), reader.ReadInt32(), ReadUnixTime(reader), reader.ReadInt64(), false);
         return inventory;
     }
 
