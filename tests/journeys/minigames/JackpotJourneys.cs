@@ -44,11 +44,11 @@ public sealed class JackpotJourneys : Journey
         player.WaitForText("ไม่สามารถแลกตั๋วได้\nเนื่องจากกุญแจแซนโตออนิวไม่พอ");
         player.Click("ตกลง");
 
-        // The team's standings come in front, and the jackpot comes back when they close.
+        // The team's standings come in front, and their jackpot tab brings the jackpot back.
         player.Click("ศึกชิงทีม");
-        player.WaitFor<ZuvorTeamPopup>();
+        var team = player.WaitFor<ZuvorTeamPopup>();
         player.Screenshot("jackpot-team");
-        player.Click("Close");
+        player.Click(team.Node.Find("m_tabGroupObj")!.Children[0]);
         player.WaitUntil(() => player.Find<ZuvorTeamPopup>() is null && player.Sees("ท่านมี 2"));
 
         player.Click("Close");
