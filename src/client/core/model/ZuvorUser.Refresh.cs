@@ -34,7 +34,7 @@ public partial class ZuvorUser
     /// <summary>Takes over what anyone may learn of a player.</summary>
     public void CopyProfileFrom(ZuvorUser fresh)
     {
-        currentChip = fresh.currentChip;
+        serverChip = fresh.currentChip;
         highestChip = fresh.highestChip;
         level = fresh.level;
         currentXP = fresh.currentXP;

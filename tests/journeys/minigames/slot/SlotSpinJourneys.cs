@@ -70,19 +70,24 @@ public sealed class SlotSpinJourneys : SlotJourney
     }
 
     /// <summary>
-    /// An order's answer tells the wallet whole, as the server has it: the stake of a spin that it had not yet heard of
-    /// is still in it, the winnings of one whose reels still turn are already in it.
+    /// An order's answer, or the player's own profile, tells the wallet whole, as the server has it: the stake of a spin that
+    /// it had not yet heard of is still in it, the winnings of one whose reels still turn are already in it.
     /// </summary>
     [Theory]
-    [InlineData(true), InlineData(false)]
-    public void An_order_answered_while_a_spin_is_under_way_counts_its_stake_and_its_winnings_once(bool orderFirst)
+    [InlineData("an order before the spin"), InlineData("an order while the reels turn"), InlineData("the profile while the reels turn")]
+    public void A_wallet_told_whole_while_a_spin_is_under_way_counts_its_stake_and_its_winnings_once(string told)
     {
         var player = Guest(account => account.Chips = 5000);
         player.WaitUntil(() => ZuvorShopManager.Instance.GetShopTab().Count > 0);
         Control("slot-next", "7c,7d,2h,2s,Kd", player);
-        ZuvorShopManager.Instance.MakeShopOrder(301, ItemType.Chip);
-        player.WaitForText("ยืนยัน");
-        if (orderFirst)
+        long bought = 0;
+        if (told.StartsWith("an order", StringComparison.Ordinal))
+        {
+            bought = 50_000;
+            ZuvorShopManager.Instance.MakeShopOrder(301, ItemType.Chip);
+            player.WaitForText("ยืนยัน");
+        }
+        if (told == "an order before the spin")
         {
             player.Click("ตกลง");
             Spin(player, 500);
@@ -91,10 +96,13 @@ public sealed class SlotSpinJourneys : SlotJourney
         {
             Spin(player, 500);
             player.WaitUntil(() => Machine(player).IsAwaitingSettle, 5);
-            player.Click("ตกลง");
+            if (bought > 0)
+                player.Click("ตกลง");
+            else
+                player.Read(() => { GameState.Instance.requestZuvorUserProfileData(player.Account.Uid); return 0; });
         }
 
-        player.WaitUntil(() => player.Account.Chips == 5000 - 500 + 1250 + 50_000, 5);
+        player.WaitUntil(() => player.Account.Chips == 5000 - 500 + 1250 + bought, 5);
         player.WaitUntil(() => !Machine(player).IsSpinning, seconds: 30);
         Assert.Equal(player.Account.Chips, Chips(player));
     }
