@@ -29,6 +29,7 @@ public abstract class MonkeyJourney : Journey
 
     private readonly ITestOutputHelper output;
     private readonly List<string> faults = [];
+    private readonly HashSet<PacketId> sent = [];
     private Account guest = null!;
 
     protected MonkeyJourney(ITestOutputHelper output, int seed) : base(seed)
@@ -116,6 +117,7 @@ public abstract class MonkeyJourney : Journey
         for (int tries = 0; tries < 3 && Player.Scene is not (BVXSceneController.LobbyScene or BVXSceneController.TournamentScene); tries++)
         {
             faults.AddRange(Fuzz.Faults(Player.Logged));
+            sent.UnionWith(Player.Sent);
             var files = Player.Host.Files;
             Quit(Player);
             for (int frame = 0; frame < 90 / ManualClock.FrameSeconds; frame++)
@@ -155,9 +157,13 @@ public abstract class MonkeyJourney : Journey
     /// <summary>Quits and starts the game again, without waiting for it to sign in.</summary>
     protected void Restart() => Player = Again(Player);
 
+    /// <summary>Whether any client of the run has sent this.</summary>
+    protected bool HasSent(PacketId id) => sent.Contains(id) || Player.Sent.Contains(id);
+
     private Player Again(Player player)
     {
         faults.AddRange(Fuzz.Faults(player.Logged));
+        sent.UnionWith(player.Sent);
         var fresh = Restart(player, "LoginScene");
         fresh.ExpectError("");
         Monkey.Restarted();
@@ -258,7 +264,13 @@ public sealed class MonkeyAtTheTablesJourneys(ITestOutputHelper output) : Monkey
     public void ARandomPlayerAtTheTablesBreaksNothing()
     {
         Begin();
-        PlayAt("Pokdeng", BVXSceneController.PokdengTableScene, 6 * 60, "ป๊อกเด้ง", "2 ใบ", "100-1,000", "Play");
+        Play("Pokdeng", 6 * 60, isThere: () => Player.Scene == BVXSceneController.PokdengTableScene, goThere: () =>
+        {
+            Array.ForEach(["ป๊อกเด้ง", "2 ใบ", "100-1,000", "Play"], Player.Click);
+            Player.WaitUntil(() => PokdengTableScene.GetInstance() is { HasStarted: true, IsRotating: false }, 10, "the table");
+            // Its chairs are no buttons, so a chair is taken for it; what it does there is its own affair.
+            Player.Click(Player.App.World.FindAll<PokdengSeatButton>().First(seat => seat.Node.IsActiveInTree).Node.Children[0]);
+        });
         Anew();
         PlayAt("Kawkea", BVXSceneController.KawkeaTableScene, 6 * 60, "เก้าเก", "เก้าเก 3 ใบ", "Play");
         Anew();
@@ -273,5 +285,9 @@ public sealed class MonkeyAtTheTablesJourneys(ITestOutputHelper output) : Monkey
         });
         AssertNothingBroke();
         Assert.True(Payments.HasPaid(Player.Account), "The random player bought nothing in the test store.");
+        // It played: a game of Pokdeng (the stake is bet for a player who stays silent), chips brought to Kawkea, a spin.
+        Assert.All(
+            [PacketId.CS_SEND_POKDENG_USER_READY, PacketId.CS_SEND_KAWKEA_BUY_IN_CHIP, PacketId.CS_REQUEST_SLOTMACHINE_START],
+            id => Assert.True(HasSent(id), $"The random player never sent {id}."));
     }
 }
