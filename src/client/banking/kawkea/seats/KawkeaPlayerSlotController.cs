@@ -11,7 +11,7 @@ public sealed partial class KawkeaPlayerSlotController : SocialSeat
     /// lower left of the picture, where their own cards do not hide it.
     /// </summary>
     private static readonly Vector2[] BetSlotDefaultPosition =
-        [new(120, 10), new(100, 90), new(86, 56), new(-107, -26), new(-86, 56), new(-100, 90), new(-120, 10)];
+        [new(120, 10), new(80, 46), new(86, 56), new(-107, -26), new(-86, 56), new(-80, 46), new(-120, 10)];
 
     [Bind] private Node m_occupant = null!;
     [Bind] private Node m_vacancy = null!;
