@@ -102,8 +102,10 @@ public partial class Packet : WebSocketController
     private static long ReadUnixTime(PacketReader reader)
     {
         long seconds = reader.ReadInt64();
-        return seconds is >= 0 and <= MaxUnixSeconds ? seconds : throw new InvalidDataException($"{seconds} is not a time.");
+        return IsUnixTime(seconds) ? seconds : throw new InvalidDataException($"{seconds} is not a time.");
     }
+
+    private static bool IsUnixTime(long seconds) => seconds is >= 0 and <= MaxUnixSeconds;
 
     private const long MaxUnixSeconds = 253_402_300_799;
 

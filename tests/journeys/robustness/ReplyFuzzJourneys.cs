@@ -14,6 +14,9 @@ public sealed class ReplyFuzzJourneys : Journey
     private const int Runs = 8;
     private const int Gold = 50;
 
+    /// <summary>What the mini-games and payment replies come from: each is reached in some run.</summary>
+    private static readonly string[] Services = ["/permission_free/", "/tarot/history/", "/payment"];
+
     [Fact]
     public void MangledRepliesCostOnlyThemselves()
     {
@@ -57,13 +60,18 @@ public sealed class ReplyFuzzJourneys : Journey
     public void MangledMiniGameAndPaymentRepliesCostOnlyThemselves()
     {
         List<string> faults = [];
+        HashSet<string> reached = [];
         for (int run = 1; run <= Runs; run++)
         {
             var random = new Random(100 + run);
             var player = Guest(account => account.Gold = Gold);
             var buyer = player.Account;
             player.ExpectError("");
-            player.Network.Tamper = (request, reply) => random.Next(3) == 0 ? reply : reply with { Body = Fuzz.Mangle(random, reply.Body) };
+            player.Network.Tamper = (request, reply) =>
+            {
+                reached.UnionWith(Services.Where(service => request.Url.Contains(service, StringComparison.Ordinal)));
+                return random.Next(3) == 0 ? reply : reply with { Body = Fuzz.Mangle(random, reply.Body) };
+            };
 
             player.Read(() =>
             {
@@ -96,6 +104,7 @@ public sealed class ReplyFuzzJourneys : Journey
         }
 
         Assert.Empty(Fuzz.Kinds(faults, "services"));
+        Assert.Equal(Services.Order(), reached.Order());
     }
 
     /// <summary>The first pack of the gold tab, bought in the test store: its first purchase gives 200 gold.</summary>
