@@ -17,8 +17,6 @@ public sealed class ZuvorJackpotPopup : BVXPopUp
 
     public ZuvorJackpotObject Jackpot => m_jackpotObject;
 
-    public bool IsCanExchange => m_isCanExchange;
-
     /// <summary>None when the theme has no popup of that name; made, not yet queued.</summary>
     public static ZuvorJackpotPopup? CreateJackpotPopup(ZuvorJackpotObject jackpot)
     {
