@@ -58,10 +58,19 @@ internal sealed class MemoryTrial : WindowTrial
         for (int i = 0; i < times; i++)
         {
             play(i);
+            Forget();
             samples.Add(Figures.Megabytes);
         }
 
         return samples.TakeLast(4).Average();
+    }
+
+    /// <summary>What the journey's own records hold: they share the process, and grow with every message and line of log.</summary>
+    private void Forget()
+    {
+        Client.Network.ForgetTraffic();
+        lock (Client.Logged)
+            Client.Logged.RemoveAll(entry => entry.Level == LogLevel.Info);
     }
 
     private void ChangeScene(int turn) => Open(Scenes[turn % Scenes.Length]);
