@@ -41,11 +41,29 @@ need_packages() {
         echo "Could not install them. As root, run: apt-get install ${missing[*]}" >&2
 }
 
-# Builds a project for playing, and says nothing unless that fails.
+# Builds the projects in the folders named, for playing, in one go, and says nothing unless that fails. When no source
+# has changed since these projects were last built, it builds nothing: an up-to-date build still costs seconds.
 build_release() {
-    local output
-    output=$(dotnet build "$root/$1" --configuration Release --verbosity quiet 2>&1) || {
+    local key=${*//\//-} projects=() folder output
+    key=${key// /+}
+    local filter="$root/artifacts/obj/$key.slnf" stamp="$root/artifacts/obj/$key.built"
+    local sources=("$root/src" "$root/sandbox" "$root/tests" "$root"/Directory.*)
+    if [[ -f $stamp ]] && [[ -z $(find "${sources[@]}" -newer "$stamp" -print -quit) ]]; then
+        return 0
+    fi
+
+    for folder; do
+        projects+=("\"$(cd "$root" && echo "$folder"/*.csproj)\"")
+    done
+    mkdir -p "$root/artifacts/obj"
+    local IFS=,
+    echo "{\"solution\": {\"path\": \"$root/Zuvor.slnx\", \"projects\": [${projects[*]}]}}" >"$filter"
+    # Stamped with the time at which it began, so that a file saved during the build is built next time.
+    touch "$stamp.new"
+    output=$(dotnet build "$filter" --configuration Release --verbosity quiet 2>&1) || {
+        rm -f "$stamp.new"
         echo "$output" >&2
         return 1
     }
+    mv "$stamp.new" "$stamp"
 }

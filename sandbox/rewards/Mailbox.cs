@@ -37,9 +37,13 @@ public sealed class Mailbox : Feature
         Section(LoginSection.MailboxLimits, (session, frame) => frame.U32(Of(session.Account).Size).U32(LargestSize));
         Control("mail", "Sends mail: COUNT gifts of KIND and AMOUNT (ITEM for a sticker, crown, frame, box or fragment), or a notice",
             (Goods? kind = null, long amount = 0, int count = 1, int item = 0, bool purchase = false, Account? player = null) =>
+            {
+                if (kind == Goods.Box && RandomBoxes.Find(item) is null)
+                    throw new ArgumentException($"There is no random box {item}.");
                 World.Online(player).ForEach(session => Enumerable.Range(1, count).ToList().ForEach(number =>
                     Send(session.Account, count == 1 ? TitleOf(kind) : $"{TitleOf(kind)} ({number})", "นายท่านได้รับของขวัญจากทีมงาน",
-                        kind is { } goods ? [new Prize(goods, amount, item)] : [], purchase ? FromShop : FromStaff, purchase: purchase))));
+                        kind is { } goods ? [new Prize(goods, amount, item)] : [], purchase ? FromShop : FromStaff, purchase: purchase)));
+            });
         Control("mail-picture", "Sends a picture mail; a press on it may go to ?scene=ShopScene,2 or buy ?iap=PRODUCT",
             (string action = "", Account? player = null) => World.Online(player).ForEach(session =>
                 Send(session.Account, "โปรโมชั่นพิเศษ", "", [], FromStaff, $"{World.Web.Address($"/posters/{Clock.UnixSeconds}")}{action}")));
@@ -127,7 +131,7 @@ public sealed class Mailbox : Feature
         {
             if (prize.Kind == Goods.Box)
             {
-                account.Send(new FrameWriter(PacketId.SC_RESPONSE_RANDOM_BOX).U32(prize.ItemId).U8(mail.Sender).U32(mail.Id));
+                World.Get<BoxDesk>().Hand(account, prize.ItemId, mail.Sender, mail.Id);
                 continue;
             }
             var held = World.Get<Belongings>().Add(account, prize);
@@ -142,18 +146,6 @@ public sealed class Mailbox : Feature
                 _ => OrderDesk.Result(account, prize, held),
             });
         }
-    }
-
-    // A box holds chips and a fragment, paid at once and told in one answer. The box desk hands on the boxes of mails.
-    internal void OpenBox(Account account, int box, int code, int mailId)
-    {
-        var belongings = World.Get<Belongings>();
-        Prize[] results = [new(Goods.Chip, 1_000 * (1 + World.Random.Next(10))), new(Goods.Fragment, 1 + World.Random.Next(3), ShopStock.Items.First(item => item.Kind == Goods.Fragment).Id)];
-        var held = results.Select(prize => (prize, held: belongings.Add(account, prize))).ToList();
-        account.Send(new FrameWriter(PacketId.SC_RESPONSE_OPEN_GACHAPON).U8(1).U64(account.Chips).U32(account.Gold).U32(account.Tickets)
-            .List32(held, (frame, result) => frame.U32(result.held?.Id ?? 0).U8((int)result.prize.Kind).U32(result.prize.Amount)
-                .I64(0).U32(0).I32(box).I32(code))
-            .U32(mailId));
     }
 
     private FrameWriter Write(PacketId id, IEnumerable<Mail> mails)

@@ -47,6 +47,13 @@ public sealed record Offer(Goods Tab, int Id, string Name, Prize Prize, Money Mo
     public static string StoreProduct(string kind, long amount, long baht) => $"zuvor.{kind}.{amount}.thb{baht}";
 
     public static string BothStores(string product) => $"ios.{product},{product}";
+
+    /// <summary>The baht that a product id names at its end, as the test store reads it; 0 when it names none.</summary>
+    public static long BahtOf(string product) =>
+        product.LastIndexOf(".thb", StringComparison.Ordinal) is >= 0 and var at
+        && long.TryParse(product.AsSpan(at + 4), System.Globalization.NumberStyles.None, System.Globalization.CultureInfo.InvariantCulture, out long baht)
+            ? baht
+            : 0;
 }
 
 /// <summary>A sticker set or a fragment.</summary>

@@ -65,6 +65,14 @@ public sealed class OrderDesk : Feature
         }
 
         Count(account, offer);
+        if (offer.Tab == Goods.Box)
+        {
+            // A box bought is handed over like any other, to be opened in front of the player.
+            account.Send(Result(account, offer.Prize, null));
+            World.Get<BoxDesk>().Hand(account, offer.Id);
+            Sold?.Invoke(account, offer);
+            return;
+        }
         bool isWearable = Belongings.IsWearable(offer.Prize.Kind);
         account.Send(Result(account, offer.Prize, isWearable ? null : World.Get<Belongings>().Add(account, offer.Prize)));
         if (isWearable)

@@ -36,6 +36,7 @@ public sealed class Payments : Feature
         else
         {
             PaidFor?.Invoke(account, product!);
+            World.Get<Spending>().Count(account, product!);
         }
         return WebAnswer.Text("ok");
     }

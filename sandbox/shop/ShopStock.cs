@@ -45,8 +45,8 @@ public static class ShopStock
         .. Terms(Goods.Crown, 3, "มงกุฎเงิน", 1), .. Terms(Goods.Crown, 5, "มงกุฎบัวหลวง", 2),
         .. Terms(Goods.Frame, 4, "กรอบไข่มุก", 1), .. Terms(Goods.Frame, 6, "กรอบช่อชัยพฤกษ์", 2),
 
-        new(Goods.Box, 901, "หีบหยก", new(Goods.Fragment, 3, 22), Money.Ticket, 10) { Art = "box_1" },
-        new(Goods.Box, 902, "หีบทับทิม", new(Goods.Fragment, 2, 23), Money.Gold, 30) { Limit = 10, Art = "box_2" },
+        new(Goods.Box, 901, "หีบหยก", new(Goods.Box, 1, 901), Money.Ticket, 10) { Art = "box_1" },
+        new(Goods.Box, 902, "หีบทับทิม", new(Goods.Box, 1, 902), Money.Gold, 30) { Limit = 10, Art = "box_2" },
     ];
 
     private static Offer Pack(int id, Goods kind, long amount, Money money, long price, string art) =>

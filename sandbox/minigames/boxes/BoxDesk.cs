@@ -12,40 +12,47 @@ public sealed class BoxDesk : Feature
             World.Online(player).ForEach(session => boxes.Split(',').Select(int.Parse).ToList().ForEach(id => Hand(session.Account, id))));
     }
 
-    /// <summary>Hands a box over; the player opens it when the popup comes up.</summary>
-    public void Hand(Account account, int boxId)
+    /// <summary>
+    /// Hands a box over; the player opens it when the popup comes up. A box from a mail carries the mail's sender as its
+    /// code and the mail's id, so that a claim-all files what it held under the sender.
+    /// </summary>
+    public void Hand(Account account, int boxId, int? code = null, int inboxId = 0)
     {
         if (RandomBoxes.Find(boxId) is null)
             throw new ArgumentException($"There is no random box {boxId}.");
         var held = account.State<HeldBoxes>();
-        int code = held.NextCode++ % 250 + 1;
-        held.Boxes[code] = boxId;
-        account.Send(new FrameWriter(PacketId.SC_RESPONSE_RANDOM_BOX).U32(boxId).U8(code).U32(0));
+        int given = code ?? held.NextCode++ % 250 + 1;
+        held.Boxes.Add(new HeldBox(boxId, given, inboxId));
+        account.Send(new FrameWriter(PacketId.SC_RESPONSE_RANDOM_BOX).U32(boxId).U8(given).U32(inboxId));
     }
 
+    // A box opened by hand names no mail (0); a claim-all's names its mail.
     private void Open(Session session, int boxId, int code, int inboxId)
     {
         var (account, held) = (session.Account, session.Account.State<HeldBoxes>());
-        if (!held.Boxes.TryGetValue(code, out int kept) || kept != boxId || RandomBoxes.Find(boxId) is not { } box)
+        int index = held.Boxes.FindIndex(box => box.BoxId == boxId && box.Code == code && (inboxId == 0 || box.InboxId == inboxId));
+        if (index < 0 || RandomBoxes.Find(boxId) is not { } box)
         {
-            // Not one of ours: a box that came in a mail.
-            World.Get<Mailbox>().OpenBox(account, boxId, code, inboxId);
+            session.Alert("ขออภัย", "ไม่พบกล่องสมบัตินี้");
             return;
         }
-        held.Boxes.Remove(code);
+        var opened = held.Boxes[index];
+        held.Boxes.RemoveAt(index);
         var belongings = World.Get<Belongings>();
         Array.ForEach(box.Contents, prize => belongings.Add(account, prize));
         var frame = new FrameWriter(PacketId.SC_RESPONSE_OPEN_GACHAPON).U8(Opening).U64(account.Chips).U32(account.Gold).U32(account.Tickets);
         frame.List32(box.Contents, (_, prize) => frame.U32(prize.ItemId).U8((int)prize.Kind).U32(prize.Amount)
-            .I64(prize.Kind is Goods.Crown or Goods.Frame ? prize.Amount : 0).U32(0).I32(box.Id).I32(code)).U32(inboxId);
+            .I64(prize.Kind is Goods.Crown or Goods.Frame ? prize.Amount : 0).U32(0).I32(box.Id).I32(code)).U32(opened.InboxId);
         session.Send(frame);
     }
+
+    private sealed record HeldBox(int BoxId, int Code, int InboxId);
 
     [Kept]
     private sealed class HeldBoxes
     {
-        /// <summary>Unopened boxes by their code.</summary>
-        public Dictionary<int, int> Boxes { get; init; } = [];
+        /// <summary>Unopened boxes, oldest first.</summary>
+        public List<HeldBox> Boxes { get; init; } = [];
 
         public int NextCode { get; set; }
     }

@@ -8,9 +8,9 @@ public static class RandomBoxes
 {
     public static IReadOnlyList<RandomBoxKind> All { get; } =
     [
-        new(901, "หีบหยก", "หีบสีหยกของราชา เปิดแล้วได้ของดีแน่นอน", ["#5A2A8A", "#1E0C3A", "#C0392B", "#6E1420"],
+        new(901, "หีบหยก", "หีบสีหยกของราชา เปิดแล้วได้ของดีแน่นอน", ["#5A2A8A", "#1E0C3A", "#2FA27A", "#0F5A41"],
             [new(Goods.Chip, 50_000), new(Goods.Fragment, 3, 22), new(Goods.Gold, 5)]),
-        new(902, "หีบทับทิม", "หีบแดงทับทิมที่ซ่อนชิ้นส่วนล้ำค่าไว้", ["#8A3A0A", "#2A0C04", "#E67E22", "#8E3B0A"],
+        new(902, "หีบทับทิม", "หีบแดงทับทิมที่ซ่อนชิ้นส่วนล้ำค่าไว้", ["#8A3A0A", "#2A0C04", "#D63A4A", "#7A1424"],
             [new(Goods.Chip, 20_000), new(Goods.Fragment, 2, 23)]),
     ];
 

@@ -66,6 +66,8 @@ public sealed class Jackpots : Feature
         Round.Tickets[account.Uid] = Round.Tickets.GetValueOrDefault(account.Uid) + 1;
         session.Send(new FrameWriter(PacketId.SC_ORDER_RESULT).Bool(true).U64(account.Chips).U32(account.Gold).U32(account.Tickets)
             .U8(1).U8(PointShop.Point).U64(PointShop.Balance(account)).Bool(false));
+        // The result carries no pot: the details that follow show the ticket's chips in it.
+        Detail(session, Id);
     }
 
     private void Arm()

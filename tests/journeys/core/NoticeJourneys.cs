@@ -52,6 +52,35 @@ public class NoticeJourneys : Journey
     }
 
     [Fact]
+    public void The_back_key_first_goes_back_to_where_the_player_came_from()
+    {
+        const string Quit = "นายท่านจะออกจริงๆใช่มั้ยขอรับ";
+        var player = Guest();
+        player.Click("ป๊อกเด้ง");
+        player.Click("2 ใบ");
+        player.WaitForText("100-1,000");
+        player.Press(Key.Escape);
+        player.WaitUntil(() => player.CanClick("2 ใบ") && !player.Sees("100-1,000"));
+        player.Press(Key.Escape);
+        player.WaitUntil(() => !player.Sees("2 ใบ") && player.CanClick("เคมโบ"));
+
+        player.Click("เพื่อน");
+        player.WaitUntil(() => player.Find<ZuvorPopupFriends>() is { IsShow: true });
+        player.Press(Key.Escape);
+        player.WaitUntil(() => player.Find<ZuvorPopupFriends>() is not { IsShow: true } && player.CanClick("เคมโบ"));
+
+        player.Click("อันดับ");
+        player.WaitForScene("RankingScene");
+        player.Press(Key.Escape);
+        player.WaitForScene("LobbyScene");
+        Assert.False(player.Sees(Quit));
+
+        // Where there is nowhere to go back to, the key asks whether to quit.
+        player.Press(Key.Escape);
+        player.WaitForText(Quit);
+    }
+
+    [Fact]
     public void The_back_key_asks_first_and_quits_only_on_a_quick_second_press()
     {
         var player = Guest();

@@ -11,12 +11,20 @@ internal sealed class Child : IDisposable
     private readonly Task<string> errors;
 
     public Child(string? display, string program, params IEnumerable<string> arguments)
+        : this(display, new Dictionary<string, string?>(), program, arguments)
+    {
+    }
+
+    /// <param name="environment">Variables to set beyond the display's, or to set otherwise.</param>
+    public Child(string? display, IReadOnlyDictionary<string, string?> environment, string program, params IEnumerable<string> arguments)
     {
         var start = new ProcessStartInfo(program, arguments) { RedirectStandardOutput = true, RedirectStandardError = true };
         start.Environment["DISPLAY"] = display;
         start.Environment["LC_ALL"] = "C.UTF-8";
         start.Environment["SDL_AUDIO_DRIVER"] = "dummy";
         start.Environment["SDL_VIDEO_DRIVER"] = "x11";
+        foreach (var (name, value) in environment)
+            start.Environment[name] = value;
         process = Process.Start(start)!;
         errors = process.StandardError.ReadToEndAsync();
     }

@@ -32,6 +32,8 @@ internal static class Probe
             ShowWindow(files);
         else if (arguments[0] == nameof(OpenWindow))
             OpenWindow();
+        else if (arguments[0] == nameof(OpenSound))
+            OpenSound(files);
         else
             SaveForEver(files);
     }
@@ -43,6 +45,18 @@ internal static class Probe
         using var window = new Window("Probe");
         var loaded = File.ReadLines("/proc/self/maps").Any(line => parts.Any(line.Contains));
         Console.WriteLine($"OpenGL {(window.UsesGl ? "used" : "not used")}, loaded: {loaded}");
+    }
+
+    /// <summary>Opens the game's loop, and with it the sound, and echoes the log.</summary>
+    public static void OpenSound(IFileStore files)
+    {
+        using var window = new Window("Probe");
+        using var host = new DesktopHost(files, window);
+        using var app = new App(host, new AssetLibrary(Boot.Resources.Files, Boot.Resources.Components));
+        app.Log.Written += entry => Console.WriteLine($"{entry.Level}: {entry.Text}");
+        using var scope = app.Enter();
+        using var loop = new WindowLoop(window, app);
+        Console.WriteLine("opened");
     }
 
     public static void SaveForEver(IFileStore files)

@@ -66,6 +66,24 @@ public sealed class ProcessTests : IDisposable
         await server.Terminate();
     }
 
+    /// <summary>A sound library that finds no card writes a line for every step that fails, past the game's log.</summary>
+    [Fact]
+    public async Task WithoutASoundCardOneLineSaysSo()
+    {
+        var config = Path.Combine(folder, "asound.conf");
+        File.WriteAllText(config, "pcm.!default { type hw card \"none\" }\n");
+        using var server = new Child(null, "Xvfb", "-displayfd", "1", "-screen", "0", "960x640x24", "-noreset");
+        using var game = new Child(
+            $":{await server.Hear()}", new Dictionary<string, string?> { ["SDL_AUDIO_DRIVER"] = "alsa", ["ALSA_CONFIG_PATH"] = config },
+            "dotnet", typeof(Probe).Assembly.Location, nameof(Probe.OpenSound), folder);
+        await game.Hear("opened");
+        var (code, errors) = await game.End();
+
+        Assert.Equal((0, ""), (code, errors));
+        Assert.StartsWith("Info: No sound: ", Assert.Single(game.Said, line => line.Contains("sound", StringComparison.OrdinalIgnoreCase)));
+        await server.Terminate();
+    }
+
     [Fact]
     public async Task AProcessKilledWhileItSavesLeavesWholePreferences()
     {

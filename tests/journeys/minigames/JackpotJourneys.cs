@@ -25,6 +25,8 @@ public sealed class JackpotJourneys : Journey
         player.Click("ตกลง");
         player.WaitForText("ท่านมี 1");
         player.WaitForText("150");
+        // The ticket's chips show in the pot while the popup stays open.
+        player.WaitForText("5,020,000");
 
         // A refused ticket is taken back; the points stay.
         Control("jackpot-refuse");
@@ -32,7 +34,7 @@ public sealed class JackpotJourneys : Journey
         player.Click("ตกลง");
         player.WaitUntil(() => player.Sent.Count(id => id == PacketId.CS_REQUEST_MAKE_ORDER_JACKPOT_TICKET) == 2);
         player.Wait(1);
-        Assert.True(player.Sees("ท่านมี 1") && player.Sees("150"));
+        Assert.True(player.Sees("ท่านมี 1") && player.Sees("150") && player.Sees("5,020,000"));
         Assert.NotEqual(shown, TimeLeft(player));
         player.Screenshot("jackpot-ticket");
 
@@ -40,15 +42,16 @@ public sealed class JackpotJourneys : Journey
         player.Click("ตกลง");
         player.WaitForText("ท่านมี 2");
         player.WaitForText("50");
+        player.WaitForText("5,040,000");
         player.Click("แลกตั๋ว");
         player.WaitForText("ไม่สามารถแลกตั๋วได้\nเนื่องจากกุญแจแซนโตออนิวไม่พอ");
         player.Click("ตกลง");
 
-        // The team's standings come in front, and the jackpot comes back when they close.
+        // The team's standings come in front, and their jackpot tab brings the jackpot back.
         player.Click("ศึกชิงทีม");
-        player.WaitFor<ZuvorTeamPopup>();
+        var team = player.WaitFor<ZuvorTeamPopup>();
         player.Screenshot("jackpot-team");
-        player.Click("Close");
+        player.Click(team.Node.Find("m_tabGroupObj")!.Children[0]);
         player.WaitUntil(() => player.Find<ZuvorTeamPopup>() is null && player.Sees("ท่านมี 2"));
 
         player.Click("Close");

@@ -39,4 +39,48 @@ public sealed class RandomBoxJourneys : Journey
         player.Click("ตกลง");
         player.WaitUntil(() => player.Find<ZuvorRandomBoxPopUp>() == null);
     }
+
+    [Fact]
+    public void A_box_bought_in_the_shop_and_one_claimed_from_a_mail_open_in_the_chest()
+    {
+        var player = Guest(account => (account.Chips, account.Tickets) = (10_000, 25));
+        player.OpenShop();
+        player.Click("กล่องสุ่ม");
+        player.WaitUntil(() => BuyButton(player, "หีบหยก") != null);
+        player.Screenshot("shop-boxes");
+        player.Click(BuyButton(player, "หีบหยก")!);
+        player.WaitForText("ยืนยัน");
+        player.Click("ตกลง");
+        player.WaitForText("นายท่านได้ หีบหยก");
+        Assert.Equal(15, player.Account.Tickets);
+        player.Click("chest");
+        player.WaitForText("ชิ้นส่วนหยก 3 ชิ้น");
+        player.WaitUntil(() => GameState.Instance.zuvorUser.currentChip == 60_000);
+        player.Click("ตกลง");
+        player.WaitUntil(() => player.Find<ZuvorRandomBoxPopUp>() == null);
+
+        // A mail's box, claimed on its own, is opened by hand: it names no mail, and its code is the sender's.
+        Control("mail", Goods.Box, 1L, 1, 902, false, player);
+        player.Click("Back");
+        player.WaitForScene("LobbyScene");
+        player.Click("กล่องข้อความ");
+        player.WaitForScene("Inbox_V2");
+        player.Click("กล่องสมบัติปริศนา");
+        player.Click("รับของ");
+        player.WaitForText("นายท่านได้ หีบทับทิม");
+        player.Click("chest");
+        player.WaitForText("ชิ้นส่วนทับทิม 2 ชิ้น");
+        Assert.Equal($"u32:902 u32:{Mailbox.FromStaff} u32:0", Fields(player.LastSent(PacketId.CS_REQUEST_OPEN_RANDOM_BOX)));
+        player.Screenshot("inbox-box-open");
+        player.Click("ตกลง");
+        player.WaitUntil(() => player.Find<ZuvorRandomBoxPopUp>() == null);
+        Assert.Equal(80_000, player.Account.Chips);
+    }
+
+    // The price is the cell's button.
+    private static Node? BuyButton(Player player, string box) => player.Read(() => player.App.World.FindAll<ZuvorShopDealCell>()
+        .Select(cell => cell.Node.GetAllInChildren<Label>().ToList())
+        .FirstOrDefault(labels => labels.Any(label => label.Text == box))?[3].Node);
+
+    private static string Fields(FrameReader message) => $"u32:{message.U32()} u32:{message.U32()} u32:{message.U32()}";
 }

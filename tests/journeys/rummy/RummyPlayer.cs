@@ -184,7 +184,8 @@ public sealed class RummyPlayer(Player client, RummyRoom room)
     private void Tap(BVXCardDisplay view)
     {
         Vector2 Corner() => view.Node.ToWorld(new Vector2(6, 70));
-        client.WaitUntil(() => !view.Node.IsTweening() && client.App.Input.HitTest(Corner())?.Node == view.Node, 6, $"{view.card} to be in reach");
+        client.WaitUntil(() => !view.Node.IsTweening() && !view.HasJustMoved && client.App.Input.HitTest(Corner())?.Node == view.Node, 6,
+            $"{view.card} to be in reach");
         client.ClickAt(Corner());
     }
 

@@ -16,7 +16,8 @@ public sealed class TableRoomJourneys : RummyJourney
         second.Click("เข้าร่วม");
         second.WaitUntil(() => second.Find<ZuvorTableScene>()?.SlotOf(second.Account.Uid) != null);
         var guest = new RummyPlayer(second, host.Room);
-        Assert.True(second.Sees($"เลขห้อง {host.Room.Code}") && second.Sees("2/3") && second.Sees("50P = 100 ชิป"));
+        Assert.True(second.Sees($"เลขห้อง {host.Room.Code}") && second.Sees("2/3") && second.Sees("50P = 100 ชิป")
+            && second.Sees("เดิมพัน 100"));
         second.Screenshot("table-private-room");
 
         second.Click(guest.Table.Node.Find("m_changeSeatButtons")!.Children[3]);

@@ -66,9 +66,12 @@ public sealed class TableTurnJourneys : RummyJourney
     public void Each_illegal_try_shows_its_hint_and_sends_nothing()
     {
         var player = StartGame("1=7c,7d,9s,2h,3h,4h,Kd head=7h");
-        Refused("Kd", "ทิ้ง", ZuvorHint.PLEASE_JUA_OR_GEB);
-        Refused("2h 3h 4h", "เกิด", ZuvorHint.PLEASE_JUA_OR_GEB);
-        Refused("Kd", "ฝาก", ZuvorHint.PLEASE_JUA_OR_GEB);
+        // Before a draw or a pick-up there is nothing to meld, lay off or discard, so no button offers it.
+        foreach (var cards in new[] { "Kd", "2h 3h 4h" })
+        {
+            player.Select(cards);
+            Assert.False(player.Table.Node.Find("m_consoleButton")!.Active);
+        }
         player.PickUp("7h");
         Refused("7h 7c", "เกิด", ZuvorHint.PLEASE_SELECT_AT_LEAST_3_CARDS_FOR_LONG);
         Refused("7h 7c Kd", "เกิด", ZuvorHint.CANNOT_LONG_AND_GERD);
@@ -212,6 +215,22 @@ public sealed class TableTurnJourneys : RummyJourney
         Assert.Equal(2, knocker.Round.Knock?.Seat);
         knocker.AssertShowsTheServersTable();
         Assert.Empty(Hall.Refusals);
+    }
+
+    [Fact]
+    public void A_press_meant_for_a_card_that_has_left_raises_none_of_those_that_slide_into_its_place()
+    {
+        var player = StartGame("1=Ks,2d,9h,Ac,9c,5s,3d head=Jh deck=7h");
+        var client = player.Client;
+        player.Draw();
+        var aim = player.InHand("Ac").Node.WorldRect.Center;
+        player.Lay("Ac", "ทิ้ง");
+        client.Wait(0.1);
+        client.ClickAt(aim);
+        Assert.Equal("", player.Selected);
+        client.Wait(0.2);
+        client.ClickAt(aim);
+        Assert.Equal("9c", player.Selected);
     }
 
     [Fact]

@@ -120,6 +120,44 @@ public sealed class BagJourneys : Journey
         Assert.All(faces, face => Assert.True(face.Find("figure")!.Scale.X > 0.5f, $"{face.Name} has shrunk away"));
     }
 
+    [Theory]
+    [InlineData(9, "มงกุฎ", "กาชาปอง")]
+    [InlineData(10, "กรอบรูป", "ล็อกอินรายวัน")]
+    [InlineData(11, "มงกุฎ", "ภารกิจ")]
+    public void AnItemNotOwnedLeadsToTheEventThatGivesIt(int id, string tab, string way)
+    {
+        World.Get<LoginStamps>().IsOn = id == 10;
+        var player = Guest();
+        if (id == 10)
+        {
+            // The day's stamp waits at the sign-in; put off, it comes again from the frame's button.
+            player.WaitFor<ZuvorDailyLoginStampPanel>();
+            player.Click("Close");
+            player.WaitUntil(() => player.Find<ZuvorDailyLoginStampPanel>() is null);
+        }
+
+        player.Click("กระเป๋า");
+        var bag = player.WaitFor<ZuvorInventoryPopup>();
+        player.Click(tab);
+        player.Click(CellOf(player, id));
+        player.Screenshot($"bag-where-to-get-{id}");
+        player.Click(way);
+        player.WaitUntil(() => !bag.IsAlive());
+        switch (id)
+        {
+            case 9:
+                player.WaitForScene(BVXSceneController.GachaponScene);
+                break;
+            case 10:
+                player.WaitFor<ZuvorDailyLoginStampPanel>();
+                break;
+            default:
+                player.WaitForScene(BVXSceneController.SpecialMissionScene);
+                Assert.Equal(ProfileItems.MissionBoard, (int)player.LastSent(PacketId.CS_REQUEST_SPECIAL_MISSION).U32());
+                break;
+        }
+    }
+
     private static ZuvorInventoryCell CellOf(Player player, int id)
     {
         ZuvorInventoryCell? cell = null;

@@ -69,6 +69,11 @@ public sealed class OrderJourneys : Journey
             for (int times = 0; times < 2; times++)
             {
                 Order(player, id, type);
+                if (type == ItemType.TreasureBox)
+                {
+                    player.Click("chest");
+                    player.WaitForText("ชิ้นส่วนหยก 3 ชิ้น");
+                }
                 player.Click(type is ItemType.Crown or ItemType.Frame ? "Close" : "ตกลง");
             }
         }

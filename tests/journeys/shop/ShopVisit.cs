@@ -1,3 +1,5 @@
+using Zuvor.StandIns;
+
 namespace Zuvor.Journeys;
 
 public static class ShopVisit
@@ -10,5 +12,16 @@ public static class ShopVisit
     {
         player.WaitUntil(() => ZuvorShopManager.Instance.GetShopTab().Count == 8);
         player.Click("ร้านค้า");
+    }
+
+    /// <summary>Pays in the test store that opens, then confirms its thanks and the goods' notice.</summary>
+    public static void PayAndTakeTheGoods(this Player player)
+    {
+        player.WaitFor<StorePanel>();
+        player.Click("ซื้อ");
+        player.WaitForText("ได้รับคำสั่งซื้อโกลด์แล้ว");
+        player.Click("ตกลง");
+        player.WaitForText("สินค้ามาถึงแล้ว");
+        player.Click("ตกลง");
     }
 }

@@ -179,12 +179,7 @@ public sealed class StoreJourneys : Journey
         player.OpenShop();
         player.WaitForText("ชุดเริ่มต้นสุดคุ้ม");
         player.Click("฿59.00");
-        player.WaitFor<StorePanel>();
-        player.Click("ซื้อ");
-        player.WaitForText(Thanks);
-        player.Click("ตกลง");
-        player.WaitForText("สินค้ามาถึงแล้ว");
-        player.Click("ตกลง");
+        player.PayAndTakeTheGoods();
         player.WaitForText("1/1");
         player.Screenshot("shop-deal-sold-out");
 

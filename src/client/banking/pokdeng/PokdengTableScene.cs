@@ -120,14 +120,7 @@ public sealed partial class PokdengTableScene : SocialTable
     }
 
     /// <summary>The theme bundle may dress the table and Zanto for the season; without it the table is as built.</summary>
-    private void ChangeTheme()
-    {
-        var theme = ZuvorResources.THEME_BUNDLE;
-        var felt = theme.Load<Layout>("Pokdeng_Theme")?.Instantiate(Node);
-        felt?.SiblingIndex = m_pokdengTheme.SiblingIndex;
-        m_pokdengTheme.Active = felt == null;
-        theme.Load<Layout>("Pokdeng_Dealer")?.Instantiate(m_botDealerSlot.Node);
-    }
+    private void ChangeTheme() => BankingTheme.Dress(Node, "Pokdeng", m_pokdengTheme, m_botDealerSlot.Node);
 
     protected override void OnCreated()
     {

@@ -28,12 +28,12 @@ public sealed partial class ZuvorLobbyControllerV2
     }
 
     // A button for each deal that is not used up, where the deals' own bundle has it: in the column of events, under the
-    // news, since a deal lasts only days.
+    // news and the jackpot, since a deal lasts only days. Whichever reloads first, the order stays the same.
     private void ReloadDealButtons()
     {
         foreach (var old in EventColumn.GetAllInChildren<ZuvorTargetDealLobbyButton>().Concat(m_miniGamePanel.GetAllInChildren<ZuvorTargetDealLobbyButton>()).ToList())
             old.Node.Destroy();
-        int place = 1;
+        int place = 1 + EventColumn.Children.Count(child => child.Get<ZuvorJackpotButton>() != null && !child.IsDoomed);
         foreach (var deal in ZuvorTargetDealController.Instance.GetZuvorTargetDeals().Values.Where(deal => !deal.Full))
         {
             if (ZuvorTargetDealLobbyButton.CreateTargetDealLobbyButton(deal, EventColumn, m_topPanel, m_miniGamePanel) is { } button

@@ -6,21 +6,21 @@ public partial class GameState
     /// <summary>The box waits its turn among the dialogs, with its own code.</summary>
     public void RecvRandomBox(int boxID, int code, long inboxId)
     {
+        // A claim-all opens its boxes at once, and its summary shows what they held: no picture of the box is needed.
+        if (ClaimReceiveItemsAll.Instance.CheckClaimReceiveAll())
+        {
+            SendRequestOpenRandomBox(boxID, code, inboxId);
+            return;
+        }
         if (ZuvorRandomBoxManager.Instance.GetRandomByBoxID(boxID) is not { } box)
         {
             Log.Warning($"Random box {boxID} is not in the catalogue");
             return;
         }
-        // A claim-all opens its boxes at once, and its summary shows what they held.
-        if (ClaimReceiveItemsAll.Instance.CheckClaimReceiveAll())
-        {
-            SendRequestOpenRandomBox(box.boxID, code, inboxId);
-            return;
-        }
 
         var popups = BVXPopUpController.GetInstance();
         var popup = ZuvorRandomBoxPopUp.CreateRandomBoxPopUp(box, code);
-        if (popups.currentPopup is ZuvorSponsorPopup or ZuvorJackpotPopup)
+        if (popups.currentPopup is ZuvorTargetDealPopup or ZuvorSponsorPopup or ZuvorJackpotPopup)
             popups.swap(popup);
         else
             popups.add(popup);

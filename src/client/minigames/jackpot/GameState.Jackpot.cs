@@ -17,6 +17,8 @@ public partial class GameState
         if (!isShowPopup || jackpots.IsAlreadyShowJackpotID(jackpotID))
         {
             ZuvorLobbyControllerV2.GetInstance()?.ReloadJackpot();
+            if (isShowPopup)
+                ZuvorJackpotController.Refresh(jackpotID);
             return;
         }
         if (jackpots.GetZuvorJackpot().GetValueOrDefault(jackpotID) is { } jackpot && ZuvorJackpotPopup.CreateJackpotPopup(jackpot) is { } popup)

@@ -9,7 +9,6 @@ public sealed class ZuvorJackpotController : Component
     private readonly Dictionary<int, ZuvorJackpotObject> m_jackpot = [];
     private readonly Dictionary<int, bool> m_jackpotAlreadyShow = [];
     private readonly List<BVXPopUp> m_jackpotPopup = [];
-    private readonly Queue<ZuvorJackpotObject> m_unansweredExchanges = [];
     private ZuvorJackpotObject? m_exchangeTicketOrder;
     private BVXSelector? m_exchangeTicketCallBack;
 
@@ -24,7 +23,6 @@ public sealed class ZuvorJackpotController : Component
         m_jackpot.Clear();
         m_jackpotPopup.ForEach(popup => popup.DestroySelf());
         m_jackpotPopup.Clear();
-        m_unansweredExchanges.Clear();
         StopTask(nameof(CanshowJackpotPopup));
     }
 
@@ -67,6 +65,7 @@ public sealed class ZuvorJackpotController : Component
         }
         Log.Info("This is success Exchange ticket.");
         GameState.Instance.SendRequestMakeOrderExchangeTicket(jackpot.ID);
+        GameState.Instance.AwaitOrderResult(isAccepted => AnswerExchange(jackpot, isAccepted));
         ExchangeTicketSuccess();
     }
 
@@ -76,14 +75,13 @@ public sealed class ZuvorJackpotController : Component
         if (m_exchangeTicketOrder is not { } jackpot)
             return;
         jackpot.UserTotalTicket++;
-        m_unansweredExchanges.Enqueue(jackpot);
         m_exchangeTicketCallBack?.performSelector();
     }
 
-    /// <summary>An order's answer that no shop order waited for is the oldest exchange's.</summary>
-    public void AnswerExchange(bool isAccepted)
+    /// <summary>A refused ticket is taken back.</summary>
+    private static void AnswerExchange(ZuvorJackpotObject jackpot, bool isAccepted)
     {
-        if (!m_unansweredExchanges.TryDequeue(out var jackpot) || isAccepted)
+        if (isAccepted)
             return;
         jackpot.UserTotalTicket--;
         Refresh();
@@ -94,6 +92,19 @@ public sealed class ZuvorJackpotController : Component
     {
         if (BVXPopUpController.GetInstance().currentPopup is ZuvorJackpotPopup popup)
         {
+            popup.UpdatePointText();
+            popup.CheckAndUpdateUserCanExchangeTicket();
+        }
+    }
+
+    /// <summary>Popups of a jackpot already shown take its new details: its pot is only ever told in them.</summary>
+    public static void Refresh(int jackpotID)
+    {
+        if (Instance.m_jackpot.GetValueOrDefault(jackpotID) is not { } details)
+            return;
+        foreach (var popup in App.Current.World.FindAll<ZuvorJackpotPopup>().Where(popup => popup.Jackpot.ID == jackpotID))
+        {
+            popup.Jackpot.TakeDetails(details);
             popup.UpdatePointText();
             popup.CheckAndUpdateUserCanExchangeTicket();
         }

@@ -24,6 +24,15 @@ public sealed class ZuvorJackpotObject(int id, string lobbyLayoutName)
 
     public long TotalChipInPot { get; set; }
 
+    /// <summary>Takes what a later detail of the same jackpot says: the pot and the tickets grow as players buy.</summary>
+    public void TakeDetails(ZuvorJackpotObject details)
+    {
+        if (details.ID != ID || details.PopupLayoutName == "")
+            return;
+        (JackpotName, ExchangeCurrency, ExchangeRate) = (details.JackpotName, details.ExchangeCurrency, details.ExchangeRate);
+        (EndTime, UserTotalTicket, TotalChipInPot) = (details.EndTime, details.UserTotalTicket, details.TotalChipInPot);
+    }
+
     /// <summary>The rate as a number; one that is not a number can buy nothing.</summary>
     public long Rate => int.TryParse(ExchangeRate, NumberStyles.None, CultureInfo.InvariantCulture, out int rate) ? rate : long.MaxValue;
 }

@@ -15,10 +15,11 @@ public partial class GameState
         hideLoading();
         var teams = ZuvorTeamController.Instance;
         teams.RemoveAlreadyShowTeam();
-        if (ZuvorTeamPopup.CreateTeamPopup(myTeam, teams.GetZuvorAllTeam()) is not { } popup)
+        var current = Popups.currentPopup;
+        if (ZuvorTeamPopup.CreateTeamPopup(myTeam, teams.GetZuvorAllTeam(), current) is not { } popup)
             return;
         // Asked for from a jackpot's popup: the standings come in front of it, and it comes back when they close.
-        if (Popups.currentPopup is ZuvorJackpotPopup)
+        if (current is ZuvorJackpotPopup)
             Popups.swap(popup);
         else
             teams.AddTeamPopup(popup);

@@ -112,9 +112,10 @@ public sealed partial class ZuvorTableScene
         resetMockupGeb();
     }
 
+    /// <summary>Until the player has drawn or picked up, no meld, lay-off or discard can be legal.</summary>
     private void OfferMovesForSelection()
     {
-        if (isTurnOpen && !MayPass && Selection.numCard > 0)
+        if (isTurnOpen && !MayPass && (HasTaken || m_bDidGebCanGerd) && Selection.numCard > 0)
             showZuvorActionButtonAll();
         else
             hideZuvorActionButtonAll();

@@ -100,7 +100,8 @@ public sealed partial class ZuvorTableScene : SocialTable
     {
         CanShowBanner = !IsWatching;
         m_serverName.Text = $"{State.zuvorUser.serverID}";
-        m_textStake.Text = ZuvorHelper.getTextMoney(Room.exchangeRate);
+        // A bare amount at the top of the screen reads as the player's own chips.
+        m_textStake.Text = $"เดิมพัน {ZuvorHelper.getTextMoney(Room.exchangeRate)}";
         if (State.isTournamentServer)
             m_stakeIcon.Sprite = App.Resources.Require<Sprite>("Tournament/credit");
         spectatorButtons.Active = IsWatching;

@@ -7,6 +7,9 @@ public class BVXCardDisplay : Component
 
     private const double SlideSeconds = 0.16, FlightSeconds = 0.36;
 
+    /// <summary>How long after a card takes another card's place a press on it was still aimed at the other.</summary>
+    private const double AimSeconds = 0.25;
+
     public float CLICK_POSITION;
 
     [Bind] private Image m_image = null!;
@@ -14,6 +17,7 @@ public class BVXCardDisplay : Component
     private BVXCardTypeID m_cardTypeID;
     private Node? glow;
     private Tween? motion;
+    private double placedAt = double.NegativeInfinity;
 
     public BVXCard card { get; private set; } = null!;
     public bool bSelected { get; private set; }
@@ -22,6 +26,9 @@ public class BVXCardDisplay : Component
     public Vector2 Place { get; private set; }
 
     public Color Tint { get => m_image.Color; set => m_image.Color = value; }
+
+    /// <summary>The card has just slid into the place of one that left, as when the server discards for the player.</summary>
+    public bool HasJustMoved => Time.Seconds - placedAt < AimSeconds;
 
     public bool IsFaceUp => m_cardTypeID != BVXCardTypeID.BACK_CARD;
 
@@ -49,6 +56,9 @@ public class BVXCardDisplay : Component
     }
 
     public void pinCard() => Raise(true);
+
+    /// <summary>A card before it has left its list, and it slides into that card's place.</summary>
+    public void TakeLeftPlace() => placedAt = Time.Seconds;
 
     /// <summary>Lowers the card, unless its list holds it up.</summary>
     public void unpinCard()

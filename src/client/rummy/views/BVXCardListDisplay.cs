@@ -70,6 +70,7 @@ public class BVXCardListDisplay : Component, IBVXObserver
     public virtual void notify(IBVXSubject o)
     {
         var spare = m_cardDisplays;
+        var before = spare.ToList();
         var fresh = new HashSet<BVXCardDisplay>();
         m_cardDisplays = [];
         foreach (var card in cardList?.cards ?? [])
@@ -77,6 +78,8 @@ public class BVXCardListDisplay : Component, IBVXObserver
             var view = spare.Find(old => old.card == card) ?? MakeView();
             if (!spare.Remove(view))
                 fresh.Add(view);
+            else if (before.IndexOf(view) > m_cardDisplays.Count)
+                view.TakeLeftPlace();
             view.init(m_delegate, card, m_cardTypeID);
             m_cardDisplays.Add(view);
         }

@@ -40,11 +40,12 @@ public sealed class BVXCardOnHandEvent : Component
 
     protected override void OnPointerUp()
     {
-        if (!isDrag)
-            Hand.Tap(View);
-        else if (startIndex != endIndex)
+        if (isDrag && startIndex != endIndex)
             Hand.switchCardList(startIndex, endIndex);
-        else
+        else if (isDrag)
             Hand.Seat(View, startIndex);    // An unsteady tap must not cost the selection.
+        // A card that has just slid under the pointer was not the one aimed at: raised, it would stay raised unasked.
+        else if (!View.HasJustMoved)
+            Hand.Tap(View);
     }
 }

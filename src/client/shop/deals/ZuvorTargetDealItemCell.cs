@@ -400,6 +400,13 @@ public sealed class ZuvorTargetDealItemCell : Component
         tempTimeCoolDown = end;
     }
 
+    // Hidden behind a dialog, the cell lost its cooldown's task; the ring still shows, so the cooldown goes on.
+    protected override void OnEnabled()
+    {
+        if (imageCoolDown is { Node.Active: true })
+            StartCoolDown();
+    }
+
     private void StartCoolDown()
     {
         if (imageCoolDown == null)

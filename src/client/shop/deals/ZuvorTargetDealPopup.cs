@@ -51,9 +51,9 @@ public sealed class ZuvorTargetDealPopup : BVXPopUp
         UpdatePointText();
         scrollView?.Get<ScrollArea>()?.ScrollToStart();
         base.OnStarted();
-        StartTask(UpdateTimeLeft());
         BuildCells();
-        if (UseToScrollView)
+        // A pack's cells are built locked; its rule opens them whether or not the layout scrolls.
+        if (UseToScrollView || targetDealType != UseToTargetDealType.None)
             SetNextCellUnlock();
     }
 
@@ -219,6 +219,14 @@ public sealed class ZuvorTargetDealPopup : BVXPopUp
             rewardPanel.Init([sprite]);
             m_disableButtonPanel?.Active = false;
         });
+    }
+
+    // A dialog swapped in front hides the popup, which ends its tasks: the countdown starts again whenever it shows.
+    public override void onShow()
+    {
+        base.onShow();
+        StopTask(nameof(UpdateTimeLeft));
+        StartTask(UpdateTimeLeft());
     }
 
     private IEnumerator UpdateTimeLeft()

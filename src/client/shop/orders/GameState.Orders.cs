@@ -3,8 +3,12 @@ namespace bvx.zuvor;
 // Orders paid in the game's currencies, and the goods that the server credits.
 public partial class GameState
 {
-    private readonly Queue<IShopOrder> unansweredOrders = [];
+    // An order's result names no request: the server answers in the order asked, so each answer is the oldest asker's.
+    private readonly LinkedList<OrderAsker> unansweredOrders = [];
     private BVXSelector? m_orderCallback;
+
+    /// <param name="ShopOrder">None for a request of another kind, such as a jackpot's ticket.</param>
+    private sealed record OrderAsker(IShopOrder? ShopOrder, Action<bool> Answered);
 
     public void recvItemShop(List<ZuvorSeasonalPromotionPack> seasonalPromotions)
     {
@@ -19,7 +23,11 @@ public partial class GameState
             return false;
 
         m_orderCallback = callback;
-        unansweredOrders.Enqueue(item);
+        unansweredOrders.AddLast(new OrderAsker(item, isAccepted =>
+        {
+            if (!isAccepted && IsCounted(item))
+                CountDeal(item.ID, -1);
+        }));
         _Packet.SendOrder(item.ID, item.ShopItemType);
         showLoading();
         if (IsCounted(item))
@@ -29,8 +37,11 @@ public partial class GameState
 
     public void IncreaseUserBuyShopDeal(int id) => CountDeal(id, 1);
 
-    /// <summary>Orders sent whose answer has not been handled yet.</summary>
+    /// <summary>Requests sent, of any kind, whose order result has not come yet.</summary>
     public int UnansweredOrderCount => unansweredOrders.Count;
+
+    /// <summary>A request other than a shop order that the server answers with an order's result, just sent.</summary>
+    public void AwaitOrderResult(Action<bool> answered) => unansweredOrders.AddLast(new OrderAsker(null, answered));
 
     public void SendRequestSaveIapLog(string productID) => _Packet.SendRequestSaveIapLog(productID);
 
@@ -39,12 +50,10 @@ public partial class GameState
         List<UserPoint> newUserPoint)
     {
         hideLoading();
-        // A jackpot's ticket is answered here too, after the shop's orders sent before it.
-        bool isShopOrder = unansweredOrders.Count > 0;
-        AnswerOldestOrder(bResult);
-        if (!isShopOrder)
-            Singleton.Find<ZuvorJackpotController>()?.AnswerExchange(bResult);
-        Interlocked.Exchange(ref m_orderCallback, null)?.performSelector(bResult);
+        // The shop's callback waits for a shop order's answer, not for a jackpot ticket's that came before it.
+        var asker = AnswerOldest(bResult, _ => true);
+        if (asker is null or { ShopOrder: not null })
+            Interlocked.Exchange(ref m_orderCallback, null)?.performSelector(bResult);
         if (!bResult)
             return;
 
@@ -100,17 +109,24 @@ public partial class GameState
     {
         // The prompt may come in place of an order's result: it is the refusal, and says why, so the caller need not.
         hideLoading();
-        AnswerOldestOrder(isAccepted: false);
+        AnswerOldest(isAccepted: false, asker => asker.ShopOrder != null);
         m_orderCallback = null;
         new ZuvorSimplePopupNotEnough(
             ZuvorSimplePopupNotEnough.NotEnoughType.Gold, new BVXSelector(() => ZuvorShopScene.Open(TabSelected.tabGold))).Queue();
     }
 
-    /// <summary>Answers come in the order of the orders. A refused deal is no longer counted.</summary>
-    private void AnswerOldestOrder(bool isAccepted)
+    /// <summary>The oldest asker of the kind, told and forgotten; none when none waits.</summary>
+    private OrderAsker? AnswerOldest(bool isAccepted, Func<OrderAsker, bool> ofKind)
     {
-        if (unansweredOrders.TryDequeue(out var item) && !isAccepted && IsCounted(item))
-            CountDeal(item.ID, -1);
+        for (var node = unansweredOrders.First; node != null; node = node.Next)
+        {
+            if (!ofKind(node.Value))
+                continue;
+            unansweredOrders.Remove(node);
+            node.Value.Answered(isAccepted);
+            return node.Value;
+        }
+        return null;
     }
 
     private static bool IsCounted(IShopOrder item) => item.ShopItemType is ItemType.Deal or ItemType.TreasureBox;

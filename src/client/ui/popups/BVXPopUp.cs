@@ -135,6 +135,16 @@ public partial class BVXPopUp : Component
             TriggerMouseUp();
     }
 
+    /// <summary>The back key closes the popup as its close button would, or else as a press outside would.</summary>
+    protected override bool OnBack()
+    {
+        if (!m_isShow || IsGone || Node.Layer == Node.BlockedLayer || !autoHide
+            || Node.Subtree().Any(node => node.Get<BackKey>() is { IsRunning: true }))
+            return false;
+        TriggerMouseUp();
+        return true;
+    }
+
     protected override void OnDestroyed()
     {
         if (Controller.currentPopup == this)

@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace Zuvor.Engine;
 
-/// <summary>One line being edited. The caret never stands between a letter and its marks.</summary>
+/// <summary>A line, or lines, being edited. The caret never stands between a letter and its marks.</summary>
 internal sealed class TextBuffer
 {
     public string Text { get; private set; } = "";
@@ -13,6 +13,9 @@ internal sealed class TextBuffer
     public int Limit { get; init; }
 
     public bool DigitsOnly { get; init; }
+
+    /// <summary>Line breaks are kept, as "\n"; otherwise they become spaces.</summary>
+    public bool Multiline { get; init; }
 
     private int Previous => StringInfo.ParseCombiningCharacters(Text).LastOrDefault(start => start < Caret);
 
@@ -28,8 +31,8 @@ internal sealed class TextBuffer
 
     public void Insert(string typed)
     {
-        var oneLine = typed.Trim('\r', '\n').ReplaceLineEndings(" ").Replace('\t', ' ');
-        var allowed = string.Concat(oneLine.Where(c => DigitsOnly ? char.IsAsciiDigit(c) : !char.IsControl(c)));
+        var lines = Multiline ? typed.ReplaceLineEndings("\n") : typed.Trim('\r', '\n').ReplaceLineEndings(" ");
+        var allowed = string.Concat(lines.Replace('\t', ' ').Where(c => DigitsOnly ? char.IsAsciiDigit(c) : !char.IsControl(c) || (Multiline && c == '\n')));
         Splice(Caret, Caret, Fit(allowed, Limit > 0 ? Limit - Text.Length : int.MaxValue));
     }
 

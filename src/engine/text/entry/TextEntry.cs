@@ -2,7 +2,8 @@ using System.Diagnostics.CodeAnalysis;
 
 namespace Zuvor.Engine;
 
-public enum TextEntryKind { Text, Number }
+/// <summary><c>Lines</c> is typed over several lines: Enter breaks the line instead of ending.</summary>
+public enum TextEntryKind { Text, Number, Lines }
 
 public enum TextEntryState { Open, Done, Cancelled, LostFocus }
 
@@ -15,7 +16,7 @@ public sealed class TextEntry : IKeyReceiver
     internal TextEntry(App app, string text, int limit, TextEntryKind kind)
     {
         this.app = app;
-        buffer = new TextBuffer { Limit = limit, DigitsOnly = kind == TextEntryKind.Number };
+        buffer = new TextBuffer { Limit = limit, DigitsOnly = kind == TextEntryKind.Number, Multiline = kind == TextEntryKind.Lines };
         buffer.Replace(text);
         app.Input.Focus = this;
     }
@@ -58,7 +59,7 @@ public sealed class TextEntry : IKeyReceiver
 
     void IKeyReceiver.Press(Key key) => Edit(key switch
     {
-        Key.Enter => () => End(TextEntryState.Done),
+        Key.Enter => buffer.Multiline ? () => buffer.Insert("\n") : () => End(TextEntryState.Done),
         Key.Escape => () => End(TextEntryState.Cancelled),
         Key.Backspace => buffer.Backspace,
         Key.Delete => buffer.Delete,

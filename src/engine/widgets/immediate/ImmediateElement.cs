@@ -1,27 +1,21 @@
 namespace Zuvor.Engine;
 
-internal enum ImmediateKind { Box, Label, Button, Toggle, TextField, ScrollText }
-
-/// <summary>One widget of an <see cref="ImmediateGui"/>'s pool, of one kind for as long as the calls keep to it.</summary>
-internal sealed class ImmediateElement
+/// <summary>The simple pieces: boxes, labels, buttons, toggles, fields and a scrolling text.</summary>
+internal sealed class ImmediateElement : ImmediatePiece
 {
-    public static readonly Color Panel = new(0.1f, 0.12f, 0.2f, 0.85f);
-    private static readonly Color Face = new(0.3f, 0.34f, 0.45f, 1f);
-    private static readonly Color Edge = new(0.75f, 0.78f, 0.85f, 1f);
+    private static readonly Insets ScrollMargin = new(8, 4, 8, 4);
 
     private readonly Label? label;
     private readonly InputField? field;
-    private readonly Box? box;
+    private readonly TextArea? area;
+    private readonly Box? box, thumb;
     private readonly Node? content;
-    private float pixelsPerUnit = 1;
     private bool isClicked, isEdited;
 
-    public ImmediateElement(ImmediateKind kind, Node layer)
+    public ImmediateElement(ImmediateKind kind, Node layer) : base(kind, layer)
     {
-        Kind = kind;
-        Node = new Node($"{kind}", layer);
         if (kind != ImmediateKind.Label)
-            box = Node.Add(new Box { Color = kind is ImmediateKind.Button or ImmediateKind.Toggle ? Face : Panel, Radius = 3, Border = 1, BorderColor = Edge });
+            box = Frame(Node, default, ImmediateSkin.Plain);
 
         switch (kind)
         {
@@ -29,34 +23,40 @@ internal sealed class ImmediateElement
                 Node.Add<Button>().Click += () => isClicked = true;
                 break;
             case ImmediateKind.TextField:
-                field = Node.Add(new InputField { Padding = 4, TextColor = Color.White });
+                field = Node.Add(new InputField { Padding = 4 });
                 field.ValueChanged += _ => isEdited = true;
                 return;
+            case ImmediateKind.TextArea:
+                area = Node.Add<TextArea>();
+                area.ValueChanged += _ => isEdited = true;
+                return;
             case ImmediateKind.ScrollText:
-                var area = new Node("Area", Node) { Stretch = Stretch.Both, Clips = true };
-                area.Add<ScrollArea>();
-                content = new Node("Content", area) { Pivot = new Vector2(0.5f, 1), Anchor = new Vector2(0.5f, 1) };
-                label = new Node("Text", content) { Stretch = Stretch.Both, Margin = new Insets(8, 4, 8, 4) }.Add(new Label { Wrap = true, Markup = false, Align = TextAlign.Left, VAlign = TextVAlign.Top });
+                var scroller = new Node("Area", Node) { Stretch = Stretch.Both, Clips = true };
+                scroller.Add<ScrollArea>();
+                content = new Node("Content", scroller) { Pivot = new Vector2(0.5f, 1), Anchor = new Vector2(0.5f, 1) };
+                label = new Node("Text", content) { Stretch = Stretch.Both, Margin = ScrollMargin }.Add(new Label { Wrap = true, Markup = false, Align = TextAlign.Left, VAlign = TextVAlign.Top });
+                thumb = new Node("Thumb", scroller).Add(new ScrollThumb { Thickness = 4 }).Node.Add(new Box { Radius = 2 });
                 return;
         }
 
         label = new Node("Text", Node) { Stretch = Stretch.Both, Margin = new Insets(4, 0, 4, 0) }.Add(new Label { Markup = false });
     }
 
-    public ImmediateKind Kind { get; }
-
-    public Node Node { get; }
-
-    public void Place(PixelRect rect, Viewport viewport)
+    /// <summary>A colour of the caller's own in place of the skin's, for this frame.</summary>
+    public ImmediateElement Paint(Color? painted)
     {
-        pixelsPerUnit = Math.Max(viewport.PixelsPerUnit, 1e-3f);
-        Node.XY = viewport.ToScene(new Vector2(rect.X + rect.Width / 2, rect.Y + rect.Height / 2));
-        Node.Size = new Vector2(rect.Width, rect.Height) / pixelsPerUnit;
+        if (painted is not { } own)
+            return this;
+        if (Kind == ImmediateKind.Label)
+            label!.Color = own;
+        else
+            box!.Color = own;
+        return this;
     }
 
-    public void Show(string text, float fontSize, Color color, TextAlign align)
+    public void Show(string text, float fontSize, TextAlign align)
     {
-        (label!.Text, label.FontSize, label.Color, label.Align) = (text, fontSize / pixelsPerUnit, color, align);
+        (label!.Text, label.FontSize, label.Align) = (text, fontSize / PixelsPerUnit, align);
         label.MinFontSize = Kind is ImmediateKind.Button or ImmediateKind.Toggle ? label.FontSize * 0.7f : 0;
         label.Wrap = Kind is ImmediateKind.Label or ImmediateKind.Box;
     }
@@ -70,22 +70,43 @@ internal sealed class ImmediateElement
 
     public string Field(string text, int maxLength, float fontSize)
     {
-        (field!.Limit, field.FontSize) = (maxLength, fontSize / pixelsPerUnit);
-        if (isEdited || field.IsFocused)
+        bool isTyping;
+        if (field != null)
+            (field.Limit, field.FontSize, isTyping) = (maxLength, fontSize / PixelsPerUnit, field.IsFocused);
+        else
+            (area!.Limit, area.Label.FontSize, isTyping) = (maxLength, fontSize / PixelsPerUnit, area.IsFocused);
+        string shown = field?.Text ?? area!.Text;
+        if (isEdited || isTyping)
         {
             isEdited = false;
-            return field.Text;
+            return shown;
         }
-        if (field.Text != text)
-            field.Text = text;
+        if (shown != text)
+        {
+            if (field != null)
+                field.Text = text;
+            else
+                area!.Text = text;
+        }
         return text;
     }
 
-    public void Scroll(string text, float fontSize, Color textColor, Color background)
+    public void Scroll(string text, float fontSize, Color textColor)
     {
-        box!.Color = background;
-        (label!.Text, label.FontSize, label.Color) = (text, fontSize / pixelsPerUnit, textColor);
-        float width = Node.Width;
-        content!.Size = new Vector2(width, Math.Max(label.Measure(width).Y, Node.Height));
+        (label!.Text, label.FontSize, label.Color) = (text, fontSize / PixelsPerUnit, textColor);
+        // Measured at the width it wraps to, or its last lines would hang below the end of the scroll.
+        float width = Node.Width, wrapped = label.Measure(width - ScrollMargin.Left - ScrollMargin.Right).Y;
+        content!.Size = new Vector2(width, Math.Max(wrapped + ScrollMargin.Top + ScrollMargin.Bottom, Node.Height));
+    }
+
+    protected override void Dress(ImmediateSkin skin)
+    {
+        if (box != null)
+            Redress(box, Kind is ImmediateKind.Button or ImmediateKind.Toggle ? skin.Face : skin.Panel, skin);
+        if (label != null)
+            label.Color = skin.Text;
+        field?.TextColor = skin.Text;
+        area?.Label.Color = skin.Text;
+        thumb?.Color = skin.Face;
     }
 }

@@ -80,4 +80,15 @@ public class KawkeaMessageTests
         wire.State.ModeGame = 3;
         return wire;
     }
+
+    /// <summary>A table joined with these players' records; what the table sent as it started has been taken.</summary>
+    internal static Wire Joined(params string[] players)
+    {
+        var wire = Table();
+        wire.Receive(PacketId.SC_RESPONSE_KAWKEA_JOIN, $"S:700001 u64:100 u64:2000 00 {players.Length:x2} {string.Join(' ', players)}");
+        wire.Step(2);
+        wire.WaitFor<KawkeaTableScene>();
+        wire.AssertSent(PacketId.CS_REQUEST_KAWKEA_HISTORY);
+        return wire;
+    }
 }

@@ -65,11 +65,7 @@ public class KawkeaTurnTests
     /// </summary>
     private static Wire Seated()
     {
-        var wire = KawkeaMessageTests.Table();
-        wire.Receive(PacketId.SC_RESPONSE_KAWKEA_JOIN, $"S:700001 u64:100 u64:2000 00 02 {KawkeaMessageTests.Me} {KawkeaMessageTests.Rich}");
-        wire.Step(2);
-        wire.WaitFor<KawkeaTableScene>();
-        wire.AssertSent(PacketId.CS_REQUEST_KAWKEA_HISTORY);
+        var wire = KawkeaMessageTests.Joined(KawkeaMessageTests.Me, KawkeaMessageTests.Rich);
         wire.Receive(PacketId.SC_KAWKEA_CHANGE_TURN, "S:43 02 u16:15 u64:0 00");
         wire.Step();
         return wire;

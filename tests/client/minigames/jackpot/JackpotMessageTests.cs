@@ -73,4 +73,55 @@ public sealed class JackpotMessageTests : IDisposable
         Assert.Equal(150, ZuvorJackpotController.PointBalance(1));
         Assert.Equal(0, ZuvorJackpotController.PointBalance(2));
     }
+
+    // Order results name no request: each goes to the oldest asker, whichever kind it is.
+    [Theory]
+    [InlineData(false, true, false)]
+    [InlineData(false, false, true)]
+    [InlineData(true, true, false)]
+    [InlineData(true, false, true)]
+    public void A_shop_order_and_a_ticket_waiting_together_each_get_their_own_answer(bool ticketFirst, bool firstAccepted, bool secondAccepted)
+    {
+        wire.Receive(PacketId.SC_RESPONSE_JACKPOT_LOBBY, Detail);
+        var (jackpot, box) = (Stored[3], new Box());
+        wire.State.playerPlayPoints[1] = new ZuvorUserZantoPointsData { point = 500 };
+        wire.State.zuvorUser.gold = 100;
+        var shopAnswers = new List<bool>();
+        using (wire.App.Enter())
+        {
+            void Ticket()
+            {
+                ZuvorJackpotController.Instance.ExchangeJackpotTicket(jackpot, new BVXSelector(() => { }));
+                ZuvorJackpotController.Instance.onExchangeTicketConfirmDialogOK();
+            }
+            void Order() => Assert.True(wire.State.order(box, new BVXSelector((bool accepted) => shopAnswers.Add(accepted))));
+            (ticketFirst ? (Action)Ticket : Order)();
+            (ticketFirst ? (Action)Order : Ticket)();
+        }
+        Assert.Equal((3, 1), (jackpot.UserTotalTicket, wire.State.buyShopDeal[Box.Id].buyCount));
+
+        foreach (bool accepted in new[] { firstAccepted, secondAccepted })
+            wire.Receive(PacketId.SC_ORDER_RESULT, accepted ? "01 u64:0 u32:90 u32:0 00 00" : "00");
+
+        var (ticketAccepted, shopAccepted) = ticketFirst ? (firstAccepted, secondAccepted) : (secondAccepted, firstAccepted);
+        Assert.Equal([shopAccepted], shopAnswers);
+        Assert.Equal(ticketAccepted ? 3 : 2, jackpot.UserTotalTicket);
+        Assert.Equal(shopAccepted ? 1 : 0, wire.State.buyShopDeal[Box.Id].buyCount);
+        Assert.Equal(0, wire.State.UnansweredOrderCount);
+    }
+
+    private sealed class Box : IShopOrder
+    {
+        public const int Id = 901;
+
+        public int ID => Id;
+
+        public string Name => "หีบหยก";
+
+        public ShopCurrency Currency => ShopCurrency.Gold;
+
+        public ItemType ShopItemType => ItemType.TreasureBox;
+
+        public string TotalPrice => "10";
+    }
 }

@@ -187,9 +187,17 @@ public sealed class KawkeaTableJourneys : KawkeaJourney
         var game = Hall.RoomOf(player.Account)!.Game!;
         player.WaitUntil(() => game.Winner > 0, 120, "the end of the game");
         Assert.NotEqual(4, game.Winner);
+        player.WaitUntil(() => table.PlayerSlots.Count(slot => slot.ChipResult.Node.IsActiveInTree) >= 3, 30, "the results");
+        player.Screenshot("kawkea-results", 0.6);
         player.WaitUntil(() => player.CanClick("BuyIn"), 30, "the buy-in console once more");
         Assert.Equal(0, Hall.SeatOf(player.Account)!.Chips);
         player.Screenshot("kawkea-lost-buy-in-again");
+
+        // The winner opens the next game, at whose chair a cloth is laid, and only there.
+        int chair = table.GetPlayerSlot(game.Winner)!.RealChairPosition;
+        player.WaitUntil(() => table.IsClothShown(chair), 60, "the winner's cloth");
+        Assert.Equal([chair], Enumerable.Range(0, 7).Where(table.IsClothShown));
+        player.Screenshot("kawkea-winner-cloth");
     }
 
     [Fact]

@@ -38,7 +38,8 @@ public sealed class PokdengMirrorJourneys
                 compared = received;
                 checks++;
                 PokdengMirror.AssertShowsTheServersTable(room, player);
-                results += AssertResultsCoverNobody();
+                results += ResultPlaces.AssertCoverNobody(
+                    [.. Table.PlayerSlots.Where(slot => slot.User != null).Select(slot => slot.Node)], "portrait", "m_textName", "m_textCurrentChip");
             };
             int Ended() => player.Network.Received.Count(frame => new FrameReader(frame).Id == PacketId.SC_POKDENG_END_GAME);
             player.WaitUntil(() => Ended() >= Games, Games * 60, $"{Games} games");
@@ -46,28 +47,6 @@ public sealed class PokdengMirrorJourneys
             Assert.True(checks > Games * 10 && results > Games, $"only {checks} checks, {results} with results showing");
             if (dealer == "volunteer")
                 Assert.Contains(player.Network.Received, frame => new FrameReader(frame) is { Id: PacketId.SC_POKDENG_SET_DEALER } set && !set.Bool());
-        }
-
-        /// <summary>The results that rise over the seats cover no picture, name or purse, and none another; answers how many show.</summary>
-        private static int AssertResultsCoverNobody()
-        {
-            var slots = Table.PlayerSlots.Where(slot => slot.User != null).ToList();
-            var shown = slots.Select(slot => slot.Node.GetInChildren<PokdengChipResultController>()!.Node)
-                .SelectMany(result => result.GetAllInChildren<Box>().Where(box => box.Node.IsActiveInTree).Select(box => (box.Node, result))).ToList();
-            foreach (var (pill, result) in shown)
-            {
-                foreach (var slot in slots)
-                {
-                    foreach (string part in (string[])["portrait", "m_textName", "m_textCurrentChip"])
-                    {
-                        var node = slot.Node.Find(part)!;
-                        var rect = part == "portrait" ? node.WorldRect : node.Parent!.WorldRect;
-                        Assert.False(pill.WorldRect.Overlaps(rect), $"a result covers the {part} of seat {slot.SeatPosition}");
-                    }
-                }
-                Assert.DoesNotContain(shown, other => other.result != result && other.Node.WorldRect.Overlaps(pill.WorldRect));
-            }
-            return shown.Count;
         }
     }
 }

@@ -16,7 +16,7 @@ public sealed class DeveloperToolJourneys : Journey
         Assert.Equal("LobbyScene", player.Scene);
 
         // Even a scene that something names outright leaves at once, before it draws a thing.
-        foreach (string scene in new[] { DeveloperTools.TestAdsScene, DeveloperTools.ChooseIPScene, DeveloperTools.DebugChatScene, DeveloperTools.TestActionScene })
+        foreach (string scene in new[] { DeveloperTools.TestAdsScene, DeveloperTools.ChooseIPScene, DeveloperTools.DebugChatScene, DeveloperTools.TestActionScene, DeveloperTools.SkinTestScene })
         {
             BVXSceneController.Go(scene);
             player.WaitForScene("LoginScene");
@@ -83,6 +83,41 @@ public sealed class DeveloperToolJourneys : Journey
 
         player.Click("ปิด");
         player.WaitForScene("LobbyScene");
+    }
+
+    [Fact]
+    public void In_a_developer_build_the_skins_scene_shows_five_windows_that_drag_apart_with_their_widgets()
+    {
+        Settings = Settings with { DebugBuild = true };
+        var player = Guest();
+        player.Click("สกิน");
+        player.WaitForScene(DeveloperTools.SkinTestScene);
+        player.WaitForText("หน้าต่าง 5");
+        var layer = player.WaitFor<ImmediateGui>().Node;
+        Node[] Windows() => [.. layer.Children.Where(node => node.Name == "Window" && node.Active)];
+        Assert.Equal(5, Windows().Length);
+        player.Screenshot("developer-skins");
+
+        // The fifth lies on the fourth: dragged by its body, it uncovers the fourth, and its widgets go with it.
+        var (fourth, fifth) = (Windows()[3], Windows()[4]);
+        Assert.Equal(fourth.WorldRect, fifth.WorldRect);
+        Node ButtonOf(int window) => player.App.World.FindAll<Button>().Where(button => button.Node.IsWithin(layer)).ElementAt(window * 2).Node;
+        var button = ButtonOf(4);
+        Assert.False(player.CanClick(ButtonOf(3)));
+        var (before, grab) = (button.WorldRect.Center, fifth.WorldRect.Center + new Vector2(100, 100));
+        player.Drag(grab, grab + new Vector2(260, -30));
+        player.Step();
+        var moved = button.WorldRect.Center - before;
+        Assert.True(Math.Abs(moved.X - 260) < 1 && Math.Abs(moved.Y + 30) < 1, $"moved by {moved}");
+        Assert.True(player.CanClick(ButtonOf(3)));
+
+        player.Click(button);
+        player.Step();
+        Assert.True(player.Sees("กดแล้ว 1 ครั้ง"));
+        player.Screenshot("developer-skins-dragged");
+        player.Click("Back");
+        player.WaitForScene("LobbyScene");
+        Assert.Empty(player.App.World.FindAll<SkinTest>());
     }
 
     [Fact]

@@ -2,7 +2,7 @@ using Zuvor.Sandbox;
 
 namespace Zuvor.Journeys;
 
-/// <summary>The jackpot screens ask for the standings; they are not built yet, so these ask as their team button would.</summary>
+/// <summary>The team event's standings: after the login's popups, or in front of the jackpot that asked for them.</summary>
 public sealed class TeamJourneys : Journey
 {
     [Fact]
@@ -27,9 +27,36 @@ public sealed class TeamJourneys : Journey
         var team = TeamEvent.Teams[TeamEvent.TeamOf(player.Account)];
         Assert.True(player.Sees("คุณอยู่ทีม " + team.Name));
         Assert.True(player.Sees($"{TeamEvent.Teams[0].Start}"));
+        Assert.False(player.Find<ZuvorTeamPopup>()!.Node.Find("m_tabGroupObj")!.IsActiveInTree);
         player.Screenshot("team-popup");
         player.Click("Close");
         player.WaitUntil(() => player.Find<ZuvorTeamPopup>() is null);
+    }
+
+    [Fact]
+    public void OverTheJackpotTheStandingsTabGoesBackToItAndTheCloseButtonClosesBoth()
+    {
+        var player = Guest();
+        player.WaitFor<ZuvorJackpotButton>();
+        player.Click("แจ็คพอต");
+        var jackpot = player.WaitFor<ZuvorJackpotPopup>();
+        player.Click("ศึกชิงทีม");
+        var team = player.WaitFor<ZuvorTeamPopup>();
+        var tabs = team.Node.Find("m_tabGroupObj")!;
+        player.WaitUntil(() => tabs.IsActiveInTree);
+        player.Wait(0.5);
+        player.Screenshot("team-over-jackpot");
+
+        player.Click(tabs.Children[0]);
+        player.WaitUntil(() => !team.IsAlive() && jackpot.Node.IsActiveInTree);
+
+        player.Click("ศึกชิงทีม");
+        team = player.WaitFor<ZuvorTeamPopup>();
+        player.Click("Close");
+        player.WaitUntil(() => !team.IsAlive() && !jackpot.IsAlive());
+        player.Wait(1);
+        Assert.Null(player.Find<ZuvorTeamPopup>());
+        Assert.Null(ZuvorJackpotPopup.Instance);
     }
 
     [Fact]

@@ -50,6 +50,7 @@ public sealed class TargetDealJourneys : Journey
         Popup(player);
         player.Wait(1);
         player.Screenshot("deal-choose");
+        AssertAllOpen(player);
         Buy(player, "ตั๋ว 15 ใบ");
         player.WaitUntil(() => player.Account.Tickets > 0);
         Assert.All(player.Read(() => Popup(player).ItemCells.ToList()), cell => Assert.False(player.Read(() => cell.IsCanBuy)));
@@ -57,6 +58,60 @@ public sealed class TargetDealJourneys : Journey
         Assert.Equal(StepupPackType.Lock, player.Read(() => Cell(player, "150,000 ชิป").PackState));
         Assert.True(player.Sees("ซื้อได้แค่ครั้งเดียวแต่แพ็ค"));
         player.Screenshot("deal-choose-bought");
+    }
+
+    // Nothing bought yet: every pack of the choice is open, none marked closed.
+    private static void AssertAllOpen(Player player)
+    {
+        var cells = player.Read(() => Popup(player).ItemCells.ToList());
+        Assert.Equal(3, cells.Count);
+        Assert.All(cells, cell => Assert.True(player.Read(() => cell.IsCanBuy && cell.PackState == StepupPackType.UnLock)));
+        Assert.False(player.Sees("ปิดแล้ว"));
+    }
+
+    private static ZuvorTargetDealPopup InFront(Player player, int dealID)
+    {
+        player.WaitUntil(() => player.Read(() => BVXPopUpController.GetInstance().currentPopup is ZuvorTargetDealPopup popup && popup.DealID == dealID));
+        player.Wait(0.5);
+        return player.Read(() => (ZuvorTargetDealPopup)BVXPopUpController.GetInstance().currentPopup!);
+    }
+
+    private static void Close(Player player, ZuvorTargetDealPopup popup)
+    {
+        player.Click("Close");
+        player.WaitUntil(() => player.Read(() => !popup.IsAlive()));
+    }
+
+    [Fact]
+    public void WithTheFourDealsOfferedTogetherThePackOfOneChoiceSellsOneAndKeepsItAcrossAReopening()
+    {
+        World.Get<TargetDeals>().IsOn = true;
+        var player = Guest(account => account.Gold = 100);
+        Close(player, InFront(player, DealBook.Welcome));
+        Close(player, InFront(player, DealBook.Stepup));
+
+        var choose = InFront(player, DealBook.Choose);
+        AssertAllOpen(player);
+        player.Screenshot("deal-choose-with-the-others");
+        int tickets = player.Account.Tickets;
+        Buy(player, "ตั๋ว 15 ใบ");
+        player.WaitUntil(() => player.Account.Tickets == tickets + 15);
+        Assert.Equal(70, player.Account.Gold);
+        Assert.Equal([StepupPackType.Lock, StepupPackType.Done, StepupPackType.Lock],
+            player.Read(() => choose.ItemCells.Select(cell => cell.PackState).ToList()));
+        Close(player, choose);
+        Close(player, InFront(player, DealBook.Bingo));
+        player.WaitForText("ซื้อดีลสำเร็จ");
+        player.Click("ตกลง");
+
+        // Opened again from its lobby button: the choice made stays made, the others closed.
+        player.Click("เลือกหนึ่งแพ็ก");
+        choose = InFront(player, DealBook.Choose);
+        player.Screenshot("deal-choose-reopened");
+        Assert.Equal([StepupPackType.Lock, StepupPackType.Done, StepupPackType.Lock],
+            player.Read(() => choose.ItemCells.Select(cell => cell.PackState).ToList()));
+        Assert.All(player.Read(() => choose.ItemCells.ToList()), cell => Assert.False(player.Read(() => cell.IsCanBuy)));
+        Assert.True(player.Sees("เลือกแล้ว"));
     }
 
     [Fact]
@@ -93,6 +148,8 @@ public sealed class TargetDealJourneys : Journey
         Assert.True(player.Account.Chips > chips || player.Account.Gold > gold || player.Account.Tickets > tickets);
         player.WaitUntil(() => player.Read(() => GameState.Instance.zuvorUser.gold) == player.Account.Gold);
         player.Click("ตกลง");
+        player.Wait(0.5);
+        player.Screenshot("deal-bingo-row-claimed");
 
         // The whole board opens the big reward, which pays every cell again.
         while (player.Read(() => popup.BoardCells.Any(cell => !cell.GetBingoItem!.IsRecieve)))
@@ -128,6 +185,17 @@ public sealed class TargetDealJourneys : Journey
         player.WaitUntil(() => player.Read(() => !Cell(player, "ตั๋ว 10 ใบ").IsCanBuy));
         player.Wait(1.5);
         player.Screenshot("deal-ad-cooldown");
+        Assert.Contains(player.Texts, text => text.StartsWith("00:29:", StringComparison.Ordinal));
+
+        // A question in front hides the popup for a while: its countdowns go on once it is back.
+        string cooldown = player.Texts.First(text => text.StartsWith("00:29:", StringComparison.Ordinal));
+        string timeLeft = player.Texts.First(text => text.Contains(" วัน ", StringComparison.Ordinal));
+        player.Click(Cell(player, "50,000 ชิป").Node.GetInChildren<BVXButton>()!);
+        player.WaitFor<ZuvorSimpleDialogPopupV2>();
+        player.Click("ยกเลิก");
+        player.Wait(2.5);
+        Assert.DoesNotContain(cooldown, player.Texts);
+        Assert.DoesNotContain(timeLeft, player.Texts);
         Assert.Contains(player.Texts, text => text.StartsWith("00:29:", StringComparison.Ordinal));
         player.Click("Close");
 
@@ -194,6 +262,8 @@ public sealed class TargetDealJourneys : Journey
         player.WaitFor<StorePanel>();
         player.Click("ซื้อ");
         player.WaitUntil(() => player.Account.Gold == gold + 300);
+        // What it cost counts towards the month's paid rewards, as a shop pack's price does.
+        player.WaitUntil(() => player.Read(() => GameState.Instance.zuvorUser.summaryPaid) == 35);
         Assert.Equal(1, player.Read(() => Cell(player, "300 โกลด์").GetItemData!.NumUserBuy));
         Assert.False(player.Read(() => Cell(player, "300 โกลด์").IsCanBuy));
         Assert.DoesNotContain(PacketId.CS_REQUEST_MAKE_ORDER_TARGET_DEAL, player.Sent);

@@ -5,8 +5,6 @@ namespace Zuvor.Journeys;
 
 public sealed class OfferPopupJourneys : Journey
 {
-    private const string Thanks = "ได้รับคำสั่งซื้อโกลด์แล้ว";
-
     [Fact]
     public void TheFirstPurchasePopupLeadsToAStorePurchaseThatTakesItAway()
     {
@@ -19,12 +17,7 @@ public sealed class OfferPopupJourneys : Journey
         player.Click("เติมเลย");
         player.WaitForScene(BVXSceneController.ShopScene);
         player.Click("100 โกลด์");
-        player.WaitFor<StorePanel>();
-        player.Click("ซื้อ");
-        player.WaitForText(Thanks);
-        player.Click("ตกลง");
-        player.WaitForText("สินค้ามาถึงแล้ว");
-        player.Click("ตกลง");
+        player.PayAndTakeTheGoods();
         player.Click("Back");
         player.WaitForScene(BVXSceneController.LobbyScene);
         player.Wait(0.5);
@@ -63,6 +56,35 @@ public sealed class OfferPopupJourneys : Journey
         LobbyOffers.ScrollTo(player, "ยอดเติม");
         player.Click("ยอดเติม");
         player.WaitFor<ZuvorPaidUserRewardPopUp>();
+    }
+
+    [Fact]
+    public void AStepOfTheMonthsPaidSumPaysItsRewardOnce()
+    {
+        var player = Guest();
+        long chips = player.Account.Chips;
+        player.OpenShop();
+        player.WaitForScene(BVXSceneController.ShopScene);
+        player.Click("ทอง");
+        for (int i = 0; i < 2; i++)
+        {
+            player.Click("3,800 โกลด์");
+            player.PayAndTakeTheGoods();
+            if (i == 0)
+            {
+                // 999 baht reaches the first step, 300, and no other.
+                player.WaitForText("ยอดเติมเดือนนี้ครบ 300 บาท");
+                Assert.True(player.Sees("100,000 ชิป"));
+                player.Screenshot("paid-user-reward-step");
+                player.Click("ตกลง");
+                player.WaitUntil(() => player.Account.Chips == chips + 100_000);
+            }
+        }
+        // 1,998 baht: the second step, 30 tickets, and the first not again.
+        player.WaitForText("ยอดเติมเดือนนี้ครบ 1,000 บาท");
+        Assert.True(player.Sees("ตั๋ว 30 ใบ"));
+        Assert.Equal(chips + 100_000, player.Account.Chips);
+        player.WaitUntil(() => GameState.Instance.zuvorUser.summaryPaid == 1_998);
     }
 
     [Theory]

@@ -10,15 +10,15 @@ public sealed partial class KawkeaBetController : Component, IChipTrayConsole
     public const int Steps = 20;
 
     [Bind] private PokdengTrayController m_tray = null!;
-    [Bind] private Label m_textTitle = null!;
+    [Bind] private Label m_textTitle = null!, m_textSubTitle = null!;
     [Bind] private Label m_textBubbleChip = null!;
     [Bind] private Label m_textUserCurrentChip = null!;
     [Bind] private Label m_textMinimumBuyIn = null!;
     [Bind] private Label m_textMaximumBuyIn = null!;
     [Bind] private Image m_imageTimer = null!;
     [Bind] private Node m_timerObject = null!;
-    [Bind] private Node m_ActionButtonObjectGroup = null!;
-    [Bind] private Node m_BuyInButtonObjectGroup = null!;
+    [Bind] private Node m_betChipButtonObjectGroup = null!, m_ActionButtonObjectGroup = null!, m_BuyInButtonObjectGroup = null!;
+    [Bind] private Node m_betChipMoreButtonObjectGroup = null!, m_chipBarObjectGroup = null!;
 
     private long m_chipBet;
     private long m_chipBuyIn;
@@ -68,16 +68,21 @@ public sealed partial class KawkeaBetController : Component, IChipTrayConsole
     public void ShowBetConsole(long minimumBet, long maximumBet, bool action, long lastFight, long userAmount, bool isMoreBet)
     {
         if (!m_needShowConsoleBet) return;
-        m_timerObject.Active = !action;
+        // A turn's raise has the table's actions beside it; a stake round has its own buttons and the clock; a more-bet
+        // round asks only whether to play on.
         m_BuyInButtonObjectGroup.Active = false;
         m_ActionButtonObjectGroup.Active = action;
+        m_timerObject.Active = !action || isMoreBet;
+        m_chipBarObjectGroup.Active = !isMoreBet;
+        m_betChipMoreButtonObjectGroup.Active = isMoreBet;
+        m_betChipButtonObjectGroup.Active = !action && !isMoreBet;
         m_lastKea = lastFight;
         m_userKea = userAmount != 0 ? userAmount - minimumBet : 0;
         m_chipBet = minimumBet;
         m_maximumBet = Math.Max(1, maximumBet);
         m_tempKeaChip = (m_currentBuyInChip + m_userKea - lastFight) * Steps / m_maximumBet / (float)Pieces;
         Node.Active = true;
-        m_textTitle.Text = "เดิมพันเพิ่ม";
+        m_textTitle.Text = m_textSubTitle.Text = "เดิมพันเพิ่ม";
         m_textUserCurrentChip.Text = "มี " + ZuvorHelper.getTextMoney(m_currentBuyInChip) + " ชิป";
         RestartTask(UpdateTimer());
         OnChangeBetValue(minimumBet * Steps / m_maximumBet / (float)Pieces);
@@ -85,14 +90,13 @@ public sealed partial class KawkeaBetController : Component, IChipTrayConsole
 
     public void ShowBuyInConsole(long minimumBet, long maximumBet)
     {
-        m_timerObject.Active = false;
-        m_ActionButtonObjectGroup.Active = false;
-        m_BuyInButtonObjectGroup.Active = true;
+        (m_timerObject.Active, m_betChipButtonObjectGroup.Active, m_ActionButtonObjectGroup.Active) = (false, false, false);
+        (m_betChipMoreButtonObjectGroup.Active, m_BuyInButtonObjectGroup.Active, m_chipBarObjectGroup.Active) = (false, true, true);
         m_minimumBuyIn = minimumBet;
         m_tempKeaChip = 1;
         m_maximumBet = m_chipBuyIn = Math.Max(1, maximumBet);
         Node.Active = true;
-        m_textTitle.Text = "นำชิปเข้าห้อง";
+        m_textTitle.Text = m_textSubTitle.Text = "นำชิปเข้าห้อง";
         m_textMinimumBuyIn.Text = ZuvorHelper.getTextMoney(m_minimumBuyIn);
         m_textMaximumBuyIn.Text = ZuvorHelper.getTextMoney(Math.Min(m_currentAfterCal, maximumBet));
         m_textUserCurrentChip.Text = "มี " + ZuvorHelper.getTextMoney(m_currentAfterCal) + " ชิป";

@@ -123,6 +123,7 @@ public sealed partial class KawkeaPlayerSlotController
     public void SetChipGain(long chipGain, long bet, Vector2 dealerPosition)
     {
         if (!m_isMyPlayerSlot) resetNoti();
+        m_chipResult.Node.XY = ResultPlace(RealChairPosition, m_isMyPlayerSlot);
         m_chipResult.Node.Active = true;
         if (chipGain <= 0)
         {
@@ -132,6 +133,23 @@ public sealed partial class KawkeaPlayerSlotController
         m_playerBetChipSlot.Node.Active = true;
         m_playerBetChipSlot.BetChip(chipGain - bet, Math.Max(1, chipGain), dealerPosition);
         m_chipResult.SetWinChip(chipGain + bet);
+    }
+
+    /// <summary>
+    /// Where a chair's result rises, from the picture: clear of every seat's picture, name, purse and hand, and of the other
+    /// results. The side chairs stand one above the other, so theirs go inwards beside the picture, or below the name on
+    /// the lower chair, whose right is where the hand of the chair beside it lies. The right half mirrors the left.
+    /// </summary>
+    public static Vector2 ResultPlace(int chair, bool isOwn)
+    {
+        if (isOwn) return new(0, 150);
+        var left = Math.Min(chair, 6 - chair) switch
+        {
+            0 => new Vector2(120, 8),
+            1 => new Vector2(0, -125),
+            _ => new Vector2(0, 136),
+        };
+        return chair > 3 ? left with { X = -left.X } : left;
     }
 
     public void BeginMoveSeat()

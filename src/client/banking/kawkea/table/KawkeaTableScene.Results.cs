@@ -40,18 +40,36 @@ public sealed partial class KawkeaTableScene
         m_winnerAnnounce.SetWinnerAnnounceTextOnly("แซนโตจะช่วยแจกไพ่เองเข้ามาเลยนายท่าน");
     }
 
+    /// <summary>The last winner opens the game: their seat is marked and a cloth is laid at their chair.</summary>
     private void SetLastWinner(bool has, int seat)
     {
+        HideCloths();
         if (m_lastWinnerSeatPosition > 0) GetPlayerSlot(m_lastWinnerSeatPosition)?.SetLastWinner(false);
         if (!has) return;
         (m_lastWinnerSeatPosition, m_haveLastWinner) = (seat, true);
-        GetPlayerSlot(seat)?.SetLastWinner(true);
+        if (GetPlayerSlot(seat) is not { } winner) return;
+        winner.SetLastWinner(true);
+        // While the chairs turn, the cloth is laid where the winner's chair lands.
+        if (m_chairs.IsRotating) m_winnerLastState = true;
+        else ClothAt(winner.RealChairPosition)?.Active = true;
     }
 
     private void ClearWinner()
     {
+        HideCloths();
         if (m_haveLastWinner) GetPlayerSlot(m_lastWinnerSeatPosition)?.SetLastWinner(false);
     }
+
+    private Node? ClothAt(int chair) => m_jaoTableCloth.ElementAtOrDefault(chair);
+
+    private void HideCloths()
+    {
+        m_jaoTableCloth.ForEach(cloth => cloth.Active = false);
+        (m_winnerLastState, m_nonWinnerLastState) = (false, false);
+    }
+
+    /// <summary>The cloth at a chair is laid, for a look from outside.</summary>
+    public bool IsClothShown(int chair) => ClothAt(chair)?.Active == true;
 
     /// <summary>What the games that ended while the line was lost paid, once the player is back at the table.</summary>
     public void ReconnectDialog(int chip)

@@ -3,7 +3,7 @@ namespace bvx.zuvor;
 // Sitting down and standing up, the turn of the chairs that brings the player's seat to the bottom, buying in and leaving.
 public sealed partial class KawkeaTableScene
 {
-    private bool m_winnerLastState, m_turnTimeLastState;
+    private bool m_winnerLastState, m_nonWinnerLastState, m_turnTimeLastState;
 
     /// <summary>The chairs are turning, and the network waits for them.</summary>
     public bool IsRotating => m_chairs.IsRotating;
@@ -34,7 +34,9 @@ public sealed partial class KawkeaTableScene
 
     public void userStandUp(string uid, string name, int seat)
     {
-        GetPlayerSlot(seat)?.reset();
+        var slot = GetPlayerSlot(seat);
+        slot?.reset();
+        m_autoActionGroup.Active = false;
         if (!State.isMe(uid)) return;
         if (m_isRequestLeaveRoomWhenSit)
         {
@@ -44,6 +46,8 @@ public sealed partial class KawkeaTableScene
         m_buyInConsole.Active = false;
         m_betConsole.HideBetConsole();
         (m_canPlayerPlay, m_autoBuyIn, m_selectIcon.Active, m_autoBuyInGroup.Active) = (false, false, false, false);
+        // The cloth of the player's own chair goes with them.
+        if (slot != null) ClothAt(slot.RealChairPosition)?.Active = false;
         m_mySeatPosition = State.sitIndex = 0;
         m_seatChairs.Node.Active = true;
         BVXSoundManager.GetInstance().playSoundEffectByFileName(ZuvorSound.SFX_PLAYER_LEAVE);
@@ -53,6 +57,7 @@ public sealed partial class KawkeaTableScene
 
     public void OnClickButtonStandUp()
     {
+        ZuvorAnalytic.GetInstance()?.OnClickKawkeaButtonStandUp();
         m_menu.OnClickClose();
         if (GetMyPlayerSlot() is not { } mine) return;
         if (mine.IsPlayed) NativeDeviceController.Instance.ToastLengthShort("นายท่านจะลุกจากที่นั่งหลังจบเกมนี้");
@@ -80,10 +85,16 @@ public sealed partial class KawkeaTableScene
         BVXAdsController.GetInstance().ShowInterstitialAndChangeGameScene(BVXSceneController.LoginScene, fromKawkea: true);
     }
 
-    /// <summary>The chairs turn so that this seat lands at the bottom; messages wait meanwhile.</summary>
+    /// <summary>The chairs turn so that this seat lands at the bottom; messages wait meanwhile, and the cloths are put away.</summary>
     private void RotateChair(int seat)
     {
-        m_winnerLastState = m_haveLastWinner && GetPlayerSlot(m_lastWinnerSeatPosition)?.IsWinner == true;
+        if (m_haveLastWinner && GetPlayerSlot(m_lastWinnerSeatPosition) is { } winner)
+        {
+            m_winnerLastState = ClothAt(winner.RealChairPosition)?.Active == true;
+            Log.Info("This m_winnerLastState: " + m_winnerLastState);
+            ClothAt(winner.RealChairPosition)?.Active = false;
+        }
+        m_nonWinnerLastState = ClothAt(0)?.Active == true;
         m_turnTimeLastState = m_turnAnimation.Node.Active;
         m_turnAnimation.Node.Active = false;
         m_playerSlots.ForEach(slot => slot.BeginMoveSeat());
@@ -98,7 +109,10 @@ public sealed partial class KawkeaTableScene
             slot.RealChairPosition = m_chairs.ChairOf(slot.SeatPosition);
             slot.EndMoveSeat();
         }
-        if (m_haveLastWinner) GetPlayerSlot(m_lastWinnerSeatPosition)?.SetLastWinner(m_winnerLastState);
+        // Chair 0 first, so that a winner who lands on it keeps the cloth.
+        ClothAt(0)?.Active = m_nonWinnerLastState;
+        if (m_haveLastWinner && GetPlayerSlot(m_lastWinnerSeatPosition) is { } winner)
+            ClothAt(winner.RealChairPosition)?.Active = m_winnerLastState;
         m_turnAnimation.Node.Active = m_turnTimeLastState;
         m_turnAnimation.ReloadTurnAnimation();
     }

@@ -214,4 +214,17 @@ public sealed partial class KawkeaTableScene
         m_chipBarObj.Active = false;
         Act(KawkeaFightType.Keatub, m_betConsole.GetChipForFight());
     }
+
+    /// <summary>A more-bet round: one more stake to play on, or none to give the game up.</summary>
+    private void OnClickCallAndPlay()
+    {
+        m_betConsole.HideBetConsole();
+        State.SendRequestCallCardAndPlay(MinimumBetRate);
+    }
+
+    private void OnClickGiveUp()
+    {
+        m_betConsole.HideBetConsole();
+        State.SendRequestCallCardAndPlay(0);
+    }
 }

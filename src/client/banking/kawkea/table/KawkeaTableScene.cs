@@ -31,6 +31,8 @@ public sealed partial class KawkeaTableScene : SocialTable
     [Bind] private KawkeaWinnerAnnounceController m_winnerAnnounce = null!;
     [Bind] private Node m_allInSound = null!;
     [Bind] private Node m_dealPoint = null!;
+    [Bind] private Node m_kawkeaTheme = null!, m_kawkeaDealer = null!;
+    [Bind] private List<Node> m_jaoTableCloth = [];
 
     private string m_roomID = "";
     private int m_mySeatPosition;
@@ -96,6 +98,7 @@ public sealed partial class KawkeaTableScene : SocialTable
     {
         BVXSoundManager.GetInstance().playSoundEffectByFileName(ZuvorSound.BGM_TABLE_SCENE, SoundType.BGM, pitch: 1.17f);
         m_selectIcon.Active = m_autoBuyIn;
+        ChangeTheme();
         m_potManager.Clear();
         m_potManager.ClearAnimation();
         if (kawkeaLog == null) OpenLog(ask: true);
@@ -146,6 +149,9 @@ public sealed partial class KawkeaTableScene : SocialTable
         // The round's stakes stand by their seats; a turn of the chairs deals them again where it ends.
         if (!m_chairs.IsRotating) m_playerSlots.ForEach(slot => slot.EndMoveSeat());
     }
+
+    /// <summary>The theme bundle may dress the felt and the head of the table for the season.</summary>
+    private void ChangeTheme() => BankingTheme.Dress(Node, "Kawkea", m_kawkeaTheme, m_kawkeaDealer);
 
     private static List<PokdengCard> Cards(IEnumerable<int> values) => [.. values.Take(MostCards).Select(value => new PokdengCard(value))];
 }

@@ -10,6 +10,7 @@ public static class DeveloperTools
     public const string TestActionScene = "TestActionScene";
     public const string ChooseIPScene = "ChooseIPScene";
     public const string DebugChatScene = "DebugChatScene";
+    public const string SkinTestScene = "SkinTestScene";
 
     public static bool IsOn => BVXBuilder.Instance.DebugBuild;
 

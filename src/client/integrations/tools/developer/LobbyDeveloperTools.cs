@@ -19,6 +19,8 @@ public sealed class LobbyDeveloperTools : Component
 
     public void OnClickDebugChat() => DeveloperTools.Go(DeveloperTools.DebugChatScene);
 
+    public void OnClickSkins() => DeveloperTools.Go(DeveloperTools.SkinTestScene);
+
     /// <summary>The overlay's toggle shows at the right edge from now on.</summary>
     public void OnClickLogOverlay() => DebugController.Instance.SetMessage("The overlay is on.");
 }

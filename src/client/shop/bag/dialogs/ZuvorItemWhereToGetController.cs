@@ -16,10 +16,13 @@ public static class ZuvorItemWhereToGetController
             case ItemWhereToGet.SHOP_RANDOMBOX: ZuvorShopScene.Open(TabSelected.tabRandomBoxButton); break;
             case ItemWhereToGet.TOURNAMENT: GameState.Instance.requestJoinTournamentServer(0); break;
             case ItemWhereToGet.RANKING: BVXSceneController.Go(BVXSceneController.RankingScene); break;
+            case ItemWhereToGet.GACHAPON: BVXSceneController.Go(BVXSceneController.GachaponScene); break;
             case ItemWhereToGet.PACKAGE_DEAL:
                 ZuvorTargetDealController.Instance.RemoveAlreadyShowTargetDealID(EventID);
                 GameState.Instance.RequestOpenTargetDealPopup(EventID);
                 break;
+            case ItemWhereToGet.LOGIN_STAMP: ZuvorDailyLoginStampManager.Instance.ShowMainPanel(setToBeneath: true); break;
+            case ItemWhereToGet.MISSION: GameState.Instance.SendRequestSpecialMission(EventID); break;
         }
     }
 

@@ -6,8 +6,11 @@ public sealed class ProfileItems : Feature
     public const int PlainCrown = 1;
     public const int PlainFrame = 2;
 
+    /// <summary>The weekly board, whose prizes include a crown.</summary>
+    public const int MissionBoard = 2;
+
     private const int Forever = 999_999;
-    private const int ShopCrown = 1, ShopFrame = 2, ShopRandomBox = 5;
+    private const int ShopCrown = 1, ShopFrame = 2, ShopRandomBox = 5, Gachapon = 8, LoginStamp = 10, Mission = 11;
 
     private static readonly Item[] Catalogue =
     [
@@ -15,8 +18,9 @@ public sealed class ProfileItems : Feature
         new(3, "มงกุฎเงิน", 1) { WhereToGet = ShopCrown }, new(4, "กรอบไข่มุก", 1) { WhereToGet = ShopFrame },
         new(5, "มงกุฎบัวหลวง", 1) { WhereToGet = ShopCrown }, new(6, "กรอบช่อชัยพฤกษ์", 1) { WhereToGet = ShopFrame },
         new(7, "มงกุฎราชา", 2) { Fragment = 22, Need = 10 }, new(8, "กรอบมาลัยมะลิ", 2) { Fragment = 23, Need = 10 },
-        new(9, "ชฎาทอง", 3) { Fragment = 24, Need = 20 }, new(10, "กรอบเปลวเพลิง", 3) { Fragment = 24, Need = 20 },
-        new(11, "มงกุฎปีกเทวดา", 4) { Fragment = 25, Need = 30 }, new(12, "กรอบสุริยัน", 4) { Fragment = 25, Need = 30 },
+        new(9, "ชฎาทอง", 3) { Fragment = 24, Need = 20, WhereToGet = Gachapon }, new(10, "กรอบเปลวเพลิง", 3) { Fragment = 24, Need = 20, WhereToGet = LoginStamp },
+        new(11, "มงกุฎปีกเทวดา", 4) { Fragment = 25, Need = 30, WhereToGet = Mission, Unlock = $"ได้รับจากภารกิจพิเศษ {MissionBoard}" },
+        new(12, "กรอบสุริยัน", 4) { Fragment = 25, Need = 30 },
     ];
 
     public ProfileItems(World world) : base(world)
@@ -50,7 +54,7 @@ public sealed class ProfileItems : Feature
         var held = Belongings.Find(owner, item.IsCrown ? Goods.Crown : Goods.Frame, item.Id);
         bool isOwned = isPlain || isWorn || held != null;
         frame.U32(item.Id).U8(item.IsCrown ? 1 : 2).S(item.Name).S($"Item_{(item.IsCrown ? "Crown" : "Frame")}_{item.Id}")
-            .S(isPlain ? "ของผู้เล่นทุกคน" : "ของขวัญแห่งเกียรติยศ").S("").S(isPlain ? "ได้รับเมื่อเริ่มเล่น" : "ได้รับจากกิจกรรม")
+            .S(isPlain ? "ของผู้เล่นทุกคน" : "ของขวัญแห่งเกียรติยศ").S("").S(isPlain ? "ได้รับเมื่อเริ่มเล่น" : item.Unlock)
             .Bool(true).U32(Forever)
             .U8(item.Rarity).U8(item.WhereToGet).U32(item.Fragment).U32(item.Need).U8(0) // no badge
             .Bool(isOwned);
@@ -68,6 +72,9 @@ public sealed class ProfileItems : Feature
         public bool IsCrown => Id % 2 == 1;
 
         public int WhereToGet { get; init; } = ShopRandomBox;
+
+        /// <summary>For a mission's prize, the board's number, which the bag's mission button opens.</summary>
+        public string Unlock { get; init; } = "ได้รับจากกิจกรรม";
 
         public int Fragment { get; init; }
 

@@ -62,7 +62,11 @@ public sealed class TargetDeals : Feature
 
     private bool IsOpen(Account account, TargetDeal deal) => Of(account).GetValueOrDefault(deal.Id) is { } offered && offered.Ends > Clock.UnixSeconds;
 
-    private static bool IsFull(Offered offered, TargetDeal deal) => deal.Items.All(item => item.Limit > 0 && offered.Count(item) >= item.Limit);
+    // A pack of one choice is used up once the choice is made.
+    private static bool IsFull(Offered offered, TargetDeal deal) =>
+        deal.Id == Choose ? IsChosen(offered, deal) : deal.Items.All(item => item.Limit > 0 && offered.Count(item) >= item.Limit);
+
+    private static bool IsChosen(Offered offered, TargetDeal deal) => deal.Items.Any(item => offered.Count(item) > 0);
 
     private void Offer(Session session, TargetDeal deal)
     {
@@ -147,7 +151,7 @@ public sealed class TargetDeals : Feature
         }
         bool isSoldOut = item.Limit > 0 && offered.Count(item) >= item.Limit;
         // A pack of one choice sells one of its items only.
-        bool isChosen = deal.Id == Choose && deal.Items.Any(other => offered.Count(other) > 0);
+        bool isChosen = deal.Id == Choose && IsChosen(offered, deal);
         if (isSoldOut || isChosen || !TryCharge(account, item))
         {
             session.Alert("ขออภัย", "ไม่สามารถซื้อดีลนี้ได้");

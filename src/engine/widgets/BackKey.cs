@@ -1,0 +1,16 @@
+namespace Zuvor.Engine;
+
+/// <summary>
+/// Lets the back key press the button on its node, whenever the pointer could: a page's way back, a dialog's close. So
+/// the key goes back to where the player came from before it can quit.
+/// </summary>
+public sealed class BackKey : Component
+{
+    protected internal override bool OnBack()
+    {
+        if (Node.Get<Button>() is not { IsRunning: true, Interactable: true } button || Node.Layer == Node.BlockedLayer)
+            return false;
+        button.OnClick();
+        return true;
+    }
+}

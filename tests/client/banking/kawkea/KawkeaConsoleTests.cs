@@ -1,0 +1,57 @@
+namespace Zuvor.Client.Tests;
+
+public class KawkeaConsoleTests
+{
+    private static readonly string[] Groups =
+        ["m_chipBarObjectGroup", "m_timerObject", "m_betChipButtonObjectGroup", "m_ActionButtonObjectGroup", "m_betChipMoreButtonObjectGroup", "m_BuyInButtonObjectGroup"];
+
+    [Theory]
+    [InlineData(true, false, "m_chipBarObjectGroup m_ActionButtonObjectGroup")]
+    [InlineData(true, true, "m_timerObject m_ActionButtonObjectGroup m_betChipMoreButtonObjectGroup")]
+    [InlineData(false, false, "m_chipBarObjectGroup m_timerObject m_betChipButtonObjectGroup")]
+    [InlineData(false, true, "m_timerObject m_betChipMoreButtonObjectGroup")]
+    public void The_console_shows_the_groups_of_its_round(bool action, bool isMoreBet, string shown)
+    {
+        using var wire = Joined();
+        var console = wire.Read(() => Table.Node.GetInChildren<KawkeaBetController>()!);
+        // The more-bet group starts hidden, so the raise of a turn never shows its buttons.
+        Assert.False(wire.Read(() => console.Node.Find("m_betChipMoreButtonObjectGroup")!.Active));
+
+        wire.Read(() => Open(console, action, isMoreBet));
+        Assert.Equal(shown.Split(' '), wire.Read(() => Shown(console)));
+    }
+
+    [Fact]
+    public void A_more_bet_round_plays_on_for_one_stake_or_gives_up_and_the_buy_in_never_shows_its_buttons()
+    {
+        using var wire = Joined();
+        var console = wire.Read(() => Table.Node.GetInChildren<KawkeaBetController>()!);
+        wire.Read(() => Open(console, action: false, isMoreBet: true));
+        wire.Click("GiveUp");
+        wire.AssertSent(PacketId.CS_REQUEST_KAWKEA_CALL_CARD_WITH_MORE_BET, "u64:0");
+        Assert.False(wire.Read(() => console.IsShow));
+
+        wire.Read(() => Open(console, action: false, isMoreBet: true));
+        wire.Click("CallAndPlay");
+        wire.AssertSent(PacketId.CS_REQUEST_KAWKEA_CALL_CARD_WITH_MORE_BET, "u64:100");
+
+        wire.Read(() => Open(console, action: false, isMoreBet: true));
+        wire.Read(() => { console.ShowBuyInConsole(100, 2000); return 0; });
+        Assert.Equal(["m_chipBarObjectGroup", "m_BuyInButtonObjectGroup"], wire.Read(() => Shown(console)));
+    }
+
+    private static KawkeaTableScene Table => KawkeaTableScene.GetInstance()!;
+
+    private static int Open(KawkeaBetController console, bool action, bool isMoreBet)
+    {
+        console.SetShowConsoleAds();
+        console.ShowBetConsole(100, 2000, action, 0, 0, isMoreBet);
+        return 0;
+    }
+
+    /// <summary>The console's groups that show, none while the console is hidden.</summary>
+    private static string[] Shown(KawkeaBetController console) =>
+        [.. Groups.Where(group => console.Node.Find(group)!.IsActiveInTree)];
+
+    private static Wire Joined() => KawkeaMessageTests.Joined(KawkeaMessageTests.Me);
+}
