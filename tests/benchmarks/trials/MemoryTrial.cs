@@ -101,16 +101,11 @@ internal sealed class MemoryTrial : WindowTrial
 
     private void SitAtPokdeng()
     {
-        Client.Click("ป๊อกเด้ง");
-        Client.Click("2 ใบ");
-        Client.Click("100-1,000");
-        Client.Click("Play");
-        Client.WaitUntil(() => PokdengTableScene.GetInstance() is { HasStarted: true }, 10, "the Pokdeng table");
+        var table = EnterPokdeng();
         // Bots fill the table the first time, and stay; one chair is left for the player.
         var room = World.Get<PokdengHall>().RoomOf(Client.Account)!;
         World.Get<PokdengHall>().Bots.Seat(room, PokdengRoom.Chairs - 1 - room.Seats.Count());
         Client.Wait(1);
-        var table = PokdengTableScene.GetInstance()!;
         Client.Click(Client.Read(() => table.Node.GetAllInChildren<PokdengSeatButton>().First(button => button.Node.IsActiveInTree)).Node.Children[0]);
         Client.WaitUntil(() => table.m_mySeatPosition != 0 && !table.IsRotating, 10, "the seat");
         PlayUntil(PacketId.SC_POKDENG_END_GAME);
@@ -119,11 +114,7 @@ internal sealed class MemoryTrial : WindowTrial
 
     private void SitAtKawkea()
     {
-        Client.Click("เก้าเก");
-        Client.Click("เก้าเก 3 ใบ");
-        Client.Click("Play");
-        Client.WaitUntil(() => KawkeaTableScene.GetInstance() is { GameLog: not null }, 30, "the Kawkea table");
-        Client.Wait(1);
+        EnterKawkea();
         Client.Click("Sit4");
         PlayUntil(PacketId.SC_KAWKEA_END_GAME);
         Leave("Menu", "BackToLobby");
@@ -132,13 +123,12 @@ internal sealed class MemoryTrial : WindowTrial
     /// <summary>Fights whatever is bet, so that the player's hand stays in to the end, until the sitting's games are over.</summary>
     private void PlayUntil(PacketId end)
     {
-        int Ended() => Client.Network.Received.Count(frame => new FrameReader(frame).Id == end);
-        int ended = Ended();
+        int ended = Heard(end);
         Client.WaitUntil(() =>
         {
             if (Client.CanClick("สู้"))
                 Client.Click("สู้");
-            return Ended() >= ended + GamesATurn;
+            return Heard(end) >= ended + GamesATurn;
         }, GamesATurn * 120, $"{GamesATurn} games");
     }
 

@@ -47,20 +47,12 @@ internal sealed class ReopenTrial : WindowTrial
         }, back: () => Leave("กลับล็อบบี้")));
         Figures.Tell("pokdeng worst", WorstOfSecond(() =>
         {
-            Client.Click("ป๊อกเด้ง");
-            Client.Click("2 ใบ");
-            Client.Click("100-1,000");
-            Client.Click("Play");
-            Client.WaitUntil(() => PokdengTableScene.GetInstance() is { HasStarted: true }, 10, "the Pokdeng table");
+            EnterPokdeng();
             Client.Wait(1);
         }, back: () => Leave("Menu", "กลับล็อบบี้")));
         Figures.Tell("kawkea worst", WorstOfSecond(() =>
         {
-            Client.Click("เก้าเก");
-            Client.Click("เก้าเก 3 ใบ");
-            Client.Click("Play");
-            Client.WaitUntil(() => KawkeaTableScene.GetInstance() is { GameLog: not null }, 30, "the Kawkea table");
-            Client.Wait(1);
+            EnterKawkea();
         }, back: () => Leave("Menu", "BackToLobby")));
         Figures.Tell("lobby worst", Percentile(returns, 100));
     }
