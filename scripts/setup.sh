@@ -42,12 +42,13 @@ need_packages() {
 }
 
 # Builds the projects in the folders named, for playing, in one go, and says nothing unless that fails. When no source
-# has changed since these projects were last built, it builds nothing: an up-to-date build still costs seconds.
+# and no bundle (the client ships a copy) has changed since these projects were last built, it builds nothing: an
+# up-to-date build still costs seconds.
 build_release() {
     local key=${*//\//-} projects=() folder output
     key=${key// /+}
     local filter="$root/artifacts/obj/$key.slnf" stamp="$root/artifacts/obj/$key.built"
-    local sources=("$root/src" "$root/sandbox" "$root/tests" "$root"/Directory.*)
+    local sources=("$root/src" "$root/sandbox" "$root/tests" "$root/bundles" "$root"/Directory.*)
     if [[ -f $stamp ]] && [[ -z $(find "${sources[@]}" -newer "$stamp" -print -quit) ]]; then
         return 0
     fi

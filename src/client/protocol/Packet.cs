@@ -16,6 +16,9 @@ public partial class Packet : WebSocketController
         .SelectMany(method => method.GetCustomAttributes<ReceivesAttribute>(), (method, receives) => (receives.Id, method))
         .ToDictionary();
 
+    /// <summary>Every message that a receive operation reads: the table itself, so that a new operation is never left out of a list.</summary>
+    internal static IEnumerable<PacketId> Handled => ReceiveOperations.Keys;
+
     // A message without fields is the same frame every time; the heartbeat sends one every few seconds.
     private static readonly ConcurrentDictionary<PacketId, byte[]> BareFrames = [];
 
@@ -94,6 +97,17 @@ public partial class Packet : WebSocketController
         reader.EnsureComplete();
         return field;
     }
+
+    /// <summary>A moment that a screen shows or counts down to: one that no calendar holds drops its message.</summary>
+    private static long ReadUnixTime(PacketReader reader)
+    {
+        long seconds = reader.ReadInt64();
+        return IsUnixTime(seconds) ? seconds : throw new InvalidDataException($"{seconds} is not a time.");
+    }
+
+    private static bool IsUnixTime(long seconds) => seconds is >= 0 and <= MaxUnixSeconds;
+
+    private const long MaxUnixSeconds = 253_402_300_799;
 
     /// <summary>A server's list by key; where a key comes twice, the later record stands.</summary>
     private static Dictionary<TKey, T> ByKey<T, TKey>(IEnumerable<T> records, Func<T, TKey> key) where TKey : notnull

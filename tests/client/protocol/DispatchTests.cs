@@ -130,6 +130,26 @@ public sealed class DispatchTests : IDisposable
         Assert.Equal(5_000_000_000, BVXGameAccountController.Instance.needKawkeaRoomRate);
     }
 
+    /// <summary>Each of these times is shown as a date or counted down to, which no calendar past the year 9999 allows.</summary>
+    [Theory]
+    [InlineData(PacketId.SC_RESPONSE_PIGGY_BANK_DATA, "01 S:pig u64:{0} S:bonus u32:0 u8:1 u32:100 u32:900 u32:50 u8:1 S:10")]
+    [InlineData(PacketId.SC_ORDER_RESULT, "01 u64:1000 u32:5 u32:0 u8:0 01 u32:7 u64:1 u64:{0} u32:0")]
+    [InlineData(PacketId.SC_ITEM_SHOP, "u64:1 01 u8:1 u32:1 u32:3 S:deal u8:1 S:10 S:'' u32:1 u64:{0} 00")]
+    [InlineData(PacketId.SC_RESPONSE_UPATE_USER_CLIAM_ITEM_LOGIN, "u32:0 u32:1 u8:{1} u32:1 u32:31 u64:{0}")]
+    public void A_time_that_no_calendar_holds_drops_its_message(PacketId id, string fields)
+    {
+        wire.State.m_zuvorUser = new ZuvorUser("42", "me") { gold = 5 };
+        wire.ExpectError("253402300800 is not a time.");
+        wire.ExpectError("-1 is not a time.");
+
+        foreach (long time in new[] { 253_402_300_800, -1 })
+            wire.Receive(id, string.Format(System.Globalization.CultureInfo.InvariantCulture, fields, time, (int)ItemType.Sticker));
+
+        Assert.Equal(2, wire.Logged.Count(entry => entry.Text.StartsWith($"Dropped the message {id}: ", StringComparison.Ordinal) && entry.Text.EndsWith(" is not a time.", StringComparison.Ordinal)));
+        Assert.Equal(0, ZuvorPiggyBankController.Instance.ExpireEventTimeStamp);
+        Assert.Equal(5, wire.State.zuvorUser.gold);
+    }
+
     [Theory]
     [InlineData(true, "/give 5 chips", "S:/give S:'5 chips'")]
     [InlineData(true, "/who", "S:/who S:/who")]

@@ -35,6 +35,20 @@ public sealed class ShopMessageTests : IDisposable
     }
 
     [Fact]
+    public void ABrokenCatalogueLeavesTheOneBefore()
+    {
+        wire.Receive(PacketId.SC_ITEM_SHOP, Catalogue($"u16:1 {Chips}"));
+        wire.ExpectError("is not a time.");
+
+        // The random boxes come last: all the rest had been read.
+        wire.Receive(PacketId.SC_ITEM_SHOP, Catalogue("u16:0").Replace("u32:4 u64:99", "u32:4 u64:-5"));
+
+        Assert.Equal(5_000_000_000, Shop.GetZuvorShopObjectFromShopIDAndItemType(30, ItemType.Chip)!.UnitValue);
+        Assert.Equal((8, 4), (Shop.GetShopTab().Count, Shop.GetZuvorRandomBoxDict()[90].BuyLimit));
+        Assert.Equal("about", ZuvorInventoryManager.Instance.InventoryList[7].InventoryDescription);
+    }
+
+    [Fact]
     public void ARepeatedIdEndsTheCatalogueThere()
     {
         wire.ExpectError("listed twice");

@@ -69,6 +69,19 @@ public class NoticeJourneys : Journey
         player.Press(Key.Escape);
         player.WaitUntil(() => player.Find<ZuvorPopupFriends>() is not { IsShow: true } && player.CanClick("เคมโบ"));
 
+        // A question takes the key as its way back; an alert that waits for its answer keeps it.
+        player.Enter();
+        new ZuvorSimplePopUpConfirm("ออกจากห้อง", "ออกจริงไหม").Queue();
+        player.WaitForText("ออกจริงไหม");
+        player.Press(Key.Escape);
+        player.WaitUntil(() => !player.Sees("ออกจริงไหม"));
+        new ZuvorSimplePopUpAlert("ขออภัย", "ห้องเต็มแล้ว").Queue();
+        player.WaitForText("ห้องเต็มแล้ว");
+        player.Press(Key.Escape);
+        player.Step(3);
+        Assert.True(player.Sees("ห้องเต็มแล้ว") && !player.Sees(Quit));
+        player.Click("ตกลง");
+
         player.Click("อันดับ");
         player.WaitForScene("RankingScene");
         player.Press(Key.Escape);

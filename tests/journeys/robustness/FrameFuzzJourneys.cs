@@ -1,50 +1,54 @@
-using System.Reflection;
+using System.Diagnostics;
 using Zuvor.Sandbox;
 
 namespace Zuvor.Journeys;
 
 /// <summary>
-/// Mangled frames from a server cost only themselves: no exception but the refusal of the frame, no frame that allocates
-/// without bound, and the next sound message is still handled. A hundred thousand frames in all, in classes of their own so
-/// that they run side by side.
+/// Mangled frames from a server cost only themselves, wherever the player stands: no exception but the refusal of the
+/// frame, no frame that allocates without bound or takes long, the game never ends, and the next sound message is still
+/// handled. Each place is a class of its own, so that they run side by side.
 /// </summary>
-public abstract class FrameFuzzJourneys(bool atTable, int seed, int frames) : RummyJourney
+internal static class FrameFuzz
 {
     private const int CheckEvery = 500;
     private const long MostBytesAFrame = 32 << 20;
+    private static readonly TimeSpan LongestFrame = TimeSpan.FromSeconds(10);
 
-    /// <summary>Every message that the client reads from a server.</summary>
-    private static readonly ushort[] Handled = typeof(Packet)
-        .GetMethods(BindingFlags.Instance | BindingFlags.NonPublic | BindingFlags.Public)
-        .SelectMany(method => method.GetCustomAttributesData())
-        .Where(attribute => attribute.AttributeType.Name == "ReceivesAttribute")
-        .Select(attribute => Convert.ToUInt16(attribute.ConstructorArguments[0].Value))
-        .Distinct()
-        .Order()
-        .ToArray();
+    /// <summary>The messages that the client reads, taken from its own table of receive operations.</summary>
+    private static readonly ushort[] Handled = [.. Packet.Handled.Select(id => (ushort)id).Order()];
 
-    [Fact]
-    public void MangledFramesCostOnlyThemselves()
+    /// <param name="arrive">A fresh client at the place, the first of which brings the samples; the others replace one whose line the fuzz closed.</param>
+    /// <param name="quit">Lets a replaced client go.</param>
+    /// <param name="stays">Replaces a client that a frame took elsewhere, too, so that the place's own handlers are reached.</param>
+    public static void Run(string name, int seed, int frames, Func<bool, Player> arrive, Action<Player> quit, bool stays = true)
     {
         var random = new Random(seed);
-        var player = atTable ? StartGame().Client : Guest();
-        player.ExpectError("");
+        var player = Arrive(arrive, first: true);
+        string place = player.Scene;
         var samples = player.Network.Received.Concat(Handled.Select(EmptyFrame)).ToList();
         List<string> faults = [];
         long mostAllocated = 0;
+        var slowest = TimeSpan.Zero;
+        var watch = new Stopwatch();
 
         for (int sent = 1; sent <= frames; sent++)
         {
-            if (player.Network.Session is not { IsOpen: true })
-                player = Replace(player);
+            if (player.Network.Session is not { IsOpen: true } || stays && player.Scene != place)
+            {
+                quit(player);
+                player = Arrive(arrive, first: false);
+            }
 
             var frame = Mangle(random, samples[random.Next(samples.Count)]);
             long before = AllocatedOutsideLoads();
             int logged = player.Logged.Count;
+            watch.Restart();
             player.Session.Send(frame);
             player.Step();
+            slowest = TimeSpan.FromTicks(Math.Max(slowest.Ticks, watch.Elapsed.Ticks));
             mostAllocated = Math.Max(mostAllocated, AllocatedOutsideLoads() - before);
             faults.AddRange(Fuzz.Faults(player.Logged.Skip(logged)));
+            Assert.False(player.Host.HasQuit, $"The game ended after a frame of {(PacketId)(frame[2] | frame[3] << 8)}");
 
             if (sent % CheckEvery == 0 && player.Network.Session is { IsOpen: true } session)
             {
@@ -54,8 +58,16 @@ public abstract class FrameFuzzJourneys(bool atTable, int seed, int frames) : Ru
             }
         }
 
-        Assert.Empty(Fuzz.Kinds(faults, GetType().Name));
+        Assert.Empty(Fuzz.Kinds(faults, name));
         Assert.InRange(mostAllocated, 0, MostBytesAFrame);
+        Assert.InRange(slowest, TimeSpan.Zero, LongestFrame);
+    }
+
+    private static Player Arrive(Func<bool, Player> arrive, bool first)
+    {
+        var player = arrive(first);
+        player.ExpectError("");
+        return player;
     }
 
     /// <summary>
@@ -63,14 +75,6 @@ public abstract class FrameFuzzJourneys(bool atTable, int seed, int frames) : Ru
     /// layouts and draws its art once, whatever the server sent, and a fresh client replaces every closed one here.
     /// </summary>
     private static long AllocatedOutsideLoads() => GC.GetAllocatedBytesForCurrentThread() - AssetLibrary.BytesLoadedOnThisThread;
-
-    private Player Replace(Player gone)
-    {
-        Quit(gone);
-        var player = atTable ? StartGame().Client : Guest();
-        player.ExpectError("");
-        return player;
-    }
 
     private static byte[] EmptyFrame(ushort id) => [4, 0, (byte)id, (byte)(id >> 8)];
 
@@ -80,8 +84,66 @@ public abstract class FrameFuzzJourneys(bool atTable, int seed, int frames) : Ru
         : Fuzz.Mangle(random, sample, kept: 4);
 }
 
-public sealed class LobbyFrameFuzzJourneys() : FrameFuzzJourneys(atTable: false, seed: 11, frames: 40_000);
+public sealed class LobbyFrameFuzzJourneys : Journey
+{
+    [Fact]
+    public void MangledFramesCostOnlyThemselves() => FrameFuzz.Run("lobby", 11, 25_000, _ => Guest(), Quit, stays: false);
+}
 
-public sealed class TableFrameFuzzJourneys() : FrameFuzzJourneys(atTable: true, seed: 12, frames: 30_000);
+public sealed class ShopFrameFuzzJourneys : Journey
+{
+    [Fact]
+    public void MangledFramesCostOnlyThemselves() => FrameFuzz.Run("shop", 14, 12_000, InTheShop, Quit);
 
-public sealed class MoreTableFrameFuzzJourneys() : FrameFuzzJourneys(atTable: true, seed: 13, frames: 30_000);
+    private Player InTheShop(bool first)
+    {
+        var player = Guest();
+        player.OpenShop();
+        player.WaitForScene(BVXSceneController.ShopScene);
+        return player;
+    }
+}
+
+/// <summary>Dealt, about to lead against bots: the samples hold the deal.</summary>
+public sealed class RummyFrameFuzzJourneys : RummyJourney
+{
+    [Fact]
+    public void MangledFramesCostOnlyThemselves() => FrameFuzz.Run("rummy", 12, 12_000, _ => StartGame().Client, Quit);
+}
+
+/// <summary>Seated at a table of bots; the first after a whole game, so that the samples hold every message of a round.</summary>
+public sealed class PokdengFrameFuzzJourneys : PokdengJourney
+{
+    [Fact]
+    public void MangledFramesCostOnlyThemselves() => FrameFuzz.Run("pokdeng", 13, 12_000, Seated, Quit);
+
+    private Player Seated(bool first)
+    {
+        Control("pokdeng-pace", 0.3);
+        var player = Join();
+        // A player whose line the fuzz closed may still hold a seat.
+        Sit(player, Table.Node.GetAllInChildren<PokdengSeatButton>().First(button => button.Node.IsActiveInTree).SeatPosition);
+        Hall.Bots.Seat(Hall.RoomOf(player.Account)!, 3);
+        if (first)
+            player.WaitUntil(() => player.Network.Received.Any(frame => new FrameReader(frame).Id == PacketId.SC_POKDENG_END_GAME), 90, "a whole game");
+        return player;
+    }
+}
+
+/// <summary>Seated at a table of bots; the first after a whole game, so that the samples hold every message of a round.</summary>
+public sealed class KawkeaFrameFuzzJourneys : KawkeaJourney
+{
+    [Fact]
+    public void MangledFramesCostOnlyThemselves() => FrameFuzz.Run("kawkea", 15, 12_000, Seated, Quit);
+
+    private Player Seated(bool first)
+    {
+        var player = Guest(account => account.Chips = 50_000);
+        AtTheTable(player);
+        // A player whose line the fuzz closed may still hold a seat.
+        player.Click(Enumerable.Range(1, 7).Select(seat => $"Sit{seat}").First(player.CanClick));
+        if (first)
+            player.WaitUntil(() => player.Network.Received.Any(frame => new FrameReader(frame).Id == PacketId.SC_KAWKEA_END_GAME), 180, "a whole game");
+        return player;
+    }
+}

@@ -5,14 +5,18 @@ using Zuvor.Sandbox;
 
 namespace Zuvor.Journeys;
 
-/// <summary>What reaches the game from outside its servers, mangled: links and the preferences file.</summary>
+/// <summary>
+/// Links and the preferences file, mangled: the links that open the game (chests, invitations, rooms), the links of
+/// sponsors and mini-games that servers send for the player to follow, and what the game keeps on disk.
+/// </summary>
 public sealed class StartupInputFuzzJourneys : Journey
 {
     private const int Links = 400;
     private const int PreferenceFiles = 12;
+    private const int ServerLinks = 3_000;
 
     /// <summary>Where a mangled character may come from: the link's own syntax, Thai, and anything at all.</summary>
-    private const string Alphabet = "%=&?#/:.@+-_ 0123456789abcdefABCDEFกขคงจฉ\u0e31\u0e34\u0e48\u200b\n\0";
+    private const string Alphabet = "%=&?#/:.@+-_ 0123456789abcdefABCDEFกขคงจฉ\u0e31\u0e34\u0e48\u200b\n\0\\[]";
 
     private Links Server => World.Get<Links>();
 
@@ -56,6 +60,55 @@ public sealed class StartupInputFuzzJourneys : Journey
         player.WaitUntil(() => Server.Invitations.Exists(invitation => invitation.InviterUid == "78"));
         Assert.Empty(Fuzz.Kinds(faults, "links"));
         Assert.False(ZuvorDeepLinkController.Instance.isTransferUser);
+    }
+
+    /// <summary>
+    /// A sponsor's or a mini-game's link that a server sent, mangled: the token that it is given reaches that link's own host
+    /// over https or this machine, or nothing is opened; the uid of the web view goes only to a web page.
+    /// </summary>
+    [Fact]
+    public void AServersMangledLinkCarriesTheTokenNowhereElse()
+    {
+        var player = Guest();
+        player.ExpectError("");
+        player.WaitUntil(() => GameState.Instance.API_USER_TOKEN != null);
+        string uid = player.Account.Uid, token = GameState.Instance.API_USER_TOKEN!;
+        string[] samples =
+        [
+            World.Web.Address("/partner/1?token="),
+            World.Web.Address("/partner/2/view?uid="),
+            World.Web.Address(MiniGames.PlayPath),
+            "https://partner.example/home?token=",
+            "https://games.example/play/",
+        ];
+        var random = new Random(7);
+        int followed = 0, refused = 0;
+
+        for (int made = 0; made < ServerLinks; made++)
+        {
+            string link = Mangle(random, samples[random.Next(samples.Length)]);
+            var (sponsor, game, view) = player.Read(() => (SponsorLink.WithToken(link, uid, out _), MiniGame.PlayAddress(link, token, MiniGames.SubType), SponsorLink.WithUid(link, uid)));
+            foreach (string? address in new[] { sponsor, game })
+            {
+                if (address is null)
+                {
+                    refused++;
+                    continue;
+                }
+                followed++;
+                Assert.True(Uri.TryCreate(link, UriKind.Absolute, out var page), link);
+                Assert.True(Uri.TryCreate(address, UriKind.Absolute, out var opened), address);
+                Assert.Equal((page.Scheme, page.UserInfo, page.Host, page.Port), (opened.Scheme, opened.UserInfo, opened.Host, opened.Port));
+                Assert.True(opened.Scheme == "https" || opened.IsLoopback, address);
+                Assert.True(player.Read(() => ExternalLink.Open(address)), address);
+            }
+            if (view != null)
+                Assert.True(Uri.TryCreate(view, UriKind.Absolute, out var page) && page.Scheme is "https" or "http", view);
+        }
+
+        Assert.Empty(Fuzz.Kinds(Fuzz.Faults(player.Logged), "server-links"));
+        Assert.True(followed > ServerLinks / 4 && refused > ServerLinks / 4, $"{followed} followed, {refused} refused");
+        Assert.Equal(followed, player.Host.Opened.Count);
     }
 
     [Fact]

@@ -51,6 +51,11 @@ public sealed class TutorialJourneys : RummyJourney
         player.Click("ตกลง");
         player.Screenshot("tutorial-lobby-hint");
         Assert.Equal("Notify", player.App.World.Find("helpButton")!.GetAllInChildren<Animator>().Single().State);
+        // Over a game's page the hint would lie across the page's top edge.
+        player.Click("ป๊อกเด้ง");
+        Assert.False(player.Sees("มือใหม่กดเลย"));
+        player.Press(Key.Escape);
+        player.WaitUntil(() => player.Sees("มือใหม่กดเลย"));
         OpenLessons(player);
         player.Screenshot("tutorial-menu");
         Assert.True(player.Sees("รับชิปฟรี"));

@@ -21,7 +21,14 @@ public partial class Packet
     {
         var inventory = new ZuvorUserInventory();
         for (var left = reader.ReadUInt8(); left > 0; left--)
-            inventory.CreateUserInventory(reader.ReadUInt32AsInt(), reader.ReadInt32(), reader.ReadInt64(), reader.ReadInt64(), false);
+        {
+            var (id, count, expiry, received) = (reader.ReadUInt32AsInt(), reader.ReadInt32(), reader.ReadInt64(), reader.ReadInt64());
+            // The bag shows when an item runs out; one whose end no calendar holds costs only itself, not the login.
+            if (IsUnixTime(expiry))
+                inventory.CreateUserInventory(id, count, expiry, received, false);
+            else
+                Log.Warning($"Skipped the item {id} of the bag, whose end {expiry} is not a time");
+        }
         return inventory;
     }
 

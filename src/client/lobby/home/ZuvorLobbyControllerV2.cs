@@ -64,7 +64,11 @@ public sealed partial class ZuvorLobbyControllerV2 : Lobby
         }
     }
 
-    public void SetupGameTab(bool isShow) => m_shadowGameTab.Active = isShow;
+    public void SetupGameTab(bool isShow)
+    {
+        m_shadowGameTab.Active = isShow;
+        ZuvorTutorialNotification.Instance.Show(!isShow);
+    }
 
     public void ChangeLiveState()
     {

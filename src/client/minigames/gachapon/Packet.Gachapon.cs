@@ -38,25 +38,30 @@ public partial class Packet
     {
         int kind = reader.ReadUInt8();
         var (remainChip, remainGold, remainTicket) = (reader.ReadUInt64AsLong(), reader.ReadUInt32AsInt(), reader.ReadUInt32AsInt());
-        if (kind == GachaponKind && reader.ReadBoolean())
-        {
-            ZuvorGachaponManager.Instance.SetOpenGachaponData(
-                reader.ReadUInt32AsInt(), ReadUnixTime(reader), reader.ReadUInt32AsInt(), reader.ReadUInt32AsInt());
-        }
+        (int, long, int, int)? opened = kind == GachaponKind && reader.ReadBoolean()
+            ? (reader.ReadUInt32AsInt(), ReadUnixTime(reader), reader.ReadUInt32AsInt(), reader.ReadUInt32AsInt())
+            : null;
 
+        // Nothing is granted before the whole message has read.
         var (gachaponIDs, randomBoxResults) = (new List<int>(), new List<RandomBoxResult>());
+        List<(ItemType, int, int, long)> granted = [];
         for (int rows = reader.ReadCount32(); rows > 0; rows--)
         {
             var (inventoryID, itemType, unitValue, expireDate) =
-                (reader.ReadUInt32AsInt(), (ItemType)reader.ReadUInt8(), reader.ReadUInt32AsInt(), reader.ReadInt64());
+                (reader.ReadUInt32AsInt(), (ItemType)reader.ReadUInt8(), reader.ReadUInt32AsInt(), ReadUnixTime(reader));
             var (gachaponID, treasureID, code) = (reader.ReadUInt32AsInt(), reader.ReadInt32(), reader.ReadInt32());
-            GameState.Instance.AddItem(itemType, inventoryID, unitValue, expireDate);
+            granted.Add((itemType, inventoryID, unitValue, expireDate));
             gachaponIDs.Add(gachaponID);
             if (kind == RandomBoxKind)
                 randomBoxResults.Add(new RandomBoxResult(inventoryID, itemType, unitValue, treasureID, code));
         }
         long inboxId = reader.ReadUInt32();
         reader.EnsureComplete();
+
+        if (opened is var (machineId, nextFree, untilGuarantee, total))
+            ZuvorGachaponManager.Instance.SetOpenGachaponData(machineId, nextFree, untilGuarantee, total);
+        foreach (var (itemType, inventoryID, unitValue, expireDate) in granted)
+            GameState.Instance.AddItem(itemType, inventoryID, unitValue, expireDate);
 
         if (kind == GachaponKind)
             _gameState.RecvResponseOpenGachapon(remainChip, remainGold, remainTicket, gachaponIDs);

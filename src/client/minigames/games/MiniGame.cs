@@ -103,7 +103,7 @@ public abstract class MiniGame : Component
     public void PlayWebGL(bool isPlayAds)
     {
         // The token goes into the page's path: only a secure page, or the sandbox on this machine, may be given it.
-        if (!IsSafeForToken(miniGameData.gamePath))
+        if (PlayAddress(miniGameData.gamePath, GameState.Instance.API_USER_TOKEN ?? "", miniGameData.supGameType) is not { } start)
         {
             Log.Warning($"Refused to send the user's token to the page of game {miniGameData.gameID}: it is not a secure address.");
             new ZuvorSimplePopUpAlert("แจ้งเตือน", "ไม่สามารถเปิดเกมนี้ได้ในขณะนี้").Queue();
@@ -111,7 +111,6 @@ public abstract class MiniGame : Component
         }
         if (Prefab.TryMake<MiniGameWebviewDialog>(ZuvorResources.THEME_BUNDLE, WebviewLayout) is not { } dialog)
             return;
-        string start = miniGameData.gamePath + GameState.Instance.API_USER_TOKEN + "/" + miniGameData.supGameType + "/";
         if (isPlayGameFree && isPlayAds)
         {
             dialog.URL_MINI_GAME = start + "ads";
@@ -165,10 +164,9 @@ public abstract class MiniGame : Component
             iconHead.Sprite = sprite;
     }
 
-    /// <summary>https, or plain http only to this machine, where the sandbox runs.</summary>
-    public static bool IsSafeForToken(string address) =>
-        Uri.TryCreate(address, UriKind.Absolute, out var uri) && uri.Host != ""
-        && (uri.Scheme == Uri.UriSchemeHttps || uri.Scheme == Uri.UriSchemeHttp && uri.IsLoopback);
+    /// <summary>A game's page for the player, up to the way it is paid for; null where the token would not stay on that page.</summary>
+    public static string? PlayAddress(string gamePath, string token, string subGameType) =>
+        TokenLink.Append(gamePath, token, "/" + Uri.EscapeDataString(subGameType) + "/");
 
     private void AskToBuy(string price, MiniGamePurchaseType kind, MiniGamePurchaseType paidWith)
     {

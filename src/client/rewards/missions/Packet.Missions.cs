@@ -102,15 +102,6 @@ public partial class Packet
         };
     }
 
-    /// <summary>A moment that a screen counts down to: one that no calendar holds drops its message.</summary>
-    private static long ReadUnixTime(PacketReader reader)
-    {
-        long seconds = reader.ReadInt64();
-        return seconds is >= 0 and <= MaxUnixSeconds ? seconds : throw new InvalidDataException($"{seconds} is not a time.");
-    }
-
-    private const long MaxUnixSeconds = 253_402_300_799;
-
     private static Prize ReadPrize(PacketReader reader) => new(reader.ReadString(), reader.ReadUInt8(),
         new ZuvorItem(reader.ReadUInt32AsInt(), (ItemType)reader.ReadUInt8(), reader.ReadUInt64AsLong()));
 

@@ -129,7 +129,7 @@ public partial class Packet
             case ItemType.Sticker:
                 // A sticker set: its id, then when it runs out.
                 int sticker = Last();
-                return new(type, sticker, 1, reader.ReadInt64());
+                return new(type, sticker, 1, ReadUnixTime(reader));
             case ItemType.Crown or ItemType.Frame or ItemType.Fragment:
                 int id = Last();
                 return new(type, id, (uint)Last(), 0);

@@ -2,7 +2,7 @@ namespace bvx.zuvor;
 
 /// <summary>
 /// Where a sponsor's link may take the player, and with what. A server's text opens only as a web page; a token travels
-/// only over https or to this machine, and only in a link whose host appending it cannot change.
+/// only as <see cref="TokenLink"/> lets it.
 /// </summary>
 public static class SponsorLink
 {
@@ -19,9 +19,7 @@ public static class SponsorLink
         App.Current.Log.Mask(key);
         var token = SponsorToken.EncodeJWT(uid, key);
         App.Current.Log.Mask(token);
-        var address = link + token;
-        if (!Uri.TryCreate(link, UriKind.Absolute, out var page) || !Uri.TryCreate(address, UriKind.Absolute, out var signed)
-            || !IsPrivate(page) || (signed.Scheme, signed.Host, signed.Port) != (page.Scheme, page.Host, page.Port))
+        if (TokenLink.Append(link, token) is not { } address)
         {
             refusal = "ลิงก์นี้ไม่ปลอดภัย\nจึงไม่ได้เปิดให้นายท่าน";
             return null;
@@ -33,6 +31,4 @@ public static class SponsorLink
     /// <summary>The link with the plain uid, for the in-app web view; null unless it is a web page.</summary>
     public static string? WithUid(string link, string uid) =>
         Uri.TryCreate(link + uid, UriKind.Absolute, out var page) && page.Scheme is "https" or "http" ? page.AbsoluteUri : null;
-
-    private static bool IsPrivate(Uri page) => page.Scheme == Uri.UriSchemeHttps || (page.Scheme == Uri.UriSchemeHttp && page.IsLoopback);
 }

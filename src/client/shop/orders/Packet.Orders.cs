@@ -31,7 +31,7 @@ public partial class Packet
         {
             id = reader.ReadUInt32AsInt(),
             unitValue = reader.ReadUInt64AsInt(),
-            expireDate = reader.ReadInt64(),
+            expireDate = ReadUnixTime(reader),
         };
         _ = reader.ReadUInt32(); // the inbox id
         // A sticker set travels in the same fields. Granted as a fragment, a renewed one would keep its old expiry.

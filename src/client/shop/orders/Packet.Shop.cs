@@ -2,39 +2,42 @@ using System.Globalization;
 
 namespace bvx.zuvor;
 
-// The shop's catalogue: twelve sections in one message, each record filed as it is read.
+// The shop's catalogue: twelve sections in one message. Each record is filed once the whole message has read, so that
+// a broken one leaves the catalogue as it was.
 public partial class Packet
 {
     [Receives(PacketId.SC_ITEM_SHOP)]
     private void RecvItemShop(int packetID, PacketReader reader)
     {
         var shop = ZuvorShopManager.Instance;
-        shop.ClearAllShopList();
-        ZuvorInventoryManager.Instance.ClearInventory();
+        List<Action> filing = [shop.ClearAllShopList, ZuvorInventoryManager.Instance.ClearInventory];
 
-        ReadDealTab(reader, ItemType.Deal, shop.AddZuvorShopDealToDict);
+        ReadDealTab(reader, ItemType.Deal, filing, shop.AddZuvorShopDealToDict);
         foreach (var tab in new[] { ItemType.Gold, ItemType.Chip, ItemType.Ticket, ItemType.Sticker, ItemType.Crown, ItemType.Frame })
-            ReadOfferTab(reader, tab);
-        ReadInventoryCatalogue(reader);
-        ReadCreditOffers(reader);
+            ReadOfferTab(reader, tab, filing);
+        ReadInventoryCatalogue(reader, filing);
+        ReadCreditOffers(reader, filing);
         var seasonalPromotions = reader.ReadList32(() => ReadSeasonalPack(reader));
-        ReadStoreSaleItems(reader);
-        ReadDealTab(reader, ItemType.TreasureBox, shop.AddZuvorRandomBoxToDict);
+        ReadStoreSaleItems(reader, filing);
+        ReadDealTab(reader, ItemType.TreasureBox, filing, shop.AddZuvorRandomBoxToDict);
 
         reader.EnsureComplete();
+        filing.ForEach(file => file());
         _gameState.recvItemShop(seasonalPromotions);
     }
 
-    private static void ReadTabHeader(PacketReader reader, ItemType tab) =>
-        ZuvorShopManager.Instance.SetShopTab(tab, timeStamp: reader.ReadUInt64AsInt(),
-            isShow: reader.ReadBoolean(), order: reader.ReadUInt8());
-
-    private static void ReadDealTab(PacketReader reader, ItemType tab, Action<ZuvorShopDealObject> file)
+    private static void ReadTabHeader(PacketReader reader, ItemType tab, List<Action> filing)
     {
-        ReadTabHeader(reader, tab);
+        var (timeStamp, isShow, order) = (reader.ReadUInt64AsInt(), reader.ReadBoolean(), reader.ReadUInt8());
+        filing.Add(() => ZuvorShopManager.Instance.SetShopTab(tab, isShow: isShow, order: order, timeStamp: timeStamp));
+    }
+
+    private static void ReadDealTab(PacketReader reader, ItemType tab, List<Action> filing, Action<ZuvorShopDealObject> file)
+    {
+        ReadTabHeader(reader, tab, filing);
         for (int left = reader.ReadCount32(); left > 0; left--)
         {
-            file(new ZuvorShopDealObject(
+            var deal = new ZuvorShopDealObject(
                 ShopItemType: tab,
                 ID: reader.ReadUInt32AsInt(),
                 Name: reader.ReadString(),
@@ -42,16 +45,20 @@ public partial class Packet
                 m_price: reader.ReadString(),
                 ShopDealURL: reader.ReadString(),
                 BuyLimit: reader.ReadUInt32AsInt(),
-                EndEventTime: reader.ReadInt64(),
-                IsSubscriptions: tab == ItemType.Deal && reader.ReadBoolean()));
+                EndEventTime: ReadUnixTime(reader),
+                IsSubscriptions: tab == ItemType.Deal && reader.ReadBoolean());
+            filing.Add(() => file(deal));
         }
     }
 
-    private static void ReadOfferTab(PacketReader reader, ItemType tab)
+    private static void ReadOfferTab(PacketReader reader, ItemType tab, List<Action> filing)
     {
-        ReadTabHeader(reader, tab);
+        ReadTabHeader(reader, tab, filing);
         for (int left = reader.ReadUInt16(); left > 0; left--)
-            ZuvorShopManager.Instance.AddZuvorShopObjectToDict(tab == ItemType.Gold ? ReadGoldOffer(reader) : ReadOffer(reader, tab));
+        {
+            var offer = tab == ItemType.Gold ? ReadGoldOffer(reader) : ReadOffer(reader, tab);
+            filing.Add(() => ZuvorShopManager.Instance.AddZuvorShopObjectToDict(offer));
+        }
     }
 
     private static ZuvorShopObject ReadOffer(PacketReader reader, ItemType tab) => new(
@@ -74,27 +81,32 @@ public partial class Packet
         m_firstPurchaseValue = reader.ReadUInt32AsInt(),
     };
 
-    private static void ReadInventoryCatalogue(PacketReader reader)
+    private static void ReadInventoryCatalogue(PacketReader reader, List<Action> filing)
     {
         for (int left = reader.ReadCount32(); left > 0; left--)
         {
-            ZuvorInventoryManager.Instance.AddInventory(new(
+            ZuvorInventoryObject item = new(
                 Id: reader.ReadUInt32AsInt(),
                 InventoryName: reader.ReadString(),
                 ItemType: (ItemType)reader.ReadUInt8(),
                 ItemLevel: (ItemLevel)reader.ReadUInt8(),
                 WhereToGet: (ItemWhereToGet)reader.ReadUInt8(),
-                InventoryDescription: reader.ReadString()));
+                InventoryDescription: reader.ReadString());
+            filing.Add(() => ZuvorInventoryManager.Instance.AddInventory(item));
         }
     }
 
-    private static void ReadCreditOffers(PacketReader reader)
+    private static void ReadCreditOffers(PacketReader reader, List<Action> filing)
     {
-        var offers = ZuvorTournamentManager.Instance.zuvorTournamentSaleItems;
-        offers.Clear();
-        offers.AddRange(reader.ReadList32(() => new ZuvorTournamentSaleItem(
+        var read = reader.ReadList32(() => new ZuvorTournamentSaleItem(
             reader.ReadUInt32AsInt(), reader.ReadString(), (PurchaseType)reader.ReadUInt8(),
-                reader.ReadString(), reader.ReadUInt64AsLong())));
+                reader.ReadString(), reader.ReadUInt64AsLong()));
+        filing.Add(() =>
+        {
+            var offers = ZuvorTournamentManager.Instance.zuvorTournamentSaleItems;
+            offers.Clear();
+            offers.AddRange(read);
+        });
     }
 
     private static ZuvorSeasonalPromotionPack ReadSeasonalPack(PacketReader reader) => new(
@@ -108,10 +120,9 @@ public partial class Packet
             ? (int)end
             : throw new InvalidDataException("a seasonal pack's end is not a time"));
 
-    private static void ReadStoreSaleItems(PacketReader reader)
+    private static void ReadStoreSaleItems(PacketReader reader, List<Action> filing)
     {
-        foreach (var item in reader.ReadList16(() =>
-            new ZuvorSaleItemIAP(reader.ReadUInt16(), reader.ReadString(), reader.ReadUInt32AsInt())))
-            ZuvorSaleItemIAPController.GetInstance().zuvorSaleItemIAPs[item.m_id] = item;
+        var items = reader.ReadList16(() => new ZuvorSaleItemIAP(reader.ReadUInt16(), reader.ReadString(), reader.ReadUInt32AsInt()));
+        filing.Add(() => items.ForEach(item => ZuvorSaleItemIAPController.GetInstance().zuvorSaleItemIAPs[item.m_id] = item));
     }
 }

@@ -16,7 +16,7 @@ public partial class Packet
             var controller = ZuvorPiggyBankController.Instance;
             string picture = reader.ReadString();
             // Kept even when the rest of the message proves short.
-            controller.ExpireEventTimeStamp = reader.ReadInt64();
+            controller.ExpireEventTimeStamp = ReadUnixTime(reader);
             string bonusPicture = reader.ReadString();
             var rules = reader.ReadList32(() => new ZuvorPiggyRule(reader.ReadString(), reader.ReadInt32(), reader.ReadBoolean()));
             controller.PiggyBankLevel = reader.ReadUInt8();

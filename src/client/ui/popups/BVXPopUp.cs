@@ -135,13 +135,17 @@ public partial class BVXPopUp : Component
             TriggerMouseUp();
     }
 
-    /// <summary>The back key closes the popup as its close button would, or else as a press outside would.</summary>
+    /// <summary>
+    /// The back key closes the popup as its close button would, or else as a press outside would. One that waits for its
+    /// answer keeps the key, so that it never asks to quit behind a question.
+    /// </summary>
     protected override bool OnBack()
     {
-        if (!m_isShow || IsGone || Node.Layer == Node.BlockedLayer || !autoHide
-            || Node.Subtree().Any(node => node.Get<BackKey>() is { IsRunning: true }))
+        bool hasWayBack = Node.Subtree().Any(node => node.Get<BackKey>() is { IsRunning: true });
+        if (!m_isShow || IsGone || Node.Layer == Node.BlockedLayer || hasWayBack)
             return false;
-        TriggerMouseUp();
+        if (autoHide)
+            TriggerMouseUp();
         return true;
     }
 

@@ -96,4 +96,21 @@ public sealed class GachaponMessageTests : IDisposable
         wire.Receive(PacketId.SC_RESPONSE_OPEN_GACHAPON, $"00 u64:70000 u32:12 u32:0 01 u32:7 u64:1 u32:1 u32:1 u32:0 u32:0");
         Assert.Equal(22, machine.TotalOpenGachapon);
     }
+
+    [Theory]
+    [InlineData("u32:0 00", "not completed!")]
+    [InlineData("u32:0", "-1 is not a time.")]
+    public void A_play_that_does_not_read_whole_grants_nothing_and_counts_nothing(string end, string fault)
+    {
+        wire.Receive(PacketId.SC_GACHAPON_ITEMS, $"u32:1 {EventMachine} u32:0");
+        var machine = Catalogue.Machines[0];
+        Catalogue.selectedGachaponMachine = machine;
+        wire.ExpectError(fault);
+
+        string expiry = fault.StartsWith("-1", StringComparison.Ordinal) ? "u64:-1" : "u64:0";
+        wire.Receive(PacketId.SC_RESPONSE_OPEN_GACHAPON, $"00 u64:70000 u32:12 u32:0 01 u32:1 u64:999 u32:8 u32:22 u32:1 u32:105 05 u32:1 {expiry} u32:105 i32:0 i32:0 {end}");
+
+        Assert.False(wire.State.inventory.HasItem(105));
+        Assert.NotEqual(22, machine.TotalOpenGachapon);
+    }
 }

@@ -3,16 +3,21 @@ namespace Zuvor.Client.Tests;
 public sealed class MiniGameRulesTests
 {
     [Theory]
-    [InlineData("https://games.example/play/", true)]
-    [InlineData("http://127.0.0.1:14480/play/", true)]
-    [InlineData("http://localhost/play/", true)]
-    [InlineData("http://games.example/play/", false)]
-    [InlineData("ftp://games.example/", false)]
-    [InlineData("javascript:alert(1)//", false)]
-    [InlineData("/play/", false)]
-    [InlineData("", false)]
-    public void Only_a_secure_page_or_this_machine_may_be_given_the_token(string gamePath, bool isSafe) =>
-        Assert.Equal(isSafe, MiniGame.IsSafeForToken(gamePath));
+    [InlineData("https://games.example/play/", "https://games.example/play/t%2B1/tarot_daily/")]
+    [InlineData("http://127.0.0.1:14480/play/", "http://127.0.0.1:14480/play/t%2B1/tarot_daily/")]
+    [InlineData("http://localhost/play/", "http://localhost/play/t%2B1/tarot_daily/")]
+    [InlineData("http://games.example/play/", null)]
+    [InlineData("ftp://games.example/", null)]
+    [InlineData("javascript:alert(1)//", null)]
+    [InlineData("/play/", null)]
+    [InlineData("", null)]
+    // The token would end the host's name, or become the host.
+    [InlineData("https://games.example", null)]
+    [InlineData("https://games.example/play/?x=1#", "https://games.example/play/?x=1#t%2B1/tarot_daily/")]
+    [InlineData("https://games.example:", null)]
+    [InlineData("https://games.example/pl\nay/", null)]
+    public void Only_a_secure_page_or_this_machine_is_given_the_token_and_only_on_its_own_host(string gamePath, string? address) =>
+        Assert.Equal(address, MiniGame.PlayAddress(gamePath, "t+1", "tarot_daily"));
 
     [Theory]
     [InlineData("2026-03-05T02:00:00Z", "2026-03-05T12:00:00+07:00", true)]

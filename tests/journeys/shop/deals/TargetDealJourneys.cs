@@ -112,6 +112,15 @@ public sealed class TargetDealJourneys : Journey
             player.Read(() => choose.ItemCells.Select(cell => cell.PackState).ToList()));
         Assert.All(player.Read(() => choose.ItemCells.ToList()), cell => Assert.False(player.Read(() => cell.IsCanBuy)));
         Assert.True(player.Sees("เลือกแล้ว"));
+        Close(player, choose);
+
+        // The choice made, the server lists the pack as used up: after the next login it has neither popup nor button.
+        player = Restart(player);
+        Close(player, InFront(player, DealBook.Welcome));
+        Close(player, InFront(player, DealBook.Stepup));
+        Close(player, InFront(player, DealBook.Bingo));
+        Assert.False(player.CanClick("เลือกหนึ่งแพ็ก"));
+        Assert.True(player.CanClick("บิงโกเทศกาล"));
     }
 
     [Fact]

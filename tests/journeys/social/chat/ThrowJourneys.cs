@@ -5,6 +5,16 @@ namespace Zuvor.Journeys;
 public class ThrowJourneys : TalkJourney
 {
     [Fact]
+    public void The_back_key_closes_a_players_dialog_at_the_table_and_asks_nothing()
+    {
+        var me = StartGame();
+        PressSeat(me, 2);
+        me.Client.Press(Key.Escape);
+        me.Client.WaitUntil(() => me.Client.Find<ZuvorActionPopup>() == null, seconds: 1);
+        Assert.False(me.Client.Sees("นายท่านจะออกจริงๆใช่มั้ยขอรับ"));
+    }
+
+    [Fact]
     public void Two_targets_double_the_price_and_missing_tickets_are_bought_with_chips()
     {
         var me = StartGame(client: Guest(account => (account.Tickets, account.Chips) = (0, 50_000)));

@@ -12,4 +12,7 @@ public sealed class ZuvorTutorialNotification : Component
     public void CreateTutorialNotification(Node parent) => notiObj = Prefab.Make<Animator>(ZuvorResources.TUTORIAL_NOTIFICATION, parent);
 
     public void AnimateTutorialNofitication() => notiObj.OrNull()?.SetTrigger("Notify");
+
+    /// <summary>A game's page over the lobby hides the bubble, which would lie across the page's top edge.</summary>
+    public void Show(bool shown) => notiObj.OrNull()?.Node.Active = shown;
 }

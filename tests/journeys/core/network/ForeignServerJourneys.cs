@@ -77,7 +77,10 @@ public sealed class ForeignServerJourneys : RummyJourney
         Answer.Overrides[LoginSection.Tournament] = frame => frame.U8(77);
         Answer.Overrides[LoginSection.RankingRewards] = frame => frame.U32(1).S("");
 
-        PlayAQuickGame(FirstRun());
+        var client = FirstRun();
+        // An item whose end no calendar holds is left out of the bag, which would show that end.
+        Assert.False(GameState.Instance.inventory.HasItem(987_654));
+        PlayAQuickGame(client);
     }
 
     private static byte[] Zip(params (string Name, string Text)[] files)

@@ -77,6 +77,24 @@ public sealed class RandomBoxJourneys : Journey
         Assert.Equal(80_000, player.Account.Chips);
     }
 
+    [Fact]
+    public void A_box_handed_over_while_a_deal_shows_comes_in_front_and_the_deal_comes_back()
+    {
+        var player = Guest();
+        player.WaitUntil(() => ZuvorRandomBoxManager.Instance.GetRandomByBoxID(901) != null);
+        Control("offer-deal", "stepup", player);
+        player.WaitUntil(() => player.Read(() => BVXPopUpController.GetInstance().currentPopup is ZuvorTargetDealPopup));
+
+        Control("give-box", "901", player);
+        player.WaitUntil(() => player.Read(() => BVXPopUpController.GetInstance().currentPopup is ZuvorRandomBoxPopUp));
+        player.WaitForText("นายท่านได้ หีบหยก");
+        player.Click("chest");
+        player.WaitForText("ชิ้นส่วนหยก 3 ชิ้น");
+        player.Click("ตกลง");
+        player.WaitUntil(() => player.Read(() => BVXPopUpController.GetInstance().currentPopup is ZuvorTargetDealPopup));
+        Assert.Null(player.Find<ZuvorRandomBoxPopUp>());
+    }
+
     // The price is the cell's button.
     private static Node? BuyButton(Player player, string box) => player.Read(() => player.App.World.FindAll<ZuvorShopDealCell>()
         .Select(cell => cell.Node.GetAllInChildren<Label>().ToList())

@@ -23,7 +23,7 @@ public sealed class RealSignInTests : IDisposable
         world.Faulted += faults.Add;
         world.Controls.Run("service", "/", ServiceState.Down);
         world.Controls.Run("service", "/bundles", ServiceState.Ok);
-        guest = world.Accounts.Create(Provider.Guest, "device");
+        guest = world.Accounts.Create(Provider.Guest, "real-sign-in-device");
         guest.Name = "แขก";
     }
 
@@ -51,6 +51,7 @@ public sealed class RealSignInTests : IDisposable
 
         Assert.True(app.Scenes.Current == "LobbyScene", string.Join('\n', log));
         AssertSignedIn(servers);
+        Secrets.AssertNoneIn(log, Secrets.Of(world, settings));
     }
 
     [Fact]
@@ -78,6 +79,8 @@ public sealed class RealSignInTests : IDisposable
         Assert.DoesNotContain(game.Said, line => line.Contains(" Error ", StringComparison.Ordinal));
         Assert.Equal(0, (await game.Terminate()).Code);
         await display.Terminate();
+        // What the terminal showed, and the log that the game keeps in its data folder.
+        Secrets.AssertNoneIn([.. game.Said, .. File.ReadAllLines(Path.Combine(data, LogFile.Name))], Secrets.Of(world, new ClientSettings()));
     }
 
     private void AssertSignedIn(LoopbackHost servers)

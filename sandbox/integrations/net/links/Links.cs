@@ -3,7 +3,7 @@ namespace Zuvor.Sandbox;
 /// <summary>The short-link service, and the game server's record of what was shared and who was invited.</summary>
 public sealed class Links : Feature
 {
-    private const string Key = "sandbox";
+    private const string Key = "sandbox-short-link-key";
     private const string Service = "/v1/shortLinks";
     private const string Letters = "abcdefghijklmnopqrstuvwxyzABCDEFGHIJKLMNOPQRSTUVWXYZ0123456789";
 
