@@ -147,11 +147,7 @@ public sealed class PokdengTableJourneys : PokdengJourney
         player.Click("กลับล็อบบี้");
         player.WaitForScene(BVXSceneController.LobbyScene);
         player.WaitUntil(() => room.Now == PokdengRoom.Phase.Turns, 30, "a game under way");
-        player.Click("ป๊อกเด้ง");
-        player.Click("2 ใบ");
-        player.Click("100-1,000");
-        player.Click("Play");
-        player.WaitUntil(() => PokdengTableScene.GetInstance() is { HasStarted: true }, 10, "the table");
+        player.EnterPokdengTable(seconds: 10);
         Assert.True(player.Sees("รอเกมถัดไปนะขอรับ"));
         Assert.True(Table.BotDealer.IsDealer);
         Assert.All(room.Seats, seat => Assert.Equal(2, Table.GetPlayerSlot(seat.Number)!.Hand.GetCardCount()));

@@ -117,12 +117,7 @@ public sealed class OfferPopupJourneys : Journey
         Control("pokdeng-bots", false);
         var player = Guest(account => account.Chips = 600);
         player.WaitUntil(() => ZuvorShopManager.Instance.GetShopTab().Count == 8);
-        player.Click("ป๊อกเด้ง");
-        player.Click("2 ใบ");
-        player.Click("100-1,000");
-        player.Click("Play");
-        player.WaitForScene(BVXSceneController.PokdengTableScene);
-        player.WaitUntil(() => PokdengTableScene.GetInstance() is { HasStarted: true }, 5, "the table");
+        player.EnterPokdengTable();
         var seat = PokdengTableScene.GetInstance()!.Node.GetAllInChildren<PokdengSeatButton>()
             .Single(button => button.SeatPosition == 6 && button.Node.IsActiveInTree);
 
