@@ -12,9 +12,14 @@ public sealed class Bundles : Feature
     ];
 
     private readonly Dictionary<string, int> bumps = [];
+    private readonly Lazy<Dictionary<string, string>?> firstPurchase;
 
     public Bundles(World world) : base(world)
     {
+        long end = FirstPurchaseOffer.EndOf(Clock.Now);
+        firstPurchase = new(() => Path.Combine(World.BundleFolder, FirstPurchaseOffer.Bundle, FirstPurchaseOffer.Layout) is var file && File.Exists(file)
+            ? new() { [FirstPurchaseOffer.Layout] = FirstPurchaseOffer.Stamped(File.ReadAllText(file), end) }
+            : null);
         Route("GET", "/bundles/{key}/{platform}/{version}", Download);
         Control("bundle", "Lets a bundle stall (hang), answer 404 (missing) or work again", (string key, ServiceState state) =>
             World.Web.SetState($"/bundles/{Known(key)}/", state));
@@ -47,7 +52,7 @@ public sealed class Bundles : Feature
 
     private BundlePack Pack(string key)
     {
-        var pack = BundlePack.Of(Path.Combine(World.BundleFolder, key));
+        var pack = BundlePack.Of(Path.Combine(World.BundleFolder, key), key == FirstPurchaseOffer.Bundle ? firstPurchase.Value : null);
         return pack with { Version = pack.Version ^ bumps.GetValueOrDefault(key) };
     }
 

@@ -20,6 +20,8 @@ internal static class Program
         ["lobby"] = WindowTrial.Run<LobbyTrial>,
         ["list"] = WindowTrial.Run<ListTrial>,
         ["shop"] = WindowTrial.Run<ShopTrial>,
+        ["bag"] = WindowTrial.Run<BagTrial>,
+        ["inbox"] = WindowTrial.Run<InboxTrial>,
         ["memory"] = WindowTrial.Run<MemoryTrial>,
     };
 

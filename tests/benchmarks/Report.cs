@@ -26,6 +26,13 @@ internal static class Report
             new("  99th percentile", "ms", of["slot p99"], of["floor p99"], 16),
             new("a dialog's second opening, worst frame", "ms", of["dialog worst"], frame, OneFrame),
             new("a scene's second opening, worst frame", "ms", of["scene worst"], frame, OneFrame),
+            new("  the shop", "ms", of["shop worst"], frame, OneFrame),
+            new("  the inbox", "ms", of["inbox worst"], frame, OneFrame),
+            new("  the gachapon", "ms", of["gachapon worst"], frame, OneFrame),
+            new("  the rummy table", "ms", of["rummy worst"], frame, OneFrame),
+            new("  the Pokdeng table", "ms", of["pokdeng worst"], frame, OneFrame),
+            new("  the Kawkea table", "ms", of["kawkea worst"], frame, OneFrame),
+            new("  the lobby, coming back to it", "ms", of["lobby worst"], frame, OneFrame),
             new("lobby while its decorations move, median frame", "ms", of["lobby median"], frame),
             new("still lobby, frames redrawn of 600", "", of["lobby redraws"], 0, 0),
             new("  frames that allocate", "", of["lobby allocating"], 0, 0),
@@ -36,6 +43,8 @@ internal static class Report
             new("  live objects at the end (floor: after 10 games)", "MB", of["heap late"], of["heap early"]),
             new("scrolling 10,000 rows, median frame (floor: 20 rows)", "ms", of["list 10000"], of["list 20"], 1.1 * of["list 20"]),
             new("scrolling 500 shop cells, median frame (floor: 20 cells)", "ms", of["shop 500"], of["shop 20"], 1.1 * of["shop 20"]),
+            new("scrolling 500 items in the bag, median frame (floor: 20)", "ms", of["bag 500"], of["bag 20"], 1.1 * of["bag 20"]),
+            new("scrolling 200 mails, median frame (floor: 20 mails)", "ms", of["inbox 200"], of["inbox 20"], 1.1 * of["inbox 20"]),
         ];
 
         Console.WriteLine($"{"",-54}{"game",9}{"",3}{"floor",9}{"ratio",8}{"target",9}");

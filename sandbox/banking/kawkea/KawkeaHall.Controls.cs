@@ -3,7 +3,7 @@ namespace Zuvor.Sandbox;
 // What the Kawkea server does unasked. A control that names no player acts on the newest room.
 public sealed partial class KawkeaHall
 {
-    private void Controls(World world)
+    private void Controls()
     {
         Control("kawkea-rig", "Fixes the next Kawkea deal: \"1=3c,3d,3h 4=Ks,Qd,2h\", the third card dealt last", (string deal) =>
             Rigs.Enqueue(KawkeaRig.Parse(deal)));

@@ -70,7 +70,7 @@ public sealed partial class KawkeaHall
         }
     }
 
-    private void Logs(World world)
+    private void Logs()
     {
         // A table asks for its log as it starts: one back from a lost line then hears what the games without them paid.
         On(PacketId.CS_REQUEST_KAWKEA_HISTORY, (session, _) =>

@@ -46,7 +46,7 @@ public sealed class ShopCatalogue : Feature
         _ = offer.Tab == Goods.Chip ? frame.U64(offer.Prize.Amount) : frame.U32(offer.Prize.Amount);
         frame.U8((int)offer.Badge).S(offer.Badge == Badge.Bonus ? @"คุ้มกว่า\nซื้อทีละน้อย" : "");
         if (offer.Tab == Goods.Gold)
-            frame.Bool(Spending.IsFirst(buyer, offer)).S(@"ซื้อครั้งแรก\nรับทอง 2 เท่า").U32((int)offer.Prize.Amount);
+            frame.Bool(Spending.IsFirst(buyer, offer)).S(@"ซื้อครั้งแรก\nรับโกลด์ 2 เท่า").U32((int)offer.Prize.Amount);
     }
 
     private static void WriteItem(FrameWriter frame, StockItem item)

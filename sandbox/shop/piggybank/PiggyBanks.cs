@@ -45,7 +45,7 @@ public sealed class PiggyBanks : Feature
     private FrameWriter Describe(Account account)
     {
         var bank = Of(account);
-        string[] rules = ["ทุกตาที่เล่นจบ ออมชิปเพิ่ม 2,000 ชิป", "ทุบได้ทุกเมื่อด้วย 150 ทอง", "ออมได้สูงสุด 50,000 ชิป"];
+        string[] rules = ["ทุกตาที่เล่นจบ ออมชิปเพิ่ม 2,000 ชิป", "ทุบได้ทุกเมื่อด้วย 150 โกลด์", "ออมได้สูงสุด 50,000 ชิป"];
         return new FrameWriter(PacketId.SC_RESPONSE_PIGGY_BANK_DATA).Bool(true).S("").I64(Ends).S("")
             .List32(rules, (frame, rule) => frame.S(rule).I32(0).Bool(false)).U8(Level(bank))
             .U32(Base).U32(Most).U32(bank.Collected).U8((int)Money.Gold).S($"{Price}");

@@ -10,7 +10,7 @@ public sealed class PointShop : Feature
 
     private static readonly Tab[] Tabs =
     [
-        new(1, "ชิปและทอง", "Chip", 1,
+        new(1, "ชิปและโกลด์", "Chip", 1,
         [
             new(11, "50,000 ชิป", new(Goods.Chip, 50_000), 100, 0, "chip_1"),
             new(12, "500,000 ชิป", new(Goods.Chip, 500_000), 500, 2, "chip_3"),

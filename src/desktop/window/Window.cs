@@ -9,6 +9,7 @@ public sealed unsafe class Window : IDisposable, IShell
     private const int Width = 960, Height = 640;
 
     private readonly IPresenter presenter;
+    private Task<SKBitmap>? icon;
     private readonly SDL_Window* handle;
 
     /// <param name="takesEmulatedGl">Draws with OpenGL even without a graphics card, as a test of that way must.</param>
@@ -46,7 +47,8 @@ public sealed unsafe class Window : IDisposable, IShell
         }
 
         SDL_SetWindowMinimumSize(handle, Width / 2, Height / 2);
-        SetIcon(Path.Combine(AppContext.BaseDirectory, "resources", "AppIcon.svg"));
+        var iconFile = Path.Combine(AppContext.BaseDirectory, "resources", "AppIcon.svg");
+        icon = Task.Run(() => RasteriseIcon(iconFile));
         SDL_ShowWindow(handle);
     }
 
@@ -121,6 +123,8 @@ public sealed unsafe class Window : IDisposable, IShell
 
     public void Dispose()
     {
+        if (icon is { IsCompletedSuccessfully: true })
+            icon.Result.Dispose();
         presenter.Dispose();
         SDL_DestroyWindow(handle);
         SDL_Quit();
@@ -146,16 +150,30 @@ public sealed unsafe class Window : IDisposable, IShell
         return SDL_CreateWindow(title, (int)(Width * scale), (int)(Height * scale), flags | SDL_WindowFlags.SDL_WINDOW_HIDDEN);
     }
 
-    private void SetIcon(string path)
+    // Drawing the first picture of the run takes the vector library a third of a second to warm up: the icon is drawn on
+    // another thread meanwhile, and set once it is ready, rather than hold back the window's first frame.
+    private static SKBitmap RasteriseIcon(string path)
     {
         const int Size = 128;
         using var svg = SKSvg.CreateFromFile(path);
-        using var bitmap = new SKBitmap(Size, Size, SKColorType.Bgra8888, SKAlphaType.Unpremul);
+        var bitmap = new SKBitmap(Size, Size, SKColorType.Bgra8888, SKAlphaType.Unpremul);
         using var canvas = new SKCanvas(bitmap);
         canvas.Clear();
         canvas.DrawPicture(svg.Picture);
-        var icon = SDL_CreateSurfaceFrom(Size, Size, SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888, bitmap.GetPixels(), bitmap.RowBytes);
-        SDL_SetWindowIcon(handle, icon);
-        SDL_DestroySurface(icon);
+        return bitmap;
+    }
+
+    /// <summary>Gives the window its icon once that has been drawn. Called each frame; after the first time it does nothing.</summary>
+    public void ShowIconOnceReady()
+    {
+        if (icon is not { IsCompleted: true } ready)
+            return;
+        icon = null;
+        if (!ready.IsCompletedSuccessfully)
+            return;
+        using var bitmap = ready.Result;
+        var surface = SDL_CreateSurfaceFrom(bitmap.Width, bitmap.Height, SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888, bitmap.GetPixels(), bitmap.RowBytes);
+        SDL_SetWindowIcon(handle, surface);
+        SDL_DestroySurface(surface);
     }
 }

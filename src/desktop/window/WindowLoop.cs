@@ -51,6 +51,7 @@ public sealed unsafe class WindowLoop : IDisposable
         // Paused, the game is neither seen nor heard, but it still steps: its connection has to stay alive.
         app.Step((float)delta, app.IsPaused ? null : draw);
         window.AcceptText(app.Input.Focus != null);
+        window.ShowIconOnceReady();
         return hasDrawn;
     }
 

@@ -7,6 +7,8 @@ public sealed class App : IDisposable
 
     private readonly MainThreadContext mainThread = new();
     private readonly RasterCache rasters;
+
+    internal RasterCache Rasters => rasters;
     private double unspentFixedTime;
     private long drawnRevision = -1, arrangedRevision = -1;
 

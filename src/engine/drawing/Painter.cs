@@ -31,13 +31,16 @@ public sealed class Painter
     public SKPaint Brush(Color color) => Brushes.Plain(color);
 
     /// <summary>A sprite's pixels, and the brush that draws them multiplied by a tint.</summary>
-    internal (SKImage Image, SKPaint Brush) Picture(Sprite sprite, int width, int height, Color tint)
+    /// <param name="width">The pixels that it covers, across.</param>
+    /// <param name="raster">The size to rasterise it at, if less than it covers.</param>
+    internal (SKImage Image, SKPaint Brush) Picture(Sprite sprite, int width, int height, Color tint, (int Width, int Height)? raster = null)
     {
         var (opacity, hue) = (Color.White with { A = tint.A }, tint with { A = 1 });
         var filter = Brushes.FilterFor(hue);
+        var (across, down) = raster ?? (width, height);
         return width * height >= ManyPixels
-            ? (rasters.Get(new(sprite, width, height, hue, Brushes.Shade), filter), Brushes.Filtered(opacity, null))
-            : (rasters.Get(new(sprite, width, height, SKColors.White, Shade.None), null), Brushes.Filtered(opacity, filter));
+            ? (rasters.Get(new(sprite, across, down, hue, Brushes.Shade), filter), Brushes.Filtered(opacity, null))
+            : (rasters.Get(new(sprite, across, down, SKColors.White, Shade.None), null), Brushes.Filtered(opacity, filter));
     }
 
     internal void Begin(SKCanvas canvas, in DrawOrder.Entry entry, float pixelsPerUnit)

@@ -5,14 +5,20 @@ namespace Zuvor.Engine;
 /// <summary>
 /// An app's sprites as pixels. It holds a few windows' worth, and drops what has gone unshown the longest; what one frame
 /// shows is kept however much it is. A busy table replaying an effect needs about four windows' worth, a lobby under a
-/// dialog about six, and going back to a scene that was left a moment ago more: with fewer it is rasterised anew.
+/// dialog about six, and the Kawkea table with the lobby that it goes back to about fifteen: with fewer, coming back
+/// rasterises the lobby anew, 40 pictures in one frame.
 /// </summary>
 internal sealed class RasterCache(App app) : IDisposable
 {
-    private const int MostRasters = 1000, WindowsOfPixels = 10, LeastPixels = 8 << 20;
+    private const int MostRasters = 1000, WindowsOfPixels = 16, LeastPixels = 8 << 20;
 
     private readonly Dictionary<Key, Raster> rasters = [];
     private long pixels;
+
+    public int Count => rasters.Count;
+
+    /// <summary>The pixels held, of all rasters together.</summary>
+    public long Pixels => pixels;
 
     private long Budget => Math.Max(LeastPixels, (long)WindowsOfPixels * app.Viewport.PixelWidth * app.Viewport.PixelHeight);
 
@@ -38,11 +44,14 @@ internal sealed class RasterCache(App app) : IDisposable
         rasters.Clear();
     }
 
+    // The plain pixels are only a step to the tinted ones: kept as well, they took as much room again.
     private SKImage Filtered(in Key key, SKColorFilter filter)
     {
         using var surface = SKSurface.Create(new SKImageInfo(key.Width, key.Height));
         using var paint = new SKPaint { ColorFilter = filter, BlendMode = SKBlendMode.Src };
-        surface.Canvas.DrawImage(Get(key with { Tint = SKColors.White, Shade = Shade.None }, null), 0, 0, SKSamplingOptions.Default, paint);
+        var plain = rasters.GetValueOrDefault(key with { Tint = SKColors.White, Shade = Shade.None });
+        using var made = plain == null ? key.Sprite.Rasterise(key.Width, key.Height) : null;
+        surface.Canvas.DrawImage(made ?? plain!.Image, 0, 0, SKSamplingOptions.Default, paint);
         return surface.Snapshot();
     }
 

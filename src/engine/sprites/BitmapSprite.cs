@@ -23,6 +23,10 @@ internal sealed class BitmapSprite(string name, SKImage image) : Sprite(name)
         return new BitmapSprite(name, SKImage.FromBitmap(bitmap));
     }
 
+    // Stretched, a bitmap gains nothing from more pixels than its own; a dimmer of one pixel took a window's worth.
+    private protected override (int Width, int Height) RasterSize(int width, int height) =>
+        (Math.Min(width, image.Width), Math.Min(height, image.Height));
+
     private protected override void Paint(SKCanvas canvas) =>
         canvas.DrawImage(image, 0, 0, new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear));
 }

@@ -49,7 +49,8 @@ public abstract class Sprite(string name) : IAsset<Sprite>
 
     public void Draw(Painter painter, SKRect area, Color tint)
     {
-        var (image, brush) = painter.Picture(this, Pixels(area.Width, painter), Pixels(area.Height, painter), tint);
+        var (width, height) = (Pixels(area.Width, painter), Pixels(area.Height, painter));
+        var (image, brush) = painter.Picture(this, width, height, tint, RasterSize(width, height));
         painter.Canvas.DrawImage(image, Snapped(area, image, painter.Canvas.TotalMatrix), Smooth, brush);
     }
 
@@ -65,6 +66,9 @@ public abstract class Sprite(string name) : IAsset<Sprite>
     }
 
     public override string ToString() => Name;
+
+    /// <summary>The size to rasterise at when drawn over so many pixels: by default, theirs.</summary>
+    private protected virtual (int Width, int Height) RasterSize(int width, int height) => (width, height);
 
     /// <summary>Paints the picture from (0, 0) to its <see cref="Size"/>.</summary>
     private protected abstract void Paint(SKCanvas canvas);

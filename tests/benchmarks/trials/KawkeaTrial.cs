@@ -14,20 +14,15 @@ internal sealed class KawkeaTrial : WindowTrial
     {
         var hall = World.Get<KawkeaHall>();
         (hall.BotsUpTo, hall.BotPace, hall.BreakSeconds) = (KawkeaRoom.SeatCount, 0.3, 2);
-        Client.Click("เก้าเก");
-        Client.Click("เก้าเก 3 ใบ");
-        Client.Click("Play");
-        Client.WaitUntil(() => KawkeaTableScene.GetInstance() is { GameLog: not null }, 30, "the table");
-        Client.Wait(1);
+        EnterKawkea();
         Client.Click("Sit4");
         Client.WaitUntil(() => hall.RoomOf(Client.Account) is { } room && room.Seats.Count() == KawkeaRoom.SeatCount, 30, "a full table");
 
-        int Ended() => Client.Network.Received.Count(frame => new FrameReader(frame).Id == PacketId.SC_KAWKEA_END_GAME);
-        int ended = Ended();
+        int ended = Heard(PacketId.SC_KAWKEA_END_GAME);
         var frames = Record(() => Client.WaitUntil(() =>
         {
             if (Client.CanClick("สู้")) Client.Click("สู้");
-            return Ended() >= ended + Games;
+            return Heard(PacketId.SC_KAWKEA_END_GAME) >= ended + Games;
         }, Games * 120, $"{Games} games"));
         Figures.Tell("kawkea median", Percentile(frames, 50));
         Figures.Tell("kawkea p99", Percentile(frames, 99));

@@ -14,17 +14,12 @@ internal sealed class PokdengTrial : WindowTrial
     {
         Control("pokdeng-bots", false);
         Control("pokdeng-pace", 0.3);
-        Client.Click("ป๊อกเด้ง");
-        Client.Click("2 ใบ");
-        Client.Click("100-1,000");
-        Client.Click("Play");
-        Client.WaitUntil(() => PokdengTableScene.GetInstance() is { HasStarted: true }, 10, "the table");
+        var table = EnterPokdeng();
         var room = World.Get<PokdengHall>().RoomOf(Client.Account)!;
         World.Get<PokdengHall>().Bots.Seat(room, 5);
         Client.Wait(1);
 
         // Seat 6 comes round five chairs to the bottom.
-        var table = PokdengTableScene.GetInstance()!;
         var turning = Record(() =>
         {
             Client.Click(table.Node.GetAllInChildren<PokdengSeatButton>().Single(button => button.SeatPosition == 6 && button.Node.IsActiveInTree).Node.Children[0]);
@@ -32,9 +27,8 @@ internal sealed class PokdengTrial : WindowTrial
         });
         World.Get<PokdengHall>().Bots.Seat(room, 1);
 
-        int Ended() => Client.Network.Received.Count(frame => new FrameReader(frame).Id == PacketId.SC_POKDENG_END_GAME);
-        int ended = Ended();
-        var frames = Record(() => Client.WaitUntil(() => Ended() >= ended + Games, Games * 60, $"{Games} games"));
+        int ended = Heard(PacketId.SC_POKDENG_END_GAME);
+        var frames = Record(() => Client.WaitUntil(() => Heard(PacketId.SC_POKDENG_END_GAME) >= ended + Games, Games * 60, $"{Games} games"));
         Figures.Tell("pokdeng median", Percentile(frames, 50));
         Figures.Tell("pokdeng p99", Percentile(frames, 99));
         Figures.Tell("pokdeng turning worst", Percentile(turning, 100));

@@ -1,3 +1,4 @@
+using Zuvor.Sandbox;
 using System.Diagnostics;
 using Zuvor.Desktop;
 
@@ -42,6 +43,30 @@ internal abstract class WindowTrial : RummyJourney
 
     protected static double Percentile(IEnumerable<Frame> frames, double percent) =>
         Figures.Percentile(frames.Where(frame => frame.Drew).Select(frame => frame.Milliseconds), percent);
+
+    /// <summary>From the lobby to a Pokdeng table of two cards at stake 100.</summary>
+    protected PokdengTableScene EnterPokdeng()
+    {
+        Client.Click("ป๊อกเด้ง");
+        Client.Click("2 ใบ");
+        Client.Click("100-1,000");
+        Client.Click("Play");
+        Client.WaitUntil(() => PokdengTableScene.GetInstance() is { HasStarted: true }, 10, "the Pokdeng table");
+        return PokdengTableScene.GetInstance()!;
+    }
+
+    /// <summary>From the lobby to a Kawkea table of three cards, with its game log in.</summary>
+    protected void EnterKawkea()
+    {
+        Client.Click("เก้าเก");
+        Client.Click("เก้าเก 3 ใบ");
+        Client.Click("Play");
+        Client.WaitUntil(() => KawkeaTableScene.GetInstance() is { GameLog: not null }, 30, "the Kawkea table");
+        Client.Wait(1);
+    }
+
+    /// <summary>How many of these messages the client has been sent.</summary>
+    protected int Heard(PacketId id) => Client.Network.Received.Count(frame => new FrameReader(frame).Id == id);
 
     protected void Open(string scene)
     {

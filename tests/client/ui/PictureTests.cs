@@ -30,15 +30,17 @@ public sealed class PictureTests : IDisposable, IHttp
     }
 
     [Fact]
-    public void A_stored_picture_is_fetched_once_and_deleting_it_spares_other_keys()
+    public void A_stored_picture_is_fetched_and_decoded_once_and_deleting_it_spares_other_keys()
     {
         const string Sly = Url + "?x=,GUESTACCOUNTID";
         stage.App.Preferences.SetString("GUESTACCOUNTID", "me");
         var spinner = new Node("spinner");
 
         Load(Sly, spinner);
+        var shown = image.Sprite;
         Load(Sly);
         Assert.Equal((1, new Vector2(64), false), (downloads, image.Sprite?.Size, spinner.IsAlive()));
+        Assert.Same(shown, image.Sprite);
 
         Texture2DCacher.DeleteAllCacheUrls();
         Load(Sly);

@@ -111,7 +111,7 @@ public sealed class ReplyFuzzJourneys : Journey
     private static void Buy(Player player)
     {
         player.OpenShop();
-        player.Click("ทอง");
+        player.Click("โกลด์");
         player.Click("100 โกลด์");
         player.WaitFor<StorePanel>();
         player.Click("ซื้อ");

@@ -142,7 +142,7 @@ public class DialogJourneys : BareScreenJourney
 
     [Theory]
     [InlineData(NotEnoughType.Chip, "ชิปไม่พอ")]
-    [InlineData(NotEnoughType.Gold, "ทองไม่พอ")]
+    [InlineData(NotEnoughType.Gold, "โกลด์ไม่พอ")]
     [InlineData(NotEnoughType.Ticket, "ตั๋วไม่พอ")]
     public void A_short_currency_has_its_own_offer(NotEnoughType type, string title)
     {

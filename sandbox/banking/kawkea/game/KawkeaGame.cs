@@ -49,8 +49,6 @@ public sealed partial class KawkeaGame
 
     public bool IsLive(int seat) => live.Contains(seat);
 
-    public bool IsAllIn(int seat) => allIn.Contains(seat);
-
     public bool Takes(KawkeaSeat seat) => !abandoned && Seats.Contains(seat.Number);
 
     /// <summary>The pots as they stand.</summary>

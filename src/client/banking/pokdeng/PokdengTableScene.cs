@@ -8,6 +8,9 @@ public sealed partial class PokdengTableScene : SocialTable
 {
     public const string Zanto = "Zanto";
 
+    /// <summary>The house's dealer as the history shows him, as his figure and his announcements name him.</summary>
+    public const string ZantoInThai = "แซนโต";
+
     [Bind] private Label m_roomTextID = null!;
     [Bind] private PokdengBotDealerSlotController m_botDealerSlot = null!;
     [Bind] private Chairs m_chairs = null!;

@@ -17,8 +17,6 @@ public sealed class ZuvorJackpotPopup : BVXPopUp
 
     public ZuvorJackpotObject Jackpot => m_jackpotObject;
 
-    public bool IsCanExchange => m_isCanExchange;
-
     /// <summary>None when the theme has no popup of that name; made, not yet queued.</summary>
     public static ZuvorJackpotPopup? CreateJackpotPopup(ZuvorJackpotObject jackpot)
     {
@@ -83,15 +81,8 @@ public sealed class ZuvorJackpotPopup : BVXPopUp
     // Past its end the jackpot is gone: the player is told, and the popup goes.
     private IEnumerator UpdateTimeLeft()
     {
-        while (true)
-        {
-            if (m_timeLeftText != null)
-                m_timeLeftText.Text = BVXHelper.GetTimeLeft(m_jackpotObject.EndTime);
-            if (BVXHelper.GetTimeSpanTimeLeft(m_jackpotObject.EndTime) < TimeSpan.FromSeconds(1))
-                break;
-            yield return Wait.Seconds(1);
-        }
-        BVXPopUpController.GetInstance().swap(new ZuvorSimplePopUpAlert("ขออภัย", "รายการที่ท่านเรียก\nได้หมดเวลาลงแล้ว").getBVXPopUp());
+        yield return BVXHelper.CountDownTo(() => m_jackpotObject.EndTime, text => m_timeLeftText?.Text = text);
+        ZuvorSimplePopUpAlert.ShowTimeIsUp();
         DestroySelf();
     }
 }

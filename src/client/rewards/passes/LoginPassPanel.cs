@@ -174,15 +174,8 @@ public sealed partial class LoginPassPanel : Component, IBVXSubject
     // The pass's end is the server's; past it, nothing more can be claimed here.
     private IEnumerator CountTimeLeft()
     {
-        while (true)
-        {
-            timeLeftText.Text = BVXHelper.GetTimeLeft(passData.endTime);
-            if (BVXHelper.GetTimeSpanTimeLeft(passData.endTime) <= TimeSpan.Zero)
-                break;
-            yield return Wait.Seconds(1);
-        }
-
-        BVXPopUpController.GetInstance().swap(new ZuvorSimplePopUpAlert("ขออภัย", "รายการที่ท่านเรียก\nได้หมดเวลาลงแล้ว").getBVXPopUp());
+        yield return BVXHelper.CountDownTo(() => passData.endTime, text => timeLeftText.Text = text);
+        ZuvorSimplePopUpAlert.ShowTimeIsUp();
         Node.Destroy();
     }
 }

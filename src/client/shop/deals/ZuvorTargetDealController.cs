@@ -23,9 +23,6 @@ public sealed class ZuvorTargetDealController : Component
     /// <summary>A store purchase of a deal item is running.</summary>
     public static bool IsAttemptToBuyTargetDealIAP { get => Singleton.Get<Attempt>().IsOn; set => Singleton.Get<Attempt>().IsOn = value; }
 
-    /// <summary>The order in progress, kept after it so that a store's late answer still finds it.</summary>
-    public IShopOrder? BuyingOrder => m_buyTargetDealOrder;
-
     /// <summary>Files a deal under its id, in place of one that the id named before, items and all.</summary>
     public void AddTargetDeal(ZuvorTargetDealObject deal) => m_targetDeals[deal.ID] = deal;
 

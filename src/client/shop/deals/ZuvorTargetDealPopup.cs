@@ -231,19 +231,12 @@ public sealed class ZuvorTargetDealPopup : BVXPopUp
 
     private IEnumerator UpdateTimeLeft()
     {
-        while (true)
-        {
-            // The server may have listed the deal again since, with an earlier end.
-            long end = Math.Min(m_targetDealObject.EndTime, ZuvorTargetDealController.Instance.GetTargetDeal(DealID)?.EndTime ?? long.MaxValue);
-            m_timeLeftText?.Text = BVXHelper.GetTimeLeft(end);
-            if (BVXHelper.GetTimeSpanTimeLeft(end) < TimeSpan.FromSeconds(1))
-            {
-                BVXPopUpController.GetInstance().close(this);
-                BVXPopUpController.GetInstance().swap(new ZuvorSimplePopUpAlert("ขออภัย", "รายการที่ท่านเรียก\nได้หมดเวลาลงแล้ว").getBVXPopUp());
-                yield break;
-            }
-            yield return Wait.Seconds(1);
-        }
+        // The server may have listed the deal again since, with an earlier end.
+        yield return BVXHelper.CountDownTo(
+            () => Math.Min(m_targetDealObject.EndTime, ZuvorTargetDealController.Instance.GetTargetDeal(DealID)?.EndTime ?? long.MaxValue),
+            text => m_timeLeftText?.Text = text);
+        BVXPopUpController.GetInstance().close(this);
+        ZuvorSimplePopUpAlert.ShowTimeIsUp();
     }
 
     public void OnClickCloseButton()

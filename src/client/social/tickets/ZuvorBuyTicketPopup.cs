@@ -34,8 +34,8 @@ public sealed class ZuvorBuyTicketPopup : TicketDialog
     {
         m_buyTicket = ticket;
         long price = (long)ticket * m_ticketConversionRate;
-        (m_ticketText.Text, m_ticketPriceText.Text) = ($"{ticket}", $"{price}");
-        m_userChipText.Text = $"{GameState.Instance.zuvorUser.currentChip - price}";
+        (m_ticketText.Text, m_ticketPriceText.Text) = ($"{ticket}", ZuvorHelper.getTextMoney(price));
+        m_userChipText.Text = ZuvorHelper.getTextMoney(GameState.Instance.zuvorUser.currentChip - price);
     }
 
     private void increaseTicket() => setTicket(m_buyTicket < m_maximumCanBuyTicket ? m_buyTicket + 1 : m_buyTicket);

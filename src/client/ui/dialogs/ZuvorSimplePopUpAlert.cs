@@ -18,6 +18,10 @@ public sealed class ZuvorSimplePopUpAlert : SimpleDialog<ZuvorSimpleDialogPopupV
         simpleDialogPopup.selectorOK = new BVXSelector(this, nameof(onClickButtonOK));
     }
 
+    /// <summary>Tells the player that what they opened has run out of time, in front of everything.</summary>
+    public static void ShowTimeIsUp() =>
+        BVXPopUpController.GetInstance().swap(new ZuvorSimplePopUpAlert("ขออภัย", "รายการที่ท่านเรียก\nได้หมดเวลาลงแล้ว").getBVXPopUp());
+
     public void onClickButtonOK()
     {
         Answer(callback);

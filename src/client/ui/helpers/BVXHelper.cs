@@ -36,6 +36,19 @@ public static partial class BVXHelper
         return string.Format(CultureInfo.InvariantCulture, "{0} วัน {1:d2}:{2:d2}:{3:d2}", left.Days, left.Hours, left.Minutes, left.Seconds);
     }
 
+    /// <summary>Shows the time left to an end every second until less than a second is left; the end is asked anew each time.</summary>
+    public static IEnumerator CountDownTo(Func<long> end, Action<string> show)
+    {
+        while (true)
+        {
+            long at = end();
+            show(GetTimeLeft(at));
+            if (GetTimeSpanTimeLeft(at) < TimeSpan.FromSeconds(1))
+                yield break;
+            yield return Wait.Seconds(1);
+        }
+    }
+
     public static string GetDayLeft(long timeInFuture) =>
         ((long)Math.Ceiling(GetTimeSpanTimeLeft(timeInFuture).TotalDays)).ToString(CultureInfo.InvariantCulture);
 

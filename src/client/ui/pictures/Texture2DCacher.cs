@@ -1,9 +1,11 @@
 namespace Brenvale.Cacher;
 
-/// <summary>Pictures by address: from the preferences, from memory, or else downloaded.</summary>
+/// <summary>Pictures by address: from memory, from the preferences, or else downloaded; each is decoded once for the run.</summary>
 public static class Texture2DCacher
 {
     public const string CACHE_URLS_KEY = "cacheUrls";
+
+    private const int MostInMemory = 64;
 
     public static Dictionary<string, IObservable<Sprite>> LoadingImages => Singleton.Get<Tables>().Loading;
 
@@ -16,7 +18,7 @@ public static class Texture2DCacher
     {
         if (LoadingImages.TryGetValue(url, out var loading))
             return loading;
-        var cached = Stored(url) ?? MemoryCache.GetValueOrDefault(url);
+        var cached = MemoryCache.GetValueOrDefault(url) ?? Stored(url);
         var stream = TaskStream.From<Sprite>((observer, cancellation) => Deliver(url, cached, observer, cancellation));
         if (cached == null)
             LoadingImages[url] = stream;
@@ -33,7 +35,10 @@ public static class Texture2DCacher
     {
         var listed = ListedUrls().ToHashSet();
         foreach (string key in Store.Keys.Where(key => IsWebAddress(key) && listed.Contains(Listed(key))).ToList())
+        {
             Store.Delete(key);
+            MemoryCache.Remove(key);
+        }
     }
 
     /// <summary>Only these become keys, so that no picture can stand in another preference's place.</summary>
@@ -52,7 +57,17 @@ public static class Texture2DCacher
         var picture = Convert.TryFromBase64String(text, bytes, out int length) ? Sprite.Decode(bytes[..length]) : null;
         if (picture == null)
             Store.Delete(url);
+        else
+            Remember(url, picture);
         return picture;
+    }
+
+    // Decoded anew at each showing, a picture took a frame's time and was rasterised anew as well.
+    private static void Remember(string url, Sprite picture)
+    {
+        if (MemoryCache.Count >= MostInMemory)
+            MemoryCache.Clear();
+        MemoryCache[url] = picture;
     }
 
     private static IEnumerator Deliver(string url, Sprite? picture, IObserver<Sprite> observer, CancellationToken cancellation)
@@ -70,6 +85,7 @@ public static class Texture2DCacher
                 observer.OnError(new HttpRequestException(problem));
                 yield break;
             }
+            Remember(url, picture);
         }
 
         observer.OnNext(picture);

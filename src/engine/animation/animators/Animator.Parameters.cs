@@ -26,8 +26,6 @@ public sealed partial class Animator
 
     public void SetInteger(string name, int value) => SetFloat(name, value);
 
-    public void SetBool(string name, bool value) => SetFloat(name, value ? 1 : 0);
-
     /// <summary>0 until it is set.</summary>
     public float GetParameter(string name) => parameters.GetValueOrDefault(name);
 

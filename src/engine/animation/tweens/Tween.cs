@@ -4,7 +4,7 @@ namespace Zuvor.Engine;
 
 /// <summary>What a tween moves. One that begins takes over from those on the same node that move any of the same.</summary>
 [Flags]
-internal enum TweenChannel { None = 0, X = 1, Y = 2, Scale = 4, Rotation = 8, Alpha = 16, Color = 32, Size = 64 }
+internal enum TweenChannel { None = 0, X = 1, Y = 2, Scale = 4, Rotation = 8, Alpha = 16, Size = 64 }
 
 /// <summary>A value on its way to another. It runs until its node is destroyed, and can be yielded or awaited.</summary>
 public sealed class Tween

@@ -9,9 +9,6 @@ public static class Tweens
     public static Tween MoveTo(this Node node, Vector2 to, double seconds, Ease ease = Usual) =>
         Start(node, Place, () => node.XY, to, Vector2.Lerp, value => node.XY = value, seconds, ease);
 
-    public static Tween MoveToWorld(this Node node, Vector2 to, double seconds, Ease ease = Usual) =>
-        Start(node, Place, () => node.WorldXY, to, Vector2.Lerp, value => node.WorldXY = value, seconds, ease);
-
     public static Tween MoveXTo(this Node node, float to, double seconds, Ease ease = Usual) =>
         Start(node, TweenChannel.X, () => node.X, to, float.Lerp, value => node.X = value, seconds, ease);
 
@@ -39,9 +36,6 @@ public static class Tweens
 
     public static Tween FadeTo(this Node node, float alpha, double seconds, Ease ease = Usual) =>
         Start(node, TweenChannel.Alpha, () => node.Alpha, alpha, float.Lerp, value => node.Alpha = value, seconds, ease);
-
-    public static Tween TintTo(this Graphic graphic, Color to, double seconds, Ease ease = Usual) =>
-        Start(graphic.Node, TweenChannel.Color, () => graphic.Color, to, Color.Lerp, value => graphic.Color = value, seconds, ease);
 
     /// <summary>Any other value, such as a sum that counts up. The node only sets how long the tween may live.</summary>
     public static Tween Tween(this Node node, double from, double to, double seconds, Action<double> set, Ease ease = Usual) =>

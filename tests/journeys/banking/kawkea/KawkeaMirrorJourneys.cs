@@ -27,7 +27,7 @@ public sealed class KawkeaMirrorJourneys
             AtTheTable(player);
             player.Click("Sit4");
             var room = Hall.RoomOf(player.Account)!;
-            int compared = 0, checks = 0, results = 0;
+            int compared = 0, checks = 0, results = 0, stakes = 0;
             player.FrameRunner = delta =>
             {
                 player.App.Step(delta);
@@ -37,8 +37,9 @@ public sealed class KawkeaMirrorJourneys
                 compared = received;
                 checks++;
                 KawkeaMirror.AssertShowsTheServersTable(room, player);
-                results += ResultPlaces.AssertCoverNobody([.. KawkeaTableScene.GetInstance()!.PlayerSlots.Where(slot => slot.User != null).Select(slot => slot.Node)],
-                    "m_portrait", "m_textName", "m_anotherPlayerCardController");
+                Node[] seated = [.. KawkeaTableScene.GetInstance()!.PlayerSlots.Where(slot => slot.User != null).Select(slot => slot.Node)];
+                results += ResultPlaces.AssertCoverNobody(seated, "m_portrait", "m_textName", "m_anotherPlayerCardController");
+                stakes += ResultPlaces.AssertStakesCoverNobody(seated, "m_portrait", "m_textName", "m_anotherPlayerCardController", "m_myCardController");
             };
             int Ended() => player.Network.Received.Count(frame => LineCuts.Id(frame) == PacketId.SC_KAWKEA_END_GAME);
             player.WaitUntil(() =>
@@ -47,7 +48,7 @@ public sealed class KawkeaMirrorJourneys
                 return Ended() >= Games;
             }, Games * 120, $"{Games} games");
             Assert.Equal(KawkeaRoom.SeatCount, room.Seats.Count());
-            Assert.True(checks > Games * 10 && results > Games, $"only {checks} checks, {results} with results showing");
+            Assert.True(checks > Games * 10 && results > Games && stakes > Games * 7, $"only {checks} checks, {results} with results, {stakes} with stakes showing");
         }
     }
 }

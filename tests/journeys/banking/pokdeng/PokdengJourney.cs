@@ -18,12 +18,7 @@ public abstract class PokdengJourney(int seed = 1) : Journey(seed)
             account.Chips = chips;
             arrange?.Invoke(account);
         });
-        player.Click("ป๊อกเด้ง");
-        player.Click("2 ใบ");
-        player.Click("100-1,000");
-        player.Click("Play");
-        player.WaitForScene(BVXSceneController.PokdengTableScene);
-        player.WaitUntil(() => PokdengTableScene.GetInstance() is { HasStarted: true }, 5, "the table");
+        player.EnterPokdengTable();
         return player;
     }
 

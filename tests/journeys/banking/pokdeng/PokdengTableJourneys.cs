@@ -54,7 +54,7 @@ public sealed class PokdengTableJourneys : PokdengJourney
         player.Click("History");
         player.Wait(1);
         var top = Table.HistoryPanel.Node.GetAllInChildren<PokdengLogNode>().First(row => row.Node.IsActiveInTree);
-        Assert.Equal(("+200 ชิป", PokdengTableScene.Zanto), (top.ResultText, top.NameText));
+        Assert.Equal(("+200 ชิป", PokdengTableScene.ZantoInThai), (top.ResultText, top.NameText));
         player.Screenshot("pokdeng-table-history");
         player.Click("เจ้ามือ");
         Assert.True(Table.HistoryPanel.IsEmptyShown);
@@ -147,11 +147,7 @@ public sealed class PokdengTableJourneys : PokdengJourney
         player.Click("กลับล็อบบี้");
         player.WaitForScene(BVXSceneController.LobbyScene);
         player.WaitUntil(() => room.Now == PokdengRoom.Phase.Turns, 30, "a game under way");
-        player.Click("ป๊อกเด้ง");
-        player.Click("2 ใบ");
-        player.Click("100-1,000");
-        player.Click("Play");
-        player.WaitUntil(() => PokdengTableScene.GetInstance() is { HasStarted: true }, 10, "the table");
+        player.EnterPokdengTable(seconds: 10);
         Assert.True(player.Sees("รอเกมถัดไปนะขอรับ"));
         Assert.True(Table.BotDealer.IsDealer);
         Assert.All(room.Seats, seat => Assert.Equal(2, Table.GetPlayerSlot(seat.Number)!.Hand.GetCardCount()));
@@ -230,7 +226,7 @@ public sealed class PokdengTableJourneys : PokdengJourney
         player.Push(new FrameWriter(PacketId.SC_POKDENG_START_GAME_ANI).U8(PokdengFrames.BannerStart));
         player.WaitUntil(() => Table.PokdengHistories.Count == 1, 2, "the pending hand in the history");
         var row = Table.PokdengHistories[0];
-        Assert.Equal((PokdengTableScene.Zanto, "2♣ 3♦", "K♥ 5♠"), (row.dealerName, Cards(row.playerCards), Cards(row.dealerCards)));
+        Assert.Equal((PokdengTableScene.ZantoInThai, "2♣ 3♦", "K♥ 5♠"), (row.dealerName, Cards(row.playerCards), Cards(row.dealerCards)));
         player.WaitUntil(() => player.Network.Received.Any(frame => new FrameReader(frame).Id == PacketId.SC_POKDENG_END_GAME), 10, "the game's end");
         player.Wait(0.5);
         Assert.Single(Table.PokdengHistories);

@@ -53,7 +53,7 @@ public sealed class MissionJourneys : RummyJourney
         player.Click("m_unlockBigPrizeButton");
         player.Click("ตกลง");
 
-        player.WaitForText("ทองไม่พอ");
+        player.WaitForText("โกลด์ไม่พอ");
         player.Screenshot("missions-not-enough");
         Assert.DoesNotContain(PacketId.CS_REQUEST_UNLOCK_SPECIAL_MISSION, player.Sent);
         player.Click("ไปร้านค้า");

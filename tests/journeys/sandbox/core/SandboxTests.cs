@@ -92,6 +92,22 @@ public sealed class SandboxTests : IDisposable
         Assert.Empty(Files("ranking"));
     }
 
+    [Fact]
+    public void TheFirstPurchaseOfferEndsAtTheThaiMidnightThatClosesItsFourteenthDay()
+    {
+        File.WriteAllText(Path.Combine(folder.CreateSubdirectory("package_deal").FullName, "FirstTopup.xml"),
+            "<!-- the offer -->\n<Dialog with=\"ZuvorFirstPurchasePopup\" m_unixTimeExpired=\"1830272400\">\n  <Label text=\"เหลือ\" />\n</Dialog>");
+        var start = new DateTimeOffset(2026, 12, 29, 20, 30, 0, TimeSpan.Zero); // already the 30th in Thailand
+        var world = new World(start, seed: 1, folder.FullName);
+        var list = JsonNode.Parse(world.Get<Bundles>().List())!.AsObject()["package_deal"]!;
+        var address = new Uri($"{list["bundle_name"]}".Replace("PLATFORM", "android").Replace("VERSION", $"{list["version_number"]}"));
+        var zip = new ZipArchive(new MemoryStream(world.Web.Serve(new WebCall("GET", address, new Dictionary<string, string>(), [])).Body));
+        string layout = new StreamReader(zip.GetEntry("FirstTopup.xml")!.Open()).ReadToEnd();
+
+        long end = new DateTimeOffset(2027, 1, 13, 0, 0, 0, TimeSpan.FromHours(7)).ToUnixTimeSeconds();
+        Assert.Equal($"<!-- the offer -->\n<Dialog with=\"ZuvorFirstPurchasePopup\" m_unixTimeExpired=\"{end}\">\n  <Label text=\"เหลือ\" />\n</Dialog>", layout);
+    }
+
     private World NewWorld() => new(DateTimeOffset.UnixEpoch, seed: 1, folder.FullName);
 
     private sealed class DeadLine : ILine

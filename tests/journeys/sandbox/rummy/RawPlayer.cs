@@ -6,30 +6,11 @@ namespace Zuvor.Journeys;
 /// <summary>A player made of bare frames: reads each message to its last byte and keeps the table as a client would.</summary>
 public sealed partial class RawPlayer : FrameLine
 {
-    private readonly World world;
-    private Session? session;
+    public RawPlayer(World world) : base(world, "raw") => LogIn();
 
-    public RawPlayer(World world)
-    {
-        this.world = world;
-        Account = world.Accounts.Create(Provider.Guest, $"raw{world.Accounts.All.Count()}");
-        LogIn();
-    }
-
-    public Account Account { get; }
     public bool Acknowledges { get; set; } = true;
 
-    public void LogIn() => Connect(new FrameWriter(CS_LOGIN).S(Account.Uid).S("").S("ผู้ทดสอบ").S("").U8(0).U8(0).S("3"));
-
     public void Reconnect() => Connect(new FrameWriter(CS_REQUEST_RECONNECT).S(Account.Uid).U8(0));
-
-    public void Send(PacketId id) => Send(new FrameWriter(id));
-
-    public void Send(FrameWriter frame)
-    {
-        session!.Receive(frame.ToArray());
-        Listen();
-    }
 
     public void Play(RummyMove move)
     {
@@ -49,14 +30,8 @@ public sealed partial class RawPlayer : FrameLine
         }
     }
 
-    private void Connect(FrameWriter greeting)
-    {
-        session = world.Servers[1].Accept(this);
-        Send(greeting);
-    }
-
     private void Answer(PacketId id, int times = 1)
     {
-        for (; Acknowledges && times > 0; times--) session!.Receive(new FrameWriter(id).ToArray());
+        for (; Acknowledges && times > 0; times--) Session.Receive(new FrameWriter(id).ToArray());
     }
 }

@@ -75,14 +75,7 @@ public sealed class BagJourneys : Journey
     [Fact]
     public void ABoughtStickerSetTellsItsTimeAndItsEnd()
     {
-        var player = Guest();
-        player.OpenShop();
-        player.Click("สติ๊กเกอร์");
-        player.Click("เฮงเฮงรวยรวย");
-        player.Click(player.App.World.FindAll<ZuvorShopBuyItemButton>().Single(price => price.Node.IsActiveInTree).buyButton);
-        player.Click("ตกลง");
-
-        player.WaitForText("เวลาคงเหลือรวม");
+        var player = GuestWithTheStickerSet();
         player.Screenshot("bag-sticker-received");
         player.Click("ตกลง");
         Control("expire-items");
@@ -95,13 +88,7 @@ public sealed class BagJourneys : Journey
     [Fact]
     public void AStickerSetIsPreviewedWithEveryFace()
     {
-        var player = Guest();
-        player.OpenShop();
-        player.Click("สติ๊กเกอร์");
-        player.Click("เฮงเฮงรวยรวย");
-        player.Click(player.App.World.FindAll<ZuvorShopBuyItemButton>().Single(price => price.Node.IsActiveInTree).buyButton);
-        player.Click("ตกลง");
-        player.WaitForText("เวลาคงเหลือรวม");
+        var player = GuestWithTheStickerSet();
         player.Click("ตกลง");
         player.Click("Back");
         player.WaitForScene("LobbyScene");
@@ -163,5 +150,18 @@ public sealed class BagJourneys : Journey
         ZuvorInventoryCell? cell = null;
         player.WaitUntil(() => (cell = player.App.World.FindAll<ZuvorInventoryCell>().FirstOrDefault(shown => shown.ItemObject.GetItemID() == id)) != null);
         return cell!;
+    }
+
+    /// <summary>A guest who has bought the sticker set in the shop, with the notice of its time on show.</summary>
+    private Player GuestWithTheStickerSet()
+    {
+        var player = Guest();
+        player.OpenShop();
+        player.Click("สติ๊กเกอร์");
+        player.Click("เฮงเฮงรวยรวย");
+        player.Click(player.App.World.FindAll<ZuvorShopBuyItemButton>().Single(price => price.Node.IsActiveInTree).buyButton);
+        player.Click("ตกลง");
+        player.WaitForText("เวลาคงเหลือรวม");
+        return player;
     }
 }

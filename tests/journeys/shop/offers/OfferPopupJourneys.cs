@@ -12,6 +12,8 @@ public sealed class OfferPopupJourneys : Journey
         player.Click("เติมครั้งแรก");
         player.WaitFor<ZuvorFirstPurchasePopup>();
         player.WaitForText("เหลือ");
+        // The offer ends with the fourteenth Thai day of the sandbox's run, of which this is the first.
+        Assert.True(player.Sees("เหลือ 13 วัน "), string.Join(" | ", player.Texts.Where(text => text.StartsWith("เหลือ", StringComparison.Ordinal))));
         player.Screenshot("first-purchase");
 
         player.Click("เติมเลย");
@@ -65,7 +67,7 @@ public sealed class OfferPopupJourneys : Journey
         long chips = player.Account.Chips;
         player.OpenShop();
         player.WaitForScene(BVXSceneController.ShopScene);
-        player.Click("ทอง");
+        player.Click("โกลด์");
         for (int i = 0; i < 2; i++)
         {
             player.Click("3,800 โกลด์");
@@ -115,12 +117,7 @@ public sealed class OfferPopupJourneys : Journey
         Control("pokdeng-bots", false);
         var player = Guest(account => account.Chips = 600);
         player.WaitUntil(() => ZuvorShopManager.Instance.GetShopTab().Count == 8);
-        player.Click("ป๊อกเด้ง");
-        player.Click("2 ใบ");
-        player.Click("100-1,000");
-        player.Click("Play");
-        player.WaitForScene(BVXSceneController.PokdengTableScene);
-        player.WaitUntil(() => PokdengTableScene.GetInstance() is { HasStarted: true }, 5, "the table");
+        player.EnterPokdengTable();
         var seat = PokdengTableScene.GetInstance()!.Node.GetAllInChildren<PokdengSeatButton>()
             .Single(button => button.SeatPosition == 6 && button.Node.IsActiveInTree);
 

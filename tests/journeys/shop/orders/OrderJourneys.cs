@@ -21,7 +21,7 @@ public sealed class OrderJourneys : Journey
     }
 
     [Theory]
-    [InlineData(303, ItemType.Chip, "ทองไม่พอ")]
+    [InlineData(303, ItemType.Chip, "โกลด์ไม่พอ")]
     [InlineData(401, ItemType.Ticket, "ชิปไม่พอ")]
     [InlineData(51040, ItemType.Sticker, "ตั๋วไม่พอ")]
     public void OneTooFewSendsNothing(int id, ItemType type, string title)

@@ -32,7 +32,7 @@ public sealed class ShopJourneys : Journey
         player.Click("220,000 ชิป");
         player.Click("ตกลง");
 
-        player.WaitForText("ทองไม่พอ");
+        player.WaitForText("โกลด์ไม่พอ");
         player.Click("ไปร้านค้า");
 
         player.WaitUntil(() => ZuvorShopScene.Instance?.tabSelected == TabSelected.tabGold);

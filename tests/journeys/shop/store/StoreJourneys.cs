@@ -20,7 +20,7 @@ public sealed class StoreJourneys : Journey
     {
         var player = Guest();
         player.OpenShop();
-        player.Click("ทอง");
+        player.Click("โกลด์");
         player.WaitForText("ซื้อครั้งแรก");
         player.Screenshot("shop-gold");
         player.Click("100 โกลด์");
@@ -116,7 +116,7 @@ public sealed class StoreJourneys : Journey
         var buyer = player.Account;
         Control("service", "/payment", ServiceState.Down);
         player.OpenShop();
-        player.Click("ทอง");
+        player.Click("โกลด์");
         player.Click("100 โกลด์");
         player.WaitFor<StorePanel>();
         player.Click("ซื้อ");

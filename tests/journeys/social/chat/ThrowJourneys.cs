@@ -30,7 +30,7 @@ public class ThrowJourneys : TalkJourney
         client.Wait(0.3);
         client.Click("m_increaseTicketButton");
         client.Screenshot("tickets-exchange");
-        Assert.True(client.Sees("3500") && client.Sees("46500"));
+        Assert.True(client.Sees("3,500") && client.Sees("46,500"));
         client.Click("แลกเลย");
         client.WaitForText("ได้รับทิกเก็ต");
         client.Screenshot("tickets-received");

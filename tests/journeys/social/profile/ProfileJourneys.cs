@@ -73,7 +73,7 @@ public sealed class ProfileJourneys : Journey
         EnterName(player, "เสือดำ");
         player.Click("ตกลง");
 
-        player.WaitForText("ทองไม่พอ");
+        player.WaitForText("โกลด์ไม่พอ");
         player.Click("ไปร้านค้า");
 
         player.WaitUntil(() => ZuvorShopScene.Instance?.tabSelected == TabSelected.tabGold);

@@ -146,7 +146,8 @@ public sealed partial class KawkeaPlayerSlotController
         var left = Math.Min(chair, 6 - chair) switch
         {
             0 => new Vector2(120, 8),
-            1 => new Vector2(0, -125),
+            1 => new Vector2(-30, -125),
+            2 => new Vector2(12, 136),
             _ => new Vector2(0, 136),
         };
         return chair > 3 ? left with { X = -left.X } : left;

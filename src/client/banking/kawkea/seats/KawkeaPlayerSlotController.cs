@@ -6,9 +6,12 @@ namespace bvx.zuvor;
 /// </summary>
 public sealed partial class KawkeaPlayerSlotController : SocialSeat
 {
-    /// <summary>Local places of the stake stack, by the chair the seat stands on: always towards the middle.</summary>
+    /// <summary>
+    /// Local places of the stake stack, by the chair the seat stands on: towards the middle, but the player's own lies at the
+    /// lower left of the picture, where their own cards do not hide it.
+    /// </summary>
     private static readonly Vector2[] BetSlotDefaultPosition =
-        [new(95, -40), new(65, 45), new(70, 60), new(0, 105), new(-70, 60), new(-65, 45), new(-95, -40)];
+        [new(120, 10), new(80, 46), new(86, 56), new(-107, -26), new(-86, 56), new(-80, 46), new(-120, 10)];
 
     [Bind] private Node m_occupant = null!;
     [Bind] private Node m_vacancy = null!;

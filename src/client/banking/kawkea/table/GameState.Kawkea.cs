@@ -16,9 +16,6 @@ public partial class GameState
 
     public void SendRequestUserBuyInChip(long chips) => _Packet.SendRequestUserBuyInChip(chips);
 
-    /// <summary>The server takes the stakes itself; no screen sends this.</summary>
-    public void SendRequestKawkeaUserBet(long bet) => _Packet.SendKawkeaBet(bet);
-
     public void SendRequestCallCardAndPlay(long amount) => _Packet.SendKawkeaCallCardWithMoreBet(amount);
 
     /// <summary>Only the four actions travel; a fold has a message of its own.</summary>

@@ -11,8 +11,6 @@ public partial class Packet
 
     public void SendKawkeaUserReady(int randomNumber) => Send(Frame(PacketId.CS_SEND_KAWKEA_USER_READY).WriteUInt32((uint)randomNumber));
 
-    public void SendKawkeaBet(long betChip) => Send(Frame(PacketId.CS_REQUEST_KAWKEA_BET).WriteUInt64((ulong)betChip));
-
     public void SendRequestKawkeaCurrentTurn() => Send(PacketId.CS_REQUEST_KAWKEA_CURRENT_TURN);
 
     public void SendRequestKawkeaFight(int fightType, long chip) =>

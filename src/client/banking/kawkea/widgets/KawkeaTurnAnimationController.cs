@@ -17,9 +17,6 @@ public sealed class KawkeaTurnAnimationController : Component
 
     public int SecondsLeft => m_turnTime.SecondsLeft;
 
-    /// <summary>The beam's angle in degrees, from the felt's middle towards the seat.</summary>
-    public float Angle => m_turnLight.Rotation;
-
     public void SetTurnTime(int seconds, string uid)
     {
         m_setMyTurn |= GameState.Instance.isMe(uid);

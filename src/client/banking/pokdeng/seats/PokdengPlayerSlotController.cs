@@ -194,16 +194,19 @@ public sealed class PokdengPlayerSlotController : SocialSeat
 
     public void UserReconnected() => m_botPlayerProfilePic.Active = false;
 
-    /// <summary>Where a chair's bet lies, from the seat: towards the felt's middle.</summary>
+    /// <summary>
+    /// Where a chair's bet lies, from the seat: towards the felt's middle, but the player's own at the lower left of the
+    /// picture, clear of their own cards and of the bet of the chair beside.
+    /// </summary>
     public static Vector2 BetPlace(int chair) => chair switch
     {
-        0 => new(118, -30),
-        1 => new(100, 40),
-        2 => new(80, 92),
-        3 => new(-112, 50),
-        4 => new(-80, 92),
-        5 => new(-100, 40),
-        _ => new(-118, -30),
+        0 => new(120, 10),
+        1 => new(100, 90),
+        2 => new(84, 92),
+        3 => new(-107, -26),
+        4 => new(-84, 92),
+        5 => new(-100, 90),
+        _ => new(-120, 10),
     };
 
     /// <summary>
@@ -215,6 +218,8 @@ public sealed class PokdengPlayerSlotController : SocialSeat
         (_, true) => new(0, 206),
         (0, _) => new(124, -12),
         (1, _) => new(116, 98),
+        (2, _) => new(12, 134),
+        (4, _) => new(-12, 134),
         (5, _) => new(-116, 98),
         (6, _) => new(-124, -12),
         _ => new(0, 134),

@@ -34,8 +34,6 @@ public abstract class BankingHand : Component
 
     public IReadOnlyList<PokdengCard> GetAllCard() => m_pokdengCards ?? [];
 
-    public PokdengCardResult CardResult => m_pokdengCardResult;
-
     public KawkeaCardResult KawkeaResult => m_kawkeaCardResult;
 
     public int Multiply => m_pokdengCardMultiply;

@@ -19,8 +19,6 @@ public sealed class PokdengTrayController : Component
 
     public int ShownPieces => m_chipObject.Count(piece => piece.Active);
 
-    public IReadOnlyList<Node> ChipObjects => m_chipObject;
-
     /// <summary>A share of the tray as a number of pieces, half way going to the even one.</summary>
     public int PiecesAt(float value) => (int)Math.Round(value * Pieces, MidpointRounding.ToEven);
 

@@ -26,7 +26,6 @@ public sealed partial class ZuvorAnalytic
     public void OnClickPokdengButtonLeaveRoom() => Send("PokdengLeaveRoom");
     public void OnClickKawkeaButtonStandUp() => Send("KawkeaStanUp");
     public void OnClickPokdengJoinRoomWithFilter(long betRate) => Send($"PokdengJoin_{betRate}");
-    public void OnClickKawkeaJoinRoomWithFilter(long betRate) => Send($"KawkeaJoin_{betRate}");
 
     public void Tournament(string label) => Send(label);
     public void TournamentCreditExchange(int saleCreditKey, bool isOfferPopup) => Send((saleCreditKey, isOfferPopup) switch

@@ -21,7 +21,6 @@ public sealed partial class ZuvorAnalytic
 
     public void Disconnect() => Send("Disconnected");
     public void DisconnectFromReachability() => Send("DisconnectedFromReachability");
-    public void DisconnectFromPacketCatch() => Send("DisconnectFromPacketConnectionCatch");
     public void ReconnectSuccessed() => Send("ReconnectSuccessed");
     public void ReconnectFailed() => Send("ReconnectFailed");
     public void DisconnectAtScene(string sceneName) => Send($"DisconnectAtScene_{sceneName}");

@@ -13,9 +13,6 @@ public sealed partial class AttributionController
     public void AFBuyBigRewardSpecialMission() => SendEvent("af_buy_big_reward_sp");
     public void AFSpecialMissionReceiveReward(int reward) => SendEvent("af_special_mission_receive", ("af_reward", $"{reward}"));
 
-    public void AFShowBannerAds() => Mirror("af_showbanner", "showbanner");
-    public void AFShowInterstitial() => Mirror("af_showinterstitial", "showinterstitial");
-    public void AFClickBannerAds() => Mirror("af_clickbanner", "clickbanner");
     public void AFClickInterstitial() => Mirror("af_clickinterstitial", "clickinterstitial");
     public void AFPlayVideoAds() => Mirror("af_playvideoAds", "playvideoAds");
     public void AFNoVideoAdsInventory() => Mirror("af_noVideoAdsInventory", "noVideoAdsInventdory");

@@ -22,8 +22,6 @@ public sealed class ZuvorSlotmachineHistoryPanel : Component
 
     public static ZuvorSlotmachineHistoryPanel? Instance => Singleton.Find<ZuvorSlotmachineHistoryPanel>();
 
-    public bool IsShowFullScreen => m_isShowFullScreen;
-
     public bool IsMoving => m_isMoving;
 
     /// <summary>An ease in and out that overshoots its ends a little.</summary>

@@ -10,8 +10,6 @@ public sealed class ZuvorSlotmachinePayoutTable : Component
 
     private bool m_isShowPanel;
 
-    public bool IsShowPanel => m_isShowPanel;
-
     public static string RateText(float rate) => "x " + rate.ToString(CultureInfo.InvariantCulture);
 
     /// <summary>Called by the end of the panel's show animation: from then a press outside closes it.</summary>

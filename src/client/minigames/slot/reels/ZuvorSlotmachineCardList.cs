@@ -19,8 +19,6 @@ public sealed class ZuvorSlotmachineCardList : Component
     /// <summary>The card in the middle of the window.</summary>
     public int ShownCard => strip[reel.Symbol];
 
-    public IReadOnlyList<int> Strip => strip;
-
     /// <summary>Each place of the strip takes the deck's first card, which leaves it.</summary>
     public void InitCards(List<int> deck)
     {

@@ -25,11 +25,4 @@ public static class ZuvorItemWhereToGetController
             case ItemWhereToGet.MISSION: GameState.Instance.SendRequestSpecialMission(EventID); break;
         }
     }
-
-    public static string WhereToGetItemTitle(ItemWhereToGet itemWhereToGet) => itemWhereToGet switch
-    {
-        >= ItemWhereToGet.SHOP_CROWN and <= ItemWhereToGet.SHOP_STICKER => "",
-        >= ItemWhereToGet.TOURNAMENT and <= ItemWhereToGet.LOGIN_STAMP => "ไปหน้ากิจกรรม",
-        _ => "ติดตามได้เร็วๆนี้",
-    };
 }

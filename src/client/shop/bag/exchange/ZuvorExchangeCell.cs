@@ -12,8 +12,6 @@ public sealed class ZuvorExchangeCell : Component
 
     public ZuvorInventoryInterface GetInventoryInterface { get; private set; } = null!;
 
-    public bool IsSelected => m_selected.Active;
-
     public static ZuvorExchangeCell CreateExchangeCell(Node parent, ZuvorInventoryInterface item, Action<ZuvorExchangeCell> action, int fragmentCount)
     {
         var cell = Prefab.Make<ZuvorExchangeCell>(Path, parent);

@@ -11,7 +11,7 @@ public sealed record ChairPlan(string Name, IReadOnlyList<Vector2> Chairs, int B
 
     /// <summary>A banking table: seven chairs round the felt from the upper left, chair 3 at the bottom centre, the dealer on top.</summary>
     public static readonly ChairPlan Seven = new("seven",
-        [new(92, 400), new(150, 215), new(300, 108), new(480, 84), new(660, 108), new(810, 215), new(868, 400)],
+        [new(92, 400), new(150, 215), new(264, 116), new(480, 84), new(696, 116), new(810, 215), new(868, 400)],
         Bottom: 3, Dealer: new Vector2(480, 540));
 
     public int Count => Chairs.Count;

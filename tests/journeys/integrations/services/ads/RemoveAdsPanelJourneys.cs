@@ -8,7 +8,7 @@ public sealed class RemoveAdsPanelJourneys : Journey
         var player = Guest();
         player.OpenShop();
         player.WaitForScene("ShopScene");
-        player.Click("ทอง");
+        player.Click("โกลด์");
         var panel = player.WaitFor<ZuvorPayThenRemoveAdsV2>();
         player.Wait(0.5);
         Assert.True(player.Sees("สะสมแล้ว") && player.Sees("300"));

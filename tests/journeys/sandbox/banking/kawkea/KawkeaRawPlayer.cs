@@ -4,22 +4,14 @@ using static bvx.zuvor.Packet.PacketId;
 namespace Zuvor.Journeys;
 
 /// <summary>A Kawkea player made of bare frames: reads each message to its last byte, as the layouts say, and keeps what it learns.</summary>
-public sealed class KawkeaRawPlayer : ILine
+public sealed class KawkeaRawPlayer : FrameLine
 {
-    private readonly World world;
-    private readonly Queue<byte[]> inbox = [];
-    private Session? session;
-
-    public KawkeaRawPlayer(World world, long chips = 100_000)
+    public KawkeaRawPlayer(World world, long chips = 100_000) : base(world, "raw")
     {
-        this.world = world;
-        Account = world.Accounts.Create(Provider.Guest, $"raw{world.Accounts.All.Count()}");
         Account.Chips = chips;
         LogIn();
     }
 
-    public Account Account { get; }
-    public List<PacketId> Heard { get; } = [];
     public string Room { get; private set; } = "";
     public int Seat { get; private set; }
     public List<int> Hand { get; } = [];
@@ -34,47 +26,21 @@ public sealed class KawkeaRawPlayer : ILine
     public List<(string Uid, int Seat, int State, long Bet, int Cards, bool Open)> Records { get; } = [];
     public List<(long Room, int Game, string Uid, int Result, long Gain, string Cards)> Log { get; } = [];
 
-    public void LogIn() => Connect(new FrameWriter(CS_LOGIN).S(Account.Uid).S("").S("ผู้ทดสอบ").S("").U8(0).U8(0).S("3"));
+    protected override Server Server => World.Servers[KawkeaHall.ServerId];
 
-    public void Cut() => session!.Cut();
-
-    public void Send(PacketId id) => Send(new FrameWriter(id));
-
-    public void Send(FrameWriter frame)
+    /// <summary>Signs in where the Kawkea tables are, and forgets the login's own messages.</summary>
+    public override void LogIn()
     {
-        session!.Receive(frame.ToArray());
-        Listen();
+        Account.NextServer = Server;
+        base.LogIn();
+        Forget();
     }
 
-    public void Listen()
-    {
-        while (inbox.TryDequeue(out var frame))
-        {
-            var message = new FrameReader(frame);
-            Heard.Add(message.Id);
-            Read(message);
-            Assert.True(message.Remaining == 0, $"{message.Id} has {message.Remaining} bytes left over.");
-        }
-    }
-
-    void ILine.Send(byte[] frame) => inbox.Enqueue(frame);
-
-    void ILine.Close() => inbox.Clear();
-
-    void ILine.Cut() => inbox.Clear();
-
-    private void Connect(FrameWriter greeting)
-    {
-        Account.NextServer = world.Servers[KawkeaHall.ServerId];
-        session = world.Servers[KawkeaHall.ServerId].Accept(this);
-        Send(greeting);
-        inbox.Clear();
-        Heard.Clear();
-    }
+    public void Cut() => Session.Cut();
 
     private static List<int> Cards(FrameReader m, int count) => m.Repeat(count, _ => m.U8());
 
-    private void Read(FrameReader m)
+    protected override void Read(FrameReader m)
     {
         switch (m.Id)
         {
@@ -98,7 +64,7 @@ public sealed class KawkeaRawPlayer : ILine
             case SC_CHECK_KAWKEA_USER_READY:
                 var number = m.U32();
                 m.Bool();
-                session!.Receive(new FrameWriter(CS_SEND_KAWKEA_USER_READY).U32(number).ToArray());
+                Session.Receive(new FrameWriter(CS_SEND_KAWKEA_USER_READY).U32(number).ToArray());
                 Hand.Clear();
                 RoundBets.Clear();
                 Results.Clear();

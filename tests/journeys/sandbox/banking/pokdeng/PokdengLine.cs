@@ -6,18 +6,11 @@ namespace Zuvor.Journeys;
 /// <summary>A Pokdeng player made of bare frames: reads each message to its last byte and keeps the table as a client would.</summary>
 public sealed class PokdengLine : FrameLine
 {
-    private readonly World world;
-    private Session? session;
-
-    public PokdengLine(World world, long chips = 50_000)
+    public PokdengLine(World world, long chips = 50_000) : base(world, "pokdeng")
     {
-        this.world = world;
-        Account = world.Accounts.Create(Provider.Guest, $"pokdeng{world.Accounts.All.Count()}");
         Account.Chips = chips;
         LogIn();
     }
-
-    public Account Account { get; }
 
     /// <summary>Seat number to uid, as the table was told.</summary>
     public Dictionary<int, string> Seats { get; } = [];
@@ -47,21 +40,7 @@ public sealed class PokdengLine : FrameLine
 
     public string FirstPlayedCards { get; private set; } = "";
 
-    public void LogIn()
-    {
-        session = world.Servers[1].Accept(this);
-        Send(new FrameWriter(CS_LOGIN).S(Account.Uid).S("").S("ผู้ทดสอบ").S("").U8(0).U8(0).S("3"));
-    }
-
-    public void Cut() => session!.HungUp();
-
-    public void Send(PacketId id) => Send(new FrameWriter(id));
-
-    public void Send(FrameWriter frame)
-    {
-        session!.Receive(frame.ToArray());
-        Listen();
-    }
+    public void Cut() => Session.HungUp();
 
     private static List<int> Cards(FrameReader m) => m.List8(card => card.U8());
 
@@ -172,5 +151,5 @@ public sealed class PokdengLine : FrameLine
         });
     }
 
-    private void Answer(FrameWriter frame) => session!.Receive(frame.ToArray());
+    private void Answer(FrameWriter frame) => Session.Receive(frame.ToArray());
 }
