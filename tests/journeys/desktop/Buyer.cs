@@ -58,7 +58,7 @@ internal static class Buyer
 
         stage.WaitUntil(() => ZuvorShopManager.Instance.GetShopTab().Count == 8);
         stage.Click("ร้านค้า");
-        stage.Click("ทอง");
+        stage.Click("โกลด์");
         stage.Click("100 โกลด์");
         stage.WaitFor<StorePanel>();
         KillAt(Sheet, step);

@@ -279,7 +279,7 @@ public sealed class MonkeyAtTheTablesJourneys(ITestOutputHelper output) : Monkey
         Play("the shop", 4 * 60, isThere: () => Player.Scene == BVXSceneController.ShopScene, goThere: () =>
         {
             Player.OpenShop();
-            Player.Click("ทอง");
+            Player.Click("โกลด์");
             // The test store's sheet: what the random player does with it is its own affair.
             Player.Click("100 โกลด์");
         });
