@@ -85,14 +85,7 @@ internal sealed class MemoryTrial : WindowTrial
 
     private void PlayRummy()
     {
-        try
-        {
-            StartGame(client: Client).PlayRound();
-        }
-        catch (StageException) when (Client.Read(() => Client.Find<ZuvorTableScene>()?.m_isEndGame == true))
-        {
-            // The journeys' player can lose its way in a hand, and the server then ends its turn and the round: a game all the same.
-        }
+        StartGame(client: Client).PlayRound();
         Client.WaitFor<DialogScoreEndResult>(seconds: 60);
         Client.Wait(3);
         Client.Click("กลับล็อบบี้");
