@@ -47,6 +47,12 @@ public sealed class Input
     /// <summary>Nothing has stirred for a while: a still screen is neither redrawn nor animated.</summary>
     public bool IsIdle => app.Seconds - stirred >= IdleAfterSeconds;
 
+    /// <summary>
+    /// Whether decoration on a node may rest: the screen is idle, or the pointer is blocked from the node, as behind a
+    /// dialog. Rays turning behind one kept the whole window redrawn while nobody could reach them.
+    /// </summary>
+    public bool LetsRest(Node node) => IsIdle || node.Layer == Node.BlockedLayer;
+
     /// <summary>The frontmost collider under the pointer.</summary>
     public Collider? Hovered => router.Hovered;
 
