@@ -48,10 +48,11 @@ public sealed class Input
     public bool IsIdle => app.Seconds - stirred >= IdleAfterSeconds;
 
     /// <summary>
-    /// Whether decoration on a node may rest: the screen is idle, or the pointer is blocked from the node, as behind a
-    /// dialog. Rays turning behind one kept the whole window redrawn while nobody could reach them.
+    /// Whether decoration on a node may rest: the screen is idle, the pointer is blocked from the node, as behind a
+    /// dialog, or the node was last drawn wholly behind something opaque. Rays turning where nobody could see or reach
+    /// them kept the whole window redrawn.
     /// </summary>
-    public bool LetsRest(Node node) => IsIdle || node.Layer == Node.BlockedLayer;
+    public bool LetsRest(Node node) => IsIdle || node.Layer == Node.BlockedLayer || node.IsOccluded;
 
     /// <summary>The frontmost collider under the pointer.</summary>
     public Collider? Hovered => router.Hovered;
