@@ -6,7 +6,8 @@ namespace Zuvor.Journeys;
 /// <summary>
 /// Mangled frames from a server cost only themselves, wherever the player stands: no exception but the refusal of the
 /// frame, no frame that allocates without bound or takes long, the game never ends, and the next sound message is still
-/// handled. Each place is a class of its own, so that they run side by side.
+/// handled; each client, before it goes, shows the screens that show what it was sent. Each place is a class of its own,
+/// so that they run side by side.
 /// </summary>
 internal static class FrameFuzz
 {
@@ -20,14 +21,22 @@ internal static class FrameFuzz
     /// <param name="arrive">A fresh client at the place, the first of which brings the samples; the others replace one whose line the fuzz closed.</param>
     /// <param name="quit">Lets a replaced client go.</param>
     /// <param name="stays">Replaces a client that a frame took elsewhere, too, so that the place's own handlers are reached.</param>
-    public static void Run(string name, int seed, int frames, Func<bool, Player> arrive, Action<Player> quit, bool stays = true)
+    /// <param name="tourist">A guest with a mail, whose tour of the screens adds what they are sent to the samples.</param>
+    public static void Run(string name, int seed, int frames, Func<bool, Player> arrive, Action<Player> quit, Func<Player> tourist, bool stays = true)
     {
         var random = new Random(seed);
+        var guest = tourist();
+        var toured = Tour(guest);
+        quit(guest);
         var player = Arrive(arrive, first: true);
         string place = player.Scene;
-        var samples = player.Network.Received.Concat(Handled.Select(EmptyFrame)).ToList();
+        // Drawn by kind, so that a message that came once (a page of mails) is drawn as often as one that came a hundred times.
+        var samples = player.Network.Received.Concat(toured).Concat(Handled.Select(EmptyFrame))
+            .GroupBy(frame => frame[2] | frame[3] << 8).Select(kind => kind.ToList()).ToList();
         List<string> faults = [];
+        HashSet<string> shown = [];
         long mostAllocated = 0;
+        string most = "";
         var slowest = TimeSpan.Zero;
         var watch = new Stopwatch();
 
@@ -35,18 +44,21 @@ internal static class FrameFuzz
         {
             if (player.Network.Session is not { IsOpen: true } || stays && player.Scene != place)
             {
+                faults.AddRange(Show(player, shown));
                 quit(player);
                 player = Arrive(arrive, first: false);
             }
 
-            var frame = Mangle(random, samples[random.Next(samples.Count)]);
+            var kind = samples[random.Next(samples.Count)];
+            var frame = Mangle(random, kind[random.Next(kind.Count)]);
             long before = AllocatedOutsideLoads();
             int logged = player.Logged.Count;
             watch.Restart();
             player.Session.Send(frame);
             player.Step();
             slowest = TimeSpan.FromTicks(Math.Max(slowest.Ticks, watch.Elapsed.Ticks));
-            mostAllocated = Math.Max(mostAllocated, AllocatedOutsideLoads() - before);
+            if (AllocatedOutsideLoads() - before is var allocated && allocated > mostAllocated)
+                (mostAllocated, most) = (allocated, $"{allocated:N0} bytes in a frame of {(PacketId)(frame[2] | frame[3] << 8)}");
             faults.AddRange(Fuzz.Faults(player.Logged.Skip(logged)));
             Assert.False(player.Host.HasQuit, $"The game ended after a frame of {(PacketId)(frame[2] | frame[3] << 8)}");
 
@@ -58,16 +70,81 @@ internal static class FrameFuzz
             }
         }
 
+        faults.AddRange(Show(player, shown));
         Assert.Empty(Fuzz.Kinds(faults, name));
-        Assert.InRange(mostAllocated, 0, MostBytesAFrame);
+        Assert.Equal(Shows.Order(), shown.Order());
+        Assert.True(mostAllocated <= MostBytesAFrame, most);
         Assert.InRange(slowest, TimeSpan.Zero, LongestFrame);
+    }
+
+    /// <summary>The screens that show what servers sent, long after it came: the lobby, the shop, the inbox, the gachapon.</summary>
+    private static readonly string[] Shows =
+        [BVXSceneController.LobbyScene, BVXSceneController.ShopScene, BVXSceneController.InboxScene, BVXSceneController.GachaponScene];
+
+    /// <summary>
+    /// Shows each screen that shows stored values: a value that is read whole but throws when shown (a date no calendar
+    /// holds, an index past its list) throws only there. The client is of no more use after.
+    /// </summary>
+    private static IEnumerable<string> Show(Player player, HashSet<string> shown)
+    {
+        // Offline, as forcing a screen is no path of the game's: what the screens would ask of the servers goes nowhere.
+        player.Network.Pull();
+        player.Step();
+        int logged = player.Logged.Count;
+        foreach (string scene in Shows)
+        {
+            player.Enter();
+            BVXSceneController.Go(scene);
+            for (int frames = 0; frames < 30 && player.Scene != scene; frames++)
+                player.Step();
+            if (player.Scene == scene)
+                shown.Add(scene);
+            player.Step(3);
+        }
+        return [.. Fuzz.Faults(player.Logged.Skip(logged))];
+    }
+
+    /// <summary>
+    /// The screens ask the servers for what the lobby does not hold (the mails, the gachapon's catalogue): without such
+    /// samples the fuzz would seldom make a message whole enough to store a value there.
+    /// </summary>
+    private static List<byte[]> Tour(Player guest)
+    {
+        // The mails come with the lobby's button, which asks for them before it opens the inbox.
+        guest.Click("กล่องข้อความ");
+        guest.WaitForScene(BVXSceneController.InboxScene);
+        foreach (string scene in Shows)
+        {
+            guest.Enter();
+            BVXSceneController.Go(scene);
+            guest.WaitForScene(scene);
+            guest.Wait(2);
+        }
+        return guest.Network.Received;
     }
 
     private static Player Arrive(Func<bool, Player> arrive, bool first)
     {
         var player = arrive(first);
         player.ExpectError("");
+        Settle(player);
         return player;
+    }
+
+    /// <summary>
+    /// A place may still be building as the player arrives: the shop lays out its catalogue in the frame after it shows,
+    /// some 3 MB for a fresh client (12 MB for the run's first, the sandbox's first catalogue with it). Fuzzed at once,
+    /// that build was charged to whatever frame came first.
+    /// </summary>
+    private static void Settle(Player player)
+    {
+        for (int frames = 0; frames < 120; frames++)
+        {
+            long before = AllocatedOutsideLoads();
+            player.Step();
+            if (AllocatedOutsideLoads() - before < 64 << 10)
+                return;
+        }
     }
 
     /// <summary>
@@ -78,22 +155,40 @@ internal static class FrameFuzz
 
     private static byte[] EmptyFrame(ushort id) => [4, 0, (byte)id, (byte)(id >> 8)];
 
-    /// <summary>Keeps the id three times in four, and otherwise gives a handler random fields, so that handlers are reached.</summary>
-    private static byte[] Mangle(Random random, byte[] sample) => random.Next(4) == 0
-        ? [.. EmptyFrame(Handled[random.Next(Handled.Length)]), .. Fuzz.Bytes(random, random.Next(0, 96))]
-        : Fuzz.Mangle(random, sample, kept: 4);
+    /// <summary>
+    /// Keeps the id three times in four, and otherwise gives a handler random fields, so that handlers are reached. A sound
+    /// sample keeps its length a third of the time and has one field made extreme: a message that still reads whole then
+    /// stores a count, a size or a time that no server meant, for a screen to show later.
+    /// </summary>
+    private static byte[] Mangle(Random random, byte[] sample) => random.Next(4) switch
+    {
+        0 => [.. EmptyFrame(Handled[random.Next(Handled.Length)]), .. Fuzz.Bytes(random, random.Next(0, 96))],
+        1 when sample.Length > 4 => Extreme(random, sample),
+        _ => Fuzz.Mangle(random, sample, kept: 4),
+    };
+
+    private static readonly long[] Extremes = [-1, long.MinValue, long.MaxValue, int.MaxValue, uint.MaxValue, 1L << 40];
+
+    private static byte[] Extreme(Random random, byte[] sample)
+    {
+        var bytes = (byte[])sample.Clone();
+        var value = BitConverter.GetBytes(Extremes[random.Next(Extremes.Length)]);
+        int width = 1 << random.Next(4), at = random.Next(4, bytes.Length);
+        value.AsSpan(0, Math.Min(width, bytes.Length - at)).CopyTo(bytes.AsSpan(at));
+        return bytes;
+    }
 }
 
 public sealed class LobbyFrameFuzzJourneys : Journey
 {
     [Fact]
-    public void MangledFramesCostOnlyThemselves() => FrameFuzz.Run("lobby", 11, 25_000, _ => Guest(), Quit, stays: false);
+    public void MangledFramesCostOnlyThemselves() => FrameFuzz.Run("lobby", 11, 25_000, _ => Guest(), Quit, Tourist, stays: false);
 }
 
 public sealed class ShopFrameFuzzJourneys : Journey
 {
     [Fact]
-    public void MangledFramesCostOnlyThemselves() => FrameFuzz.Run("shop", 14, 12_000, InTheShop, Quit);
+    public void MangledFramesCostOnlyThemselves() => FrameFuzz.Run("shop", 14, 12_000, InTheShop, Quit, Tourist);
 
     private Player InTheShop(bool first)
     {
@@ -108,14 +203,14 @@ public sealed class ShopFrameFuzzJourneys : Journey
 public sealed class RummyFrameFuzzJourneys : RummyJourney
 {
     [Fact]
-    public void MangledFramesCostOnlyThemselves() => FrameFuzz.Run("rummy", 12, 12_000, _ => StartGame().Client, Quit);
+    public void MangledFramesCostOnlyThemselves() => FrameFuzz.Run("rummy", 12, 12_000, _ => StartGame().Client, Quit, Tourist);
 }
 
 /// <summary>Seated at a table of bots; the first after a whole game, so that the samples hold every message of a round.</summary>
 public sealed class PokdengFrameFuzzJourneys : PokdengJourney
 {
     [Fact]
-    public void MangledFramesCostOnlyThemselves() => FrameFuzz.Run("pokdeng", 13, 12_000, Seated, Quit);
+    public void MangledFramesCostOnlyThemselves() => FrameFuzz.Run("pokdeng", 13, 12_000, Seated, Quit, Tourist);
 
     private Player Seated(bool first)
     {
@@ -134,7 +229,7 @@ public sealed class PokdengFrameFuzzJourneys : PokdengJourney
 public sealed class KawkeaFrameFuzzJourneys : KawkeaJourney
 {
     [Fact]
-    public void MangledFramesCostOnlyThemselves() => FrameFuzz.Run("kawkea", 15, 12_000, Seated, Quit);
+    public void MangledFramesCostOnlyThemselves() => FrameFuzz.Run("kawkea", 15, 12_000, Seated, Quit, Tourist);
 
     private Player Seated(bool first)
     {
