@@ -42,8 +42,6 @@ public static partial class ZuvorHelper
     public static string getTextMoneyWithMoreThanTenM(string amount) =>
         Parse(amount) >= 10_000_000 ? getTextMoneyWithKOrM(amount) : getTextMoney(amount);
 
-    public static bool IsNumeric(string text) => text.All(char.IsAsciiDigit);
-
     public static string GetScorePointString(long score) => score.ToString("+0;-0;0", English);
 
     public static Color getPositiveColor() => App.Current.Resources.Styles["gain"];

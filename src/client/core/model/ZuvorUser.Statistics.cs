@@ -56,8 +56,6 @@ public partial class ZuvorUser
     public int tournamentCanBuyCreditQualify { get; set => Announce(ref field, value); }
     public int tournamentCanBuyCreditFinal { get; set => Announce(ref field, value); }
 
-    public int getRatingPercent() => calculateRatingPercent(playCount, disconnectCount);
-
     /// <summary>The share of games played to their end. Single precision on purpose: 59 of 100 rates 58.</summary>
     public static int calculateRatingPercent(int playCount, int disconnectCount) =>
         playCount == 0 ? 100 : (int)MathF.Floor((float)(playCount - disconnectCount) / playCount * 100f);

@@ -8,7 +8,7 @@ public sealed class ZuvorJackpotController : Component
 {
     private readonly Dictionary<int, ZuvorJackpotObject> m_jackpot = [];
     private readonly Dictionary<int, bool> m_jackpotAlreadyShow = [];
-    private readonly List<BVXPopUp> m_jackpotPopup = [];
+    private readonly HeldPopups m_jackpotPopup = new();
     private ZuvorJackpotObject? m_exchangeTicketOrder;
     private BVXSelector? m_exchangeTicketCallBack;
 
@@ -21,8 +21,7 @@ public sealed class ZuvorJackpotController : Component
     public void ClearAllJackpot()
     {
         m_jackpot.Clear();
-        m_jackpotPopup.ForEach(popup => popup.DestroySelf());
-        m_jackpotPopup.Clear();
+        m_jackpotPopup.DestroyAll();
         StopTask(nameof(CanshowJackpotPopup));
     }
 
@@ -37,8 +36,7 @@ public sealed class ZuvorJackpotController : Component
     {
         m_jackpotPopup.Add(popUp);
         m_jackpotAlreadyShow[jackpotID] = true;
-        StopTask(nameof(CanshowJackpotPopup));
-        StartTask(CanshowJackpotPopup());
+        RestartTask(CanshowJackpotPopup());
     }
 
     /// <summary>Asks the player to confirm the price of one ticket of the jackpot a popup shows.</summary>
@@ -115,9 +113,6 @@ public sealed class ZuvorJackpotController : Component
 
     private IEnumerator CanshowJackpotPopup()
     {
-        yield return Wait.Until(() => GameState.isShowNewPopup);
-        yield return Wait.Until(() => ZuvorDailyLoginStampManager.IsShowDailyLoginStamp);
-        m_jackpotPopup.ForEach(BVXPopUpController.GetInstance().add);
-        m_jackpotPopup.Clear();
+        yield return m_jackpotPopup.QueueAfterTheLoginPopups();
     }
 }

@@ -29,6 +29,4 @@ public sealed class ZuvorSponsorObject
     public int MissionProgress { get; init; }
     public int MissionProgressLimite { get; init; }
     public long EndTime { get; init; }
-
-    public void AddRewardItems(int itemID, ItemType itemType, long value) => RewardItems.Add(new ZuvorItem(itemID, itemType, value));
 }

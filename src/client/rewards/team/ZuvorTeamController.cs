@@ -5,7 +5,7 @@ public sealed class ZuvorTeamController : Component
 {
     private const int Shown = 0;
 
-    private readonly List<BVXPopUp> m_teamPopup = [];
+    private readonly HeldPopups m_teamPopup = new();
     private readonly Dictionary<int, bool> m_teamAlreadyShow = [];
     private List<ZuvorTeamObject> m_team = [];
 
@@ -23,8 +23,7 @@ public sealed class ZuvorTeamController : Component
     public void ClearAllTeam()
     {
         m_team = [];
-        m_teamPopup.ForEach(popup => popup.DestroySelf());
-        m_teamPopup.Clear();
+        m_teamPopup.DestroyAll();
     }
 
     /// <summary>Holds a popup back until the lobby's first popups, the stamp card's last, have had their turn; one wait serves them all.</summary>
@@ -32,14 +31,11 @@ public sealed class ZuvorTeamController : Component
     {
         m_teamPopup.Add(popup);
         m_teamAlreadyShow[Shown] = true;
-        StopTask(nameof(CanshowTeamPopup));
-        StartTask(CanshowTeamPopup());
+        RestartTask(CanshowTeamPopup());
     }
 
     private IEnumerator CanshowTeamPopup()
     {
-        yield return ZuvorDailyLoginStampManager.AfterTheLoginPopups();
-        m_teamPopup.ForEach(BVXPopUpController.GetInstance().add);
-        m_teamPopup.Clear();
+        yield return m_teamPopup.QueueAfterTheLoginPopups();
     }
 }

@@ -35,8 +35,6 @@ public partial class BVXCardList : IBVXSubject
 
     public void addCard(BVXCard card) => addCardAtIndex(card, numCard);
 
-    public void addCardByValue(int cardValue) => addCard(createCardObject(cardValue));
-
     public void addCardsByValues(IEnumerable<int> cardValues) => addCards(cardValues.Select(createCardObject));
 
     public void addCards(IEnumerable<BVXCard> newCards)

@@ -15,8 +15,6 @@ public sealed partial class ZuvorTableScene
 
     private ZuvorCardList Selection => m_myCardListDisplay.getSelectedCardList() ?? new();
 
-    public BVXCardList? getMyCardListMockupForGeb() => m_myCardListMockupForGeb;
-
     private bool shouldOnTableCardResponseMouseEvent() => isTurnOpen && MustTake;
 
     /// <summary>Shows the hint, if there is one, and tells whether there was.</summary>

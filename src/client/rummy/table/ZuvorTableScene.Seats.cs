@@ -11,8 +11,6 @@ public sealed partial class ZuvorTableScene
     /// <summary>The first empty seat, or 0.</summary>
     public int findAvailableSitIndex() => m_playerSlots.FindIndex(slot => slot.m_user == null) + 1;
 
-    public Color findPlayerColor(string name) => SlotNamed(name)?.PlayerColor ?? Color.Black;
-
     public Color findPlayerColorChat(string name) => SlotNamed(name)?.ChatColor ?? Color.Black;
 
     public ZuvorPlayerSlot? SlotOf(string uid) => m_playerSlots.Find(slot => slot.m_user?.uid == uid);

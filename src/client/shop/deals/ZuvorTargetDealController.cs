@@ -13,7 +13,7 @@ public sealed class ZuvorTargetDealController : Component
 
     private readonly Dictionary<int, ZuvorTargetDealObject> m_targetDeals = [];
     private readonly Dictionary<int, bool> m_targetDealsAlreadyShow = [];
-    private readonly List<BVXPopUp> m_targetDealPopup = [];
+    private readonly HeldPopups m_targetDealPopup = new();
     private IShopOrder? m_buyTargetDealOrder;
     private BVXSelector? m_buyTargetDealCallBack;
     private Component? m_callBackOwner;
@@ -30,8 +30,7 @@ public sealed class ZuvorTargetDealController : Component
     public void ClearAllTargetDeal()
     {
         m_targetDeals.Clear();
-        m_targetDealPopup.ForEach(popup => popup.DestroySelf());
-        m_targetDealPopup.Clear();
+        m_targetDealPopup.DestroyAll();
     }
 
     public IReadOnlyDictionary<int, ZuvorTargetDealObject> GetZuvorTargetDeals() => m_targetDeals;
@@ -47,16 +46,12 @@ public sealed class ZuvorTargetDealController : Component
     {
         m_targetDealPopup.Add(popUp);
         m_targetDealsAlreadyShow[targetDealID] = true;
-        StopTask(nameof(CanshowTargetDealPopup));
-        StartTask(CanshowTargetDealPopup());
+        RestartTask(CanshowTargetDealPopup());
     }
 
     private IEnumerator CanshowTargetDealPopup()
     {
-        yield return ZuvorDailyLoginStampManager.AfterTheLoginPopups();
-        var waiting = m_targetDealPopup.ToList();
-        m_targetDealPopup.Clear();
-        waiting.Where(popup => popup.IsAlive()).ToList().ForEach(BVXPopUpController.GetInstance().add);
+        yield return m_targetDealPopup.QueueAfterTheLoginPopups();
     }
 
     /// <summary>Asks before an item is bought, except in the store, whose own dialog asks.</summary>

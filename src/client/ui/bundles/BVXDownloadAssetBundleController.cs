@@ -14,8 +14,6 @@ public sealed partial class BVXDownloadAssetBundleController : Component
 
     public Sprite? LoadSprite(string bundleName, string spriteName) => Load<Sprite>(bundleName, spriteName);
 
-    public bool AssetBundleContain(string bundleName, string assetName) => AssetsOf(bundleName).Any(library => library.Contains(assetName));
-
     public bool AssetBundleContainScene(string bundleName, string sceneName) => LoadScene(bundleName, sceneName) != "";
 
     /// <summary>The full name of the bundle's first scene whose name contains this one; empty when there is none.</summary>
