@@ -68,7 +68,7 @@ public sealed class Particles : Graphic
     /// <summary>For an endless stream that is only decoration: it holds still while the screen is idle, those in the air too.</summary>
     public bool RestsWhenIdle { get; set; }
 
-    private bool IsResting => RestsWhenIdle && App.Input.IsIdle;
+    private bool IsResting => RestsWhenIdle && App.Input.LetsRest(Node);
 
     public void Play()
     {

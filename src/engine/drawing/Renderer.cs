@@ -51,7 +51,12 @@ public sealed class Renderer
         for (int index = 0; index < entries.Length; index++)
         {
             ref readonly var entry = ref entries[index];
-            if (entry.Alpha <= 0 || (subtree != null && !entry.Node.IsWithin(subtree)) || IsOccluded(index, entry))
+            if (entry.Alpha <= 0 || (subtree != null && !entry.Node.IsWithin(subtree)))
+                continue;
+            bool isOccluded = IsOccluded(index, entry);
+            if (subtree == null)
+                entry.Node.IsOccluded = isOccluded;
+            if (isOccluded)
                 continue;
             for (int i = 0; i < entry.Node.Components.Count; i++)
             {

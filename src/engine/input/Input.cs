@@ -47,6 +47,13 @@ public sealed class Input
     /// <summary>Nothing has stirred for a while: a still screen is neither redrawn nor animated.</summary>
     public bool IsIdle => app.Seconds - stirred >= IdleAfterSeconds;
 
+    /// <summary>
+    /// Whether decoration on a node may rest: the screen is idle, the pointer is blocked from the node, as behind a
+    /// dialog, or the node was last drawn wholly behind something opaque. Rays turning where nobody could see or reach
+    /// them kept the whole window redrawn.
+    /// </summary>
+    public bool LetsRest(Node node) => IsIdle || node.Layer == Node.BlockedLayer || node.IsOccluded;
+
     /// <summary>The frontmost collider under the pointer.</summary>
     public Collider? Hovered => router.Hovered;
 

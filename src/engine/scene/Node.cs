@@ -46,6 +46,9 @@ public sealed partial class Node : Entity
 
     public int Layer { get; set; }
 
+    /// <summary>The last drawing of the window found all that this node draws wholly behind an <see cref="Occluder"/>.</summary>
+    internal bool IsOccluded { get; set; }
+
     /// <summary>A root that is kept outlives scene changes.</summary>
     public bool IsKept { get; set; }
 

@@ -21,6 +21,9 @@ public sealed class Scenes
 
     public bool Exists(string name) => Find(name) != null;
 
+    /// <summary>A scene has been asked for, and loads when the next frame begins.</summary>
+    public bool IsChanging => requested != null;
+
     /// <summary>Asks for a scene to replace this one when the next frame begins. An unknown name is logged.</summary>
     public bool Load(string name)
     {

@@ -150,6 +150,41 @@ public sealed class DispatchTests : IDisposable
         Assert.Equal(5, wire.State.zuvorUser.gold);
     }
 
+    /// <summary>Messages that file lists or move stored values, and what each moves: cut by a byte, each leaves it as it was.</summary>
+    private static readonly Dictionary<PacketId, (string Fields, Func<Wire, string> Stored)> Filings = new()
+    {
+        [PacketId.SC_RESPONSE_JACKPOT_LOBBY] = ("00 u32:2 u32:3 S:Lobby_Lotus u32:4 S:Lobby_Other",
+            _ => string.Join(',', ZuvorJackpotController.Instance.GetZuvorJackpot().Keys)),
+        [PacketId.SC_GACHAPON_ITEMS] = ($"u32:1 {GachaponMessageTests.PlainMachine} u32:1 u32:901 S:หีบ S:ของดี S:https://p/c",
+            _ => $"{ZuvorGachaponManager.Instance.Machines.Count} {ZuvorRandomBoxManager.Instance.GetRandomByBoxID(901) is null}"),
+        [PacketId.SC_RANKING_LIST_AND_REWARD] = ("u32:1 u32:1 S:score S:icon 08 04 S:100 00 00 01 00 u32:1 u32:1 S:a u16:1 u16:10 08 04 S:100 02 u32:0",
+            _ => $"{ZuvorRankingController.Instance.RankingLists.Count} {ZuvorRankingController.Instance.GetRankingRewardFromCode("84100weekly") is null}"),
+        [PacketId.SC_RESPONSE_PIGGY_BANK_DATA] = ("01 S:pig u64:9000000000 S:bonus u32:0 u8:3 u32:100 u32:900 u32:50 u8:1 S:10",
+            _ => $"{ZuvorPiggyBankController.Instance.ExpireEventTimeStamp} {ZuvorPiggyBankController.Instance.PiggyBankLevel}"),
+        [PacketId.SC_ORDER_RESULT] = ("01 u64:1000 u32:5 u32:0 u8:0 01 u32:7 u64:1 u64:9000000000 u32:0",
+            wire => $"{wire.State.inventory.HasItem(7)} {wire.State.zuvorUser.gold}"),
+    };
+
+    [Theory]
+    [InlineData(PacketId.SC_RESPONSE_JACKPOT_LOBBY)]
+    [InlineData(PacketId.SC_GACHAPON_ITEMS)]
+    [InlineData(PacketId.SC_RANKING_LIST_AND_REWARD)]
+    [InlineData(PacketId.SC_RESPONSE_PIGGY_BANK_DATA)]
+    [InlineData(PacketId.SC_ORDER_RESULT)]
+    public void A_message_cut_short_changes_nothing_that_the_whole_one_changes(PacketId id)
+    {
+        var (fields, stored) = Filings[id];
+        wire.State.m_zuvorUser = new ZuvorUser("42", "me") { gold = 1 };
+        string before = stored(wire);
+        wire.ExpectError($"Dropped the message {id}");
+
+        wire.Receive(id, Convert.ToHexString(Bytes.Of(fields)[..^1]));
+        Assert.Equal(before, stored(wire));
+
+        wire.Receive(id, fields);
+        Assert.NotEqual(before, stored(wire));
+    }
+
     [Theory]
     [InlineData(true, "/give 5 chips", "S:/give S:'5 chips'")]
     [InlineData(true, "/who", "S:/who S:/who")]

@@ -145,6 +145,30 @@ public sealed class AnimatorTests
     }
 
     [Fact]
+    public void Decorations_that_the_pointer_is_blocked_from_rest_as_behind_a_dialog_and_move_again_once_it_is_not()
+    {
+        using var stage = StageOf("<Clip />", """
+            <Node name='a' with='Spin Pulse' Spin.restsWhenIdle='true' Pulse.restsWhenIdle='true' grow='0.5' period='1' />
+            <Node name='b' with='Spin' />
+            """);
+        var root = Make(stage).Node;
+        var (decoration, busy) = (root.Find("a")!, root.Find("b")!);
+        stage.Step(3);
+        Assert.NotEqual(0, decoration.Rotation);
+
+        decoration.Layer = Node.BlockedLayer;
+        stage.Wait(1.1);
+        var (turn, scale, busyTurn) = (decoration.Rotation, decoration.Scale, busy.Rotation);
+        stage.Step(10);
+        Assert.Equal((turn, scale, Vector2.One), (decoration.Rotation, decoration.Scale, scale));
+        Assert.NotEqual(busyTurn, busy.Rotation);
+
+        decoration.Layer = 0;
+        stage.Step(3);
+        Assert.NotEqual(turn, decoration.Rotation);
+    }
+
+    [Fact]
     public void What_is_not_decoration_or_has_just_appeared_moves_on_an_idle_screen()
     {
         using var stage = StageOf("<Clip />", "<Node name='a' with='Spin' /><Node name='b' with='Spin' restsWhenIdle='true' />");

@@ -62,6 +62,19 @@ public sealed class AudioTests : IDisposable
         Assert.Equal(0, Peak());
     }
 
+    /// <summary>Mixed in arrays, a minute of music left twice its samples in garbage, for a full collection to compact.</summary>
+    [Fact]
+    public void SynthesisAllocatesLittleBeyondTheSamplesThatItGives()
+    {
+        var recipe = RecipeReader.Read("tune.sound", "tempo=120 room=.25\nranat step=.5 repeat=60 below=.5: C5 E5 G5 C6");
+        recipe.Synthesise();
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        var samples = recipe.Synthesise();
+        long allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+        Assert.InRange(samples.Length, 55 * AudioClip.SampleRate, 65 * AudioClip.SampleRate);
+        Assert.InRange(allocated, samples.Length * sizeof(short), samples.Length * sizeof(short) + 256 * 1024);
+    }
+
     [Theory]
     [InlineData("peak=-9\nkazoo: C5", "tune.sound:2: unknown instrument")]
     [InlineData("ranat: C5\n  D5 H5", "tune.sound:2: \"H5\" is not a note")]

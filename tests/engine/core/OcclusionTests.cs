@@ -38,6 +38,28 @@ public sealed class OcclusionTests
         Assert.Equal(drawn, counted.Drawn > 0);
     }
 
+    [Fact]
+    public void Decoration_wholly_behind_an_opaque_area_rests_until_it_is_seen_again()
+    {
+        using var stage = Probe.NewStage();
+        var rays = new Node("rays") { XY = new Vector2(480, 320), Size = new Vector2(100, 100) };
+        rays.Add(new Box { Color = Color.White });
+        rays.Add(new Spin { RestsWhenIdle = true });
+        var cover = new Node("cover") { XY = new Vector2(480, 320), Size = new Vector2(400, 300) };
+        cover.Add(new Box { Color = Color.White });
+        cover.Add(new Occluder { Inset = 20 });
+
+        stage.App.Renderer.CapturePng();
+        var revision = stage.App.Revision;
+        stage.Step(3);
+        Assert.Equal((0f, revision), (rays.Rotation, stage.App.Revision));
+
+        cover.Active = false;
+        stage.App.Renderer.CapturePng();
+        stage.Step(3);
+        Assert.NotEqual(0, rays.Rotation);
+    }
+
     private sealed class Counted : Graphic
     {
         public int Drawn;

@@ -25,6 +25,16 @@ internal static class Probe
         </Node>
         """;
 
+    // Nothing here loads or plays anything on another thread.
+    private const string StillScene = $"""
+        <Node name="Scene" anchor="center">
+          <Box color="{Background}" covers="true" />
+          <Image sprite="Art/rays" size="500" rotation="20" />
+          <Label at="0 230" size="900 80" fontSize="48" color="{Heading}" text="ผู้เล่นที่นี่ ป๊อกเด้ง น้ำ 1,234" />
+          <Box at="0 -200" size="160 60" radius="14" color="#F2B632" />
+        </Node>
+        """;
+
     private static void Main(string[] arguments)
     {
         var files = new DiskFileStore(arguments[1]);
@@ -36,6 +46,8 @@ internal static class Probe
             OpenWindow();
         else if (arguments[0] == nameof(OpenSound))
             OpenSound(files);
+        else if (arguments[0] == nameof(RedrawWindow))
+            RedrawWindow(files);
         else
             SaveForEver(files);
     }
@@ -59,6 +71,29 @@ internal static class Probe
         using var scope = app.Enter();
         using var loop = new WindowLoop(window, app);
         Console.WriteLine("opened");
+    }
+
+    /// <summary>Redraws a scene that does not change, and says what a frame allocates on all threads together.</summary>
+    public static void RedrawWindow(IFileStore files)
+    {
+        const int WarmUpFrames = 30, Frames = 120;
+        using var window = new Window("Probe");
+        using var host = new DesktopHost(files, window);
+        var scene = new AssetFile("Scenes/Probe.xml", () => System.Text.Encoding.UTF8.GetBytes(StillScene));
+        using var app = new App(host, new AssetLibrary([.. Boot.Resources.Files, scene], Boot.Resources.Components));
+        using var loop = new WindowLoop(window, app);
+        using var scope = app.Enter();
+        app.Scenes.Load("Probe");
+        long before = 0;
+        for (int frame = 0; frame < WarmUpFrames + Frames; frame++)
+        {
+            if (frame == WarmUpFrames)
+                before = GC.GetTotalAllocatedBytes(precise: true);
+            app.Invalidate();
+            loop.RunFrame();
+        }
+
+        Console.WriteLine($"{(window.UsesGl ? "with" : "without")} OpenGL, a frame allocates {(GC.GetTotalAllocatedBytes(precise: true) - before) / Frames} bytes");
     }
 
     public static void SaveForEver(IFileStore files)

@@ -1,3 +1,4 @@
+using System.Globalization;
 using SkiaSharp;
 using Zuvor.Desktop;
 
@@ -64,6 +65,21 @@ public sealed class ProcessTests : IDisposable
         Assert.Equal($"OpenGL not used, loaded: {hasDevice}", await game.Hear("OpenGL"));
         Assert.Equal(0, (await game.End()).Code);
         await server.Terminate();
+    }
+
+    /// <summary>
+    /// Drawn on the processor, every frame made a surface, a canvas and their bookkeeping for each band of the window:
+    /// garbage that soon had a collection stop the game in the middle of a frame.
+    /// </summary>
+    [Fact]
+    public async Task AFrameDrawnWithoutOpenGlLeavesLittleGarbage()
+    {
+        using var server = new Child(null, "Xvfb", "-displayfd", "1", "-screen", "0", "1280x720x24", "-noreset", "-extension", "GLX");
+        using var game = Child.Dotnet($":{await server.Hear()}", typeof(Probe), nameof(Probe.RedrawWindow), folder);
+        var said = await game.Hear("without OpenGL, a frame allocates");
+        Assert.Equal(0, (await game.End()).Code);
+        await server.Terminate();
+        Assert.InRange(int.Parse(said.Split(' ')[^2], CultureInfo.InvariantCulture), 0, 8192);
     }
 
     /// <summary>A sound library that finds no card writes a line for every step that fails, past the game's log.</summary>

@@ -6,7 +6,8 @@ namespace Zuvor.Journeys;
 /// <summary>
 /// Mangled frames from a server cost only themselves, wherever the player stands: no exception but the refusal of the
 /// frame, no frame that allocates without bound or takes long, the game never ends, and the next sound message is still
-/// handled. Each place is a class of its own, so that they run side by side.
+/// handled; each client, before it goes, shows the screens that show what it was sent. Each place is a class of its own,
+/// so that they run side by side.
 /// </summary>
 internal static class FrameFuzz
 {
@@ -27,7 +28,9 @@ internal static class FrameFuzz
         string place = player.Scene;
         var samples = player.Network.Received.Concat(Handled.Select(EmptyFrame)).ToList();
         List<string> faults = [];
+        HashSet<string> shown = [];
         long mostAllocated = 0;
+        string most = "";
         var slowest = TimeSpan.Zero;
         var watch = new Stopwatch();
 
@@ -35,6 +38,7 @@ internal static class FrameFuzz
         {
             if (player.Network.Session is not { IsOpen: true } || stays && player.Scene != place)
             {
+                faults.AddRange(Show(player, shown));
                 quit(player);
                 player = Arrive(arrive, first: false);
             }
@@ -46,7 +50,8 @@ internal static class FrameFuzz
             player.Session.Send(frame);
             player.Step();
             slowest = TimeSpan.FromTicks(Math.Max(slowest.Ticks, watch.Elapsed.Ticks));
-            mostAllocated = Math.Max(mostAllocated, AllocatedOutsideLoads() - before);
+            if (AllocatedOutsideLoads() - before is var allocated && allocated > mostAllocated)
+                (mostAllocated, most) = (allocated, $"{allocated:N0} bytes in a frame of {(PacketId)(frame[2] | frame[3] << 8)}");
             faults.AddRange(Fuzz.Faults(player.Logged.Skip(logged)));
             Assert.False(player.Host.HasQuit, $"The game ended after a frame of {(PacketId)(frame[2] | frame[3] << 8)}");
 
@@ -58,16 +63,62 @@ internal static class FrameFuzz
             }
         }
 
+        faults.AddRange(Show(player, shown));
         Assert.Empty(Fuzz.Kinds(faults, name));
-        Assert.InRange(mostAllocated, 0, MostBytesAFrame);
+        Assert.Equal(Shows.Order(), shown.Order());
+        Assert.True(mostAllocated <= MostBytesAFrame, most);
         Assert.InRange(slowest, TimeSpan.Zero, LongestFrame);
+    }
+
+    /// <summary>The screens that show what servers sent, long after it came: the lobby, the shop, the inbox, the gachapon.</summary>
+    private static readonly string[] Shows =
+        [BVXSceneController.LobbyScene, BVXSceneController.ShopScene, BVXSceneController.InboxScene, BVXSceneController.GachaponScene];
+
+    /// <summary>
+    /// Shows each screen that shows stored values: a value that is read whole but throws when shown (a date no calendar
+    /// holds, an index past its list) throws only there. The client is of no more use after.
+    /// </summary>
+    private static IEnumerable<string> Show(Player player, HashSet<string> shown)
+    {
+        // Offline, as forcing a screen is no path of the game's: what the screens would ask of the servers goes nowhere.
+        player.Network.Pull();
+        player.Step();
+        int logged = player.Logged.Count;
+        foreach (string scene in Shows)
+        {
+            player.Enter();
+            BVXSceneController.Go(scene);
+            for (int frames = 0; frames < 30 && player.Scene != scene; frames++)
+                player.Step();
+            if (player.Scene == scene)
+                shown.Add(scene);
+            player.Step(3);
+        }
+        return [.. Fuzz.Faults(player.Logged.Skip(logged))];
     }
 
     private static Player Arrive(Func<bool, Player> arrive, bool first)
     {
         var player = arrive(first);
         player.ExpectError("");
+        Settle(player);
         return player;
+    }
+
+    /// <summary>
+    /// A place may still be building as the player arrives: the shop lays out its catalogue in the frame after it shows,
+    /// some 3 MB for a fresh client (12 MB for the run's first, the sandbox's first catalogue with it). Fuzzed at once,
+    /// that build was charged to whatever frame came first.
+    /// </summary>
+    private static void Settle(Player player)
+    {
+        for (int frames = 0; frames < 120; frames++)
+        {
+            long before = AllocatedOutsideLoads();
+            player.Step();
+            if (AllocatedOutsideLoads() - before < 64 << 10)
+                return;
+        }
     }
 
     /// <summary>

@@ -2,16 +2,12 @@ namespace bvx.zuvor;
 
 public partial class LobbyKawkeaTabController
 {
+    private static BankingStakes<KawkeaExchangeRate> Stakes => Singleton.Get<BankingStakes<KawkeaExchangeRate>>();
+
     /// <summary>The stakes of the last login answer, lowest first.</summary>
-    public static List<KawkeaExchangeRate> KawkeaExchangeRates => Singleton.Get<Stakes>().Rates;
+    public static List<KawkeaExchangeRate> KawkeaExchangeRates => Stakes.Rates;
 
-    public static void SetKawkeaExchangeRate(List<KawkeaExchangeRate> rates) =>
-        Singleton.Get<Stakes>().Rates = [.. rates.OrderBy(rate => rate.exchangeRate)];
+    public static void SetKawkeaExchangeRate(List<KawkeaExchangeRate> rates) => Stakes.Set(rates);
 
-    public static int GetChipIconByExchangeRate(ulong rate) => KawkeaExchangeRates.Find(stake => stake.exchangeRate == rate).chipIcon;
-
-    private sealed class Stakes
-    {
-        public List<KawkeaExchangeRate> Rates = [];
-    }
+    public static int GetChipIconByExchangeRate(ulong rate) => Stakes.ChipIconOf(rate);
 }

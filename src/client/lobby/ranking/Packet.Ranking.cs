@@ -9,11 +9,13 @@ public partial class Packet
     [Receives(PacketId.SC_RANKING_LIST_AND_REWARD)]
     private void RecvRankingListAndReward(int packetID, PacketReader reader)
     {
+        // Only a whole catalogue replaces the one before.
+        var boards = reader.ReadList32(() => ReadRankingBoard(reader));
+        var tiers = Last(reader, reader.ReadList32(() => ReadRankingTier(reader)));
         var ranking = ZuvorRankingController.Instance;
         ranking.ClearRankingListAndReward();
-        reader.ReadList32(() => ReadRankingBoard(reader)).ForEach(ranking.AddRankingList);
-        reader.ReadList32(() => ReadRankingTier(reader)).ForEach(ranking.AddRankingReward);
-        reader.EnsureComplete();
+        boards.ForEach(ranking.AddRankingList);
+        tiers.ForEach(ranking.AddRankingReward);
     }
 
     private static ZuvorRankingListObject ReadRankingBoard(PacketReader reader)

@@ -15,21 +15,18 @@ public partial class Packet
     public void SendRequestOpenMileageBox(int machineID, int mileageBoxID) =>
         Send(Frame(PacketId.CS_REQUEST_CLAIM_GACHAPON_MILEAGE_REWARD).WriteUInt32(machineID).WriteUInt8(mileageBoxID));
 
-    // Machines and boxes are filed as they are read; only a whole message ends the catalogue. The scene counts down to
-    // every time here, so one that no calendar holds drops the message.
+    // Only a whole message replaces the catalogue. The scene counts down to every time here, so one that no calendar
+    // holds drops the message.
     [Receives(PacketId.SC_GACHAPON_ITEMS)]
     private void RecvGachaponItem(int packetID, PacketReader reader)
     {
+        var machines = reader.ReadList32(() => ReadMachine(reader));
+        var boxes = Last(reader, reader.ReadList32(() =>
+            new RandomBox(reader.ReadUInt32AsInt(), reader.ReadString(), reader.ReadString()) { boxURLImage = reader.ReadString() }));
         var gachapon = ZuvorGachaponManager.Instance;
         gachapon.ClearAllGachapon();
-        for (int machines = reader.ReadCount32(); machines > 0; machines--)
-            gachapon.AddGachaponMachine(ReadMachine(reader));
-        for (int boxes = reader.ReadCount32(); boxes > 0; boxes--)
-        {
-            var box = new RandomBox(reader.ReadUInt32AsInt(), reader.ReadString(), reader.ReadString()) { boxURLImage = reader.ReadString() };
-            ZuvorRandomBoxManager.Instance.AddRandomBox(box);
-        }
-        reader.EnsureComplete();
+        machines.ForEach(gachapon.AddGachaponMachine);
+        boxes.ForEach(ZuvorRandomBoxManager.Instance.AddRandomBox);
         gachapon.FinishAddGachapon();
     }
 

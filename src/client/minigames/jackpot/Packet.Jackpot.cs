@@ -8,8 +8,8 @@ public partial class Packet
     public void SendRequestMakeOrderExchangeTicket(int jackpotID) =>
         Send(Frame(PacketId.CS_REQUEST_MAKE_ORDER_JACKPOT_TICKET).WriteUInt32(jackpotID));
 
-    // Jackpots are filed as they are read; only a whole message shows them. The popup counts down to the end, so an end
-    // that no calendar holds drops the message.
+    // Only a whole message files its jackpots. The popup counts down to the end, so an end that no calendar holds drops
+    // the message.
     [Receives(PacketId.SC_RESPONSE_JACKPOT_LOBBY)]
     private void RecvResponseJackpotLobby(int packetID, PacketReader reader)
     {
@@ -17,7 +17,7 @@ public partial class Packet
         bool isShowPopup = reader.ReadBoolean();
         if (isShowPopup)
         {
-            var jackpot = new ZuvorJackpotObject(reader.ReadUInt32AsInt(), reader.ReadString())
+            var jackpot = Last(reader, new ZuvorJackpotObject(reader.ReadUInt32AsInt(), reader.ReadString())
             {
                 JackpotName = reader.ReadString(),
                 PopupLayoutName = reader.ReadString(),
@@ -26,16 +26,13 @@ public partial class Packet
                 UserTotalTicket = reader.ReadUInt32AsInt(),
                 TotalChipInPot = reader.ReadUInt64AsLong(),
                 EndTime = ReadUnixTime(reader),
-            };
+            });
             jackpots.AddJackpot(jackpot);
-            reader.EnsureComplete();
             _gameState.RecvResponseJackpotEvent(true, jackpot.ID);
             return;
         }
 
-        for (int count = reader.ReadCount32(); count > 0; count--)
-            jackpots.AddJackpot(new ZuvorJackpotObject(reader.ReadUInt32AsInt(), reader.ReadString()));
-        reader.EnsureComplete();
+        Last(reader, reader.ReadList32(() => new ZuvorJackpotObject(reader.ReadUInt32AsInt(), reader.ReadString()))).ForEach(jackpots.AddJackpot);
         _gameState.RecvResponseJackpotEvent(false, -1);
     }
 }

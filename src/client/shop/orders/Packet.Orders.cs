@@ -20,12 +20,18 @@ public partial class Packet
 
         var (chips, gold, tickets) = (reader.ReadUInt64AsLong(), reader.ReadUInt32AsInt(), reader.ReadUInt32AsInt());
         var points = reader.ReadList8(() => new UserPoint { zantoPointID = reader.ReadUInt8(), point = reader.ReadUInt64AsLong() });
-        var item = reader.ReadBoolean() ? GrantOrderedItem(reader) : null;
+        var item = reader.ReadBoolean() ? ReadOrderedItem(reader) : null;
         reader.EnsureComplete();
+        if (item != null)
+        {
+            // A sticker set travels in the same fields. Granted as a fragment, a renewed one would keep its old expiry.
+            var type = item.inventoryObject is { ItemType: ItemType.Sticker } ? ItemType.Sticker : ItemType.Fragment;
+            _gameState.AddItem(type, item.id, item.unitValue, item.expireDate);
+        }
         _gameState.recvOrderResult(true, item, chips, gold, tickets, points);
     }
 
-    private ZuvorUserInventoryObject GrantOrderedItem(PacketReader reader)
+    private static ZuvorUserInventoryObject ReadOrderedItem(PacketReader reader)
     {
         var item = new ZuvorUserInventoryObject
         {
@@ -34,9 +40,6 @@ public partial class Packet
             expireDate = ReadUnixTime(reader),
         };
         _ = reader.ReadUInt32(); // the inbox id
-        // A sticker set travels in the same fields. Granted as a fragment, a renewed one would keep its old expiry.
-        var type = item.inventoryObject is { ItemType: ItemType.Sticker } ? ItemType.Sticker : ItemType.Fragment;
-        _gameState.AddItem(type, item.id, item.unitValue, item.expireDate);
         return item;
     }
 

@@ -10,22 +10,22 @@ public partial class Packet
     [Receives(PacketId.SC_RESPONSE_PIGGY_BANK_DATA)]
     private void RecvResponsePiggyBankData(int packetID, PacketReader reader)
     {
-        ZuvorPiggyBank? bank = null;
-        if (reader.ReadBoolean())
+        if (!reader.ReadBoolean())
         {
-            var controller = ZuvorPiggyBankController.Instance;
-            string picture = reader.ReadString();
-            // Kept even when the rest of the message proves short.
-            controller.ExpireEventTimeStamp = ReadUnixTime(reader);
-            string bonusPicture = reader.ReadString();
-            var rules = reader.ReadList32(() => new ZuvorPiggyRule(reader.ReadString(), reader.ReadInt32(), reader.ReadBoolean()));
-            controller.PiggyBankLevel = reader.ReadUInt8();
-            var (baseChip, maxChip, collectChip) = (reader.ReadUInt32AsInt(), reader.ReadUInt32AsInt(), reader.ReadUInt32AsInt());
-            var (currency, price) = ((ShopCurrency)reader.ReadUInt8(), reader.ReadString());
-            bank = new ZuvorPiggyBank(baseChip, collectChip, maxChip, rules, price, currency, picture, bonusPicture);
+            reader.EnsureComplete();
+            _gameState.RecvResponsePiggyBankData(null);
+            return;
         }
+        var (picture, expiry, bonusPicture) = (reader.ReadString(), ReadUnixTime(reader), reader.ReadString());
+        var rules = reader.ReadList32(() => new ZuvorPiggyRule(reader.ReadString(), reader.ReadInt32(), reader.ReadBoolean()));
+        int level = reader.ReadUInt8();
+        var (baseChip, maxChip, collectChip) = (reader.ReadUInt32AsInt(), reader.ReadUInt32AsInt(), reader.ReadUInt32AsInt());
+        var (currency, price) = ((ShopCurrency)reader.ReadUInt8(), reader.ReadString());
         reader.EnsureComplete();
-        _gameState.RecvResponsePiggyBankData(bank);
+        // Only a whole message moves the bank's end and level.
+        var controller = ZuvorPiggyBankController.Instance;
+        (controller.ExpireEventTimeStamp, controller.PiggyBankLevel) = (expiry, level);
+        _gameState.RecvResponsePiggyBankData(new ZuvorPiggyBank(baseChip, collectChip, maxChip, rules, price, currency, picture, bonusPicture));
     }
 
     [Receives(PacketId.SC_RESPONSE_OPEN_PIGGY_BANK)]

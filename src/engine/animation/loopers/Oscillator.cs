@@ -22,7 +22,7 @@ public abstract class Oscillator : Component
     {
         if (Period <= 0)
             return;
-        bool idle = RestsWhenIdle && App.Input.IsIdle;
+        bool idle = RestsWhenIdle && App.Input.LetsRest(Node);
         if (isResting && idle)
             return;
 

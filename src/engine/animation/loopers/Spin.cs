@@ -1,6 +1,6 @@
 namespace Zuvor.Engine;
 
-/// <summary>Turns its node for ever, or, if it is only decoration, until the screen is idle.</summary>
+/// <summary>Turns its node for ever, or, if it is only decoration, until the screen is idle or a dialog covers it.</summary>
 public sealed class Spin : Component
 {
     /// <summary>Seconds for one turn clockwise; negative turns the other way.</summary>
@@ -11,7 +11,7 @@ public sealed class Spin : Component
 
     protected internal override void OnAnimate()
     {
-        if (Period != 0 && !(RestsWhenIdle && App.Input.IsIdle))
+        if (Period != 0 && !(RestsWhenIdle && App.Input.LetsRest(Node)))
             Node.Rotation = (Node.Rotation - 360 * App.Delta / Period) % 360;
     }
 }

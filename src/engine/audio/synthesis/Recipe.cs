@@ -22,17 +22,18 @@ internal sealed class Recipe
 
     /// <summary>
     /// The samples at 16 bits. A minute of music is 11 MB as levels, so that buffer is the only one: reverberation and
-    /// the loop's wrap work within it.
+    /// the loop's wrap work within it. It and the notes' own levels stay off the collected heap.
     /// </summary>
     public short[] Synthesise()
     {
-        var samples = new float[SampleAt(Math.Max(Seconds, RingSeconds)) + 1];
+        using var mix = new Scratch(SampleAt(Math.Max(Seconds, RingSeconds)) + 1);
+        var samples = mix.Span;
         // A tune has hundreds of notes but few different ones.
         foreach (var same in Notes.GroupBy(note => note.Tone))
         {
-            var tone = same.Key.Render();
+            using var tone = same.Key.Render();
             foreach (var note in same)
-                Add(samples.AsSpan(SampleAt(note.Start)), tone, note.Gain);
+                Add(samples[SampleAt(note.Start)..], tone.Span, note.Gain);
         }
 
         if (Room > 0)
@@ -60,15 +61,15 @@ internal sealed class Recipe
     }
 
     /// <summary>Folds what rings past the loop's end onto its start; the loop is then the first samples.</summary>
-    private static int Wrap(float[] samples, int length)
+    private static int Wrap(Span<float> samples, int length)
     {
         for (var start = length; start < samples.Length; start += length)
-            Add(samples.AsSpan(0, length), samples.AsSpan(start), 1);
+            Add(samples[..length], samples[start..], 1);
         return length;
     }
 
     /// <summary>Schroeder's room: damped echoes of unrelated lengths, smeared by all-pass filters, in one pass.</summary>
-    private void Reverberate(float[] samples)
+    private void Reverberate(Span<float> samples)
     {
         int[] combs = [1259, 1471, 1693, 1907], passes = [241, 557];
         var lines = Array.ConvertAll([.. combs, .. passes], delay => new float[delay]);

@@ -5,28 +5,42 @@ internal readonly record struct Tone(Instrument Instrument, float From, float To
 {
     private const int Rate = AudioClip.SampleRate;
 
-    public float[] Render()
+    /// <summary>The note's levels, for the caller to dispose of.</summary>
+    public Scratch Render()
     {
-        var samples = new float[(int)(Seconds * Rate)];
-        var steps = PhaseSteps(samples.Length);
-        foreach (var overtone in Instrument.Overtones.Where(IsBelowNyquist))
-            AddSine(samples, steps, overtone);
-        if (Instrument.Noise is { } noise)
-            AddNoise(samples, steps, noise);
+        var rendered = new Scratch((int)(Seconds * Rate));
+        try
+        {
+            var samples = rendered.Span;
+            using var steps = PhaseSteps(samples.Length);
+            foreach (var overtone in Instrument.Overtones)
+            {
+                if (IsBelowNyquist(overtone))
+                    AddSine(samples, steps.Span, overtone);
+            }
+            if (Instrument.Noise is { } noise)
+                AddNoise(samples, steps.Span, noise);
 
-        // Both ends are eased to zero, or they would click.
-        float attack = Instrument.Attack * Rate, release = (Instrument.Release > 0 ? Instrument.Release : Seconds / 3) * Rate;
-        for (var i = 0; i < samples.Length; i++)
-            samples[i] *= Ease(i / attack) * Ease((samples.Length - 1 - i) / release);
-        return samples;
+            // Both ends are eased to zero, or they would click.
+            float attack = Instrument.Attack * Rate, release = (Instrument.Release > 0 ? Instrument.Release : Seconds / 3) * Rate;
+            for (var i = 0; i < samples.Length; i++)
+                samples[i] *= Ease(i / attack) * Ease((samples.Length - 1 - i) / release);
+            return rendered;
+        }
+        catch
+        {
+            rendered.Dispose();
+            throw;
+        }
     }
 
     private bool IsBelowNyquist(Instrument.Overtone overtone) => Math.Max(From, To) * overtone.Ratio < Rate * .45f;
 
     /// <summary>The fundamental's radians for each sample.</summary>
-    private float[] PhaseSteps(int count)
+    private Scratch PhaseSteps(int count)
     {
-        var steps = new float[count];
+        var scratch = new Scratch(count);
+        var steps = scratch.Span;
         for (var i = 0; i < count; i++)
         {
             var time = (float)i / Rate;
@@ -36,10 +50,10 @@ internal readonly record struct Tone(Instrument Instrument, float From, float To
             steps[i] = MathF.Tau / Rate * slide * (1 + bend + vibrato);
         }
 
-        return steps;
+        return scratch;
     }
 
-    private static void AddSine(float[] samples, float[] steps, Instrument.Overtone overtone)
+    private static void AddSine(Span<float> samples, ReadOnlySpan<float> steps, Instrument.Overtone overtone)
     {
         double phase = 0, level = overtone.Gain, fall = FallPerSample(overtone);
         for (var i = 0; i < samples.Length && level > 1e-5; i++)
@@ -51,7 +65,7 @@ internal readonly record struct Tone(Instrument Instrument, float From, float To
     }
 
     /// <summary>White noise through a band-pass that follows the pitch, then a low-pass that takes the hiss off.</summary>
-    private void AddNoise(float[] samples, float[] steps, Instrument.Overtone noise)
+    private void AddNoise(Span<float> samples, ReadOnlySpan<float> steps, Instrument.Overtone noise)
     {
         // Not chance but part of the sound: a note hisses the same each time, and it is made off the main thread.
 #pragma warning disable RS0030

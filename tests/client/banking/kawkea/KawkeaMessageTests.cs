@@ -72,6 +72,31 @@ public class KawkeaMessageTests
         wire.AssertNothingSent();
     }
 
+    [Theory]
+    [InlineData(PacketId.SC_RESPONSE_KAWKEA_FIGHT_ACTION, "S:43 S:you 08 u64:500")]
+    [InlineData(PacketId.SC_KAWKEA_OPEN_CARD, "00 u8:9 u8:1 u8:7 02 u8:1 u8:2")]
+    [InlineData(PacketId.SC_KAWKEA_SET_LASTWINNER_FIRST_PLAY, "01 00")]
+    [InlineData(PacketId.SC_KAWKEA_GAME_RESULT, "01 S:43 08 u64:100 u64:-100 u64:5 S:42 04 u64:100 u64:100 u64:2100")]
+    [InlineData(PacketId.SC_RESPONSE_KAWKEA_JOIN, "S:700002 u64:100 u64:2000 00 01 S:44 01 S:x 08 07 u64:1 u16:1 S:1 u32:0 u32:0 u8:100 00")]
+    public void A_message_naming_a_seat_that_is_none_drops_whole_and_the_next_is_handled(PacketId id, string fields)
+    {
+        using var wire = Joined(Me, Rich);
+        wire.ExpectError("Dropped the message");
+        wire.Receive(id, fields);
+        wire.Step(2);
+
+        var table = wire.WaitFor<KawkeaTableScene>();
+        Assert.Contains(wire.Logged, entry => entry.Text.EndsWith("no seat 8", StringComparison.Ordinal) || entry.Text.EndsWith("no seat 0", StringComparison.Ordinal));
+        var (mine, rich) = (table.GetPlayerSlot(4)!, table.GetPlayerSlot(2)!);
+        Assert.Equal((6_000_000_000, 3, 3), (rich.CurrentChipInGame, rich.RivalHand.GetCardCount(), mine.MyHand.GetCardCount()));
+        Assert.False(mine.IsWinner);
+
+        // No winner last game: the seat after the flag means nothing, and nothing is dropped.
+        wire.Receive(PacketId.SC_KAWKEA_SET_LASTWINNER_FIRST_PLAY, "00 00");
+        wire.Receive(PacketId.SC_KAWKEA_SET_LASTWINNER_FIRST_PLAY, "01 04");
+        Assert.True(mine.IsWinner);
+    }
+
     /// <summary>A client at an empty Kawkea table, signed in as uid 42.</summary>
     internal static Wire Table()
     {

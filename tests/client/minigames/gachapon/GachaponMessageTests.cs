@@ -10,7 +10,7 @@ public sealed class GachaponMessageTests : IDisposable
         + "u32:201 S:มงกุฎ u32:2 06 u32:5 01 01 S: 00 01";
 
     // A machine without an event, priced in the store, with one plain prize.
-    private const string PlainMachine =
+    internal const string PlainMachine =
         "u32:2 S:ทอง u64:100 u64:9000000000 S:https://p/b2 S:https://p/m2 00 u64:0 S:ios.one,android.one S:ios.ten,android.ten 03 "
         + "u32:15 00 u32:1 u32:301 S:ชิป u32:50 03 u32:0 00 00 S: 01 00";
 
@@ -39,13 +39,15 @@ public sealed class GachaponMessageTests : IDisposable
     }
 
     [Fact]
-    public void A_catalogue_with_bytes_left_over_files_what_it_read_but_does_not_end()
+    public void A_catalogue_with_bytes_left_over_leaves_the_one_before()
     {
+        wire.Receive(PacketId.SC_GACHAPON_ITEMS, $"u32:1 {PlainMachine} u32:0");
         wire.ExpectError("Dropped the message");
-        wire.Receive(PacketId.SC_GACHAPON_ITEMS, $"u32:1 {EventMachine} u32:0 ff");
+        wire.Receive(PacketId.SC_GACHAPON_ITEMS, $"u32:1 {EventMachine} u32:1 u32:902 S:หีบ S:ของดี S:https://p/c ff");
 
-        Assert.Single(Catalogue.Machines);
-        Assert.Empty(Catalogue.GetAvailableGachaponMachine());
+        Assert.Equal(2, Assert.Single(Catalogue.Machines).MachineID);
+        Assert.Single(Catalogue.GetAvailableGachaponMachine());
+        Assert.Null(ZuvorRandomBoxManager.Instance.GetRandomByBoxID(902));
     }
 
     [Theory]

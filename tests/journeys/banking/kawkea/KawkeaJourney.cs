@@ -7,16 +7,13 @@ public abstract class KawkeaJourney(int seed = 1) : Journey(seed)
 {
     protected KawkeaHall Hall => World.Get<KawkeaHall>();
 
-    /// <summary>
-    /// From the lobby to a Kawkea table of three cards. One join from the arrival on the server, one from the table's own
-    /// scene: the server answers the first.
-    /// </summary>
+    /// <summary>From the lobby to a Kawkea table of three cards, set up from the one join that the arrival on the server asks.</summary>
     protected static KawkeaTableScene AtTheTable(Player player)
     {
         player.Click("เก้าเก");
         player.Click("เก้าเก 3 ใบ");
         player.Click("Play");
-        player.WaitUntil(() => player.Sent.Count(id => id == PacketId.CS_REQUEST_JOIN_KAWKEA_ROOM) == 2, 60, "the second join");
+        player.WaitUntil(() => KawkeaTableScene.GetInstance() is { IsAwaitingJoin: false }, 60, "the table of the join");
         player.Wait(0.5);
         return player.WaitFor<KawkeaTableScene>();
     }

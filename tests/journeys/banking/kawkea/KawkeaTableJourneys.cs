@@ -10,9 +10,13 @@ public sealed class KawkeaTableJourneys : KawkeaJourney
     {
         Hall.Rigs.Enqueue(KawkeaRig.Parse("4=3c,3d,3h"));
         var player = Guest(account => account.Chips = 50_000);
+        int loads = 0;
+        player.App.Scenes.Loaded += scene => loads += scene == BVXSceneController.KawkeaTableScene ? 1 : 0;
         var table = AtTheTable(player);
         Assert.Equal(KawkeaHall.ServerId, player.Session.Server.Id);
         Assert.Equal(1, player.Network.Received.Count(frame => new FrameReader(frame).Id == PacketId.SC_RESPONSE_KAWKEA_JOIN));
+        // The join sets up the bare table that the arrival loaded: none is built twice, and no second join is asked.
+        Assert.Equal((1, 1), (loads, player.Sent.Count(id => id == PacketId.CS_REQUEST_JOIN_KAWKEA_ROOM)));
         player.Screenshot("kawkea-table-watching");
 
         player.Click("Sit4");
@@ -143,7 +147,7 @@ public sealed class KawkeaTableJourneys : KawkeaJourney
         player.Click("เก้าเก");
         player.Click("เก้าเก 2 ใบ");
         player.Click("Play");
-        player.WaitUntil(() => player.Sent.Count(id => id == PacketId.CS_REQUEST_JOIN_KAWKEA_ROOM) == 2, 60, "the second join");
+        player.WaitUntil(() => KawkeaTableScene.GetInstance() is { IsAwaitingJoin: false }, 60, "the table of the join");
         player.Wait(0.5);
         var table = player.WaitFor<KawkeaTableScene>();
 

@@ -27,7 +27,10 @@ public partial class GameState
 
     public void SendRequestKawkeaEndturn() => _Packet.SendRequestKawkeaEndturn();
 
-    /// <summary>The table loads anew for every join; it sets itself up from this when it starts.</summary>
+    /// <summary>
+    /// The table loads anew for every join and sets itself up from it when it starts, but for the bare one that the arrival
+    /// loaded: building that twice in a row cost the way in twice the work and garbage.
+    /// </summary>
     public void RecvResponseKawkeaJoin(KawkeaRoomData room) => JoinKawkea(new KawkeaJoin(room, isReconnect: false));
 
     public void RecvResponseKawkeaUserReconnect(KawkeaRoomData room) => JoinKawkea(new KawkeaJoin(room, isReconnect: true));
@@ -100,7 +103,10 @@ public partial class GameState
     private void JoinKawkea(KawkeaJoin join)
     {
         PendingKawkeaJoin = join;
-        BVXSceneController.Go(BVXSceneController.KawkeaTableScene);
+        if (Kawkea is { IsAwaitingJoin: true } bare && !App.Scenes.IsChanging)
+            bare.TakeJoin();
+        else
+            BVXSceneController.Go(BVXSceneController.KawkeaTableScene);
     }
 }
 

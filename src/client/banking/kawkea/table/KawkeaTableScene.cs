@@ -35,6 +35,7 @@ public sealed partial class KawkeaTableScene : SocialTable
     [Bind] private List<Node> m_jaoTableCloth = [];
 
     private string m_roomID = "";
+    private bool m_hasStarted, m_hasJoined;
     private int m_mySeatPosition;
     private int m_centerPosition = BottomSeat;
     private long m_lastestBetChip;
@@ -93,6 +94,12 @@ public sealed partial class KawkeaTableScene : SocialTable
         m_chairs.Rotated += EndMoveChair;
     }
 
+    /// <summary>
+    /// No join has set the table up yet: the arrival on the server loads it before the join is answered, and the answer
+    /// then sets up this table rather than load a second one.
+    /// </summary>
+    public bool IsAwaitingJoin => !m_hasJoined;
+
     /// <summary>The table that the join brought sets up the new scene before any later message is handled.</summary>
     protected override void OnStarted()
     {
@@ -102,13 +109,19 @@ public sealed partial class KawkeaTableScene : SocialTable
         m_potManager.Clear();
         m_potManager.ClearAnimation();
         if (kawkeaLog == null) OpenLog(ask: true);
-        if (State.TakeKawkeaJoin() is { } join)
-        {
-            var room = join.room;
-            SetKawkeaTableScene(room.roomID, room.betRate, room.maxBetRate, room.isHaveLastWinner, room.lastWinnerSeatPosition,
-                room.listPlayerData, join.isReconnect);
-            if (room.potList != null) UpdateChipInPot(room.potList, move: false);
-        }
+        m_hasStarted = true;
+        TakeJoin();
+    }
+
+    /// <summary>Sets the table up from the pending join, if there is one. Until the table has started, its start does this.</summary>
+    public void TakeJoin()
+    {
+        if (!m_hasStarted || State.TakeKawkeaJoin() is not { } join) return;
+        m_hasJoined = true;
+        var room = join.room;
+        SetKawkeaTableScene(room.roomID, room.betRate, room.maxBetRate, room.isHaveLastWinner, room.lastWinnerSeatPosition,
+            room.listPlayerData, join.isReconnect);
+        if (room.potList != null) UpdateChipInPot(room.potList, move: false);
     }
 
     public void SetKawkeaTableScene(

@@ -48,7 +48,7 @@ public partial class Packet
     {
         var player = new KawkeaPlayerRecord(
             uid: reader.ReadString(), accountTypeID: (GameAccountTypeID)reader.ReadUInt8(), name: reader.ReadString(),
-            seatPosition: reader.ReadUInt8(), level: reader.ReadUInt8(), currentChip: reader.ReadInt64(),
+            seatPosition: ReadBankingSeat(reader), level: reader.ReadUInt8(), currentChip: reader.ReadInt64(),
             chipMultiplier: reader.ReadUInt16(), profileID: reader.ReadString(), currentCrown: reader.ReadInt32(),
             currentFrame: reader.ReadInt32(), conductPoint: reader.ReadUInt8());
         if (!reader.ReadBoolean()) return player;
@@ -63,13 +63,13 @@ public partial class Packet
     }
 
     private static KawkeaResultEntry ReadKawkeaOutcome(PacketReader reader) =>
-        new(reader.ReadString(), reader.ReadUInt8(), bet: reader.ReadInt64(), chip_gain: reader.ReadInt64(), currentChip: reader.ReadInt64());
+        new(reader.ReadString(), ReadBankingSeat(reader), bet: reader.ReadInt64(), chip_gain: reader.ReadInt64(), currentChip: reader.ReadInt64());
 
-    private static KawkeaResultEntry ReadKawkeaSeat(PacketReader reader) => new(reader.ReadString(), reader.ReadUInt8());
+    private static KawkeaResultEntry ReadKawkeaSeat(PacketReader reader) => new(reader.ReadString(), ReadBankingSeat(reader));
 
-    /// <summary>One record a seat, 1 to 7; where a seat is named twice, its later record stands.</summary>
+    /// <summary>One record a seat; where a seat is named twice, its later record stands.</summary>
     private static List<KawkeaPlayerRecord> ReadKawkeaPlayers(PacketReader reader) =>
-        [.. ByKey(reader.ReadList8(() => ReadKawkeaPlayer(reader)).Where(player => player.seatPosition is >= 1 and <= 7), player => player.seatPosition).Values];
+        [.. ByKey(reader.ReadList8(() => ReadKawkeaPlayer(reader)), player => player.seatPosition).Values];
 
     /// <summary>Pots come as a count and amounts; a table with none sends a count of 0.</summary>
     private static List<long>? NoneIfEmpty(List<long> pots) => pots.Count == 0 ? null : pots;
@@ -86,7 +86,8 @@ public partial class Packet
     private void RecvResponseKawkeaUserReconnect(int packetID, PacketReader reader)
     {
         var (roomID, betRate, maxBetRate, pots) = (reader.ReadString(), reader.ReadInt64(), reader.ReadInt64(), ReadKawkeaPots(reader));
-        var (hasLastWinner, lastWinner) = (reader.ReadBoolean(), reader.ReadUInt8());
+        bool hasLastWinner = reader.ReadBoolean();
+        int lastWinner = ReadBankingSeat(reader, named: hasLastWinner);
         var room = new KawkeaRoomData(roomID, betRate, maxBetRate, NoneIfEmpty(pots), Last(reader, ReadKawkeaPlayers(reader)))
         {
             isHaveLastWinner = hasLastWinner, lastWinnerSeatPosition = lastWinner,
@@ -101,7 +102,7 @@ public partial class Packet
     private void RecvResponseKawkeaSit(int packetID, PacketReader reader)
     {
         var (uid, accountType, name, sitIndex, level) =
-            (reader.ReadString(), (GameAccountTypeID)reader.ReadUInt8(), reader.ReadString(), reader.ReadUInt8(), reader.ReadUInt8());
+            (reader.ReadString(), (GameAccountTypeID)reader.ReadUInt8(), reader.ReadString(), ReadBankingSeat(reader), reader.ReadUInt8());
         var (currentChip, chipMultiplier, roomBetRate) = (reader.ReadInt64(), reader.ReadUInt16(), reader.ReadInt64());
         var (profileID, currentCrown, currentFrame) = (reader.ReadString(), reader.ReadInt32(), reader.ReadInt32());
         Last(reader, reader.ReadUInt8());
@@ -111,7 +112,7 @@ public partial class Packet
 
     [Receives(PacketId.SC_RESPONSE_KAWKEA_STAND_UP)]
     private void RecvResponseKawkeaStandUp(int packetID, PacketReader reader) =>
-        _gameState.RecvResponseKawkeaStandUp(reader.ReadString(), reader.ReadString(), Last(reader, reader.ReadUInt8()));
+        _gameState.RecvResponseKawkeaStandUp(reader.ReadString(), reader.ReadString(), Last(reader, ReadBankingSeat(reader)));
 
     [Receives(PacketId.SC_KAWKEA_SHOW_CONSOLE_BET)]
     private void RecvResponseKawkeaShowConsoleBet(int packetID, PacketReader reader) => Last(reader, _gameState).RecvResponseKawkeaShowConsoleBet();
@@ -122,7 +123,7 @@ public partial class Packet
 
     [Receives(PacketId.SC_RESPONSE_KAWKEA_USER_BET)]
     private void RecvKawkeaUserBet(int packetID, PacketReader reader) =>
-        _gameState.RecvKawkeaUserBet(reader.ReadString(), reader.ReadUInt8(), Last(reader, reader.ReadInt64()));
+        _gameState.RecvKawkeaUserBet(reader.ReadString(), ReadBankingSeat(reader), Last(reader, reader.ReadInt64()));
 
     [Receives(PacketId.SC_RESPONSE_KAWKEA_DEAL_CARD)]
     private void RecvResponseKawkeaDealCard(int packetID, PacketReader reader) =>
@@ -130,7 +131,7 @@ public partial class Packet
 
     [Receives(PacketId.SC_KAWKEA_OPEN_CARD)]
     private void RecvResponseKawkeaOpenCard(int packetID, PacketReader reader) =>
-        _gameState.RecvResponseKawkeaOpenCard(reader.ReadUInt8(), Last(reader, ReadKawkeaHand(reader)));
+        _gameState.RecvResponseKawkeaOpenCard(ReadBankingSeat(reader), Last(reader, ReadKawkeaHand(reader)));
 
     [Receives(PacketId.SC_KAWKEA_START_GAME_ANI)]
     private void RecvKawkeaStartGameAni(int packetID, PacketReader reader)
@@ -153,13 +154,16 @@ public partial class Packet
     }
 
     [Receives(PacketId.SC_KAWKEA_SET_LASTWINNER_FIRST_PLAY)]
-    private void RecvKawkeaSetLastWinnerFirstPlay(int packetID, PacketReader reader) =>
-        _gameState.RecvKawkeaSetLastWinnerFirstPlay(reader.ReadBoolean(), Last(reader, reader.ReadUInt8()));
+    private void RecvKawkeaSetLastWinnerFirstPlay(int packetID, PacketReader reader)
+    {
+        bool hasWinner = reader.ReadBoolean();
+        _gameState.RecvKawkeaSetLastWinnerFirstPlay(hasWinner, Last(reader, ReadBankingSeat(reader, named: hasWinner)));
+    }
 
     [Receives(PacketId.SC_KAWKEA_CHANGE_TURN)]
     private void RecvKawkeaChangeTurn(int packetID, PacketReader reader)
     {
-        var (uid, seat, turnTime, lastKeaChip) = (reader.ReadString(), reader.ReadUInt8(), reader.ReadUInt16(), reader.ReadInt64());
+        var (uid, seat, turnTime, lastKeaChip) = (reader.ReadString(), ReadBankingSeat(reader), reader.ReadUInt16(), reader.ReadInt64());
         _gameState.RecvKawkeaChangeTurn(uid, seat, turnTime, lastKeaChip, Last(reader, reader.ReadUInt8()));
     }
 
@@ -176,19 +180,19 @@ public partial class Packet
     [Receives(PacketId.SC_KAWKEA_MAKE_END_TURN)]
     private void RecvResponseKawkeaMakeEndTurn(int packetID, PacketReader reader)
     {
-        var (seat, fightType) = (reader.ReadUInt8(), Last(reader, reader.ReadUInt8()));
+        var (seat, fightType) = (ReadBankingSeat(reader), Last(reader, reader.ReadUInt8()));
         if (Enum.IsDefined((KawkeaFightType)fightType)) _gameState.RecvResponseKawkeaMakeEndTurn(seat, (KawkeaFightType)fightType);
         else Log.Warning($"Skipped the end of a turn of type {fightType}");
     }
 
     [Receives(PacketId.SC_KAWKEA_ANOTHER_USER_RECONNECTED)]
     private void RecvResponseKawkeaAnotherUserReconnected(int packetID, PacketReader reader) =>
-        _gameState.RecvResponseKawkeaAnotherUserReconnected(Last(reader, reader.ReadUInt8()));
+        _gameState.RecvResponseKawkeaAnotherUserReconnected(Last(reader, ReadBankingSeat(reader)));
 
     [Receives(PacketId.SC_RESPONSE_KAWKEA_FIGHT_ACTION)]
     private void RecvResponseKawkeaFightAction(int packetID, PacketReader reader)
     {
-        var (uid, name, sitIndex) = (reader.ReadString(), reader.ReadString(), reader.ReadUInt8());
+        var (uid, name, sitIndex) = (reader.ReadString(), reader.ReadString(), ReadBankingSeat(reader));
         _gameState.RecvResponseKawkeaFightAction(uid, name, sitIndex, Last(reader, reader.ReadInt64()));
     }
 
@@ -198,7 +202,7 @@ public partial class Packet
 
     [Receives(PacketId.SC_KAWKEA_MAKE_AI_TAKE_PLACE)]
     private void RecvResponseKawkeaMakeAITakePlace(int packetID, PacketReader reader) =>
-        _gameState.RecvResponseKawkeaMakeAITakePlace(reader.ReadString(), Last(reader, reader.ReadUInt8()));
+        _gameState.RecvResponseKawkeaMakeAITakePlace(reader.ReadString(), Last(reader, ReadBankingSeat(reader)));
 
     /// <summary>Read whole; nothing shows it.</summary>
     [Receives(PacketId.SC_KAWKEA_TEST_BOT)]
@@ -210,11 +214,11 @@ public partial class Packet
         _gameState.RecvKawkeaUpdateChipInPot([.. Last(reader, ReadKawkeaPots(reader)).Where(pot => pot > 0)]);
 
     [Receives(PacketId.SC_KAWKEA_BUY_IN_CHIP_IN_GAME)]
-    private void RecvKawkeaBuyInChipToRoom(int packetID, PacketReader reader) => _gameState.RecvKawkeaBuyInChipToRoom(Last(reader, reader.ReadUInt8()));
+    private void RecvKawkeaBuyInChipToRoom(int packetID, PacketReader reader) => _gameState.RecvKawkeaBuyInChipToRoom(Last(reader, ReadBankingSeat(reader)));
 
     [Receives(PacketId.SC_REPONSE_KAWKEA_USER_BUY_IN_CHIP)]
     private void RecvKawkeaUserBuyInChip(int packetID, PacketReader reader) =>
-        _gameState.RecvKawkeaUserBuyInChip(reader.ReadString(), reader.ReadUInt8(), Last(reader, reader.ReadInt64()));
+        _gameState.RecvKawkeaUserBuyInChip(reader.ReadString(), ReadBankingSeat(reader), Last(reader, reader.ReadInt64()));
 
     [Receives(PacketId.SC_KAWKEA_PLAYER_RESULT)]
     private void RecvResponseKawkeaPlayerResult(int packetID, PacketReader reader)

@@ -3,8 +3,6 @@ namespace bvx.zuvor;
 // The Pokdeng table: seats, the round, results and the history.
 public partial class Packet
 {
-    private const int PokdengSeats = 7;
-
     public void RequestSitPokdengRoom(int seatPosition) => Send(Frame(PacketId.CS_REQUEST_SIT_POKDENG_ROOM).WriteUInt8(seatPosition));
 
     public void RequestStandUpPokdengRoom() => Send(PacketId.CS_REQUEST_STANDUP_POKDENG_ROOM);
@@ -24,13 +22,6 @@ public partial class Packet
     public void SendRequestPokdengDealer() => Send(PacketId.CS_REQUEST_POKDENG_REQUEST_DEALER);
 
     public void SendRequestPokdengHistory() => Send(PacketId.CS_REQUEST_POKDENG_HISTORY);
-
-    /// <summary>Seats are 1 to 7; a message that names another drops whole.</summary>
-    private static int ReadPokdengSeat(PacketReader reader)
-    {
-        int seat = reader.ReadUInt8();
-        return seat is >= 1 and <= PokdengSeats ? seat : throw new InvalidDataException($"no Pokdeng seat {seat}");
-    }
 
     /// <summary>A card that is no card is noted and left out, and the rest of the message stands.</summary>
     private static List<PokdengCard> ReadPokdengCards(PacketReader reader, int count)
@@ -58,7 +49,7 @@ public partial class Packet
 
     private static PokdengSeatRecord ReadPokdengSeatRecord(PacketReader reader)
     {
-        var seat = new PokdengSeatRecord(reader.ReadString(), (GameAccountTypeID)reader.ReadUInt8(), reader.ReadString(), ReadPokdengSeat(reader),
+        var seat = new PokdengSeatRecord(reader.ReadString(), (GameAccountTypeID)reader.ReadUInt8(), reader.ReadString(), ReadBankingSeat(reader),
             reader.ReadUInt8(), reader.ReadUInt64AsLong(), reader.ReadString(), reader.ReadInt32(), reader.ReadInt32(), reader.ReadUInt8(), null);
         if (!reader.ReadFlag())
             return seat;
@@ -87,7 +78,7 @@ public partial class Packet
     private void RecvResponsePokdengSit(int packetID, PacketReader reader)
     {
         var (uid, accountType, name, seat, level) = (reader.ReadString(), (GameAccountTypeID)reader.ReadUInt8(), reader.ReadString(),
-            ReadPokdengSeat(reader), reader.ReadUInt8AsInt());
+            ReadBankingSeat(reader), reader.ReadUInt8AsInt());
         var (chips, picture, crown, frame) = (reader.ReadUInt64AsLong(), reader.ReadString(), reader.ReadInt32(), reader.ReadInt32());
         Last(reader, reader.ReadUInt8());
         _gameState.RecvResponsePokdengSit(uid, accountType, name, seat, level, picture, crown, frame, chips);
@@ -95,7 +86,7 @@ public partial class Packet
 
     [Receives(PacketId.SC_RESPONSE_POKDENG_STAND_UP)]
     private void RecvResponsePokdengStandUp(int packetID, PacketReader reader) =>
-        _gameState.RecvResponsePokdengStandUp(reader.ReadString(), reader.ReadString(), Last(reader, ReadPokdengSeat(reader)));
+        _gameState.RecvResponsePokdengStandUp(reader.ReadString(), reader.ReadString(), Last(reader, ReadBankingSeat(reader)));
 
     [Receives(PacketId.SC_RESPONSE_POKDENG_DEAL_CARD)]
     private void RecvResponsePokdengDealCard(int packetID, PacketReader reader) =>
@@ -111,19 +102,19 @@ public partial class Packet
 
     [Receives(PacketId.SC_RESPONSE_POKDENG_USER_BET)]
     private void RecvPokdengUserBet(int packetID, PacketReader reader) =>
-        _gameState.RecvPokdengUserBet(reader.ReadString(), ReadPokdengSeat(reader), Last(reader, reader.ReadUInt64AsLong()));
+        _gameState.RecvPokdengUserBet(reader.ReadString(), ReadBankingSeat(reader), Last(reader, reader.ReadUInt64AsLong()));
 
     [Receives(PacketId.SC_POKDENG_END_BET_PHASE)]
     private void RecvPokdengEndBetPhase(int packetID, PacketReader reader) => _gameState.RecvPokdengEndBetPhase();
 
     [Receives(PacketId.SC_POKDENG_CHANGE_TURN)]
     private void RecvPokdengChangeTurn(int packetID, PacketReader reader) =>
-        _gameState.RecvPokdengChangeTurn(reader.ReadString(), ReadPokdengSeat(reader), Last(reader, reader.ReadUInt16AsInt()));
+        _gameState.RecvPokdengChangeTurn(reader.ReadString(), ReadBankingSeat(reader), Last(reader, reader.ReadUInt16AsInt()));
 
     [Receives(PacketId.SC_RESPONSE_POKDENG_JUA)]
     private void RecvResponsePokdengJua(int packetID, PacketReader reader)
     {
-        var (uid, _, seat, value) = (reader.ReadString(), reader.ReadString(), ReadPokdengSeat(reader), reader.ReadUInt8AsInt());
+        var (uid, _, seat, value) = (reader.ReadString(), reader.ReadString(), ReadBankingSeat(reader), reader.ReadUInt8AsInt());
         if (value == PokdengCard.FaceDown)
         {
             _gameState.RecvResponsePokdengJua(uid, seat, Last<PokdengCard?>(reader, null), PokdengCardResult.NONE, 0, 0);
@@ -138,7 +129,7 @@ public partial class Packet
 
     [Receives(PacketId.SC_POKDENG_OPEN_CARD)]
     private void RecvResponsePokdengOpenCard(int packetID, PacketReader reader) =>
-        _gameState.RecvResponsePokdengOpenCard(ReadPokdengSeat(reader), Last(reader, ReadPokdengHand(reader)));
+        _gameState.RecvResponsePokdengOpenCard(ReadBankingSeat(reader), Last(reader, ReadPokdengHand(reader)));
 
     [Receives(PacketId.SC_POKDENG_OPEN_BOT_DEALER_CARD)]
     private void RecvResponsePokdengOpenBotDealerCard(int packetID, PacketReader reader) =>
@@ -159,7 +150,7 @@ public partial class Packet
     [Receives(PacketId.SC_POKDENG_GAME_RESULT)]
     private void RecvResponsePokdengGameResult(int packetID, PacketReader reader)
     {
-        PokdengGain Gain() => new(reader.ReadString(), ReadPokdengSeat(reader), reader.ReadInt64(), reader.ReadUInt64AsLong());
+        PokdengGain Gain() => new(reader.ReadString(), ReadBankingSeat(reader), reader.ReadInt64(), reader.ReadUInt64AsLong());
         var players = reader.ReadList8(Gain);
         bool isDealerBot = reader.ReadFlag();
         _gameState.RecvResponsePokdengGameResult(players, isDealerBot, Last(reader, isDealerBot ? null : Gain()));
@@ -167,11 +158,11 @@ public partial class Packet
 
     [Receives(PacketId.SC_POKDENG_MAKE_AI_TAKE_PLACE)]
     private void RecvResponsePokdengMakeAITakePlace(int packetID, PacketReader reader) =>
-        _gameState.RecvResponsePokdengMakeAITakePlace(reader.ReadString(), Last(reader, ReadPokdengSeat(reader)));
+        _gameState.RecvResponsePokdengMakeAITakePlace(reader.ReadString(), Last(reader, ReadBankingSeat(reader)));
 
     [Receives(PacketId.SC_POKDENG_ANOTHER_USER_RECONNECTED)]
     private void RecvResponsePokdengAnotherUserReconnected(int packetID, PacketReader reader) =>
-        _gameState.RecvResponsePokdengAnotherUserReconnected(Last(reader, ReadPokdengSeat(reader)));
+        _gameState.RecvResponsePokdengAnotherUserReconnected(Last(reader, ReadBankingSeat(reader)));
 
     [Receives(PacketId.SC_POKDENG_LEAVE_ROOM)]
     private void RecvResponsePokdengLeave(int packetID, PacketReader reader) => _gameState.RecvResponsePokdengLeave();
@@ -179,10 +170,9 @@ public partial class Packet
     [Receives(PacketId.SC_POKDENG_SET_DEALER)]
     private void RecvResponsePokdengSetDealer(int packetID, PacketReader reader)
     {
-        var (isDealerBot, seat) = (reader.ReadFlag(), reader.ReadUInt8AsInt());
         // The house's dealer has no seat of its own.
-        if (!isDealerBot && seat is < 1 or > PokdengSeats)
-            throw new InvalidDataException($"no Pokdeng seat {seat}");
+        bool isDealerBot = reader.ReadFlag();
+        int seat = ReadBankingSeat(reader, named: !isDealerBot);
         _gameState.RecvResponsePokdengSetDealer(isDealerBot, seat, Last(reader, reader.ReadUInt8AsInt()));
     }
 
