@@ -54,7 +54,6 @@ public sealed partial class KawkeaHall : Feature
         });
         // The table deals the third card to everyone still in, so nobody is asked for it.
         On(PacketId.CS_REQUEST_KAWKEA_CALL_CARD_WITH_MORE_BET, (_, message) => message.U64());
-        On(PacketId.CS_REQUEST_KAWKEA_BET, (_, message) => message.U64());
         Logs();
         Controls();
     }
