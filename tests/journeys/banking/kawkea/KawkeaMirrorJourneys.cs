@@ -18,6 +18,10 @@ public sealed class KawkeaMirrorJourneys
         game.Play();
     }
 
+    /// <summary>The player's own turn and the automatic actions between turns, in the same place.</summary>
+    private static readonly string[] ActionButtons =
+        ["m_actionPass", "m_actionFight", "m_actionRaise", "m_actionAllIn", "Fold", "AutoPassAndFold", "AutoPass", "AutoFight", "AutoAllIn"];
+
     private sealed class SeededTable(int seed) : KawkeaJourney(seed)
     {
         public void Play()
@@ -27,7 +31,7 @@ public sealed class KawkeaMirrorJourneys
             AtTheTable(player);
             player.Click("Sit4");
             var room = Hall.RoomOf(player.Account)!;
-            int compared = 0, checks = 0, results = 0, stakes = 0;
+            int compared = 0, checks = 0, results = 0, stakes = 0, badges = 0, firsts = 0;
             player.FrameRunner = delta =>
             {
                 player.App.Step(delta);
@@ -40,6 +44,11 @@ public sealed class KawkeaMirrorJourneys
                 Node[] seated = [.. KawkeaTableScene.GetInstance()!.PlayerSlots.Where(slot => slot.User != null).Select(slot => slot.Node)];
                 results += ResultPlaces.AssertCoverNobody(seated, "m_portrait", "m_textName", "m_anotherPlayerCardController");
                 stakes += ResultPlaces.AssertStakesCoverNobody(seated, "m_portrait", "m_textName", "m_anotherPlayerCardController", "m_myCardController");
+                var scene = KawkeaTableScene.GetInstance()!.Node;
+                ResultPlaces.AssertStakesClearOf(seated, scene, [.. ActionButtons]);
+                badges += ResultPlaces.AssertClear(scene, ["m_badge"], "m_crownHolder", "m_textName", "secondsText");
+                firsts += ResultPlaces.AssertClear(scene, ["m_winnerGameObject"],
+                    "m_portrait", "m_crownHolder", "m_textName", "m_badge", "secondsText", "m_betChipTextBox", "m_notificationObject", "m_chipResult");
             };
             int Ended() => player.Network.Received.Count(frame => LineCuts.Id(frame) == PacketId.SC_KAWKEA_END_GAME);
             player.WaitUntil(() =>
@@ -48,7 +57,8 @@ public sealed class KawkeaMirrorJourneys
                 return Ended() >= Games;
             }, Games * 120, $"{Games} games");
             Assert.Equal(KawkeaRoom.SeatCount, room.Seats.Count());
-            Assert.True(checks > Games * 10 && results > Games && stakes > Games * 7, $"only {checks} checks, {results} with results, {stakes} with stakes showing");
+            Assert.True(checks > Games * 10 && results > Games && stakes > Games * 7 && badges > Games && firsts > Games,
+                $"only {checks} checks, {results} with results, {stakes} with stakes, {badges} with badges, {firsts} with the first player's tag showing");
         }
     }
 }

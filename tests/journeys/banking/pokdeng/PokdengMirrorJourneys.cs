@@ -28,7 +28,7 @@ public sealed class PokdengMirrorJourneys
             var room = Hall.RoomOf(player.Account)!;
             Sit(player, 5);
             Hall.Bots.Seat(room, 6);
-            int compared = 0, checks = 0, results = 0, stakes = 0;
+            int compared = 0, checks = 0, results = 0, stakes = 0, badges = 0;
             player.FrameRunner = delta =>
             {
                 player.App.Step(delta);
@@ -41,11 +41,15 @@ public sealed class PokdengMirrorJourneys
                 Node[] seated = [.. Table.PlayerSlots.Where(slot => slot.User != null).Select(slot => slot.Node)];
                 results += ResultPlaces.AssertCoverNobody(seated, "portrait", "m_textName", "m_textCurrentChip");
                 stakes += ResultPlaces.AssertStakesCoverNobody(seated, "portrait", "m_textName", "m_textCurrentChip", "m_anotherPlayerCardController", "m_myCardController");
+                ResultPlaces.AssertStakesClearOf(seated, Table.Node, "Jua", "Yuu");
+                ResultPlaces.AssertStakesOnTheFelt(seated, Table.Node.Find("felt")!, 204);
+                badges += ResultPlaces.AssertClear(Table.Node, ["m_badge", "m_dealerMark"], "m_crownHolder", "m_textName", "Jua", "Yuu");
             };
             int Ended() => player.Network.Received.Count(frame => new FrameReader(frame).Id == PacketId.SC_POKDENG_END_GAME);
             player.WaitUntil(() => Ended() >= Games, Games * 60, $"{Games} games");
             Assert.Equal(PokdengRoom.Chairs, room.Seats.Count);
-            Assert.True(checks > Games * 10 && results > Games && stakes > Games, $"only {checks} checks, {results} with results, {stakes} with stakes showing");
+            Assert.True(checks > Games * 10 && results > Games && stakes > Games && badges > Games,
+                $"only {checks} checks, {results} with results, {stakes} with stakes, {badges} with badges showing");
             if (dealer == "volunteer")
                 Assert.Contains(player.Network.Received, frame => new FrameReader(frame) is { Id: PacketId.SC_POKDENG_SET_DEALER } set && !set.Bool());
         }

@@ -40,6 +40,73 @@ internal static class ResultPlaces
         return shown.Count;
     }
 
+    /// <summary>Every stake's amount lies on the felt, inside its rounded edge.</summary>
+    public static void AssertStakesOnTheFelt(IReadOnlyList<Node> seats, Node felt, float cornerRadius)
+    {
+        var edge = felt.WorldRect;
+        foreach (var stack in seats.Select(seat => seat.GetInChildren<PokdengBetChipSlotController>()!).Where(stack => stack.Node.IsActiveInTree))
+        {
+            var pill = stack.Node.Find("m_betChipTextBox")!.WorldRect;
+            // Inside the rect with its corners cut round: each corner of the pill is no further from the nearest corner
+            // circle's middle than the radius.
+            var inner = edge.Inflate(-cornerRadius);
+            bool inside = edge.Contains(pill) && new[] { pill.Min, pill.Max, new(pill.X, pill.Top), new(pill.Right, pill.Y) }.All(corner =>
+                Vector2.Distance(corner, Vector2.Clamp(corner, inner.Min, inner.Max)) <= cornerRadius);
+            Assert.True(inside, $"the stake {stack.AmountText} {pill} lies off the felt {edge}");
+        }
+    }
+
+    /// <summary>No stake at rest lies under a shown piece of the table of these names, such as its action buttons.</summary>
+    public static void AssertStakesClearOf(IReadOnlyList<Node> seats, Node table, params string[] pieces)
+    {
+        var shown = Shown(table, pieces);
+        foreach (var stack in seats.Select(seat => seat.GetInChildren<PokdengBetChipSlotController>()!).Where(stack => stack.Node.IsActiveInTree))
+        {
+            foreach (var rect in StakeRects(stack))
+            {
+                if (shown.FirstOrDefault(piece => piece.Rect.Overlaps(rect)) is { Node: not null } under)
+                    Assert.Fail($"the stake {stack.AmountText} {rect} lies under the {under.Name} {under.Rect}");
+            }
+        }
+    }
+
+    /// <summary>
+    /// Each shown piece of the first names, at any seat or on the table, covers no shown piece of the others outside itself;
+    /// answers how many of the first showed. A piece is where its pictures and boxes are drawn; a label stands for its pill.
+    /// </summary>
+    public static int AssertClear(Node table, string[] pieces, params string[] others)
+    {
+        var shown = Shown(table, pieces);
+        var rest = Shown(table, others);
+        foreach (var (name, node, rect) in shown)
+        {
+            if (rest.FirstOrDefault(other => !other.Node.IsWithin(node) && !node.IsWithin(other.Node) && other.Rect.Overlaps(rect)) is
+                { Node: not null } covered)
+                Assert.Fail($"the {name} {rect} covers the {covered.Name} {covered.Rect}");
+        }
+        return shown.Count;
+    }
+
+    private static List<(string Name, Node Node, Rect Rect)> Shown(Node table, string[] names) =>
+        [.. table.Subtree().Where(node => names.Contains(node.Name) && node.IsActiveInTree)
+            .Select(node => (node.Name, Node: node.Get<Label>() != null ? node.Parent! : node))
+            .Select(piece => (piece.Name, piece.Node, Rect: Drawn(piece.Node)))
+            .Where(piece => piece.Rect != null).Select(piece => (piece.Name, piece.Node, ArtOf(piece.Name, piece.Rect!.Value)))];
+
+    // A crown's art leaves about an eighth of its square bare on every side.
+    private static Rect ArtOf(string name, Rect drawn) => name == "m_crownHolder" ? drawn.Inflate(-drawn.Width / 8) : drawn;
+
+    /// <summary>The bounds of what a node draws: its shown pictures and boxes, or null when none shows.</summary>
+    private static Rect? Drawn(Node node)
+    {
+        var rects = node.Subtree().Where(part => part.IsActiveInTree && part.Alpha > 0.05f && part.Size != Vector2.Zero
+            && (part.Get<Image>() is { } image && image.Sprite?.Name.EndsWith("glow", StringComparison.Ordinal) != true || part.Get<Box>() != null)).Select(part => part.WorldRect).ToList();
+        if (rects.Count == 0)
+            return null;
+        var (min, max) = (rects.Select(rect => rect.Min).Aggregate(Vector2.Min), rects.Select(rect => rect.Max).Aggregate(Vector2.Max));
+        return new Rect(min, max - min);
+    }
+
     private static IEnumerable<Rect> StakeRects(PokdengBetChipSlotController stack) =>
         stack.Chips.Where(chip => chip.Node.IsActiveInTree && chip.Node.XY == chip.DefaultPosition).Select(chip => chip.Node.WorldRect)
             .Append(stack.Node.Find("m_betChipTextBox")!.WorldRect).ToList();

@@ -140,6 +140,21 @@ public sealed partial class KawkeaPlayerSlotController
     /// results. The side chairs stand one above the other, so theirs go inwards beside the picture, or below the name on
     /// the lower chair, whose right is where the hand of the chair beside it lies. The right half mirrors the left.
     /// </summary>
+    /// <summary>
+    /// Where the mark of who starts stands, from the seat: beside the name, on the side that nothing else takes. Above the
+    /// picture the crown and the turn's seconds would hide it.
+    /// </summary>
+    public static Vector2 FirstPlayerPlace(int chair)
+    {
+        var left = Math.Min(chair, 6 - chair) switch
+        {
+            1 => new Vector2(-105, -50),
+            2 => new Vector2(-105, -62),
+            _ => new Vector2(105, -50),
+        };
+        return chair > 3 ? left with { X = -left.X } : left;
+    }
+
     public static Vector2 ResultPlace(int chair, bool isOwn)
     {
         if (isOwn) return new(0, 150);
@@ -159,10 +174,11 @@ public sealed partial class KawkeaPlayerSlotController
         m_playerBetChipSlot.Node.Active = false;
     }
 
-    /// <summary>The stack goes to the place of the new chair, and is dealt again if it holds chips.</summary>
+    /// <summary>The stack and the mark of who starts go to the places of the new chair; the stack is dealt again if it holds chips.</summary>
     public void EndMoveSeat()
     {
         m_playerBetChipSlot.Node.XY = BetSlotDefaultPosition[RealChairPosition];
+        m_winnerGameObject.XY = FirstPlayerPlace(RealChairPosition);
         if (UserKeaChip > 0)
         {
             m_playerBetChipSlot.Node.Active = true;

@@ -29,12 +29,6 @@ public sealed partial class KawkeaPlayerSlotController : SocialSeat
     [Bind] private Node m_loseAnimate = null!;
     [Bind] private Node m_botPlayerProfilePic = null!;
 
-    /// <summary>
-    /// A rival's badge, from its hand: over the lower half of the cards, below the mark of who starts (its unmarked face
-    /// stands 25 right of its node). Where the shared hand puts it, the seat's picture covers it.
-    /// </summary>
-    private static readonly Vector2 RivalBadge = new(-25, -12);
-
     /// <summary>1 to 7, fixed by the layout.</summary>
     public int m_seatPosition;
 
@@ -88,8 +82,6 @@ public sealed partial class KawkeaPlayerSlotController : SocialSeat
     public Vector2 CenterPosition => Node.WorldXY;
 
     public bool IsMine => m_isMyPlayerSlot;
-
-    protected override void OnCreated() => m_anotherPlayerCardController.Score.Node.XY = RivalBadge;
 
     public void setUser(BVXUser? user, GameAccountTypeID accountType, string profilePicID, int level, int crown, int frame)
     {

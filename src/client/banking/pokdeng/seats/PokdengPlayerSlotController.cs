@@ -195,16 +195,16 @@ public sealed class PokdengPlayerSlotController : SocialSeat
     public void UserReconnected() => m_botPlayerProfilePic.Active = false;
 
     /// <summary>
-    /// Where a chair's bet lies, from the seat: towards the felt's middle, but the player's own at the lower left of the
-    /// picture, clear of their own cards and of the bet of the chair beside.
+    /// Where a chair's bet lies, from the seat: towards the felt's middle, clear of the draw and stay buttons; the player's
+    /// own on the felt at the left of the picture, below the bet of the chair beside and clear of their own cards.
     /// </summary>
     public static Vector2 BetPlace(int chair) => chair switch
     {
         0 => new(120, 10),
         1 => new(100, 90),
-        2 => new(84, 92),
-        3 => new(-107, -26),
-        4 => new(-84, 92),
+        2 => new(96, 124),
+        3 => new(-120, 56),
+        4 => new(-96, 124),
         5 => new(-100, 90),
         _ => new(-120, 10),
     };

@@ -3,8 +3,8 @@ namespace bvx.zuvor;
 /// <summary>The player's own hand, face up. Its badge shows when the deal's animation ends.</summary>
 public sealed class PokdengMyCardController : BankingHand
 {
-    /// <summary>Below the hand, where the template puts the badge: its place in a Kawkea hand, 30 further left for a third card of the two-card mode.</summary>
-    private static readonly Vector2 KawkeaBadge = new(-25, -62);
+    /// <summary>Below the hand, where the template puts the badge; a Kawkea hand's moves 30 left for a third card of the two-card mode.</summary>
+    private Vector2 m_badgePlace;
 
     public int m_tempCardsCount { get; private set; } = 99;
 
@@ -25,12 +25,14 @@ public sealed class PokdengMyCardController : BankingHand
                 break;
             default:
                 float shift = GameState.Instance.ModeGame == 2 && count == 3 ? -30 : 0;
-                m_pokdengCardScoreController.Node.XY = KawkeaBadge + new Vector2(shift, 0);
+                m_pokdengCardScoreController.Node.XY = m_badgePlace + new Vector2(shift, 0);
                 m_cardAnimator.Node.Active = true;
                 Deal(count);
                 break;
         }
     }
+
+    protected override void OnCreated() => m_badgePlace = m_pokdengCardScoreController.Node.XY;
 
     /// <summary>The end of the deal's animation, through <see cref="PokdengCardMyOpenAnimation"/>.</summary>
     public void OpenCardAnimationFinish()
