@@ -8,7 +8,7 @@ namespace Zuvor.Engine;
 public sealed partial class Preferences
 {
     /// <summary>Far more than a picture that the game keeps.</summary>
-    public const int MostLongTextBytes = 32 << 20;
+    private const int MostLongTextBytes = 32 << 20;
 
     private const string LongTextSuffix = ".txt";
 
