@@ -2,16 +2,19 @@ using SkiaSharp;
 
 namespace Zuvor.Sandbox;
 
-/// <summary>A prize's picture, as a reward server would host it: the kind's emoji on a round tile of its colour.</summary>
+/// <summary>
+/// A prize's picture, as a reward server would host it: on a round tile of the kind's colour, the shop's own art of a
+/// currency (so chips read as the game's red chip, not as a coin) or the kind's emoji.
+/// </summary>
 public sealed class PrizePictures : Feature
 {
     private const int Size = 128;
 
-    private static readonly Dictionary<string, (string Emoji, SKColor Tile)> Kinds = new()
+    private static readonly Dictionary<string, (string Sign, SKColor Tile)> Kinds = new()
     {
-        ["chip"] = ("🪙", new SKColor(0xE0, 0x50, 0x3C)),
-        ["gold"] = ("💰", new SKColor(0xF2, 0xB6, 0x32)),
-        ["ticket"] = ("🎟️", new SKColor(0x5F, 0xD3, 0x6B)),
+        ["chip"] = ("shop_icon_chip1.svg", new SKColor(0x1C, 0x94, 0x68)),
+        ["gold"] = ("shop_icon_gold1.svg", new SKColor(0x24, 0x40, 0x7A)),
+        ["ticket"] = ("shop_icon_Ticket1.svg", new SKColor(0xF2, 0xB6, 0x32)),
         ["sticker"] = ("🐯", new SKColor(0xF6, 0xA8, 0x4E)),
         ["crown"] = ("👑", new SKColor(0x7B, 0x5C, 0xE6)),
         ["frame"] = ("🖼️", new SKColor(0x4E, 0x9C, 0xE6)),
@@ -21,13 +24,13 @@ public sealed class PrizePictures : Feature
 
     private static readonly SKTypeface Emoji = SKTypeface.FromFamilyName("Noto Color Emoji") ?? SKTypeface.Default;
 
-    public PrizePictures(World world) : base(world) => Route("GET", "/prizes/{kind}", call => Draw(call["kind"]));
+    public PrizePictures(World world) : base(world) => Route("GET", "/prizes/{kind}", call => Draw(world.BundleFolder, call["kind"]));
 
     public string AddressOf(Prize prize) => AddressOf(prize.Kind.ToString().ToLowerInvariant());
 
     public string AddressOf(string kind) => World.Web.Address($"/prizes/{kind}");
 
-    private static WebAnswer Draw(string kind)
+    private static WebAnswer Draw(string bundles, string kind)
     {
         if (!Kinds.TryGetValue(kind, out var look))
             return WebAnswer.NotFound;
@@ -38,9 +41,22 @@ public sealed class PrizePictures : Feature
         using var tile = new SKPaint { IsAntialias = true, Shader = SKShader.CreateRadialGradient(
             new SKPoint(Size * 0.4f, Size * 0.35f), Size * 0.7f, [SKColors.White.WithAlpha(230), look.Tile.WithAlpha(200)], SKShaderTileMode.Clamp) };
         canvas.DrawCircle(Size / 2f, Size / 2f, Size * 0.47f, tile);
-        using var font = new SKFont(Emoji, Size * 0.55f);
-        using var ink = new SKPaint { IsAntialias = true };
-        canvas.DrawText(look.Emoji, Size / 2f, Size * 0.7f, SKTextAlign.Center, font, ink);
+        if (look.Sign.EndsWith(".svg", StringComparison.Ordinal))
+        {
+            using var svg = new Svg.Skia.SKSvg();
+            svg.FromSvg(File.ReadAllText(Path.Combine(bundles, "shop", look.Sign)));
+            var bounds = svg.Picture!.CullRect;
+            float side = Size * 0.8f;
+            canvas.Translate((Size - side) / 2, (Size - side) / 2);
+            canvas.Scale(side / bounds.Width, side / bounds.Height);
+            canvas.DrawPicture(svg.Picture);
+        }
+        else
+        {
+            using var font = new SKFont(Emoji, Size * 0.55f);
+            using var ink = new SKPaint { IsAntialias = true };
+            canvas.DrawText(look.Sign, Size / 2f, Size * 0.7f, SKTextAlign.Center, font, ink);
+        }
 
         using var image = surface.Snapshot();
         using var png = image.Encode();

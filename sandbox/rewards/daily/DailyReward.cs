@@ -6,8 +6,12 @@ namespace Zuvor.Sandbox;
 /// </summary>
 public sealed class DailyReward : Feature
 {
-    /// <summary>The catalogue's one store offer for the daily reward.</summary>
+    /// <summary>The catalogue's one store offer for the daily reward: a chip pack sold only through the offer.</summary>
     private const int StorePack = 1;
+
+    private static readonly Prize StoreChips = new(Goods.Chip, 350_000);
+
+    public static string StoreProduct { get; } = Sandbox.Offer.StoreProduct("chip", StoreChips.Amount, 35);
 
     private Offers? next;
 
@@ -15,6 +19,12 @@ public sealed class DailyReward : Feature
 
     public DailyReward(World world) : base(world)
     {
+        World.Get<MasterDesk>().StoreProducts.Add(StoreProduct);
+        World.Get<Payments>().PaidFor += (account, product) =>
+        {
+            if (product == StoreProduct)
+                World.Get<Belongings>().Present(account, "สินค้ามาถึงแล้ว", "ขอบคุณที่อุดหนุน นายท่านได้รับ", StoreChips);
+        };
         On(PacketId.CS_ZUVOR_CHOOSE_DAILY_REWARD, (session, _) => Draw(session));
         On(PacketId.CS_REQUEST_DAILY_REWARD_VIDEO_FINISH, (session, _) => Watched(session));
         On(PacketId.CS_REQUEST_CLAIM_DAILY_REWARD, (session, _) => Claim(session.Account));
@@ -63,6 +73,10 @@ public sealed class DailyReward : Feature
         account.Chips += offer.Kind == Offers.Chips ? offer.Chips : offer.Chips * offer.Multiplier;
         Of(account).Offer = null;
     }
+
+    /// <summary>The catalogue's list of the daily reward's store offers: id, both stores' product ids, and the chips.</summary>
+    public static void WriteStoreOffers(FrameWriter frame) =>
+        frame.List16([StoreChips], (_, pack) => frame.U16(StorePack).S(Sandbox.Offer.BothStores(StoreProduct)).U32(pack.Amount));
 
     private static void Send(Session session, Drawn offer) => session.Send(new FrameWriter(PacketId.SC_ZUVOR_CHOOSE_DAILY_REWARD)
         .U16(StorePack).U8((int)offer.Kind).U32(offer.Chips).U8(offer.Multiplier));

@@ -31,7 +31,7 @@ public sealed class ShopCatalogue : Feature
 
         // The season's packs, and one store offer for the daily reward.
         World.Get<SeasonalPacks>().Write(frame);
-        frame.List16(On(Goods.Gold).Take(1), (_, gold) => frame.U16(1).S(gold.PriceText).U32(gold.Prize.Amount));
+        DailyReward.WriteStoreOffers(frame);
         session.Send(Header(frame, Goods.Box).List32(On(Goods.Box), (_, box) => WriteDeal(frame, box)));
     }
 

@@ -39,21 +39,23 @@ internal sealed class MemoryTrial : WindowTrial
                 Client.App.Step(seconds);
         };
 
-        // A turn is five games of each kind: rummy, then a sitting at each banking table.
+        // A turn is five games of each kind: rummy, then a sitting at each banking table. "Flat" compares what stays alive
+        // after a full collection, at the same point of a turn; the peak is the resident memory, sampled after each turn.
         int turns = 10 / GamesATurn;
-        Figures.Tell("games early", Repeat(turns, _ => PlayEachKind()));
-        Figures.Tell("heap early", LiveMegabytes());
-        Figures.Tell("games late", Repeat(4 * turns, _ => PlayEachKind()));
-        Figures.Tell("scenes early", Repeat(40, ChangeScene));
-        Figures.Tell("scenes late", Repeat(160, ChangeScene));
-        Figures.Tell("heap late", LiveMegabytes());
+        Repeat(turns, _ => PlayEachKind());
+        Figures.Tell("games early", LiveMegabytes());
+        Repeat(4 * turns, _ => PlayEachKind());
+        Figures.Tell("games late", LiveMegabytes());
+        Repeat(40, ChangeScene);
+        Figures.Tell("scenes early", LiveMegabytes());
+        Repeat(160, ChangeScene);
+        Figures.Tell("scenes late", LiveMegabytes());
         Figures.Tell("memory peak", samples.Max());
     }
 
     private static double LiveMegabytes() => GC.GetTotalMemory(forceFullCollection: true) / 1048576d;
 
-    /// <summary>The memory in use over the last few repetitions.</summary>
-    private double Repeat(int times, Action<int> play)
+    private void Repeat(int times, Action<int> play)
     {
         for (int i = 0; i < times; i++)
         {
@@ -61,8 +63,6 @@ internal sealed class MemoryTrial : WindowTrial
             Forget();
             samples.Add(Figures.Megabytes);
         }
-
-        return samples.TakeLast(4).Average();
     }
 
     /// <summary>What the journey's own records hold: they share the process, and grow with every message and line of log.</summary>
@@ -85,14 +85,7 @@ internal sealed class MemoryTrial : WindowTrial
 
     private void PlayRummy()
     {
-        try
-        {
-            StartGame(client: Client).PlayRound();
-        }
-        catch (StageException) when (Client.Read(() => Client.Find<ZuvorTableScene>()?.m_isEndGame == true))
-        {
-            // The journeys' player can lose its way in a hand, and the server then ends its turn and the round: a game all the same.
-        }
+        StartGame(client: Client).PlayRound();
         Client.WaitFor<DialogScoreEndResult>(seconds: 60);
         Client.Wait(3);
         Client.Click("กลับล็อบบี้");

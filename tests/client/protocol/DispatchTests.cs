@@ -136,6 +136,7 @@ public sealed class DispatchTests : IDisposable
     [InlineData(PacketId.SC_ORDER_RESULT, "01 u64:1000 u32:5 u32:0 u8:0 01 u32:7 u64:1 u64:{0} u32:0")]
     [InlineData(PacketId.SC_ITEM_SHOP, "u64:1 01 u8:1 u32:1 u32:3 S:deal u8:1 S:10 S:'' u32:1 u64:{0} 00")]
     [InlineData(PacketId.SC_RESPONSE_UPATE_USER_CLIAM_ITEM_LOGIN, "u32:0 u32:1 u8:{1} u32:1 u32:31 u64:{0}")]
+    [InlineData(PacketId.SC_RESPONSE_TEMP_LOAD_INBOX, "u8:1 u32:5 S:t S:m u8:0 u8:0 S:p 00 00 00 u64:{0} u8:0 00")]
     public void A_time_that_no_calendar_holds_drops_its_message(PacketId id, string fields)
     {
         wire.State.m_zuvorUser = new ZuvorUser("42", "me") { gold = 5 };

@@ -21,12 +21,18 @@ internal static class FrameFuzz
     /// <param name="arrive">A fresh client at the place, the first of which brings the samples; the others replace one whose line the fuzz closed.</param>
     /// <param name="quit">Lets a replaced client go.</param>
     /// <param name="stays">Replaces a client that a frame took elsewhere, too, so that the place's own handlers are reached.</param>
-    public static void Run(string name, int seed, int frames, Func<bool, Player> arrive, Action<Player> quit, bool stays = true)
+    /// <param name="tourist">A guest with a mail, whose tour of the screens adds what they are sent to the samples.</param>
+    public static void Run(string name, int seed, int frames, Func<bool, Player> arrive, Action<Player> quit, Func<Player> tourist, bool stays = true)
     {
         var random = new Random(seed);
+        var guest = tourist();
+        var toured = Tour(guest);
+        quit(guest);
         var player = Arrive(arrive, first: true);
         string place = player.Scene;
-        var samples = player.Network.Received.Concat(Handled.Select(EmptyFrame)).ToList();
+        // Drawn by kind, so that a message that came once (a page of mails) is drawn as often as one that came a hundred times.
+        var samples = player.Network.Received.Concat(toured).Concat(Handled.Select(EmptyFrame))
+            .GroupBy(frame => frame[2] | frame[3] << 8).Select(kind => kind.ToList()).ToList();
         List<string> faults = [];
         HashSet<string> shown = [];
         long mostAllocated = 0;
@@ -43,7 +49,8 @@ internal static class FrameFuzz
                 player = Arrive(arrive, first: false);
             }
 
-            var frame = Mangle(random, samples[random.Next(samples.Count)]);
+            var kind = samples[random.Next(samples.Count)];
+            var frame = Mangle(random, kind[random.Next(kind.Count)]);
             long before = AllocatedOutsideLoads();
             int logged = player.Logged.Count;
             watch.Restart();
@@ -97,6 +104,25 @@ internal static class FrameFuzz
         return [.. Fuzz.Faults(player.Logged.Skip(logged))];
     }
 
+    /// <summary>
+    /// The screens ask the servers for what the lobby does not hold (the mails, the gachapon's catalogue): without such
+    /// samples the fuzz would seldom make a message whole enough to store a value there.
+    /// </summary>
+    private static List<byte[]> Tour(Player guest)
+    {
+        // The mails come with the lobby's button, which asks for them before it opens the inbox.
+        guest.Click("กล่องข้อความ");
+        guest.WaitForScene(BVXSceneController.InboxScene);
+        foreach (string scene in Shows)
+        {
+            guest.Enter();
+            BVXSceneController.Go(scene);
+            guest.WaitForScene(scene);
+            guest.Wait(2);
+        }
+        return guest.Network.Received;
+    }
+
     private static Player Arrive(Func<bool, Player> arrive, bool first)
     {
         var player = arrive(first);
@@ -129,22 +155,40 @@ internal static class FrameFuzz
 
     private static byte[] EmptyFrame(ushort id) => [4, 0, (byte)id, (byte)(id >> 8)];
 
-    /// <summary>Keeps the id three times in four, and otherwise gives a handler random fields, so that handlers are reached.</summary>
-    private static byte[] Mangle(Random random, byte[] sample) => random.Next(4) == 0
-        ? [.. EmptyFrame(Handled[random.Next(Handled.Length)]), .. Fuzz.Bytes(random, random.Next(0, 96))]
-        : Fuzz.Mangle(random, sample, kept: 4);
+    /// <summary>
+    /// Keeps the id three times in four, and otherwise gives a handler random fields, so that handlers are reached. A sound
+    /// sample keeps its length a third of the time and has one field made extreme: a message that still reads whole then
+    /// stores a count, a size or a time that no server meant, for a screen to show later.
+    /// </summary>
+    private static byte[] Mangle(Random random, byte[] sample) => random.Next(4) switch
+    {
+        0 => [.. EmptyFrame(Handled[random.Next(Handled.Length)]), .. Fuzz.Bytes(random, random.Next(0, 96))],
+        1 when sample.Length > 4 => Extreme(random, sample),
+        _ => Fuzz.Mangle(random, sample, kept: 4),
+    };
+
+    private static readonly long[] Extremes = [-1, long.MinValue, long.MaxValue, int.MaxValue, uint.MaxValue, 1L << 40];
+
+    private static byte[] Extreme(Random random, byte[] sample)
+    {
+        var bytes = (byte[])sample.Clone();
+        var value = BitConverter.GetBytes(Extremes[random.Next(Extremes.Length)]);
+        int width = 1 << random.Next(4), at = random.Next(4, bytes.Length);
+        value.AsSpan(0, Math.Min(width, bytes.Length - at)).CopyTo(bytes.AsSpan(at));
+        return bytes;
+    }
 }
 
 public sealed class LobbyFrameFuzzJourneys : Journey
 {
     [Fact]
-    public void MangledFramesCostOnlyThemselves() => FrameFuzz.Run("lobby", 11, 25_000, _ => Guest(), Quit, stays: false);
+    public void MangledFramesCostOnlyThemselves() => FrameFuzz.Run("lobby", 11, 25_000, _ => Guest(), Quit, Tourist, stays: false);
 }
 
 public sealed class ShopFrameFuzzJourneys : Journey
 {
     [Fact]
-    public void MangledFramesCostOnlyThemselves() => FrameFuzz.Run("shop", 14, 12_000, InTheShop, Quit);
+    public void MangledFramesCostOnlyThemselves() => FrameFuzz.Run("shop", 14, 12_000, InTheShop, Quit, Tourist);
 
     private Player InTheShop(bool first)
     {
@@ -159,14 +203,14 @@ public sealed class ShopFrameFuzzJourneys : Journey
 public sealed class RummyFrameFuzzJourneys : RummyJourney
 {
     [Fact]
-    public void MangledFramesCostOnlyThemselves() => FrameFuzz.Run("rummy", 12, 12_000, _ => StartGame().Client, Quit);
+    public void MangledFramesCostOnlyThemselves() => FrameFuzz.Run("rummy", 12, 12_000, _ => StartGame().Client, Quit, Tourist);
 }
 
 /// <summary>Seated at a table of bots; the first after a whole game, so that the samples hold every message of a round.</summary>
 public sealed class PokdengFrameFuzzJourneys : PokdengJourney
 {
     [Fact]
-    public void MangledFramesCostOnlyThemselves() => FrameFuzz.Run("pokdeng", 13, 12_000, Seated, Quit);
+    public void MangledFramesCostOnlyThemselves() => FrameFuzz.Run("pokdeng", 13, 12_000, Seated, Quit, Tourist);
 
     private Player Seated(bool first)
     {
@@ -185,7 +229,7 @@ public sealed class PokdengFrameFuzzJourneys : PokdengJourney
 public sealed class KawkeaFrameFuzzJourneys : KawkeaJourney
 {
     [Fact]
-    public void MangledFramesCostOnlyThemselves() => FrameFuzz.Run("kawkea", 15, 12_000, Seated, Quit);
+    public void MangledFramesCostOnlyThemselves() => FrameFuzz.Run("kawkea", 15, 12_000, Seated, Quit, Tourist);
 
     private Player Seated(bool first)
     {

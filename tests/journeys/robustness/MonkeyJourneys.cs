@@ -273,9 +273,10 @@ public sealed class MonkeyAtTheTablesJourneys(ITestOutputHelper output) : Monkey
         });
         Anew();
         PlayAt("Kawkea", BVXSceneController.KawkeaTableScene, 6 * 60, "เก้าเก", "เก้าเก 3 ใบ", "Play");
-        Anew();
+        // Both are reached from the lobby: a Kawkea seat kept from the leg before would hold the player at its table.
+        AnewInTheLobby();
         Play("the slot machine", 3 * 60, isThere: () => Player.Find<ZuvorSlotmachinePopup>() != null, goThere: () => Player.Click("สล็อต"));
-        Anew();
+        AnewInTheLobby();
         Play("the shop", 4 * 60, isThere: () => Player.Scene == BVXSceneController.ShopScene, goThere: () =>
         {
             Player.OpenShop();

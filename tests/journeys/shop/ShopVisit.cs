@@ -23,5 +23,12 @@ public static class ShopVisit
         player.Click("ตกลง");
         player.WaitForText("สินค้ามาถึงแล้ว");
         player.Click("ตกลง");
+        // Gold that reaches a threshold also removes a kind of ad, which the game congratulates on once.
+        player.Wait(0.5);
+        while (player.Sees("ยินดีด้วย!"))
+        {
+            player.Click("ตกลง");
+            player.Wait(0.5);
+        }
     }
 }

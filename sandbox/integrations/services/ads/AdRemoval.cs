@@ -1,6 +1,6 @@
 namespace Zuvor.Sandbox;
 
-/// <summary>Which ads a player has earned the removal of.</summary>
+/// <summary>Which ads a player has earned the removal of: gold bought in the store earns each at its threshold.</summary>
 public sealed class AdRemoval : Feature
 {
     private const int GoldForBanners = 100;
@@ -12,13 +12,25 @@ public sealed class AdRemoval : Feature
         {
             var removed = session.Account.State<Removed>();
             frame.Bool(removed.Contains(Ad.Banner)).Bool(removed.Contains(Ad.Interstitial));
-            frame.U32(0).U32(GoldForBanners).U32(GoldForInterstitials);
+            frame.U32(Math.Min(uint.MaxValue, session.Account.State<Bought>().Gold)).U32(GoldForBanners).U32(GoldForInterstitials);
         });
         Control("remove-ads", "Removes a kind of ad, or with off brings it back", (Ad ad, bool on = true, Account? player = null) =>
             World.Online(player).ForEach(session => Set(session.Account, ad, on)));
     }
 
     public enum Ad { Banner, Interstitial }
+
+    /// <summary>Gold bought in the store, after its goods have been delivered: a threshold that it reaches removes its ads.</summary>
+    public static void Add(Account account, long gold)
+    {
+        var (bought, removed) = (account.State<Bought>(), account.State<Removed>());
+        bought.Gold += gold;
+        foreach (var (ad, threshold) in new[] { (Ad.Banner, GoldForBanners), (Ad.Interstitial, GoldForInterstitials) })
+        {
+            if (bought.Gold >= threshold && !removed.Contains(ad))
+                Set(account, ad, true);
+        }
+    }
 
     private static void Set(Account account, Ad ad, bool isRemoved)
     {
@@ -29,4 +41,10 @@ public sealed class AdRemoval : Feature
 
     [Kept]
     private sealed class Removed : HashSet<Ad>;
+
+    [Kept]
+    private sealed class Bought
+    {
+        public long Gold { get; set; }
+    }
 }

@@ -72,7 +72,8 @@ public partial class Packet
         var (id, title, message) = (reader.ReadUInt32AsInt(), reader.ReadString(), reader.ReadString());
         var (type, kind, picture) = (reader.ReadUInt8() == 1 ? InboxType.InboxIAP : InboxType.InboxNormal, (InboxMessageType)reader.ReadUInt8(), reader.ReadString());
         var (isSee, isReceive, isTemp) = (reader.ReadBoolean(), reader.ReadBoolean(), reader.ReadBoolean());
-        var (expire, senderCode) = (reader.ReadInt64(), reader.ReadUInt8AsInt());
+        // The cell counts down to the expiry.
+        var (expire, senderCode) = (ReadUnixTime(reader), reader.ReadUInt8AsInt());
         var receiveTime = isReceive ? reader.ReadInt64() : 0;
         var mail = new ZuvorInbox(id, title, message, type, kind, picture, isSee, isReceive, isTemp, expire, senderCode, receiveTime);
         foreach (var (itemId, itemType, value) in reader.ReadList8(() => (reader.ReadUInt32AsInt(), (ItemType)reader.ReadUInt8(), reader.ReadUInt64AsLong())))

@@ -67,7 +67,8 @@ public sealed partial class ZuvorTableScene
         trial.m_darkKnockGerdCardLists.ForEach(State.zuvorGerd);
         trial.m_darkKnockFaakCardLists.ForEach(layOff => State.zuvorFaak(layOff.Target, layOff.Cards));
         State.zuvorTing(Hand.getCardAt(0));
-        cancelTryingDarkKnock();
+        // Sent whole, the knock ends the turn as a discard does: until the server answers, the pile and the deck take no tap.
+        notMyTurn();
     }
 
     private void onClickCancelDarkKnock()

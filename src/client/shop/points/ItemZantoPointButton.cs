@@ -36,7 +36,8 @@ public sealed class ItemZantoPointButton : Component
         }
         m_title.Text = item.title;
         m_price.Text = ZuvorHelper.getTextMoney(item.purchasePoint);
-        m_limit?.Text = $"{item.numBuy} / {item.limitNumber}";
+        // Without a limit there is nothing to count towards: "0 / 0" would read as sold out.
+        m_limit?.Text = item.limitNumber == 0 ? "" : $"{item.numBuy} / {item.limitNumber}";
     }
 
     private void OnClickButton()

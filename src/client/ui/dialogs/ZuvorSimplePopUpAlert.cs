@@ -16,6 +16,9 @@ public sealed class ZuvorSimplePopUpAlert : SimpleDialog<ZuvorSimpleDialogPopupV
         simpleDialogPopup.title = title;
         simpleDialogPopup.message = msg;
         simpleDialogPopup.selectorOK = new BVXSelector(this, nameof(onClickButtonOK));
+        // A button that only closes the alert is its way back; an alert whose answer does something waits for that answer.
+        if (callback == null)
+            simpleDialogPopup.m_buttonOK?.Node.Add<BackKey>();
     }
 
     /// <summary>Tells the player that what they opened has run out of time, in front of everything.</summary>

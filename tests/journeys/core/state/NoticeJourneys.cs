@@ -69,7 +69,8 @@ public class NoticeJourneys : Journey
         player.Press(Key.Escape);
         player.WaitUntil(() => player.Find<ZuvorPopupFriends>() is not { IsShow: true } && player.CanClick("เคมโบ"));
 
-        // A question takes the key as its way back; an alert that waits for its answer keeps it.
+        // A question takes the key as its way back, and so does an alert whose "ตกลง" only closes it; an alert whose
+        // answer does something keeps the key until it is answered.
         player.Enter();
         new ZuvorSimplePopUpConfirm("ออกจากห้อง", "ออกจริงไหม").Queue();
         player.WaitForText("ออกจริงไหม");
@@ -78,9 +79,16 @@ public class NoticeJourneys : Journey
         new ZuvorSimplePopUpAlert("ขออภัย", "ห้องเต็มแล้ว").Queue();
         player.WaitForText("ห้องเต็มแล้ว");
         player.Press(Key.Escape);
+        player.WaitUntil(() => !player.Sees("ห้องเต็มแล้ว") && player.CanClick("เคมโบ"));
+        Assert.False(player.Sees(Quit));
+        bool answered = false;
+        new ZuvorSimplePopUpAlert("ขออภัย", "หมดเวลาแล้ว", new BVXSelector(() => { answered = true; })).Queue();
+        player.WaitForText("หมดเวลาแล้ว");
+        player.Press(Key.Escape);
         player.Step(3);
-        Assert.True(player.Sees("ห้องเต็มแล้ว") && !player.Sees(Quit));
+        Assert.True(player.Sees("หมดเวลาแล้ว") && !player.Sees(Quit) && !answered);
         player.Click("ตกลง");
+        player.WaitUntil(() => answered);
 
         player.Click("อันดับ");
         player.WaitForScene("RankingScene");

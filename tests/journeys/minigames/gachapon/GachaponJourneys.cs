@@ -32,7 +32,10 @@ public sealed class GachaponJourneys : Journey
         Assert.True(player.Sees("สติกเกอร์ของอร่อย") && player.Sees("มงกุฎบัวหลวง 7 วัน"));
         player.Screenshot("gachapon-cards");
         Assert.Equal((100_000 - 7_500 + 5 * 5_000 + 30_000, 3), (player.Account.Chips, player.Account.Tickets));
-        player.Click("ตกลง");
+        // The back key closes the cards as their one button does, and leaves the player at the machines.
+        player.Press(Key.Escape);
+        player.WaitUntil(() => player.Find<ZuvorGachaponResultSummon>() is null);
+        Assert.Equal(BVXSceneController.GachaponScene, player.Scene);
 
         // The set is in the bag as the next login would tell it.
         Assert.Equal(Belongings.Find(player.Account, Goods.Sticker, 105)!.Count, GameState.Instance.inventory.GetUserInventoryDataWithKey(105)?.unitValue);

@@ -87,7 +87,10 @@ public sealed class LottoJourneys : Journey
         player.Click("กติกา");
         player.WaitForText("กติกาหวยเคมโบ");
         player.Screenshot("lotto-rules");
-        player.Click("เข้าใจแล้ว");
+        // The back key closes the rules as "เข้าใจแล้ว" does, and stays in the lotto.
+        player.Press(Key.Escape);
+        player.WaitUntil(() => !player.Sees("กติกาหวยเคมโบ"));
+        Assert.Equal(BVXSceneController.LottoScene, player.Scene);
     }
 
     [Fact]

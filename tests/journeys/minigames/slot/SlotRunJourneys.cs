@@ -100,10 +100,17 @@ public sealed class SlotRunJourneys : SlotJourney
         Control("slot-next", "7c,7d,9h,Js,Kd", player);
         player.Click("หมุน!");
         player.WaitUntil(() => Machine(player).SlotmachineHistories.Count == 1, seconds: 8);
+        // Closed, the drawer's top edge is tucked under the cabinet's rim and only its tab shows below it.
+        var drawer = player.Read(() => player.Find<ZuvorSlotmachineHistoryPanel>()!);
+        var cabinet = player.Read(() => drawer.Node.Parent!.GetAllInChildren<Occluder>().Single().Node);
+        var (top, rim, behind) = player.Read(() => (drawer.Node.WorldRect.Top, cabinet.WorldRect.Y, drawer.Node.SiblingIndex < cabinet.Parent!.SiblingIndex));
+        Assert.True(behind, "the closed drawer is drawn in front of the machine");
+        // Its 44-unit tab goes some way under the rim and shows most of itself below it.
+        Assert.InRange(top - rim, 8, 20);
         player.Click("ประวัติการหมุน");
         player.Wait(1);
-        var drawer = player.Read(() => player.Find<ZuvorSlotmachineHistoryPanel>()!);
         Assert.Equal((-30f, false), player.Read(() => (drawer.Node.Y, drawer.IsMoving)));
+        Assert.True(player.Read(() => drawer.Node.SiblingIndex > cabinet.Parent!.SiblingIndex), "the open drawer lies behind the machine");
 
         Assert.True(player.Sees("+ 150 ชิป"), string.Join(" | ", player.Texts));
         Assert.True(player.Read(() => player.Find<ZuvorSlotmachineHistoryLog>()!.Node.Find("blessGroup")!.Active));

@@ -38,6 +38,9 @@ public sealed class DailyRewardJourneys : Journey
         player.WaitUntil(() => player.Find<ZuvorDailyRewardInviteVideoAds>() is not null || player.Find<ZuvorDailyRewardInvitePayment>() is not null);
         player.Wait(1);
         player.Screenshot($"daily-offer-{form}");
+        // The store's offer is a chip pack: its chips beside its price.
+        Assert.True(player.Sees("350,000") && player.Sees("฿35.00"), string.Join(" | ", player.Texts));
+        long chips = player.Account.Chips;
         player.Click("m_buyButton");
         player.WaitForText("นี่คือการซื้อทดสอบ");
         player.Click(inStore);
@@ -50,6 +53,7 @@ public sealed class DailyRewardJourneys : Journey
             player.Click("ตกลง");
             player.WaitFor<ZuvorNewsV2Popup>();
             Assert.Contains(PacketId.CS_REQUEST_DAILY_REWARD_BUY_IAP, player.Sent);
+            Assert.Equal(chips + 350_000, player.Account.Chips);
             Assert.Null(player.Find<ZuvorDailyLoginStampPanel>());
             player.Click("Close");
             player.WaitFor<ZuvorDailyLoginStampPanel>();

@@ -211,7 +211,13 @@ public sealed class TableTurnJourneys : RummyJourney
         knocker.Lay("Jh Qh Kh", "เกิด");
         knocker.Lay("2c 3c 4c 5c", "ลง");
         knocker.Lay("5d 6d 7d 8d 9d", "ลง");
-        knocker.Lay("9s", "ปิด");
+        knocker.Select("9s");
+        var second = knocker.Client;
+        second.Click("ปิด");
+        // The knock is on its way, and the turn is over: nothing may start a second one before the server answers.
+        Assert.False(knocker.Table.Node.Find("guide")!.Active || knocker.Table.Deck.IsEnabled);
+        Assert.DoesNotContain(knocker.Round.Melds, meld => meld.Seat == 2);
+        second.WaitUntil(() => !knocker.Hand.Contains("9s"));
         Assert.Equal(2, knocker.Round.Knock?.Seat);
         knocker.AssertShowsTheServersTable();
         Assert.Empty(Hall.Refusals);

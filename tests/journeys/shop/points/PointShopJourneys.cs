@@ -12,6 +12,8 @@ public sealed class PointShopJourneys : Journey
         player.WaitForScene(BVXSceneController.ShopZantoPoint);
         player.WaitForText("500,000 ชิป");
         player.WaitForText("แต้มเซียน 1,200");
+        // Only the items with a limit count what was bought; 50,000 chips has none.
+        Assert.Equal(["0 / 2", "0 / 3"], player.Texts.Where(text => text.Contains(" / ")).Order());
         player.Screenshot("points-shop");
 
         for (int bought = 1; bought <= 2; bought++)

@@ -2,7 +2,7 @@ namespace bvx.zuvor;
 
 /// <summary>
 /// The player's spins, newest first, in a drawer of the machine: a tap on it slides it up to its large view, a press
-/// outside it slides it back down.
+/// outside it slides it back down. Closed, it lies behind the machine with only its tab showing below it; open, in front.
 /// </summary>
 public sealed class ZuvorSlotmachineHistoryPanel : Component
 {
@@ -19,6 +19,7 @@ public sealed class ZuvorSlotmachineHistoryPanel : Component
     public Vector2 m_lowerPosition = new(1.79988f, -300);
 
     private bool m_isShowFullScreen, m_isMoving;
+    private int m_restingIndex;
 
     public static ZuvorSlotmachineHistoryPanel? Instance => Singleton.Find<ZuvorSlotmachineHistoryPanel>();
 
@@ -67,6 +68,11 @@ public sealed class ZuvorSlotmachineHistoryPanel : Component
             yield break;
         m_isMoving = true;
         m_isShowFullScreen = !m_isShowFullScreen;
+        if (m_isShowFullScreen)
+        {
+            m_restingIndex = Node.SiblingIndex;
+            Node.BringToFront();
+        }
         double t = 0;
         while (t < 1)
         {
@@ -76,6 +82,8 @@ public sealed class ZuvorSlotmachineHistoryPanel : Component
             if (t < 1)
                 yield return null;
         }
+        if (!m_isShowFullScreen)
+            Node.SiblingIndex = m_restingIndex;
         m_isMoving = false;
     }
 

@@ -27,6 +27,31 @@ public sealed class RemoveAdsPanelJourneys : Journey
         Assert.False(panel.Node.IsActiveInTree);
     }
 
+    [Fact]
+    public void Gold_bought_in_the_store_past_the_banner_threshold_removes_the_banners_and_fills_their_stage()
+    {
+        var player = Guest();
+        player.OpenShop();
+        player.Click("โกลด์");
+        var panel = player.WaitFor<ZuvorPayThenRemoveAdsV2>();
+        player.Click("100 โกลด์");
+        player.WaitForText("฿35.00");
+        player.Click("ซื้อ");
+        player.WaitForText("ได้รับคำสั่งซื้อโกลด์แล้ว");
+        player.Click("ตกลง");
+        player.WaitForText("สินค้ามาถึงแล้ว");
+        player.Click("ตกลง");
+
+        // Twice the gold the first time: 200, past the banners' 100 and short of the interstitials' 300.
+        player.WaitForText("ไม่มีป้ายโฆษณาอีกต่อไป");
+        Answer(player);
+        player.WaitUntil(() => panel.Node.Find("m_bannerBar")!.Active);
+        Assert.True(panel.Node.Find("m_bannerSuccessIcon")!.Active);
+        Assert.False(panel.Node.Find("m_allBar")!.Active || panel.Node.Find("m_interstitialSuccessIcon")!.Active);
+        Assert.Equal("200", player.Read(() => panel.Node.Find("m_userGoldCollectedTxt")!.Require<Label>().Text));
+        player.Screenshot("shop-remove-ads-banner-earned");
+    }
+
     [Theory]
     [InlineData(0, false, false, 0, true)]
     [InlineData(100, false, false, 2, true)]
