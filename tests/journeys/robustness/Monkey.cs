@@ -47,6 +47,28 @@ internal sealed class Monkey(Random random)
             $"Nothing took input for {MostSecondsWithoutInput} s on {player.Scene}: {string.Join(" | ", player.Texts.Take(20))}");
     }
 
+    /// <summary>Presses each button of the dialogs shown, and of those that they lead to, once, and looks after each.</summary>
+    public void PressEveryDialogsButtons(Player player)
+    {
+        var pressed = new HashSet<Node>();
+        while (player.Clickables.FirstOrDefault(button => !pressed.Contains(button) && InADialog(button)) is { } button)
+        {
+            pressed.Add(button);
+            tried.Add(Tried(player, button));
+            player.Click(button);
+            player.Wait(0.5);
+            Look(player);
+        }
+    }
+
+    private static bool InADialog(Node node)
+    {
+        for (var at = node; at != null; at = at.Parent)
+            if (at.Get<BVXPopUp>() != null)
+                return true;
+        return false;
+    }
+
     /// <summary>A client started anew has not yet had its chance to take input.</summary>
     public void Restarted() => tookInput = double.NaN;
 

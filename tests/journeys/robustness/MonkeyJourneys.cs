@@ -292,3 +292,85 @@ public sealed class MonkeyAtTheTablesJourneys(ITestOutputHelper output) : Monkey
             id => Assert.True(HasSent(id), $"The random player never sent {id}."));
     }
 }
+
+/// <summary>
+/// Every kind of dialog that the random legs may not reach from their start (the servers' prompts at the end of a
+/// tournament, the older news, the tutorial's prompts ...), opened as the game opens it or brought by the server; each
+/// button of it and of what it leads to is pressed, then the random player plays on from where that left it.
+/// </summary>
+public sealed class MonkeyAtEveryDialogJourneys(ITestOutputHelper output) : MonkeyJourney(output, 55)
+{
+    // A stamp's dialog counts in what the server has already paid: opened here, it tells of nothing.
+    private static readonly ZuvorDailyLoginStampManager.DailyLoginItemReward Stamp =
+        new(ZuvorDailyLoginStampRewardsDayComponent.RewardType.Gold, "โกลด์", 0, 0);
+
+    private static readonly (string Kind, Action<MonkeyAtEveryDialogJourneys> Open)[] Openers =
+    [
+        (nameof(BVXRatePopup), leg => leg.Show(() => BVXRateController.Instance.createRatePopup())),
+        // The server's result of a final: its chest is claimed from it.
+        (nameof(ZuvorTournamentResultPopup), leg => leg.World.Get<StageRewards>().Award(TournamentStage.Final, [leg.Player.Account])),
+        (nameof(ZuvorTournamentRewardPopup), leg => leg.World.Get<StageRewards>().Award(TournamentStage.Qualify, [leg.Player.Account])),
+        (nameof(ZuvorTournamentRulePopup), leg => leg.Show(() => ZuvorTournamentRulePopup.CreateTournamentRulePopup("PopupTournament_Rule"))),
+        (nameof(ZuvorTournamentBuyCreditQualifyPopup), leg => leg.Show(() => ZuvorTournamentBuyCreditQualifyPopup.CreateTournamentBuyCreditPopup("ExchangeCredit_Qualify"))),
+        (nameof(ZuvorTournamentBuyCreditFinalPopup), leg => leg.Show(ZuvorTournamentBuyCreditFinalPopup.Create)),
+        (nameof(ZuvorMatchingPopup), leg => leg.Show(ZuvorMatchingPopup.CreateMatchingPopup)),
+        (nameof(ZuvorWaitingPopup), leg => leg.Show(() => ZuvorWaitingPopup.CreateWaitingPopup(1))),
+        (nameof(ZuvorInboxFullPopUp), leg => leg.Show(ZuvorInboxFullPopUp.InboxFullPopUp)),
+        (nameof(ZuvorBuySlotInboxPopup), leg => leg.Show(ZuvorBuySlotInboxPopup.CreateBuySlotInboxPopup)),
+        (nameof(ZuvorNewsPopup), leg => leg.Show(ZuvorNewsPopup.CreatePopup)),
+        (nameof(ZuvorSpecialEventPopup), leg => leg.Show(() => ZuvorSpecialEventPopup.CreatePopup(true))),
+        (nameof(ZuvorGachaponMileageUnlockPopup), leg => leg.Show(() => ZuvorGachaponMileageUnlockPopup.CreatePopup(() => { }))),
+        (nameof(ZuvorRankingRuleHallOfFamePopup), leg => leg.Show(ZuvorRankingRuleHallOfFamePopup.CreateRankingRuleHallOfFamePopup)),
+        (nameof(ZuvorDialogPrivateRoom), leg => leg.Show(ZuvorDialogPrivateRoom.CreateDialogPrivateRoom)),
+        (nameof(ZuvorInviteFriendPopup), leg => leg.Show(ZuvorInviteFriendPopup.CreateInviteFriendPopup)),
+        (nameof(ZuvorYinglenPopup), leg => leg.Show(ZuvorYinglenPopup.CreatePopup)),
+        (nameof(ZuvorSponsorPopup), leg => leg.Show(ZuvorSponsorPopup.CreatePopup)),
+        (nameof(ZuvorDailyLoginStampPanel), leg => leg.Show(ZuvorDailyLoginStampPanel.CreateMainPanel)),
+        (nameof(ZuvorTutorialLessonPopup), leg => leg.Show(ZuvorTutorialLessonPopup.CreateTutorialLessonPopup)),
+        (nameof(ZuvorTutorialFirstPlayLessonPopup), leg => leg.Show(ZuvorTutorialFirstPlayLessonPopup.CreatPopup)),
+        (nameof(ZuvorTutorialMiniPopup), leg => leg.Show(ZuvorTutorialMiniPopup.CreateTutorialMiniPopup)),
+        (nameof(ZuvorTutorialExitPopup), leg => leg.Show(ZuvorTutorialExitPopup.CreateTutorialExitPopup)),
+        (nameof(ZuvorTutorialWalkthroughFinishedPopup), leg => leg.Show(ZuvorTutorialWalkthroughFinishedPopup.CreatePopup)),
+        (nameof(ZuvorTutorialWalkthroughSkipPopup), leg => leg.Show(ZuvorTutorialWalkthroughSkipPopup.CreatePopup)),
+        (nameof(ZuvorFirstPurchasePopup), leg => leg.Show(ZuvorFirstPurchasePopup.CreatePopup)),
+        (nameof(ZuvorFlashDealV2Popup), leg => leg.Show(ZuvorFlashDealV2Popup.CreatePopup)),
+        (nameof(ZuvorDailyRewardInvitePayment), leg => leg.Show(() => ZuvorDailyRewardInvitePayment.CreateDailyRewardInvitePayment(1_000, 1, 2))),
+        (nameof(ZuvorDailyLoginStampPopup), leg => leg.Show(() => ZuvorDailyLoginStampPopup.CreateReceivePopup(Stamp, isBigPrize: false))),
+        (nameof(ZuvorDailyLoginStampReservePopup), leg => leg.Show(() => ZuvorDailyLoginStampReservePopup.CreateReceivePopup(Stamp))),
+        // A player who may buy no more tickets, as the server says so.
+        (nameof(ZuvorCantBuyTicket), leg => leg.Player.Read(() => { GameState.Instance.recvShowBuyTicket(1, 0, 10); return 0; })),
+    ];
+
+    [Fact]
+    public void EveryDialogOpenedAndPressedBreaksNothing()
+    {
+        Begin();
+        foreach (var (kind, open) in Openers)
+        {
+            if (Monkey.Dialogs.Contains(kind))
+                continue;
+            // A dialog that waits on the server (a match, a seat) holds the queue: each kind comes to a fresh lobby.
+            AnewInTheLobby();
+            Player.WaitUntil(() => LineCuts.HasHandledAll(Player), 30, "a quiet client");
+            // What the lobby shows at sign-in is the random legs' affair: a link in it would take this one elsewhere.
+            Player.Wait(3);
+            Player.Read(() => { BVXPopUpController.GetInstance().closeAll(); return 0; });
+            open(this);
+            Player.Wait(1);
+            Monkey.Look(Player);
+            Monkey.PressEveryDialogsButtons(Player);
+            Play(kind, 15);
+        }
+
+        AssertNothingBroke();
+        var unshown = Openers.Select(opener => opener.Kind).Except(Monkey.Dialogs).ToList();
+        Assert.True(unshown.Count == 0, $"Never shown: {string.Join(", ", unshown)}");
+    }
+
+    private void Show(Func<BVXPopUp?> make) => Player.Read(() =>
+    {
+        if (make() is { } popup)
+            BVXPopUpController.GetInstance().add(popup);
+        return 0;
+    });
+}
