@@ -8,6 +8,9 @@ public sealed class MemoryFileStore : IFileStore
     /// <summary>Makes every change fail, as on a full disk.</summary>
     public bool IsReadOnly { get; set; }
 
+    /// <summary>All that writes and appends have given, in bytes.</summary>
+    public long BytesWritten { get; private set; }
+
     public bool Exists(string name) => files.ContainsKey(FileNames.Checked(name));
 
     public byte[]? Read(string name) => files.GetValueOrDefault(FileNames.Checked(name));
@@ -27,9 +30,17 @@ public sealed class MemoryFileStore : IFileStore
             throw new FileNotFoundException($"There is no {name}.");
     }
 
-    public void Write(string name, ReadOnlySpan<byte> bytes) => files[Writable(name)] = bytes.ToArray();
+    public void Write(string name, ReadOnlySpan<byte> bytes)
+    {
+        files[Writable(name)] = bytes.ToArray();
+        BytesWritten += bytes.Length;
+    }
 
-    public void Append(string name, ReadOnlySpan<byte> bytes) => Write(name, [.. Read(name) ?? [], .. bytes]);
+    public void Append(string name, ReadOnlySpan<byte> bytes)
+    {
+        files[Writable(name)] = [.. Read(name) ?? [], .. bytes];
+        BytesWritten += bytes.Length;
+    }
 
     public void Delete(string name) => files.Remove(Writable(name));
 

@@ -1,12 +1,22 @@
+using System.Buffers;
 using System.Globalization;
 using System.Text.Json;
 
 namespace Zuvor.Engine;
 
-/// <summary>Texts and numbers that outlast the run, in one flat JSON object. Changes are saved at the frame's end.</summary>
-public sealed class Preferences(IFileStore files, Logger log)
+/// <summary>
+/// Texts and numbers that outlast the run, in one flat JSON object. Changes are saved at the frame's end. A long text (a
+/// cached picture) lives in a file of its own, named for what it holds, so that a small change rewrites only small values.
+/// </summary>
+public sealed partial class Preferences(IFileStore files, Logger log)
 {
     public const string FileName = "preferences.json";
+
+    /// <summary>The folder of the long texts, beside the file.</summary>
+    public const string Folder = "preferences";
+
+    /// <summary>Texts longer than this many characters are kept in files of their own.</summary>
+    public const int MostInline = 1024;
 
     /// <summary>Far more than the game keeps: a larger file was not written by it, and is not read.</summary>
     public const int MostBytes = 4 << 20;
@@ -16,7 +26,14 @@ public sealed class Preferences(IFileStore files, Logger log)
 
     private const string SetAsidePrefix = "preferences.corrupt-", SetAsideSuffix = ".json";
 
-    private static readonly JsonSerializerOptions Indented = new() { WriteIndented = true };
+    /// <summary>The JSON of the last write, kept for the next one.</summary>
+    private readonly ArrayBufferWriter<byte> written = new();
+
+    /// <summary>Files of long texts that a change or a failed read may have left without a key.</summary>
+    private readonly HashSet<string> released = [];
+
+    /// <summary>The folder has been looked through for files that no key names, as a stopped program leaves them.</summary>
+    private bool isSwept;
 
     /// <summary>There are changes that are not on disk.</summary>
     private bool isChanged;
@@ -29,26 +46,36 @@ public sealed class Preferences(IFileStore files, Logger log)
     // Read on first use, when the log has its listeners.
     private Dictionary<string, object> Values => field ??= Read();
 
-    public bool Has(string key) => Values.ContainsKey(key);
+    public bool Has(string key) => Value(key) is not null;
 
-    public string GetString(string key, string fallback = "") => Values.GetValueOrDefault(key) as string ?? fallback;
+    public string GetString(string key, string fallback = "") => Value(key) switch
+    {
+        string text => text,
+        LongText text => text.Text!,
+        _ => fallback,
+    };
 
     public int GetInt(string key, int fallback = 0) =>
         Values.GetValueOrDefault(key) is double number && number == (int)number ? (int)number : fallback;
 
     public float GetFloat(string key, float fallback = 0) => Values.GetValueOrDefault(key) is double number ? (float)number : fallback;
 
-    public void SetString(string key, string value) => Set(key, value);
+    public void SetString(string key, string value) => Set(key, value.Length > MostInline ? LongText.Of(value) : value);
 
     public void SetInt(string key, int value) => Set(key, (double)value);
 
     public void SetFloat(string key, float value) => Set(key, float.IsFinite(value) ? value : 0d);
 
-    public void Delete(string key) => Changed(Values.Remove(key));
+    public void Delete(string key)
+    {
+        if (Values.Remove(key, out var old))
+            Release(old);
+    }
 
     public void DeleteAll()
     {
-        Changed(Values.Count > 0);
+        foreach (var old in Values.Values)
+            Release(old);
         Values.Clear();
     }
 
@@ -60,15 +87,24 @@ public sealed class Preferences(IFileStore files, Logger log)
         isChangedSinceAttempt = false;
         try
         {
-            files.Write(FileName, JsonSerializer.SerializeToUtf8Bytes(Values, Indented));
+            // Before the file that names them, so that it never names one that is not there.
+            foreach (var value in Values.Values)
+            {
+                if (value is LongText { IsWritten: false } text)
+                    Write(text);
+            }
+
+            files.Write(FileName, Serialized());
             isChanged = false;
-            return true;
         }
         catch (IOException exception)
         {
             log.Write(LogLevel.Error, $"The preferences could not be saved: {exception.Message}");
             return false;
         }
+
+        DeleteReleased();
+        return true;
     }
 
     /// <summary>The frame's end: a write that the disk refused is tried again with the next change, not at every frame.</summary>
@@ -78,16 +114,67 @@ public sealed class Preferences(IFileStore files, Logger log)
             Save();
     }
 
-    private void Set(string key, object value)
+    /// <summary>The value, its long text read if need be. A long text whose file is gone or damaged is no value.</summary>
+    private object? Value(string key)
     {
-        Changed(!value.Equals(Values.GetValueOrDefault(key)));
-        Values[key] = value;
+        var value = Values.GetValueOrDefault(key);
+        if (value is LongText { Text: null } unread && !TryRead(unread))
+        {
+            log.Write(LogLevel.Warning, $"A stored text was missing or damaged and has been dropped ({unread.Name}).");
+            Values.Remove(key);
+            Release(unread);
+            return null;
+        }
+
+        return value;
     }
 
-    private void Changed(bool isChange)
+    private void Set(string key, object value)
     {
-        isChanged |= isChange;
-        isChangedSinceAttempt |= isChange;
+        var old = Values.GetValueOrDefault(key);
+        if (value.Equals(old))
+            return;
+        Release(old);
+        Values[key] = value;
+        Changed();
+    }
+
+    private void Release(object? old)
+    {
+        if (old is LongText text)
+            released.Add(text.Name);
+        if (old != null)
+            Changed();
+    }
+
+    private void Changed() => isChanged = isChangedSinceAttempt = true;
+
+    private ReadOnlySpan<byte> Serialized()
+    {
+        written.ResetWrittenCount();
+        using var json = new Utf8JsonWriter(written);
+        json.WriteStartObject();
+        foreach (var (key, value) in Values)
+        {
+            switch (value)
+            {
+                case string text:
+                    json.WriteString(key, text);
+                    break;
+                case double number:
+                    json.WriteNumber(key, number);
+                    break;
+                case LongText text:
+                    json.WriteStartObject(key);
+                    json.WriteString(LongText.Reference, text.Name);
+                    json.WriteEndObject();
+                    break;
+            }
+        }
+
+        json.WriteEndObject();
+        json.Flush();
+        return written.WrittenSpan;
     }
 
     private Dictionary<string, object> Read()
@@ -120,10 +207,12 @@ public sealed class Preferences(IFileStore files, Logger log)
         }
     }
 
+    // A long text written inline, as files once held them, moves to a file of its own at the first write.
     private static object ReadValue(JsonElement value) => value.ValueKind switch
     {
-        JsonValueKind.String => value.GetString()!,
+        JsonValueKind.String when value.GetString()! is var text => text.Length > MostInline ? LongText.Of(text) : text,
         JsonValueKind.Number when double.IsFinite(value.GetDouble()) => value.GetDouble(),
+        JsonValueKind.Object => LongText.Named(value),
         _ => throw new FormatException("A preference is a text or a number."),
     };
 

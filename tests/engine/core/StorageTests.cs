@@ -1,5 +1,6 @@
 using System.Runtime.Versioning;
 using System.Text;
+using System.Text.Json;
 
 namespace Zuvor.Engine.Tests;
 
@@ -25,6 +26,7 @@ public sealed class StorageTests
     [InlineData("{\"name\": \"som")]
     [InlineData("[1]")]
     [InlineData("{\"name\": {}}")]
+    [InlineData("{\"picture\": {\"file\": \"../../secret\"}}")]
     public void Corrupt_preferences_are_set_aside(string corrupt)
     {
         host.Files.Write(Preferences.FileName, Encoding.UTF8.GetBytes(corrupt));
@@ -58,6 +60,7 @@ public sealed class StorageTests
         var disk = (MemoryFileStore)host.Files;
         var preferences = Open();
         preferences.SetInt("count", 1);
+        preferences.SetString(PictureUrl(1), Picture(1));
 
         disk.IsReadOnly = true;
         Assert.False(preferences.Save());
@@ -65,7 +68,78 @@ public sealed class StorageTests
         disk.IsReadOnly = false;
         Assert.True(preferences.Save());
 
-        Assert.Equal(1, Open().GetInt("count"));
+        var again = Open();
+        Assert.Equal((1, Picture(1)), (again.GetInt("count"), again.GetString(PictureUrl(1))));
+    }
+
+    [Fact]
+    public void Pictures_are_written_once_so_that_a_small_change_after_them_writes_little()
+    {
+        var disk = (MemoryFileStore)host.Files;
+        var preferences = Open();
+        for (int n = 0; n < 40; n++)
+            preferences.SetString(PictureUrl(n), Picture(n));
+        preferences.SetString("copy", Picture(3));
+        preferences.Save();
+
+        long before = disk.BytesWritten;
+        preferences.SetInt("visited", 1);
+        preferences.SetString(PictureUrl(0), Picture(0));
+        preferences.Save();
+        Assert.InRange(disk.BytesWritten - before, 1, 8 << 10);
+
+        preferences.Delete(PictureUrl(1));
+        preferences.SetString(PictureUrl(2), "small now");
+        preferences.Delete(PictureUrl(3));
+        preferences.Save();
+
+        var again = Open();
+        Assert.All(Enumerable.Range(4, 36), n => Assert.Equal(Picture(n), again.GetString(PictureUrl(n))));
+        Assert.Equal((false, "small now", Picture(3), 1), (again.Has(PictureUrl(1)), again.GetString(PictureUrl(2)), again.GetString("copy"), again.GetInt("visited")));
+        // The deleted and the replaced picture took their files with them; the shared one stays for its other key.
+        Assert.Equal(38, disk.List(Preferences.Folder).Count);
+    }
+
+    [Fact]
+    public void A_folder_with_its_pictures_inline_loads_and_moves_them_out_at_its_first_write()
+    {
+        var old = new Dictionary<string, object> { [PictureUrl(1)] = Picture(1), ["name"] = "สมชาย", ["count"] = 3 };
+        host.Files.Write(Preferences.FileName, JsonSerializer.SerializeToUtf8Bytes(old, new JsonSerializerOptions { WriteIndented = true }));
+
+        var preferences = Open();
+        Assert.Equal((Picture(1), "สมชาย", 3), (preferences.GetString(PictureUrl(1)), preferences.GetString("name"), preferences.GetInt("count")));
+        preferences.SetInt("count", 4);
+        preferences.Save();
+
+        Assert.InRange(host.Files.Read(Preferences.FileName)!.Length, 1, 1024);
+        var again = Open();
+        Assert.Equal((Picture(1), "สมชาย", 4), (again.GetString(PictureUrl(1)), again.GetString("name"), again.GetInt("count")));
+    }
+
+    [Theory]
+    [InlineData("missing")]
+    [InlineData("cut")]
+    [InlineData("empty")]
+    [InlineData("another picture")]
+    public void A_picture_whose_file_is_missing_or_damaged_is_no_value_and_costs_nothing_else(string damage)
+    {
+        var first = Open();
+        first.SetString(PictureUrl(1), Picture(1));
+        first.SetString("name", "สมชาย");
+        first.Save();
+        string file = Assert.Single(host.Files.List(Preferences.Folder));
+        byte[] bytes = host.Files.Read(file)!;
+        if (damage == "missing")
+            host.Files.Delete(file);
+        else
+            host.Files.Write(file, damage switch { "cut" => bytes[..^100], "empty" => [], _ => Encoding.UTF8.GetBytes(Picture(2)) });
+
+        var preferences = Open();
+        Assert.Equal((false, "", "สมชาย"), (preferences.Has(PictureUrl(1)), preferences.GetString(PictureUrl(1)), preferences.GetString("name")));
+        preferences.Save();
+
+        Assert.Equal(["name"], Open().Keys);
+        Assert.Empty(host.Files.List(Preferences.Folder));
     }
 
     [Theory]
@@ -199,4 +273,14 @@ public sealed class StorageTests
     }
 
     private Preferences Open() => new(host.Files, new Logger(host));
+
+    private static string PictureUrl(int n) => $"https://pictures.example/{n}.png";
+
+    /// <summary>About 100 KB of base64, as a cached picture is kept.</summary>
+    private static string Picture(int seed)
+    {
+        var bytes = new byte[75_000];
+        new Random(seed).NextBytes(bytes);
+        return Convert.ToBase64String(bytes);
+    }
 }

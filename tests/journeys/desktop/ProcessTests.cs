@@ -110,17 +110,27 @@ public sealed class ProcessTests : IDisposable
                 // What a kill leaves is what a reader sees at that instant, so look at many instants first.
                 await saver.Hear("saved");
                 for (var look = 0; look < 20; look++)
-                    AssertWhole();
+                    AssertWhole(isWriting: true);
             }
 
-            AssertWhole();
+            AssertWhole(isWriting: false);
         }
 
-        void AssertWhole()
+        void AssertWhole(bool isWriting)
         {
-            var value = new Preferences(new DiskFileStore(folder), new Logger(new HeadlessHost())).GetString("value");
-            Assert.Equal(Probe.ValueLength, value.Length);
-            Assert.False(value.AsSpan().ContainsAnyExcept(value[0]));
+            string file = Path.Combine(folder, Preferences.FileName);
+            for (var attempt = 1; ; attempt++)
+            {
+                byte[] named = File.ReadAllBytes(file);
+                var value = new Preferences(new DiskFileStore(folder), new Logger(new HeadlessHost())).GetString("value");
+                // The value is a file of its own: a running writer may replace the one that the reader found named
+                // before the reader gets to it. A kill cannot, so the file must then have changed between the reads.
+                if (value.Length == 0 && isWriting && attempt < 10 && !File.ReadAllBytes(file).AsSpan().SequenceEqual(named))
+                    continue;
+                Assert.Equal(Probe.ValueLength, value.Length);
+                Assert.False(value.AsSpan().ContainsAnyExcept(value[0]));
+                return;
+            }
         }
     }
 

@@ -86,8 +86,14 @@ public sealed partial class PokdengTableScene
         m_isRequestLeaveRoomWhenSit = true;
     }
 
+    /// <summary>From the server's answer that seats or returns the player until the one that lets them go.</summary>
+    public bool HoldsThePlayer { get; private set; }
+
+    public void WalkOut() => OnClickButtonBackToLobby();
+
     public void Leave()
     {
+        HoldsThePlayer = false;
         BVXRaycastController.DisableRaycastAllObject();
         BVXAdsController.GetInstance().ShowInterstitialAndChangeGameScene(BVXSceneController.LobbyScene, false);
     }

@@ -4,7 +4,7 @@ namespace bvx.zuvor;
 /// The Pokdeng table: seven seats round a dealer, who is Zanto, the house, or a player. It holds no rules: the server seats,
 /// deals, scores and pays, and the table shows each step as its message comes and sends what the player does.
 /// </summary>
-public sealed partial class PokdengTableScene : SocialTable
+public sealed partial class PokdengTableScene : SocialTable, IBankingTable
 {
     public const string Zanto = "Zanto";
 
@@ -62,6 +62,7 @@ public sealed partial class PokdengTableScene : SocialTable
     /// <summary>The table as the join or the return tells it; a join in the middle of a game waits for the next.</summary>
     public void SetPokdengTableScene(PokdengTableRecord table, bool isReconnect)
     {
+        HoldsThePlayer = true;
         PokdengBetChipSlotController.BetChipSpriteIndex = LobbyPokdengTabController.GetChipIconByExchangeRate((ulong)table.betRate);
         m_roomID = table.roomID;
         m_roomTextID.Text = "ID ห้อง " + table.roomID;

@@ -34,6 +34,8 @@ public sealed partial class BVXSceneController : Component
         // A tournament server has a lobby of its own, which comes in a bundle.
         if (newScene == LobbyScene && GameState.Instance.isTournamentServer)
             newScene = BVXDownloadAssetBundleController.GetInstance().LoadScene(ZuvorResources.SCENE_BUNDLE.bundleName, TournamentScene);
+        if (IsWayOutOfABankingTable(newScene))
+            return;
         if (newScene == "" || !App.Current.Scenes.Load(newScene))
             return;
         if (newScene == KawkeaTableScene && GameState.Instance.isKawkeaServer)
@@ -42,6 +44,25 @@ public sealed partial class BVXSceneController : Component
             BVXPopUpController.GetInstance().freezeAllPopupInQueue();
         Instance.GameScene = newScene;
     }
+
+    /// <summary>
+    /// A place asked for from a banking table (a shop link in a profile, a news item, an offer) is reached by the table's
+    /// own way out, to the lobby: the seat is given up and the wallet comes back as the server has it. Signing in again,
+    /// from wherever it is asked, ends the table's hold by itself.
+    /// </summary>
+    private static bool IsWayOutOfABankingTable(string newScene)
+    {
+        if (newScene == Instance.GameScene || SignsInAgain.Contains(newScene) || IBankingTable.Current is not { HoldsThePlayer: true } table)
+            return false;
+        table.WalkOut();
+        return true;
+    }
+
+    private static readonly HashSet<string> SignsInAgain =
+    [
+        IntroScene, LoginScene, FacebookLoginScene, ClearCached, ServerSelectScene, MaintenanceScene, LoginServerBusyScene,
+        MultipleLoginScene, ForceUpgradeGuestScene, GuestPolicyScene, GuestLoginScene,
+    ];
 
     /// <summary>On the Kawkea server every arrival at the table asks for one, at the stake chosen in the lobby.</summary>
     private static void JoinKawkea(int modeGame)

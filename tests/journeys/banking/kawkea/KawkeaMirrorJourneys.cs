@@ -22,6 +22,16 @@ public sealed class KawkeaMirrorJourneys
     private static readonly string[] ActionButtons =
         ["m_actionPass", "m_actionFight", "m_actionRaise", "m_actionAllIn", "Fold", "AutoPassAndFold", "AutoPass", "AutoFight", "AutoAllIn"];
 
+    /// <summary>The felt inside the table's art (either dress): its rail is 22 wide, with a shadow of 10 more below.</summary>
+    private static Rect Felt(Node scene)
+    {
+        var art = scene.Find("felt")!.WorldRect;
+        float unit = art.Width / 900;
+        return new Rect(art.X + 22 * unit, art.Y + 32 * unit, art.Width - 44 * unit, art.Height - 54 * unit);
+    }
+
+    private const float FeltCorner = 214;
+
     private sealed class SeededTable(int seed) : KawkeaJourney(seed)
     {
         public void Play()
@@ -45,7 +55,8 @@ public sealed class KawkeaMirrorJourneys
                 results += ResultPlaces.AssertCoverNobody(seated, "m_portrait", "m_textName", "m_anotherPlayerCardController");
                 stakes += ResultPlaces.AssertStakesCoverNobody(seated, "m_portrait", "m_textName", "m_anotherPlayerCardController", "m_myCardController");
                 var scene = KawkeaTableScene.GetInstance()!.Node;
-                ResultPlaces.AssertStakesClearOf(seated, scene, [.. ActionButtons]);
+                ResultPlaces.AssertStakesClearOf(seated, scene, [.. ActionButtons, "m_badge"]);
+                ResultPlaces.AssertStakesOnTheFelt(seated, Felt(scene), FeltCorner);
                 badges += ResultPlaces.AssertClear(scene, ["m_badge"], "m_crownHolder", "m_textName", "secondsText");
                 firsts += ResultPlaces.AssertClear(scene, ["m_winnerGameObject"],
                     "m_portrait", "m_crownHolder", "m_textName", "m_badge", "secondsText", "m_betChipTextBox", "m_notificationObject", "m_chipResult");

@@ -274,4 +274,26 @@ public sealed class KawkeaTableJourneys : KawkeaJourney
         new(123456, 7, "900001", "บอท", 100, 300, [13, 26, 39], "TONG", KawkeaResult.Won, 600, "900001", "บอท", [13, 26, 39]),
         new(123456, 7, "900002", "บอทสอง", 100, 300, [2, 5, 9], "POINT6", KawkeaResult.Folded, -300, "900001", "บอท", [13, 26, 39]),
     ];
+
+    [Fact]
+    public void APlaceThatALinkOpensMidGameComesByTheTablesWayOutAndTheLobbyHoldsTheServersWallet()
+    {
+        var player = Guest(account => account.Chips = 50_000);
+        var table = AtTheTable(player);
+        player.Click("Sit4");
+        player.WaitUntil(() => table.GetMyPlayerSlot()?.MyHand.GetCardCount() == 3, 40, "the deal");
+        // A news item or a mail that names the shop, followed with the buy-in at the table.
+        Assert.True(player.Read(() => SceneLink.Open(BVXSceneController.ShopScene)));
+        player.Wait(1);
+        Assert.Equal(BVXSceneController.KawkeaTableScene, player.Scene);
+
+        player.WaitUntil(() =>
+        {
+            if (player.CanClick("สู้")) player.Click("สู้");
+            return player.Scene == BVXSceneController.LobbyScene;
+        }, 180, "the lobby after the game");
+        Assert.Equal((1, null), (player.Session.Server.Id, Hall.RoomOf(player.Account)));
+        player.WaitUntil(() => LineCuts.HasHandledAll(player), 10, "a quiet client");
+        Assert.Equal(player.Account.Chips, GameState.Instance.zuvorUser.serverChip);
+    }
 }

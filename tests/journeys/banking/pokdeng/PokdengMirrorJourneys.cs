@@ -41,8 +41,8 @@ public sealed class PokdengMirrorJourneys
                 Node[] seated = [.. Table.PlayerSlots.Where(slot => slot.User != null).Select(slot => slot.Node)];
                 results += ResultPlaces.AssertCoverNobody(seated, "portrait", "m_textName", "m_textCurrentChip");
                 stakes += ResultPlaces.AssertStakesCoverNobody(seated, "portrait", "m_textName", "m_textCurrentChip", "m_anotherPlayerCardController", "m_myCardController");
-                ResultPlaces.AssertStakesClearOf(seated, Table.Node, "Jua", "Yuu");
-                ResultPlaces.AssertStakesOnTheFelt(seated, Table.Node.Find("felt")!, 204);
+                ResultPlaces.AssertStakesClearOf(seated, Table.Node, "Jua", "Yuu", "m_badge");
+                ResultPlaces.AssertStakesOnTheFelt(seated, Table.Node.Find("felt")!.WorldRect, 204);
                 badges += ResultPlaces.AssertClear(Table.Node, ["m_badge", "m_dealerMark"], "m_crownHolder", "m_textName", "Jua", "Yuu");
             };
             int Ended() => player.Network.Received.Count(frame => new FrameReader(frame).Id == PacketId.SC_POKDENG_END_GAME);

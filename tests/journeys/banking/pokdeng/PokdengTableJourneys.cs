@@ -233,4 +233,25 @@ public sealed class PokdengTableJourneys : PokdengJourney
 
         static string Cards(List<PokdengCardData> cards) => string.Join(' ', cards.Select(card => new PokdengCard((byte)(card.value * 4 + (int)card.suit - 4)).ToString()));
     }
+
+    [Fact]
+    public void A_place_that_a_link_opens_mid_game_comes_by_the_tables_way_out_and_the_lobby_holds_the_servers_wallet()
+    {
+        Control("pokdeng-rig", "6=4c,5d dealer=Kh,5s");
+        Control("pokdeng-pace", 0.1);
+        var player = Join();
+        Sit(player, 6);
+        player.WaitUntil(() => Table.IsShowBetConsole(), 15, "the bet console");
+        player.Click("Bet");
+        // A news item or a mail that names the shop, followed while the bet stands.
+        Assert.True(player.Read(() => SceneLink.Open(BVXSceneController.ShopScene)));
+        player.Wait(1);
+        Assert.Equal(BVXSceneController.PokdengTableScene, player.Scene);
+
+        player.WaitForScene(BVXSceneController.LobbyScene, 40);
+        Assert.Null(Hall.RoomOf(player.Account));
+        player.WaitUntil(() => LineCuts.HasHandledAll(player), 10, "a quiet client");
+        Assert.True(player.Account.Chips > 50_000, "the bet was won");
+        Assert.Equal(player.Account.Chips, GameState.Instance.zuvorUser.serverChip);
+    }
 }

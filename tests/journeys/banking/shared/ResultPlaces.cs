@@ -40,19 +40,17 @@ internal static class ResultPlaces
         return shown.Count;
     }
 
-    /// <summary>Every stake's amount lies on the felt, inside its rounded edge.</summary>
-    public static void AssertStakesOnTheFelt(IReadOnlyList<Node> seats, Node felt, float cornerRadius)
+    /// <summary>Every stake, its amount and its chips at rest, lies on the felt: inside the edge, with its corners cut round.</summary>
+    public static void AssertStakesOnTheFelt(IReadOnlyList<Node> seats, Rect edge, float cornerRadius)
     {
-        var edge = felt.WorldRect;
+        // Each corner of a piece is no further from the nearest corner circle's middle than the radius.
+        var inner = edge.Inflate(-cornerRadius);
+        bool OnTheFelt(Rect piece) => edge.Contains(piece) && new[] { piece.Min, piece.Max, new(piece.X, piece.Top), new(piece.Right, piece.Y) }
+            .All(corner => Vector2.Distance(corner, Vector2.Clamp(corner, inner.Min, inner.Max)) <= cornerRadius);
         foreach (var stack in seats.Select(seat => seat.GetInChildren<PokdengBetChipSlotController>()!).Where(stack => stack.Node.IsActiveInTree))
         {
-            var pill = stack.Node.Find("m_betChipTextBox")!.WorldRect;
-            // Inside the rect with its corners cut round: each corner of the pill is no further from the nearest corner
-            // circle's middle than the radius.
-            var inner = edge.Inflate(-cornerRadius);
-            bool inside = edge.Contains(pill) && new[] { pill.Min, pill.Max, new(pill.X, pill.Top), new(pill.Right, pill.Y) }.All(corner =>
-                Vector2.Distance(corner, Vector2.Clamp(corner, inner.Min, inner.Max)) <= cornerRadius);
-            Assert.True(inside, $"the stake {stack.AmountText} {pill} lies off the felt {edge}");
+            foreach (var rect in StakeRects(stack))
+                Assert.True(OnTheFelt(rect), $"the stake {stack.AmountText} {rect} lies off the felt {edge}");
         }
     }
 

@@ -136,11 +136,6 @@ public sealed partial class KawkeaPlayerSlotController
     }
 
     /// <summary>
-    /// Where a chair's result rises, from the picture: clear of every seat's picture, name, purse and hand, and of the other
-    /// results. The side chairs stand one above the other, so theirs go inwards beside the picture, or below the name on
-    /// the lower chair, whose right is where the hand of the chair beside it lies. The right half mirrors the left.
-    /// </summary>
-    /// <summary>
     /// Where the mark of who starts stands, from the seat: beside the name, on the side that nothing else takes. Above the
     /// picture the crown and the turn's seconds would hide it.
     /// </summary>
@@ -155,6 +150,11 @@ public sealed partial class KawkeaPlayerSlotController
         return chair > 3 ? left with { X = -left.X } : left;
     }
 
+    /// <summary>
+    /// Where a chair's result rises, from the picture: clear of every seat's picture, name, purse and hand, and of the other
+    /// results. The side chairs stand one above the other, so theirs go inwards beside the picture, or below the name on
+    /// the lower chair, whose right is where the hand of the chair beside it lies. The right half mirrors the left.
+    /// </summary>
     public static Vector2 ResultPlace(int chair, bool isOwn)
     {
         if (isOwn) return new(0, 150);

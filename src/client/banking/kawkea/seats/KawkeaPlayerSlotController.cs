@@ -7,11 +7,11 @@ namespace bvx.zuvor;
 public sealed partial class KawkeaPlayerSlotController : SocialSeat
 {
     /// <summary>
-    /// Local places of the stake stack, by the chair the seat stands on: towards the middle, but the player's own lies at the
-    /// lower left of the picture, where their own cards do not hide it.
+    /// Local places of the stake stack, by the chair the seat stands on: towards the middle. The lower chairs' lie low on
+    /// the felt beside their pictures, so that the bottom chair's fits above, beside its cards and below the actions.
     /// </summary>
     private static readonly Vector2[] BetSlotDefaultPosition =
-        [new(120, 10), new(80, 46), new(86, 56), new(-107, -26), new(-86, 56), new(-80, 46), new(-120, 10)];
+        [new(120, 10), new(80, 46), new(96, 12), new(-124, 129), new(-96, 12), new(-80, 46), new(-120, 10)];
 
     [Bind] private Node m_occupant = null!;
     [Bind] private Node m_vacancy = null!;

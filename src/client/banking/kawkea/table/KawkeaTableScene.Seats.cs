@@ -81,8 +81,14 @@ public sealed partial class KawkeaTableScene
     }
 
     /// <summary>The server has let the player go: the next login, on a lobby server, brings the lobby.</summary>
+    /// <summary>From the server's answer that seats or returns the player until the one that lets them go.</summary>
+    public bool HoldsThePlayer { get; private set; }
+
+    public void WalkOut() => OnClickButtonBackToLobby();
+
     public void Leave()
     {
+        HoldsThePlayer = false;
         Log.Info("Leave 9kea func!!!");
         BVXAdsController.GetInstance().ShowInterstitialAndChangeGameScene(BVXSceneController.LoginScene, fromKawkea: true);
     }

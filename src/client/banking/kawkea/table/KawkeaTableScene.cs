@@ -4,7 +4,7 @@ namespace bvx.zuvor;
 /// The Kawkea table: seven seats round the felt, the player's own always at the bottom, the pots in the middle and the
 /// console at the foot. It shows what the server tells and sends what the player does. Each topic has a partial file.
 /// </summary>
-public sealed partial class KawkeaTableScene : SocialTable
+public sealed partial class KawkeaTableScene : SocialTable, IBankingTable
 {
     /// <summary>The seat that stands on the bottom chair when the scene starts.</summary>
     private const int BottomSeat = 4;
@@ -128,6 +128,7 @@ public sealed partial class KawkeaTableScene : SocialTable
         string roomID, long minimumBet, long maximumBet, bool hasLastWinner, int lastWinnerSeat, List<KawkeaPlayerRecord> players,
         bool isReconnect)
     {
+        HoldsThePlayer = true;
         PokdengBetChipSlotController.BetChipSpriteIndex = LobbyKawkeaTabController.GetChipIconByExchangeRate((ulong)minimumBet);
         m_roomID = roomID;
         m_roomTextID.Text = "ID ห้อง " + roomID;

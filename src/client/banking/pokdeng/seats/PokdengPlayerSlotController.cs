@@ -196,16 +196,17 @@ public sealed class PokdengPlayerSlotController : SocialSeat
 
     /// <summary>
     /// Where a chair's bet lies, from the seat: towards the felt's middle, clear of the draw and stay buttons; the player's
-    /// own on the felt at the left of the picture, below the bet of the chair beside and clear of their own cards.
+    /// own on the felt at the left of the picture, below the bet of the chair beside and clear of their own cards. The
+    /// lower chairs' lie above their badges, which stand across their cards.
     /// </summary>
     public static Vector2 BetPlace(int chair) => chair switch
     {
         0 => new(120, 10),
-        1 => new(100, 90),
-        2 => new(96, 124),
+        1 => new(117, 90),
+        2 => new(96, 136),
         3 => new(-120, 56),
-        4 => new(-96, 124),
-        5 => new(-100, 90),
+        4 => new(-96, 136),
+        5 => new(-117, 90),
         _ => new(-120, 10),
     };
 
