@@ -337,6 +337,8 @@ public sealed class MonkeyAtEveryDialogJourneys(ITestOutputHelper output) : Monk
         (nameof(ZuvorDailyRewardInvitePayment), leg => leg.Show(() => ZuvorDailyRewardInvitePayment.CreateDailyRewardInvitePayment(1_000, 1, 2))),
         (nameof(ZuvorDailyLoginStampPopup), leg => leg.Show(() => ZuvorDailyLoginStampPopup.CreateReceivePopup(Stamp, isBigPrize: false))),
         (nameof(ZuvorDailyLoginStampReservePopup), leg => leg.Show(() => ZuvorDailyLoginStampReservePopup.CreateReceivePopup(Stamp))),
+        // The servers' invitation to update, at a sign-in.
+        (nameof(ZuvorInviteUpdatePopup), leg => leg.InvitedToUpdate()),
         // A player who may buy no more tickets, as the server says so.
         (nameof(ZuvorCantBuyTicket), leg => leg.Player.Read(() => { GameState.Instance.recvShowBuyTicket(1, 0, 10); return 0; })),
     ];
@@ -365,6 +367,14 @@ public sealed class MonkeyAtEveryDialogJourneys(ITestOutputHelper output) : Monk
         AssertNothingBroke();
         var unshown = Openers.Select(opener => opener.Kind).Except(Monkey.Dialogs).ToList();
         Assert.True(unshown.Count == 0, $"Never shown: {string.Join(", ", unshown)}");
+    }
+
+    private void InvitedToUpdate()
+    {
+        World.Controls.Type("invite-update 9.9.9");
+        Restart();
+        Player.TryWaitUntil(() => Player.Find<ZuvorInviteUpdatePopup>() is { Node.IsActiveInTree: true }, 30);
+        World.Controls.Type("invite-update \"\"");
     }
 
     private void Show(Func<BVXPopUp?> make) => Player.Read(() =>
