@@ -31,11 +31,12 @@ public sealed partial class BVXSceneController : Component
     {
         if (roomBetRate != 0)
             BVXGameAccountController.Instance.needKawkeaRoomRate = roomBetRate;
+        if (IsWayOutOfABankingTable(newScene))
+            return;
+        newScene = Instance.WayOn(newScene);
         // A tournament server has a lobby of its own, which comes in a bundle.
         if (newScene == LobbyScene && GameState.Instance.isTournamentServer)
             newScene = BVXDownloadAssetBundleController.GetInstance().LoadScene(ZuvorResources.SCENE_BUNDLE.bundleName, TournamentScene);
-        if (IsWayOutOfABankingTable(newScene))
-            return;
         if (newScene == "" || !App.Current.Scenes.Load(newScene))
             return;
         if (newScene == KawkeaTableScene && GameState.Instance.isKawkeaServer)
@@ -47,15 +48,28 @@ public sealed partial class BVXSceneController : Component
 
     /// <summary>
     /// A place asked for from a banking table (a shop link in a profile, a news item, an offer) is reached by the table's
-    /// own way out, to the lobby: the seat is given up and the wallet comes back as the server has it. Signing in again,
-    /// from wherever it is asked, ends the table's hold by itself.
+    /// own way out: the seat is given up and the wallet comes back as the server has it, and the way to the lobby then
+    /// leads on to that place. Signing in again, from wherever it is asked, ends the table's hold by itself.
     /// </summary>
     private static bool IsWayOutOfABankingTable(string newScene)
     {
         if (newScene == Instance.GameScene || SignsInAgain.Contains(newScene) || IBankingTable.Current is not { HoldsThePlayer: true } table)
             return false;
+        Instance.wayOn = newScene;
         table.WalkOut();
         return true;
+    }
+
+    /// <summary>Where a banking table's way out leads once it reaches the lobby; any other change of place forgets it.</summary>
+    private string? wayOn;
+
+    // The Kawkea table's way out signs in again on the way, so signing in keeps it.
+    private string WayOn(string newScene)
+    {
+        if (wayOn is not { } asked || SignsInAgain.Contains(newScene) || newScene == GameScene)
+            return newScene;
+        wayOn = null;
+        return newScene == LobbyScene ? asked : newScene;
     }
 
     private static readonly HashSet<string> SignsInAgain =

@@ -235,7 +235,7 @@ public sealed class PokdengTableJourneys : PokdengJourney
     }
 
     [Fact]
-    public void A_place_that_a_link_opens_mid_game_comes_by_the_tables_way_out_and_the_lobby_holds_the_servers_wallet()
+    public void A_place_that_a_link_opens_mid_game_comes_by_the_tables_way_out_and_holds_the_servers_wallet()
     {
         Control("pokdeng-rig", "6=4c,5d dealer=Kh,5s");
         Control("pokdeng-pace", 0.1);
@@ -244,11 +244,12 @@ public sealed class PokdengTableJourneys : PokdengJourney
         player.WaitUntil(() => Table.IsShowBetConsole(), 15, "the bet console");
         player.Click("Bet");
         // A news item or a mail that names the shop, followed while the bet stands.
-        Assert.True(player.Read(() => SceneLink.Open(BVXSceneController.ShopScene)));
+        Assert.True(player.Read(() => SceneLink.Open($"{BVXSceneController.ShopScene},{(int)TabSelected.tabGold}")));
         player.Wait(1);
         Assert.Equal(BVXSceneController.PokdengTableScene, player.Scene);
 
-        player.WaitForScene(BVXSceneController.LobbyScene, 40);
+        player.WaitForScene(BVXSceneController.ShopScene, 40);
+        Assert.Equal(TabSelected.tabGold, player.WaitFor<ZuvorShopScene>().tabSelected);
         Assert.Null(Hall.RoomOf(player.Account));
         player.WaitUntil(() => LineCuts.HasHandledAll(player), 10, "a quiet client");
         Assert.True(player.Account.Chips > 50_000, "the bet was won");
