@@ -255,4 +255,25 @@ public sealed class PokdengTableJourneys : PokdengJourney
         Assert.True(player.Account.Chips > 50_000, "the bet was won");
         Assert.Equal(player.Account.Chips, GameState.Instance.zuvorUser.serverChip);
     }
+
+    // Only signing in over again passes by the table: a screen of the sign-in that the server asks for while the player
+    // is seated comes after the seat is given up too.
+    [Fact]
+    public void A_screen_of_the_sign_in_that_the_server_asks_for_at_the_table_comes_after_the_seat_is_given_up()
+    {
+        Control("pokdeng-pace", 0.1);
+        var player = Join();
+        Sit(player, 6);
+        player.WaitUntil(() => Table.IsShowBetConsole(), 15, "the bet console");
+        player.Read(() =>
+        {
+            GameState.Instance.recvForceUpgradeGuestSystem();
+            return 0;
+        });
+        player.Wait(1);
+        Assert.Equal(BVXSceneController.PokdengTableScene, player.Scene);
+
+        player.WaitForScene(BVXSceneController.ForceUpgradeGuestScene, 40);
+        Assert.Null(Hall.RoomOf(player.Account));
+    }
 }
