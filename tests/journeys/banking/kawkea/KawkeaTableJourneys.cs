@@ -28,6 +28,9 @@ public sealed class KawkeaTableJourneys : KawkeaJourney
         player.WaitForText("ตองสาม", 10);
         player.WaitUntil(() => player.CanClick("เกทับ"), 60, "the player's turn");
         player.Screenshot("kawkea-table-my-turn");
+        // The antes have gone to the pot: a stake left with its amount keeps no shadow of the chips that went.
+        Assert.All(player.Read(() => table.Node.GetAllInChildren<PokdengBetChipSlotController>().Where(stake => stake.Node.IsActiveInTree).ToList()),
+            stake => Assert.True(player.Read(() => stake.ShownChips > 0 || !stake.Node.Find("m_betChipShadow")!.Active), stake.AmountText));
         player.Click("เกทับ");
         Assert.DoesNotContain(PacketId.CS_REQUEST_KAWKEA_FIGHT, player.Sent);
         player.Click("More");
