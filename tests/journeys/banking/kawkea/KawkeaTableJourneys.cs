@@ -24,6 +24,9 @@ public sealed class KawkeaTableJourneys : KawkeaJourney
         Assert.Equal(2_000, player.LastSent(PacketId.CS_SEND_KAWKEA_BUY_IN_CHIP).U64());
 
         var mine = table.GetMyPlayerSlot()!;
+        player.WaitUntil(() => player.Texts.Any(text => text.StartsWith("เกมกำลังจะเริ่ม", StringComparison.Ordinal)), 30, "the start's banner");
+        player.Wait(0.5);
+        player.Screenshot("kawkea-table-starting");
         player.WaitUntil(() => mine.MyHand.GetCardCount() == 3, 30, "the deal");
         player.WaitForText("ตองสาม", 10);
         player.WaitUntil(() => player.CanClick("เกทับ"), 60, "the player's turn");
