@@ -170,6 +170,18 @@ public abstract class MonkeyJourney : Journey
         return fresh;
     }
 
+    // A tournament's chest shows its chips as the player's once they are collected, which the random player may not have done.
+    private void CollectAnOpenChest()
+    {
+        if (Player.Read(() => BVXPopUpController.GetInstance().currentPopup) is not ZuvorTournamentRewardPopup chest)
+            return;
+        if (Player.CanClick("m_chestButton"))
+            Player.Click("m_chestButton");
+        Player.WaitForText("เก็บรางวัล", 10);
+        Player.Click("เก็บรางวัล");
+        Player.WaitUntil(() => Player.Read(() => !chest.IsAlive()), 5, "the chest collected");
+    }
+
     /// <summary>
     /// Once the client has handled all that reached it, what it holds of the player's wealth is the server's. The chips
     /// shown may lag behind for as long as a slot machine's reels turn, which the client counts.
@@ -186,6 +198,7 @@ public abstract class MonkeyJourney : Journey
             Player.WaitUntil(() => LineCuts.HasHandledAll(Player), 60, "a quiet client");
         }
         while (!IsIn());
+        CollectAnOpenChest();
         var (account, user) = (Player.Account, GameState.Instance.zuvorUser);
         Assert.True(
             (account.Chips, account.Gold, account.Tickets) == (user.serverChip, user.gold, user.ticket),
@@ -334,7 +347,12 @@ public sealed class MonkeyAtEveryDialogJourneys(ITestOutputHelper output) : Monk
         (nameof(ZuvorTutorialWalkthroughSkipPopup), leg => leg.Show(ZuvorTutorialWalkthroughSkipPopup.CreatePopup)),
         (nameof(ZuvorFirstPurchasePopup), leg => leg.Show(ZuvorFirstPurchasePopup.CreatePopup)),
         (nameof(ZuvorFlashDealV2Popup), leg => leg.Show(ZuvorFlashDealV2Popup.CreatePopup)),
-        (nameof(ZuvorDailyRewardInvitePayment), leg => leg.Show(() => ZuvorDailyRewardInvitePayment.CreateDailyRewardInvitePayment(1_000, 1, 2))),
+        // Drawn by the server, whose claim then books the chips that the client adds at once.
+        (nameof(ZuvorDailyRewardInvitePayment), leg =>
+        {
+            leg.World.Controls.Type("daily-offer ChipsOrPack");
+            leg.Player.Read(() => { GameState.Instance.zuvorChooseDailyReward(); return 0; });
+        }),
         (nameof(ZuvorDailyLoginStampPopup), leg => leg.Show(() => ZuvorDailyLoginStampPopup.CreateReceivePopup(Stamp, isBigPrize: false))),
         (nameof(ZuvorDailyLoginStampReservePopup), leg => leg.Show(() => ZuvorDailyLoginStampReservePopup.CreateReceivePopup(Stamp))),
         // The servers' invitation to update, at a sign-in.
