@@ -59,6 +59,10 @@ public sealed class Box : Graphic
         float pixels = face.Width * face.Height * painter.Density * painter.Density;
         if ((Shadow > 0 || (ColorTo != null && pixels >= Painter.ManyPixels)) && face.Width <= WidestKept)
         {
+            // Turned, a box is kept whole: its stretched middle would be turned pixel by pixel in every frame.
+            if (sprite.TryDrawTurned(painter, sprite.Bounds, Color.White))
+                return;
+
             // A panel's pixels are mostly its middle, the same all along: a window's worth for each size of dialog.
             if (pattern == null)
             {

@@ -11,7 +11,14 @@ public sealed class Painter
     /// <summary>From this many pixels on, keeping a picture of something costs less than colouring it in every frame.</summary>
     internal const int ManyPixels = 128 * 128;
 
+    /// <summary>The most pixels that a picture kept turned may cover: a card or a badge, not a turning backdrop.</summary>
+    internal const int LargestTurned = 256 * 256;
+
+    /// <summary>The most rasters made turned in one drawing: a hand of cards that settles is spread over a few frames.</summary>
+    private const int MostTurnedMade = 4;
+
     private readonly RasterCache rasters;
+    private int turnedMade;
 
     internal Painter(RasterCache rasters) => this.rasters = rasters;
 
@@ -25,6 +32,10 @@ public sealed class Painter
 
     internal Brushes Brushes { get; } = new();
 
+
+    /// <summary>The node lies on the window as it did when last drawn, but for where: its turn is worth keeping.</summary>
+    internal bool IsSteady { get; private set; }
+
     public static SKRect ToCanvas(Rect rect) => new(rect.X, -rect.Top, rect.Right, -rect.Y);
 
     /// <summary>The shared paint, reset to fill with a colour. It is good until the next brush is asked for.</summary>
@@ -33,19 +44,36 @@ public sealed class Painter
     /// <summary>A sprite's pixels, and the brush that draws them multiplied by a tint.</summary>
     /// <param name="width">The pixels that it covers, across.</param>
     /// <param name="raster">The size to rasterise it at, if less than it covers.</param>
-    internal (SKImage Image, SKPaint Brush) Picture(Sprite sprite, int width, int height, Color tint, (int Width, int Height)? raster = null)
+    /// <param name="turn">How it lies on the window, if it is rasterised turned.</param>
+    internal (SKImage Image, SKPaint Brush) Picture(
+        Sprite sprite, int width, int height, Color tint, (int Width, int Height)? raster = null, Turn turn = default)
     {
         var (opacity, hue) = (Color.White with { A = tint.A }, tint with { A = 1 });
         var filter = Brushes.FilterFor(hue);
         var (across, down) = raster ?? (width, height);
         return width * height >= ManyPixels
-            ? (rasters.Get(new(sprite, across, down, hue, Brushes.Shade), filter), Brushes.Filtered(opacity, null))
-            : (rasters.Get(new(sprite, across, down, SKColors.White, Shade.None), null), Brushes.Filtered(opacity, filter));
+            ? (rasters.Get(new(sprite, across, down, hue, Brushes.Shade, turn), filter), Brushes.Filtered(opacity, null))
+            : (rasters.Get(new(sprite, across, down, SKColors.White, Shade.None, turn), null), Brushes.Filtered(opacity, filter));
     }
 
-    internal void Begin(SKCanvas canvas, in DrawOrder.Entry entry, float pixelsPerUnit)
+    /// <summary>
+    /// Whether a turned sprite may be drawn from a raster of its own: one is made already, or the node keeps still and
+    /// this drawing has not made its share.
+    /// </summary>
+    internal bool MayTurn(Sprite sprite, SKRectI cover, Color tint, Turn turn)
     {
-        Canvas = canvas;
+        bool isMade = cover.Width * cover.Height >= ManyPixels
+            ? rasters.Holds(new(sprite, cover.Width, cover.Height, tint with { A = 1 }, Brushes.Shade, turn))
+            : rasters.Holds(new(sprite, cover.Width, cover.Height, SKColors.White, Shade.None, turn));
+        return isMade || (IsSteady && turnedMade++ < MostTurnedMade);
+    }
+
+    /// <summary>Starts a drawing of the window or of a picture.</summary>
+    internal void BeginDrawing() => turnedMade = 0;
+
+    internal void Begin(SKCanvas canvas, in DrawOrder.Entry entry, float pixelsPerUnit, bool isSteady)
+    {
+        (Canvas, IsSteady) = (canvas, isSteady);
         (Brushes.Alpha, Brushes.Shade) = (Math.Min(1, entry.Alpha), entry.Shade);
         var m = entry.Matrix;
         float scale = MathF.Sqrt(Math.Max(m.M11 * m.M11 + m.M12 * m.M12, m.M21 * m.M21 + m.M22 * m.M22));

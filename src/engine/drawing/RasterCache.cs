@@ -30,12 +30,14 @@ internal sealed class RasterCache(App app) : IDisposable
         {
             pixels += key.Width * key.Height;
             MakeRoom();
-            rasters[key] = raster = new Raster(filter == null ? key.Sprite.Rasterise(key.Width, key.Height) : Filtered(key, filter));
+            rasters[key] = raster = new Raster(filter == null ? key.Sprite.Rasterise(key.Width, key.Height, key.Turn) : Filtered(key, filter));
         }
 
         raster.LastFrame = app.Frame;
         return raster.Image;
     }
+
+    public bool Holds(in Key key) => rasters.ContainsKey(key);
 
     public void Dispose()
     {
@@ -50,7 +52,7 @@ internal sealed class RasterCache(App app) : IDisposable
         using var surface = SKSurface.Create(new SKImageInfo(key.Width, key.Height));
         using var paint = new SKPaint { ColorFilter = filter, BlendMode = SKBlendMode.Src };
         var plain = rasters.GetValueOrDefault(key with { Tint = SKColors.White, Shade = Shade.None });
-        using var made = plain == null ? key.Sprite.Rasterise(key.Width, key.Height) : null;
+        using var made = plain == null ? key.Sprite.Rasterise(key.Width, key.Height, key.Turn) : null;
         surface.Canvas.DrawImage(made ?? plain!.Image, 0, 0, SKSamplingOptions.Default, paint);
         return surface.Snapshot();
     }
@@ -68,7 +70,7 @@ internal sealed class RasterCache(App app) : IDisposable
         }
     }
 
-    public readonly record struct Key(Sprite Sprite, int Width, int Height, SKColor Tint, Shade Shade);
+    public readonly record struct Key(Sprite Sprite, int Width, int Height, SKColor Tint, Shade Shade, Turn Turn = default);
 
     private sealed record Raster(SKImage Image)
     {

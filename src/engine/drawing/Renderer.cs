@@ -47,6 +47,7 @@ public sealed class Renderer
         int unclipped = canvas.Save(), clip = -1;
         var entries = app.DrawOrder.Entries;
         FindOccluders(entries);
+        painter.BeginDrawing();
 
         for (int index = 0; index < entries.Length; index++)
         {
@@ -58,6 +59,10 @@ public sealed class Renderer
                 entry.Node.IsOccluded = isOccluded;
             if (isOccluded)
                 continue;
+            var matrix = ToCanvas(entry.Matrix, toPixels);
+            bool isSteady = entry.Node.DrawnTurn == Turn.Of(matrix);
+            if (subtree == null)
+                entry.Node.DrawnTurn = Turn.Of(matrix);
             for (int i = 0; i < entry.Node.Components.Count; i++)
             {
                 if (entry.Node.Components[i] is not Graphic { IsRunning: true, IsDoomed: false } graphic)
@@ -69,8 +74,8 @@ public sealed class Renderer
                     ApplyClips(canvas, clip = entry.Clip, toPixels);
                 }
 
-                canvas.SetMatrix(ToCanvas(entry.Matrix, toPixels));
-                painter.Begin(canvas, entry, pixelsPerUnit);
+                canvas.SetMatrix(matrix);
+                painter.Begin(canvas, entry, pixelsPerUnit, isSteady);
                 app.Log.Guard(static call => call.graphic.Draw(call.painter), (graphic, painter));
             }
         }

@@ -49,6 +49,9 @@ public sealed partial class Node : Entity
     /// <summary>The last drawing of the window found all that this node draws wholly behind an <see cref="Occluder"/>.</summary>
     internal bool IsOccluded { get; set; }
 
+    /// <summary>How the last drawing of the window turned and scaled this node.</summary>
+    internal Turn DrawnTurn { get; set; }
+
     /// <summary>A root that is kept outlives scene changes.</summary>
     public bool IsKept { get; set; }
 

@@ -49,9 +49,37 @@ public abstract class Sprite(string name) : IAsset<Sprite>
 
     public void Draw(Painter painter, SKRect area, Color tint)
     {
+        if (TryDrawTurned(painter, area, tint))
+            return;
         var (width, height) = (Pixels(area.Width, painter), Pixels(area.Height, painter));
         var (image, brush) = painter.Picture(this, width, height, tint, RasterSize(width, height));
         painter.Canvas.DrawImage(image, Snapped(area, image, painter.Canvas.TotalMatrix), Smooth, brush);
+    }
+
+    /// <summary>
+    /// Draws a picture that lies turned on the window from a raster made turned, pixel for pixel. Turning pixels as
+    /// they are drawn costs the processor some twenty times as much as copying them, and the tilted cards of a lobby
+    /// do it in every frame that anything moves. Only a picture that keeps its angle gets one, as each angle is a
+    /// raster of its own: one that turns from frame to frame is drawn from its upright raster.
+    /// </summary>
+    internal bool TryDrawTurned(Painter painter, SKRect area, Color tint)
+    {
+        var matrix = painter.Canvas.TotalMatrix;
+        if (matrix is { SkewX: 0, SkewY: 0 } || matrix.Persp0 != 0 || matrix.Persp1 != 0)
+            return false;
+        var whole = matrix.PreConcat(SKMatrix.CreateScaleTranslation(area.Width / Size.X, area.Height / Size.Y, area.Left, area.Top));
+        var turn = Turn.Of(whole);
+        var cover = turn.Cover(SKRect.Create(Size.X, Size.Y));
+        if ((long)cover.Width * cover.Height > Painter.LargestTurned || !painter.MayTurn(this, cover, tint, turn))
+            return false;
+
+        var (image, brush) = painter.Picture(this, cover.Width, cover.Height, tint, turn: turn);
+        var canvas = painter.Canvas;
+        canvas.Save();
+        canvas.ResetMatrix();
+        canvas.DrawImage(image, MathF.Round(whole.TransX) + cover.Left, MathF.Round(whole.TransY) + cover.Top, SKSamplingOptions.Default, brush);
+        canvas.Restore();
+        return true;
     }
 
     internal void DrawSliced(Painter painter, SKRect area, Insets slice, Color tint)
@@ -96,10 +124,14 @@ public abstract class Sprite(string name) : IAsset<Sprite>
 
     private static int Pixels(float units, Painter painter) => Math.Clamp((int)MathF.Round(units * painter.Density), 1, LongestSide);
 
-    internal SKImage Rasterise(int width, int height)
+    /// <param name="turn">How it lies, turned, within the raster; by default upright and filling it.</param>
+    internal SKImage Rasterise(int width, int height, Turn turn = default)
     {
         using var surface = SKSurface.Create(new SKImageInfo(Math.Max(1, width), Math.Max(1, height)));
-        surface.Canvas.Scale(width / Size.X, height / Size.Y);
+        if (turn.IsUpright)
+            surface.Canvas.Scale(width / Size.X, height / Size.Y);
+        else
+            surface.Canvas.SetMatrix(turn.Within(SKRect.Create(Size.X, Size.Y)));
         Paint(surface.Canvas);
         return surface.Snapshot();
     }

@@ -84,4 +84,82 @@ public sealed class RasterTests
         }
         Assert.True(worst <= 2, $"{kind} differs from the whole box by {worst} in a channel");
     }
+
+    /// <summary>The most that two pictures differ in a channel, by the mean of each square of so many pixels a side.</summary>
+    private static int Apart(SKImage one, SKImage other, int block)
+    {
+        using var p = one.PeekPixels();
+        using var q = other.PeekPixels();
+        int worst = 0;
+        for (int top = 0; top + block <= one.Height; top += block)
+        {
+            for (int left = 0; left + block <= one.Width; left += block)
+            {
+                var sum = Vector3.Zero;
+                for (int y = top; y < top + block; y++)
+                {
+                    for (int x = left; x < left + block; x++)
+                    {
+                        SKColor a = p.GetPixelColor(x, y), b = q.GetPixelColor(x, y);
+                        sum += new Vector3(a.Red - b.Red, a.Green - b.Green, a.Blue - b.Blue);
+                    }
+                }
+                var mean = Vector3.Abs(sum) / (block * block);
+                worst = Math.Max(worst, (int)MathF.Round(MathF.Max(mean.X, MathF.Max(mean.Y, mean.Z))));
+            }
+        }
+        return worst;
+    }
+
+    private const string Card = """
+        <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 92 128">
+          <rect width="92" height="128" rx="8" fill="#fff" /><rect x="8" y="8" width="30" height="40" fill="#c1272d" />
+        </svg>
+        """;
+
+    /// <summary>
+    /// Turning pixels as they are drawn cost a tilted card twenty times as much as copying them, in every frame. One kept
+    /// at its angle is drawn from a raster made turned, the same in look and place, and a few are made a frame; one that
+    /// turns keeps no raster a frame.
+    /// </summary>
+    [Fact]
+    public void A_tilted_picture_that_keeps_its_angle_is_drawn_from_one_raster_made_turned()
+    {
+        using var stage = Probe.NewStage(("Card.svg", Card));
+        var rasters = stage.App.Rasters;
+        var tilted = Enumerable.Range(0, 5).Select(i =>
+        {
+            var card = new Node($"card {i}") { XY = new Vector2(100 + 120 * i, 420), Size = new Vector2(92, 128), Rotation = 15 - 7 * i };
+            card.Add(new Image { Sprite = Sprite.Find(stage.App.Resources, "Card") });
+            return card;
+        }).ToList();
+        var box = new Node("box") { XY = new Vector2(600, 200), Size = new Vector2(92, 128), Rotation = -9 };
+        box.Add(new Box { Radius = 10, Shadow = 8, Color = new Color(1, 0.97f, 0.9f) });
+        tilted.Add(box);
+        using var first = SKSurface.Create(new SKImageInfo(960, 640));
+        using var later = SKSurface.Create(new SKImageInfo(960, 640));
+
+        stage.App.Renderer.Draw(first.Canvas);
+        int upright = rasters.Count;
+        var made = new List<int>();
+        for (int drawing = 0; drawing < 3; drawing++)
+        {
+            stage.App.Renderer.Draw(later.Canvas);
+            made.Add(rasters.Count - upright);
+        }
+        Assert.Equal([4, 6, 6], made);
+
+        using var a = first.Snapshot();
+        using var b = later.Snapshot();
+        // The edges of a picture made turned are sharper than those of one turned as it is drawn; a misplaced one shows
+        // in the mean of every few pixels.
+        Assert.InRange(Apart(a, b, block: 4), 0, 60);
+
+        for (int turn = 1; turn <= 5; turn++)
+        {
+            tilted.ForEach(node => node.Rotation += 1);
+            stage.App.Renderer.Draw(later.Canvas);
+        }
+        Assert.Equal(upright + 6, rasters.Count);
+    }
 }
