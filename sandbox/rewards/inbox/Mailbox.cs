@@ -135,12 +135,15 @@ public sealed class Mailbox : Feature
                 continue;
             }
             var held = World.Get<Belongings>().Add(account, prize);
+            if (prize.Kind is Goods.Chip or Goods.Gold or Goods.Ticket)
+            {
+                long Of(Goods kind) => prize.Kind == kind ? prize.Amount : 0;
+                Belongings.Credit(account, Of(Goods.Chip), Of(Goods.Gold), Of(Goods.Ticket), mail.Title, $"นายท่านได้รับ {prize.Text()}",
+                    prize, mail.Sender, mail.Id);
+                continue;
+            }
             account.Send(prize.Kind switch
             {
-                Goods.Chip or Goods.Gold or Goods.Ticket => new FrameWriter(PacketId.SC_BATCH_ITEM)
-                    .U64(prize.Kind == Goods.Chip ? prize.Amount : 0).U32(prize.Kind == Goods.Gold ? prize.Amount : 0)
-                    .U32(prize.Kind == Goods.Ticket ? prize.Amount : 0).U64(0).S(mail.Title).S($"นายท่านได้รับ {prize.Text()}")
-                    .U32(0).U8((int)prize.Kind).U64(prize.Amount).U8(mail.Sender).U32(mail.Id),
                 Goods.Crown or Goods.Frame => new FrameWriter(PacketId.SC_SEND_PROFILE_ITEM).S(mail.Title).S("นายท่านได้รับ")
                     .U8(1).U8(1).U32(prize.ItemId).U32(prize.Amount).U32(mail.Sender).U32(mail.Id),
                 _ => OrderDesk.Result(account, prize, held),

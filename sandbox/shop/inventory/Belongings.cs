@@ -49,9 +49,8 @@ public sealed class Belongings : Feature
         Array.ForEach(currencies, prize => Add(account, prize));
         if (currencies is [var first, ..])
         {
-            account.Send(new FrameWriter(PacketId.SC_BATCH_ITEM).U64(Sum(Goods.Chip)).U32(Sum(Goods.Gold)).U32(Sum(Goods.Ticket)).U64(0)
-                .S(title).S($"{message}\n{string.Join(" และ ", currencies.Select(prize => prize.Text()))}")
-                .U32(0).U8((int)first.Kind).U64(first.Amount).U8(0).U32(0));
+            Credit(account, Sum(Goods.Chip), Sum(Goods.Gold), Sum(Goods.Ticket), title,
+                $"{message}\n{string.Join(" และ ", currencies.Select(prize => prize.Text()))}", first);
         }
 
         foreach (var prize in prizes.Except(currencies))
@@ -62,6 +61,19 @@ public sealed class Belongings : Feature
                     .U32(prize.ItemId).U32(prize.Amount).U32(0).U32(0)
                 : OrderDesk.Result(account, prize, held));
         }
+    }
+
+    /// <summary>
+    /// Tells the client of currencies already booked, with the prize that its summary shows. The client counts all the gold
+    /// of these towards removing ads, so the server counts the same.
+    /// </summary>
+    public static void Credit(Account account, long chips, long gold, long tickets, string title, string message, Prize shown,
+        int sender = 0, int mailId = 0)
+    {
+        account.Send(new FrameWriter(PacketId.SC_BATCH_ITEM).U64(chips).U32(gold).U32(tickets).U64(0).S(title).S(message)
+            .U32(0).U8((int)shown.Kind).U64(shown.Amount).U8(sender).U32(mailId));
+        if (gold > 0)
+            AdRemoval.Add(account, gold);
     }
 
     /// <summary>Items read back from the world's file have no alarm yet.</summary>

@@ -21,8 +21,6 @@ public sealed class Spending : Feature
         World.Get<Belongings>().Present(account, "สินค้ามาถึงแล้ว", "ขอบคุณที่อุดหนุน นายท่านได้รับ", prize);
         if (isFirst)
             account.Send(new FrameWriter(PacketId.SC_UPDATE_FIRST_PURCHASE_GOLD).U8(offer.Id));
-        if (prize.Kind == Goods.Gold)
-            AdRemoval.Add(account, prize.Amount);
         // After the goods, so that a step's reward that it reaches comes after them.
         AddToMonth(account, offer.Price);
         TellSum(account);

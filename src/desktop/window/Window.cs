@@ -16,6 +16,7 @@ public sealed unsafe class Window : IDisposable, IShell
     /// <exception cref="StartupException">There is no display.</exception>
     public Window(string title, bool takesEmulatedGl = false)
     {
+        NativeHeap.Tune();
         SDL_SetAppMetadata(title, default(Utf8String), title.ToLowerInvariant());
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
         SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");

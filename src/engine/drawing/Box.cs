@@ -7,6 +7,7 @@ public sealed class Box : Graphic
     private const float WidestKept = 1400;
 
     private BoxSprite? sprite;
+    private (BoxSprite Sprite, Insets Slice)? pattern;
 
     /// <summary>Makes the fill a gradient from <see cref="Graphic.Color"/> at the top to this at the bottom.</summary>
     public Color? ColorTo { get; set => Change(ref field, value); }
@@ -48,7 +49,7 @@ public sealed class Box : Graphic
             Node.Size, Radius, Color, ColorTo, Radial, Border, BorderColor, Lip, LipColor, Shadow, ShadowColor, ShadowDrop, Gloss);
         if (sprite?.Shown != look)
         {
-            sprite?.Dispose();
+            Forget();
             sprite = new BoxSprite(look);
         }
 
@@ -57,10 +58,32 @@ public sealed class Box : Graphic
         painter.Canvas.Translate(face.Left, face.Top);
         float pixels = face.Width * face.Height * painter.Density * painter.Density;
         if ((Shadow > 0 || (ColorTo != null && pixels >= Painter.ManyPixels)) && face.Width <= WidestKept)
-            sprite.Draw(painter, sprite.Bounds, Color.White);
+        {
+            // A panel's pixels are mostly its middle, the same all along: a window's worth for each size of dialog.
+            if (pattern == null)
+            {
+                var (small, slice) = sprite.Stretchable;
+                pattern = (small == look ? sprite : new BoxSprite(small), slice);
+            }
+
+            if (pattern.Value.Sprite == sprite)
+                sprite.Draw(painter, sprite.Bounds, Color.White);
+            else
+                pattern.Value.Sprite.DrawSliced(painter, sprite.Bounds, pattern.Value.Slice, Color.White);
+        }
         else
+        {
             sprite.DrawShapes(painter.Canvas, painter.Brushes);
+        }
     }
 
-    protected override void OnDestroyed() => sprite?.Dispose();
+    protected override void OnDestroyed() => Forget();
+
+    private void Forget()
+    {
+        if (pattern?.Sprite != sprite)
+            pattern?.Sprite.Dispose();
+        sprite?.Dispose();
+        (sprite, pattern) = (null, null);
+    }
 }

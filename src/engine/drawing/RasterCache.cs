@@ -5,12 +5,12 @@ namespace Zuvor.Engine;
 /// <summary>
 /// An app's sprites as pixels. It holds a few windows' worth, and drops what has gone unshown the longest; what one frame
 /// shows is kept however much it is. A busy table replaying an effect needs about four windows' worth, a lobby under a
-/// dialog about six, and the Kawkea table with the lobby that it goes back to about fifteen: with fewer, coming back
-/// rasterises the lobby anew, 40 pictures in one frame.
+/// dialog about six, and the Kawkea table with the lobby that it goes back to about ten, as a large box keeps only
+/// its corners: with eight, the table's second opening rasterised 80 pictures instead of 35, and each way back 10 more.
 /// </summary>
 internal sealed class RasterCache(App app) : IDisposable
 {
-    private const int MostRasters = 1000, WindowsOfPixels = 16, LeastPixels = 8 << 20;
+    private const int MostRasters = 1000, WindowsOfPixels = 10, LeastPixels = 8 << 20;
 
     private readonly Dictionary<Key, Raster> rasters = [];
     private long pixels;

@@ -5,6 +5,9 @@ namespace Zuvor.Engine;
 /// <summary>The picture of a <see cref="Box"/>. Boxes that look alike have equal sprites, and so share their pixels.</summary>
 internal sealed class BoxSprite(BoxSprite.Look look) : Sprite(nameof(Box)), IDisposable
 {
+    /// <summary>Units of the stretched middle: more than a pixel at any density, for the filter to read between.</summary>
+    private const float Middle = 4;
+
     private readonly SKRect face = SKRect.Create(look.Size.X, look.Size.Y);
     private SKShader? gradient;
     private SKMaskFilter? blur;
@@ -12,17 +15,36 @@ internal sealed class BoxSprite(BoxSprite.Look look) : Sprite(nameof(Box)), IDis
     public Look Shown => look;
 
     /// <summary>The face with its lip and shadow, counted from the face's top-left corner.</summary>
-    public SKRect Bounds
+    public SKRect Bounds => BoundsOf(look);
+
+    public override Vector2 Size => new(Bounds.Width, Bounds.Height);
+
+    /// <summary>
+    /// The same look at the least size that shows its corners whole, and the borders of that picture that keep their
+    /// size: between them a box is the same all along, so it stretches to any size. Only a radial gradient changes
+    /// all the way across, and a linear one all the way down.
+    /// </summary>
+    public (Look Look, Insets Slice) Stretchable
     {
         get
         {
-            float reach = 1.5f * look.Shadow;
-            var shadow = look.Shadow > 0 ? SKRect.Inflate(Lowered(look.Lip + look.ShadowDrop), reach, reach) : face;
-            return SKRect.Union(SKRect.Union(face, Lowered(look.Lip)), shadow);
+            float radius = Math.Min(look.Radius, Math.Min(face.Width, face.Height) / 2);
+            // From the face's edge inwards, what a corner reaches: its curve, the blur around it and what lies below it.
+            float corner = radius + 1.5f * look.Shadow + look.ShadowDrop + look.Lip + look.Border + 2;
+            float least = 2 * corner + Middle;
+            var size = new Vector2(
+                look.Radial || look.Size.X <= least ? look.Size.X : least,
+                look.Radial || look.ColorTo != null || look.Size.Y <= least ? look.Size.Y : least);
+            var pattern = look with { Size = size, Radius = radius };
+            var bounds = BoundsOf(pattern);
+            var slice = new Insets(
+                size.X < look.Size.X ? corner - bounds.Left : 0,
+                size.Y < look.Size.Y ? corner - bounds.Top : 0,
+                size.X < look.Size.X ? bounds.Right - size.X + corner : 0,
+                size.Y < look.Size.Y ? bounds.Bottom - size.Y + corner : 0);
+            return (pattern, slice);
         }
     }
-
-    public override Vector2 Size => new(Bounds.Width, Bounds.Height);
 
     /// <summary>Draws the shapes themselves, with the face's top-left corner on the origin.</summary>
     public void DrawShapes(SKCanvas canvas, Brushes brushes)
@@ -90,7 +112,17 @@ internal sealed class BoxSprite(BoxSprite.Look look) : Sprite(nameof(Box)), IDis
         canvas.DrawRoundRect(SKRect.Inflate(face, -inset, -inset), radius, radius, pen);
     }
 
-    private SKRect Lowered(float by) => face with { Top = by, Bottom = face.Bottom + by };
+    private SKRect Lowered(float by) => Lowered(face, by);
+
+    private static SKRect Lowered(SKRect face, float by) => face with { Top = by, Bottom = face.Bottom + by };
+
+    private static SKRect BoundsOf(in Look look)
+    {
+        var face = SKRect.Create(look.Size.X, look.Size.Y);
+        float reach = 1.5f * look.Shadow;
+        var shadow = look.Shadow > 0 ? SKRect.Inflate(Lowered(face, look.Lip + look.ShadowDrop), reach, reach) : face;
+        return SKRect.Union(SKRect.Union(face, Lowered(face, look.Lip)), shadow);
+    }
 
     public readonly record struct Look(
         Vector2 Size, float Radius, Color Color, Color? ColorTo, bool Radial, float Border, Color BorderColor,

@@ -62,7 +62,7 @@ public abstract class Sprite(string name) : IAsset<Sprite>
             slice.Left * density, slice.Top * density, image.Width - slice.Right * density, image.Height - slice.Bottom * density));
         painter.Canvas.Scale(1 / density);
         var target = SKMatrix.CreateScale(density, density).MapRect(area);
-        painter.Canvas.DrawImageNinePatch(image, middle, target, SKFilterMode.Linear, brush);
+        painter.Canvas.DrawImageNinePatch(image, middle, Snapped(target, painter.Canvas.TotalMatrix), SKFilterMode.Linear, brush);
     }
 
     public override string ToString() => Name;
@@ -82,6 +82,16 @@ public abstract class Sprite(string name) : IAsset<Sprite>
         return isOneToOne
             ? matrix.Invert().MapRect(SKRect.Create(MathF.Round(pixels.Left), MathF.Round(pixels.Top), image.Width, image.Height))
             : area;
+    }
+
+    // Its borders drawn pixel for pixel, as a whole raster is.
+    private static SKRect Snapped(SKRect target, in SKMatrix matrix)
+    {
+        if (matrix is not { SkewX: 0, SkewY: 0 } || Math.Abs(matrix.ScaleX - 1) > 0.01f || Math.Abs(matrix.ScaleY - 1) > 0.01f)
+            return target;
+        var pixels = matrix.MapRect(target);
+        return matrix.Invert().MapRect(new SKRect(
+            MathF.Round(pixels.Left), MathF.Round(pixels.Top), MathF.Round(pixels.Right), MathF.Round(pixels.Bottom)));
     }
 
     private static int Pixels(float units, Painter painter) => Math.Clamp((int)MathF.Round(units * painter.Density), 1, LongestSide);

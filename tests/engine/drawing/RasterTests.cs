@@ -28,4 +28,60 @@ public sealed class RasterTests
         Assert.Equal((2, 1L), (rasters.Count, rasters.Pixels - before));
         Assert.Equal(picture.GetPixel(20, 20), picture.GetPixel(picture.Width - 20, picture.Height - 20));
     }
+
+    private static readonly Vector2 Panel = new(700, 240);
+
+    private static readonly Dictionary<string, BoxSprite.Look> LargeBoxes = new()
+    {
+        ["a dialog's panel"] = new(Panel, 24, new Color(1, 0.97f, 0.9f), null, false, 3, new Color(0.45f, 0.39f, 0.34f), 0, Color.Black,
+            16, new Color(0, 0, 0, 0.4f), 6, 0.5f),
+        ["a raised button with a gradient"] = new(Panel, 30, new Color(0.95f, 0.71f, 0.2f), new Color(0.85f, 0.4f, 0.1f), false, 0,
+            Color.White, 6, new Color(0.5f, 0.2f, 0.05f), 8, new Color(0, 0, 0, 0.4f), 3, 0),
+        ["a glowing pill"] = new(new Vector2(800, 90), 999, new Color(0.1f, 0.58f, 0.41f, 0.8f), null, false, 2, Color.White, 0, Color.Black,
+            10, new Color(1, 0.85f, 0.4f, 0.6f), 0, 0),
+    };
+
+    public static TheoryData<string> LargeBoxKinds => [.. LargeBoxes.Keys];
+
+    /// <summary>A window-sized panel took a window's worth of pixels, for every size of dialog; its middle is the same all along.</summary>
+    [Theory]
+    [MemberData(nameof(LargeBoxKinds))]
+    public void A_large_box_keeps_the_pixels_of_its_corners_and_looks_as_it_did_whole(string kind)
+    {
+        var look = LargeBoxes[kind];
+        using var stage = Probe.NewStage();
+        var node = new Node("box") { XY = new Vector2(480, 320), Size = look.Size };
+        node.Add(new Box
+        {
+            Radius = look.Radius, Color = look.Color, ColorTo = look.ColorTo, Border = look.Border, BorderColor = look.BorderColor,
+            Lip = look.Lip, LipColor = look.LipColor, Shadow = look.Shadow, ShadowColor = look.ShadowColor, ShadowDrop = look.ShadowDrop,
+            Gloss = look.Gloss,
+        });
+        using var drawn = SKSurface.Create(new SKImageInfo(960, 640));
+        stage.App.Renderer.Draw(drawn.Canvas);
+
+        using var kept = SKSurface.Create(new SKImageInfo(960, 640));
+        kept.Canvas.Clear(stage.App.Renderer.Background);
+        kept.Canvas.Translate(480 - look.Size.X / 2, 320 - look.Size.Y / 2);
+        // As the whole box was kept before.
+        var whole = new BoxSprite(look);
+        using var raster = whole.Rasterise((int)whole.Size.X, (int)whole.Size.Y);
+        kept.Canvas.DrawImage(raster, whole.Bounds.Left, whole.Bounds.Top, SKSamplingOptions.Default);
+
+        Assert.True(stage.App.Rasters.Pixels < look.Size.X * look.Size.Y / 3, $"{kind} keeps {stage.App.Rasters.Pixels} pixels");
+        using var a = drawn.Snapshot();
+        using var b = kept.Snapshot();
+        using var p = a.PeekPixels();
+        using var q = b.PeekPixels();
+        int worst = 0;
+        for (int y = 0; y < 640; y++)
+        {
+            for (int x = 0; x < 960; x++)
+            {
+                SKColor one = p.GetPixelColor(x, y), other = q.GetPixelColor(x, y);
+                worst = Math.Max(worst, new[] { one.Red - other.Red, one.Green - other.Green, one.Blue - other.Blue }.Max(Math.Abs));
+            }
+        }
+        Assert.True(worst <= 2, $"{kind} differs from the whole box by {worst} in a channel");
+    }
 }

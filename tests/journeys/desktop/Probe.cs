@@ -1,3 +1,4 @@
+using SkiaSharp;
 using Zuvor.Desktop;
 using Zuvor.StandIns;
 
@@ -48,6 +49,8 @@ internal static class Probe
             OpenSound(files);
         else if (arguments[0] == nameof(RedrawWindow))
             RedrawWindow(files);
+        else if (arguments[0] == nameof(DropRasters))
+            DropRasters();
         else
             SaveForEver(files);
     }
@@ -95,6 +98,34 @@ internal static class Probe
 
         Console.WriteLine($"{(window.UsesGl ? "with" : "without")} OpenGL, a frame allocates {(GC.GetTotalAllocatedBytes(precise: true) - before) / Frames} bytes");
     }
+
+    /// <summary>
+    /// Makes window-sized rasters, each followed by a small one that stays, as art is rasterised when screens open, then
+    /// drops the large ones, and says how much more the process holds than before.
+    /// </summary>
+    public static void DropRasters()
+    {
+        const int Rasters = 20;
+        using var window = new Window("Probe");
+        // One raster made and dropped first, as the first screen left does.
+        SKSurface.Create(new SKImageInfo(1280, 720)).Dispose();
+        var before = ResidentAnonymousKilobytes();
+        List<SKSurface> large = [], small = [];
+        for (var i = 0; i < Rasters; i++)
+        {
+            large.Add(SKSurface.Create(new SKImageInfo(1280, 720)));
+            large[^1].Canvas.Clear(SKColors.Red);
+            small.Add(SKSurface.Create(new SKImageInfo(32, 32)));
+        }
+
+        large.ForEach(surface => surface.Dispose());
+        Console.WriteLine($"after dropping the rasters the process holds {(ResidentAnonymousKilobytes() - before) / 1024} MB more");
+        small.ForEach(surface => surface.Dispose());
+    }
+
+    private static long ResidentAnonymousKilobytes() => long.Parse(
+        File.ReadLines("/proc/self/status").First(line => line.StartsWith("RssAnon:", StringComparison.Ordinal)).Split(' ', StringSplitOptions.RemoveEmptyEntries)[1],
+        System.Globalization.CultureInfo.InvariantCulture);
 
     public static void SaveForEver(IFileStore files)
     {

@@ -82,6 +82,19 @@ public sealed class ProcessTests : IDisposable
         Assert.InRange(int.Parse(said.Split(' ')[^2], CultureInfo.InvariantCulture), 0, 8192);
     }
 
+    /// <summary>The C allocator kept the pixels of dropped rasters on its heap, resident, as much again as those kept.</summary>
+    [Fact]
+    public async Task RastersThatAreDroppedGiveTheirMemoryBack()
+    {
+        using var server = new Child(null, "Xvfb", "-displayfd", "1", "-screen", "0", "1280x720x24", "-noreset", "-extension", "GLX");
+        using var game = Child.Dotnet($":{await server.Hear()}", typeof(Probe), nameof(Probe.DropRasters), folder);
+        var said = await game.Hear("after dropping the rasters");
+        Assert.Equal(0, (await game.End()).Code);
+        await server.Terminate();
+        // Twenty rasters of 1280 x 720 are 70 MB.
+        Assert.InRange(int.Parse(said.Split(' ')[^3], CultureInfo.InvariantCulture), -100, 8);
+    }
+
     /// <summary>A sound library that finds no card writes a line for every step that fails, past the game's log.</summary>
     [Fact]
     public async Task WithoutASoundCardOneLineSaysSo()

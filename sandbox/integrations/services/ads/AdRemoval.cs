@@ -1,6 +1,6 @@
 namespace Zuvor.Sandbox;
 
-/// <summary>Which ads a player has earned the removal of: gold bought in the store earns each at its threshold.</summary>
+/// <summary>Which ads a player has earned the removal of: the gold credited to the player earns each at its threshold.</summary>
 public sealed class AdRemoval : Feature
 {
     private const int GoldForBanners = 100;
@@ -20,7 +20,7 @@ public sealed class AdRemoval : Feature
 
     public enum Ad { Banner, Interstitial }
 
-    /// <summary>Gold bought in the store, after its goods have been delivered: a threshold that it reaches removes its ads.</summary>
+    /// <summary>Gold credited, after it has been told: a threshold that it reaches removes its ads.</summary>
     public static void Add(Account account, long gold)
     {
         var (bought, removed) = (account.State<Bought>(), account.State<Removed>());

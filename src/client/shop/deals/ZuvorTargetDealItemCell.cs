@@ -43,7 +43,19 @@ public sealed class ZuvorTargetDealItemCell : Component
     private bool m_isSpecial;
     private int m_bingoPosNum, itemOrderID;
     private StepupPackType stepupPackType;
-    private bool m_isCanBuy;
+    private bool m_isInteractable = true;
+
+    /// <summary>Whether the price button acts; it wears the kit's look of a button that is off whenever it does not.</summary>
+    private bool m_isCanBuy
+    {
+        get;
+        set
+        {
+            field = value;
+            ShowButtonState();
+        }
+    }
+
     private DateTime tempTimeCoolDown;
     private float tempWaitTime;
 
@@ -277,8 +289,8 @@ public sealed class ZuvorTargetDealItemCell : Component
 
     public void SetInteracAndState(bool state)
     {
-        if (Node.GetInChildren<BVXButton>() is { } button)
-            button.Interactable = state;
+        m_isInteractable = state;
+        ShowButtonState();
         if (state && m_itemObject is { Currency: > ShopCurrency.Link, Price: ZuvorTargetDealObject.BigItem })
             SetPrice("รับรางวัลใหญ่");
         if (m_itemBingoObject is { RewardType: BingoType.row } && m_animationBingo is [var highlight, ..])
@@ -453,6 +465,12 @@ public sealed class ZuvorTargetDealItemCell : Component
     {
         if (m_buttonPriceCell != null && sprite != null)
             m_buttonPriceCell.Sprite = sprite;
+    }
+
+    private void ShowButtonState()
+    {
+        if (Node.GetInChildren<BVXButton>() is { } button)
+            button.Interactable = m_isInteractable && m_isCanBuy;
     }
 
     private void SetOutOfStock(bool isOn) => m_outOfStockIcon?.Active = isOn;

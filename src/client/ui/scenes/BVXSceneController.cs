@@ -31,11 +31,12 @@ public sealed partial class BVXSceneController : Component
     {
         if (roomBetRate != 0)
             BVXGameAccountController.Instance.needKawkeaRoomRate = roomBetRate;
+        if (IsWayOutOfABankingTable(newScene))
+            return;
+        newScene = Instance.WayOn(newScene);
         // A tournament server has a lobby of its own, which comes in a bundle.
         if (newScene == LobbyScene && GameState.Instance.isTournamentServer)
             newScene = BVXDownloadAssetBundleController.GetInstance().LoadScene(ZuvorResources.SCENE_BUNDLE.bundleName, TournamentScene);
-        if (IsWayOutOfABankingTable(newScene))
-            return;
         if (newScene == "" || !App.Current.Scenes.Load(newScene))
             return;
         if (newScene == KawkeaTableScene && GameState.Instance.isKawkeaServer)
@@ -46,23 +47,36 @@ public sealed partial class BVXSceneController : Component
     }
 
     /// <summary>
-    /// A place asked for from a banking table (a shop link in a profile, a news item, an offer) is reached by the table's
-    /// own way out, to the lobby: the seat is given up and the wallet comes back as the server has it. Signing in again,
-    /// from wherever it is asked, ends the table's hold by itself.
+    /// A place asked for from a banking table (a shop link in a profile, a news item, an offer, a notice of the server's)
+    /// is reached by the table's own way out: the seat is given up and the wallet comes back as the server has it, and the
+    /// way to the lobby then leads on to that place. Only a player signed in over an open line has a seat to give up; one
+    /// who is not, or who starts signing in over, passes, and the next sign-in brings the table back as the server has it.
     /// </summary>
     private static bool IsWayOutOfABankingTable(string newScene)
     {
-        if (newScene == Instance.GameScene || SignsInAgain.Contains(newScene) || IBankingTable.Current is not { HoldsThePlayer: true } table)
+        if (newScene == Instance.GameScene || StartsSigningIn(newScene) || !IsSignedIn
+            || IBankingTable.Current is not { HoldsThePlayer: true } table)
             return false;
+        Instance.wayOn = newScene;
         table.WalkOut();
         return true;
     }
 
-    private static readonly HashSet<string> SignsInAgain =
-    [
-        IntroScene, LoginScene, FacebookLoginScene, ClearCached, ServerSelectScene, MaintenanceScene, LoginServerBusyScene,
-        MultipleLoginScene, ForceUpgradeGuestScene, GuestPolicyScene, GuestLoginScene,
-    ];
+    private static bool IsSignedIn => ZuvorNetworkProcessing.GetInstance().isLoggedIn && GameState.Instance.IsConnected();
+
+    private static bool StartsSigningIn(string scene) => BuildOrder.Contains(scene) || scene == ClearCached;
+
+    /// <summary>Where a banking table's way out leads once it reaches the lobby; any other change of place forgets it.</summary>
+    private string? wayOn;
+
+    // The Kawkea table's way out signs in again on the way, so signing in keeps it.
+    private string WayOn(string newScene)
+    {
+        if (wayOn is not { } asked || StartsSigningIn(newScene) || newScene == GameScene)
+            return newScene;
+        wayOn = null;
+        return newScene == LobbyScene ? asked : newScene;
+    }
 
     /// <summary>On the Kawkea server every arrival at the table asks for one, at the stake chosen in the lobby.</summary>
     private static void JoinKawkea(int modeGame)

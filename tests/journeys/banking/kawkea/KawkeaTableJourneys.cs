@@ -276,7 +276,7 @@ public sealed class KawkeaTableJourneys : KawkeaJourney
     ];
 
     [Fact]
-    public void APlaceThatALinkOpensMidGameComesByTheTablesWayOutAndTheLobbyHoldsTheServersWallet()
+    public void APlaceThatALinkOpensMidGameComesByTheTablesWayOutAndHoldsTheServersWallet()
     {
         var player = Guest(account => account.Chips = 50_000);
         var table = AtTheTable(player);
@@ -290,8 +290,8 @@ public sealed class KawkeaTableJourneys : KawkeaJourney
         player.WaitUntil(() =>
         {
             if (player.CanClick("สู้")) player.Click("สู้");
-            return player.Scene == BVXSceneController.LobbyScene;
-        }, 180, "the lobby after the game");
+            return player.Scene == BVXSceneController.ShopScene;
+        }, 180, "the shop after the game");
         Assert.Equal((1, null), (player.Session.Server.Id, Hall.RoomOf(player.Account)));
         player.WaitUntil(() => LineCuts.HasHandledAll(player), 10, "a quiet client");
         Assert.Equal(player.Account.Chips, GameState.Instance.zuvorUser.serverChip);

@@ -235,7 +235,7 @@ public sealed class PokdengTableJourneys : PokdengJourney
     }
 
     [Fact]
-    public void A_place_that_a_link_opens_mid_game_comes_by_the_tables_way_out_and_the_lobby_holds_the_servers_wallet()
+    public void A_place_that_a_link_opens_mid_game_comes_by_the_tables_way_out_and_holds_the_servers_wallet()
     {
         Control("pokdeng-rig", "6=4c,5d dealer=Kh,5s");
         Control("pokdeng-pace", 0.1);
@@ -244,14 +244,36 @@ public sealed class PokdengTableJourneys : PokdengJourney
         player.WaitUntil(() => Table.IsShowBetConsole(), 15, "the bet console");
         player.Click("Bet");
         // A news item or a mail that names the shop, followed while the bet stands.
-        Assert.True(player.Read(() => SceneLink.Open(BVXSceneController.ShopScene)));
+        Assert.True(player.Read(() => SceneLink.Open($"{BVXSceneController.ShopScene},{(int)TabSelected.tabGold}")));
         player.Wait(1);
         Assert.Equal(BVXSceneController.PokdengTableScene, player.Scene);
 
-        player.WaitForScene(BVXSceneController.LobbyScene, 40);
+        player.WaitForScene(BVXSceneController.ShopScene, 40);
+        Assert.Equal(TabSelected.tabGold, player.WaitFor<ZuvorShopScene>().tabSelected);
         Assert.Null(Hall.RoomOf(player.Account));
         player.WaitUntil(() => LineCuts.HasHandledAll(player), 10, "a quiet client");
         Assert.True(player.Account.Chips > 50_000, "the bet was won");
         Assert.Equal(player.Account.Chips, GameState.Instance.zuvorUser.serverChip);
+    }
+
+    // Only signing in over again passes by the table: a screen of the sign-in that the server asks for while the player
+    // is seated comes after the seat is given up too.
+    [Fact]
+    public void A_screen_of_the_sign_in_that_the_server_asks_for_at_the_table_comes_after_the_seat_is_given_up()
+    {
+        Control("pokdeng-pace", 0.1);
+        var player = Join();
+        Sit(player, 6);
+        player.WaitUntil(() => Table.IsShowBetConsole(), 15, "the bet console");
+        player.Read(() =>
+        {
+            GameState.Instance.recvForceUpgradeGuestSystem();
+            return 0;
+        });
+        player.Wait(1);
+        Assert.Equal(BVXSceneController.PokdengTableScene, player.Scene);
+
+        player.WaitForScene(BVXSceneController.ForceUpgradeGuestScene, 40);
+        Assert.Null(Hall.RoomOf(player.Account));
     }
 }

@@ -38,6 +38,7 @@ public sealed class TargetDealJourneys : Journey
         Buy(player, steps[1]);
         player.WaitUntil(() => player.Account.Gold == 480);
         Assert.Equal([false, false, true, false], steps.Select(step => player.Read(() => Cell(player, step).IsCanBuy)));
+        AssertButtonsLookAsTheyAct(player);
         Assert.Equal(StepupPackType.Done, player.Read(() => Cell(player, steps[1]).PackState));
         player.Screenshot("deal-stepup-second");
     }
@@ -244,6 +245,41 @@ public sealed class TargetDealJourneys : Journey
         player.Screenshot("deal-lobby-buttons");
         Assert.True(player.CanClick("บิงโกเทศกาล"));
     }
+
+    [Fact]
+    public void AFreeItemTakenToItsLimitIsMarkedSoldOutAndItsButtonLooksOff()
+    {
+        var player = Guest();
+        Control("offer-deal", "welcome", player);
+        Popup(player);
+        player.Wait(1);
+        AssertButtonsLookAsTheyAct(player);
+        long chips = player.Account.Chips;
+        Buy(player, "ชิปต้อนรับฟรี");
+        player.WaitUntil(() => player.Account.Chips == chips + 5_000);
+        player.WaitUntil(() => player.Read(() => !Cell(player, "ชิปต้อนรับฟรี").IsCanBuy));
+        player.Wait(1);
+        Assert.True(player.Sees("หมดแล้ว"));
+        AssertButtonsLookAsTheyAct(player);
+        player.Screenshot("deal-welcome-sold-out");
+
+        int sent = player.Sent.Count();
+        var button = player.Read(() => Cell(player, "ชิปต้อนรับฟรี").Node.GetInChildren<BVXButton>()!.Node);
+        Assert.False(player.CanClick(button));
+        player.ClickAt(player.Read(() => button.WorldRect.Center));
+        player.Step(3);
+        Assert.Equal(sent, player.Sent.Count());
+        Assert.Null(player.Find<ZuvorSimpleDialogPopupV2>());
+    }
+
+    // A price button that does not act wears the kit's look of a button that is off, and one that acts does not.
+    private static void AssertButtonsLookAsTheyAct(Player player) =>
+        Assert.All(player.Read(() => Popup(player).ItemCells.ToList()), cell => player.Read(() =>
+        {
+            var button = cell.Node.GetInChildren<BVXButton>()!;
+            Assert.Equal((cell.IsCanBuy, !cell.IsCanBuy), (button.Interactable, button.Node.Shade == Shade.Grey));
+            return 0;
+        }));
 
     [Fact]
     public void AStoreItemOfADealThatSoldOutIsRefusedAtTheClick()

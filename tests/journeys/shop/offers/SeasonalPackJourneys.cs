@@ -32,6 +32,9 @@ public sealed class SeasonalPackJourneys : Journey
         Control("give", Goods.Gold, 100L, 0, player);
         player.WaitForText("นายท่านได้รับของขวัญจากทีมงาน");
         player.Click("ตกลง");
+        // Gold credited counts towards removing ads, and 100 removes the banners.
+        player.WaitForText("ยินดีด้วย!");
+        player.Click("ตกลง");
         long chips = player.Account.Chips;
         Open(player, "ตรุษจีน");
         player.Click("200");

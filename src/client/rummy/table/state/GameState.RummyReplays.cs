@@ -53,8 +53,10 @@ public partial class GameState
         }
     }
 
+    /// <summary>The seconds left, shifted by how far the server's clock is from ours; never fewer than none, nor more than a turn holds.</summary>
     public void recvZuvorResponseGameTurnData(int activeSitIndex, int timeLeft, long unixTime, bool isLastTurn) =>
-        Table?.updateGameTurnData(activeSitIndex, timeLeft + (int)(unixTime - Time.UtcNow.ToUnixTimeSeconds()), isLastTurn);
+        Table?.updateGameTurnData(activeSitIndex,
+            (int)Math.Clamp(timeLeft + (unixTime - Time.UtcNow.ToUnixTimeSeconds()), 0, byte.MaxValue), isLastTurn);
 
     public void RecvReconnectEndGame()
     {

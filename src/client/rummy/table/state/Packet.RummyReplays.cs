@@ -59,7 +59,7 @@ public partial class Packet
 
     [Receives(PacketId.SC_ZUVOR_RESPONSE_GAME_TURN_DATA)]
     private void RecvZuvorResponseGameTurnData(int packetID, PacketReader reader) => _gameState.recvZuvorResponseGameTurnData(
-        activeSitIndex: reader.ReadUInt8(), timeLeft: reader.ReadUInt8(), unixTime: reader.ReadInt64(),
+        activeSitIndex: ReadSitIndex(reader), timeLeft: reader.ReadUInt8(), unixTime: ReadUnixTime(reader),
         isLastTurn: Last(reader, reader.ReadFlag()));
 
     [Receives(PacketId.SC_SHOW_DIALOG_RECONNECT_END_GAME)]

@@ -59,5 +59,18 @@ public class RummyMessageTests
         wire.Receive(PacketId.SC_ZUVOR_RESPONSE_GAME_TURN_DATA, $"03 u8:20 u32:{Time.UtcNow.ToUnixTimeSeconds() + 5} u32:0 00");
         Assert.Contains("25", wire.Texts);
         Assert.False(table.Deck.IsEnabled);
+
+        // A clock far off bounds the turn's seconds to what a turn holds; a time or a seat that cannot be drops the message.
+        int Turn(string fields)
+        {
+            wire.Receive(PacketId.SC_ZUVOR_RESPONSE_GAME_TURN_DATA, fields);
+            return table.Node.GetInChildren<ZuvorTimer>()!.SecondsLeft;
+        }
+        Assert.Equal(255, Turn("03 u8:20 u64:253402300799 00"));
+        wire.ExpectError("is not a time");
+        Assert.Equal(255, Turn("03 u8:20 u64:-1 00"));
+        wire.ExpectError("no seat 9");
+        Assert.Equal(255, Turn($"09 u8:20 u64:{Time.UtcNow.ToUnixTimeSeconds()} 00"));
+        Assert.Equal(0, Turn("03 u8:20 u64:0 00"));
     }
 }

@@ -52,6 +52,44 @@ public sealed class RemoveAdsPanelJourneys : Journey
         player.Screenshot("shop-remove-ads-banner-earned");
     }
 
+    [Fact]
+    public void Gold_from_a_deal_counts_on_the_server_as_on_the_panel_and_so_still_after_the_next_login()
+    {
+        var player = Guest(account => account.Chips = 500_000);
+        Control("offer-deal", "choose", player);
+        var deal = player.WaitFor<ZuvorTargetDealPopup>();
+        player.Wait(0.5);
+        int gold = player.Account.Gold;
+        player.Click(player.Read(() => deal.ItemCells.First(cell => cell.GetItemData!.Name == "80 โกลด์")).Node.GetInChildren<BVXButton>()!);
+        player.WaitFor<ZuvorSimpleDialogPopupV2>();
+        player.Click("ตกลง");
+        player.WaitUntil(() => player.Account.Gold == gold + 80);
+        player.Wait(1);
+        while (player.CanClick("ตกลง"))
+        {
+            player.Click("ตกลง");
+            player.Wait(0.5);
+        }
+        player.Click("Close");
+        player.WaitForText("ซื้อดีลสำเร็จ");
+        player.Click("ตกลง");
+
+        Assert.Equal("80", CollectedInTheShop(player));
+        player = Restart(player);
+        player.WaitUntil(() => player.IsSignedIn && player.Scene == "LobbyScene");
+        Assert.Equal("80", CollectedInTheShop(player));
+    }
+
+    private static string CollectedInTheShop(Player player)
+    {
+        player.OpenShop();
+        player.WaitForScene("ShopScene");
+        player.Click("โกลด์");
+        var panel = player.WaitFor<ZuvorPayThenRemoveAdsV2>();
+        player.Step(2);
+        return player.Read(() => panel.Node.Find("m_userGoldCollectedTxt")!.Require<Label>().Text);
+    }
+
     [Theory]
     [InlineData(0, false, false, 0, true)]
     [InlineData(100, false, false, 2, true)]
