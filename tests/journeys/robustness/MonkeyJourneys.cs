@@ -356,7 +356,7 @@ public sealed class MonkeyAtEveryDialogJourneys(ITestOutputHelper output) : Monk
         (nameof(ZuvorSeasonalPromotionPopup), leg => leg.ClickInTheLobbysColumn("ตรุษจีน")),
         // The free-chips hub's chest to share, which first tells how sharing works.
         (nameof(ZuvorShareChestInfoPopUp), leg => leg.PressedIn(ZuvorChipFreePopupController.Create, "แชร์หีบ")),
-        // A web game bought with gold, on its page over the game.
+        // A web game bought, on its page over the game.
         (nameof(MiniGameWebviewDialog), leg => leg.PlaysTheTarot()),
         // A finalist who asks for a small share of credits is urged to the whole pack.
         (nameof(ZuvorTournamentBuyCreditFinalInvitePopup), leg => leg.AsksForAFinalsShare()),
@@ -365,6 +365,9 @@ public sealed class MonkeyAtEveryDialogJourneys(ITestOutputHelper output) : Monk
         // The event's reward, which the server pays and sends unasked; the day's card taken as it is.
         (nameof(ZuvorYinglenRewardPopup), leg => leg.World.Controls.Run("yinglen-reward", 1000)),
         (nameof(ZuvorDailyRewardReceiveChip), leg => leg.DrawsTheDailyCard(DailyReward.Offers.Chips)),
+        // The day's card offered again after a video; the line lost at a table, which waits for it to come back.
+        (nameof(ZuvorDailyRewardInviteVideoAds), leg => leg.DrawsTheDailyCard(DailyReward.Offers.ChipsOrAd)),
+        (nameof(ZuvorWaitingReconnectPopup), leg => leg.LosesTheLineAtATable()),
         // A lotto number bet on, and drawn.
         (nameof(ZuvorLottoWinLosePopup), leg => leg.BetsOnTheLotto()),
         // The shop's weekly package; fragments given, then exchanged in the bag.
@@ -381,21 +384,19 @@ public sealed class MonkeyAtEveryDialogJourneys(ITestOutputHelper output) : Monk
     private static readonly string[] MetOnTheWay =
     [
         nameof(DialogReportBug), nameof(DialogReportPlayerPopup), nameof(ZuvorActionPopup), nameof(ZuvorBuyTicketPopup),
-        nameof(ZuvorChipFreePopupController), nameof(ZuvorDailyLoginStampAdsPopup), nameof(ZuvorDailyRewardInviteVideoAds),
-        nameof(ZuvorDialogBuyInventoryItems), nameof(ZuvorDialogChangeName),
-        nameof(ZuvorDialogEmoticon), nameof(ZuvorDialogGetPaidUserRewardPopup), nameof(ZuvorDialogReceiveStickerOrFragment),
-        nameof(ZuvorDialogSticker), nameof(ZuvorDialogUserProfile), nameof(ZuvorFastPopup), nameof(ZuvorFlashDealPopup),
-        nameof(ZuvorFlashDealWarningPopup), nameof(ZuvorGachaponRatePopup),
-        nameof(ZuvorInventoryPopup), nameof(ZuvorJackpotPopup), nameof(ZuvorLottoHistoryPopup),
-        nameof(ZuvorNewDailyReward), nameof(ZuvorNewsV2Popup),
+        nameof(ZuvorChipFreePopupController), nameof(ZuvorDailyLoginStampAdsPopup), nameof(ZuvorDialogBuyInventoryItems),
+        nameof(ZuvorDialogChangeName), nameof(ZuvorDialogEmoticon), nameof(ZuvorDialogGetPaidUserRewardPopup),
+        nameof(ZuvorDialogReceiveStickerOrFragment), nameof(ZuvorDialogSticker), nameof(ZuvorDialogUserProfile),
+        nameof(ZuvorFastPopup), nameof(ZuvorFlashDealPopup), nameof(ZuvorFlashDealWarningPopup),
+        nameof(ZuvorGachaponRatePopup), nameof(ZuvorInventoryPopup), nameof(ZuvorJackpotPopup),
+        nameof(ZuvorLottoHistoryPopup), nameof(ZuvorNewDailyReward), nameof(ZuvorNewsV2Popup),
         nameof(ZuvorPaidUserRewardPopUp), nameof(ZuvorPersuadeBuyChipPopup), nameof(ZuvorPiggyBankPopup),
         nameof(ZuvorPopupFriends), nameof(ZuvorProfileSettingPopup), nameof(ZuvorRandomBoxPopUp),
         nameof(ZuvorRankingRulePopup), nameof(ZuvorReceiveTicketPopup), nameof(ZuvorSettingPopup),
-        nameof(ZuvorSimpleDialogPopup), nameof(ZuvorSimpleDialogPopupV2),
-        nameof(ZuvorSlotmachineAdsPopup), nameof(ZuvorSlotmachineAutoSpinPopup), nameof(ZuvorSlotmachinePopup),
-        nameof(ZuvorSlotmachineRulePopup), nameof(ZuvorSocialPopup), nameof(ZuvorSpecialMissionPopup),
-        nameof(ZuvorTargetDealPopup), nameof(ZuvorTeamPopup), nameof(ZuvorTutorialKawkeaMiniPopup),
-        nameof(ZuvorTutorialPokdengMiniPopup), nameof(ZuvorUIDialogChat), nameof(ZuvorWaitingReconnectPopup),
+        nameof(ZuvorSimpleDialogPopup), nameof(ZuvorSimpleDialogPopupV2), nameof(ZuvorSlotmachineAdsPopup),
+        nameof(ZuvorSlotmachineAutoSpinPopup), nameof(ZuvorSlotmachinePopup), nameof(ZuvorSlotmachineRulePopup),
+        nameof(ZuvorSocialPopup), nameof(ZuvorSpecialMissionPopup), nameof(ZuvorTargetDealPopup), nameof(ZuvorTeamPopup),
+        nameof(ZuvorTutorialKawkeaMiniPopup), nameof(ZuvorTutorialPokdengMiniPopup), nameof(ZuvorUIDialogChat),
         nameof(ZuvorWebviewDialog)
     ];
 
@@ -412,17 +413,7 @@ public sealed class MonkeyAtEveryDialogJourneys(ITestOutputHelper output) : Monk
             if (Monkey.Dialogs.Contains(kind))
                 continue;
             // A dialog that waits on the server (a match, a seat) holds the queue: each kind comes to a fresh lobby.
-            AnewInTheLobby();
-            // A client that the random player left in the tournament's lobby comes back to the game's, as its button does.
-            if (Player.Scene == BVXSceneController.TournamentScene)
-            {
-                Player.Read(() => { GameState.Instance.requestLeaveTournament(); return 0; });
-                Player.WaitForScene(BVXSceneController.LobbyScene, 60);
-            }
-            Player.WaitUntil(() => LineCuts.HasHandledAll(Player), 30, "a quiet client");
-            // What the lobby shows at sign-in is the random legs' affair: a link in it would take this one elsewhere.
-            Player.Wait(3);
-            Player.Read(() => { BVXPopUpController.GetInstance().closeAll(); return 0; });
+            ToAFreshLobby();
             open(this);
             Player.Wait(1);
             Monkey.Look(Player);
@@ -433,6 +424,33 @@ public sealed class MonkeyAtEveryDialogJourneys(ITestOutputHelper output) : Monk
         AssertNothingBroke();
         var unshown = Openers.Select(opener => opener.Kind).Except(Monkey.Dialogs).ToList();
         Assert.True(unshown.Count == 0, $"Never shown: {string.Join(", ", unshown)}");
+    }
+
+    /// <summary>
+    /// Starts anew in the game's lobby. One that the random player left in the tournament's comes back as its button does;
+    /// a table that kept the seat and brings the player back to it is left to end its game.
+    /// </summary>
+    private void ToAFreshLobby()
+    {
+        for (int tries = 0; tries < 3; tries++)
+        {
+            AnewInTheLobby();
+            if (Player.Scene == BVXSceneController.TournamentScene)
+            {
+                Player.Read(() => { GameState.Instance.requestLeaveTournament(); return 0; });
+                Player.WaitForScene(BVXSceneController.LobbyScene, 60);
+            }
+            Player.WaitUntil(() => LineCuts.HasHandledAll(Player), 30, "a quiet client");
+            Player.Wait(3);
+            ClearTheLobby();
+            if (Player.Scene == BVXSceneController.LobbyScene)
+                return;
+            // A banking table that the server brings the player back to: its own way out leads to the lobby.
+            Player.Read(() => { BVXSceneController.Go(BVXSceneController.LobbyScene); return 0; });
+            if (Player.TryWaitUntil(() => Player.Scene == BVXSceneController.LobbyScene, 90))
+                return;
+        }
+        Player.WaitForScene(BVXSceneController.LobbyScene);
     }
 
     private void InvitedToUpdate()
@@ -453,13 +471,36 @@ public sealed class MonkeyAtEveryDialogJourneys(ITestOutputHelper output) : Monk
             Player.Press(Zuvor.Engine.Key.Escape);
     }
 
+    /// <summary>
+    /// What the lobby shows at sign-in is the random legs' affair: a link in it would take this leg elsewhere, and a deal that
+    /// comes after the day's stamps would lie over what the leg opens.
+    /// </summary>
+    private void ClearTheLobby()
+    {
+        for (int tries = 0; tries < 5 && Player.App.World.FindAll<BVXPopUp>().Any(popup => popup.Node.IsActiveInTree); tries++)
+        {
+            Player.Read(() => { BVXPopUpController.GetInstance().closeAll(); return 0; });
+            Player.Wait(1);
+        }
+    }
+
     /// <summary>The lobby's column of events holds more than the screen: it is scrolled to its end, where the offers are.</summary>
     private void ClickInTheLobbysColumn(string button)
     {
         var column = Player.Read(() => Player.App.World.FindAll<ZuvorLobbyControllerV2>().Single().EventColumn.GetInParents<ScrollArea>()!.Node);
-        for (int notch = 0; notch < 20; notch++)
+        for (int notch = 0; notch < 30; notch++)
+        {
+            ClearTheLobby();
+            if (Player.CanClick(button))
+                break;
             Player.Scroll(column, -1);
-        Player.Wait(1);
+        }
+        // One notch more brings in the whole button, unless the column has ended.
+        Player.Scroll(column, -1);
+        if (!Player.CanClick(button))
+            Player.Scroll(column, 1);
+        Player.Wait(0.5);
+        ClearTheLobby();
         Player.Click(button);
     }
 
@@ -535,26 +576,32 @@ public sealed class MonkeyAtEveryDialogJourneys(ITestOutputHelper output) : Monk
         Player.WaitUntil(() => Player.App.World.FindAll<MiniGameButton>().Any(button => button.miniGameData.gameName == "tarot"), 30, "the mini-games");
         Player.Click(Player.App.World.FindAll<MiniGameButton>().First(button => button.miniGameData.gameName == "tarot"));
         Player.WaitUntil(() => Player.Find<MiniGameTarot>() is { } tarot && !tarot.Node.Find("loadingObj")!.Active, 30, "the tarot");
-        Player.Click("เปิดไพ่ด้วยโกลด์");
+        // With gold, or with chips if the random player has spent the gold.
+        Player.Click(Player.Read(() => GameState.Instance.zuvorUser.gold) >= 5 ? "เปิดไพ่ด้วยโกลด์" : "เปิดไพ่ด้วยชิป");
         Player.Click("ตกลง");
         Player.WaitFor<MiniGameWebviewDialog>();
     }
 
     private void AsksForAFinalsShare()
     {
-        Player.Click("ทัวร์นาเมนต์");
-        Player.WaitForScene(BVXSceneController.TournamentScene);
+        // A qualifier who passed, told so at the next sign-in.
+        if (World.Get<Tournament>().Stage != TournamentStage.Qualify)
+            World.Controls.Run("tournament-round", TournamentStage.Qualify, 600);
         World.Controls.Run("tournament-points", 5000, Player.Account);
         World.Controls.Run("tournament-round", TournamentStage.Final, 600);
-        // The qualifier's result comes first; its chest is the random player's affair.
-        Player.WaitFor<ZuvorTournamentResultPopup>();
-        Player.Read(() => { BVXPopUpController.GetInstance().closeAll(); return 0; });
+        Anew();
+        ClearTheLobby();
+        Player.Click("ทัวร์นาเมนต์");
+        Player.WaitForScene(BVXSceneController.TournamentScene);
+        Player.Wait(1);
+        ClearTheLobby();
         Player.Click("BuyCredit");
         Player.Click("20,000");
         Player.WaitFor<ZuvorTournamentBuyCreditFinalInvitePopup>();
     }
 
-    private void LaysOff()
+    /// <summary>A game at a rummy table against bots, the player in the first seat and about to lead.</summary>
+    private RummyPlayer LeadsARummyGame(string rig = "")
     {
         var hall = World.Get<RummyHall>();
         hall.BotPace = 0.05;
@@ -562,11 +609,27 @@ public sealed class MonkeyAtEveryDialogJourneys(ITestOutputHelper output) : Monk
         room.Sit(Player.Account);
         Player.WaitUntil(() => Player.Find<ZuvorTableScene>()?.SlotOf(Player.Account.Uid) != null, 30, "a seat");
         room.SeatBots(3);
-        World.Controls.Run("rig", "1=7c,7d,7s,2h,3h,4h,Kd head=7h");
+        if (rig != "")
+            World.Controls.Run("rig", rig);
         var seat = new RummyPlayer(Player, room);
         Player.WaitUntil(() => room.Seats.All(taken => taken.IsHost || seat.Table.getPlayerSlotAtSitIndex(taken.Number).isReady), 30, "a ready table");
         Player.Click("เริ่มเกม");
         seat.WaitForTurn();
+        return seat;
+    }
+
+    private void LosesTheLineAtATable()
+    {
+        LeadsARummyGame();
+        World.Controls.Run("drop");
+        Player.WaitFor<ZuvorWaitingReconnectPopup>();
+        // It stays only while the line comes back.
+        Monkey.Look(Player);
+    }
+
+    private void LaysOff()
+    {
+        var seat = LeadsARummyGame("1=7c,7d,7s,2h,3h,4h,Kd head=7h");
         seat.PickUp("7h");
         seat.Lay("7c 7d 7h", "เกิด");
         seat.Select("7s");
