@@ -23,7 +23,7 @@ public sealed class ZuvorTournamentRewardPopup : TournamentPopup
             return null;
         (popup.box_type, popup.chips, popup.profileItems, popup.isKeptAcrossScenes) = (box_type, chips, profileItems, true);
         // The server has paid the chest already; the wallet shows its chips once they are collected.
-        GameState.Instance.zuvorUser.Settle(taken: 0, paidLater: chips.Sum());
+        GameState.Instance.zuvorUser.Settle(taken: 0, paidLater: Total(chips));
         return popup;
     }
 
@@ -72,8 +72,11 @@ public sealed class ZuvorTournamentRewardPopup : TournamentPopup
         isClaimed = true;
         foreach (var item in profileItems.Select(ZuvorProfileItemData.GetProfileItemDataWithKey).OfType<ZuvorProfileItemData>())
             ZuvorProfileItemData.AddProfileItem(item.profileItemID, item.profileItemExpireTimeValue);
-        GameState.Instance.zuvorUser.CountIn(chips.Sum());
+        GameState.Instance.zuvorUser.CountIn(Total(chips));
     }
+
+    // Added as the wallet adds, without a checked sum's exception on amounts that no server pays.
+    private static long Total(List<long> chips) => chips.Aggregate(0L, (sum, amount) => unchecked(sum + amount));
 
     private void Share() => StartTask(ZuvorCaptureScreenshot.ShareWindow());
 }
