@@ -84,7 +84,7 @@ public sealed unsafe class WindowLoop : IDisposable
         var spare = window.RefreshInterval * 0.95 - Stopwatch.GetElapsedTime(frameStart);
         if (spare > TimeSpan.Zero)
             Thread.Sleep(spare);
-        if (!drew)
+        if (!drew && !app.IsDrawingDeferred)
             SDL_WaitEventTimeout(null, app.IsPaused ? PausedWaitMilliseconds : StillWaitMilliseconds);
     }
 }

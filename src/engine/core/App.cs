@@ -63,6 +63,9 @@ public sealed class App : IDisposable
     /// <summary>Rises whenever anything that can be seen or hit changes.</summary>
     public long Revision { get; private set; }
 
+    /// <summary>This frame built a scene and left its drawing to the next, which should follow without waiting for input.</summary>
+    public bool IsDrawingDeferred { get; private set; }
+
     internal DrawOrder DrawOrder { get; }
 
     internal TaskRunner Tasks { get; } = new();
@@ -96,7 +99,8 @@ public sealed class App : IDisposable
         Delta = delta;
         Seconds += delta;
 
-        Scenes.LoadRequested();
+        bool wasDeferred = IsDrawingDeferred, loaded = Scenes.LoadRequested();
+        IsDrawingDeferred = false;
         Input.Dispatch();
 
         World.StartWaiting();
@@ -113,9 +117,18 @@ public sealed class App : IDisposable
 
         if (present != null && drawnRevision != Revision)
         {
-            // What is drawn may ask for another frame.
-            drawnRevision = Revision;
-            present();
+            // Building a scene and drawing it are each most of a frame on a busy machine: the last picture stays up for
+            // one frame more rather than one frame running long. Not before the first picture, nor twice running.
+            if (loaded && drawnRevision >= 0 && !wasDeferred)
+            {
+                IsDrawingDeferred = true;
+            }
+            else
+            {
+                // What is drawn may ask for another frame.
+                drawnRevision = Revision;
+                present();
+            }
         }
 
         Tasks.Resume(this, atFrameEnd: true);

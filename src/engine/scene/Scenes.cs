@@ -37,10 +37,11 @@ public sealed class Scenes
         return true;
     }
 
-    internal void LoadRequested()
+    /// <summary>True if a scene was loaded.</summary>
+    internal bool LoadRequested()
     {
         if (requested is not var (name, layout))
-            return;
+            return false;
         requested = null;
         app.Input.Stir();
 
@@ -50,6 +51,7 @@ public sealed class Scenes
         foreach (var listener in Delegate.EnumerateInvocationList(Loaded))
             app.Log.Guard(listener, name);
         app.World.StartWaiting();
+        return true;
     }
 
     private Layout? Find(string name) =>

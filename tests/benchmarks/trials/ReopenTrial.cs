@@ -54,7 +54,7 @@ internal sealed class ReopenTrial : WindowTrial
         {
             EnterKawkea();
         }, back: () => Leave("Menu", "BackToLobby")));
-        Figures.Tell("lobby worst", Percentile(returns, 100));
+        Figures.Tell("lobby worst", Worst(returns));
     }
 
     /// <summary>Opens twice, and the worst frame of the second time. Coming back is measured with the lobby.</summary>
@@ -65,8 +65,11 @@ internal sealed class ReopenTrial : WindowTrial
         var frames = Record(open);
         if (back != null)
             returns.AddRange(Record(back));
-        return Percentile(frames, 100);
+        return Worst(frames);
     }
+
+    // Drawn or not: a frame that builds a scene and leaves its drawing to the next still holds the next picture back.
+    private static double Worst(List<Frame> frames) => frames.Max(frame => frame.Milliseconds);
 
     private void Settle(string scene)
     {

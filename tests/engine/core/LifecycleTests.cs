@@ -162,6 +162,28 @@ public sealed class LifecycleTests : IDisposable
         Assert.Equal(2, drawn);
     }
 
+    [Fact]
+    public void A_frame_that_builds_a_scene_leaves_its_drawing_to_the_next_but_the_first_picture_and_never_two_running()
+    {
+        int drawn = 0;
+        void Frame() => stage.App.Step(0.02f, () => drawn++);
+        stage.App.Scenes.Load("A");
+        Frame();
+        Assert.Equal((1, false), (drawn, stage.App.IsDrawingDeferred));
+
+        stage.App.Scenes.Load("A");
+        Frame();
+        Assert.Equal((1, true), (drawn, stage.App.IsDrawingDeferred));
+        Frame();
+        Assert.Equal((2, false), (drawn, stage.App.IsDrawingDeferred));
+
+        stage.App.Scenes.Load("A");
+        Frame();
+        stage.App.Scenes.Load("A");
+        Frame();
+        Assert.Equal((3, false), (drawn, stage.App.IsDrawingDeferred));
+    }
+
     private sealed class Counter : Component
     {
         public int Steps { get; private set; }

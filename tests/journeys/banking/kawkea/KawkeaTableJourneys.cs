@@ -24,10 +24,16 @@ public sealed class KawkeaTableJourneys : KawkeaJourney
         Assert.Equal(2_000, player.LastSent(PacketId.CS_SEND_KAWKEA_BUY_IN_CHIP).U64());
 
         var mine = table.GetMyPlayerSlot()!;
+        player.WaitUntil(() => player.Texts.Any(text => text.StartsWith("เกมกำลังจะเริ่ม", StringComparison.Ordinal)), 30, "the start's banner");
+        player.Wait(0.5);
+        player.Screenshot("kawkea-table-starting");
         player.WaitUntil(() => mine.MyHand.GetCardCount() == 3, 30, "the deal");
         player.WaitForText("ตองสาม", 10);
         player.WaitUntil(() => player.CanClick("เกทับ"), 60, "the player's turn");
         player.Screenshot("kawkea-table-my-turn");
+        // The antes have gone to the pot: a stake left with its amount keeps no shadow of the chips that went.
+        Assert.All(player.Read(() => table.Node.GetAllInChildren<PokdengBetChipSlotController>().Where(stake => stake.Node.IsActiveInTree).ToList()),
+            stake => Assert.True(player.Read(() => stake.ShownChips > 0 || !stake.Node.Find("m_betChipShadow")!.Active), stake.AmountText));
         player.Click("เกทับ");
         Assert.DoesNotContain(PacketId.CS_REQUEST_KAWKEA_FIGHT, player.Sent);
         player.Click("More");

@@ -63,11 +63,13 @@ public sealed class PokdengBetChipSlotController : Component
         FlyAll(toPosition, showFirst: true);
     }
 
-    /// <summary>Kawkea: the stack goes to the pot.</summary>
+    /// <summary>Kawkea: the stack goes to the pot, and its shadow with it; the amount stays to say what the seat put in.</summary>
     public void MoveKeaChipToPot()
     {
-        if (m_potPosition != null)
-            FlyAll(m_potPosition.WorldXY, showFirst: false);
+        if (m_potPosition == null)
+            return;
+        m_betChipShadow.Active = false;
+        FlyAll(m_potPosition.WorldXY, showFirst: false);
     }
 
     public void ClearAnimation()
