@@ -4,7 +4,7 @@ namespace Zuvor.Sandbox;
 public sealed class MasterDesk : Feature
 {
     private bool isMaintenance;
-    private bool isUpdateForced;
+    private Version? leastVersion;
     private bool isMute;
     private string invitedVersion = "";
 
@@ -18,12 +18,12 @@ public sealed class MasterDesk : Feature
         Control("invite-update", "Invites clients to update; \"\" stops it",
             (string version = "9.9.9") => { invitedVersion = version; });
         Control("mute-master", "Lets the master take sign-ins and never answer them", (bool on = true) => { isMute = on; });
-        Control("force-update", "Turns clients away until they update, those online too", (bool on = true) =>
-        {
-            isUpdateForced = on;
-            if (on)
-                World.Online().ForEach(DemandUpdate);
-        });
+        Control("force-update", "Turns away clients older than this version, those online too; \"\" stops it",
+            (string version = "9.9.9") =>
+            {
+                leastVersion = version == "" ? null : Version.Parse(version);
+                World.Online().Where(session => IsOutdated(session.Account.State<ClientBuild>().Version)).ToList().ForEach(DemandUpdate);
+            });
     }
 
     /// <summary>The store's product ids, which a client registers before it logs in.</summary>
@@ -31,29 +31,30 @@ public sealed class MasterDesk : Feature
 
     private void Query(Session session, FrameReader message)
     {
-        var (key, _, _, provider) = (message.Z(), message.Z(), message.U8(), (Provider)message.U8());
+        var (key, version, _, provider) = (message.Z(), message.Z(), message.U8(), (Provider)message.U8());
         bool hasGuestProfile = message.Bool();
         string? transferFrom = message.Bool() ? message.Z() : null;
 
         if (isMute)
             return;
-        if (isUpdateForced)
+        if (IsOutdated(version))
             DemandUpdate(session);
         else if (transferFrom is not null)
             World.Get<Transfers>().Offer(session, transferFrom, World.Accounts.Find(provider, key));
         else if (!hasGuestProfile)
-            Assign(session, provider, key);
+            Assign(session, provider, key, version);
         else if (!World.Get<GuestUpgrade>().Intercept(session, provider, key))
-            Assign(session, Provider.Guest, key);
+            Assign(session, Provider.Guest, key, version);
     }
 
-    private void Assign(Session session, Provider provider, string key)
+    private void Assign(Session session, Provider provider, string key, string version)
     {
         if (World.Accounts.Find(provider, key) is not { } account)
         {
             account = World.Accounts.Create(provider, key);
             World.Get<SignInButtons>().Welcome(account);
         }
+        account.State<ClientBuild>().Version = version;
         var server = account.NextServer;
         bool invites = invitedVersion != "";
         var answer = new FrameWriter(PacketId.MC_USER_SERVER_ID)
@@ -65,11 +66,21 @@ public sealed class MasterDesk : Feature
         session.Send(answer.List32(StoreProducts, (frame, product) => frame.Z(product)));
     }
 
+    /// <summary>A client that updated gets in; one whose version makes no sense is as old as can be.</summary>
+    private bool IsOutdated(string version) =>
+        leastVersion is { } least && (!Version.TryParse(version, out var own) || own < least);
+
     private void DemandUpdate(Session session)
     {
         const int forcedUpdate = 1;
         session.Send(new FrameWriter(PacketId.SC_POPUP)
             .U8(forcedUpdate).Z(World.Web.Address("/store/ios")).Z(World.Web.Address("/store/android")));
         session.Close();
+    }
+
+    /// <summary>The version that the player's client last gave the master.</summary>
+    private sealed class ClientBuild
+    {
+        public string Version { get; set; } = "";
     }
 }

@@ -1,9 +1,9 @@
 namespace Zuvor.Journeys;
 
 /// <summary>
-/// The hands of the random player: it clicks anywhere and on any button, the ones it has not tried first, drags, types
-/// Thai and Latin, presses back and minimises the game. It notes every scene and dialog that it sees, and how long
-/// nothing took input.
+/// The hands of the random player: it clicks anywhere and on any button, the ones it has not tried first, drags, turns
+/// the wheel, types Thai and Latin, presses back and minimises the game. It notes every scene and dialog that it sees,
+/// and how long nothing took input.
 /// </summary>
 internal sealed class Monkey(Random random)
 {
@@ -105,6 +105,12 @@ internal sealed class Monkey(Random random)
                 player.App.SetPaused(true);
                 player.Wait(random.NextDouble() * 3);
                 player.App.SetPaused(false);
+                player.Step();
+                break;
+            case 18:
+                // The wheel, over whatever is there: a list or a column that holds more than the screen.
+                player.App.Input.ReportMove(Anywhere());
+                player.App.Input.ReportWheel(random.Next(-4, 5));
                 player.Step();
                 break;
             default:

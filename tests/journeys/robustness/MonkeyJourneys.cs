@@ -143,12 +143,18 @@ public abstract class MonkeyJourney : Journey
         return false;
     }
 
+    /// <summary>Every kind of dialog that the game holds.</summary>
+    protected static IEnumerable<string> DialogKinds() =>
+        typeof(BVXPopUp).Assembly.GetTypes().Where(type => type.IsSubclassOf(typeof(BVXPopUp)) && !type.IsAbstract).Select(type => type.Name);
+
     /// <summary>No exception was logged by any client of the run.</summary>
     protected void AssertNothingBroke()
     {
         faults.AddRange(Fuzz.Faults(Player.Logged));
         output.WriteLine($"Scenes ({Monkey.Scenes.Count}): {string.Join(", ", Monkey.Scenes)}");
         output.WriteLine($"Dialogs ({Monkey.Dialogs.Count}): {string.Join(", ", Monkey.Dialogs)}");
+        var unreached = DialogKinds().Except(Monkey.Dialogs).Order().ToList();
+        output.WriteLine($"Dialogs not reached by this journey ({unreached.Count} of {DialogKinds().Count()}): {string.Join(", ", unreached)}");
         Assert.Empty(Fuzz.Kinds(faults, GetType().Name));
     }
 
@@ -170,18 +176,6 @@ public abstract class MonkeyJourney : Journey
         return fresh;
     }
 
-    // A tournament's chest shows its chips as the player's once they are collected, which the random player may not have done.
-    private void CollectAnOpenChest()
-    {
-        if (Player.Read(() => BVXPopUpController.GetInstance().currentPopup) is not ZuvorTournamentRewardPopup chest)
-            return;
-        if (Player.CanClick("m_chestButton"))
-            Player.Click("m_chestButton");
-        Player.WaitForText("เก็บรางวัล", 10);
-        Player.Click("เก็บรางวัล");
-        Player.WaitUntil(() => Player.Read(() => !chest.IsAlive()), 5, "the chest collected");
-    }
-
     /// <summary>
     /// Once the client has handled all that reached it, what it holds of the player's wealth is the server's. The chips
     /// shown may lag behind for as long as a slot machine's reels turn, which the client counts.
@@ -198,7 +192,6 @@ public abstract class MonkeyJourney : Journey
             Player.WaitUntil(() => LineCuts.HasHandledAll(Player), 60, "a quiet client");
         }
         while (!IsIn());
-        CollectAnOpenChest();
         var (account, user) = (Player.Account, GameState.Instance.zuvorUser);
         Assert.True(
             (account.Chips, account.Gold, account.Tickets) == (user.serverChip, user.gold, user.ticket),
@@ -347,34 +340,80 @@ public sealed class MonkeyAtEveryDialogJourneys(ITestOutputHelper output) : Monk
         (nameof(ZuvorTutorialWalkthroughSkipPopup), leg => leg.Show(ZuvorTutorialWalkthroughSkipPopup.CreatePopup)),
         (nameof(ZuvorFirstPurchasePopup), leg => leg.Show(ZuvorFirstPurchasePopup.CreatePopup)),
         (nameof(ZuvorFlashDealV2Popup), leg => leg.Show(ZuvorFlashDealV2Popup.CreatePopup)),
-        // Drawn by the server, whose claim then books the chips that the client adds at once.
-        (nameof(ZuvorDailyRewardInvitePayment), leg =>
-        {
-            leg.World.Controls.Type("daily-offer ChipsOrPack");
-            leg.Player.Read(() => { GameState.Instance.zuvorChooseDailyReward(); return 0; });
-        }),
+        // The day's card, whose chips the client counts in itself: drawn by the server, so that it books them.
+        (nameof(ZuvorDailyRewardInvitePayment), leg => leg.DrawsTheDailyCard(DailyReward.Offers.ChipsOrPack)),
         (nameof(ZuvorDailyLoginStampPopup), leg => leg.Show(() => ZuvorDailyLoginStampPopup.CreateReceivePopup(Stamp, isBigPrize: false))),
         (nameof(ZuvorDailyLoginStampReservePopup), leg => leg.Show(() => ZuvorDailyLoginStampReservePopup.CreateReceivePopup(Stamp))),
         // The servers' invitation to update, at a sign-in.
         (nameof(ZuvorInviteUpdatePopup), leg => leg.InvitedToUpdate()),
         // A player who may buy no more tickets, as the server says so.
         (nameof(ZuvorCantBuyTicket), leg => leg.Player.Read(() => { GameState.Instance.recvShowBuyTicket(1, 0, 10); return 0; })),
+        // The older news's page that opens the theme's own dialog.
+        (nameof(ZuvorCustomPopup), leg => leg.PressedIn(ZuvorNewsPopup.CreatePopup, "ติดตามข่าวสาร", thenBack: true)),
+        // The lobby's offers: the monthly package, bought, brings its first day; a season's pack.
+        (nameof(ZuvorShopMonthlyBuyPopup), leg => leg.ClickInTheLobbysColumn("ดีลร้อน")),
+        (nameof(ZuvorMonthlyChipRewardPopup), leg => leg.BuysTheMonthlyPackage()),
+        (nameof(ZuvorSeasonalPromotionPopup), leg => leg.ClickInTheLobbysColumn("ตรุษจีน")),
+        // The free-chips hub's chest to share, which first tells how sharing works.
+        (nameof(ZuvorShareChestInfoPopUp), leg => leg.PressedIn(ZuvorChipFreePopupController.Create, "แชร์หีบ")),
+        // A web game bought, on its page over the game.
+        (nameof(MiniGameWebviewDialog), leg => leg.PlaysTheTarot()),
+        // A finalist who asks for a small share of credits is urged to the whole pack.
+        (nameof(ZuvorTournamentBuyCreditFinalInvitePopup), leg => leg.AsksForAFinalsShare()),
+        // The rummy table's choice of meld to lay off on.
+        (nameof(ZuvorConsoleFaak), leg => leg.LaysOff()),
+        // The event's reward, which the server pays and sends unasked; the day's card taken as it is.
+        (nameof(ZuvorYinglenRewardPopup), leg => leg.World.Controls.Run("yinglen-reward", 1000)),
+        (nameof(ZuvorDailyRewardReceiveChip), leg => leg.DrawsTheDailyCard(DailyReward.Offers.Chips)),
+        // The day's card offered again after a video; the line lost at a table, which waits for it to come back.
+        (nameof(ZuvorDailyRewardInviteVideoAds), leg => leg.DrawsTheDailyCard(DailyReward.Offers.ChipsOrAd)),
+        (nameof(ZuvorWaitingReconnectPopup), leg => leg.LosesTheLineAtATable()),
+        // A lotto number bet on, and drawn.
+        (nameof(ZuvorLottoWinLosePopup), leg => leg.BetsOnTheLotto()),
+        // The shop's weekly package; fragments given, then exchanged in the bag.
+        (nameof(ZuvorShopSubscriptionsPopup), leg => leg.OpensTheWeeklyPackage()),
+        (nameof(ZuvorInventoryExchangePopup), leg => leg.ExchangesFragments()),
+        // The server demands an update of the client online; the player updates and signs in again.
+        (nameof(ZuvorApplicationUpdatePopup), leg => leg.Updates()),
+    ];
+
+    /// <summary>
+    /// The kinds that the random legs meet on their way, by their clicks, the server's unasked acts and the tables: they
+    /// have no opener. A kind of dialog that is neither here nor among the openers fails this leg by its name.
+    /// </summary>
+    private static readonly string[] MetOnTheWay =
+    [
+        nameof(DialogReportBug), nameof(DialogReportPlayerPopup), nameof(ZuvorActionPopup), nameof(ZuvorBuyTicketPopup),
+        nameof(ZuvorChipFreePopupController), nameof(ZuvorDailyLoginStampAdsPopup), nameof(ZuvorDialogBuyInventoryItems),
+        nameof(ZuvorDialogChangeName), nameof(ZuvorDialogEmoticon), nameof(ZuvorDialogGetPaidUserRewardPopup),
+        nameof(ZuvorDialogReceiveStickerOrFragment), nameof(ZuvorDialogSticker), nameof(ZuvorDialogUserProfile),
+        nameof(ZuvorFastPopup), nameof(ZuvorFlashDealPopup), nameof(ZuvorFlashDealWarningPopup),
+        nameof(ZuvorGachaponRatePopup), nameof(ZuvorInventoryPopup), nameof(ZuvorJackpotPopup),
+        nameof(ZuvorLottoHistoryPopup), nameof(ZuvorNewDailyReward), nameof(ZuvorNewsV2Popup),
+        nameof(ZuvorPaidUserRewardPopUp), nameof(ZuvorPersuadeBuyChipPopup), nameof(ZuvorPiggyBankPopup),
+        nameof(ZuvorPopupFriends), nameof(ZuvorProfileSettingPopup), nameof(ZuvorRandomBoxPopUp),
+        nameof(ZuvorRankingRulePopup), nameof(ZuvorReceiveTicketPopup), nameof(ZuvorSettingPopup),
+        nameof(ZuvorSimpleDialogPopup), nameof(ZuvorSimpleDialogPopupV2), nameof(ZuvorSlotmachineAdsPopup),
+        nameof(ZuvorSlotmachineAutoSpinPopup), nameof(ZuvorSlotmachinePopup), nameof(ZuvorSlotmachineRulePopup),
+        nameof(ZuvorSocialPopup), nameof(ZuvorSpecialMissionPopup), nameof(ZuvorTargetDealPopup), nameof(ZuvorTeamPopup),
+        nameof(ZuvorTutorialKawkeaMiniPopup), nameof(ZuvorTutorialPokdengMiniPopup), nameof(ZuvorUIDialogChat),
+        nameof(ZuvorWebviewDialog)
     ];
 
     [Fact]
     public void EveryDialogOpenedAndPressedBreaksNothing()
     {
+        var placed = Openers.Select(opener => opener.Kind).Concat(MetOnTheWay).ToHashSet();
+        var unplaced = DialogKinds().Where(kind => !placed.Contains(kind)).ToList();
+        Assert.True(unplaced.Count == 0, $"No opener, and no leg meets: {string.Join(", ", unplaced)}");
+        Assert.Empty(placed.Except(DialogKinds()));
         Begin();
         foreach (var (kind, open) in Openers)
         {
             if (Monkey.Dialogs.Contains(kind))
                 continue;
             // A dialog that waits on the server (a match, a seat) holds the queue: each kind comes to a fresh lobby.
-            AnewInTheLobby();
-            Player.WaitUntil(() => LineCuts.HasHandledAll(Player), 30, "a quiet client");
-            // What the lobby shows at sign-in is the random legs' affair: a link in it would take this one elsewhere.
-            Player.Wait(3);
-            Player.Read(() => { BVXPopUpController.GetInstance().closeAll(); return 0; });
+            ToAFreshLobby();
             open(this);
             Player.Wait(1);
             Monkey.Look(Player);
@@ -387,12 +426,228 @@ public sealed class MonkeyAtEveryDialogJourneys(ITestOutputHelper output) : Monk
         Assert.True(unshown.Count == 0, $"Never shown: {string.Join(", ", unshown)}");
     }
 
+    /// <summary>
+    /// Starts anew in the game's lobby. One that the random player left in the tournament's comes back as its button does;
+    /// a table that kept the seat and brings the player back to it is left to end its game.
+    /// </summary>
+    private void ToAFreshLobby()
+    {
+        for (int tries = 0; tries < 3; tries++)
+        {
+            AnewInTheLobby();
+            if (Player.Scene == BVXSceneController.TournamentScene)
+            {
+                Player.Read(() => { GameState.Instance.requestLeaveTournament(); return 0; });
+                Player.WaitForScene(BVXSceneController.LobbyScene, 60);
+            }
+            Player.WaitUntil(() => LineCuts.HasHandledAll(Player), 30, "a quiet client");
+            Player.Wait(3);
+            ClearTheLobby();
+            if (Player.Scene == BVXSceneController.LobbyScene)
+                return;
+            // A banking table that the server brings the player back to: its own way out leads to the lobby.
+            Player.Read(() => { BVXSceneController.Go(BVXSceneController.LobbyScene); return 0; });
+            if (Player.TryWaitUntil(() => Player.Scene == BVXSceneController.LobbyScene, 90))
+                return;
+        }
+        Player.WaitForScene(BVXSceneController.LobbyScene);
+    }
+
     private void InvitedToUpdate()
     {
         World.Controls.Type("invite-update 9.9.9");
         Restart();
         Player.TryWaitUntil(() => Player.Find<ZuvorInviteUpdatePopup>() is { Node.IsActiveInTree: true }, 30);
         World.Controls.Type("invite-update \"\"");
+    }
+
+    /// <summary>Opens a dialog as the game does and presses one of its entries, as a player would.</summary>
+    /// <param name="thenBack">The entry queues its dialog behind this one, which the back key then closes.</param>
+    private void PressedIn(Func<BVXPopUp?> make, string entry, bool thenBack = false)
+    {
+        Show(make);
+        Player.Click(entry);
+        if (thenBack)
+            Player.Press(Zuvor.Engine.Key.Escape);
+    }
+
+    /// <summary>
+    /// What the lobby shows at sign-in is the random legs' affair: a link in it would take this leg elsewhere, and a deal that
+    /// comes after the day's stamps would lie over what the leg opens.
+    /// </summary>
+    private void ClearTheLobby()
+    {
+        for (int tries = 0; tries < 5 && Player.App.World.FindAll<BVXPopUp>().Any(popup => popup.Node.IsActiveInTree); tries++)
+        {
+            Player.Read(() => { BVXPopUpController.GetInstance().closeAll(); return 0; });
+            Player.Wait(1);
+        }
+    }
+
+    /// <summary>The lobby's column of events holds more than the screen: it is scrolled to its end, where the offers are.</summary>
+    private void ClickInTheLobbysColumn(string button)
+    {
+        var column = Player.Read(() => Player.App.World.FindAll<ZuvorLobbyControllerV2>().Single().EventColumn.GetInParents<ScrollArea>()!.Node);
+        for (int notch = 0; notch < 30; notch++)
+        {
+            ClearTheLobby();
+            if (Player.CanClick(button))
+                break;
+            Player.Scroll(column, -1);
+        }
+        // One notch more brings in the whole button, unless the column has ended.
+        Player.Scroll(column, -1);
+        if (!Player.CanClick(button))
+            Player.Scroll(column, 1);
+        Player.Wait(0.5);
+        ClearTheLobby();
+        Player.Click(button);
+    }
+
+    private void DrawsTheDailyCard(DailyReward.Offers offer)
+    {
+        World.Controls.Run("daily-offer", offer);
+        World.Controls.Run("daily-reward", Player.Account);
+        Player.WaitFor<ZuvorNewDailyReward>();
+        Player.Click("card");
+    }
+
+    private void BetsOnTheLotto()
+    {
+        void Enter(string field, string typed, int erase = 0)
+        {
+            Player.Click(field);
+            Player.Press(Zuvor.Engine.Key.End);
+            for (int i = 0; i < erase; i++)
+                Player.Press(Zuvor.Engine.Key.Backspace);
+            Player.Type(typed);
+            Player.Press(Zuvor.Engine.Key.Enter);
+        }
+
+        Player.Click("หวยเคมโบ");
+        Player.WaitForScene(BVXSceneController.LottoScene);
+        Enter("00", "7");
+        Enter("10000", "20000", erase: 5);
+        Player.Click("ซื้อเลข");
+        Player.WaitForText("20,000 ชิป");
+        World.Controls.Run("lotto-draw", "07");
+        Player.WaitFor<ZuvorLottoWinLosePopup>();
+    }
+
+    private void OpensTheWeeklyPackage()
+    {
+        Player.OpenShop();
+        Player.WaitForText("แพ็กเกจรายสัปดาห์");
+        Player.Click("คลิกเลย");
+    }
+
+    private void ExchangesFragments()
+    {
+        const int ruby = 23;
+        World.Controls.Run("give", Goods.Fragment, 25L, ruby, Player.Account);
+        Player.WaitForText("ชิ้นส่วนทับทิม");
+        Player.Click("ตกลง");
+        Player.Click("กระเป๋า");
+        Player.Click("ชิ้นส่วน");
+        ZuvorInventoryCell? cell = null;
+        Player.WaitUntil(() => (cell = Player.App.World.FindAll<ZuvorInventoryCell>().FirstOrDefault(shown => shown.ItemObject.GetItemID() == ruby)) != null);
+        Player.Click(cell!);
+        Player.Click("แลกของรางวัล");
+    }
+
+    /// <summary>Bought here, or before by a press on its offer: then the server brings the next day.</summary>
+    private void BuysTheMonthlyPackage()
+    {
+        if (MonthlyChips.DaysLeft(Player.Account) == 0)
+        {
+            ClickInTheLobbysColumn("ดีลร้อน");
+            Player.Click("ซื้อเลย");
+        }
+        else
+        {
+            World.Controls.Run("monthly-next-day");
+        }
+        Player.WaitFor<ZuvorMonthlyChipRewardPopup>();
+    }
+
+    private void PlaysTheTarot()
+    {
+        Player.Read(() => { MiniGamesPopup.Open(); return 0; });
+        Player.WaitUntil(() => Player.App.World.FindAll<MiniGameButton>().Any(button => button.miniGameData.gameName == "tarot"), 30, "the mini-games");
+        Player.Click(Player.App.World.FindAll<MiniGameButton>().First(button => button.miniGameData.gameName == "tarot"));
+        Player.WaitUntil(() => Player.Find<MiniGameTarot>() is { } tarot && !tarot.Node.Find("loadingObj")!.Active, 30, "the tarot");
+        // With gold, or with chips if the random player has spent the gold.
+        Player.Click(Player.Read(() => GameState.Instance.zuvorUser.gold) >= 5 ? "เปิดไพ่ด้วยโกลด์" : "เปิดไพ่ด้วยชิป");
+        Player.Click("ตกลง");
+        Player.WaitFor<MiniGameWebviewDialog>();
+    }
+
+    private void AsksForAFinalsShare()
+    {
+        // A qualifier who passed, told so at the next sign-in.
+        if (World.Get<Tournament>().Stage != TournamentStage.Qualify)
+            World.Controls.Run("tournament-round", TournamentStage.Qualify, 600);
+        World.Controls.Run("tournament-points", 5000, Player.Account);
+        World.Controls.Run("tournament-round", TournamentStage.Final, 600);
+        Anew();
+        ClearTheLobby();
+        Player.Click("ทัวร์นาเมนต์");
+        Player.WaitForScene(BVXSceneController.TournamentScene);
+        Player.Wait(1);
+        ClearTheLobby();
+        Player.Click("BuyCredit");
+        Player.Click("20,000");
+        Player.WaitFor<ZuvorTournamentBuyCreditFinalInvitePopup>();
+    }
+
+    /// <summary>A game at a rummy table against bots, the player in the first seat and about to lead.</summary>
+    private RummyPlayer LeadsARummyGame(string rig = "")
+    {
+        var hall = World.Get<RummyHall>();
+        hall.BotPace = 0.05;
+        var room = hall.Open(Player.Session.Server, new RoomSettings(RummyMode.OneRound, 100, TurnSeconds: 30, Players: 4, IsPrivate: false));
+        room.Sit(Player.Account);
+        Player.WaitUntil(() => Player.Find<ZuvorTableScene>()?.SlotOf(Player.Account.Uid) != null, 30, "a seat");
+        room.SeatBots(3);
+        if (rig != "")
+            World.Controls.Run("rig", rig);
+        var seat = new RummyPlayer(Player, room);
+        Player.WaitUntil(() => room.Seats.All(taken => taken.IsHost || seat.Table.getPlayerSlotAtSitIndex(taken.Number).isReady), 30, "a ready table");
+        Player.Click("เริ่มเกม");
+        seat.WaitForTurn();
+        return seat;
+    }
+
+    private void LosesTheLineAtATable()
+    {
+        LeadsARummyGame();
+        World.Controls.Run("drop");
+        Player.WaitFor<ZuvorWaitingReconnectPopup>();
+        // It stays only while the line comes back.
+        Monkey.Look(Player);
+    }
+
+    private void LaysOff()
+    {
+        var seat = LeadsARummyGame("1=7c,7d,7s,2h,3h,4h,Kd head=7h");
+        seat.PickUp("7h");
+        seat.Lay("7c 7d 7h", "เกิด");
+        seat.Select("7s");
+        Player.Click("ฝาก");
+        Player.WaitUntil(() => Player.Find<ZuvorConsoleFaak>() is { Node.IsActiveInTree: true }, 10, "the lay-off choice");
+    }
+
+    private void Updates()
+    {
+        string version = $"{Version.Parse(Settings.GameServerVersion).Major}.{Version.Parse(Settings.GameServerVersion).Minor + 1}.0";
+        World.Controls.Type($"force-update {version}");
+        Player.WaitFor<ZuvorApplicationUpdatePopup>();
+        Player.Wait(1);
+        Monkey.Look(Player);
+        Monkey.PressEveryDialogsButtons(Player);
+        // From the store, a client that signs in.
+        Settings = Settings with { GameServerVersion = version };
+        Anew();
     }
 
     private void Show(Func<BVXPopUp?> make) => Player.Read(() =>

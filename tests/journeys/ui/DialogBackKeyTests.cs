@@ -19,6 +19,12 @@ public sealed class DialogBackKeyTests : Journey
         "bundles/tournament/Waiting_Tournament",             // tells the server the player is ready
         "bundles/tournament/TournamentResult",               // claims the stage's reward
         "bundles/tournament/TournamentReward",               // opens the chest
+        "Prefabs/Dialog/Lotto/lotto_reward_win",             // asks the server for the prize
+        "Prefabs/Dialog/Lotto/lotto_reward_lose",            // tells the server the loss was seen
+        "Prefabs/Dialog/dialog_ForceUpdate",                 // opens the store to update
+        "bundles/theme/Popup_DailyRewardNew",                // draws the day's reward
+        "bundles/daily_login_stamp/DailyLoginStampSimplePopup",   // books the stamp's reward
+        "bundles/daily_login_stamp/DailyLoginStampReservePopup",  // books the stamp's reward
     ];
 
     [Fact]
@@ -46,7 +52,7 @@ public sealed class DialogBackKeyTests : Journey
         Assert.Empty(Answered.Except(oneButtoned));
     }
 
-    // A dialog that a press outside closes meets the back key the same way; others keep it, unless a button takes it.
+    // Whether a press outside closes a dialog is often set where it is made, so the layout cannot tell: its one button must.
     private static bool IsClosedByNothingButItsOneButton(AssetLibrary library, string path)
     {
         if (library.Load<Layout>(path) is not { } layout)
@@ -55,7 +61,7 @@ public sealed class DialogBackKeyTests : Journey
         var holder = new Node("Holder") { Active = false };
         try
         {
-            if (layout.Instantiate(holder).GetInChildren<BVXPopUp>() is not { autoHide: false } popup)
+            if (layout.Instantiate(holder).GetInChildren<BVXPopUp>() is not { } popup)
                 return false;
             var nodes = popup.Node.Subtree().ToList();
             return !nodes.Exists(node => node.Get<BackKey>() != null)

@@ -19,6 +19,24 @@ public class UpdateJourneys : Journey
     }
 
     [Fact]
+    public void Only_a_client_that_has_updated_signs_in_again()
+    {
+        var player = Guest();
+        Control("force-update", "1.0.1");
+        player.WaitFor<ZuvorApplicationUpdatePopup>();
+
+        // Not updated: turned away at the next start too.
+        player = Restart(player, "LoginScene");
+        player.WaitFor<ZuvorApplicationUpdatePopup>();
+        Assert.False(player.IsSignedIn);
+
+        Settings = Settings with { GameServerVersion = "1.0.1" };
+        player = Restart(player, "LoginScene");
+        player.WaitUntil(() => player.IsSignedIn && player.Scene == "LobbyScene");
+        Assert.Null(player.Find<ZuvorApplicationUpdatePopup>());
+    }
+
+    [Fact]
     public void An_invitation_promises_no_reward_unless_one_is_set_and_opens_the_market()
     {
         Control("update-reward", "");

@@ -54,6 +54,7 @@ public sealed class ZuvorDailyLoginStampAdsPopup : ZuvorDailyLoginStampPopup
         if (status == OnClosedStatus.Rewarded)
         {
             GameState.Instance.SendRequestClaimDailyLoginStampAdsReward(m_increasedChip);
+            GameState.Instance.zuvorUser.Settle(taken: 0, paidLater: m_increasedChip);
             Manager.ShowPopupOverMainPanel(CreateReceivePopup(m_item with { amount = m_totalChip }, m_isBigPrize));
             BVXPopUpController.GetInstance().close(this);
             return;

@@ -89,6 +89,9 @@ public sealed partial class ZuvorDailyLoginStampManager
             BVXPopUp? popup = answer.BonusPercent >= 1 && reward.type == RewardType.Chip
                 ? ZuvorDailyLoginStampAdsPopup.CreatePopup(reward, answer.BonusPercent, answer.IsBigPrize)
                 : ZuvorDailyLoginStampPopup.CreateReceivePopup(reward, answer.IsBigPrize);
+            // The server has paid the chips; the wallet shows them once the popup is confirmed.
+            if (popup != null && reward.type == RewardType.Chip)
+                GameState.Instance.zuvorUser.Settle(taken: 0, paidLater: reward.amount);
             ShowPopupOverMainPanel(popup);
         }
         foreach (var reward in reserved)
@@ -116,7 +119,7 @@ public sealed partial class ZuvorDailyLoginStampManager
         var user = GameState.Instance.zuvorUser;
         switch (reward.type)
         {
-            case RewardType.Chip: user.currentChip += reward.amount; break;
+            case RewardType.Chip: user.CountIn(reward.amount); break;
             case RewardType.Gold: user.gold += (int)reward.amount; break;
             case RewardType.Ticket: user.ticket += (int)reward.amount; break;
             case RewardType.Jigsaw: UserJigsaw += (int)reward.amount; break;

@@ -11,8 +11,11 @@ public partial class GameState
             Popups.add(popup);
     }
 
+    /// <summary>The server has paid the chips when it says so: they are the wallet's at once, as the popup tells.</summary>
     public void recvYinglenYingrubReward(int chips, int item)
     {
+        if (chips > 0)
+            zuvorUser.currentChip += chips;
         if (ZuvorYinglenRewardPopup.CreatePopup(chips, item) is { } popup)
             Popups.add(popup);
     }

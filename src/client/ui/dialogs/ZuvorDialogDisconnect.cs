@@ -10,6 +10,8 @@ public sealed class ZuvorDialogDisconnect : SimpleDialog<ZuvorSimpleDialogPopupV
         simpleDialogPopup.title = "ขออภัย";
         simpleDialogPopup.message = "นายท่านขาดการเชื่อมต่อ\nจากระบบ กรุณากดปุ่มตกลง\nเพื่อทำการเข้าเกมใหม่อีกครั้ง";
         simpleDialogPopup.selectorOK = new BVXSelector(this, nameof(onClickButtonOK));
+        // It is the only way back: a scene that a press opened in the same moment must not take it away.
+        simpleDialogPopup.isKeptAcrossScenes = true;
     }
 
     public void onClickButtonOK()

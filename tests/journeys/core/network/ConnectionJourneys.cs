@@ -95,6 +95,19 @@ public class ConnectionJourneys : Journey
     }
 
     [Fact]
+    public void The_lost_lines_dialog_outlasts_a_scene_that_a_press_opens_at_the_same_moment_and_leads_back_in()
+    {
+        var player = Guest();
+        Control("drop");
+        player.WaitUntil(() => player.Find<ZuvorSimpleDialogPopupV2>() is not null);
+        player.Read(() => { BVXSceneController.Go(BVXSceneController.ShopZantoPoint); return 0; });
+        player.WaitForScene(BVXSceneController.ShopZantoPoint);
+        player.WaitForText(LineLost);
+        player.Click("ตกลง");
+        player.WaitUntil(() => player.IsSignedIn && player.Scene == BVXSceneController.LobbyScene, 60);
+    }
+
+    [Fact]
     public void No_ping_is_sent_while_the_screen_is_touched()
     {
         var player = Guest();

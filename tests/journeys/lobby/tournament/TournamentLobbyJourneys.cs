@@ -191,6 +191,35 @@ public sealed class TournamentLobbyJourneys : TournamentJourney
         Assert.True(ZuvorProfileItemData.GetProfileItemDataWithKey(11)!.profileItemIsHave);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_chest_is_counted_once_though_the_wallet_is_told_whole_before_it_is_collected_or_goes_unopened(bool isCollected)
+    {
+        var player = Entered();
+        Control("tournament-points", 5000, player);
+        Begin(TournamentStage.Final);
+        player.Click("รับรางวัล");
+        player.WaitFor<ZuvorTournamentRewardPopup>();
+        // A ticket's answer tells the whole wallet, the chest's chips in it.
+        int tickets = player.Account.Tickets;
+        player.Read(() => { GameState.Instance.requestBuyTicket(1); return 0; });
+        player.WaitUntil(() => GameState.Instance.zuvorUser.ticket == tickets + 1);
+        Assert.Equal(player.Account.Chips, player.Read(() => GameState.Instance.zuvorUser.serverChip));
+        if (isCollected)
+        {
+            player.Click("m_chestButton");
+            player.Click("เก็บรางวัล");
+        }
+        else
+        {
+            // As when an update is demanded: every dialog goes.
+            player.Read(() => { BVXPopUpController.GetInstance().closeAll(); return 0; });
+            player.Step();
+        }
+        AssertHasTheServersPurse(player);
+    }
+
     [Fact]
     public void The_board_is_pulled_at_most_every_22_seconds_and_outlasts_a_failure()
     {

@@ -34,5 +34,6 @@ public sealed class SpecialDayJourneys : Journey
         Control("yinglen-reward", 5_000, 0, player);
         player.WaitForText("5,000 ชิป");
         player.Screenshot("yinglen-reward");
+        Assert.Equal(player.Account.Chips, player.Read(() => GameState.Instance.zuvorUser.currentChip));
     }
 }

@@ -22,9 +22,13 @@ public sealed class LoginStampJourneys : Journey
         player.Wait(0.5);
         player.Screenshot("stamps-ad-bonus");
         Assert.True(player.Sees("รับ 1,200 ชิิป"));
+        // Paid by the server already, shown once confirmed: the wallet that a whole-wallet message sets knows that.
+        Assert.Equal(player.Account.Chips, player.Read(() => GameState.Instance.zuvorUser.serverChip));
         player.Click("m_textTotalChip");
         WatchAd(player);
         player.WaitFor<ZuvorDailyLoginStampPopup>();
+        player.WaitUntil(() => LineCuts.HasHandledAll(player));
+        Assert.Equal(player.Account.Chips, player.Read(() => GameState.Instance.zuvorUser.serverChip));
         player.Click("ตกลง");
         player.WaitUntil(() => player.Read(() => GameState.Instance.zuvorUser.currentChip) == 11_200);
         Assert.Equal(11_200, player.Account.Chips);

@@ -68,8 +68,11 @@ public sealed class FlashDealJourneys : Journey
         player.Click("ดูดีลอีกครั้ง");
         player.WaitUntil(() => player.Find<ZuvorFlashDealV2Popup>() is { IsShow: true });
 
-        player.Click("Close");
-        player.Click("ปล่อยไป");
+        // The back key closes the deal, and then lets it go, as "ปล่อยไป" does.
+        player.Press(Key.Escape);
+        player.WaitFor<ZuvorFlashDealWarningPopup>();
+        player.Wait(0.5);
+        player.Press(Key.Escape);
         player.Wait(1);
         Assert.Null(player.Find<ZuvorFlashDealV2Popup>());
         Assert.Null(player.Find<ZuvorFlashDealWarningPopup>());

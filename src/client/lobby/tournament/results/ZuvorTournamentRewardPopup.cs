@@ -15,12 +15,15 @@ public sealed class ZuvorTournamentRewardPopup : TournamentPopup
     private int box_type;
     private List<long> chips = [];
     private List<int> profileItems = [];
+    private bool isClaimed;
 
     public static ZuvorTournamentRewardPopup? CreateRewardPopup(int box_type, List<long> chips, List<int> profileItems)
     {
         if (Make<ZuvorTournamentRewardPopup>("TournamentReward") is not { } popup)
             return null;
         (popup.box_type, popup.chips, popup.profileItems, popup.isKeptAcrossScenes) = (box_type, chips, profileItems, true);
+        // The server has paid the chest already; the wallet shows its chips once they are collected.
+        GameState.Instance.zuvorUser.Settle(taken: 0, paidLater: Total(chips));
         return popup;
     }
 
@@ -55,12 +58,25 @@ public sealed class ZuvorTournamentRewardPopup : TournamentPopup
         Dismiss();
     }
 
+    /// <summary>A chest that goes without being collected, as under a forced update, still leaves its reward.</summary>
+    protected override void OnDestroyed()
+    {
+        base.OnDestroyed();
+        ClaimReward();
+    }
+
     private void ClaimReward()
     {
+        if (isClaimed)
+            return;
+        isClaimed = true;
         foreach (var item in profileItems.Select(ZuvorProfileItemData.GetProfileItemDataWithKey).OfType<ZuvorProfileItemData>())
             ZuvorProfileItemData.AddProfileItem(item.profileItemID, item.profileItemExpireTimeValue);
-        chips.ForEach(amount => GameState.Instance.zuvorUser.currentChip += amount);
+        GameState.Instance.zuvorUser.CountIn(Total(chips));
     }
+
+    // Added as the wallet adds, without a checked sum's exception on amounts that no server pays.
+    private static long Total(List<long> chips) => chips.Aggregate(0L, (sum, amount) => unchecked(sum + amount));
 
     private void Share() => StartTask(ZuvorCaptureScreenshot.ShareWindow());
 }
