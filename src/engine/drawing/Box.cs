@@ -59,10 +59,6 @@ public sealed class Box : Graphic
         float pixels = face.Width * face.Height * painter.Density * painter.Density;
         if ((Shadow > 0 || (ColorTo != null && pixels >= Painter.ManyPixels)) && face.Width <= WidestKept)
         {
-            // Turned, a box is kept whole: its stretched middle would be turned pixel by pixel in every frame.
-            if (sprite.TryDrawTurned(painter, sprite.Bounds, Color.White))
-                return;
-
             // A panel's pixels are mostly its middle, the same all along: a window's worth for each size of dialog.
             if (pattern == null)
             {
@@ -70,15 +66,22 @@ public sealed class Box : Graphic
                 pattern = (small == look ? sprite : new BoxSprite(small), slice);
             }
 
-            if (pattern.Value.Sprite == sprite)
-                sprite.Draw(painter, sprite.Bounds, Color.White);
-            else
-                pattern.Value.Sprite.DrawSliced(painter, sprite.Bounds, pattern.Value.Slice, Color.White);
+            if (!sprite.TryDrawTurned(painter, sprite.Bounds, Color.White, this, static (turned, box) => box.DrawPattern(turned)))
+                DrawPattern(painter);
         }
         else
         {
             sprite.DrawShapes(painter.Canvas, painter.Brushes);
         }
+    }
+
+    private void DrawPattern(Painter painter)
+    {
+        var (shown, slice) = pattern!.Value;
+        if (shown == sprite)
+            shown.DrawUpright(painter, shown.Bounds, Color.White);
+        else
+            shown.DrawSliced(painter, sprite!.Bounds, slice, Color.White);
     }
 
     protected override void OnDestroyed() => Forget();

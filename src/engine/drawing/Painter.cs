@@ -44,28 +44,42 @@ public sealed class Painter
     /// <summary>A sprite's pixels, and the brush that draws them multiplied by a tint.</summary>
     /// <param name="width">The pixels that it covers, across.</param>
     /// <param name="raster">The size to rasterise it at, if less than it covers.</param>
-    /// <param name="turn">How it lies on the window, if it is rasterised turned.</param>
-    internal (SKImage Image, SKPaint Brush) Picture(
-        Sprite sprite, int width, int height, Color tint, (int Width, int Height)? raster = null, Turn turn = default)
+    internal (SKImage Image, SKPaint Brush) Picture(Sprite sprite, int width, int height, Color tint, (int Width, int Height)? raster = null)
     {
         var (opacity, hue) = (Color.White with { A = tint.A }, tint with { A = 1 });
         var filter = Brushes.FilterFor(hue);
         var (across, down) = raster ?? (width, height);
         return width * height >= ManyPixels
-            ? (rasters.Get(new(sprite, across, down, hue, Brushes.Shade, turn), filter), Brushes.Filtered(opacity, null))
-            : (rasters.Get(new(sprite, across, down, SKColors.White, Shade.None, turn), null), Brushes.Filtered(opacity, filter));
+            ? (rasters.Get(new(sprite, across, down, hue, Brushes.Shade), filter), Brushes.Filtered(opacity, null))
+            : (rasters.Get(new(sprite, across, down, SKColors.White, Shade.None), null), Brushes.Filtered(opacity, filter));
     }
 
     /// <summary>
-    /// Whether a turned sprite may be drawn from a raster of its own: one is made already, or the node keeps still and
-    /// this drawing has not made its share.
+    /// The raster of a turned picture, tinted, shaded and opaque; made of its usual drawing the first time, if the node
+    /// keeps still and this drawing has not made its share. Null if it may not be made now.
     /// </summary>
-    internal bool MayTurn(Sprite sprite, SKRectI cover, Color tint, Turn turn)
+    /// <param name="place">Where the usual drawing lies in the raster.</param>
+    internal SKImage? Turned<T>(in RasterCache.Key key, SKMatrix place, T state, Action<Painter, T> draw)
     {
-        bool isMade = cover.Width * cover.Height >= ManyPixels
-            ? rasters.Holds(new(sprite, cover.Width, cover.Height, tint with { A = 1 }, Brushes.Shade, turn))
-            : rasters.Holds(new(sprite, cover.Width, cover.Height, SKColors.White, Shade.None, turn));
-        return isMade || (IsSteady && turnedMade++ < MostTurnedMade);
+        if (rasters.Find(key) is { } made)
+            return made;
+        if (!IsSteady || turnedMade >= MostTurnedMade)
+            return null;
+        turnedMade++;
+
+        var (canvas, alpha) = (Canvas, Brushes.Alpha);
+        using var surface = SKSurface.Create(new SKImageInfo(key.Width, key.Height));
+        surface.Canvas.SetMatrix(place);
+        (Canvas, Brushes.Alpha) = (surface.Canvas, 1);
+        try
+        {
+            draw(this, state);
+        }
+        finally
+        {
+            (Canvas, Brushes.Alpha) = (canvas, alpha);
+        }
+        return rasters.Add(key, surface.Snapshot());
     }
 
     /// <summary>Starts a drawing of the window or of a picture.</summary>

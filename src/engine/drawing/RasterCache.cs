@@ -24,20 +24,26 @@ internal sealed class RasterCache(App app) : IDisposable
 
     /// <summary>Good until the frame ends.</summary>
     /// <param name="filter">What the key's tint and shade do, if anything.</param>
-    public SKImage Get(in Key key, SKColorFilter? filter)
+    public SKImage Get(in Key key, SKColorFilter? filter) =>
+        Find(key) ?? Add(key, filter == null ? key.Sprite.Rasterise(key.Width, key.Height) : Filtered(key, filter));
+
+    /// <summary>Good until the frame ends; null if it is not made.</summary>
+    public SKImage? Find(in Key key)
     {
         if (!rasters.TryGetValue(key, out var raster))
-        {
-            pixels += key.Width * key.Height;
-            MakeRoom();
-            rasters[key] = raster = new Raster(filter == null ? key.Sprite.Rasterise(key.Width, key.Height, key.Turn) : Filtered(key, filter));
-        }
-
+            return null;
         raster.LastFrame = app.Frame;
         return raster.Image;
     }
 
-    public bool Holds(in Key key) => rasters.ContainsKey(key);
+    /// <summary>Keeps a raster made elsewhere, and gives it back.</summary>
+    public SKImage Add(in Key key, SKImage image)
+    {
+        pixels += key.Width * key.Height;
+        MakeRoom();
+        rasters[key] = new Raster(image) { LastFrame = app.Frame };
+        return image;
+    }
 
     public void Dispose()
     {
@@ -52,7 +58,7 @@ internal sealed class RasterCache(App app) : IDisposable
         using var surface = SKSurface.Create(new SKImageInfo(key.Width, key.Height));
         using var paint = new SKPaint { ColorFilter = filter, BlendMode = SKBlendMode.Src };
         var plain = rasters.GetValueOrDefault(key with { Tint = SKColors.White, Shade = Shade.None });
-        using var made = plain == null ? key.Sprite.Rasterise(key.Width, key.Height, key.Turn) : null;
+        using var made = plain == null ? key.Sprite.Rasterise(key.Width, key.Height) : null;
         surface.Canvas.DrawImage(made ?? plain!.Image, 0, 0, SKSamplingOptions.Default, paint);
         return surface.Snapshot();
     }
@@ -61,7 +67,8 @@ internal sealed class RasterCache(App app) : IDisposable
     {
         while (rasters.Count > 0 && (pixels > Budget || rasters.Count >= MostRasters))
         {
-            var (key, oldest) = rasters.MinBy(pair => pair.Value.LastFrame);
+            // A turned raster goes first: without it a picture is only drawn slower, and it is soon made again.
+            var (key, oldest) = rasters.MinBy(pair => (pair.Value.LastFrame == app.Frame, pair.Key.Turn.IsUpright, pair.Value.LastFrame));
             if (oldest.LastFrame == app.Frame)
                 return;
             rasters.Remove(key);
@@ -70,6 +77,7 @@ internal sealed class RasterCache(App app) : IDisposable
         }
     }
 
+    /// <param name="Turn">How a raster made turned lies on the window; upright by default.</param>
     public readonly record struct Key(Sprite Sprite, int Width, int Height, SKColor Tint, Shade Shade, Turn Turn = default);
 
     private sealed record Raster(SKImage Image)

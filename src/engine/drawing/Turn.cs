@@ -24,12 +24,5 @@ internal readonly record struct Turn(float ScaleX, float SkewX, float SkewY, flo
             (int)MathF.Ceiling(bounds.Width) + 2 * Margin + 1, (int)MathF.Ceiling(bounds.Height) + 2 * Margin + 1);
     }
 
-    /// <summary>Where a raster made for <see cref="Cover"/> draws the picture's space: with its corner on whole pixels.</summary>
-    public SKMatrix Within(SKRect area)
-    {
-        var cover = Cover(area);
-        return Matrix.PostConcat(SKMatrix.CreateTranslation(-cover.Left, -cover.Top));
-    }
-
     private SKMatrix Matrix => new(ScaleX, SkewX, 0, SkewY, ScaleY, 0, 0, 0, 1);
 }

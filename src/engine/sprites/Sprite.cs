@@ -49,35 +49,47 @@ public abstract class Sprite(string name) : IAsset<Sprite>
 
     public void Draw(Painter painter, SKRect area, Color tint)
     {
-        if (TryDrawTurned(painter, area, tint))
-            return;
+        // Turned, it is kept opaque, and drawn with its opacity.
+        var state = (Sprite: this, area, Opaque: tint with { A = 1 });
+        if (!TryDrawTurned(painter, area, tint, state, static (turned, s) => s.Sprite.DrawUpright(turned, s.area, s.Opaque)))
+            DrawUpright(painter, area, tint);
+    }
+
+    internal void DrawUpright(Painter painter, SKRect area, Color tint)
+    {
         var (width, height) = (Pixels(area.Width, painter), Pixels(area.Height, painter));
         var (image, brush) = painter.Picture(this, width, height, tint, RasterSize(width, height));
         painter.Canvas.DrawImage(image, Snapped(area, image, painter.Canvas.TotalMatrix), Smooth, brush);
     }
 
     /// <summary>
-    /// Draws a picture that lies turned on the window from a raster made turned, pixel for pixel. Turning pixels as
-    /// they are drawn costs the processor some twenty times as much as copying them, and the tilted cards of a lobby
-    /// do it in every frame that anything moves. Only a picture that keeps its angle gets one, as each angle is a
-    /// raster of its own: one that turns from frame to frame is drawn from its upright raster.
+    /// Draws a picture that lies turned on the window from a raster of it turned, copied pixel for pixel. Turning pixels
+    /// as they are drawn costs the processor some twenty times as much as copying them, and the tilted cards of a lobby
+    /// did it in every frame that anything moved. Only a picture that keeps its angle gets one, as each angle is a
+    /// raster of its own: one that turns from frame to frame is drawn as it always is.
     /// </summary>
-    internal bool TryDrawTurned(Painter painter, SKRect area, Color tint)
+    /// <param name="area">Where the picture lies, in the canvas's space.</param>
+    /// <param name="draw">Draws it as it always is: the raster is made of that, so it looks the same and costs no more.</param>
+    internal bool TryDrawTurned<T>(Painter painter, SKRect area, Color tint, T state, Action<Painter, T> draw)
     {
         var matrix = painter.Canvas.TotalMatrix;
         if (matrix is { SkewX: 0, SkewY: 0 } || matrix.Persp0 != 0 || matrix.Persp1 != 0)
             return false;
         var whole = matrix.PreConcat(SKMatrix.CreateScaleTranslation(area.Width / Size.X, area.Height / Size.Y, area.Left, area.Top));
-        var turn = Turn.Of(whole);
-        var cover = turn.Cover(SKRect.Create(Size.X, Size.Y));
-        if ((long)cover.Width * cover.Height > Painter.LargestTurned || !painter.MayTurn(this, cover, tint, turn))
+        var cover = Turn.Of(whole).Cover(SKRect.Create(Size.X, Size.Y));
+        if ((long)cover.Width * cover.Height > Painter.LargestTurned)
             return false;
 
-        var (image, brush) = painter.Picture(this, cover.Width, cover.Height, tint, turn: turn);
+        var at = new SKPointI((int)MathF.Round(whole.TransX) + cover.Left, (int)MathF.Round(whole.TransY) + cover.Top);
+        var image = painter.Turned(
+            new(this, cover.Width, cover.Height, tint with { A = 1 }, painter.Brushes.Shade, Turn.Of(whole)),
+            matrix with { TransX = matrix.TransX - at.X, TransY = matrix.TransY - at.Y }, state, draw);
+        if (image == null)
+            return false;
         var canvas = painter.Canvas;
         canvas.Save();
         canvas.ResetMatrix();
-        canvas.DrawImage(image, MathF.Round(whole.TransX) + cover.Left, MathF.Round(whole.TransY) + cover.Top, SKSamplingOptions.Default, brush);
+        canvas.DrawImage(image, at.X, at.Y, SKSamplingOptions.Default, painter.Brushes.Filtered(Color.White with { A = tint.A }, null));
         canvas.Restore();
         return true;
     }
@@ -124,14 +136,10 @@ public abstract class Sprite(string name) : IAsset<Sprite>
 
     private static int Pixels(float units, Painter painter) => Math.Clamp((int)MathF.Round(units * painter.Density), 1, LongestSide);
 
-    /// <param name="turn">How it lies, turned, within the raster; by default upright and filling it.</param>
-    internal SKImage Rasterise(int width, int height, Turn turn = default)
+    internal SKImage Rasterise(int width, int height)
     {
         using var surface = SKSurface.Create(new SKImageInfo(Math.Max(1, width), Math.Max(1, height)));
-        if (turn.IsUpright)
-            surface.Canvas.Scale(width / Size.X, height / Size.Y);
-        else
-            surface.Canvas.SetMatrix(turn.Within(SKRect.Create(Size.X, Size.Y)));
+        surface.Canvas.Scale(width / Size.X, height / Size.Y);
         Paint(surface.Canvas);
         return surface.Snapshot();
     }

@@ -71,43 +71,24 @@ public sealed class RasterTests
         kept.Canvas.DrawImage(raster, whole.Bounds.Left, whole.Bounds.Top, SKSamplingOptions.Default);
 
         Assert.True(stage.App.Rasters.Pixels < look.Size.X * look.Size.Y / 3, $"{kind} keeps {stage.App.Rasters.Pixels} pixels");
-        using var a = drawn.Snapshot();
-        using var b = kept.Snapshot();
-        using var p = a.PeekPixels();
-        using var q = b.PeekPixels();
-        int worst = 0;
-        for (int y = 0; y < 640; y++)
-        {
-            for (int x = 0; x < 960; x++)
-            {
-                SKColor one = p.GetPixelColor(x, y), other = q.GetPixelColor(x, y);
-                worst = Math.Max(worst, new[] { one.Red - other.Red, one.Green - other.Green, one.Blue - other.Blue }.Max(Math.Abs));
-            }
-        }
+        int worst = Worst(drawn, kept);
         Assert.True(worst <= 2, $"{kind} differs from the whole box by {worst} in a channel");
     }
 
-    /// <summary>The most that two pictures differ in a channel, by the mean of each square of so many pixels a side.</summary>
-    private static int Apart(SKImage one, SKImage other, int block)
+    /// <summary>The most that two pictures of the window differ by in a channel, at any pixel.</summary>
+    private static int Worst(SKSurface one, SKSurface other)
     {
-        using var p = one.PeekPixels();
-        using var q = other.PeekPixels();
+        using var a = one.Snapshot();
+        using var b = other.Snapshot();
+        using var p = a.PeekPixels();
+        using var q = b.PeekPixels();
         int worst = 0;
-        for (int top = 0; top + block <= one.Height; top += block)
+        for (int y = 0; y < a.Height; y++)
         {
-            for (int left = 0; left + block <= one.Width; left += block)
+            for (int x = 0; x < a.Width; x++)
             {
-                var sum = Vector3.Zero;
-                for (int y = top; y < top + block; y++)
-                {
-                    for (int x = left; x < left + block; x++)
-                    {
-                        SKColor a = p.GetPixelColor(x, y), b = q.GetPixelColor(x, y);
-                        sum += new Vector3(a.Red - b.Red, a.Green - b.Green, a.Blue - b.Blue);
-                    }
-                }
-                var mean = Vector3.Abs(sum) / (block * block);
-                worst = Math.Max(worst, (int)MathF.Round(MathF.Max(mean.X, MathF.Max(mean.Y, mean.Z))));
+                SKColor c = p.GetPixelColor(x, y), d = q.GetPixelColor(x, y);
+                worst = Math.Max(worst, new[] { c.Red - d.Red, c.Green - d.Green, c.Blue - d.Blue }.Max(Math.Abs));
             }
         }
         return worst;
@@ -121,7 +102,7 @@ public sealed class RasterTests
 
     /// <summary>
     /// Turning pixels as they are drawn cost a tilted card twenty times as much as copying them, in every frame. One kept
-    /// at its angle is drawn from a raster made turned, the same in look and place, and a few are made a frame; one that
+    /// at its angle is drawn from a raster of it turned, the same to the pixel, and a few are made a frame; one that
     /// turns keeps no raster a frame.
     /// </summary>
     [Fact]
@@ -132,7 +113,8 @@ public sealed class RasterTests
         var tilted = Enumerable.Range(0, 5).Select(i =>
         {
             var card = new Node($"card {i}") { XY = new Vector2(100 + 120 * i, 420), Size = new Vector2(92, 128), Rotation = 15 - 7 * i };
-            card.Add(new Image { Sprite = Sprite.Find(stage.App.Resources, "Card") });
+            // One is tinted and see-through: its raster is kept opaque, and drawn with its opacity.
+            card.Add(new Image { Sprite = Sprite.Find(stage.App.Resources, "Card"), Color = i == 1 ? new Color(1, 0.8f, 0.6f, 0.5f) : Color.White });
             return card;
         }).ToList();
         var box = new Node("box") { XY = new Vector2(600, 200), Size = new Vector2(92, 128), Rotation = -9 };
@@ -151,11 +133,7 @@ public sealed class RasterTests
         }
         Assert.Equal([4, 6, 6], made);
 
-        using var a = first.Snapshot();
-        using var b = later.Snapshot();
-        // The edges of a picture made turned are sharper than those of one turned as it is drawn; a misplaced one shows
-        // in the mean of every few pixels.
-        Assert.InRange(Apart(a, b, block: 4), 0, 60);
+        Assert.InRange(Worst(first, later), 0, 2);
 
         for (int turn = 1; turn <= 5; turn++)
         {
@@ -163,6 +141,36 @@ public sealed class RasterTests
             stage.App.Renderer.Draw(later.Canvas);
         }
         Assert.Equal(upright + 6, rasters.Count);
+    }
+
+    /// <summary>Without its turned raster a picture is only drawn slower, and soon has it again: that goes first.</summary>
+    [Fact]
+    public void Room_is_made_by_dropping_a_turned_raster_before_an_upright_one()
+    {
+        using var stage = Probe.NewStage(("Card.svg", Card), ("Disc.svg", Disc));
+        var rasters = stage.App.Rasters;
+        var card = new Node("card") { XY = new Vector2(300, 320), Size = new Vector2(92, 128), Rotation = 15 };
+        var face = card.Add(new Image { Sprite = Sprite.Find(stage.App.Resources, "Card") });
+        stage.App.Renderer.CapturePng();
+        stage.App.Renderer.CapturePng();
+        Assert.Equal(2, rasters.Count);
+        var upright = new RasterCache.Key(face.Sprite!, 92, 128, SKColors.White, Shade.None);
+        Assert.NotNull(rasters.Find(upright));
+        card.Active = false;
+        stage.Step();
+
+        // Two large pictures that overflow the room by less than either of the card's rasters.
+        long room = Math.Max(8 << 20, 10L * 960 * 640), first = 2048L * 2048;
+        int down = (int)((room - rasters.Pixels - first) / 2048) + 1;
+        foreach (var (size, at) in new[] { (new Vector2(2048, 2048), 100f), (new Vector2(2048, down), 700f) })
+        {
+            var disc = new Node("disc") { XY = new Vector2(at, 320), Size = size };
+            disc.Add(new Image { Sprite = Sprite.Find(stage.App.Resources, "Disc"), Fit = Fit.Stretch });
+        }
+        stage.App.Renderer.CapturePng();
+
+        Assert.Equal(3, rasters.Count);
+        Assert.NotNull(rasters.Find(upright));
     }
 
     /// <summary>The SVG library's parsed document and model, kept for every picture, were most of the art's managed memory.</summary>
