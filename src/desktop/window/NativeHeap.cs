@@ -6,11 +6,12 @@ namespace Zuvor.Desktop;
 /// How the C allocator keeps the pixels that Skia asks it for. Rasters of a few megabytes come and go as screens change.
 /// glibc takes each large block freed as a sign to keep blocks of that size on its own heaps from then on, where the
 /// holes that they leave stay resident: after a long sitting as much again as the rasters that are kept. With a fixed
-/// threshold each large block is mapped on its own, and given back when it is freed.
+/// threshold each large block is mapped on its own, and given back when it is freed. And each of the window's drawing
+/// threads would have a heap of its own, each keeping free memory that the others cannot use: two heaps hold 7 MB less.
 /// </summary>
 internal static unsafe class NativeHeap
 {
-    private const int MmapThreshold = -3;
+    private const int MmapThreshold = -3, ArenaMax = -8;
 
     // Small rasters and Skia's own working memory are many and short-lived: the heap serves them faster.
     private const int LargeBlock = 256 << 10;
@@ -21,6 +22,8 @@ internal static unsafe class NativeHeap
         if (!OperatingSystem.IsLinux() || !NativeLibrary.TryLoad("libc.so.6", out var libc)
             || !NativeLibrary.TryGetExport(libc, "mallopt", out var mallopt))
             return;
-        ((delegate* unmanaged[Cdecl]<int, int, int>)mallopt)(MmapThreshold, LargeBlock);
+        var set = (delegate* unmanaged[Cdecl]<int, int, int>)mallopt;
+        set(MmapThreshold, LargeBlock);
+        set(ArenaMax, 2);
     }
 }

@@ -5,6 +5,7 @@ namespace Zuvor.Engine;
 /// <summary>A sound made from a recipe. Its length is known at once; its samples are made only when something needs them.</summary>
 public sealed class AudioClip : IAsset<AudioClip>
 {
+    /// <summary>The device's samples a second.</summary>
     public const int SampleRate = 48000;
     public const string Extension = ".sound";
 
@@ -18,6 +19,7 @@ public sealed class AudioClip : IAsset<AudioClip>
         Name = file.Name;
         Length = recipe.Seconds;
         IsLoop = recipe.LoopSeconds != null;
+        Rate = recipe.Rate;
         samples = new(() => Task.Run(recipe.Synthesise));
     }
 
@@ -30,6 +32,9 @@ public sealed class AudioClip : IAsset<AudioClip>
 
     /// <summary>Whether its end was written to run into its start.</summary>
     public bool IsLoop { get; }
+
+    /// <summary>Its own samples a second, the device's or half of them.</summary>
+    public int Rate { get; }
 
     public bool IsSynthesisStarted => samples.IsValueCreated;
 

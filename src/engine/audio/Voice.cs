@@ -31,6 +31,8 @@ internal sealed class Voice(AudioClip clip)
             return !IsStopped && !synthesis.IsCompleted;
 
         var samples = synthesis.Outcome();
+        // Samples of the clip for each of the device's.
+        double step = Pitch * clip.Rate / AudioClip.SampleRate;
         var target = IsStopped ? 0 : Volume * channelGain;
         // A loop is cut from the middle of a sound, so it fades in; anything else starts from silence by itself.
         var level = gain ?? (Loop ? 0 : target);
@@ -47,7 +49,7 @@ internal sealed class Voice(AudioClip clip)
             level += Math.Clamp(target - level, -GainStep, GainStep);
             var (here, next) = (AudioClip.Level(samples[index]), AudioClip.Level(samples[(index + 1) % samples.Length]));
             sample += level * float.Lerp(here, next, (float)(position - index));
-            position += Pitch;
+            position += step;
         }
 
         gain = level;

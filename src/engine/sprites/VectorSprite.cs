@@ -11,7 +11,7 @@ internal sealed class VectorSprite : Sprite
     // The SVG library keeps shared state of its own.
     private static readonly Lock Parsing = new();
 
-    private readonly Lazy<SKSvg> drawing;
+    private readonly Lazy<SKPicture?> drawing;
 
     public VectorSprite(string name, XElement svg) : base(name)
     {
@@ -20,16 +20,22 @@ internal sealed class VectorSprite : Sprite
         svg.SetAttributeValue("height", Size.Y);
         DropOutsideReferences(svg);
         string markup = svg.ToString(SaveOptions.DisableFormatting);
-        drawing = new Lazy<SKSvg>(() =>
+        // Only the drawing commands are kept: the parsed document and its model, thirty times their size, are let go.
+        drawing = new Lazy<SKPicture?>(() =>
         {
             lock (Parsing)
-                return SKSvg.CreateFromSvg(markup);
+                return SKSvg.CreateFromSvg(markup).Picture;
         });
     }
 
     public override Vector2 Size { get; }
 
-    private protected override void Paint(SKCanvas canvas) => canvas.DrawPicture(drawing.Value.Picture);
+    private protected override void Paint(SKCanvas canvas)
+    {
+        // A document with nothing to draw has no picture.
+        if (drawing.Value is { } picture)
+            canvas.DrawPicture(picture);
+    }
 
     private static Vector2? SizeOf(XElement svg) =>
         ((string?)svg.Attribute("viewBox"))?.Split([' ', ','], StringSplitOptions.RemoveEmptyEntries) is [_, _, var w, var h]

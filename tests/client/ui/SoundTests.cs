@@ -18,7 +18,7 @@ public sealed class SoundTests
         {
             var (clip, samples) = pair;
             Assert.Equal(clip.Path.StartsWith(ZuvorSound.SERVER_SOUND_BGM_URL), clip.IsLoop);
-            Assert.Equal(clip.Length, (double)samples.Length / AudioClip.SampleRate, 0.001);
+            Assert.Equal(clip.Length, (double)samples.Length / clip.Rate, 0.001);
             Assert.InRange(samples.Max(Math.Abs), 0.05, 0.5);
             Assert.InRange(clip.IsLoop ? Math.Abs(samples[0] - samples[^1]) : Math.Abs(samples[0]) + Math.Abs(samples[^1]), 0, 0.005);
         });

@@ -62,6 +62,24 @@ public sealed class AudioTests : IDisposable
         Assert.Equal(0, Peak());
     }
 
+    /// <summary>Music is kept at half the device's rate, in half the memory, and still sounds at its pitch and for its length.</summary>
+    [Fact]
+    public void AClipAtHalfTheRateSoundsAtItsPitchForItsLength()
+    {
+        using var half = new Stage(Library("loop=2 peak=-20 rate=24000\nkhlui: A4 A4"));
+        var clip = half.App.Resources.Require<AudioClip>("tune");
+        var music = new Node("music").Add(new AudioSource { Clip = clip, Loop = true });
+        half.App.Audio.HasDevice = true;
+        Assert.True(SpinWait.SpinUntil(() => clip.Synthesise().IsCompleted, TimeSpan.FromMinutes(1)));
+        Assert.Equal(2 * 24000, clip.Synthesise().Outcome().Length);
+        music.Play();
+
+        var samples = Listen(half.App.Audio);
+        Assert.InRange(Frequency(samples), 430, 450);
+        Assert.Equal(0.1, samples.Max(Math.Abs), 0.005);
+        Assert.Contains("24000 or 48000", Assert.Throws<AssetException>(() => Library("rate=44100\nkhlui: A4").Load<AudioClip>("tune")).Message);
+    }
+
     /// <summary>Mixed in arrays, a minute of music left twice its samples in garbage, for a full collection to compact.</summary>
     [Fact]
     public void SynthesisAllocatesLittleBeyondTheSamplesThatItGives()
@@ -88,20 +106,18 @@ public sealed class AudioTests : IDisposable
     private static AssetLibrary Library(string recipe) =>
         new([new AssetFile("tune.sound", () => Encoding.UTF8.GetBytes(recipe))], new ComponentCatalog());
 
-    private float Peak() => Listen().Max(Math.Abs);
+    private float Peak() => Listen(stage.App.Audio).Max(Math.Abs);
 
-    private double Frequency()
-    {
-        var samples = Listen();
-        return samples.Zip(samples.Skip(1)).Count(pair => pair is ( < 0, >= 0)) / 2.0;
-    }
+    private double Frequency() => Frequency(Listen(stage.App.Audio));
+
+    private static double Frequency(float[] twoSeconds) => twoSeconds.Zip(twoSeconds.Skip(1)).Count(pair => pair is ( < 0, >= 0)) / 2.0;
 
     /// <summary>Two seconds of the mix, once changes of gain have settled.</summary>
-    private float[] Listen()
+    private static float[] Listen(AudioMixer mixer)
     {
         var samples = new float[2 * AudioClip.SampleRate];
-        stage.App.Audio.Mix(samples.AsSpan(0, 1000));
-        stage.App.Audio.Mix(samples);
+        mixer.Mix(samples.AsSpan(0, 1000));
+        mixer.Mix(samples);
         return samples;
     }
 }

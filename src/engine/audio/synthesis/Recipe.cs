@@ -16,6 +16,9 @@ internal sealed class Recipe
     /// <summary>The length of a loop. What rings past its end is heard at its start, so there is no seam.</summary>
     public float? LoopSeconds { get; set; }
 
+    /// <summary>Samples a second. Music rings mostly far below what half the device's rate still holds, in half the room.</summary>
+    public int Rate { get; set; } = AudioClip.SampleRate;
+
     public float Seconds => LoopSeconds ?? RingSeconds;
 
     private float RingSeconds => Notes.Max(note => note.Start + note.Tone.Seconds) + (Room > 0 ? RoomTail : 0);
@@ -31,7 +34,7 @@ internal sealed class Recipe
         // A tune has hundreds of notes but few different ones.
         foreach (var same in Notes.GroupBy(note => note.Tone))
         {
-            using var tone = same.Key.Render();
+            using var tone = same.Key.Render(Rate);
             foreach (var note in same)
                 Add(samples[SampleAt(note.Start)..], tone.Span, note.Gain);
         }
@@ -52,7 +55,7 @@ internal sealed class Recipe
         return pcm;
     }
 
-    private static int SampleAt(float seconds) => (int)((double)seconds * AudioClip.SampleRate);
+    private int SampleAt(float seconds) => (int)((double)seconds * Rate);
 
     private static void Add(Span<float> target, ReadOnlySpan<float> source, float gain)
     {
@@ -71,8 +74,11 @@ internal sealed class Recipe
     /// <summary>Schroeder's room: damped echoes of unrelated lengths, smeared by all-pass filters, in one pass.</summary>
     private void Reverberate(Span<float> samples)
     {
-        int[] combs = [1259, 1471, 1693, 1907], passes = [241, 557];
+        // The delays, and the damping of each echo, are the same in time at any rate.
+        double scale = (double)Rate / AudioClip.SampleRate;
+        int[] combs = Array.ConvertAll([1259, 1471, 1693, 1907], delay => (int)(delay * scale)), passes = Array.ConvertAll([241, 557], delay => (int)(delay * scale));
         var lines = Array.ConvertAll([.. combs, .. passes], delay => new float[delay]);
+        float damping = 1 - MathF.Pow(.45f, (float)(1 / scale));
         Span<float> damped = stackalloc float[combs.Length];
         damped.Clear();
         float tail = SampleAt(RoomTail);
@@ -83,7 +89,7 @@ internal sealed class Recipe
             {
                 ref var echo = ref lines[c][i % combs[c]];
                 wet += echo;
-                damped[c] += .55f * (echo - damped[c]);
+                damped[c] += damping * (echo - damped[c]);
                 echo = dry + .72f * damped[c];
             }
 

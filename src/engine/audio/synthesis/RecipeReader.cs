@@ -66,6 +66,8 @@ internal sealed partial class RecipeReader
             case ["loop", var value]: recipe.LoopSeconds = Number(value, 1, MaxSeconds / secondsPerBeat) * secondsPerBeat; break;
             case ["peak", var value]: recipe.Peak = Number(value, -60, 0); break;
             case ["room", var value]: recipe.Room = Number(value, 0, 1); break;
+            case ["rate", "24000" or "48000"]: recipe.Rate = int.Parse(setting[5..], CultureInfo.InvariantCulture); break;
+            case ["rate", var value]: throw new FormatException($"\"{value}\" is not a rate: 24000 or 48000");
             default: throw new FormatException($"unknown setting \"{setting}\"");
         }
     }
