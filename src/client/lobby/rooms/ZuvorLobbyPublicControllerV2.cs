@@ -35,6 +35,9 @@ public sealed class ZuvorLobbyPublicControllerV2 : Component
             button.SetButtonActionAndIndex(() => onClickRoomMode(button), i + 1);
         foreach (var (i, button) in m_zuvorLobbyTurnTime.m_listFilterTurnTimeButton.Index())
             button.SetButtonActionAndIndex(() => onClickTurnTime(button), i);
+        // Play before any tap uses the first mode and the first turn time, so those are the ones shown chosen.
+        Choose(m_listButtonGameMode[0], m_listButtonGameMode);
+        Choose(m_zuvorLobbyTurnTime.m_listFilterTurnTimeButton[0], m_zuvorLobbyTurnTime.m_listFilterTurnTimeButton);
 
         exchangeRateCells = ZuvorHelper.getExchangeRateDataProvider().ConvertAll(stake =>
         {

@@ -102,7 +102,7 @@ public sealed partial class ZuvorDailyLoginStampManager : Component, IBVXSubject
     /// <summary>A stamp or the big prize waits: the lobby button's badge.</summary>
     public bool IsWaiting => NumDay != 0 && (!IsStampedToday || CanClaimBigPrize);
 
-    /// <summary>Opens the panel, beneath the queue at once from a button, or in its turn after the login.</summary>
+    /// <summary>Opens the panel, beneath the queue at once from a button, or in its turn in the lobby after the login.</summary>
     public void ShowMainPanel(bool setToBeneath)
     {
         if (NumDay == 0)
@@ -110,14 +110,19 @@ public sealed partial class ZuvorDailyLoginStampManager : Component, IBVXSubject
             new ZuvorSimplePopUpAlert(NoEventTitle, "ขณะนี้ไม่อยู่ในช่วงเวลากิจกรรม\nนะขอรับนายท่าน").Queue();
             return;
         }
-        StartTask(OpenWhenTheNewsIsDone(setToBeneath));
+        // A sign-in repeated while one waits brings a fresh state: one panel, not two.
+        RestartTask(OpenWhenTheNewsIsDone(setToBeneath));
     }
+
+    /// <summary>The login's own popups belong to the lobby; a sign-in made on the way to a table keeps them for it.</summary>
+    private static bool InTheLobby =>
+        App.Current.Scenes.Current == BVXSceneController.LobbyScene && BVXSceneController.Instance.GameScene == BVXSceneController.LobbyScene;
 
     private static bool IsAd(DailyLoginItem item) => item.type == RewardType.Ads;
 
     private IEnumerator OpenWhenTheNewsIsDone(bool setToBeneath)
     {
-        yield return Wait.Until(() => GameState.isShowNewPopup);
+        yield return Wait.Until(() => GameState.isShowNewPopup && (setToBeneath || InTheLobby));
         if (ZuvorDailyLoginStampPanel.CreateMainPanel() is not { } panel)
         {
             // Without a panel nobody would ever close it, and the popups that wait for it would wait for ever.

@@ -67,6 +67,30 @@ public sealed class KawkeaTableJourneys : KawkeaJourney
     }
 
     [Fact]
+    public void StampsLeftUnclaimedWaitForTheLobbyRatherThanCoverTheTableAfterItsSignIn()
+    {
+        World.Get<LoginStamps>().IsOn = true;
+        Control("stamp-day", 2);
+        var player = Guest(account => account.Chips = 50_000);
+        player.WaitFor<ZuvorDailyLoginStampPanel>();
+        player.Click("Close");
+        player.WaitUntil(() => player.Find<ZuvorDailyLoginStampPanel>() == null, 10, "the panel to close");
+
+        AtTheTable(player);
+        Assert.Equal(KawkeaHall.ServerId, player.Session.Server.Id);
+        player.Screenshot("kawkea-table-signed-in", settleSeconds: 3);
+        Assert.Null(player.Find<ZuvorDailyLoginStampPanel>());
+        Assert.True(player.CanClick("Sit4"));
+
+        player.Click("Menu");
+        player.Click("BackToLobby");
+        player.WaitForScene(BVXSceneController.LobbyScene, 60);
+        player.WaitUntil(() => player.Find<ZuvorDailyLoginStampPanel>() is { IsShow: true }, 10, "the stamps in the lobby");
+        player.Wait(1);
+        Assert.Single(player.App.World.FindAll<ZuvorDailyLoginStampPanel>());
+    }
+
+    [Fact]
     public void AFoldShowsQuestionMarksAndAnOlderGameOpensToEveryoneOnce()
     {
         var player = Guest(account =>

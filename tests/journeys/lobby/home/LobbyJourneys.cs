@@ -16,6 +16,7 @@ public sealed class LobbyJourneys : RummyJourney
         player.Click("500 แต้ม");
         player.Click("1 รอบ");
         player.Click("45 วินาที");
+        Assert.Equal(["1 รอบ", "45 วินาที"], ChosenFilters(player));
         player.Click("m_exchangeRateButtonDecrease");
         player.Screenshot("lobby-zuvor");
         player.Click("Play");
@@ -44,6 +45,7 @@ public sealed class LobbyJourneys : RummyJourney
     {
         var player = Guest(account => account.Chips = chips);
         player.Click("เคมโบ");
+        Assert.Equal(["1 รอบ", "20 วินาที"], ChosenFilters(player));
         player.Click("Play");
 
         var asked = player.LastSent(PacketId.CS_ZUVOR_QUICK_JOIN_WITH_FILTER);
@@ -192,4 +194,9 @@ public sealed class LobbyJourneys : RummyJourney
         player.WaitForScene("TableScene");
         Assert.Equal(new RoomSettings(RummyMode.To500, Stake: 100, TurnSeconds: 20), Hall.RoomOf(player.Account)!.Settings);
     }
+
+    private static string[] ChosenFilters(Player player) => player.Read(() => player.App.World.FindAll<ZuvorPublicRoomFilterButton>()
+        .Where(button => button is not ZuvorExchangeRateCell && button.IsRunning && button.Node.Require<Box>().Color == button.m_selectedCellColor)
+        .Select(button => ((IReadable)button.Node.GetInChildren<Label>()!).PlainText)
+        .ToArray());
 }

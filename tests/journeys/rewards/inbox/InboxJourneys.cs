@@ -1,3 +1,4 @@
+using SkiaSharp;
 using Zuvor.Sandbox;
 
 namespace Zuvor.Journeys;
@@ -23,6 +24,7 @@ public sealed class InboxJourneys : SignInJourney
         player.WaitForScene("Inbox_V2");
         Assert.Equal([0, 10, 20], PagesAskedFor(player));
         player.Screenshot("inbox");
+        AReadMailWhoseItemsWaitLooksAsUnreadOnesDo(player);
         player.Click("ประกาศจากทีมงาน");
         player.Screenshot("inbox-notice");
 
@@ -92,4 +94,26 @@ public sealed class InboxJourneys : SignInJourney
 
     private static List<int> PagesAskedFor(Player player) =>
         [.. player.Network.Sent.Select(frame => new FrameReader(frame)).Where(frame => frame.Id == PacketId.CS_REQUEST_MAIL_INBOX_COUNT).Select(frame => frame.U32())];
+
+    private static void AReadMailWhoseItemsWaitLooksAsUnreadOnesDo(Player player)
+    {
+        var waiting = player.Read(() => player.App.World.FindAll<ZuvorInboxCellTemplate>()
+            .Where(cell => cell.Node.IsActiveInTree && cell.m_zuvorInbox is { IsWaiting: true, InboxIsSee: false })
+            .OrderByDescending(cell => cell.Node.WorldRect.Y).Take(3).ToList());
+        Assert.Equal(3, waiting.Count);
+        var (read, unread) = (waiting[0], waiting[2]);
+        player.Click(read);
+        player.Click(waiting[1]);
+        player.WaitUntil(() => read.m_zuvorInbox is { InboxIsSee: true } && read.Node.Find("m_readState")!.Active, 10, "the mail to be read");
+        player.Screenshot("inbox-read");
+        Assert.Equal(TagColour(player, unread), TagColour(player, read));
+    }
+
+    /// <summary>The colour drawn on the face of a cell's "can claim" tag, beside its words.</summary>
+    private static SKColor TagColour(Player player, ZuvorInboxCellTemplate cell)
+    {
+        var (tag, view, scale) = player.Read(() => (cell.Node.Find("m_receiveItem")!.WorldRect, player.App.Viewport.Visible, player.App.Viewport.PixelsPerUnit));
+        using var screen = SKBitmap.Decode(player.App.Renderer.CapturePng());
+        return screen.GetPixel((int)((tag.X + 6 - view.X) * scale), (int)((view.Top - tag.Center.Y) * scale));
+    }
 }
