@@ -16,10 +16,12 @@ public static class Tweens
         Start(node, TweenChannel.Y, () => node.Y, to, float.Lerp, value => node.Y = value, seconds, ease);
 
     /// <summary>A smooth curve from where the node is through each of the points, which share the time equally.</summary>
-    public static Tween MoveAlong(this Node node, IReadOnlyList<Vector2> points, double seconds, Ease ease = Usual) =>
+    public static Tween MoveAlong(this Node node, Vector2[] points, double seconds, Ease ease = Usual) =>
         new(node, Place, seconds, ease, () =>
         {
-            Vector2[] path = [node.XY, .. points];
+            var path = new Vector2[points.Length + 1];
+            path[0] = node.XY;
+            Array.Copy(points, 0, path, 1, points.Length);
             return share => node.XY = OnCurve(path, share);
         });
 

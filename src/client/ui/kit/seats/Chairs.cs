@@ -54,8 +54,11 @@ public sealed class Chairs : Component
         pumpHold = ZuvorNetworkProcessing.GetInstance().Hold();
         for (int i = 0; i < seats.Count; i++)
         {
+            // A plain loop: a query over points is code made for a value type, compiled in the frame of the first sitting.
             int from = chairOfSeat[i];
-            var path = Enumerable.Range(1, steps).Select(step => Local(PlaceOf(Plan.After(from, step)))).ToList();
+            var path = new Vector2[steps];
+            for (int step = 1; step <= steps; step++)
+                path[step - 1] = Local(PlaceOf(Plan.After(from, step)));
             chairOfSeat[i] = Plan.After(from, steps);
             moves.Add(seats[i].MoveAlong(path, seconds, Ease.InOutSine));
         }
