@@ -81,7 +81,7 @@ public sealed class Box : Graphic
         if (shown == sprite)
             shown.DrawUpright(painter, shown.Bounds, Color.White);
         else
-            shown.DrawSliced(painter, sprite!.Bounds, slice, Color.White);
+            shown.DrawSliced(painter, sprite!.Bounds, slice, Color.White, isEven: true);
     }
 
     protected override void OnDestroyed() => Forget();
