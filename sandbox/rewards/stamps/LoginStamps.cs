@@ -27,11 +27,9 @@ public sealed class LoginStamps : Feature
             World.Online().ForEach(Announce);
         });
         Control("stamp-pieces", "Gives a player jigsaw pieces toward the big prize", (int pieces, Account? player = null) =>
-        {
-            foreach (var account in player is null ? World.Online().Select(session => session.Account) : [player])
-                Of(account).Jigsaw = pieces;
-            World.Online(player).ForEach(Announce);
-        });
+            Change(player, card => card.Jigsaw = pieces));
+        Control("stamp-progress", "Sets how many days a player has stamped, none of them today", (int days, Account? player = null) =>
+            Change(player, card => (card.Progress, card.LastStampDay) = (Math.Clamp(days, 0, Days), 0)));
         Control("stamp-day", "Sets the stamp event's day: 0 ends it", (int day) =>
         {
             eventDay = Math.Clamp(day, 0, Days);
@@ -54,6 +52,14 @@ public sealed class LoginStamps : Feature
     protected internal override void OnLoggedIn(Session session) => Announce(session);
 
     private static Card Of(Account account) => account.State<Card>();
+
+    // One player's card, or every online player's, told to them at once.
+    private void Change(Account? player, Action<Card> change)
+    {
+        foreach (var account in player is null ? World.Online().Select(session => session.Account) : [player])
+            change(Of(account));
+        World.Online(player).ForEach(Announce);
+    }
 
     private void Announce(Session session)
     {

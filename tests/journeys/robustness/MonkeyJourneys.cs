@@ -194,8 +194,8 @@ public abstract class MonkeyJourney : Journey
         while (!IsIn());
         var (account, user) = (Player.Account, GameState.Instance.zuvorUser);
         Assert.True(
-            (account.Chips, account.Gold, account.Tickets) == (user.serverChip, user.gold, user.ticket),
-            $"After {leg}, on {Player.Scene}: the server holds {account.Chips} chips, {account.Gold} gold and {account.Tickets} tickets; the client counts {user.serverChip} (shows {user.currentChip}), {user.gold} and {user.ticket}.");
+            (account.Chips, account.Gold, account.Tickets) == (user.serverChip, user.serverGold, user.serverTicket),
+            $"After {leg}, on {Player.Scene}: the server holds {account.Chips} chips, {account.Gold} gold and {account.Tickets} tickets; the client counts {user.serverChip} (shows {user.currentChip}), {user.serverGold} (shows {user.gold}) and {user.serverTicket} (shows {user.ticket}).");
         var held = Belongings.Held(account).Where(item => !Belongings.IsWearable(item.Kind)).Select(item => (item.Id, item.Count)).Order();
         var shown = GameState.Instance.inventory.UserInventoryList.Values.Select(item => (item.id, item.unitValue)).Order();
         Assert.True(
@@ -245,6 +245,9 @@ public sealed class MonkeyJourneys(ITestOutputHelper output) : MonkeyJourney(out
             AnewInTheLobby();
             BVXSceneController.Go(scene);
             Player.Step();
+            // Noted once there: the random player's first act may lead away at once.
+            Player.TryWaitUntil(() => Player.Scene == scene, 10);
+            Monkey.Look(Player);
             Play(scene, 45);
         }
 
@@ -484,23 +487,31 @@ public sealed class MonkeyAtEveryDialogJourneys(ITestOutputHelper output) : Monk
         }
     }
 
-    /// <summary>The lobby's column of events holds more than the screen: it is scrolled to its end, where the offers are.</summary>
+    /// <summary>
+    /// The lobby's column of events holds more than the screen: it is scrolled to its end, where the offers are. The deals'
+    /// buttons in it are rebuilt as the server's list comes, which may move the button out of sight again.
+    /// </summary>
     private void ClickInTheLobbysColumn(string button)
     {
         var column = Player.Read(() => Player.App.World.FindAll<ZuvorLobbyControllerV2>().Single().EventColumn.GetInParents<ScrollArea>()!.Node);
-        for (int notch = 0; notch < 30; notch++)
+        for (int tries = 0; tries < 3; tries++)
         {
+            for (int notch = 0; notch < 30; notch++)
+            {
+                ClearTheLobby();
+                if (Player.CanClick(button))
+                    break;
+                Player.Scroll(column, -1);
+            }
+            // One notch more brings in the whole button, unless the column has ended.
+            Player.Scroll(column, -1);
+            if (!Player.CanClick(button))
+                Player.Scroll(column, 1);
+            Player.Wait(0.5);
             ClearTheLobby();
             if (Player.CanClick(button))
                 break;
-            Player.Scroll(column, -1);
         }
-        // One notch more brings in the whole button, unless the column has ended.
-        Player.Scroll(column, -1);
-        if (!Player.CanClick(button))
-            Player.Scroll(column, 1);
-        Player.Wait(0.5);
-        ClearTheLobby();
         Player.Click(button);
     }
 

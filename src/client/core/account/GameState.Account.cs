@@ -29,7 +29,7 @@ public partial class GameState
     {
         // The name first: it is the gold that tells the user's observers.
         recvInitNameUser(name);
-        zuvorUser.gold = gold;
+        zuvorUser.serverGold = gold;
         new ZuvorSimplePopUpAlert("ข้อความ", "เปลี่ยนชื่อสำเร็จ").Queue();
         showDialogUserProfile(zuvorUser);
     }

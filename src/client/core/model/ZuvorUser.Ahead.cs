@@ -1,34 +1,68 @@
 namespace bvx.zuvor;
 
+/// <summary>The three currencies of the wallet.</summary>
+public enum Wallet { Chip, Gold, Ticket }
+
 // The wallet may run ahead of the server's or behind it for a while: a spin's stake goes at once, before the server has
-// heard of it, and its winnings come in only when the reels stop, after the server has paid them. A message that tells
-// the wallet whole tells the server's, and the wallet keeps that difference.
+// heard of it, and its winnings come in only when the reels stop, after the server has paid them; a stamp's gold is shown
+// when its popup is confirmed. A message that tells the wallet whole tells the server's, and the wallet keeps that
+// difference, currency by currency.
 public partial class ZuvorUser
 {
-    /// <summary>The wallet shown, less the server's.</summary>
-    private long m_chipsAhead;
+    // The wallet shown, less the server's.
+    private long m_chipsAhead, m_goldAhead, m_ticketsAhead;
 
-    /// <summary>The wallet as the server has it. Setting it keeps what is on its way in either direction.</summary>
-    public long serverChip
-    {
-        get => currentChip - m_chipsAhead;
-        set => currentChip = value + m_chipsAhead;
-    }
+    /// <summary>The chips as the server has them. Setting them keeps what is on its way in either direction.</summary>
+    public long serverChip { get => Server(Wallet.Chip); set => TellServer(Wallet.Chip, value); }
+
+    /// <summary>The gold as the server has it, as <see cref="serverChip"/> is for chips.</summary>
+    public int serverGold { get => (int)Server(Wallet.Gold); set => TellServer(Wallet.Gold, value); }
+
+    /// <summary>The tickets as the server has them, as <see cref="serverChip"/> is for chips.</summary>
+    public int serverTicket { get => (int)Server(Wallet.Ticket); set => TellServer(Wallet.Ticket, value); }
 
     /// <summary>Takes chips off now for what the server is asked to take.</summary>
-    public void SpendAhead(long chips)
-    {
-        currentChip -= chips;
-        m_chipsAhead -= chips;
-    }
+    public void SpendAhead(long chips) => Add(Wallet.Chip, -chips);
 
     /// <summary>The server has taken what was spent ahead, and paid what is shown later.</summary>
-    public void Settle(long taken, long paidLater) => m_chipsAhead += taken - paidLater;
+    public void Settle(long taken, long paidLater, Wallet currency = Wallet.Chip) => Ahead(currency) += taken - paidLater;
 
-    /// <summary>Shows chips that the server has already paid, or gives back a stake that it never took.</summary>
-    public void CountIn(long chips)
+    /// <summary>Shows what the server has already paid, or gives back a stake that it never took.</summary>
+    public void CountIn(long amount, Wallet currency = Wallet.Chip) => Add(currency, amount);
+
+    // A login starts afresh: nothing is on its way.
+    private void ForgetWhatIsAhead() => m_chipsAhead = m_goldAhead = m_ticketsAhead = 0;
+
+    private long Server(Wallet currency) => Shown(currency) - Ahead(currency);
+
+    private void TellServer(Wallet currency, long value) => Show(currency, value + Ahead(currency));
+
+    private void Add(Wallet currency, long amount)
     {
-        currentChip += chips;
-        m_chipsAhead += chips;
+        Show(currency, Shown(currency) + amount);
+        Ahead(currency) += amount;
+    }
+
+    private ref long Ahead(Wallet currency)
+    {
+        switch (currency)
+        {
+            case Wallet.Chip: return ref m_chipsAhead;
+            case Wallet.Gold: return ref m_goldAhead;
+            default: return ref m_ticketsAhead;
+        }
+    }
+
+    private long Shown(Wallet currency) => currency switch { Wallet.Chip => currentChip, Wallet.Gold => gold, _ => ticket };
+
+    // Gold and tickets are 32-bit, added unchecked as the wallet adds.
+    private void Show(Wallet currency, long value)
+    {
+        switch (currency)
+        {
+            case Wallet.Chip: currentChip = value; break;
+            case Wallet.Gold: gold = unchecked((int)value); break;
+            default: ticket = unchecked((int)value); break;
+        }
     }
 }

@@ -5,11 +5,10 @@ public partial class ZuvorUser
     /// <summary>Takes over what a login answer says. The name, the room, the rank and the observers stay.</summary>
     public void RefreshFrom(ZuvorUser fresh)
     {
-        // A login starts the mini-games afresh: nothing is on its way.
-        m_chipsAhead = 0;
+        ForgetWhatIsAhead();
         isGM = fresh.isGM;
         serverID = fresh.serverID;
-        ticket = fresh.ticket;
+        serverTicket = fresh.ticket;
         CopyProfileFrom(fresh);
         isVideoAdsAvailable = fresh.isVideoAdsAvailable;
         monthlyDaysLeft = fresh.monthlyDaysLeft;
@@ -39,7 +38,7 @@ public partial class ZuvorUser
         level = fresh.level;
         currentXP = fresh.currentXP;
         requireXP = fresh.requireXP;
-        gold = fresh.gold;
+        serverGold = fresh.gold;
         currentFriendPoint = fresh.currentFriendPoint;
         loginCount = fresh.loginCount;
         latestLoginDateTime = fresh.latestLoginDateTime;

@@ -89,6 +89,7 @@ public sealed partial class ZuvorLobbyControllerV2 : Lobby
     protected override void OnStarted()
     {
         Greet(GameState.Instance.BGMNew ? ZuvorSound.BGM_TOURNAMENT_LOBBY_SCENE : ZuvorSound.BGM_LOBBY_SCENE);
+        GameState.Instance.HasOpenedTheLobby = true;
         Dress();
         InitializeGameTab();
         updateTextNewInbox();

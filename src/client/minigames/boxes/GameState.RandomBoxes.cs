@@ -31,7 +31,7 @@ public partial class GameState
     /// <summary>The items are stored already; the popup that asked, found by the code, shows them.</summary>
     public void RecvResponeOpenRandomBox(long remainChip, int remainGold, int remainTicket, List<RandomBoxResult> results, long inboxId)
     {
-        (zuvorUser.serverChip, zuvorUser.gold, zuvorUser.ticket) = (remainChip, remainGold, remainTicket);
+        (zuvorUser.serverChip, zuvorUser.serverGold, zuvorUser.serverTicket) = (remainChip, remainGold, remainTicket);
         var claims = ClaimReceiveItemsAll.Instance;
         if (claims.CheckClaimReceiveAll())
         {

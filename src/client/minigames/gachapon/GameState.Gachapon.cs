@@ -20,7 +20,7 @@ public partial class GameState
     {
         playsAwaited++;
         hideLoading();
-        (zuvorUser.serverChip, zuvorUser.gold, zuvorUser.ticket) = (remainChip, remainGold, remainTicket);
+        (zuvorUser.serverChip, zuvorUser.serverGold, zuvorUser.serverTicket) = (remainChip, remainGold, remainTicket);
         ZuvorGachaponResultSummon.CreateGachaponResultSummon(gachaponIDs);
         AttributionController.Instance.AFPlayGachapon(gachaponIDs.Count);
     }

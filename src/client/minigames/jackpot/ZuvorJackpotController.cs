@@ -7,7 +7,6 @@ namespace bvx.zuvor;
 public sealed class ZuvorJackpotController : Component
 {
     private readonly Dictionary<int, ZuvorJackpotObject> m_jackpot = [];
-    private readonly Dictionary<int, bool> m_jackpotAlreadyShow = [];
     private readonly HeldPopups m_jackpotPopup = new();
     private ZuvorJackpotObject? m_exchangeTicketOrder;
     private BVXSelector? m_exchangeTicketCallBack;
@@ -27,15 +26,14 @@ public sealed class ZuvorJackpotController : Component
 
     public IReadOnlyDictionary<int, ZuvorJackpotObject> GetZuvorJackpot() => m_jackpot;
 
-    public bool IsAlreadyShowJackpotID(int jackpotID) => m_jackpotAlreadyShow.ContainsKey(jackpotID);
+    public bool IsAlreadyShowJackpotID(int jackpotID) => m_jackpotPopup.IsShown(jackpotID);
 
-    public void RemoveAlreadyShowJackpotID(int jackpotID) => m_jackpotAlreadyShow.Remove(jackpotID);
+    public void RemoveAlreadyShowJackpotID(int jackpotID) => m_jackpotPopup.Forget(jackpotID);
 
     /// <summary>Holds a popup back until the login's news and its stamp panel have had their turn; one wait serves all.</summary>
     public void AddJackpotPopup(BVXPopUp popUp, int jackpotID)
     {
-        m_jackpotPopup.Add(popUp);
-        m_jackpotAlreadyShow[jackpotID] = true;
+        m_jackpotPopup.Add(popUp, jackpotID);
         RestartTask(CanshowJackpotPopup());
     }
 

@@ -35,7 +35,7 @@ public partial class GameState
 
     public void RecvResponseUnlockSpecialMission(long currentChip, int currentGold, int currentTicket)
     {
-        (zuvorUser.serverChip, zuvorUser.gold, zuvorUser.ticket) = (currentChip, currentGold, currentTicket);
+        (zuvorUser.serverChip, zuvorUser.serverGold, zuvorUser.serverTicket) = (currentChip, currentGold, currentTicket);
         ZuvorSpecialMissionController.Instance.MakeMissionUnlockBigPrize();
         if (BVXSceneController.Instance.GameScene == BVXSceneController.SpecialMissionScene)
             ZuvorSpecialMissionScene.Instance?.ReloadAllMission();

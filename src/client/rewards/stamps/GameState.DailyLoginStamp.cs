@@ -7,6 +7,9 @@ public partial class GameState
 {
     private static ZuvorDailyLoginStampManager Stamps => ZuvorDailyLoginStampManager.Instance;
 
+    /// <summary>The lobby has opened since this connection's login: the popups held behind the login may show.</summary>
+    public bool HasOpenedTheLobby { get; set; }
+
     public void recvShowDailyLoginStamp(
         bool isStamped, int stampProgress, int today, int jigsaw, bool isClaimBigPrize, int usedRecover, int limitRecover,
         int jigsawBigPrize, List<ZuvorDailyLoginStampManager.DailyLoginItemDay> rewards,

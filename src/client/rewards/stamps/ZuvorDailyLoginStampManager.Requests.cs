@@ -89,9 +89,9 @@ public sealed partial class ZuvorDailyLoginStampManager
             BVXPopUp? popup = answer.BonusPercent >= 1 && reward.type == RewardType.Chip
                 ? ZuvorDailyLoginStampAdsPopup.CreatePopup(reward, answer.BonusPercent, answer.IsBigPrize)
                 : ZuvorDailyLoginStampPopup.CreateReceivePopup(reward, answer.IsBigPrize);
-            // The server has paid the chips; the wallet shows them once the popup is confirmed.
-            if (popup != null && reward.type == RewardType.Chip)
-                GameState.Instance.zuvorUser.Settle(taken: 0, paidLater: reward.amount);
+            // The server has paid the money; the wallet shows it once the popup is confirmed.
+            if (popup != null && WalletOf(reward.type) is { } currency)
+                GameState.Instance.zuvorUser.Settle(taken: 0, paidLater: reward.amount, currency);
             ShowPopupOverMainPanel(popup);
         }
         foreach (var reward in reserved)
@@ -116,16 +116,20 @@ public sealed partial class ZuvorDailyLoginStampManager
     /// <summary>A reward popup confirmed: currencies and pieces are added now; items were granted with the answer.</summary>
     public void AddSlotReward(bool isBigPrize, DailyLoginItemReward reward)
     {
-        var user = GameState.Instance.zuvorUser;
-        switch (reward.type)
-        {
-            case RewardType.Chip: user.CountIn(reward.amount); break;
-            case RewardType.Gold: user.gold += (int)reward.amount; break;
-            case RewardType.Ticket: user.ticket += (int)reward.amount; break;
-            case RewardType.Jigsaw: UserJigsaw += (int)reward.amount; break;
-        }
+        if (WalletOf(reward.type) is { } currency)
+            GameState.Instance.zuvorUser.CountIn(reward.amount, currency);
+        else if (reward.type == RewardType.Jigsaw)
+            UserJigsaw += (int)reward.amount;
         if (!isBigPrize && ++m_userRecvSlotPrizeAmount == m_slotPrizeAmount)
             m_mainPanel.OrNull()?.Stamped(StampProgress);
         notifyObservers();
     }
+
+    private static Wallet? WalletOf(RewardType type) => type switch
+    {
+        RewardType.Chip => Wallet.Chip,
+        RewardType.Gold => Wallet.Gold,
+        RewardType.Ticket => Wallet.Ticket,
+        _ => null,
+    };
 }

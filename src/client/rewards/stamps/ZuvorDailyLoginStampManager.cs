@@ -17,10 +17,13 @@ public sealed partial class ZuvorDailyLoginStampManager : Component, IBVXSubject
     /// <summary>False until the panel has been closed or needs no showing; then true for the rest of the run.</summary>
     public static bool IsShowDailyLoginStamp { get => Singleton.Get<Shown>().IsShown; set => Singleton.Get<Shown>().IsShown = value; }
 
-    /// <summary>The turn of the event popups that come after the login: once the news and then the stamps are done with.</summary>
+    /// <summary>
+    /// The turn of the event popups that come after a login: in that login's lobby, once the news and then the stamps are
+    /// done with. Those that a sign-in on the way to a table brings wait for the lobby rather than cover the table.
+    /// </summary>
     public static IEnumerator AfterTheLoginPopups()
     {
-        yield return Wait.Until(() => GameState.isShowNewPopup);
+        yield return Wait.Until(() => GameState.isShowNewPopup && Singleton.Find<GameState>() is { HasOpenedTheLobby: true });
         yield return Wait.Until(() => IsShowDailyLoginStamp);
     }
 

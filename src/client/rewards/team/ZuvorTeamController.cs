@@ -6,14 +6,13 @@ public sealed class ZuvorTeamController : Component
     private const int Shown = 0;
 
     private readonly HeldPopups m_teamPopup = new();
-    private readonly Dictionary<int, bool> m_teamAlreadyShow = [];
     private List<ZuvorTeamObject> m_team = [];
 
     public static ZuvorTeamController Instance => Singleton.Get<ZuvorTeamController>();
 
-    public bool IsAlreadyShowTeam() => m_teamAlreadyShow.ContainsKey(Shown);
+    public bool IsAlreadyShowTeam() => m_teamPopup.IsShown(Shown);
 
-    public void RemoveAlreadyShowTeam() => m_teamAlreadyShow.Remove(Shown);
+    public void RemoveAlreadyShowTeam() => m_teamPopup.Forget(Shown);
 
     public void SetTeam(List<ZuvorTeamObject> team) => m_team = team;
 
@@ -29,8 +28,7 @@ public sealed class ZuvorTeamController : Component
     /// <summary>Holds a popup back until the lobby's first popups, the stamp card's last, have had their turn; one wait serves them all.</summary>
     public void AddTeamPopup(BVXPopUp popup)
     {
-        m_teamPopup.Add(popup);
-        m_teamAlreadyShow[Shown] = true;
+        m_teamPopup.Add(popup, Shown);
         RestartTask(CanshowTeamPopup());
     }
 

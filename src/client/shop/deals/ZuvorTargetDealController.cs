@@ -12,7 +12,6 @@ public sealed class ZuvorTargetDealController : Component
     private const string Confirm = "ยืนยัน", Notice = "แจ้งเตือน";
 
     private readonly Dictionary<int, ZuvorTargetDealObject> m_targetDeals = [];
-    private readonly Dictionary<int, bool> m_targetDealsAlreadyShow = [];
     private readonly HeldPopups m_targetDealPopup = new();
     private IShopOrder? m_buyTargetDealOrder;
     private BVXSelector? m_buyTargetDealCallBack;
@@ -26,7 +25,7 @@ public sealed class ZuvorTargetDealController : Component
     /// <summary>Files a deal under its id, in place of one that the id named before, items and all.</summary>
     public void AddTargetDeal(ZuvorTargetDealObject deal) => m_targetDeals[deal.ID] = deal;
 
-    /// <summary>A new connection starts without the last one's deals. Which popups were shown is kept for the run.</summary>
+    /// <summary>A new connection starts without the last one's deals. Which popups were shown is kept for the run, but for those still held.</summary>
     public void ClearAllTargetDeal()
     {
         m_targetDeals.Clear();
@@ -37,15 +36,14 @@ public sealed class ZuvorTargetDealController : Component
 
     public ZuvorTargetDealObject? GetTargetDeal(int id) => m_targetDeals.GetValueOrDefault(id);
 
-    public bool IsAlreadyShowTargetDealID(int id) => m_targetDealsAlreadyShow.ContainsKey(id);
+    public bool IsAlreadyShowTargetDealID(int id) => m_targetDealPopup.IsShown(id);
 
-    public void RemoveAlreadyShowTargetDealID(int id) => m_targetDealsAlreadyShow.Remove(id);
+    public void RemoveAlreadyShowTargetDealID(int id) => m_targetDealPopup.Forget(id);
 
     /// <summary>Holds a popup back until the stamps have had their turn; popups that come meanwhile go together, in order.</summary>
     public void AddTargetDealPopup(BVXPopUp popUp, int targetDealID)
     {
-        m_targetDealPopup.Add(popUp);
-        m_targetDealsAlreadyShow[targetDealID] = true;
+        m_targetDealPopup.Add(popUp, targetDealID);
         RestartTask(CanshowTargetDealPopup());
     }
 

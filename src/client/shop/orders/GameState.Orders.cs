@@ -57,7 +57,7 @@ public partial class GameState
         if (!bResult)
             return;
 
-        (zuvorUser.serverChip, zuvorUser.gold, zuvorUser.ticket) = (remain_chip, remain_gold, remain_ticket);
+        (zuvorUser.serverChip, zuvorUser.serverGold, zuvorUser.serverTicket) = (remain_chip, remain_gold, remain_ticket);
         foreach (var balance in newUserPoint)
             UpdatePlayerPoint(balance.zantoPointID, balance.point, null, serverUpdate: false);
         ZuvorJackpotController.Refresh();

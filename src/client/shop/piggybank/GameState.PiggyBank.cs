@@ -25,7 +25,7 @@ public partial class GameState
 
     public void RecvResponseOpenPiggyBank(int chip, long remainChip, int remainGold, int remainTicket)
     {
-        (zuvorUser.serverChip, zuvorUser.gold, zuvorUser.ticket) = (remainChip, remainGold, remainTicket);
+        (zuvorUser.serverChip, zuvorUser.serverGold, zuvorUser.serverTicket) = (remainChip, remainGold, remainTicket);
         if (ZuvorPiggyBankPopup.Instance is { } open)
         {
             open.PlayReward(chip);

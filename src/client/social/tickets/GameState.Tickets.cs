@@ -22,5 +22,5 @@ public partial class GameState
         Popups.add(ZuvorReceiveTicketPopup.CreateReceivePopupTicket(ticketReceived));
     }
 
-    public void recvTicketLeft(int ticketLeft) => zuvorUser.ticket = ticketLeft;
+    public void recvTicketLeft(int ticketLeft) => zuvorUser.serverTicket = ticketLeft;
 }

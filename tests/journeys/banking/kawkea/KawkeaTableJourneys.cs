@@ -91,6 +91,28 @@ public sealed class KawkeaTableJourneys : KawkeaJourney
     }
 
     [Fact]
+    public void DealsThatTheTablesSignInBringsWaitForTheLobbyAndShowThere()
+    {
+        var player = Guest(account => account.Chips = 50_000);
+        player.WaitUntil(() => GameState.isShowNewPopup && ZuvorDailyLoginStampManager.IsShowDailyLoginStamp, 10, "the login's popups");
+        // Offered from the next login on: the Kawkea server's, on the way to the table.
+        World.Get<TargetDeals>().IsOn = true;
+        AtTheTable(player);
+        player.WaitUntil(() => player.Read(() => ZuvorTargetDealController.Instance.GetZuvorTargetDeals().Count) > 0, 10, "the deals");
+        player.Wait(3);
+        player.Screenshot("kawkea-table-deals-held");
+        Assert.DoesNotContain(player.App.World.FindAll<ZuvorTargetDealPopup>(), popup => popup.IsShow);
+        Assert.True(player.CanClick("Sit4"));
+
+        player.Click("Menu");
+        player.Click("BackToLobby");
+        player.WaitForScene(BVXSceneController.LobbyScene, 60);
+        // The next login offers them again, and what the table held back shows here once.
+        player.WaitUntil(() => player.Find<ZuvorTargetDealPopup>() is { IsShow: true }, 10, "a deal in the lobby");
+        player.Screenshot("lobby-deal-after-the-table");
+    }
+
+    [Fact]
     public void AFoldShowsQuestionMarksAndAnOlderGameOpensToEveryoneOnce()
     {
         var player = Guest(account =>

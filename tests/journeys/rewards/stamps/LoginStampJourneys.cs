@@ -44,6 +44,31 @@ public sealed class LoginStampJourneys : Journey
     }
 
     [Fact]
+    public void AStampsGoldCountsOnceThoughAnOrderTellsTheWholeWalletBeforeItIsConfirmed()
+    {
+        Control("stamp-day", 5);
+        var player = StartGuest(account =>
+        {
+            (account.Chips, account.Gold) = (20_000, 100);
+            Control("stamp-progress", 4, account);
+        });
+        player.WaitFor<ZuvorDailyLoginStampPanel>();
+        player.Click("วันที่ 5");
+        player.WaitForText("50 โกลด์");
+        Assert.Equal(150, player.Account.Gold);
+
+        // A ticket pack bought with chips: its answer tells the whole wallet, the stamp's gold in it.
+        var user = player.Read(() => GameState.Instance.zuvorUser);
+        int tickets = player.Read(() => user.ticket);
+        Assert.True(player.Read(() => GameState.Instance.order(ZuvorShopManager.Instance.GetZuvorShopObjectFromShopIDAndItemType(401, ItemType.Ticket)!, null)));
+        player.WaitUntil(() => user.ticket > tickets, 10, "the order's answer");
+        Assert.Equal((100, 150), player.Read(() => (user.gold, user.serverGold)));
+
+        player.Click("ตกลง");
+        Assert.Equal((player.Account.Chips, player.Account.Gold, player.Account.Tickets), player.Read(() => (user.currentChip, user.gold, user.ticket)));
+    }
+
+    [Fact]
     public void TheBigPrizeOnceEnoughPiecesAreHeld()
     {
         Control("stamp-day", 10);
