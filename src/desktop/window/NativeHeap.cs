@@ -13,8 +13,9 @@ internal static unsafe class NativeHeap
 {
     private const int MmapThreshold = -3, ArenaMax = -8;
 
-    // Small rasters and Skia's own working memory are many and short-lived: the heap serves them faster.
-    private const int LargeBlock = 256 << 10;
+    // Small rasters and Skia's own working memory are many and short-lived: the heap serves them faster. Above this, a
+    // label's or a card's raster left a hole when it was dropped: 4 MB of them at the end of a long sitting.
+    private const int LargeBlock = 64 << 10;
 
     public static void Tune()
     {

@@ -11,16 +11,24 @@ public sealed class AudioClip : IAsset<AudioClip>
 
     private const float FullScale = short.MaxValue;
 
-    private readonly Lazy<Task<short[]>> samples;
+    private readonly Recipe recipe;
+    private readonly Lazy<Task<short[]>> kept;
+    private readonly Lazy<Task<ClipSamples>> whole;
+    private readonly Lazy<Task<(float Scale, short[] Start)>> opening;
+    private volatile bool started;
 
     private AudioClip(AssetFile file, Recipe recipe)
     {
+        this.recipe = recipe;
         Path = file.Path;
         Name = file.Name;
         Length = recipe.Seconds;
         IsLoop = recipe.LoopSeconds != null;
         Rate = recipe.Rate;
-        samples = new(() => Task.Run(recipe.Synthesise));
+        kept = new(() => Task.Run(recipe.Synthesise));
+        whole = new(() => Synthesise().ContinueWith(ClipSamples (synthesis) => new ClipSamples.Whole(synthesis.Outcome()),
+            TaskContinuationOptions.ExecuteSynchronously));
+        opening = new(() => Task.Run(recipe.Open));
     }
 
     public string Path { get; }
@@ -36,15 +44,33 @@ public sealed class AudioClip : IAsset<AudioClip>
     /// <summary>Its own samples a second, the device's or half of them.</summary>
     public int Rate { get; }
 
-    public bool IsSynthesisStarted => samples.IsValueCreated;
+    public bool IsSynthesisStarted => started;
+
+    internal int SampleCount => recipe.Length;
 
     public static AudioClip? Find(AssetLibrary library, string path) => library.File(path, Extension) is { } file
         ? new(file, RecipeReader.Read(file.FullName, Encoding.UTF8.GetString(file.Read())))
         : null;
 
-    /// <summary>The mono samples, made once and off the caller's thread. Sixteen bits hold a minute of music in half the room.</summary>
-    public Task<short[]> Synthesise() => samples.Value;
+    /// <summary>
+    /// The mono samples, made off the caller's thread. Sixteen bits hold a minute of music in half the room. A sound's are
+    /// made once and kept; a loop's are made afresh for each call, as what plays a loop makes it as it goes.
+    /// </summary>
+    public Task<short[]> Synthesise()
+    {
+        started = true;
+        return IsLoop ? Task.Run(recipe.Synthesise) : kept.Value;
+    }
 
     /// <summary>A sample's level, from -1 to 1.</summary>
     public static float Level(short sample) => sample / FullScale;
+
+    /// <summary>What a new voice reads: a sound's one set of samples, or a stream of the loop of its own.</summary>
+    internal Task<ClipSamples> Open()
+    {
+        started = true;
+        return IsLoop
+            ? opening.Value.ContinueWith(ClipSamples (start) => new LoopStream(recipe, start.Outcome()), TaskContinuationOptions.ExecuteSynchronously)
+            : whole.Value;
+    }
 }

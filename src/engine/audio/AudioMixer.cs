@@ -54,6 +54,13 @@ public sealed class AudioMixer
             sample = MathF.Tanh(sample);
     }
 
+    /// <summary>Whether the next so many samples can be mixed without a voice waiting for its synthesis.</summary>
+    internal bool IsReady(int count)
+    {
+        lock (gate)
+            return voices.TrueForAll(voice => voice.IsReady(count));
+    }
+
     internal void Play(Voice voice)
     {
         Played?.Invoke(voice.Clip);

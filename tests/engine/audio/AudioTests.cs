@@ -39,7 +39,6 @@ public sealed class AudioTests : IDisposable
     {
         var mixer = stage.App.Audio;
         mixer.HasDevice = true;
-        Assert.True(SpinWait.SpinUntil(() => source.Clip!.Synthesise().IsCompleted, TimeSpan.FromMinutes(1)));
         source.Loop = true;
         source.Play();
         Assert.InRange(Frequency(), 430, 450);
@@ -70,14 +69,44 @@ public sealed class AudioTests : IDisposable
         var clip = half.App.Resources.Require<AudioClip>("tune");
         var music = new Node("music").Add(new AudioSource { Clip = clip, Loop = true });
         half.App.Audio.HasDevice = true;
-        Assert.True(SpinWait.SpinUntil(() => clip.Synthesise().IsCompleted, TimeSpan.FromMinutes(1)));
-        Assert.Equal(2 * 24000, clip.Synthesise().Outcome().Length);
+        var whole = clip.Synthesise();
+        Assert.True(SpinWait.SpinUntil(() => whole.IsCompleted, TimeSpan.FromMinutes(1)));
+        Assert.Equal(2 * 24000, whole.Outcome().Length);
         music.Play();
 
         var samples = Listen(half.App.Audio);
         Assert.InRange(Frequency(samples), 430, 450);
         Assert.Equal(0.1, samples.Max(Math.Abs), 0.005);
         Assert.Contains("24000 or 48000", Assert.Throws<AssetException>(() => Library("rate=44100\nkhlui: A4").Load<AudioClip>("tune")).Message);
+    }
+
+    /// <summary>
+    /// A loop is made as it plays, a block at a time on a worker, each round afresh: it must be the whole loop's samples,
+    /// round after round, where its end rings on into its start and its echoes carry over from block to block. The
+    /// second rings for longer than a round, onto all of it.
+    /// </summary>
+    [Theory]
+    [InlineData("tempo=120 loop=8 room=.4\nkhlui step=.5 repeat=4: A4 C5 - E5\ngong at=6.5: C3\nchap step=.25 repeat=8: x . x x")]
+    [InlineData("tempo=240 loop=1 rate=24000 room=.2\ngong: C3\nranat step=.25 below=.5: C5 E5 G5 C6")]
+    public void AStreamedLoopIsTheWholeLoopRoundAfterRound(string text)
+    {
+        var recipe = RecipeReader.Read("tune.sound", text);
+        var whole = recipe.Synthesise();
+        var stream = new LoopStream(recipe, recipe.Open());
+
+        var heard = new short[5 * whole.Length / 2 + 3 * Performance.Block];
+        for (var i = 0; i < heard.Length; i++)
+        {
+            if (!stream.Has(i))
+            {
+                stream.Reached(i);
+                Assert.True(SpinWait.SpinUntil(() => stream.Has(i), TimeSpan.FromMinutes(1)));
+            }
+
+            heard[i] = stream[i];
+        }
+
+        Assert.Equal(Enumerable.Range(0, heard.Length).Select(i => whole[i % whole.Length]), heard);
     }
 
     /// <summary>Mixed in arrays, a minute of music left twice its samples in garbage, for a full collection to compact.</summary>
@@ -116,8 +145,19 @@ public sealed class AudioTests : IDisposable
     private static float[] Listen(AudioMixer mixer)
     {
         var samples = new float[2 * AudioClip.SampleRate];
-        mixer.Mix(samples.AsSpan(0, 1000));
-        mixer.Mix(samples);
+        Mix(mixer, samples.AsSpan(0, 1000));
+        Mix(mixer, samples);
         return samples;
+    }
+
+    /// <summary>Mixes as a device does, in small buffers, each as soon as synthesis keeps up, which it does in real time.</summary>
+    private static void Mix(AudioMixer mixer, Span<float> samples)
+    {
+        for (var at = 0; at < samples.Length; at += 512)
+        {
+            var count = Math.Min(512, samples.Length - at);
+            Assert.True(SpinWait.SpinUntil(() => mixer.IsReady(count), TimeSpan.FromMinutes(1)));
+            mixer.Mix(samples.Slice(at, count));
+        }
     }
 }

@@ -50,7 +50,7 @@ internal static class Probe
         else if (arguments[0] == nameof(RedrawWindow))
             RedrawWindow(files);
         else if (arguments[0] == nameof(DropRasters))
-            DropRasters();
+            DropRasters(int.Parse(arguments[2], System.Globalization.CultureInfo.InvariantCulture), int.Parse(arguments[3], System.Globalization.CultureInfo.InvariantCulture));
         else
             SaveForEver(files);
     }
@@ -100,27 +100,27 @@ internal static class Probe
     }
 
     /// <summary>
-    /// Makes window-sized rasters, each followed by a small one that stays, as art is rasterised when screens open, then
-    /// drops the large ones, and says how much more the process holds than before.
+    /// Makes 70 MB of rasters of a size, each followed by a small one that stays, as art is rasterised when screens open,
+    /// then drops the large ones, and says how much more the process holds than before.
     /// </summary>
-    public static void DropRasters()
+    public static void DropRasters(int width, int height)
     {
-        const int Rasters = 20;
+        var rasters = 70 * 1024 * 1024 / (width * height * 4);
         using var window = new Window("Probe");
         // One raster made and dropped first, as the first screen left does.
         SKSurface.Create(new SKImageInfo(1280, 720)).Dispose();
         var before = ResidentAnonymousKilobytes();
-        List<SKSurface> large = [], small = [];
-        for (var i = 0; i < Rasters; i++)
+        List<SKBitmap> large = [], small = [];
+        for (var i = 0; i < rasters; i++)
         {
-            large.Add(SKSurface.Create(new SKImageInfo(1280, 720)));
-            large[^1].Canvas.Clear(SKColors.Red);
-            small.Add(SKSurface.Create(new SKImageInfo(32, 32)));
+            large.Add(new SKBitmap(width, height));
+            large[^1].Erase(SKColors.Red);
+            small.Add(new SKBitmap(32, 32));
         }
 
-        large.ForEach(surface => surface.Dispose());
+        large.ForEach(bitmap => bitmap.Dispose());
         Console.WriteLine($"after dropping the rasters the process holds {(ResidentAnonymousKilobytes() - before) / 1024} MB more");
-        small.ForEach(surface => surface.Dispose());
+        small.ForEach(bitmap => bitmap.Dispose());
     }
 
     private static long ResidentAnonymousKilobytes() => long.Parse(

@@ -82,17 +82,22 @@ public sealed class ProcessTests : IDisposable
         Assert.InRange(int.Parse(said.Split(' ')[^2], CultureInfo.InvariantCulture), 0, 8192);
     }
 
-    /// <summary>The C allocator kept the pixels of dropped rasters on its heap, resident, as much again as those kept.</summary>
-    [Fact]
-    public async Task RastersThatAreDroppedGiveTheirMemoryBack()
+    /// <summary>
+    /// The C allocator kept the pixels of dropped rasters on its heap, resident, as much again as those kept: a window's,
+    /// and a label's of 88 KB, which was too small to be mapped on its own.
+    /// </summary>
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(150, 150)]
+    public async Task RastersThatAreDroppedGiveTheirMemoryBack(int width, int height)
     {
         using var server = new Child(null, "Xvfb", "-displayfd", "1", "-screen", "0", "1280x720x24", "-noreset", "-extension", "GLX");
-        using var game = Child.Dotnet($":{await server.Hear()}", typeof(Probe), nameof(Probe.DropRasters), folder);
+        using var game = Child.Dotnet($":{await server.Hear()}", typeof(Probe), nameof(Probe.DropRasters), folder, $"{width}", $"{height}");
         var said = await game.Hear("after dropping the rasters");
         Assert.Equal(0, (await game.End()).Code);
         await server.Terminate();
-        // Twenty rasters of 1280 x 720 are 70 MB.
-        Assert.InRange(int.Parse(said.Split(' ')[^3], CultureInfo.InvariantCulture), -100, 8);
+        // They were 70 MB; the small ones that stay, one after each, are up to 800 and take some of it.
+        Assert.InRange(int.Parse(said.Split(' ')[^3], CultureInfo.InvariantCulture), -100, 16);
     }
 
     /// <summary>A sound library that finds no card writes a line for every step that fails, past the game's log.</summary>

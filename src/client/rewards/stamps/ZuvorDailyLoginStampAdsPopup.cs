@@ -29,7 +29,7 @@ public sealed class ZuvorDailyLoginStampAdsPopup : ZuvorDailyLoginStampPopup
 
     public void OnClickClaimChip()
     {
-        Manager.AddSlotReward(m_isBigPrize, m_item with { amount = m_defaultChip });
+        CountIn(m_item with { amount = m_defaultChip });
         BVXPopUpController.GetInstance().close(this);
     }
 
@@ -55,6 +55,8 @@ public sealed class ZuvorDailyLoginStampAdsPopup : ZuvorDailyLoginStampPopup
         {
             GameState.Instance.SendRequestClaimDailyLoginStampAdsReward(m_increasedChip);
             GameState.Instance.zuvorUser.Settle(taken: 0, paidLater: m_increasedChip);
+            // The total's popup books the chips from here on.
+            CountIn(null);
             Manager.ShowPopupOverMainPanel(CreateReceivePopup(m_item with { amount = m_totalChip }, m_isBigPrize));
             BVXPopUpController.GetInstance().close(this);
             return;

@@ -89,16 +89,21 @@ public sealed partial class ZuvorDailyLoginStampManager
             BVXPopUp? popup = answer.BonusPercent >= 1 && reward.type == RewardType.Chip
                 ? ZuvorDailyLoginStampAdsPopup.CreatePopup(reward, answer.BonusPercent, answer.IsBigPrize)
                 : ZuvorDailyLoginStampPopup.CreateReceivePopup(reward, answer.IsBigPrize);
-            // The server has paid the money; the wallet shows it once the popup is confirmed.
-            if (popup != null && WalletOf(reward.type) is { } currency)
-                GameState.Instance.zuvorUser.Settle(taken: 0, paidLater: reward.amount, currency);
-            ShowPopupOverMainPanel(popup);
+            ShowPopupOverMainPanel(PaidLater(popup, reward));
         }
         foreach (var reward in reserved)
         {
-            if (ZuvorDailyLoginStampReservePopup.CreateReceivePopup(reward) is { } popup)
+            if (PaidLater(ZuvorDailyLoginStampReservePopup.CreateReceivePopup(reward), reward) is { } popup)
                 BVXPopUpController.GetInstance().add(popup);
         }
+    }
+
+    // The server has paid the money with its answer; the wallet shows it once the popup is confirmed or gone.
+    private static BVXPopUp? PaidLater(BVXPopUp? popup, DailyLoginItemReward reward)
+    {
+        if (popup != null && WalletOf(reward.type) is { } currency)
+            GameState.Instance.zuvorUser.Settle(taken: 0, paidLater: reward.amount, currency);
+        return popup;
     }
 
     /// <summary>On top of the open panel, which stays on the screen beneath; otherwise in the queue.</summary>

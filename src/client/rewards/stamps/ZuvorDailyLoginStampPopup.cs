@@ -2,10 +2,12 @@ using RewardType = bvx.zuvor.ZuvorDailyLoginStampRewardsDayComponent.RewardType;
 
 namespace bvx.zuvor;
 
-/// <summary>A reward of a stamp or of the big prize. It is the user's once confirmed.</summary>
+/// <summary>A reward of a stamp or of the big prize. It is the user's once confirmed, or once it goes unconfirmed.</summary>
 public class ZuvorDailyLoginStampPopup : BVXPopUp
 {
     public const float imageMaxWidth = 160;
+
+    private bool m_isCounted;
 
     [Bind] protected Image rewardThumbnail = null!;
     [Bind] protected Label prizeNameText = null!;
@@ -34,7 +36,24 @@ public class ZuvorDailyLoginStampPopup : BVXPopUp
     public void OnClickOK()
     {
         BVXPopUpController.GetInstance().close(this);
-        Manager.AddSlotReward(m_isBigPrize, m_item);
+        CountIn(m_item);
+    }
+
+    /// <summary>The server paid with its answer: a popup that every dialog's closing takes (a lost line) still shows it.</summary>
+    protected override void OnDestroyed()
+    {
+        base.OnDestroyed();
+        CountIn(m_item);
+    }
+
+    /// <summary>Books the reward once; none, once another popup has taken it over.</summary>
+    protected void CountIn(ZuvorDailyLoginStampManager.DailyLoginItemReward? reward)
+    {
+        if (m_isCounted)
+            return;
+        m_isCounted = true;
+        if (reward != null)
+            Manager.AddSlotReward(m_isBigPrize, reward);
     }
 
     protected static T? Make<T>(string layout, ZuvorDailyLoginStampManager.DailyLoginItemReward reward, bool isBigPrize) where T : ZuvorDailyLoginStampPopup

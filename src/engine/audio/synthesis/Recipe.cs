@@ -21,6 +21,12 @@ internal sealed class Recipe
 
     public float Seconds => LoopSeconds ?? RingSeconds;
 
+    /// <summary>The samples that it gives: a loop's, or all that ring.</summary>
+    public int Length => LoopSeconds is { } loop ? SampleAt(loop) : Levels;
+
+    /// <summary>The samples in which its tones and echoes sound, a loop's end ringing on past the loop.</summary>
+    public int Levels => SampleAt(Math.Max(Seconds, RingSeconds)) + 1;
+
     private float RingSeconds => Notes.Max(note => note.Start + note.Tone.Seconds) + (Room > 0 ? RoomTail : 0);
 
     /// <summary>
@@ -29,78 +35,67 @@ internal sealed class Recipe
     /// </summary>
     public short[] Synthesise()
     {
-        using var mix = new Scratch(SampleAt(Math.Max(Seconds, RingSeconds)) + 1);
+        using var mix = Mix(out var scale);
+        var pcm = new short[Length];
+        Quantise(mix.Span[..Length], scale, pcm);
+        return pcm;
+    }
+
+    /// <summary>
+    /// What a loop needs to be made as it plays: its scale, and its first samples, onto which its end rings. The rest of
+    /// it is the same, sample for sample, as its <see cref="Performance"/> plays it.
+    /// </summary>
+    public (float Scale, short[] Start) Open()
+    {
+        using var mix = Mix(out var scale);
+        var start = new short[Math.Clamp(Levels - Length, 0, Length)];
+        Quantise(mix.Span[..start.Length], scale, start);
+        return (scale, start);
+    }
+
+    public static void Quantise(ReadOnlySpan<float> levels, float scale, Span<short> pcm)
+    {
+        for (var i = 0; i < levels.Length; i++)
+            pcm[i] = (short)MathF.Round(Math.Clamp(levels[i] * scale, -1, 1) * short.MaxValue);
+    }
+
+    /// <summary>The notes with their first sample, a tone's notes side by side: the order in which every mix sums them.</summary>
+    public (int Start, float Gain, Tone Tone)[] Scored() =>
+        [.. Notes.GroupBy(note => note.Tone).SelectMany(same => same).Select(note => (SampleAt(note.Start), note.Gain, note.Tone))];
+
+    public Reverb? Reverb() => Room > 0 ? new Reverb(Room, Rate, Levels, SampleAt(RoomTail)) : null;
+
+    /// <summary>All its levels, the loop's wrap made, and the scale that brings them to its peak.</summary>
+    private Scratch Mix(out float scale)
+    {
+        var mix = new Scratch(Levels);
         var samples = mix.Span;
         // A tune has hundreds of notes but few different ones.
-        foreach (var same in Notes.GroupBy(note => note.Tone))
+        foreach (var same in Scored().GroupBy(note => note.Tone))
         {
             using var tone = same.Key.Render(Rate);
             foreach (var note in same)
-                Add(samples[SampleAt(note.Start)..], tone.Span, note.Gain);
+                Add(samples[note.Start..], tone.Span, note.Gain);
         }
 
-        if (Room > 0)
-            Reverberate(samples);
-        var length = samples.Length;
-        if (LoopSeconds is { } loop)
-            length = Wrap(samples, SampleAt(loop));
+        Reverb()?.Apply(samples, 0);
+        var length = Length;
+        // Folds what rings past the loop's end onto its start; the loop is then the first samples.
+        for (var start = length; start < samples.Length; start += length)
+            Add(samples[..length], samples[start..], 1);
 
         float loudest = 1e-6f;
         for (var i = 0; i < length; i++)
             loudest = Math.Max(loudest, Math.Abs(samples[i]));
-        var scale = AudioMixer.ToGain(Peak) / loudest;
-        var pcm = new short[length];
-        for (var i = 0; i < length; i++)
-            pcm[i] = (short)MathF.Round(Math.Clamp(samples[i] * scale, -1, 1) * short.MaxValue);
-        return pcm;
+        scale = AudioMixer.ToGain(Peak) / loudest;
+        return mix;
     }
 
     private int SampleAt(float seconds) => (int)((double)seconds * Rate);
 
-    private static void Add(Span<float> target, ReadOnlySpan<float> source, float gain)
+    public static void Add(Span<float> target, ReadOnlySpan<float> source, float gain)
     {
         for (int i = 0, count = Math.Min(target.Length, source.Length); i < count; i++)
             target[i] += source[i] * gain;
-    }
-
-    /// <summary>Folds what rings past the loop's end onto its start; the loop is then the first samples.</summary>
-    private static int Wrap(Span<float> samples, int length)
-    {
-        for (var start = length; start < samples.Length; start += length)
-            Add(samples[..length], samples[start..], 1);
-        return length;
-    }
-
-    /// <summary>Schroeder's room: damped echoes of unrelated lengths, smeared by all-pass filters, in one pass.</summary>
-    private void Reverberate(Span<float> samples)
-    {
-        // The delays, and the damping of each echo, are the same in time at any rate.
-        double scale = (double)Rate / AudioClip.SampleRate;
-        int[] combs = Array.ConvertAll([1259, 1471, 1693, 1907], delay => (int)(delay * scale)), passes = Array.ConvertAll([241, 557], delay => (int)(delay * scale));
-        var lines = Array.ConvertAll([.. combs, .. passes], delay => new float[delay]);
-        float damping = 1 - MathF.Pow(.45f, (float)(1 / scale));
-        Span<float> damped = stackalloc float[combs.Length];
-        damped.Clear();
-        float tail = SampleAt(RoomTail);
-        for (var i = 0; i < samples.Length; i++)
-        {
-            var (dry, wet) = (samples[i], 0f);
-            for (var c = 0; c < combs.Length; c++)
-            {
-                ref var echo = ref lines[c][i % combs[c]];
-                wet += echo;
-                damped[c] += damping * (echo - damped[c]);
-                echo = dry + .72f * damped[c];
-            }
-
-            for (var p = 0; p < passes.Length; p++)
-            {
-                ref var echo = ref lines[combs.Length + p][i % passes[p]];
-                var fed = wet + .5f * echo;
-                (wet, echo) = (echo - .5f * fed, fed);
-            }
-
-            samples[i] = dry + wet * Room / 4 * Math.Min(1, (samples.Length - 1 - i) / tail);
-        }
     }
 }

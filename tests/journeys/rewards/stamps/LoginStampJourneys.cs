@@ -43,8 +43,10 @@ public sealed class LoginStampJourneys : Journey
         Assert.Equal(player.Account.Chips, player.Read(() => GameState.Instance.zuvorUser.currentChip));
     }
 
-    [Fact]
-    public void AStampsGoldCountsOnceThoughAnOrderTellsTheWholeWalletBeforeItIsConfirmed()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AStampsGoldCountsOnceThoughAnOrderTellsTheWholeWalletBeforeItIsConfirmedOrGoesUnconfirmed(bool isConfirmed)
     {
         Control("stamp-day", 5);
         var player = StartGuest(account =>
@@ -64,7 +66,14 @@ public sealed class LoginStampJourneys : Journey
         player.WaitUntil(() => user.ticket > tickets, 10, "the order's answer");
         Assert.Equal((100, 150), player.Read(() => (user.gold, user.serverGold)));
 
-        player.Click("ตกลง");
+        if (isConfirmed)
+            player.Click("ตกลง");
+        else
+        {
+            // As when the line is lost: every dialog goes.
+            player.Read(() => { BVXPopUpController.GetInstance().closeAll(); return 0; });
+            player.Step();
+        }
         Assert.Equal((player.Account.Chips, player.Account.Gold, player.Account.Tickets), player.Read(() => (user.currentChip, user.gold, user.ticket)));
     }
 

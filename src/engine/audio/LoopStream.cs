@@ -1,0 +1,70 @@
+namespace Zuvor.Engine;
+
+/// <summary>
+/// One playing of a loop, synthesised on a worker a second or so ahead of the voice: a minute of music would otherwise
+/// be megabytes held for as long as the game runs. Each round of the loop is made afresh from its start, to the same
+/// samples as the whole loop.
+/// </summary>
+internal sealed class LoopStream : ClipSamples
+{
+    /// <summary>1.4 s at 24 kHz, while a block takes about half a millisecond to make.</summary>
+    private const int Capacity = 1 << 15;
+
+    /// <summary>A few blocks at a time: a worker of the pool that the window draws with is never kept long.</summary>
+    private const int Refill = 4 * Performance.Block;
+
+    private readonly short[] ring = new short[Capacity];
+    private readonly float[] levels = new float[Performance.Block];
+    private readonly short[] pcm = new short[Performance.Block];
+    private readonly Performance performance;
+    private readonly int length;
+    private readonly float scale;
+    private readonly short[] start;
+    private long written, reached;
+    private int filling;
+
+    /// <param name="opening">The loop's scale, and its first samples, onto which its end rings.</param>
+    public LoopStream(Recipe recipe, (float Scale, short[] Start) opening)
+    {
+        performance = new Performance(recipe);
+        length = recipe.Length;
+        (scale, start) = opening;
+        Reached(0);
+    }
+
+    public override bool Has(long index) => index < Volatile.Read(ref written);
+
+    public override short this[long index] => ring[index & (Capacity - 1)];
+
+    public override void Reached(long index)
+    {
+        Volatile.Write(ref reached, index);
+        if (Volatile.Read(ref written) - index <= Capacity - Refill && Interlocked.Exchange(ref filling, 1) == 0)
+            ThreadPool.UnsafeQueueUserWorkItem(stream => stream.Fill(), this, preferLocal: false);
+    }
+
+    /// <summary>Makes samples up to a ring's length past the voice. Only one fill runs at a time, and only it writes.</summary>
+    private void Fill()
+    {
+        var next = written;
+        var end = Math.Min(next + Refill, Volatile.Read(ref reached) + Capacity);
+        while (next + Performance.Block <= end)
+        {
+            var at = (int)(next % length);
+            if (at == 0 && next > 0)
+                performance.Restart();
+            var block = levels.AsSpan(0, Math.Min(Performance.Block, length - at));
+            var samples = pcm.AsSpan(0, block.Length);
+            performance.Render(block);
+            Recipe.Quantise(block, scale, samples);
+            if (at < start.Length)
+                start.AsSpan(at, Math.Min(start.Length - at, samples.Length)).CopyTo(samples);
+            for (var i = 0; i < samples.Length; i++)
+                ring[(next + i) & (Capacity - 1)] = samples[i];
+            next += samples.Length;
+            Volatile.Write(ref written, next);
+        }
+
+        Volatile.Write(ref filling, 0);
+    }
+}
