@@ -14,6 +14,12 @@ public sealed class Painter
     /// <summary>The most pixels that a picture kept turned may cover: a card or a badge, not a turning backdrop.</summary>
     internal const int LargestTurned = 256 * 256;
 
+    /// <summary>The most pixels that a picture kept at a scale of its own may cover: a tile of a row fitted to the window.</summary>
+    internal const int LargestScaled = 512 * 512;
+
+    /// <summary>Drawings running in which a node keeps its scale before its pictures are kept at it.</summary>
+    private const int SettledDrawings = 30;
+
     /// <summary>The most rasters made turned in one drawing: a hand of cards that settles is spread over a few frames.</summary>
     private const int MostTurnedMade = 4;
 
@@ -35,6 +41,12 @@ public sealed class Painter
 
     /// <summary>The node lies on the window as it did when last drawn, but for where: its turn is worth keeping.</summary>
     internal bool IsSteady { get; private set; }
+
+    /// <summary>
+    /// The node has kept its turn and scale for half a second: its scale is worth keeping. A pulse that holds its size for
+    /// a frame or two at each end would otherwise make a raster every time.
+    /// </summary>
+    internal bool IsSettled { get; private set; }
 
     public static SKRect ToCanvas(Rect rect) => new(rect.X, -rect.Top, rect.Right, -rect.Y);
 
@@ -85,9 +97,9 @@ public sealed class Painter
     /// <summary>Starts a drawing of the window or of a picture.</summary>
     internal void BeginDrawing() => turnedMade = 0;
 
-    internal void Begin(SKCanvas canvas, in DrawOrder.Entry entry, float pixelsPerUnit, bool isSteady)
+    internal void Begin(SKCanvas canvas, in DrawOrder.Entry entry, float pixelsPerUnit, bool isSteady, int steadyDrawings)
     {
-        (Canvas, IsSteady) = (canvas, isSteady);
+        (Canvas, IsSteady, IsSettled) = (canvas, isSteady, steadyDrawings >= SettledDrawings);
         (Brushes.Alpha, Brushes.Shade) = (Math.Min(1, entry.Alpha), entry.Shade);
         var m = entry.Matrix;
         float scale = MathF.Sqrt(Math.Max(m.M11 * m.M11 + m.M12 * m.M12, m.M21 * m.M21 + m.M22 * m.M22));

@@ -67,8 +67,9 @@ internal sealed class RasterCache(App app) : IDisposable
     {
         while (rasters.Count > 0 && (pixels > Budget || rasters.Count >= MostRasters))
         {
-            // A turned raster goes first: without it a picture is only drawn slower, and it is soon made again.
-            var (key, oldest) = rasters.MinBy(pair => (pair.Value.LastFrame == app.Frame, pair.Key.Turn.IsUpright, pair.Value.LastFrame));
+            // A raster made turned or at a scale of its own goes first: without it a picture is only drawn slower, and it
+            // is soon made again.
+            var (key, oldest) = rasters.MinBy(pair => (pair.Value.LastFrame == app.Frame, pair.Key.Turn == default, pair.Value.LastFrame));
             if (oldest.LastFrame == app.Frame)
                 return;
             rasters.Remove(key);
@@ -77,7 +78,7 @@ internal sealed class RasterCache(App app) : IDisposable
         }
     }
 
-    /// <param name="Turn">How a raster made turned lies on the window; upright by default.</param>
+    /// <param name="Turn">How a raster made turned or at a scale of its own lies on the window; by default, as usual.</param>
     public readonly record struct Key(Sprite Sprite, int Width, int Height, SKColor Tint, Shade Shade, Turn Turn = default);
 
     private sealed record Raster(SKImage Image)

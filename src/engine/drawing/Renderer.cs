@@ -62,7 +62,7 @@ public sealed class Renderer
             var matrix = ToCanvas(entry.Matrix, toPixels);
             bool isSteady = entry.Node.DrawnTurn == Turn.Of(matrix);
             if (subtree == null)
-                entry.Node.DrawnTurn = Turn.Of(matrix);
+                (entry.Node.DrawnTurn, entry.Node.SteadyDrawings) = (Turn.Of(matrix), isSteady ? entry.Node.SteadyDrawings + 1 : 0);
             for (int i = 0; i < entry.Node.Components.Count; i++)
             {
                 if (entry.Node.Components[i] is not Graphic { IsRunning: true, IsDoomed: false } graphic)
@@ -75,7 +75,7 @@ public sealed class Renderer
                 }
 
                 canvas.SetMatrix(matrix);
-                painter.Begin(canvas, entry, pixelsPerUnit, isSteady);
+                painter.Begin(canvas, entry, pixelsPerUnit, isSteady, entry.Node.SteadyDrawings);
                 app.Log.Guard(static call => call.graphic.Draw(call.painter), (graphic, painter));
             }
         }

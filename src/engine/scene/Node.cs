@@ -52,6 +52,9 @@ public sealed partial class Node : Entity
     /// <summary>How the last drawing of the window turned and scaled this node.</summary>
     internal Turn DrawnTurn { get; set; }
 
+    /// <summary>How many drawings of the window running have turned and scaled this node as the one before.</summary>
+    internal int SteadyDrawings { get; set; }
+
     /// <summary>A root that is kept outlives scene changes.</summary>
     public bool IsKept { get; set; }
 

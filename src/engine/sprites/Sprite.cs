@@ -66,18 +66,21 @@ public abstract class Sprite(string name) : IAsset<Sprite>
     /// Draws a picture that lies turned on the window from a raster of it turned, copied pixel for pixel. Turning pixels
     /// as they are drawn costs the processor some twenty times as much as copying them, and the tilted cards of a lobby
     /// did it in every frame that anything moved. Only a picture that keeps its angle gets one, as each angle is a
-    /// raster of its own: one that turns from frame to frame is drawn as it always is.
+    /// raster of its own: one that turns from frame to frame is drawn as it always is. Shrinking is dear as well: an
+    /// upright picture whose usual raster is shrunk or stretched as it is drawn, as the lobby's row of games fitted to
+    /// the window, gets one at its scale once its node has kept that scale for a while.
     /// </summary>
     /// <param name="area">Where the picture lies, in the canvas's space.</param>
     /// <param name="draw">Draws it as it always is: the raster is made of that, so it looks the same and costs no more.</param>
     internal bool TryDrawTurned<T>(Painter painter, SKRect area, Color tint, T state, Action<Painter, T> draw)
     {
         var matrix = painter.Canvas.TotalMatrix;
-        if (matrix is { SkewX: 0, SkewY: 0 } || matrix.Persp0 != 0 || matrix.Persp1 != 0)
+        bool isUpright = matrix is { SkewX: 0, SkewY: 0 };
+        if ((isUpright && (!painter.IsSettled || IsRasterised(matrix, painter.Density))) || matrix.Persp0 != 0 || matrix.Persp1 != 0)
             return false;
         var whole = matrix.PreConcat(SKMatrix.CreateScaleTranslation(area.Width / Size.X, area.Height / Size.Y, area.Left, area.Top));
         var cover = Turn.Of(whole).Cover(SKRect.Create(Size.X, Size.Y));
-        if ((long)cover.Width * cover.Height > Painter.LargestTurned)
+        if ((long)cover.Width * cover.Height > (isUpright ? Painter.LargestScaled : Painter.LargestTurned))
             return false;
 
         var at = new SKPointI((int)MathF.Round(whole.TransX) + cover.Left, (int)MathF.Round(whole.TransY) + cover.Top);
@@ -95,6 +98,10 @@ public abstract class Sprite(string name) : IAsset<Sprite>
     }
 
     /// <param name="isEven">The middle is the same all along each way that it stretches, as a box's is.</param>
+    // Its usual raster lies pixel for pixel, at the density that it is made at.
+    private static bool IsRasterised(in SKMatrix matrix, float density) =>
+        MathF.Abs(MathF.Abs(matrix.ScaleX) - density) <= 0.01f * density && MathF.Abs(MathF.Abs(matrix.ScaleY) - density) <= 0.01f * density;
+
     internal void DrawSliced(Painter painter, SKRect area, Insets slice, Color tint, bool isEven = false)
     {
         float density = painter.Density;

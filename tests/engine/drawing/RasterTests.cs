@@ -143,6 +143,40 @@ public sealed class RasterTests
         Assert.Equal(upright + 6, rasters.Count);
     }
 
+    /// <summary>
+    /// A row of tiles fitted to the window at three quarters had its pictures shrunk through a filter in every frame. Once
+    /// the row keeps its scale they are drawn from rasters made at it, the same to the pixel; a pulse makes none.
+    /// </summary>
+    [Fact]
+    public void A_picture_that_keeps_a_scale_of_its_own_is_drawn_from_a_raster_made_at_it_once_settled()
+    {
+        using var stage = Probe.NewStage(("Card.svg", Card));
+        var rasters = stage.App.Rasters;
+        var row = new Node("row") { XY = new Vector2(300, 320), Scale = new Vector2(0.73f) };
+        var card = new Node("card", row) { Size = new Vector2(92, 128) };
+        card.Add(new Image { Sprite = Sprite.Find(stage.App.Resources, "Card") });
+        var panel = new Node("panel", row) { X = 120, Size = new Vector2(92, 128) };
+        panel.Add(new Box { Radius = 10, Shadow = 8, Color = new Color(1, 0.97f, 0.9f) });
+        var pulse = new Node("pulse") { XY = new Vector2(700, 320), Size = new Vector2(92, 128) };
+        pulse.Add(new Image { Sprite = Sprite.Find(stage.App.Resources, "Card") });
+        using var first = SKSurface.Create(new SKImageInfo(960, 640));
+        using var later = SKSurface.Create(new SKImageInfo(960, 640));
+
+        stage.App.Renderer.Draw(first.Canvas);
+        int usual = rasters.Count;
+        for (int drawing = 1; drawing <= 40; drawing++)
+        {
+            // It holds each size for three drawings.
+            pulse.Scale = new Vector2(drawing % 6 < 3 ? 0.8f : 0.85f);
+            stage.App.Renderer.Draw(later.Canvas);
+        }
+        pulse.Scale = Vector2.One;
+        stage.App.Renderer.Draw(later.Canvas);
+
+        Assert.Equal(usual + 2, rasters.Count);
+        Assert.InRange(Worst(first, later), 0, 2);
+    }
+
     /// <summary>Without its turned raster a picture is only drawn slower, and soon has it again: that goes first.</summary>
     [Fact]
     public void Room_is_made_by_dropping_a_turned_raster_before_an_upright_one()
