@@ -80,7 +80,9 @@ public abstract class Sprite(string name) : IAsset<Sprite>
             return false;
         var whole = matrix.PreConcat(SKMatrix.CreateScaleTranslation(area.Width / Size.X, area.Height / Size.Y, area.Left, area.Top));
         var cover = Turn.Of(whole).Cover(SKRect.Create(Size.X, Size.Y));
-        if ((long)cover.Width * cover.Height > (isUpright ? Painter.LargestScaled : Painter.LargestTurned))
+        // Upright, only a large one is worth a raster of its own: a row of small icons would be made again and again.
+        long covered = (long)cover.Width * cover.Height;
+        if (covered > (isUpright ? Painter.LargestScaled : Painter.LargestTurned) || (isUpright && covered < Painter.ManyPixels))
             return false;
 
         var at = new SKPointI((int)MathF.Round(whole.TransX) + cover.Left, (int)MathF.Round(whole.TransY) + cover.Top);

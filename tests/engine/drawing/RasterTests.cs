@@ -145,7 +145,7 @@ public sealed class RasterTests
 
     /// <summary>
     /// A row of tiles fitted to the window at three quarters had its pictures shrunk through a filter in every frame. Once
-    /// the row keeps its scale they are drawn from rasters made at it, the same to the pixel; a pulse makes none.
+    /// the row keeps its scale its large ones are drawn from rasters made at it, the same to the pixel; a pulse makes none.
     /// </summary>
     [Fact]
     public void A_picture_that_keeps_a_scale_of_its_own_is_drawn_from_a_raster_made_at_it_once_settled()
@@ -153,11 +153,13 @@ public sealed class RasterTests
         using var stage = Probe.NewStage(("Card.svg", Card));
         var rasters = stage.App.Rasters;
         var row = new Node("row") { XY = new Vector2(300, 320), Scale = new Vector2(0.73f) };
-        var card = new Node("card", row) { Size = new Vector2(92, 128) };
+        var card = new Node("card", row) { Size = new Vector2(230, 320) };
         card.Add(new Image { Sprite = Sprite.Find(stage.App.Resources, "Card") });
-        var panel = new Node("panel", row) { X = 120, Size = new Vector2(92, 128) };
+        var panel = new Node("panel", row) { X = 300, Size = new Vector2(230, 320) };
         panel.Add(new Box { Radius = 10, Shadow = 8, Color = new Color(1, 0.97f, 0.9f) });
-        var pulse = new Node("pulse") { XY = new Vector2(700, 320), Size = new Vector2(92, 128) };
+        // And an icon, too small to be worth a raster of its own.
+        new Node("icon", row) { X = -200, Size = new Vector2(92, 128) }.Add(new Image { Sprite = Sprite.Find(stage.App.Resources, "Card") });
+        var pulse = new Node("pulse") { XY = new Vector2(800, 320), Size = new Vector2(230, 320) };
         pulse.Add(new Image { Sprite = Sprite.Find(stage.App.Resources, "Card") });
         using var first = SKSurface.Create(new SKImageInfo(960, 640));
         using var later = SKSurface.Create(new SKImageInfo(960, 640));
