@@ -70,6 +70,24 @@ public sealed class KawkeaTableTests
     }
 
     [Fact]
+    public void ASeatThatTheAnteLeavesWithoutChipsIsAllInAndNeverWaitedFor()
+    {
+        Hall.BotPace = 1000;
+        var me = Seated(mode: 3, seat: 4, buyIn: 100);
+        var room = Hall.RoomOf(me.Account)!;
+        var game = WaitFor(() => room.Game is { Turn: > 0 } game ? game : null);
+        Assert.Contains((4, (int)KawkeaAction.AllIn), me.Actions);
+        while (game.Turn != 0)
+        {
+            Assert.NotEqual(4, game.Turn);
+            Assert.True(game.Act(game.Turn, KawkeaAction.Pass));
+        }
+        Wait(3);
+        Assert.NotEqual(0, me.Winner);
+        Assert.Equal(game.Seats.Count * 100, me.Results[me.Winner].Gain + 100);
+    }
+
+    [Fact]
     public void TheSecondRoundFollowsAThirdCardThatFoldedPlayersAndWatchersDoNotGet()
     {
         Hall.BotPace = 1000;
