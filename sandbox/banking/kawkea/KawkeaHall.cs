@@ -83,7 +83,7 @@ public sealed partial class KawkeaHall : Feature
     public KawkeaSeat? SeatOf(Account player) => RoomOf(player)?.SeatOf(player);
 
     /// <summary>The least that one must have to sit at a stake, as the lobby shows it.</summary>
-    public static long LeastChips(long stake) => stake * KawkeaRoom.StakesInBuyIn;
+    public static long LeastChips(long stake) => KawkeaRoom.BuyInLimits(stake).Least;
 
     /// <summary>Chips left at a table that is no more, as after a restart, go back to the wallet.</summary>
     protected internal override void OnLoggedIn(Session session)
@@ -139,7 +139,8 @@ public sealed partial class KawkeaHall : Feature
             return;
         }
         if (stake == AnyStake || stake == 0)
-            stake = Stakes.Kawkea.LastOrDefault(rate => LeastChips(rate) <= player.Chips, Stakes.Kawkea[0]);
+            // The highest stake whose full buy-in the purse holds, so that a quick game is not over with the ante.
+            stake = Stakes.Kawkea.LastOrDefault(rate => KawkeaRoom.BuyInLimits(rate).Most <= player.Chips, Stakes.Kawkea[0]);
         if (player.Chips < LeastChips(stake))
         {
             session.Alert("ชิปไม่พอ", $"ต้องมีอย่างน้อย {LeastChips(stake).ToString("N0", CultureInfo.InvariantCulture)} ชิป จึงจะนั่งโต๊ะนี้ได้");

@@ -7,17 +7,18 @@ public sealed class Stakes : Feature
     public static readonly IReadOnlyList<int> Pokdeng = [100, 500, 1_000, 5_000, 20_000, 100_000];
     public static readonly IReadOnlyList<int> Kawkea = [100, 500, 2_000, 10_000, 50_000, 200_000];
 
-    private const int LeastBuyIn = 20;
-    private const int BuyInSpread = 10;
-
     public Stakes(World world) : base(world)
     {
         Section(LoginSection.ZuvorStakes, (_, frame) => frame.List8(Zuvor, (_, stake) => frame.U32(stake)));
         Section(LoginSection.PokdengStakes, (_, frame) => frame.List8(Pokdeng.Index(), (_, stake) =>
             frame.U8(stake.Index + 1).U64(stake.Item).S($"{stake.Index + 1}").U8(stake.Index)));
-        Section(LoginSection.KawkeaStakes, (_, frame) => frame.List8(Kawkea.Index(), (_, stake) => frame
-            .U8(stake.Index + 1).U64(stake.Item).U16(LeastBuyIn).U16(BuyInSpread).S($"{stake.Index + 1}").U8(stake.Index)
-            .List8(KawkeaModes(stake.Item), (_, mode) => frame.U8(mode))));
+        // A Kawkea stake travels with its buy-in as two multipliers: the least of the stake, and the most of the least.
+        Section(LoginSection.KawkeaStakes, (_, frame) => frame.List8(Kawkea.Index(), (_, stake) =>
+        {
+            var (least, most) = KawkeaRoom.BuyInLimits(stake.Item);
+            frame.U8(stake.Index + 1).U64(stake.Item).U16(least / stake.Item).U16(most / least).S($"{stake.Index + 1}").U8(stake.Index)
+                .List8(KawkeaModes(stake.Item), (_, mode) => frame.U8(mode));
+        }));
     }
 
     /// <summary>Mode 1, the masters' table, is for the higher stakes alone.</summary>

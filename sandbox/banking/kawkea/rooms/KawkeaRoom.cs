@@ -8,6 +8,12 @@ public sealed partial class KawkeaRoom(World world, Server server, string code, 
     /// <summary>A full buy-in is this many stakes; the table's most is one full buy-in.</summary>
     public const int StakesInBuyIn = 20;
 
+    /// <summary>
+    /// What one may bring to a table of this stake: the ante at least, a full buy-in at most. The lobby lists the same,
+    /// and the table's console offers it.
+    /// </summary>
+    public static (long Least, long Most) BuyInLimits(long stake) => (stake, stake * StakesInBuyIn);
+
     private readonly KawkeaSeat?[] seats = new KawkeaSeat?[SeatCount];
     private readonly List<Account> watchers = [];
 
@@ -22,7 +28,7 @@ public sealed partial class KawkeaRoom(World world, Server server, string code, 
     public long Stake => stake;
 
     /// <summary>The most that one can bring to the table.</summary>
-    public long MaxBet => stake * StakesInBuyIn;
+    public long MaxBet => BuyInLimits(stake).Most;
 
     /// <summary>Two: a third card and a second betting round follow the first. Three: one round.</summary>
     public int Cards => cards;

@@ -198,6 +198,10 @@ public sealed class KawkeaTableJourneys : KawkeaJourney
         var player = Guest(account => account.Chips = 50_000);
         player.Click("เก้าเก");
         player.Click("เก้าเก 2 ใบ");
+        // The lobby lists the buy-in that the table's console then offers.
+        string Shown(Node within, string label) => player.Read(() => within.Find(label)!.GetInChildren<Label>()!.Text);
+        var cell = player.App.World.FindAll<LobbyKawkeaExchangeRateCell>().First();
+        Assert.Equal(("100", "2,000"), (Shown(cell.Node, "m_minChipText"), Shown(cell.Node, "m_minMaxExchangeRateText")));
         player.Click("Play");
         player.WaitUntil(() => KawkeaTableScene.GetInstance() is { IsAwaitingJoin: false }, 60, "the table of the join");
         player.Wait(0.5);
@@ -214,6 +218,8 @@ public sealed class KawkeaTableJourneys : KawkeaJourney
         Assert.Equal((50_000, 50_000), (player.Account.Chips, Wallet()));
         player.Click("Sit4");
         player.WaitUntil(() => player.CanClick("BuyIn"), 10, "the buy-in console");
+        var console = player.Find<KawkeaBetController>()!.Node;
+        Assert.Equal(("100", "2,000"), (Shown(console, "m_textMinimumBuyIn"), Shown(console, "m_textMaximumBuyIn")));
         player.Drag(table.Node.GetAllInChildren<PokdengTrayController>().First().Node, new Vector2(2, 0));
         player.Screenshot("kawkea-buy-in");
         player.Click("BuyIn");

@@ -59,10 +59,10 @@ public sealed class BankingTabJourneys : Journey
         player.Screenshot("lobby-kawkea-modes");
         player.Click("เซียนเก้าเก");
         Assert.Equal(4, player.App.World.FindAll<LobbyKawkeaExchangeRateCell>().Count());
-        player.Click("10M");
+        player.Click("4,000,000");
         player.Click("Play");
         var join = player.LastSent(PacketId.CS_REQUEST_JOIN_KAWKEA_ROOM);
-        Assert.Equal((50_000, 1), (join.U64(), join.U8()));
+        Assert.Equal((200_000, 1), (join.U64(), join.U8()));
         player.WaitForText("ชิปไม่พอ");
         player.Click("ตกลง");
 
