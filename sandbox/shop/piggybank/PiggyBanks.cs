@@ -54,7 +54,13 @@ public sealed class PiggyBanks : Feature
     private void Break(Account account)
     {
         var bank = Of(account);
-        if (account.Gold < Price || bank.Collected == 0)
+        if (bank.Collected == 0)
+        {
+            // Nothing to pay out, so nothing is charged: whatever the gold, the player is told to play first.
+            account.Session?.Alert("กระปุกยังว่างอยู่", "ยังไม่มีชิปในกระปุก เล่นให้จบสักตาเพื่อออมชิปก่อนนะขอรับ");
+            return;
+        }
+        if (account.Gold < Price)
         {
             account.Send(new FrameWriter(PacketId.SC_SEND_DIALOG_BUY_GOLD));
             return;

@@ -1,3 +1,5 @@
+using Zuvor.Sandbox;
+
 namespace Zuvor.Journeys;
 
 /// <summary>The piggy bank of the lobby: it saves as the player plays, and breaks for gold.</summary>
@@ -33,5 +35,21 @@ public sealed class PiggyBankJourneys : Journey
         // Nothing is left blocked: the lobby takes the next press.
         player.Click("ร้านค้า");
         player.WaitForScene(BVXSceneController.ShopScene);
+    }
+
+    [Fact]
+    public void AnEmptyBankIsNotBrokenAndCostsNothing()
+    {
+        var player = Guest(account => account.Gold = 260);
+        player.Click(player.WaitFor<ZuvorPiggyBankLobbyButton>());
+        player.WaitFor<ZuvorPiggyBankPopup>();
+        player.Click("m_priceText");
+        player.WaitUntil(() => player.Network.Received.Any(frame => new FrameReader(frame).Id == PacketId.SC_ALERT), 5, "the answer");
+        // The answer waits its turn behind the bank, as every dialog does.
+        player.Click("Close");
+        player.WaitForText("ยังไม่มีชิปในกระปุก");
+        player.Screenshot("piggy-empty");
+        Assert.DoesNotContain(PacketId.SC_SEND_DIALOG_BUY_GOLD, player.Network.Received.Select(frame => new FrameReader(frame).Id));
+        Assert.Equal((260, 260), (player.Account.Gold, GameState.Instance.zuvorUser.gold));
     }
 }
