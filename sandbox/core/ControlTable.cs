@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Numerics;
 using System.Reflection;
 using System.Text.RegularExpressions;
 
@@ -41,6 +42,16 @@ public sealed partial class ControlTable(World world)
             return mistake.Message;
         }
     }
+
+    /// <summary>
+    /// A control's number, refused with a line before anything is done: one out of range would be booked and then fail
+    /// wherever it is next written or read.
+    /// </summary>
+    /// <exception cref="ArgumentException">The number is below the least or above the most.</exception>
+    public static T Within<T>(T value, T least, T most, string what) where T : INumber<T> =>
+        value >= least && value <= most
+            ? value
+            : throw new ArgumentException(FormattableString.Invariant($"{value} will not do for {what}: from {least:N0} to {most:N0}."));
 
     internal void Add(string name, string help, Delegate run) => controls.Add(name, (help, run));
 

@@ -21,7 +21,7 @@ public sealed class Tournament : Feature
         Route("POST", "/getLeaderboard", ServeBoard);
         Control("tournament-round", "Begins qualify, resting, final, preparing, closed or off; a stage that ends sends its results", Begin);
         Control("tournament-points", "Sets players' points in the present stage", (int points, Account? player = null) =>
-            World.Online(player).ForEach(session => session.Account.State<Entrant>().Points[Board] = points));
+            World.Online(player).ForEach(session => session.Account.State<Entrant>().Points[Board] = ControlTable.Within(points, 0, int.MaxValue, "points")));
         Control("tournament-hint", "Shows a hint for a few seconds", (string text, Account? player = null) =>
             World.Online(player).ForEach(session => Hint(session, text)));
     }

@@ -14,7 +14,7 @@ public sealed class VendingMachines : Feature
             Forced.AddRange(prizes.Split(',').Select(int.Parse)));
         Control("gacha-refuse", "Turns the next gachapon play away", () => refuseNext = true);
         Control("gacha-plays", "Sets a player's count of plays on a machine", (int machine, int plays, Account? player = null) =>
-            World.Online(player).ForEach(session => Progress(session.Account, machine).Plays = plays));
+            World.Online(player).ForEach(session => Progress(session.Account, machine).Plays = ControlTable.Within(plays, 0, int.MaxValue, "plays")));
     }
 
     private List<int> Forced { get; } = [];

@@ -19,6 +19,7 @@ public sealed class SpecialDays : Feature
         Control("yinglen-reward", "Sends a YingLen reward of chips and a sticker set", (int chips, int item = 0, Account? player = null) =>
             World.Online(player).ForEach(session =>
             {
+                ControlTable.Within(chips, 1, int.MaxValue, "chips");
                 session.Account.Chips += chips;
                 session.Send(new FrameWriter(PacketId.SC_YING_LEN_YING_RUB_REWARD).I32(chips).I32(item));
             }));

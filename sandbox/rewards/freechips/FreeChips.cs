@@ -17,11 +17,15 @@ public sealed class FreeChips : Feature
         On(PacketId.CS_REQUEST_VIDEO_ADS_CONDITION, (session, _) =>
             session.Send(new FrameWriter(PacketId.SC_RESPONSE_DAILY_VIDEO_ADS).U16(Watched(session.Account)).U16(VideosADay)));
         On(PacketId.CS_WATCH_VIDEO_ADS_FINISH, (session, _) => PayVideo(session.Account));
-        Control("gm-gift", "The game master gives chips", (int chips, Account? player = null) => World.Online(player).ForEach(session =>
+        Control("gm-gift", "The game master gives chips", (int chips, Account? player = null) =>
         {
-            session.Account.Chips += chips;
-            session.Send(new FrameWriter(PacketId.SC_GM_GIFT_CHIP).U32(chips));
-        }));
+            ControlTable.Within(chips, 1, int.MaxValue, "chips");
+            World.Online(player).ForEach(session =>
+            {
+                session.Account.Chips += chips;
+                session.Send(new FrameWriter(PacketId.SC_GM_GIFT_CHIP).U32(chips));
+            });
+        });
     }
 
     /// <summary>Off, no top-up comes: a journey about something else is not met by its alert.</summary>

@@ -40,9 +40,12 @@ public sealed class Mailbox : Feature
             {
                 if (kind == Goods.Box && RandomBoxes.Find(item) is null)
                     throw new ArgumentException($"There is no random box {item}.");
+                ControlTable.Within(count, 1, LargestSize, "a count of mails");
+                // Checked before anything is posted: a claim marks the mail first and would fail on the amount after.
+                Prize[] items = kind is { } goods ? [new Prize(goods, amount, item).Checked()] : [];
                 World.Online(player).ForEach(session => Enumerable.Range(1, count).ToList().ForEach(number =>
                     Send(session.Account, count == 1 ? TitleOf(kind) : $"{TitleOf(kind)} ({number})", "นายท่านได้รับของขวัญจากทีมงาน",
-                        kind is { } goods ? [new Prize(goods, amount, item)] : [], purchase ? FromShop : FromStaff, purchase: purchase)));
+                        items, purchase ? FromShop : FromStaff, purchase: purchase)));
             });
         Control("mail-picture", "Sends a picture mail; a press on it may go to ?scene=ShopScene,2 or buy ?iap=PRODUCT",
             (string action = "", Account? player = null) => World.Online(player).ForEach(session =>

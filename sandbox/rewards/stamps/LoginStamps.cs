@@ -27,7 +27,7 @@ public sealed class LoginStamps : Feature
             World.Online().ForEach(Announce);
         });
         Control("stamp-pieces", "Gives a player jigsaw pieces toward the big prize", (int pieces, Account? player = null) =>
-            Change(player, card => card.Jigsaw = pieces));
+            Change(player, card => card.Jigsaw = ControlTable.Within(pieces, 0, byte.MaxValue, "pieces")));
         Control("stamp-progress", "Sets how many days a player has stamped, none of them today", (int days, Account? player = null) =>
             Change(player, card => (card.Progress, card.LastStampDay) = (Math.Clamp(days, 0, Days), 0)));
         Control("stamp-day", "Sets the stamp event's day: 0 ends it", (int day) =>

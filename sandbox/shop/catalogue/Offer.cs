@@ -12,6 +12,24 @@ public sealed record Prize(Goods Kind, long Amount, int ItemId = 0)
 {
     public const int Forever = 999_999;
 
+    /// <summary>The most of one prize: chips that no balance overflows, and counts that leave room in a 32-bit one.</summary>
+    public const long MostChips = 1_000_000_000_000, MostCount = 1_000_000_000;
+
+    /// <summary>This prize, if its kind can hold its amount: a box is one, and an item's days run to <see cref="Forever"/>.</summary>
+    /// <exception cref="ArgumentException">The amount is not one for its kind.</exception>
+    public Prize Checked()
+    {
+        long most = Kind switch
+        {
+            Goods.Chip => MostChips,
+            Goods.Gold or Goods.Ticket or Goods.Fragment => MostCount,
+            Goods.Box => 1,
+            _ => Forever,
+        };
+        ControlTable.Within(Amount, 1, most, $"an amount of {Kind}".ToLowerInvariant());
+        return this;
+    }
+
     /// <summary>What a player's bag counts of it, as the login tells it: a sticker set is owned once, however long.</summary>
     public long Units => Kind == Goods.Sticker ? 1 : Amount;
 

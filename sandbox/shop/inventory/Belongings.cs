@@ -9,8 +9,11 @@ public sealed class Belongings : Feature
             frame.List8(Of(session.Account).Where(held => !IsWearable(held.Kind)), (_, held) =>
                 frame.U32(held.Id).I32(held.Count).I64(held.Expiry?.ToUnixTimeSeconds() ?? 0).I64(held.Received)));
         Control("give", "Gives gold, chip or ticket by amount, or a sticker, crown or frame by days and id",
-            (Goods kind, long amount, int item = 0, Account? player = null) => World.Online(player).ForEach(session =>
-                Present(session.Account, "ของขวัญ", "นายท่านได้รับของขวัญจากทีมงาน", new Prize(kind, amount, item))));
+            (Goods kind, long amount, int item = 0, Account? player = null) =>
+            {
+                var prize = new Prize(kind, amount, item).Checked();
+                World.Online(player).ForEach(session => Present(session.Account, "ของขวัญ", "นายท่านได้รับของขวัญจากทีมงาน", prize));
+            });
         Control("expire-items", "Ends the time of everything that is not owned for good", (Account? player = null) =>
             World.Online(player).ForEach(session =>
                 Of(session.Account).FindAll(held => held.Expiry != null).ForEach(held => Expire(session.Account, held))));

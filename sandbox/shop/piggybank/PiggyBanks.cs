@@ -15,7 +15,7 @@ public sealed class PiggyBanks : Feature
         On(PacketId.CS_REQUEST_PIGGY_BANK_DATA, (session, _) => session.Send(Describe(session.Account)));
         On(PacketId.CS_REQUEST_OPEN_PIGGY_BANK, (session, _) => Break(session.Account));
         Control("fill-piggy", "Puts chips into a player's piggy bank, up to its most", (int chips, Account? player = null) =>
-            World.Online(player).ForEach(session => Save(session.Account, chips)));
+            World.Online(player).ForEach(session => Save(session.Account, ControlTable.Within(chips, 1, Most, "chips"))));
         // Quietly: a table's closing messages are its own. The bank shows what it holds when it is next opened.
         World.Get<RummyHall>().GameEnded += (_, outcomes) =>
         {

@@ -33,7 +33,7 @@ public sealed class PointShop : Feature
         Control("give-points", "Gives a player points of the point shop", (long points, Account? player = null) =>
             World.Online(player).ForEach(session =>
             {
-                Of(session.Account).Points += points;
+                Of(session.Account).Points += ControlTable.Within(points, 1, Prize.MostCount, "points");
                 Tell(session.Account);
             }));
         World.Get<RummyHall>().GameEnded += (_, outcomes) =>

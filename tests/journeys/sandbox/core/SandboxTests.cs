@@ -54,6 +54,35 @@ public sealed class SandboxTests : IDisposable
     [InlineData("dance", "There is no control \"dance\". Try \"help\".")]
     public void ATypedControlAnswers(string line, string answer) => Assert.Equal(answer, NewWorld().Controls.Type(line));
 
+    [Theory]
+    [InlineData("mail chip -5", "-5 will not do for an amount of chip: from 1 to 1,000,000,000,000.")]
+    [InlineData("mail gold 3000000000", "3000000000 will not do for an amount of gold: from 1 to 1,000,000,000.")]
+    [InlineData("mail crown 0 1 3", "0 will not do for an amount of crown: from 1 to 999,999.")]
+    [InlineData("mail chip 100 0", "0 will not do for a count of mails: from 1 to 100.")]
+    [InlineData("give ticket -1", "-1 will not do for an amount of ticket: from 1 to 1,000,000,000.")]
+    [InlineData("gm-gift -100", "-100 will not do for chips: from 1 to 2,147,483,647.")]
+    [InlineData("yinglen-reward -100", "-100 will not do for chips: from 1 to 2,147,483,647.")]
+    [InlineData("fill-piggy -10", "-10 will not do for chips: from 1 to 50,000.")]
+    [InlineData("give-points -5", "-5 will not do for points: from 1 to 1,000,000,000.")]
+    [InlineData("stamp-pieces 300", "300 will not do for pieces: from 0 to 255.")]
+    [InlineData("tournament-points -1", "-1 will not do for points: from 0 to 2,147,483,647.")]
+    [InlineData("gacha-plays 1 -1", "-1 will not do for plays: from 0 to 2,147,483,647.")]
+    public void AControlRefusesANumberOutOfRangeAndDoesNothing(string line, string answer)
+    {
+        var world = NewWorld();
+        var player = new Bystander(world);
+        var before = (player.Account.Chips, player.Account.Gold, player.Account.Tickets);
+        player.Heard.Clear();
+
+        Assert.Equal(answer, world.Controls.Type(line));
+        player.Listen();
+        Assert.Empty(player.Heard);
+        Assert.Equal(before, (player.Account.Chips, player.Account.Gold, player.Account.Tickets));
+        // Nothing was posted that a claim would mark and then fail to pay.
+        player.Send(new FrameWriter(PacketId.CS_REQUEST_GET_INBOX_COUNT));
+        Assert.Equal(0, player.Mails);
+    }
+
     [Fact]
     public void AlarmsRingInOrderAtTheirOwnTime()
     {
@@ -109,6 +138,19 @@ public sealed class SandboxTests : IDisposable
     }
 
     private World NewWorld() => new(DateTimeOffset.UnixEpoch, seed: 1, folder.FullName);
+
+    private sealed class Bystander : FrameLine
+    {
+        public Bystander(World world) : base(world, "bystander") => LogIn();
+
+        public long Mails { get; private set; } = -1;
+
+        protected override void Read(FrameReader message)
+        {
+            if (message.Id == PacketId.SC_RESPONSE_INBOX_COUNT) Mails = message.U32();
+            message.SkipRest();
+        }
+    }
 
     private sealed class DeadLine : ILine
     {
