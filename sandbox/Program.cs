@@ -31,8 +31,20 @@ void Stop(PosixSignalContext signal)
 using var interrupted = PosixSignalRegistration.Create(PosixSignal.SIGINT, Stop);
 using var terminated = PosixSignalRegistration.Create(PosixSignal.SIGTERM, Stop);
 
-using var file = worldPath is null ? null : WorldFile.Open(worldPath, fresh);
-var world = new World(DateTimeOffset.UtcNow, Random.Shared.Next(), bundleFolder, file);
+WorldFile? file = null;
+World world;
+try
+{
+    file = worldPath is null ? null : WorldFile.Open(worldPath, fresh);
+    world = new World(DateTimeOffset.UtcNow, Random.Shared.Next(), bundleFolder, file);
+}
+catch (WorldFileException unusable)
+{
+    file?.Dispose();
+    Console.Error.WriteLine($"sandbox: {unusable.Message}");
+    return 1;
+}
+using var kept = file;
 world.Noted += text => Console.WriteLine($"sandbox: {text}");
 world.Faulted += error => Console.Error.WriteLine($"sandbox: {error}");
 await using var host = new LoopbackHost(world, usualPorts: true);

@@ -14,37 +14,50 @@ public sealed class WorldFile : IDisposable
     private const string WorldOwner = "";
     private const string AccountKind = "";
 
+    /// <summary>How long a write waits for a lock that another process holds before the file is called locked.</summary>
+    private const int BusySeconds = 2;
+
+    private const string StartAnew = "start anew with --fresh";
+
     private readonly SqliteConnection connection;
+    private readonly FileStream claim;
 
     /// <summary>What the file holds, by owner and kind, as it was last written or read.</summary>
     private readonly Dictionary<(string Owner, string Kind), string> written = [];
 
     private JsonSerializerOptions json = new();
 
-    private WorldFile(SqliteConnection connection) => this.connection = connection;
+    private WorldFile(SqliteConnection connection, FileStream claim) => (this.connection, this.claim) = (connection, claim);
 
     public string Path => connection.DataSource;
 
-    /// <summary>Opens the file, or makes it. A fresh world first throws away what was kept there.</summary>
-    /// <exception cref="InvalidDataException">The file was made by a sandbox that keeps its world otherwise.</exception>
+    /// <summary>
+    /// Opens the file, or makes it, and holds it until disposed: a second sandbox on it would undo what the first one
+    /// books. A fresh world first throws away what was kept there.
+    /// </summary>
+    /// <exception cref="WorldFileException">The file cannot be used: its message says why, in one line.</exception>
     public static WorldFile Open(string path, bool fresh = false)
     {
-        // First the folder: a fresh world may be asked for in one that does not exist yet.
-        Directory.CreateDirectory(System.IO.Path.GetDirectoryName(System.IO.Path.GetFullPath(path))!);
-        if (fresh)
-        {
-            foreach (string suffix in new[] { "", "-wal", "-shm" })
-                System.IO.File.Delete(path + suffix);
-        }
-        var connection = new SqliteConnection(new SqliteConnectionStringBuilder { DataSource = path, Pooling = false }.ToString());
+        path = System.IO.Path.GetFullPath(path);
+        var claim = Claim(path);
+        SqliteConnection? connection = null;
         try
         {
+            if (fresh)
+            {
+                foreach (string suffix in new[] { "", "-wal", "-shm" })
+                    System.IO.File.Delete(path + suffix);
+            }
+            connection = new SqliteConnection(new SqliteConnectionStringBuilder
+            {
+                DataSource = path, Pooling = false, DefaultTimeout = BusySeconds,
+            }.ToString());
             connection.Open();
             // A commit is on disk once the call returns: a killed process keeps it, and readers never wait for the writer.
             Execute(connection, "PRAGMA journal_mode = WAL; PRAGMA synchronous = NORMAL;");
             long layout = (long)Command(connection, "PRAGMA user_version").ExecuteScalar()!;
             if (layout is not (0 or Layout))
-                throw new InvalidDataException($"{path} holds a world of another kind; start with --fresh.");
+                throw new WorldFileException(path, "holds a world of another kind", StartAnew);
             Execute(connection, $"""
                 CREATE TABLE IF NOT EXISTS accounts (
                     uid TEXT PRIMARY KEY, provider INTEGER NOT NULL, key TEXT NOT NULL, name TEXT NOT NULL, record TEXT NOT NULL);
@@ -52,27 +65,96 @@ public sealed class WorldFile : IDisposable
                     owner TEXT NOT NULL, kind TEXT NOT NULL, record TEXT NOT NULL, PRIMARY KEY (owner, kind));
                 PRAGMA user_version = {Layout};
                 """);
-            return new WorldFile(connection);
+            return new WorldFile(connection, claim);
         }
-        catch
+        catch (Exception error)
         {
-            connection.Dispose();
-            throw;
+            connection?.Dispose();
+            claim.Dispose();
+            throw Explain(path, error);
         }
     }
 
-    public void Dispose() => connection.Dispose();
+    public void Dispose()
+    {
+        connection.Dispose();
+        claim.Dispose();
+    }
+
+    /// <summary>A lock beside the file, which the system lets go of however the process ends.</summary>
+    private static FileStream Claim(string path)
+    {
+        string folder = System.IO.Path.GetDirectoryName(path)!;
+        try
+        {
+            // First the folder: a fresh world may be asked for in one that does not exist yet.
+            Directory.CreateDirectory(folder);
+            return new FileStream(path + ".lock", FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+        }
+        catch (IOException) when (CanWriteIn(folder))
+        {
+            throw new WorldFileException(path, "is in use by another sandbox", "stop that one first, or give this one another --world");
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            throw Explain(path, error);
+        }
+    }
+
+    private static bool CanWriteIn(string folder)
+    {
+        try
+        {
+            using var probe = new FileStream(
+                System.IO.Path.Combine(folder, $".probe-{Environment.ProcessId}"), FileMode.Create, FileAccess.Write, FileShare.None,
+                bufferSize: 1, FileOptions.DeleteOnClose);
+            return true;
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            return false;
+        }
+    }
+
+    /// <summary>What is wrong with the file, in words that say what to do about it.</summary>
+    private static Exception Explain(string path, Exception error) => error switch
+    {
+        WorldFileException => error,
+        SqliteException { SqliteErrorCode: SQLitePCL.raw.SQLITE_BUSY or SQLitePCL.raw.SQLITE_LOCKED } =>
+            new WorldFileException(path, "is locked by another process", "let it go there, or start anew with --fresh", error),
+        SqliteException { SqliteErrorCode: SQLitePCL.raw.SQLITE_READONLY or SQLitePCL.raw.SQLITE_CANTOPEN or SQLitePCL.raw.SQLITE_PERM } =>
+            Unwritable(path, error),
+        SqliteException { SqliteErrorCode: SQLitePCL.raw.SQLITE_CORRUPT } => new WorldFileException(path, "is damaged or cut short", StartAnew, error),
+        SqliteException => new WorldFileException(path, "is not a sandbox's world", StartAnew, error),
+        IOException or UnauthorizedAccessException => Unwritable(path, error),
+        _ => error,
+    };
+
+    private static WorldFileException Unwritable(string path, Exception error) =>
+        new(path, "cannot be written", "keep the world where it can be, with --world (and --fresh to start anew)", error);
 
     /// <summary>Brings back the people and the kept states. Bots are made anew by every world.</summary>
     internal void Load(World world)
     {
         json = Options(world);
+        try
+        {
+            Read(world);
+        }
+        catch (Exception error)
+        {
+            throw Explain(Path, error);
+        }
+    }
+
+    private void Read(World world)
+    {
         using (var rows = Command(connection, "SELECT uid, record FROM accounts").ExecuteReader())
         {
             while (rows.Read())
             {
                 var (uid, record) = (rows.GetString(0), rows.GetString(1));
-                JsonSerializer.Deserialize<AccountRecord>(record, json)!.ApplyTo(world.Accounts.Restore(uid), world);
+                Row(uid, "", () => JsonSerializer.Deserialize<AccountRecord>(record, json)!.ApplyTo(world.Accounts.Restore(uid), world));
                 written[(uid, AccountKind)] = record;
             }
         }
@@ -86,8 +168,28 @@ public sealed class WorldFile : IDisposable
                 written[(owner, kind)] = record;
                 var states = owner == WorldOwner ? world.States : world.Accounts.Find(owner)?.States;
                 if (typeof(World).Assembly.GetType(kind) is { } type && type.IsDefined(typeof(KeptAttribute), inherit: false) && states is not null)
-                    states.Put(type, JsonSerializer.Deserialize(record, type, json)!);
+                    Row(owner, kind, () => states.Put(type, JsonSerializer.Deserialize(record, type, json)!));
             }
+        }
+    }
+
+    /// <summary>A row that this sandbox cannot take back, as one with a number out of range, names itself.</summary>
+    private void Row(string owner, string kind, Action read)
+    {
+        try
+        {
+            read();
+        }
+        catch (Exception error) when (error is JsonException or FormatException or OverflowException or ArgumentException
+            or InvalidOperationException or NullReferenceException or NotSupportedException)
+        {
+            string row = (owner, kind) switch
+            {
+                ("", _) => $"the world's {kind}",
+                (_, "") => $"account {owner}",
+                _ => $"account {owner}'s {kind}",
+            };
+            throw new WorldFileException(Path, $"holds a row that does not read, {row}", StartAnew, error);
         }
     }
 

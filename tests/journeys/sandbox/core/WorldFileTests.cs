@@ -55,16 +55,23 @@ public sealed class WorldFileTests : IDisposable
     }
 
     [Fact]
-    public async Task A_hosted_world_is_in_its_file_after_each_piece_of_work_without_being_closed()
+    public async Task A_hosted_world_is_in_its_file_after_each_piece_of_work_and_held_by_it_alone()
     {
         var world = Open();
-        await using var host = new LoopbackHost(world);
-        var player = host.Do(() => world.Accounts.Create(Provider.Guest, "device"));
-        host.Do(() => player.Chips = 1_234);
+        string uid;
+        await using (var host = new LoopbackHost(world))
+        {
+            var player = host.Do(() => world.Accounts.Create(Provider.Guest, "device"));
+            host.Do(() => player.Chips = 1_234);
+            uid = player.Uid;
+            // A second sandbox would book on a world of its own and write it over this one's, a fresh one included.
+            foreach (bool fresh in new[] { false, true })
+                Assert.StartsWith($"{PathOfFile} is in use by another sandbox", Assert.Throws<WorldFileException>(() => WorldFile.Open(PathOfFile, fresh)).Message);
+        }
 
-        // A second reader while the first still holds the file is what a restart after a kill finds.
-        var reader = Open();
-        Assert.Equal(1_234, reader.Accounts.Find(player.Uid)?.Chips);
+        // Closed with no last save, as a killed sandbox is: the next one finds what the last piece of work did.
+        Close(world);
+        Assert.Equal(1_234, Open().Accounts.Find(uid)?.Chips);
     }
 
     [Fact]
@@ -86,22 +93,104 @@ public sealed class WorldFileTests : IDisposable
     [Fact]
     public void A_fresh_world_may_be_asked_for_in_a_folder_that_is_not_there_yet() => Assert.Empty(Open(fresh: true).Accounts.People);
 
-    [Fact]
-    public void A_file_of_another_layout_is_refused()
+    [Theory]
+    [InlineData("text", "is not a sandbox's world")]
+    [InlineData("foreign", "is not a sandbox's world")]
+    [InlineData("cut short", "is damaged or cut short")]
+    [InlineData("another layout", "holds a world of another kind")]
+    [InlineData("gold out of range", "holds a row that does not read, account 10000")]
+    [InlineData("uid out of range", "holds a row that does not read, account 99999999999")]
+    [InlineData("locked", "is locked by another process")]
+    public void An_unusable_file_is_told_in_one_line_that_names_it_what_is_wrong_and_the_way_out(string spoilt, string problem)
     {
-        Close(Open());
-        using (var connection = new Microsoft.Data.Sqlite.SqliteConnection($"Data Source={PathOfFile};Pooling=False"))
+        using (Spoil(spoilt))
         {
-            connection.Open();
-            using var command = connection.CreateCommand();
-            command.CommandText = "PRAGMA user_version = 99";
-            command.ExecuteNonQuery();
+            var waited = System.Diagnostics.Stopwatch.StartNew();
+            string told = Assert.Throws<WorldFileException>(() => Open()).Message;
+            Assert.StartsWith($"{PathOfFile} {problem}", told);
+            Assert.Contains("--fresh", told);
+            Assert.DoesNotContain('\n', told);
+            Assert.InRange(waited.Elapsed.TotalSeconds, 0, 10);
         }
-        Assert.Throws<InvalidDataException>(() => WorldFile.Open(PathOfFile));
+        // A failed start holds nothing: the way out works.
+        Assert.Empty(Open(fresh: true).Accounts.People);
     }
 
+    [Fact]
+    public void A_place_that_cannot_be_written_is_told_too()
+    {
+        string plain = Path.Combine(folder.FullName, "plain");
+        File.WriteAllText(plain, "");
+        string path = Path.Combine(plain, "world.db");
+        Assert.StartsWith($"{path} cannot be written", Assert.Throws<WorldFileException>(() => WorldFile.Open(path)).Message);
+    }
+
+    /// <summary>Leaves the world's file as the case says; what is returned holds it so until disposed.</summary>
+    private IDisposable? Spoil(string how)
+    {
+        Directory.CreateDirectory(Path.GetDirectoryName(PathOfFile)!);
+        if (how == "text")
+        {
+            File.WriteAllText(PathOfFile, "ชื่อ,ชิป\nต้นข้าว,73500\n");
+            return null;
+        }
+        if (how == "foreign")
+        {
+            Sql("CREATE TABLE accounts (id INTEGER PRIMARY KEY, owner TEXT)");
+            return null;
+        }
+
+        var world = Open();
+        for (int i = 0; i < 300; i++)
+            world.Accounts.Create(Provider.Guest, $"device-{i}").Gold = 42;
+        world.Save();
+        Close(world);
+        switch (how)
+        {
+            case "cut short":
+                using (var file = File.Open(PathOfFile, FileMode.Open))
+                    file.SetLength(file.Length / 2);
+                return null;
+            case "another layout":
+                Sql("PRAGMA user_version = 99");
+                return null;
+            case "gold out of range":
+                Sql("UPDATE accounts SET record = json_set(record, '$.Gold', 99999999999) WHERE uid = (SELECT MIN(uid) FROM accounts)");
+                return null;
+            case "uid out of range":
+                Sql("UPDATE accounts SET uid = '99999999999' WHERE uid = (SELECT MIN(uid) FROM accounts)");
+                return null;
+            default:
+                var locker = Connect();
+                using (var command = locker.CreateCommand())
+                {
+                    command.CommandText = "BEGIN EXCLUSIVE";
+                    command.ExecuteNonQuery();
+                }
+                return locker;
+        }
+    }
+
+    private void Sql(string sql)
+    {
+        using var connection = Connect();
+        using var command = connection.CreateCommand();
+        command.CommandText = sql;
+        command.ExecuteNonQuery();
+    }
+
+    private Microsoft.Data.Sqlite.SqliteConnection Connect()
+    {
+        var connection = new Microsoft.Data.Sqlite.SqliteConnection($"Data Source={PathOfFile};Pooling=False");
+        connection.Open();
+        return connection;
+    }
+
+    /// <summary>A start of the sandbox: the one before has let go of the file, as a stopped or killed one does.</summary>
     private World Open(bool fresh = false)
     {
+        files.ForEach(file => file.Dispose());
+        files.Clear();
         var file = WorldFile.Open(PathOfFile, fresh);
         files.Add(file);
         return new World(Start, seed: 1, folder.FullName, file);
