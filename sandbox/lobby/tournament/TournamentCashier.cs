@@ -15,6 +15,9 @@ public sealed class TournamentCashier(World world, TournamentStage board) : Rumm
         .I64(outcome.Gain).I16(PointsByRank[outcome.Rank - 1]).U16(Math.Min(PointsAfter(outcome), ushort.MaxValue))
         .Bool(outcome.Seat.Room.Table!.Round.Knock?.Seat == outcome.Seat.Number);
 
+    /// <summary>The tournament's own experience is paid with the credits.</summary>
+    public override int ExperienceOf(GameOutcome outcome) => 0;
+
     public override void Pay(GameOutcome outcome)
     {
         var (player, entrant) = (outcome.Player, outcome.Player.State<Entrant>());

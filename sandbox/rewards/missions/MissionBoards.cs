@@ -1,7 +1,7 @@
 namespace Zuvor.Sandbox;
 
 /// <summary>
-/// Mission boards by <see cref="MissionBook"/>: games at the rummy tables move the missions on; a finished mission pays
+/// Mission boards by <see cref="MissionBook"/>: games at every table move the missions on; a finished mission pays
 /// its prize, and its big prize too once the board is unlocked; the last mission opens when the others are done.
 /// </summary>
 public sealed class MissionBoards : Feature
@@ -18,11 +18,7 @@ public sealed class MissionBoards : Feature
             if (product == BoardPlan.Product)
                 Unlock(account, MissionBook.Boards.Single(board => board.Money == Money.Baht));
         };
-        World.Get<RummyHall>().GameEnded += (_, outcomes) =>
-        {
-            foreach (var outcome in outcomes.Where(outcome => !outcome.Player.IsBot))
-                Count(outcome.Player, outcome.Rank == 1);
-        };
+        World.Get<GameBook>().Finished += game => Count(game.Player, game.Won);
         On(PacketId.CS_REQUEST_SPECIAL_MISSION_LIST, (session, _) => List(session));
         On(PacketId.CS_REQUEST_SPECIAL_MISSION, (session, message) => Show(session, (int)message.U32()));
         On(PacketId.CS_REQUEST_CLAIM_SPECIAL_MISSION, (session, message) => Claim(session, message.U8(), message.Bool(), message.U8()));

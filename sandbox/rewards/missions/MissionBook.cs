@@ -49,7 +49,7 @@ public static class MissionBook
 
     public static string Text(MissionPlan plan) => plan.Chore switch
     {
-        Chore.Play => $"เล่นเคมโบให้ครบ {plan.Times} ตา",
-        _ => $"ชนะเคมโบ {plan.Times} ตา",
+        Chore.Play => $"เล่นเกมใดก็ได้ให้ครบ {plan.Times} ตา",
+        _ => $"ชนะเกมใดก็ได้ {plan.Times} ตา",
     };
 }

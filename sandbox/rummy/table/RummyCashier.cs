@@ -1,6 +1,6 @@
 namespace Zuvor.Sandbox;
 
-/// <summary>Pays out a game in chips and experience. A room that plays for something else has a subclass.</summary>
+/// <summary>Pays out a game in chips, and says what experience it earns. A room that plays for something else has a subclass.</summary>
 public class RummyCashier(World world)
 {
     /// <summary>The most that the player can lose.</summary>
@@ -21,6 +21,8 @@ public class RummyCashier(World world)
             return;
         }
         player.Chips += outcome.Gain;
-        if (!player.IsBot) Experience.Give(player, outcome.Xp, outcome.Seat);
     }
+
+    /// <summary>None for a player whose line was lost, who is paid only when back.</summary>
+    public virtual int ExperienceOf(GameOutcome outcome) => outcome.Seat.IsAway ? 0 : outcome.Xp;
 }

@@ -65,10 +65,11 @@ public sealed partial class RummyTable
         room.Broadcast(RummyFrames.GameResult(room, Outcomes));
         foreach (var outcome in Outcomes)
         {
-            outcome.Player[Tally.PlayCount]++;
             if (outcome.Seat.IsAway) outcome.Player[Tally.DisconnectCount]++;
             room.Cashier.Pay(outcome);
         }
+        world.Get<GameBook>().Book(Outcomes.Select(outcome =>
+            new FinishedGame(outcome.Player, GameKind.Rummy, outcome.Rank == 1, outcome.Gain, room.Cashier.ExperienceOf(outcome)) { Seat = outcome.Seat }));
         room.Dissolve();
         Hall.Announce(room, Outcomes);
     }

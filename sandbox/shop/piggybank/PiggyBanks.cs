@@ -17,11 +17,7 @@ public sealed class PiggyBanks : Feature
         Control("fill-piggy", "Puts chips into a player's piggy bank, up to its most", (int chips, Account? player = null) =>
             World.Online(player).ForEach(session => Save(session.Account, ControlTable.Within(chips, 1, Most, "chips"))));
         // Quietly: a table's closing messages are its own. The bank shows what it holds when it is next opened.
-        World.Get<RummyHall>().GameEnded += (_, outcomes) =>
-        {
-            foreach (var outcome in outcomes)
-                Save(outcome.Player, PerGame, tell: false);
-        };
+        World.Get<GameBook>().Finished += game => Save(game.Player, PerGame, tell: false);
     }
 
     private long Ends => World.State<Event>().Ends(Clock);

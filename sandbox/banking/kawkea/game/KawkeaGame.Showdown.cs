@@ -42,6 +42,8 @@ public sealed partial class KawkeaGame
             seat.Send(KawkeaFrames.Banner(seat.Number == Winner ? KawkeaBanner.Win : KawkeaBanner.Lose));
         room.Broadcast(KawkeaFrames.GameResult(others, winner));
         room.World.Get<KawkeaHall>().Record(room, this);
+        room.World.Get<GameBook>().Book(Outcomes.Select(outcome =>
+            FinishedGame.AtBanking(SeatAt(outcome.Seat).Account, GameKind.Kawkea, outcome.Gain, Ranked(outcome.Seat).Statistic)));
         Then(3, End);
     }
 

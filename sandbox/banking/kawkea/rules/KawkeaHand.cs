@@ -24,6 +24,20 @@ public sealed class KawkeaHand : IComparable<KawkeaHand>
 
     public int Points { get; }
 
+    /// <summary>The profile's count of such a hand, if it counts one.</summary>
+    public Tally? Statistic => Rank switch
+    {
+        KawkeaRank.ThreeThrees => Tally.KawkeaTongThree,
+        KawkeaRank.ThreeTwos => Tally.KawkeaTongTwo,
+        KawkeaRank.ThreeAces => Tally.KawkeaTongAce,
+        KawkeaRank.Three => Tally.KawkeaTong,
+        KawkeaRank.StraightFlush => Tally.KawkeaStraightFlush,
+        KawkeaRank.Straight => Tally.KawkeaStraight,
+        KawkeaRank.Courts => Tally.KawkeaSian,
+        KawkeaRank.Flush => Tally.KawkeaSuit,
+        _ => null,
+    };
+
     /// <summary>1 (ace) to 13 (king).</summary>
     public static int Face(Card card) => (card.Value - 1) / 4 + 1;
 

@@ -205,6 +205,8 @@ public sealed partial class PokdengRoom
     {
         var settlement = PokdengSettlement.Of(this);
         settlement.Pay();
+        // Before the result, whose chips then hold a new level's reward too: the seats show what the wallets hold.
+        world.Get<GameBook>().Book(settlement.Games());
         Broadcast(PokdengFrames.Result(settlement));
         foreach (var (seat, gain) in settlement.Gains)
         {

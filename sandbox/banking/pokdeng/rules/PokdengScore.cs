@@ -11,6 +11,18 @@ public readonly record struct PokdengScore(PokdengKind Kind, int Points, int Den
 {
     public bool IsPok => Kind is PokdengKind.PokNine or PokdengKind.PokEight;
 
+    /// <summary>The profile's count of such a hand; plain points are counted only when there are none (บอด).</summary>
+    public Tally? Statistic => Kind switch
+    {
+        PokdengKind.PokNine => Tally.PokdengPokNine,
+        PokdengKind.PokEight => Tally.PokdengPokEight,
+        PokdengKind.Tong => Tally.PokdengTong,
+        PokdengKind.StraightFlush => Tally.PokdengStraightFlush,
+        PokdengKind.Straight => Tally.PokdengStraight,
+        PokdengKind.Sian => Tally.PokdengSian,
+        _ => Points == 0 ? Tally.PokdengNoPoint : null,
+    };
+
     /// <summary>How a kind ranks: the higher, the better.</summary>
     private int Strength => Kind switch
     {

@@ -38,14 +38,17 @@ public sealed class PokdengSettlement
     public void Pay()
     {
         foreach (var (seat, gain) in Gains)
-        {
             seat.Account.Chips += gain;
-            seat.Account[Tally.PokdengPlayCount]++;
-        }
         if (Room.Dealer is { } dealer)
-        {
             dealer.Account.Chips += DealerGain;
-            dealer.Account[Tally.PokdengPlayCount]++;
-        }
+    }
+
+    /// <summary>The game as each who took part finished it, a player dealer too.</summary>
+    public IEnumerable<FinishedGame> Games()
+    {
+        foreach (var (seat, gain) in Gains)
+            yield return FinishedGame.AtBanking(seat.Account, GameKind.Pokdeng, gain, seat.Score.Statistic);
+        if (Room.Dealer is { } dealer)
+            yield return FinishedGame.AtBanking(dealer.Account, GameKind.Pokdeng, DealerGain, dealer.Score.Statistic);
     }
 }

@@ -34,7 +34,7 @@ public sealed class KawkeaTableTests
                 SC_CHECK_KAWKEA_USER_READY, SC_KAWKEA_START_GAME_ANI, SC_KAWKEA_SET_LASTWINNER_FIRST_PLAY, SC_KAWKEA_SHOW_CONSOLE_BET,
                 SC_RESPONSE_KAWKEA_USER_BET, SC_KAWKEA_END_BET_PHASE, SC_KAWKEA_UPDATE_CHIP_IN_POT, SC_RESPONSE_KAWKEA_DEAL_CARD,
                 .. mode == 2 ? [SC_KAWKEA_DEAL_CARD_TO_PLAYER_PLAY] : Array.Empty<PacketId>(),
-                SC_KAWKEA_PLAYER_RESULT, SC_KAWKEA_GAME_RESULT, SC_KAWKEA_END_GAME,
+                SC_KAWKEA_PLAYER_RESULT, SC_KAWKEA_GAME_RESULT, SC_GIVE_XP, SC_KAWKEA_END_GAME,
             ];
             Assert.Equal(order.Where(id => mode != 2 || id != SC_KAWKEA_DEAL_CARD_TO_PLAYER_PLAY || me.ThirdCardWithheld is not null), heard);
             Assert.Equal(mode == 2 && me.ThirdCardWithheld == false ? 3 : mode, me.Hand.Count);
