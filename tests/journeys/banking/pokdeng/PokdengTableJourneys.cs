@@ -42,6 +42,8 @@ public sealed class PokdengTableJourneys : PokdengJourney
         player.WaitUntil(() => player.Sees("ชนะ"), 10, "the win");
         Assert.False(Table.TurnAnimation.IsShown);
         player.Screenshot("pokdeng-table-won", 0.6);
+        // The outcome leaves clear the hand that it was measured against.
+        Assert.Equal(1, ResultPlaces.AssertClear(Table.Node, ["band"], "m_anotherPlayerCardController", "m_myCardController"));
         var result = mine.Node.GetInChildren<PokdengChipResultController>()!.Node.GetAllInChildren<Box>().First(box => box.Node.IsActiveInTree).Node;
         Assert.False(result.WorldRect.Overlaps(mine.Node.Find("portrait")!.WorldRect), "the result covers the picture");
         Assert.False(result.WorldRect.Overlaps(((PokdengMyCardController)mine.Hand).Score.Node.WorldRect), "the result covers the badge");
@@ -54,7 +56,7 @@ public sealed class PokdengTableJourneys : PokdengJourney
         player.Click("History");
         player.Wait(1);
         var top = Table.HistoryPanel.Node.GetAllInChildren<PokdengLogNode>().First(row => row.Node.IsActiveInTree);
-        Assert.Equal(("+200 ชิป", PokdengTableScene.ZantoInThai), (top.ResultText, top.NameText));
+        Assert.Equal(("+200 ชิป", PokdengTableScene.Zanto), (top.ResultText, top.NameText));
         player.Screenshot("pokdeng-table-history");
         player.Click("เจ้ามือ");
         Assert.True(Table.HistoryPanel.IsEmptyShown);
@@ -106,6 +108,7 @@ public sealed class PokdengTableJourneys : PokdengJourney
         player.Click("Yuu");
         player.WaitUntil(() => Table.DealerSummary != null, 10, "the dealer's summary");
         player.Screenshot("pokdeng-table-dealer-summary", 0.8);
+        Assert.Equal(1, ResultPlaces.AssertClear(Table.Node, ["band"], "m_anotherPlayerCardController", "m_myCardController"));
         Assert.True(player.Sees("สรุปผลเจ้ามือ"));
         var summary = Table.DealerSummary!;
         var room = World.Get<PokdengHall>().RoomOf(player.Account)!;
@@ -226,7 +229,7 @@ public sealed class PokdengTableJourneys : PokdengJourney
         player.Push(new FrameWriter(PacketId.SC_POKDENG_START_GAME_ANI).U8(PokdengFrames.BannerStart));
         player.WaitUntil(() => Table.PokdengHistories.Count == 1, 2, "the pending hand in the history");
         var row = Table.PokdengHistories[0];
-        Assert.Equal((PokdengTableScene.ZantoInThai, "2♣ 3♦", "K♥ 5♠"), (row.dealerName, Cards(row.playerCards), Cards(row.dealerCards)));
+        Assert.Equal((PokdengTableScene.Zanto, "2♣ 3♦", "K♥ 5♠"), (row.dealerName, Cards(row.playerCards), Cards(row.dealerCards)));
         player.WaitUntil(() => player.Network.Received.Any(frame => new FrameReader(frame).Id == PacketId.SC_POKDENG_END_GAME), 10, "the game's end");
         player.Wait(0.5);
         Assert.Single(Table.PokdengHistories);
