@@ -138,6 +138,27 @@ public sealed class PokdengTableJourneys : PokdengJourney
             : "0 ชิป";
     }
 
+    [Theory]
+    [InlineData("History"), InlineData("Chat"), InlineData("Menu")]
+    public void A_panel_opened_in_the_next_games_countdown_stands_over_the_banner_the_offer_to_deal_and_the_bots_chat(string button)
+    {
+        Control("pokdeng-pace", 0.1);
+        var player = Join(chips: 100 * PokdengRoom.DealStakes);
+        Sit(player, 1);
+        Control("pokdeng-seat-bots", 2, player);
+        var bot = Hall.RoomOf(player.Account)!.Seats.First(seat => seat.Account.IsBot);
+        player.WaitUntil(() => player.CanClick("ขอเป็นเจ้ามือ"), 15, "the countdown and the offer to deal");
+        Company.Of(World, player.Account)!.Chat(bot.Account, "เริ่มเลยจ้า");
+        player.WaitUntil(() => TextsOf(Table.GetPlayerSlot(bot.Number)!.Node).Contains("เริ่มเลยจ้า"), 3, "the bot's bubble");
+        player.Click(button);
+        player.Wait(0.9);
+        var panel = button switch { "History" => Table.HistoryPanel.Node, "Chat" => Table.Chat.Node, _ => Table.Menu.Node };
+        Assert.True(Table.Node.GetAllInChildren<PokdengAnimationStateController>().Single(banner => banner.IsShown).m_animationState
+            == PokdengAnimationState.StartGameState, "the countdown is over");
+        Assert.True(OpenPanels.AssertOnTop(player, panel, Table.Node) > 0, "the panel covers nothing of the table");
+        player.Screenshot($"pokdeng-table-{button.ToLowerInvariant()}-over-countdown", 0);
+    }
+
     [Fact]
     public void One_who_joins_a_game_under_way_waits_sees_the_hands_plays_the_next_and_leaves_through_the_menu_after_it()
     {
