@@ -20,7 +20,7 @@ public sealed class ServerMoves : Feature
         });
         Control("crowd", $"Sets how many others are on a server; {Capacity} fill it", (Server server, int players) =>
         {
-            crowds[server.Id] = players;
+            crowds[server.Id] = ControlTable.Within(players, 0, int.MaxValue, "players");
         });
         Control("move", "Sends players to another game server", (Server server, Account? player = null) =>
             World.Online(player).ForEach(session => Change(session, server.Id, stake: 0, mode: 0)));

@@ -67,6 +67,8 @@ public sealed class SandboxTests : IDisposable
     [InlineData("stamp-pieces 300", "300 will not do for pieces: from 0 to 255.")]
     [InlineData("tournament-points -1", "-1 will not do for points: from 0 to 2,147,483,647.")]
     [InlineData("gacha-plays 1 -1", "-1 will not do for plays: from 0 to 2,147,483,647.")]
+    [InlineData("persuade -5", "-5 will not do for chips: from 1 to 4,294,967,295.")]
+    [InlineData("crowd game1 -5", "-5 will not do for players: from 0 to 2,147,483,647.")]
     public void AControlRefusesANumberOutOfRangeAndDoesNothing(string line, string answer)
     {
         var world = NewWorld();

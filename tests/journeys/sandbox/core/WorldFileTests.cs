@@ -148,8 +148,11 @@ public sealed class WorldFileTests : IDisposable
         switch (how)
         {
             case "cut short":
+                // The first page and a little: the tables' pages are gone, as from a copy that stopped early.
+                foreach (string suffix in new[] { "-wal", "-shm" })
+                    File.Delete(PathOfFile + suffix);
                 using (var file = File.Open(PathOfFile, FileMode.Open))
-                    file.SetLength(file.Length / 2);
+                    file.SetLength(4096 + 100);
                 return null;
             case "another layout":
                 Sql("PRAGMA user_version = 99");
