@@ -46,6 +46,7 @@ public partial class Packet
         var bgmNew = reader.ReadBoolean();
         reader.EnsureComplete();
 
+        _gameState.ForgetEarlierAccounts();
         (ZuvorInboxController.Instance.numMaxInbox, ZuvorInboxController.Instance.numMaxCanBuyInbox) = (maxInbox, maxCanBuyInbox);
         (_gameState.ticketRate, _gameState.ticketMobileRoomPrice) = (ticketRate, ticketMobileRoomPrice);
         ads();
