@@ -45,7 +45,12 @@ public partial class GameState
     }
 
     /// <summary>Records held from before belong to an earlier login, perhaps of another account; the answer fills them anew.</summary>
-    public void ForgetEarlierAccounts() => Singleton.Existing<IAccountRecord>().ForEach(record => record.ForgetAccount());
+    public void ForgetEarlierLogins(string uid)
+    {
+        bool isAnotherAccount = Run.LastLoginUID != "" && uid != Run.LastLoginUID;
+        Run.LastLoginUID = uid;
+        Singleton.Existing<IAccountRecord>().ForEach(record => record.ForgetLogin(isAnotherAccount));
+    }
 
     public void recvLoginDuplicatedLoggedIn() => RefuseLogin(LOGIN_STATE_DUPLICATED_LOGIN);
 

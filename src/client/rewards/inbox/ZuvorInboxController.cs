@@ -57,7 +57,7 @@ public sealed partial class ZuvorInboxController : IAccountRecord
         (startLoadInboxData, TempLoadMailInbox, isStale) = (false, false, false);
     }
 
-    void IAccountRecord.ForgetAccount() => ClearZuvorInbox();
+    void IAccountRecord.ForgetLogin(bool isAnotherAccount) => ClearZuvorInbox();
 
     /// <summary>Full load order, normal tab: temporary, then unseen, then unclaimed, then soonest to expire.</summary>
     public static int CompareNormal(ZuvorInbox x, ZuvorInbox y) => FirstNonZero(

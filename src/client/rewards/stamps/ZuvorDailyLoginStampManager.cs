@@ -77,7 +77,7 @@ public sealed partial class ZuvorDailyLoginStampManager : Component, IBVXSubject
     /// No event until the server tells this login's: a server that runs none says only that, and another account's days
     /// would stay. The flag stays as it is, for the popups that wait on it.
     /// </summary>
-    public void ForgetAccount()
+    void IAccountRecord.ForgetLogin(bool isAnotherAccount)
     {
         StopAllTasks();
         (StampProgress, Today, NumDay, RemainDay, UsedRecover, LimitRecover, AdsLimitRecover) = (0, 0, 0, 0, 0, 0, 0);

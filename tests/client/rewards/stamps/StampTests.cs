@@ -55,7 +55,7 @@ public sealed class StampTests
     {
         using var wire = new Wire();
         wire.Receive(PacketId.SC_SHOW_DAILY_LOGIN_STAMP, $"01 01 02 01 00 00 00 00 03 0e {Day(Item("chip", 1, 1000))}");
-        wire.Read(() => { GameState.Instance.ForgetEarlierAccounts(); return 0; });
+        wire.Read(() => { GameState.Instance.ForgetEarlierLogins("7"); return 0; });
         wire.Receive(PacketId.SC_SHOW_DAILY_LOGIN_STAMP, "00 00 00 00 00 00 00 00 00 00");
 
         var stamps = wire.Read(() => ZuvorDailyLoginStampManager.Instance);

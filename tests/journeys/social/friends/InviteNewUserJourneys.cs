@@ -101,15 +101,13 @@ public sealed class InviteNewUserJourneys : FriendJourney
     {
         var server = World.Get<InviteEvent>();
         var player = Start("LoginScene");
-        SignIn(player, "สมชาย");
+        SignInWithFacebook(player, "สมชาย");
         server.Count(Newcomer("n1"), player.Account.Uid);
         OpenEvent(player);
         player.WaitForText("(1/5)");
         Open(player, "Close");
 
-        player.Click("Settings");
-        player.Click("ออกจากระบบ");
-        SignIn(player, "ต้นกล้า");
+        SignInAnew(player, "ต้นกล้า");
         Assert.All(new[] { "n2", "n3" }, device => Assert.True(server.Count(Newcomer(device), player.Account.Uid)));
         int requests = player.Sent.Count(id => id == PacketId.CS_REQUEST_FRIEND_EVENT_DATA);
         OpenEvent(player);
@@ -117,18 +115,6 @@ public sealed class InviteNewUserJourneys : FriendJourney
         Assert.Equal(requests + 1, player.Sent.Count(id => id == PacketId.CS_REQUEST_FRIEND_EVENT_DATA));
         Open(player, "ผู้เล่นที่ชวนมา");
         Assert.Equal(2, player.App.World.FindAll<ZuvorInviteTrackCell>().Count());
-    }
-
-    private static void SignIn(Player player, string name)
-    {
-        player.WaitForScene("FacebookLoginScene");
-        player.Wait(0.2);
-        player.Click("Terms");
-        player.Click("Facebook");
-        player.WaitFor<SignInPanel>();
-        player.Wait(0.3);
-        player.Click(name);
-        player.WaitForScene("LobbyScene");
     }
 
     // The event's button is the last of the lobby's column, below the fold.

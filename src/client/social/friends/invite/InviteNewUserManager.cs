@@ -80,7 +80,7 @@ public sealed class InviteNewUserManager : IAccountRecord
     }
 
     /// <summary>The next opening asks the server, at once.</summary>
-    public void ForgetAccount()
+    void IAccountRecord.ForgetLogin(bool isAnotherAccount)
     {
         Clear();
         (m_isNeedLoadData, m_lastDateTimeLoadData) = (true, DateTimeOffset.MinValue);
