@@ -55,7 +55,9 @@ public sealed class WorldFile : IDisposable
             connection.Open();
             // A commit is on disk once the call returns: a killed process keeps it, and readers never wait for the writer.
             Execute(connection, "PRAGMA journal_mode = WAL; PRAGMA synchronous = NORMAL;");
-            long layout = (long)Command(connection, "PRAGMA user_version").ExecuteScalar()!;
+            long layout;
+            using (var version = Command(connection, "PRAGMA user_version"))
+                layout = (long)version.ExecuteScalar()!;
             if (layout is not (0 or Layout))
                 throw new WorldFileException(path, "holds a world of another kind", StartAnew);
             Execute(connection, $"""
@@ -149,7 +151,9 @@ public sealed class WorldFile : IDisposable
 
     private void Read(World world)
     {
-        using (var rows = Command(connection, "SELECT uid, record FROM accounts").ExecuteReader())
+        // Every command is disposed: one left to the collector keeps the connection from closing, and its log unfolded.
+        using (var accounts = Command(connection, "SELECT uid, record FROM accounts"))
+        using (var rows = accounts.ExecuteReader())
         {
             while (rows.Read())
             {
@@ -159,7 +163,8 @@ public sealed class WorldFile : IDisposable
             }
         }
 
-        using (var rows = Command(connection, "SELECT owner, kind, record FROM states").ExecuteReader())
+        using (var kept = Command(connection, "SELECT owner, kind, record FROM states"))
+        using (var rows = kept.ExecuteReader())
         {
             while (rows.Read())
             {

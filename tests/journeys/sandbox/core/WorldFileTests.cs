@@ -149,6 +149,7 @@ public sealed class WorldFileTests : IDisposable
         {
             case "cut short":
                 // The first page and a little: the tables' pages are gone, as from a copy that stopped early.
+                Sql("PRAGMA wal_checkpoint(TRUNCATE)");
                 foreach (string suffix in new[] { "-wal", "-shm" })
                     File.Delete(PathOfFile + suffix);
                 using (var file = File.Open(PathOfFile, FileMode.Open))
