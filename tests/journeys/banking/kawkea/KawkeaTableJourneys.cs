@@ -1,4 +1,5 @@
 using Zuvor.Sandbox;
+using Zuvor.StandIns;
 
 namespace Zuvor.Journeys;
 
@@ -190,6 +191,40 @@ public sealed class KawkeaTableJourneys : KawkeaJourney
         me.Click("Rules");
         me.WaitUntil(() => me.Find<ZuvorTutorialKawkeaMiniPopup>() != null, 5, "the rules");
         me.WaitUntil(() => !table.IsMenuOpen, 2, "the menu to shrink away");
+    }
+
+    [Fact]
+    public void EscapeOpensTheMenuWhoseWayBackLeavesAfterTheGameWithATableThatTakesNoMoreTouches()
+    {
+        var player = Guest(account => account.Chips = 50_000);
+        var table = AtTheTable(player);
+        TableTouches.EscapeOpensAndClosesTheMenu(player, table.Menu);
+        player.Click("Sit4");
+        player.WaitUntil(() => table.GetMyPlayerSlot()?.MyHand.GetCardCount() == 3, 60, "the deal");
+
+        player.Press(Key.Escape);
+        player.Click("BackToLobby");
+        player.WaitUntil(() => !table.HoldsThePlayer, 180, "the leave after the game");
+        Assert.Equal(BVXSceneController.KawkeaTableScene, player.Scene);
+        Assert.False(TableTouches.AnyTaken(player, table));
+        player.WaitForScene(BVXSceneController.LobbyScene, 60);
+    }
+
+    [Fact]
+    public void AWatcherWhoLeavesFindsTheTableDeafThroughTheAdThoughItsMenuHasShrunkAway()
+    {
+        Control("remote", RCController.KEY_INTERSTITIAL_ADS_COOLDOWN, "0");
+        var player = Guest(account => account.Chips = 50_000);
+        var table = AtTheTable(player);
+        player.WaitUntil(() => BVXAdsController.GetInstance().IsInitialized, 10, "the ads");
+        player.Press(Key.Escape);
+        player.Wait(0.3);
+        player.Click("BackToLobby");
+        player.WaitFor<AdPanel>(5);
+        player.Press(Key.Escape);
+        player.Wait(0.4);
+        Assert.Equal(BVXSceneController.KawkeaTableScene, player.Scene);
+        Assert.False(TableTouches.AnyTaken(player, table));
     }
 
     [Fact]

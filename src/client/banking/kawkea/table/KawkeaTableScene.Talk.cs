@@ -8,6 +8,8 @@ public sealed partial class KawkeaTableScene
 
     public bool IsMenuOpen => m_menu.IsOpen;
 
+    public KawkeaMenuController Menu => m_menu;
+
     public void OnClickButtonMenu() => m_menu.Show();
 
     public void OnClickButtonChat() => m_chatDisplay.showDialogChat();
