@@ -32,9 +32,9 @@ public sealed class KawkeaTableJourneys : KawkeaJourney
         player.WaitForText("ตองสาม", 10);
         player.WaitUntil(() => player.CanClick("เกทับ"), 60, "the player's turn");
         player.Screenshot("kawkea-table-my-turn");
-        // The antes have gone to the pot: a stake left with its amount keeps no shadow of the chips that went.
+        // The antes have gone to the pot, and with their chips their shadows and their amounts, which the pot tells now.
         Assert.All(player.Read(() => table.Node.GetAllInChildren<PokdengBetChipSlotController>().Where(stake => stake.Node.IsActiveInTree).ToList()),
-            stake => Assert.True(player.Read(() => stake.ShownChips > 0 || !stake.Node.Find("m_betChipShadow")!.Active), stake.AmountText));
+            stake => Assert.True(player.Read(() => stake.ShownChips > 0 || !(ShowsShadow(stake) || ShowsAmount(stake))), stake.AmountText));
         player.Click("เกทับ");
         Assert.DoesNotContain(PacketId.CS_REQUEST_KAWKEA_FIGHT, player.Sent);
         player.Click("More");
@@ -55,6 +55,8 @@ public sealed class KawkeaTableJourneys : KawkeaJourney
         Assert.Equal(4, game.Winner);
         player.Wait(1);
         player.Screenshot("kawkea-table-won");
+        // The pot's chips fly to the winner without an amount of their own: the result tells it.
+        Assert.False(ShowsAmount(mine.BetStack));
         player.WaitUntil(() => Hall.RoomOf(player.Account)!.Game != game, 30, "the game to end");
         Assert.Equal(Hall.SeatOf(player.Account)!.Chips, mine.CurrentChipInGame);
         var top = table.GameLog!.PlayerLogs[0].Lines[0];
@@ -351,6 +353,10 @@ public sealed class KawkeaTableJourneys : KawkeaJourney
         Assert.InRange(returned.TurnLight.SecondsLeft, 1, 15);
         player.Screenshot("kawkea-back-on-turn");
     }
+
+    private static bool ShowsAmount(PokdengBetChipSlotController stake) => stake.Node.Find("m_betChipTextBox")!.IsActiveInTree;
+
+    private static bool ShowsShadow(PokdengBetChipSlotController stake) => stake.Node.Find("m_betChipShadow")!.IsActiveInTree;
 
     private static Node ShowAll(KawkeaLogDataNode entry) => entry.Node.GetAllInChildren<Button>().First(button => button.Node.Name == "ShowAll").Node;
 
