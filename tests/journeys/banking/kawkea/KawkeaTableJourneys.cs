@@ -299,6 +299,49 @@ public sealed class KawkeaTableJourneys : KawkeaJourney
     }
 
     [Fact]
+    public void ARestartAtATwoCardTableDealsCountsAndShowsTheNextGameAsTheLobbysWayInDoes()
+    {
+        (Hall.BotsUpTo, Hall.BotPace, Hall.BreakSeconds) = (3, 0.3, 2);
+        var player = Guest(account => account.Chips = 50_000);
+        player.Click("เก้าเก");
+        player.Click("เก้าเก 2 ใบ");
+        player.Click("Play");
+        player.WaitUntil(() => KawkeaTableScene.GetInstance() is { IsAwaitingJoin: false }, 60, "the table of the join");
+        player.Click("Sit4");
+        var room = Hall.RoomOf(player.Account)!;
+        player.WaitUntil(() => room.Game is { } dealt && dealt.Hand(4).Count == 2, 60, "a game dealt to the player");
+        var before = room.Game;
+
+        // The new run signs in straight at the table: no move through the lobby tells it the mode.
+        player = Restart(player, "LoginScene");
+        player.WaitUntil(() => KawkeaTableScene.GetInstance() is { IsAwaitingJoin: false, GameLog: not null }, 60, "the table again");
+        var table = KawkeaTableScene.GetInstance()!;
+        int compared = 0, checks = 0;
+        player.FrameRunner = delta =>
+        {
+            player.App.Step(delta);
+            int received = player.Network.Received.Count;
+            if (room.Game == before || received == compared || !KawkeaMirror.IsQuiet(player))
+                return;
+            compared = received;
+            checks++;
+            KawkeaMirror.AssertShowsTheServersTable(room, player);
+        };
+        var mine = table.GetMyPlayerSlot()!;
+        player.WaitUntil(() => room.Game != before && mine.MyHand.Score.Shown != null, 120, "the next deal and the own hand's badge");
+        Assert.All(table.PlayerSlots.Where(slot => slot.User != null && !slot.IsMine),
+            slot => Assert.Equal((2, true), (slot.RivalHand.GetCardCount(), slot.RivalHand.IsShown)));
+        player.Screenshot("kawkea-two-cards-after-a-restart");
+        var next = room.Game!;
+        player.WaitUntil(() =>
+        {
+            if (player.CanClick("สู้")) player.Click("สู้");
+            return next.Winner > 0;
+        }, 120, "the end of the next game");
+        Assert.True(checks > 5, $"only {checks} checks");
+    }
+
+    [Fact]
     public void AGameThatEndsWhileTheLineIsLostIsToldAtTheTableOnTheWayBack()
     {
         var player = Guest(account => account.Chips = 50_000);
