@@ -70,7 +70,7 @@ public sealed class KawkeaTableJourneys : KawkeaJourney
     }
 
     [Theory]
-    [InlineData("Log"), InlineData("Menu")]
+    [InlineData("Log"), InlineData("Menu"), InlineData("Chat")]
     public void APanelOpenedAsAGameStartsStandsOverTheBannersAndTheWordOfWhoStarts(string button)
     {
         var player = Guest(account => account.Chips = 50_000);
@@ -81,7 +81,7 @@ public sealed class KawkeaTableJourneys : KawkeaJourney
         player.Click(button);
         player.Wait(0.9);
         Assert.True(word.Active, "the word is gone");
-        var panel = button == "Log" ? table.GameLog!.Node : player.Find<KawkeaMenuController>()!.Node;
+        var panel = button switch { "Log" => table.GameLog!.Node, "Chat" => table.Chat.Node, _ => player.Find<KawkeaMenuController>()!.Node };
         Assert.True(OpenPanels.AssertOnTop(player, panel, table.Node) > 0, "the panel covers nothing of the table");
         player.Screenshot($"kawkea-{button.ToLowerInvariant()}-over-the-start", 0);
     }
@@ -148,6 +148,8 @@ public sealed class KawkeaTableJourneys : KawkeaJourney
         // No game after this one, so that the log stays as it is while it is read.
         Hall.BreakSeconds = 600;
         player.Click("หมอบ");
+        player.WaitUntil(() => table.GetMyPlayerSlot()!.GetFold, 10, "the fold");
+        player.Screenshot("kawkea-table-fold");
         player.WaitUntil(() => table.GameLog!.Games.Count == 2, 120, "the end of the game");
         var folded = table.GameLog!.PlayerLogs[0];
         Assert.Equal(ResultStateType.fold, folded.Lines[0].baseRawLogData.resultStateType);
@@ -188,11 +190,15 @@ public sealed class KawkeaTableJourneys : KawkeaJourney
         me.WaitUntil(() => table.GetPlayerSlot(5)?.User != null, 10, "the other player");
 
         me.Click("Chat");
+        Assert.True(table.Chat.IsShown);
         me.Type("<sprite=1> มาแล้ว");
         me.Press(Key.Enter);
-        me.WaitForText(" : <sprite=1> มาแล้ว");
-        me.Screenshot("kawkea-chat");
-        me.Click("Close");
+        me.WaitUntil(() => table.Chat.ChatText.EndsWith(" : <sprite=1> มาแล้ว\n", StringComparison.Ordinal), 3, "the line in the panel");
+        Assert.Contains("<sprite=1> มาแล้ว", TextsOf(table.GetPlayerSlot(4)!.Node));
+        me.Screenshot("kawkea-chat", 0.4);
+        me.Click("HideChat");
+        me.Wait(0.5);
+        Assert.False(table.Chat.IsShown);
 
         me.Click(table.GetPlayerSlot(5)!.Node.GetAllInChildren<Button>().First(button => button.Node.Name == "Profile").Node);
         me.Click("Mute");
@@ -413,6 +419,9 @@ public sealed class KawkeaTableJourneys : KawkeaJourney
         Assert.InRange(returned.TurnLight.SecondsLeft, 1, 15);
         player.Screenshot("kawkea-back-on-turn");
     }
+
+    private static List<string> TextsOf(Node node) =>
+        [.. node.GetAllInChildren<Label>().Where(label => label.Node.IsActiveInTree).Select(label => label.PlainText)];
 
     private static bool ShowsAmount(PokdengBetChipSlotController stake) => stake.Node.Find("m_betChipTextBox")!.IsActiveInTree;
 
