@@ -48,6 +48,10 @@ public sealed class PokdengTableJourneys : PokdengJourney
         Assert.False(result.WorldRect.Overlaps(mine.Node.Find("portrait")!.WorldRect), "the result covers the picture");
         Assert.False(result.WorldRect.Overlaps(((PokdengMyCardController)mine.Hand).Score.Node.WorldRect), "the result covers the badge");
         Assert.Equal("7 แต้ม", ((PokdengMyCardController)mine.Hand).Score.Shown?.Text);
+        // Risen in full, the win still reads as the player's, not as the hand of the dealer above it.
+        player.Wait(1);
+        Assert.Equal(1, ResultPlaces.AssertByTheirSeats([mine.Node], Table.Node.Find("felt")!.WorldRect, 204, Table.BotDealer.Node,
+            "portrait", "m_myCardController"));
         Assert.Equal(50_200, player.Account.Chips);
         player.WaitUntil(() => GameState.Instance.zuvorUser.currentChip == 50_200, 2, "the chips");
         Assert.Contains("50,200", player.Texts);
