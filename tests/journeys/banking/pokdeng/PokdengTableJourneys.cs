@@ -164,6 +164,16 @@ public sealed class PokdengTableJourneys : PokdengJourney
     }
 
     [Fact]
+    public void The_tables_rules_say_what_betting_drawing_staying_and_asking_to_deal_do()
+    {
+        var player = Join();
+        player.Click("Menu");
+        player.Click("Rules");
+        var read = RulesPages.ReadAll(player, "pokdeng-rules");
+        Assert.All(["วางเดิมพัน", "จั่ว", "อยู่", "ป๊อก", "ขอเป็นเจ้ามือ", "เจ้ามือ"], action => Assert.Contains(action, read));
+    }
+
+    [Fact]
     public void One_who_joins_a_game_under_way_waits_sees_the_hands_plays_the_next_and_leaves_through_the_menu_after_it()
     {
         Control("pokdeng-pace", 0.1);
