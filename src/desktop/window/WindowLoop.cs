@@ -73,6 +73,7 @@ public sealed unsafe class WindowLoop : IDisposable
     {
         app.Renderer.Draw(window.Begin());
         window.Present();
+        events.Presented();
         hasDrawn = true;
         if (app.Frame == 1)
             Log.Info(window.UsesGl ? "Drawing with OpenGL." : "Drawing without OpenGL.");

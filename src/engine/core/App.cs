@@ -10,7 +10,7 @@ public sealed class App : IDisposable
 
     internal RasterCache Rasters => rasters;
     private double unspentFixedTime;
-    private long drawnRevision = -1, arrangedRevision = -1;
+    private long drawnRevision = -1, arrangedRevision = -1, shownRevision = -1;
 
     public App(IHost host, AssetLibrary resources)
     {
@@ -62,6 +62,15 @@ public sealed class App : IDisposable
 
     /// <summary>Rises whenever anything that can be seen or hit changes.</summary>
     public long Revision { get; private set; }
+
+    /// <summary>
+    /// The pictures shown so far. Without a window every step's end counts as one. A press is routed only to what the
+    /// picture that the player saw as it began already showed.
+    /// </summary>
+    public long Pictures { get; private set; }
+
+    /// <summary>The picture that will first show what is there now.</summary>
+    internal long UpcomingPicture => Revision == shownRevision ? Pictures : Pictures + 1;
 
     /// <summary>This frame built a scene and left its drawing to the next, which should follow without waiting for input.</summary>
     public bool IsDrawingDeferred { get; private set; }
@@ -127,13 +136,26 @@ public sealed class App : IDisposable
             {
                 // What is drawn may ask for another frame.
                 drawnRevision = Revision;
+                Shown();
                 present();
             }
+        }
+        else if (present == null && !IsPaused)
+        {
+            Shown();
         }
 
         Tasks.Resume(this, atFrameEnd: true);
         World.RemoveDestroyed();
         Preferences.SaveChanges();
+    }
+
+    private void Shown()
+    {
+        if (shownRevision == Revision)
+            return;
+        shownRevision = Revision;
+        Pictures++;
     }
 
     public void SetPaused(bool paused)

@@ -11,4 +11,17 @@ public class Collider : Component
     public Rect WorldArea => Area.Transform(Node.WorldMatrix);
 
     public bool Contains(Vector2 point) => Area.Contains(Node.ToLocal(point));
+
+    /// <summary>The first picture of those running up to now that showed the node; a press begun before it is not its own.</summary>
+    internal long AppearedIn { get; private set; }
+
+    private long lastListing = -1;
+
+    /// <summary>Counted into the drawing order of one listing. Missing from the one before, it has just appeared.</summary>
+    internal void Listed(long listing, long picture)
+    {
+        if (lastListing != listing - 1)
+            AppearedIn = picture;
+        lastListing = listing;
+    }
 }
