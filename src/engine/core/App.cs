@@ -140,14 +140,13 @@ public sealed class App : IDisposable
                 present();
             }
         }
-        else if (present == null && !IsPaused)
-        {
-            Shown();
-        }
 
         Tasks.Resume(this, atFrameEnd: true);
         World.RemoveDestroyed();
         Preferences.SaveChanges();
+        // Without a window, what the step leaves is what the player sees.
+        if (present == null && !IsPaused)
+            Shown();
     }
 
     private void Shown()

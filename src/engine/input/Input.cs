@@ -73,11 +73,11 @@ public sealed class Input
     public void ReportMove(Vector2 point) => reports.Enqueue(new Report(Kind.Move, point));
 
     /// <param name="seenPicture">
-    /// The picture on the screen when the button moved, if the host knows it to have been older than the latest one
-    /// (<see cref="App.Pictures"/>): a press queued while the next picture was made was aimed at what the player saw.
+    /// The picture (<see cref="App.Pictures"/>) on the screen when the button moved: a press that a window reads only
+    /// after it has drawn the next picture was aimed at the one before. Without it, the press sees what is there now.
     /// </param>
     public void ReportButton(bool isDown, long? seenPicture = null) =>
-        reports.Enqueue(new Report(isDown ? Kind.Down : Kind.Up, Picture: seenPicture ?? app.Pictures));
+        reports.Enqueue(new Report(isDown ? Kind.Down : Kind.Up, Picture: seenPicture ?? app.UpcomingPicture));
 
     public void ReportWheel(float notches) => reports.Enqueue(new Report(Kind.Wheel, new Vector2(0, notches)));
 
