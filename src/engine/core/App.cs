@@ -64,13 +64,10 @@ public sealed class App : IDisposable
     public long Revision { get; private set; }
 
     /// <summary>
-    /// The pictures shown so far. Without a window every step's end counts as one. A press is routed only to what the
-    /// picture that the player saw as it began already showed.
+    /// The pictures shown so far; without a window, every step's end counts as one. A press that a window says was
+    /// begun over one of them goes only to what that picture and every one since have shown.
     /// </summary>
     public long Pictures { get; private set; }
-
-    /// <summary>The picture that will first show what is there now.</summary>
-    internal long UpcomingPicture => Revision == shownRevision ? Pictures : Pictures + 1;
 
     /// <summary>This frame built a scene and left its drawing to the next, which should follow without waiting for input.</summary>
     public bool IsDrawingDeferred { get; private set; }
@@ -155,6 +152,8 @@ public sealed class App : IDisposable
             return;
         shownRevision = Revision;
         Pictures++;
+        foreach (ref readonly var entry in DrawOrder.Entries)
+            entry.Node.Get<Collider>()?.Shown(Pictures);
     }
 
     public void SetPaused(bool paused)

@@ -10,7 +10,7 @@ internal sealed class DrawOrder(App app)
     private readonly List<SortKey> keys = [];
     private readonly List<int> firstKeyOfGroup = [];
     private readonly List<Clip> clips = [];
-    private long revision = -1, rebuilds;
+    private long revision = -1;
 
     public ReadOnlySpan<Entry> Entries
     {
@@ -30,7 +30,6 @@ internal sealed class DrawOrder(App app)
     private void Rebuild()
     {
         revision = app.Revision;
-        rebuilds++;
         unsorted.Clear();
         sorted.Clear();
         keys.Clear();
@@ -68,7 +67,6 @@ internal sealed class DrawOrder(App app)
         {
             keys.Add(key with { Sequence = keys.Count, Entry = unsorted.Count });
             unsorted.Add(entry);
-            node.Get<Collider>()?.Listed(rebuilds, app.UpcomingPicture);
         }
 
         if (node.Clips)

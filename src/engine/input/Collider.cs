@@ -12,16 +12,16 @@ public class Collider : Component
 
     public bool Contains(Vector2 point) => Area.Contains(Node.ToLocal(point));
 
-    /// <summary>The first picture of those running up to now that showed the node; a press begun before it is not its own.</summary>
-    internal long AppearedIn { get; private set; }
+    private long appearedIn = long.MaxValue, lastShownIn = -1;
 
-    private long lastListing = -1;
+    /// <summary>Whether every picture from this one to the latest has shown it: a press begun over it was meant for it.</summary>
+    internal bool IsShownSince(long picture) => appearedIn <= picture && lastShownIn == App.Pictures;
 
-    /// <summary>Counted into the drawing order of one listing. Missing from the one before, it has just appeared.</summary>
-    internal void Listed(long listing, long picture)
+    /// <summary>Drawn in a picture. Missing from the one before, it has just appeared.</summary>
+    internal void Shown(long picture)
     {
-        if (lastListing != listing - 1)
-            AppearedIn = picture;
-        lastListing = listing;
+        if (lastShownIn != picture - 1)
+            appearedIn = picture;
+        lastShownIn = picture;
     }
 }

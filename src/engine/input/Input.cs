@@ -74,10 +74,10 @@ public sealed class Input
 
     /// <param name="seenPicture">
     /// The picture (<see cref="App.Pictures"/>) on the screen when the button moved: a press that a window reads only
-    /// after it has drawn the next picture was aimed at the one before. Without it, the press sees what is there now.
+    /// after it has drawn the next picture was aimed at the one before. Without it, the press takes what is there.
     /// </param>
     public void ReportButton(bool isDown, long? seenPicture = null) =>
-        reports.Enqueue(new Report(isDown ? Kind.Down : Kind.Up, Picture: seenPicture ?? app.UpcomingPicture));
+        reports.Enqueue(new Report(isDown ? Kind.Down : Kind.Up, Picture: seenPicture));
 
     public void ReportWheel(float notches) => reports.Enqueue(new Report(Kind.Wheel, new Vector2(0, notches)));
 
@@ -144,5 +144,5 @@ public sealed class Input
             .OrderByDescending(component => component.Node.Root.SortingLayer == SortingLayer.System)
             .Any(component => component.IsRunning && component.OnBack());
 
-    private readonly record struct Report(Kind Kind, Vector2 Vector = default, string Text = "", Key Key = default, long Picture = 0);
+    private readonly record struct Report(Kind Kind, Vector2 Vector = default, string Text = "", Key Key = default, long? Picture = null);
 }

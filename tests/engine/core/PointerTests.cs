@@ -48,7 +48,7 @@ public sealed class PointerTests : IDisposable
 
         // Pressed as the turn's button showed; the turn ended before the press was read.
         input.ReportMove(Middle);
-        input.ReportButton(isDown: true);
+        input.ReportButton(isDown: true, seenPicture: stage.App.Pictures);
         (turn.Active, auto.Active) = (false, true);
         stage.Step();
         stage.Release();
