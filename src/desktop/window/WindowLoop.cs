@@ -28,6 +28,7 @@ public sealed unsafe class WindowLoop : IDisposable
         signals = Array.ConvertAll([PosixSignal.SIGINT, PosixSignal.SIGTERM], signal => PosixSignalRegistration.Create(signal, Quit));
         using var scope = app.Enter();
         audio = new AudioDevice(app.Audio);
+        app.Scenes.Loaded += _ => NativeHeap.TrimSoon();
     }
 
     public bool IsClosed => events.WantsQuit;
