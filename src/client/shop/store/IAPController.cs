@@ -3,6 +3,8 @@ namespace bvx.zuvor;
 /// <summary>Takes the store's answer to the feature that asked. Each feature sets its attempt flag before it buys.</summary>
 public sealed class IAPController : IAPManager<IAPController>
 {
+    private BVXPopUp? waitingThanks;
+
     private static PurchaseFollowUps FollowUps => PurchaseFollowUps.Instance;
 
     /// <summary>Starts the store with the products that the master server names. Once it is ready, this does nothing.</summary>
@@ -50,12 +52,10 @@ public sealed class IAPController : IAPManager<IAPController>
         state.zuvorUser.IsBuyIAP = true;
         ClearAttempts();
 
-        // A purchase that is delivered again arrives during sign-in.
+        // A purchase that is delivered again arrives during sign-in. One thanks, waiting or shown, covers those delivered meanwhile.
         const string thanks = "ได้รับคำสั่งซื้อโกลด์แล้ว\nเราจะจัดส่งให้นายท่าน\nภายใน 5 นาที";
-        if (state.m_zuvorUser is null)
-            GameState.AlertInLobby("สำเร็จ", thanks);
-        else
-            new ZuvorSimplePopUpAlert("สำเร็จ", thanks).Queue();
+        if (!waitingThanks.IsAlive())
+            waitingThanks = state.m_zuvorUser is null ? GameState.AlertInLobby("สำเร็จ", thanks) : Queued(new ZuvorSimplePopUpAlert("สำเร็จ", thanks));
         ZuvorAnalytic.GetInstance()?.BuyGold(productID);
     }
 
@@ -71,6 +71,12 @@ public sealed class IAPController : IAPManager<IAPController>
             ZuvorDailyRewardManager.GetInstance().ReShowPopupReward();
         else
             new ZuvorSimplePopUpAlert("คำเตือน", "ขออภัยนายท่านซื้อโกลด์\nไม่สำเร็จ\nกรุณาลองใหม่อีกครั้งนะ").Queue();
+    }
+
+    private static BVXPopUp Queued(ZuvorSimplePopUpAlert alert)
+    {
+        alert.Queue();
+        return alert.getBVXPopUp();
     }
 
     private static void ClearAttempts() =>
