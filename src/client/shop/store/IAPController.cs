@@ -52,10 +52,12 @@ public sealed class IAPController : IAPManager<IAPController>
         state.zuvorUser.IsBuyIAP = true;
         ClearAttempts();
 
-        // A purchase that is delivered again arrives during sign-in. One thanks, waiting or shown, covers those delivered meanwhile.
+        // A purchase that is delivered again arrives during sign-in, and a whole backlog is thanked for by one alert in the lobby.
         const string thanks = "ได้รับคำสั่งซื้อโกลด์แล้ว\nเราจะจัดส่งให้นายท่าน\nภายใน 5 นาที";
-        if (!waitingThanks.IsAlive())
-            waitingThanks = state.m_zuvorUser is null ? GameState.AlertInLobby("สำเร็จ", thanks) : Queued(new ZuvorSimplePopUpAlert("สำเร็จ", thanks));
+        if (state.m_zuvorUser is not null)
+            new ZuvorSimplePopUpAlert("สำเร็จ", thanks).Queue();
+        else if (!IsWaiting(waitingThanks))
+            waitingThanks = GameState.AlertInLobby("สำเร็จ", thanks);
         ZuvorAnalytic.GetInstance()?.BuyGold(productID);
     }
 
@@ -73,11 +75,8 @@ public sealed class IAPController : IAPManager<IAPController>
             new ZuvorSimplePopUpAlert("คำเตือน", "ขออภัยนายท่านซื้อโกลด์\nไม่สำเร็จ\nกรุณาลองใหม่อีกครั้งนะ").Queue();
     }
 
-    private static BVXPopUp Queued(ZuvorSimplePopUpAlert alert)
-    {
-        alert.Queue();
-        return alert.getBVXPopUp();
-    }
+    private static bool IsWaiting(BVXPopUp? popup) =>
+        popup.IsAlive() && BVXPopUpController.GetInstance().Holds(popup!) && !popup!.Node.IsActiveInTree;
 
     private static void ClearAttempts() =>
         ZuvorShopManager.IsAttemptToBuyShopIAP = ZuvorTournamentManager.Instance.tournamentAttempBuyCredit =
