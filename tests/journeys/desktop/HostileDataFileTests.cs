@@ -74,6 +74,27 @@ public sealed class HostileDataFileTests : IDisposable
     }
 
     [Fact]
+    public async Task ACachedBundleThatIsAPipeIsSetAsideUnopenedAndFetchedAgain()
+    {
+        var bundle = new CachedBundle("https://bundles.example/theme.zip", 3);
+        using (var writer = new Stage(Boot.Resources, new HeadlessHost { Files = new DiskFileStore(folder) }))
+            bundle.Write("PK"u8.ToArray());
+        string path = Path.Combine(folder, Assert.Single(new DiskFileStore(folder).List("bundles")));
+        File.Delete(path);
+        Plant(Path.GetRelativePath(folder, path), "pipe");
+
+        var reading = Task.Run(() =>
+        {
+            using var stage = new Stage(Boot.Resources, new HeadlessHost { Files = new DiskFileStore(folder) });
+            return bundle.Read();
+        });
+
+        await Finished(reading, path);
+        Assert.Null(await reading);
+        Assert.True(IsPipe(Path.ChangeExtension(path, "corrupt-1.zip")));
+    }
+
+    [Fact]
     public void ALongBacklogIsDeliveredASliceAFrameAndAnEntryThatIsNoPurchaseOrFailsCostsOnlyItself()
     {
         var files = new MemoryFileStore();
