@@ -95,6 +95,23 @@ public sealed class HostileDataFileTests : IDisposable
     }
 
     [Fact]
+    public async Task APictureToShareThatIsAPipeIsSetAsideUnopenedAndNothingIsShared()
+    {
+        string path = Plant("screenshot.png", "pipe");
+
+        var sharing = Task.Run(() =>
+        {
+            using var stage = new Stage(Boot.Resources, new HeadlessHost { Files = new DiskFileStore(folder) });
+            SharePanel.ShowImage(path);
+            return stage.Logged.Select(entry => entry.Text).ToList();
+        });
+
+        await Finished(sharing, path);
+        Assert.Contains(await sharing, text => text.StartsWith("There is no picture to share", StringComparison.Ordinal));
+        Assert.True(IsPipe(Path.Combine(folder, "screenshot.corrupt-1.png")));
+    }
+
+    [Fact]
     public void ALongBacklogIsDeliveredASliceAFrameAndAnEntryThatIsNoPurchaseOrFailsCostsOnlyItself()
     {
         var files = new MemoryFileStore();

@@ -1,6 +1,7 @@
 using System.Text;
 using System.Text.Json;
 using System.Text.Json.Serialization;
+using System.Text.Json.Serialization.Metadata;
 
 namespace bvx.zuvor;
 
@@ -12,6 +13,8 @@ public sealed partial record ClientSettings
 {
     private static readonly JsonSerializerOptions Format = new()
     {
+        // Its properties are read before anything is serialized, to list the services.
+        TypeInfoResolver = new DefaultJsonTypeInfoResolver(),
         PropertyNamingPolicy = JsonNamingPolicy.CamelCase,
         ReadCommentHandling = JsonCommentHandling.Skip,
         AllowTrailingCommas = true,
