@@ -15,7 +15,7 @@ public sealed class ZuvorShopDealCanvas : Component
     public void Init(ItemType type)
     {
         var shop = ZuvorShopManager.Instance;
-        deals = [.. (type == ItemType.TreasureBox ? shop.GetZuvorRandomBoxDict() : shop.GetZuvorShopDealDict()).Values];
+        deals = [.. (type == ItemType.TreasureBox ? shop.GetZuvorRandomBoxDict() : shop.GetZuvorShopDealDict()).Values.Where(ZuvorShopDealCell.IsShown)];
         m_shopCells.Clear();
         m_canvas.DestroyContent();
         m_canvas.Init((deals.Count + Columns - 1) / Columns, RowHeight, Spacing, Render);
@@ -41,10 +41,10 @@ public sealed class ZuvorShopDealCanvas : Component
             }
             else
             {
+                cell.Node.Active = true;
                 cell.SetShopDeal(deals[index]);
             }
 
-            cell.Node.Active = true;
             cell.Node.Position = new Vector3((column - (Columns - 1) / 2f) * Pitch, 0, 0);
         }
     }
