@@ -199,6 +199,9 @@ public sealed partial class ZuvorInventoryPopup : BVXPopUp
 
     private void OnClickCloseButton()
     {
+        // Closed already in this frame by an earlier press: the deal is asked for once.
+        if (IsGone)
+            return;
         GameState.Instance.SendRequestFlashDeal("Inventory");
         BVXPopUpController.GetInstance().close(this);
         Singleton.Set<ZuvorInventoryPopup>(null);

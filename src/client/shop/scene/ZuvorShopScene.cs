@@ -17,7 +17,7 @@ public sealed class ZuvorShopScene : Component
     [Bind] private ZuvorShopDealCanvas m_shopDealCanvas = null!;
     [Bind] private ZuvorShopCanvas m_shopCanvas = null!;
     private ZuvorShopPaidUserReward? m_paidUserReward;
-    private bool isPaidUserRewardMade, isRemoveAdsPanelMade;
+    private bool isPaidUserRewardMade, isRemoveAdsPanelMade, isLeaving;
     private Node? m_removeAdsPanel;
 
     public static ZuvorShopScene? Instance => Singleton.Find<ZuvorShopScene>();
@@ -152,6 +152,10 @@ public sealed class ZuvorShopScene : Component
 
     private void OnClickCloseButton()
     {
+        // The way back is taken once: a second press before the lobby has come would ask for a second deal.
+        if (isLeaving)
+            return;
+        isLeaving = true;
         GameState.Instance.SendRequestFlashDeal("Shop");
         tabSelected = TabSelected.none;
         BVXSceneController.Go(BVXSceneController.LobbyScene);
