@@ -26,6 +26,18 @@ public sealed class Renderer
         Draw(canvas, app.Viewport.Visible, app.Viewport.PixelsPerUnit, subtree: null);
     }
 
+    /// <summary>The nodes that draw now, back to front: how a test tells what lies over what.</summary>
+    public List<Node> DrawnNodes()
+    {
+        var drawn = new List<Node>();
+        foreach (ref readonly var entry in app.DrawOrder.Entries)
+        {
+            if (entry.Alpha > 0 && entry.Node.Get<Graphic>() != null)
+                drawn.Add(entry.Node);
+        }
+        return drawn;
+    }
+
     /// <summary>A PNG of the whole window, or of one subtree within its node's rectangle.</summary>
     /// <param name="pixelSize">The picture's size, if not that of the window's own pixels.</param>
     public byte[] CapturePng(Node? subtree = null, Vector2? pixelSize = null)

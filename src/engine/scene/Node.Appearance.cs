@@ -8,6 +8,9 @@ public enum SortingLayer
     CardOnHand,
     Animation,
     Hint,
+
+    /// <summary>A panel opened over a scene, such as a table's history or chat: above all that the scene draws of its own.</summary>
+    Panel,
     SlotMachine,
     Popup,
 

@@ -32,7 +32,7 @@ public sealed partial class PokdengTableScene
             {
                 bet = row.bet, playerCards = PokdengHistoryCards.Read(row.playerCards), dealerCards = PokdengHistoryCards.Read(row.dealerCards),
                 gameWinner = row.gameWinner, winnerScore = row.winnerScore, loserScore = row.loserScore, chipGain = row.reward,
-                dealerName = Shown(row.dealerName),
+                dealerName = row.dealerName,
             });
         }
         historyPanel.BuildHistoryLogs();
@@ -124,9 +124,6 @@ public sealed partial class PokdengTableScene
         tempBotCardDatas = [];
     }
 
-    // The house deals under his own name, which the history shows in Thai, as his figure does.
-    private static string Shown(string dealerName) => dealerName == Zanto ? ZantoInThai : dealerName;
-
     private void SetLogPlayer(string dealerName, List<PokdengCardData> cardsDealer)
     {
         if (tempMyCardPlay.Count == 0)
@@ -134,7 +131,7 @@ public sealed partial class PokdengTableScene
         PokdengHistories.Insert(0, new PokdengResult
         {
             bet = m_currentBetChip, playerCards = tempMyCardPlay, dealerCards = cardsDealer, gameWinner = m_gameWinner,
-            winnerScore = m_winnerScore, loserScore = m_loserScore, chipGain = m_chipGain, dealerName = Shown(dealerName),
+            winnerScore = m_winnerScore, loserScore = m_loserScore, chipGain = m_chipGain, dealerName = dealerName,
         });
         historyPanel.AddHistoryLogToPanel();
         tempMyCardPlay = [];

@@ -6,10 +6,8 @@ namespace bvx.zuvor;
 /// </summary>
 public sealed partial class PokdengTableScene : SocialTable, IBankingTable
 {
+    /// <summary>The house's dealer as the server names him, and as the history shows him.</summary>
     public const string Zanto = "Zanto";
-
-    /// <summary>The house's dealer as the history shows him, as his figure and his announcements name him.</summary>
-    public const string ZantoInThai = "แซนโต";
 
     [Bind] private Label m_roomTextID = null!;
     [Bind] private PokdengBotDealerSlotController m_botDealerSlot = null!;

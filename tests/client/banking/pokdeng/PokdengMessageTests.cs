@@ -71,6 +71,18 @@ public sealed class PokdengMessageTests : IDisposable
     }
 
     [Fact]
+    public void The_history_names_each_dealer_as_the_server_sent_the_name_the_house_too()
+    {
+        const string Hand = "S:[{\"suit\":1,\"value\":2},{\"suit\":3,\"value\":13}]";
+        wire.Receive(PacketId.SC_RESPONSE_POKDENG_HISTORY,
+            $"u8:2 u64:100 {Hand} {Hand} S:Player S:POINT S:POINT u64:100 S:Zanto u64:200 {Hand} {Hand} S:Dealer S:POINT S:POINT u64:-200 S:พี่เอก");
+        Assert.Equal(["Zanto", "พี่เอก"], Table.PokdengHistories.Select(row => row.dealerName));
+        var shown = wire.Read(() => Table.HistoryPanel.Node.GetAllInChildren<PokdengLogNode>().Where(row => row.Node.IsActiveInTree)
+            .OrderByDescending(row => row.Node.WorldXY.Y).Select(row => row.NameText).ToList());
+        Assert.Equal(["Zanto", "พี่เอก"], shown);
+    }
+
+    [Fact]
     public void The_players_requests_are_framed_as_the_server_reads_them()
     {
         wire.AssertSent(PacketId.CS_REQUEST_POKDENG_HISTORY);

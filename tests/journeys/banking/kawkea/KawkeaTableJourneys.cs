@@ -66,6 +66,23 @@ public sealed class KawkeaTableJourneys : KawkeaJourney
         Assert.Equal(player.Account.Chips, GameState.Instance.zuvorUser.currentChip);
     }
 
+    [Theory]
+    [InlineData("Log"), InlineData("Menu")]
+    public void APanelOpenedAsAGameStartsStandsOverTheBannersAndTheWordOfWhoStarts(string button)
+    {
+        var player = Guest(account => account.Chips = 50_000);
+        var table = AtTheTable(player);
+        player.Click("Sit4");
+        var word = table.Node.Find("m_winnerAnnounce")!;
+        player.WaitUntil(() => word.Active, 30, "the word of who starts");
+        player.Click(button);
+        player.Wait(0.9);
+        Assert.True(word.Active, "the word is gone");
+        var panel = button == "Log" ? table.GameLog!.Node : player.Find<KawkeaMenuController>()!.Node;
+        Assert.True(OpenPanels.AssertOnTop(player, panel, table.Node) > 0, "the panel covers nothing of the table");
+        player.Screenshot($"kawkea-{button.ToLowerInvariant()}-over-the-start", 0);
+    }
+
     [Fact]
     public void StampsLeftUnclaimedWaitForTheLobbyRatherThanCoverTheTableAfterItsSignIn()
     {

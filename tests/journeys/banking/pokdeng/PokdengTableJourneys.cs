@@ -42,6 +42,8 @@ public sealed class PokdengTableJourneys : PokdengJourney
         player.WaitUntil(() => player.Sees("ชนะ"), 10, "the win");
         Assert.False(Table.TurnAnimation.IsShown);
         player.Screenshot("pokdeng-table-won", 0.6);
+        // The outcome leaves clear the hand that it was measured against.
+        Assert.Equal(1, ResultPlaces.AssertClear(Table.Node, ["band"], "m_anotherPlayerCardController", "m_myCardController"));
         var result = mine.Node.GetInChildren<PokdengChipResultController>()!.Node.GetAllInChildren<Box>().First(box => box.Node.IsActiveInTree).Node;
         Assert.False(result.WorldRect.Overlaps(mine.Node.Find("portrait")!.WorldRect), "the result covers the picture");
         Assert.False(result.WorldRect.Overlaps(((PokdengMyCardController)mine.Hand).Score.Node.WorldRect), "the result covers the badge");
@@ -54,7 +56,7 @@ public sealed class PokdengTableJourneys : PokdengJourney
         player.Click("History");
         player.Wait(1);
         var top = Table.HistoryPanel.Node.GetAllInChildren<PokdengLogNode>().First(row => row.Node.IsActiveInTree);
-        Assert.Equal(("+200 ชิป", PokdengTableScene.ZantoInThai), (top.ResultText, top.NameText));
+        Assert.Equal(("+200 ชิป", PokdengTableScene.Zanto), (top.ResultText, top.NameText));
         player.Screenshot("pokdeng-table-history");
         player.Click("เจ้ามือ");
         Assert.True(Table.HistoryPanel.IsEmptyShown);
@@ -106,6 +108,7 @@ public sealed class PokdengTableJourneys : PokdengJourney
         player.Click("Yuu");
         player.WaitUntil(() => Table.DealerSummary != null, 10, "the dealer's summary");
         player.Screenshot("pokdeng-table-dealer-summary", 0.8);
+        Assert.Equal(1, ResultPlaces.AssertClear(Table.Node, ["band"], "m_anotherPlayerCardController", "m_myCardController"));
         Assert.True(player.Sees("สรุปผลเจ้ามือ"));
         var summary = Table.DealerSummary!;
         var room = World.Get<PokdengHall>().RoomOf(player.Account)!;
@@ -133,6 +136,27 @@ public sealed class PokdengTableJourneys : PokdengJourney
             won.Find(entry => entry.UID == uid) is { } beaten ? $"+{ZuvorHelper.getTextMoney(Math.Abs(beaten.RewardChip))} ชิป"
             : lost.Find(entry => entry.UID == uid) is { } winner ? $"{ZuvorHelper.getTextMoney(Math.Abs(winner.RewardChip))} ชิิป"
             : "0 ชิป";
+    }
+
+    [Theory]
+    [InlineData("History"), InlineData("Chat"), InlineData("Menu")]
+    public void A_panel_opened_in_the_next_games_countdown_stands_over_the_banner_the_offer_to_deal_and_the_bots_chat(string button)
+    {
+        Control("pokdeng-pace", 0.1);
+        var player = Join(chips: 100 * PokdengRoom.DealStakes);
+        Sit(player, 1);
+        Control("pokdeng-seat-bots", 2, player);
+        var bot = Hall.RoomOf(player.Account)!.Seats.First(seat => seat.Account.IsBot);
+        player.WaitUntil(() => player.CanClick("ขอเป็นเจ้ามือ"), 15, "the countdown and the offer to deal");
+        Company.Of(World, player.Account)!.Chat(bot.Account, "เริ่มเลยจ้า");
+        player.WaitUntil(() => TextsOf(Table.GetPlayerSlot(bot.Number)!.Node).Contains("เริ่มเลยจ้า"), 3, "the bot's bubble");
+        player.Click(button);
+        player.Wait(0.9);
+        var panel = button switch { "History" => Table.HistoryPanel.Node, "Chat" => Table.Chat.Node, _ => Table.Menu.Node };
+        Assert.True(Table.Node.GetAllInChildren<PokdengAnimationStateController>().Single(banner => banner.IsShown).m_animationState
+            == PokdengAnimationState.StartGameState, "the countdown is over");
+        Assert.True(OpenPanels.AssertOnTop(player, panel, Table.Node) > 0, "the panel covers nothing of the table");
+        player.Screenshot($"pokdeng-table-{button.ToLowerInvariant()}-over-countdown", 0);
     }
 
     [Fact]
@@ -226,7 +250,7 @@ public sealed class PokdengTableJourneys : PokdengJourney
         player.Push(new FrameWriter(PacketId.SC_POKDENG_START_GAME_ANI).U8(PokdengFrames.BannerStart));
         player.WaitUntil(() => Table.PokdengHistories.Count == 1, 2, "the pending hand in the history");
         var row = Table.PokdengHistories[0];
-        Assert.Equal((PokdengTableScene.ZantoInThai, "2♣ 3♦", "K♥ 5♠"), (row.dealerName, Cards(row.playerCards), Cards(row.dealerCards)));
+        Assert.Equal((PokdengTableScene.Zanto, "2♣ 3♦", "K♥ 5♠"), (row.dealerName, Cards(row.playerCards), Cards(row.dealerCards)));
         player.WaitUntil(() => player.Network.Received.Any(frame => new FrameReader(frame).Id == PacketId.SC_POKDENG_END_GAME), 10, "the game's end");
         player.Wait(0.5);
         Assert.Single(Table.PokdengHistories);
