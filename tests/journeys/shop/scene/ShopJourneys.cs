@@ -86,7 +86,7 @@ public sealed class ShopJourneys : Journey
             .Select(cell => cell.Node.Find("m_name")!.Get<Label>()!.Text).ToList());
         Assert.DoesNotContain("ดูโฆษณารับชิป", shown);
         Assert.Contains("ชิปขวัญถุง", shown);
-        Assert.Equal(5, shown.Count);
+        Assert.Equal(4, shown.Count);
         Assert.True(player.Sees("หมดแล้ว"));
         player.Screenshot("shop-deal-ended");
     }

@@ -5,7 +5,8 @@ public sealed class ZuvorShopMonthlyChipCell : Component
 {
     [Bind] private Label m_title = null!, m_priceText = null!, m_daysLeftText = null!;
     [Bind] private Node buy_icon = null!, already_buy_icon = null!;
-    private string m_price = "", m_days_left = "";
+    [Bind] private string m_price = "";
+    private string m_days_left = "";
 
     private static ZuvorUser User => GameState.Instance.zuvorUser;
 
