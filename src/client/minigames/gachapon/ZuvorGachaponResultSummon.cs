@@ -10,7 +10,8 @@ public sealed class ZuvorGachaponResultSummon : Component
 
     [Bind] private Animator m_summonAnimator = null!, m_gachaponResultAnimator = null!;
     [Bind] private BVXButton m_summonButton = null!, m_skipButton = null!;
-    [Bind] private List<Node> m_gachaponOrb = [];
+    [Bind] private Node m_gachaponOrbNormal = null!, m_gachaponOrbRare = null!, m_gachaponOrbEpic = null!, m_gachaponOrbLegend = null!;
+    [Bind] private Node m_gachaponOrbLimited = null!;
     [Bind] private ZuvorGachaponResult m_gachaponResult = null!;
     private List<int> m_gachaponIDs = [];
     private ItemLevel m_gachaponMaxLevel;
@@ -42,10 +43,13 @@ public sealed class ZuvorGachaponResultSummon : Component
 
     public void OnClickSummonFinish() => Node.Destroy();
 
+    /// <summary>The orbs by level.</summary>
+    private Node[] Orbs => [m_gachaponOrbNormal, m_gachaponOrbRare, m_gachaponOrbEpic, m_gachaponOrbLegend, m_gachaponOrbLimited];
+
     public void OnAnimationOrbSelected()
     {
-        for (int level = 0; level < m_gachaponOrb.Count; level++)
-            m_gachaponOrb[level].Active = level == (int)m_gachaponMaxLevel;
+        for (int level = 0; level < Orbs.Length; level++)
+            Orbs[level].Active = level == (int)m_gachaponMaxLevel;
     }
 
     public void OnAnimationAfterClickComplete() => m_summonAnimator.SetInteger("SummonState", SummonState(m_gachaponMaxLevel));
@@ -64,7 +68,7 @@ public sealed class ZuvorGachaponResultSummon : Component
     {
         m_gachaponMaxLevel = MaxLevel(ZuvorGachaponManager.Instance.selectedGachaponMachine, m_gachaponIDs);
         m_skipButton.Node.Active = false;
-        m_gachaponOrb.ForEach(orb => orb.Active = false);
+        Array.ForEach(Orbs, orb => orb.Active = false);
     }
 }
 
