@@ -61,8 +61,13 @@ public sealed class MonthlyChipJourneys : Journey
         player.WaitForText("เจ้าได้ซื้อไอเท็มนี้เรียบร้อยแล้ว");
         player.Click("ตกลง");
         player.WaitFor<ZuvorMonthlyChipRewardPopup>();
+        // The day is the server's at once, though shown only when taken.
+        player.Wait(0.5);
+        Assert.Equal(player.Account.Chips, GameState.Instance.zuvorUser.serverChip);
+        Assert.Equal(player.Account.Chips - MonthlyChips.ChipsADay, GameState.Instance.zuvorUser.currentChip);
         player.Click("รับชิป");
         player.WaitForText($"เหลืออีก {MonthlyChips.Days - 1} วัน");
+        Assert.Equal(player.Account.Chips, GameState.Instance.zuvorUser.currentChip);
         Assert.Equal(BVXSceneController.ShopScene, player.Scene);
         player.Wait(1);
         player.Screenshot("shop-monthly-held");
