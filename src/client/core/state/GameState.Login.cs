@@ -25,8 +25,6 @@ public partial class GameState
         m_zuvorUser.RefreshFrom(userdata);
         ApplySoundSettings(m_zuvorUser);
 
-        // A mailbox held from before belongs to an earlier login, perhaps of another account.
-        ZuvorInboxController.Instance.ClearZuvorInbox();
         this.inventory = inventory;
         this.buyShopDeal = buyShopDeal;
         ZuvorHelper.setExchangeRateDataArray(exchangeRates);
@@ -44,6 +42,14 @@ public partial class GameState
         FriendsManager.Instance.UpdateUserSession(true);
         _Packet.SendUserGetToken();
         PurchaseFollowUps.Instance.SendHeld(this);
+    }
+
+    /// <summary>Records held from before belong to an earlier login, perhaps of another account; the answer fills them anew.</summary>
+    public void ForgetEarlierLogins(string uid)
+    {
+        bool isAnotherAccount = Run.LastLoginUID != "" && uid != Run.LastLoginUID;
+        Run.LastLoginUID = uid;
+        Singleton.Existing<IAccountRecord>().ForEach(record => record.ForgetLogin(isAnotherAccount));
     }
 
     public void recvLoginDuplicatedLoggedIn() => RefuseLogin(LOGIN_STATE_DUPLICATED_LOGIN);

@@ -72,6 +72,7 @@ public sealed class BagJourneys : Journey
         player.Screenshot("bag");
         player.Click("ชิ้นส่วน");
         player.Click(CellOf(player, 23));
+        player.Screenshot("bag-fragments");
         player.Click("แลกของรางวัล");
 
         player.WaitFor<ZuvorInventoryExchangePopup>();

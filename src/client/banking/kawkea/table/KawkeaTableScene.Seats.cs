@@ -36,7 +36,7 @@ public sealed partial class KawkeaTableScene
     {
         var slot = GetPlayerSlot(seat);
         // The server puts what is left at the table back in the wallet, and says nothing of it.
-        if (State.isMe(uid) && slot != null) State.zuvorUser.currentChip += slot.CurrentChipInGame;
+        if (State.isMe(uid) && slot != null) State.zuvorUser.Gain(slot.CurrentChipInGame);
         slot?.reset();
         m_autoActionGroup.Active = false;
         if (!State.isMe(uid)) return;
@@ -147,7 +147,7 @@ public sealed partial class KawkeaTableScene
         if (State.isMe(uid))
         {
             m_autoBuyInGroup.Active = true;
-            State.zuvorUser.currentChip -= chips - (slot?.CurrentChipInGame ?? 0);
+            State.zuvorUser.Lose(Amounts.Less(chips, slot?.CurrentChipInGame ?? 0));
         }
         slot?.SetBuyInChip(chips, fromBuyIn: true);
     }

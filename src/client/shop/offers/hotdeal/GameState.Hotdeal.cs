@@ -19,7 +19,7 @@ public partial class GameState
         zuvorUser.monthlyDaysLeft = days_left;
         if (Prefab.TryMake<ZuvorMonthlyChipRewardPopup>(ZuvorResources.SHOP_BUNDLE, ZuvorMonthlyChipRewardPopup.LayoutName) is not { } popup)
         {
-            zuvorUser.CountIn(receiveChip);
+            zuvorUser.Gain(receiveChip);
             return;
         }
         // The server has paid the day already; the wallet shows it when the player takes it.
