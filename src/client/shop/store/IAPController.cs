@@ -22,10 +22,7 @@ public sealed class IAPController : IAPManager<IAPController>
         {
             ZuvorFlashDealManager.IsAttemptToBuyFlashDeal = false;
             if (ZuvorTournamentManager.Instance is { tournamentAttempBuyCredit: true } tournament)
-            {
-                int offer = tournament.tournamentAttempBuyCreditKey;
-                FollowUps.Send(server => server.requestBuyCreditTournament(offer));
-            }
+                FollowUps.BuyCredit(tournament.tournamentAttempBuyCreditKey);
 
             if (ZuvorShopManager.IsAttemptToBuyShopIAP
                 && ZuvorShopManager.Instance.GetLastBuyShop() is { ShopItemType: ItemType.Deal or ItemType.TreasureBox } deal)
@@ -42,13 +39,13 @@ public sealed class IAPController : IAPManager<IAPController>
 
         if (ZuvorDailyRewardManager.IsAttemptToBuyDailyReward)
         {
-            FollowUps.Send(server => server.SendRequestDailyRewardBuyIAP());
+            FollowUps.DailyRewardBuy();
             // The flow ends with the purchase, or the news and the popups after it would wait for ever.
             ZuvorDialogDailyReward.isPlayDailyReward = false;
         }
         // Marked now that it is paid for: a purchase that does not happen leaves the pack to buy.
         ZuvorSeasonalPromotionManager.Instance.OnStorePurchased();
-        FollowUps.Send(server => server.SendRequestSaveIapLog(productID));
+        FollowUps.SaveIapLog(productID);
         state.zuvorUser.IsBuyIAP = true;
         ClearAttempts();
 

@@ -145,6 +145,36 @@ public sealed class StoreJourneys : Journey
     }
 
     [Fact]
+    public void WhatAPaidPurchaseHasToTellTheServerOutlivesAQuitAndGoesOnceAtItsBuyersNextLogin()
+    {
+        PacketId[] followUps = [PacketId.CS_REQUEST_SAVE_IAP_LOG, PacketId.CS_REQUEST_BUY_CREDIT, PacketId.CS_REQUEST_DAILY_REWARD_BUY_IAP];
+        var player = Guest();
+        var buyer = player.Account;
+        player.Network.Unplug();
+        player.WaitUntil(() => !GameState.Instance.IsConnected());
+        player.Read(() =>
+        {
+            PurchaseFollowUps.Instance.SaveIapLog("zuvor.gold.100.thb35");
+            PurchaseFollowUps.Instance.BuyCredit(1);
+            PurchaseFollowUps.Instance.DailyRewardBuy();
+            return 0;
+        });
+        var disk = player.Host.Files;
+        Quit(player);
+
+        var other = World.Accounts.Create(Provider.Guest, "another-device");
+        player = SignIn(disk, other);
+        Assert.DoesNotContain(player.Sent, followUps.Contains);
+        Quit(player);
+
+        player = SignIn(disk, buyer);
+        Assert.Equal(followUps, player.Sent.Where(followUps.Contains));
+        Assert.Equal("zuvor.gold.100.thb35", player.LastSent(PacketId.CS_REQUEST_SAVE_IAP_LOG).S());
+        Assert.Equal(1, player.LastSent(PacketId.CS_REQUEST_BUY_CREDIT).U32());
+        Assert.DoesNotContain(SignInAgain(player).Sent, followUps.Contains);
+    }
+
+    [Fact]
     public void AWeeklyPackageIsBoughtAndShowsItsWeekAndItsTerms()
     {
         var player = Guest();
