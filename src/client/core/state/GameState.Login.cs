@@ -11,8 +11,22 @@ public partial class GameState
     /// <summary>Why the last login was refused.</summary>
     public int m_loginState;
 
+    private const string KawkeaModeKey = "kawkeaModeGame";
+
     public void login(string uid, string password, string name, string gameClientVersion) =>
         _Packet.SendLogin(uid, Account.userGameAccountTypeID, password, name, gameClientVersion, Account.gameAccountProfilePicID());
+
+    /// <summary>
+    /// The mode of the Kawkea table that this login leads to. The server never says what a table deals, so the device
+    /// keeps the mode chosen in the lobby: a restart signs in straight at that table, with no move to carry the mode.
+    /// </summary>
+    private int TakeKawkeaMode()
+    {
+        var kept = App.Current.Preferences;
+        if (ModeGame != 0)
+            kept.SetInt(KawkeaModeKey, ModeGame);
+        return ModeGame = kept.GetInt(KawkeaModeKey);
+    }
 
     public void recvLoggedIn(
         ZuvorUser userdata, ZuvorUserInventory inventory, Dictionary<int, ZuvorUserBuyShopDeal> buyShopDeal,
@@ -35,7 +49,7 @@ public partial class GameState
         UILogin.Instance?.ReadyToStart();
         // The Kawkea server has no lobby: its login is the way to the table. A friend's chest waits to be claimed first.
         if (isKawkeaServer)
-            BVXSceneController.Go(BVXSceneController.KawkeaTableScene, ModeGame);
+            BVXSceneController.Go(BVXSceneController.KawkeaTableScene, TakeKawkeaMode());
         else
             BVXSceneController.Go(ZuvorDeepLinkController.Instance.isHaveDynamicLink ? BVXSceneController.ClaimScene : BVXSceneController.LobbyScene);
         BVXAdsController.GetInstance().InitializeAds();

@@ -80,7 +80,6 @@ public sealed partial class KawkeaTableScene
         m_isRequestLeaveRoomWhenSit = true;
     }
 
-    /// <summary>The server has let the player go: the next login, on a lobby server, brings the lobby.</summary>
     /// <summary>From the server's answer that seats or returns the player until the one that lets them go.</summary>
     public bool HoldsThePlayer { get; private set; }
 
@@ -90,7 +89,8 @@ public sealed partial class KawkeaTableScene
     {
         HoldsThePlayer = false;
         Log.Info("Leave 9kea func!!!");
-        BVXAdsController.GetInstance().ShowInterstitialAndChangeGameScene(BVXSceneController.LoginScene, fromKawkea: true);
+        // The next login, on a lobby server, brings the lobby.
+        IBankingTable.GoTo(m_menu, BVXSceneController.LoginScene, fromKawkea: true);
     }
 
     /// <summary>The chairs turn so that this seat lands at the bottom; messages wait meanwhile, and the cloths are put away.</summary>
