@@ -24,13 +24,18 @@ public partial class Stage
         return Find<T>()!;
     }
 
-    /// <summary>Lets things finish popping in, then saves the window as artifacts/screens/NAME.png. Fails on text that spills.</summary>
+    /// <summary>
+    /// Lets things finish popping in, then saves the window as artifacts/screens/NAME.png. Fails on text that spills out of
+    /// its node, or that something else on the screen crowds.
+    /// </summary>
     public void Screenshot(string name, double settleSeconds = 0.5)
     {
         Wait(settleSeconds);
         new DiskFileStore(Path.Combine(Repository.Root, "artifacts", "screens")).Write($"{name}.png", App.Renderer.CapturePng());
         if (Readables.OfType<Label>().FirstOrDefault(label => label.Overflows) is { } spilling)
             throw Failure($"On the screen \"{name}\", \"{spilling.PlainText}\" does not fit {spilling.Node}.");
+        if (Crowding.Of(App.Renderer.Survey()).Take(8).ToList() is [_, ..] crowded)
+            throw Failure($"On the screen \"{name}\", text cannot be read whole:\n{string.Join('\n', crowded)}");
     }
 
     private static bool IsShown(Node node) => node is { Active: true, IsDoomed: false, Alpha: > 0 } && (node.Parent == null || IsShown(node.Parent));

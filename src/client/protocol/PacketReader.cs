@@ -63,6 +63,15 @@ public sealed class PacketReader(byte[] data)
 
     public int ReadInt64AsInt() => (int)ReadInt64();
 
+    /// <summary>
+    /// A balance that the message tells whole. Unlike other fields it does not read as 0 past the end: a frame that leaves
+    /// it out is dropped, and the wallet stays as it is.
+    /// </summary>
+    public long ReadBalance64() => (long)ReadPresent(8);
+
+    /// <summary>A 32-bit balance, as <see cref="ReadBalance64"/>.</summary>
+    public int ReadBalance32() => (int)ReadPresent(4);
+
     /// <summary>True for any byte but 0.</summary>
     public bool ReadBoolean() => ReadUInt8() != 0;
 
@@ -129,6 +138,10 @@ public sealed class PacketReader(byte[] data)
         m_Position += size;
         return bytes;
     }
+
+    private ulong ReadPresent(int size) => size <= Rest.Length
+        ? ReadInteger(size)
+        : throw new InvalidDataException($"a balance of {size} bytes with {Rest.Length} bytes left");
 
     private ulong ReadInteger(int size)
     {

@@ -12,6 +12,10 @@ public static class Singleton
             ? (T)found
             : null;
 
+    /// <summary>Every instance made so far that is a T, but those destroyed.</summary>
+    public static List<T> Existing<T>() where T : class =>
+        [.. App.Current.Singletons.Values.OfType<T>().Where(found => found is not Entity { IsDestroyed: true }).Distinct()];
+
     public static void Set<T>(T? instance) where T : class
     {
         if (instance == null)

@@ -37,6 +37,18 @@ public sealed class Image : Graphic, IMeasurable
     /// <summary>Where the image lies in its node's space.</summary>
     public Rect Area => Node.Size == Vector2.Zero ? Rect.Around(Node.Pivot, PreferredSize) : Node.Rect;
 
+    /// <summary>Where the sprite itself lies in its node's space once fitted; empty when there is none.</summary>
+    public Rect Drawn
+    {
+        get
+        {
+            if (Sprite == null || Fit != Fit.Contain || Slice != default)
+                return Sprite == null ? default : Area;
+            var fitted = Fitted(Painter.ToCanvas(Area), Sprite.Size);
+            return new Rect(fitted.Left, -fitted.Bottom, fitted.Width, fitted.Height);
+        }
+    }
+
     protected internal override Rect? Reach => Area;
 
     protected internal override void Draw(Painter painter)

@@ -53,6 +53,36 @@ public sealed class Renderer
         return png!.ToArray();
     }
 
+    /// <summary>
+    /// What a drawing of the window shows, back to front: each graphic that it draws, with its node's matrix and opacity
+    /// and the part of the window that its clips leave it. For those who read a screen rather than look at it.
+    /// </summary>
+    public IReadOnlyList<Drawn> Survey()
+    {
+        var entries = app.DrawOrder.Entries;
+        FindOccluders(entries);
+        List<Drawn> drawn = [];
+        for (int index = 0; index < entries.Length; index++)
+        {
+            ref readonly var entry = ref entries[index];
+            if (entry.Alpha <= 0 || IsOccluded(index, entry))
+                continue;
+            var window = app.Viewport.Visible;
+            for (int clip = entry.Clip; clip >= 0;)
+            {
+                var (node, matrix, outer) = app.DrawOrder.ClipAt(clip);
+                window = window.Intersect(node.Rect.Transform(matrix));
+                clip = outer;
+            }
+            foreach (var component in entry.Node.Components)
+            {
+                if (component is Graphic { IsRunning: true, IsDoomed: false } graphic)
+                    drawn.Add(new Drawn(graphic, entry.Matrix, entry.Alpha, window));
+            }
+        }
+        return drawn;
+    }
+
     private void Draw(SKCanvas canvas, Rect area, float pixelsPerUnit, Node? subtree)
     {
         var toPixels = Matrix3x2.CreateTranslation(-area.X, -area.Top) * Matrix3x2.CreateScale(pixelsPerUnit, -pixelsPerUnit);

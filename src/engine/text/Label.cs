@@ -94,6 +94,18 @@ public sealed class Label : Graphic, IMeasurable, IReadable
     public Vector2 Measure(float maxWidth = 0) =>
         Lay(ref measured, new TextFrame(new(Limit(maxWidth), Limit(0)), FontSize, Wrap: true, LineSpacing: LineSpacing)).Size;
 
+    /// <summary>Where its letters and inline pictures are drawn, in its node's space: a rectangle for each run of a line.</summary>
+    public IEnumerable<Rect> Ink
+    {
+        get
+        {
+            if (Text == "")
+                return [];
+            var origin = Node.Rect.At(PreferredPivot!.Value);
+            return Picture().Ink.Select(ink => new Rect(origin.X + ink.Left, origin.Y - ink.Bottom, ink.Width, ink.Height)).ToList();
+        }
+    }
+
     // Text that fits a node of both sides stays within it, but for its outline, shadow and the marks above and below.
     protected internal override Rect? Reach =>
         Node.Width > 0 && Node.Height > 0 && !Overflows ? Node.Rect.Inflate(Outline + Shadow + FontSize / 2) : null;

@@ -8,7 +8,9 @@ public sealed class BackKey : Component
 {
     protected internal override bool OnBack()
     {
-        if (Node.Get<Button>() is not { IsRunning: true, Interactable: true } button || Node.Layer == Node.BlockedLayer)
+        // A panel slid out of sight keeps its close button, which the pointer cannot reach there.
+        if (Node.Get<Button>() is not { IsRunning: true, Interactable: true } button || Node.Layer == Node.BlockedLayer
+            || !button.WorldArea.Overlaps(App.Viewport.Visible))
             return false;
         button.OnClick();
         return true;

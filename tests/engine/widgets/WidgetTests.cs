@@ -123,6 +123,19 @@ public sealed class WidgetTests : IDisposable
         Assert.Equal(["สอง"], stage.Texts);
     }
 
+    [Fact]
+    public void The_back_key_passes_over_a_way_back_that_lies_out_of_sight()
+    {
+        Show("""
+            <Node>
+              <Button with='BackKey' size='40' onClick='Note(1)' />
+              <Button with='BackKey' at='0 -1000' size='40' onClick='Note(2)' />
+            </Node>
+            """);
+        stage.Press(Key.Escape);
+        Assert.Equal("1", Probe.Told());
+    }
+
     private Node Show(string layout)
     {
         stage = Probe.NewStage(

@@ -66,7 +66,8 @@ internal static class FrameFuzz
             {
                 int tickets = sent / CheckEvery;
                 session.Send(new FrameWriter(PacketId.SC_RESPONSE_USER_TICKET_LEFT).U32(tickets));
-                player.WaitUntil(() => GameState.Instance.zuvorUser.ticket == tickets || player.Network.Session is not { IsOpen: true });
+                // The server's tickets: those shown may wait on a reward's popup, which a frame may have opened.
+                player.WaitUntil(() => GameState.Instance.zuvorUser.serverTicket == tickets || player.Network.Session is not { IsOpen: true });
             }
         }
 

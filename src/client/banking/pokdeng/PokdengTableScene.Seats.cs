@@ -94,8 +94,7 @@ public sealed partial class PokdengTableScene
     public void Leave()
     {
         HoldsThePlayer = false;
-        BVXRaycastController.DisableRaycastAllObject();
-        BVXAdsController.GetInstance().ShowInterstitialAndChangeGameScene(BVXSceneController.LobbyScene, false);
+        IBankingTable.GoTo(m_menu, BVXSceneController.LobbyScene, fromKawkea: false);
     }
 
     /// <summary>An empty chair offers the seat that stands on it.</summary>

@@ -14,4 +14,15 @@ public interface IBankingTable
 
     /// <summary>The table's own way out: stand up, at the end of the game under way, and back to the lobby.</summary>
     void WalkOut();
+
+    /// <summary>
+    /// The server has let the player go. The table takes no touch from now on, through the interstitial too, as it is no
+    /// longer there to answer one; its menu, closing on the way out, would give them back.
+    /// </summary>
+    static void GoTo(BankingMenuController menu, string scene, bool fromKawkea)
+    {
+        menu.Drop();
+        BVXRaycastController.DisableRaycastAllObject();
+        BVXAdsController.GetInstance().ShowInterstitialAndChangeGameScene(scene, fromKawkea);
+    }
 }

@@ -32,7 +32,7 @@ public partial class Packet
     [Receives(PacketId.SC_RESULT_CHANGE_NAME)]
     private void RecvResultChangeName(int packetID, PacketReader reader)
     {
-        var (gold, name) = reader.Whole((reader.ReadUInt32AsInt(), reader.ReadString()));
+        var (gold, name) = reader.Whole((reader.ReadBalance32(), reader.ReadString()));
         _gameState.recvsultChangeName(gold, name);
     }
 }

@@ -21,11 +21,17 @@ public partial class ZuvorUser
     /// <summary>The tickets as the server has them, as <see cref="serverChip"/> is for chips.</summary>
     public int serverTicket { get => (int)Server(Wallet.Ticket); set => TellServer(Wallet.Ticket, value); }
 
+    /// <summary>Money that the server has paid on its side as well: the wallet and the server's move together.</summary>
+    public void Gain(long amount, Wallet currency = Wallet.Chip) => Show(currency, Amounts.Add(Shown(currency), amount));
+
+    /// <summary>Money that the server has taken on its side as well.</summary>
+    public void Lose(long amount, Wallet currency = Wallet.Chip) => Show(currency, Amounts.Less(Shown(currency), amount));
+
     /// <summary>Takes chips off now for what the server is asked to take.</summary>
-    public void SpendAhead(long chips) => Add(Wallet.Chip, -chips);
+    public void SpendAhead(long chips) => Add(Wallet.Chip, Amounts.Less(0, chips));
 
     /// <summary>The server has taken what was spent ahead, and paid what is shown later.</summary>
-    public void Settle(long taken, long paidLater, Wallet currency = Wallet.Chip) => Ahead(currency) += taken - paidLater;
+    public void Settle(long taken, long paidLater, Wallet currency = Wallet.Chip) => Ahead(currency) = Amounts.Add(Ahead(currency), Amounts.Less(taken, paidLater));
 
     /// <summary>Shows what the server has already paid, or gives back a stake that it never took.</summary>
     public void CountIn(long amount, Wallet currency = Wallet.Chip) => Add(currency, amount);
@@ -33,14 +39,14 @@ public partial class ZuvorUser
     // A login starts afresh: nothing is on its way.
     private void ForgetWhatIsAhead() => m_chipsAhead = m_goldAhead = m_ticketsAhead = 0;
 
-    private long Server(Wallet currency) => Shown(currency) - Ahead(currency);
+    private long Server(Wallet currency) => Amounts.Less(Shown(currency), Ahead(currency));
 
-    private void TellServer(Wallet currency, long value) => Show(currency, value + Ahead(currency));
+    private void TellServer(Wallet currency, long value) => Show(currency, Amounts.Add(value, Ahead(currency)));
 
     private void Add(Wallet currency, long amount)
     {
-        Show(currency, Shown(currency) + amount);
-        Ahead(currency) += amount;
+        Show(currency, Amounts.Add(Shown(currency), amount));
+        Ahead(currency) = Amounts.Add(Ahead(currency), amount);
     }
 
     private ref long Ahead(Wallet currency)
@@ -55,14 +61,14 @@ public partial class ZuvorUser
 
     private long Shown(Wallet currency) => currency switch { Wallet.Chip => currentChip, Wallet.Gold => gold, _ => ticket };
 
-    // Gold and tickets are 32-bit, added unchecked as the wallet adds.
+    // Gold and tickets are 32-bit: a sum past their width stops at its end.
     private void Show(Wallet currency, long value)
     {
         switch (currency)
         {
             case Wallet.Chip: currentChip = value; break;
-            case Wallet.Gold: gold = unchecked((int)value); break;
-            default: ticket = unchecked((int)value); break;
+            case Wallet.Gold: gold = Amounts.Narrow(value); break;
+            default: ticket = Amounts.Narrow(value); break;
         }
     }
 }

@@ -11,8 +11,22 @@ public partial class GameState
     /// <summary>Why the last login was refused.</summary>
     public int m_loginState;
 
+    private const string KawkeaModeKey = "kawkeaModeGame";
+
     public void login(string uid, string password, string name, string gameClientVersion) =>
         _Packet.SendLogin(uid, Account.userGameAccountTypeID, password, name, gameClientVersion, Account.gameAccountProfilePicID());
+
+    /// <summary>
+    /// The mode of the Kawkea table that this login leads to. The server never says what a table deals, so the device
+    /// keeps the mode chosen in the lobby: a restart signs in straight at that table, with no move to carry the mode.
+    /// </summary>
+    private int TakeKawkeaMode()
+    {
+        var kept = App.Current.Preferences;
+        if (ModeGame != 0)
+            kept.SetInt(KawkeaModeKey, ModeGame);
+        return ModeGame = kept.GetInt(KawkeaModeKey);
+    }
 
     public void recvLoggedIn(
         ZuvorUser userdata, ZuvorUserInventory inventory, Dictionary<int, ZuvorUserBuyShopDeal> buyShopDeal,
@@ -25,8 +39,6 @@ public partial class GameState
         m_zuvorUser.RefreshFrom(userdata);
         ApplySoundSettings(m_zuvorUser);
 
-        // A mailbox held from before belongs to an earlier login, perhaps of another account.
-        ZuvorInboxController.Instance.ClearZuvorInbox();
         this.inventory = inventory;
         this.buyShopDeal = buyShopDeal;
         ZuvorHelper.setExchangeRateDataArray(exchangeRates);
@@ -37,13 +49,21 @@ public partial class GameState
         UILogin.Instance?.ReadyToStart();
         // The Kawkea server has no lobby: its login is the way to the table. A friend's chest waits to be claimed first.
         if (isKawkeaServer)
-            BVXSceneController.Go(BVXSceneController.KawkeaTableScene, ModeGame);
+            BVXSceneController.Go(BVXSceneController.KawkeaTableScene, TakeKawkeaMode());
         else
             BVXSceneController.Go(ZuvorDeepLinkController.Instance.isHaveDynamicLink ? BVXSceneController.ClaimScene : BVXSceneController.LobbyScene);
         BVXAdsController.GetInstance().InitializeAds();
         FriendsManager.Instance.UpdateUserSession(true);
         _Packet.SendUserGetToken();
         PurchaseFollowUps.Instance.SendHeld(this);
+    }
+
+    /// <summary>Records held from before belong to an earlier login, perhaps of another account; the answer fills them anew.</summary>
+    public void ForgetEarlierLogins(string uid)
+    {
+        bool isAnotherAccount = Run.LastLoginUID != "" && uid != Run.LastLoginUID;
+        Run.LastLoginUID = uid;
+        Singleton.Existing<IAccountRecord>().ForEach(record => record.ForgetLogin(isAnotherAccount));
     }
 
     public void recvLoginDuplicatedLoggedIn() => RefuseLogin(LOGIN_STATE_DUPLICATED_LOGIN);

@@ -115,5 +115,6 @@ public partial class GameState : Component
         public bool ReconnectOffered;
         public int BlackListTime;
         public bool ProfileRequested;
+        public string LastLoginUID = "";
     }
 }

@@ -46,6 +46,7 @@ public partial class Packet
         var bgmNew = reader.ReadBoolean();
         reader.EnsureComplete();
 
+        _gameState.ForgetEarlierLogins(user.uid);
         (ZuvorInboxController.Instance.numMaxInbox, ZuvorInboxController.Instance.numMaxCanBuyInbox) = (maxInbox, maxCanBuyInbox);
         (_gameState.ticketRate, _gameState.ticketMobileRoomPrice) = (ticketRate, ticketMobileRoomPrice);
         ads();
@@ -54,7 +55,6 @@ public partial class Packet
         profileItems();
         serverRole();
         flags();
-        ZuvorRankingController.Instance.KeepRewardsOf(user.uid);
         rankingRewards.ForEach(ZuvorRankingController.Instance.AddUserRankingReward);
         piggyBank();
         _gameState.BGMNew = bgmNew;

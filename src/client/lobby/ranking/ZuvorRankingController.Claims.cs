@@ -1,17 +1,14 @@
 namespace bvx.zuvor;
 
-// The ranking rewards that the user may claim. Every login adds to them; a claim only clears a flag.
-public partial class ZuvorRankingController
+// The ranking rewards that the user may claim. Every login of the account adds to them; a claim only clears a flag.
+public partial class ZuvorRankingController : IAccountRecord
 {
     private readonly Dictionary<string, bool> m_userRankingReward = [];
-    private string rewardsOwner = "";
 
-    /// <summary>Forgets the rewards when they were another account's.</summary>
-    public void KeepRewardsOf(string uid)
+    void IAccountRecord.ForgetLogin(bool isAnotherAccount)
     {
-        if (uid != rewardsOwner)
+        if (isAnotherAccount)
             m_userRankingReward.Clear();
-        rewardsOwner = uid;
     }
 
     public void AddUserRankingReward(string code) => m_userRankingReward[code] = true;

@@ -56,7 +56,7 @@ public partial class GameState
     {
         var own = playerResults.Find(result => isMe(result.uid) && result.tournamentResult != null);
         zuvorUser.tournamentPoint += own.tournamentResult?.tournamentScoreRound ?? 0;
-        zuvorUser.tournamentCredit += own.chipGain;
+        zuvorUser.tournamentCredit = Amounts.Add(zuvorUser.tournamentCredit, own.chipGain);
         zuvorUser.tournamentCanPlayFinal--;
     }
 

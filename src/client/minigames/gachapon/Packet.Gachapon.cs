@@ -34,7 +34,7 @@ public partial class Packet
     private void RecvResponseOpenGachapon(int packetID, PacketReader reader)
     {
         int kind = reader.ReadUInt8();
-        var (remainChip, remainGold, remainTicket) = (reader.ReadUInt64AsLong(), reader.ReadUInt32AsInt(), reader.ReadUInt32AsInt());
+        var (remainChip, remainGold, remainTicket) = (reader.ReadBalance64(), reader.ReadBalance32(), reader.ReadBalance32());
         (int, long, int, int)? opened = kind == GachaponKind && reader.ReadBoolean()
             ? (reader.ReadUInt32AsInt(), ReadUnixTime(reader), reader.ReadUInt32AsInt(), reader.ReadUInt32AsInt())
             : null;

@@ -31,16 +31,13 @@ public sealed record ZuvorGachaponObject(
                 PlaceCurrency(holder, GachaponItemType, IconName);
                 break;
             case ItemType.Sticker or ItemType.Fragment:
-                if (ZuvorInventoryManager.Instance.GetZuvorInventoryObjectByInventoryID(InventoryID)?.GetInventoryIcon() is { } entry)
-                {
-                    entry.SetParent(holder);
-                    Fit(entry, holder, GachaponItemType == ItemType.Fragment ? 0.85f : 1f);
-                }
+                ZuvorInventoryManager.Instance.GetZuvorInventoryObjectByInventoryID(InventoryID)?.GetInventoryIcon()
+                    ?.FitInto(holder, GachaponItemType == ItemType.Fragment ? 0.85f : 1f);
                 break;
             case ItemType.Crown or ItemType.Frame:
                 if (ZuvorProfileItemData.GetProfileItemDataWithKey(InventoryID)?.profileItemIconName is { } name
                     && ZuvorResources.PROFILEITEM_BUNDLE.Load<Layout>(name)?.Instantiate(holder) is { } icon)
-                    Fit(icon, holder, 1f);
+                    icon.FitInto(holder);
                 break;
         }
     }
@@ -53,12 +50,4 @@ public sealed record ZuvorGachaponObject(
     public static Sprite CurrencySprite(ItemType currency, string iconName) =>
         ZuvorResources.SHOP_BUNDLE.Load<Sprite>(iconName)
         ?? App.Current.Resources.Require<Sprite>(currency switch { ItemType.Gold => "Inline/0", ItemType.Chip => "Inline/1", _ => "Inline/2" });
-
-    // Icons come in their catalogue's own sizes; each is shown at the size of the place it is given.
-    private static void Fit(Node icon, Node holder, float share)
-    {
-        icon.XY = Vector2.Zero;
-        float side = Math.Max(icon.Width, icon.Height);
-        icon.Scale = new Vector2(side > 0 ? share * Math.Min(holder.Width, holder.Height) / side : share);
-    }
 }

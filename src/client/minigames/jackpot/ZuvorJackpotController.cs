@@ -4,7 +4,7 @@ namespace bvx.zuvor;
 /// The jackpots the server told of, the popups it sent that wait for the login's own, and the exchanges of points for
 /// tickets still to be answered.
 /// </summary>
-public sealed class ZuvorJackpotController : Component
+public sealed class ZuvorJackpotController : Component, IAccountRecord
 {
     private readonly Dictionary<int, ZuvorJackpotObject> m_jackpot = [];
     private readonly HeldPopups m_jackpotPopup = new();
@@ -25,6 +25,8 @@ public sealed class ZuvorJackpotController : Component
     }
 
     public IReadOnlyDictionary<int, ZuvorJackpotObject> GetZuvorJackpot() => m_jackpot;
+
+    void IAccountRecord.ForgetLogin(bool isAnotherAccount) => m_jackpotPopup.ForgetShown(isAnotherAccount);
 
     public bool IsAlreadyShowJackpotID(int jackpotID) => m_jackpotPopup.IsShown(jackpotID);
 

@@ -38,5 +38,5 @@ public partial class GameState
 
     public void SendClosePopupLose() => _Packet.SendClosePopupLottoLose();
 
-    public void recvLottoRewardChip(long chip) => zuvorUser.currentChip += chip;
+    public void recvLottoRewardChip(long chip) => zuvorUser.Gain(chip);
 }

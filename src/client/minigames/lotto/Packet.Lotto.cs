@@ -16,7 +16,7 @@ public partial class Packet
     private void RecvLottoResult(int packetID, PacketReader reader)
     {
         bool accepted = reader.ReadUInt8() == AcceptedBet;
-        var (number, remainChip, chip) = accepted ? (reader.ReadString(), reader.ReadUInt64AsLong(), reader.ReadUInt64AsLong()) : ("", 0, 0);
+        var (number, remainChip, chip) = accepted ? (reader.ReadString(), reader.ReadBalance64(), reader.ReadUInt64AsLong()) : ("", 0, 0);
         reader.EnsureComplete();
         _gameState.recvLottoOrderResult(accepted, number, remainChip, chip);
     }

@@ -23,7 +23,7 @@ public sealed class ZuvorLottoManager : Component, IBVXSubject
 
     public static ZuvorLottoManager GetInstance() => Instance;
 
-    public long totalUserBetLotto => m_userBetLotto.Sum(bet => bet.lottoBetChip);
+    public long totalUserBetLotto => m_userBetLotto.Aggregate(0L, (sum, bet) => Amounts.Add(sum, bet.lottoBetChip));
 
     public ZuvorLottoStatus lottoStatus => m_lottoStatus;
 

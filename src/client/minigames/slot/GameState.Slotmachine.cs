@@ -37,7 +37,7 @@ public partial class GameState
 
     /// <summary>Changes the limits, not the bet already chosen.</summary>
     public void recvSlotmachinePayoutRate(List<float> rates, int minBet, int maxBet, int massiveStep, PokerRank choiceResult,
-        int chanceUp, int spetoBonusChip, bool isShowEvent)
+        int chanceUp, long spetoBonusChip, bool isShowEvent)
     {
         var machine = Slotmachine;
         (machine.payoutRateList, machine.isShowEvent, machine.spetoBonusChip) = (rates, isShowEvent, spetoBonusChip);

@@ -44,7 +44,7 @@ public partial class Packet
         var rates = reader.ReadList8(() => ReadRate(reader.ReadString()));
         var (minBet, maxBet, massiveStep) = (reader.ReadUInt32AsInt(), reader.ReadUInt32AsInt(), reader.ReadUInt16AsInt());
         var (choiceResult, chanceUp) = ((PokerRank)reader.ReadUInt8(), reader.ReadUInt8AsInt());
-        var (spetoBonusChip, isShowEvent) = (reader.ReadUInt64AsInt(), reader.ReadBoolean());
+        var (spetoBonusChip, isShowEvent) = (reader.ReadUInt64AsLong(), reader.ReadBoolean());
         reader.EnsureComplete();
         _gameState.recvSlotmachinePayoutRate(rates, minBet, maxBet, massiveStep, choiceResult, chanceUp, spetoBonusChip, isShowEvent);
     }

@@ -26,7 +26,7 @@ public sealed partial class ZuvorSlotmachineManager : Component, IBVXSubject
     public bool isOpenSlotmachine;
     public List<float> payoutRateList = [];
     public PokerRank choiceMultiple = PokerRank.NoResult;
-    public int spetoBonusChip;
+    public long spetoBonusChip;
     public bool isShowEvent;
 
     private int m_autoRound;

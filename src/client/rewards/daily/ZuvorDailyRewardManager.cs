@@ -66,7 +66,7 @@ public sealed class ZuvorDailyRewardManager
     public void Claim(BVXPopUp offer, long chips)
     {
         ZuvorAnalytic.GetInstance()?.ClaimChipFromDailyReward();
-        GameState.Instance.zuvorUser.currentChip += chips;
+        GameState.Instance.zuvorUser.Gain(chips);
         BVXPopUpController.GetInstance().close(offer);
         GameState.Instance.SendRequestClaimDailyReward();
         ZuvorDialogDailyReward.isPlayDailyReward = false;

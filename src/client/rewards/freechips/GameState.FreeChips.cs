@@ -7,7 +7,7 @@ public partial class GameState
 {
     public void recvGMGiftChip(long chips)
     {
-        zuvorUser.currentChip += chips;
+        zuvorUser.Gain(chips);
         new ZuvorSimplePopUpAlert("ได้รับชิป!!", $"จีเอ็มใจดีแจกชิปให้คุณ {chips.ToString(CultureInfo.InvariantCulture)} ชิป").Queue();
     }
 

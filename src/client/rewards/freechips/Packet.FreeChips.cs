@@ -8,9 +8,10 @@ public partial class Packet
     [Receives(PacketId.SC_GM_GIFT_CHIP)]
     private void RecvGmGiftChip(int packetID, PacketReader reader) => _gameState.recvGMGiftChip(reader.Whole(reader.ReadUInt32()));
 
-    // Read without a check for bytes left over: servers have sent it longer.
+    // Read without a check for bytes left over: servers have sent it longer. One without the balance tells nothing.
     [Receives(PacketId.SC_RESPONSE_DAILY_ABSORB_CHIP)]
-    private void RecvResponseDailyAbsorbChip(int packetID, PacketReader reader) => _gameState.recvResponseDailyAbsorbChip(reader.ReadUInt32());
+    private void RecvResponseDailyAbsorbChip(int packetID, PacketReader reader) =>
+        _gameState.recvResponseDailyAbsorbChip((uint)reader.ReadBalance32());
 
     [Receives(PacketId.SC_VIP_GET_RESERVE_CHIP)]
     [Receives(PacketId.SC_VIP_LOGIN_CHIP)]

@@ -4,7 +4,7 @@ namespace bvx.zuvor;
 /// The user's mailbox, held for the run once loaded: a page of ten at a time, from two mails before the end of what is held,
 /// so that a second opening fetches only what is new.
 /// </summary>
-public sealed partial class ZuvorInboxController
+public sealed partial class ZuvorInboxController : IAccountRecord
 {
     public const int PageSize = 10;
 
@@ -56,6 +56,8 @@ public sealed partial class ZuvorInboxController
         (TempLoadMailInboxCount, TempMailInboxCount) = (0, 0);
         (startLoadInboxData, TempLoadMailInbox, isStale) = (false, false, false);
     }
+
+    void IAccountRecord.ForgetLogin(bool isAnotherAccount) => ClearZuvorInbox();
 
     /// <summary>Full load order, normal tab: temporary, then unseen, then unclaimed, then soonest to expire.</summary>
     public static int CompareNormal(ZuvorInbox x, ZuvorInbox y) => FirstNonZero(

@@ -43,7 +43,7 @@ public partial class Packet
     [Receives(PacketId.SC_RESPONSE_UNLOCK_SPECIAL_MISSION)]
     private void RecvResponseUnlockSpecialMission(int packetID, PacketReader reader)
     {
-        var (chips, gold, tickets) = (reader.ReadUInt64AsLong(), reader.ReadUInt32AsInt(), reader.ReadUInt32AsInt());
+        var (chips, gold, tickets) = (reader.ReadBalance64(), reader.ReadBalance32(), reader.ReadBalance32());
         reader.EnsureComplete();
         _gameState.RecvResponseUnlockSpecialMission(chips, gold, tickets);
     }

@@ -34,9 +34,9 @@ public partial class GameState
     {
         switch (currencyType)
         {
-            case ShopCurrency.Ticket: zuvorUser.ticket -= (int)decreaseChip; break;
-            case ShopCurrency.Chip: zuvorUser.currentChip -= decreaseChip; break;
-            case ShopCurrency.Gold: zuvorUser.gold -= (int)decreaseChip; break;
+            case ShopCurrency.Ticket: zuvorUser.Lose(decreaseChip, Wallet.Ticket); break;
+            case ShopCurrency.Chip: zuvorUser.Lose(decreaseChip); break;
+            case ShopCurrency.Gold: zuvorUser.Lose(decreaseChip, Wallet.Gold); break;
         }
 
         var row = new ItemPassData
@@ -55,9 +55,9 @@ public partial class GameState
     {
         switch (reward.itemType)
         {
-            case ItemType.Chip: zuvorUser.currentChip += reward.unitValue; break;
-            case ItemType.Gold: zuvorUser.gold += (int)reward.unitValue; break;
-            case ItemType.Ticket: zuvorUser.ticket += (int)reward.unitValue; break;
+            case ItemType.Chip: zuvorUser.Gain(reward.unitValue); break;
+            case ItemType.Gold: zuvorUser.Gain(reward.unitValue, Wallet.Gold); break;
+            case ItemType.Ticket: zuvorUser.Gain(reward.unitValue, Wallet.Ticket); break;
             // A crown's or a frame's amount is its days.
             case ItemType.Crown or ItemType.Frame: AddItem(reward.itemType, reward.itemId, 0, reward.unitValue); break;
             case ItemType.Sticker or ItemType.Fragment: AddItem(reward.itemType, reward.itemId, (int)reward.unitValue, reward.expireDate); break;

@@ -14,6 +14,13 @@ public sealed class HeldPopups
 
     public void Forget(int id) => m_shown.Remove(id);
 
+    /// <summary>Another account logs in: what the last one was shown, this one has not seen.</summary>
+    public void ForgetShown(bool isAnotherAccount)
+    {
+        if (isAnotherAccount)
+            m_shown.Clear();
+    }
+
     public void Add(BVXPopUp popup, int id)
     {
         m_waiting.Add((popup, id));

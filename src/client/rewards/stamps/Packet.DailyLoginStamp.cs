@@ -29,7 +29,7 @@ public partial class Packet
     private void RecvResponseDailyLoginStamp(int packetID, PacketReader reader)
     {
         var (isStamped, progress) = (reader.ReadFlag(), reader.ReadUInt8AsInt());
-        var (chip, percent, gold, ticket, jigsaw) = (reader.ReadInt64AsInt(), reader.ReadInt64AsInt(), reader.ReadInt32(), reader.ReadInt32(), reader.ReadInt8AsInt());
+        var (chip, percent, gold, ticket, jigsaw) = (reader.ReadInt64(), reader.ReadInt64(), reader.ReadInt32(), reader.ReadInt32(), reader.ReadInt8AsInt());
         var (recoverType, recoverAmount, usedRecover) = (reader.ReadString(), reader.ReadUInt64AsLong(), reader.ReadUInt8AsInt());
         var items = ReadStampItems(reader);
         var profileItems = reader.ReadList8(reader.ReadUInt32AsInt);
@@ -44,7 +44,7 @@ public partial class Packet
     {
         var profileItems = reader.ReadList8(reader.ReadUInt32AsInt);
         var items = ReadStampItems(reader);
-        var (chip, percent, gold, ticket) = (reader.ReadInt64AsInt(), reader.ReadInt64AsInt(), reader.ReadInt32(), reader.ReadInt32());
+        var (chip, percent, gold, ticket) = (reader.ReadInt64(), reader.ReadInt64(), reader.ReadInt32(), reader.ReadInt32());
         var reserves = ReadReserves(reader);
         reader.EnsureComplete();
         var answer = new StampAnswer(true, false, 0, chip, percent, gold, ticket, 0, "", 0, 0);

@@ -11,13 +11,13 @@ public sealed class ZuvorDailyLoginStampAdsPopup : ZuvorDailyLoginStampPopup
 
     public long m_defaultChip { get; private set; }
 
-    public int m_extraChipPercentage { get; private set; }
+    public long m_extraChipPercentage { get; private set; }
 
     public long m_increasedChip { get; private set; }
 
     public long m_totalChip { get; private set; }
 
-    public static ZuvorDailyLoginStampAdsPopup? CreatePopup(ZuvorDailyLoginStampManager.DailyLoginItemReward reward, int extraChipPercentage, bool isBigPrize)
+    public static ZuvorDailyLoginStampAdsPopup? CreatePopup(ZuvorDailyLoginStampManager.DailyLoginItemReward reward, long extraChipPercentage, bool isBigPrize)
     {
         var popup = Make<ZuvorDailyLoginStampAdsPopup>("DailyLoginStampAdsPopup", reward, isBigPrize);
         popup?.m_extraChipPercentage = extraChipPercentage;
@@ -25,7 +25,7 @@ public sealed class ZuvorDailyLoginStampAdsPopup : ZuvorDailyLoginStampPopup
     }
 
     /// <summary>The bonus of an ad, in whole chips: 999 at 10 percent is 99.</summary>
-    public static long Bonus(long chips, int percent) => chips * percent / 100;
+    public static long Bonus(long chips, long percent) => Amounts.Percent(chips, percent);
 
     public void OnClickClaimChip()
     {
@@ -40,7 +40,7 @@ public sealed class ZuvorDailyLoginStampAdsPopup : ZuvorDailyLoginStampPopup
         base.OnStarted();
         m_defaultChip = m_item.amount;
         m_increasedChip = Bonus(m_defaultChip, m_extraChipPercentage);
-        m_totalChip = m_defaultChip + m_increasedChip;
+        m_totalChip = Amounts.Add(m_defaultChip, m_increasedChip);
         m_textDefaultChip.Text = $"รับ {ZuvorHelper.getTextMoney(m_defaultChip)} ชิป";
         m_textExtraChipPercentage.Text = m_textOutlineExtraChipPercentage.Text = $"{m_extraChipPercentage}%";
         m_textIncreasedChip.Text = $"{ZuvorHelper.getTextMoney(m_increasedChip)} ชิป";

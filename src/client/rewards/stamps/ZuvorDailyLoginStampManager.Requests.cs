@@ -67,9 +67,9 @@ public sealed partial class ZuvorDailyLoginStampManager
             var user = GameState.Instance.zuvorUser;
             switch (answer.RecoverType)
             {
-                case "chip": user.currentChip -= answer.RecoverAmount; break;
-                case "gold": user.gold -= (int)answer.RecoverAmount; break;
-                case "ticket": user.ticket -= (int)answer.RecoverAmount; break;
+                case "chip": user.Lose(answer.RecoverAmount); break;
+                case "gold": user.Lose(answer.RecoverAmount, Wallet.Gold); break;
+                case "ticket": user.Lose(answer.RecoverAmount, Wallet.Ticket); break;
             }
             (UsedRecover, StampProgress, IsStampedToday) = (answer.UsedRecover, answer.StampProgress, answer.IsStampedToday);
         }

@@ -6,7 +6,7 @@ namespace bvx.zuvor;
 /// The daily login stamps: the event's days and their rewards, the days stamped, the recovers and the jigsaw pieces. Its
 /// flag tells the lobby's other event popups that the stamp panel has been closed, or needs no showing.
 /// </summary>
-public sealed partial class ZuvorDailyLoginStampManager : Component, IBVXSubject
+public sealed partial class ZuvorDailyLoginStampManager : Component, IBVXSubject, IAccountRecord
 {
     public const string NoEventTitle = "ขออภัยค่ะ";
 
@@ -72,6 +72,20 @@ public sealed partial class ZuvorDailyLoginStampManager : Component, IBVXSubject
     public void removeObserver(IBVXObserver o) => m_observers.removeObserver(o);
 
     public void notifyObservers() => m_observers.NotifyAs(this);
+
+    /// <summary>
+    /// No event until the server tells this login's: a server that runs none says only that, and another account's days
+    /// would stay. The flag stays as it is, for the popups that wait on it.
+    /// </summary>
+    void IAccountRecord.ForgetLogin(bool isAnotherAccount)
+    {
+        StopAllTasks();
+        (StampProgress, Today, NumDay, RemainDay, UsedRecover, LimitRecover, AdsLimitRecover) = (0, 0, 0, 0, 0, 0, 0);
+        (IsStampedToday, IsClaimBigPrize, RequireJigsaw, UserJigsaw) = (false, false, 0, 0);
+        (SpecialDay, Rewards, Recovers) = ([], [], []);
+        (m_slotPrizeAmount, m_userRecvSlotPrizeAmount) = (0, 0);
+        notifyObservers();
+    }
 
     public void InitZuvorDailyLoginStampManager(
         bool isStamped, int stampProgress, int today, int jigsaw, bool isClaimBigPrize, int usedRecover, int limitRecover,

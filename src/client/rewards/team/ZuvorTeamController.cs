@@ -1,7 +1,7 @@
 namespace bvx.zuvor;
 
 /// <summary>The last standings of the team event, and the team popups that wait for the lobby's opening popups.</summary>
-public sealed class ZuvorTeamController : Component
+public sealed class ZuvorTeamController : Component, IAccountRecord
 {
     private const int Shown = 0;
 
@@ -15,6 +15,8 @@ public sealed class ZuvorTeamController : Component
     public void RemoveAlreadyShowTeam() => m_teamPopup.Forget(Shown);
 
     public void SetTeam(List<ZuvorTeamObject> team) => m_team = team;
+
+    void IAccountRecord.ForgetLogin(bool isAnotherAccount) => m_teamPopup.ForgetShown(isAnotherAccount);
 
     public IReadOnlyList<ZuvorTeamObject> GetZuvorAllTeam() => m_team;
 

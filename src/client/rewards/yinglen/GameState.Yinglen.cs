@@ -11,11 +11,9 @@ public partial class GameState
             Popups.add(popup);
     }
 
-    /// <summary>The server has paid the chips when it says so: they are the wallet's at once, as the popup tells.</summary>
+    /// <summary>Only shows the reward: the server credits the balance itself, and the wallet learns it when next told whole.</summary>
     public void recvYinglenYingrubReward(int chips, int item)
     {
-        if (chips > 0)
-            zuvorUser.currentChip += chips;
         if (ZuvorYinglenRewardPopup.CreatePopup(chips, item) is { } popup)
             Popups.add(popup);
     }

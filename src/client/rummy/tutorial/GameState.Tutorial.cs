@@ -6,5 +6,5 @@ public partial class GameState
 
     public void sendHaveSeenPersuadeTutorial() => _Packet.SendHaveSeenPersuadeTutorial("isPersuadeLesson");
 
-    public void recvResponseFinishedTutorialReward(long rewardAmount) => zuvorUser.currentChip += rewardAmount;
+    public void recvResponseFinishedTutorialReward(long rewardAmount) => zuvorUser.Gain(rewardAmount);
 }

@@ -70,7 +70,7 @@ public sealed partial class ZuvorInventoryPopup
 
         (item.GetItemType() == ItemType.Sticker ? m_previewButton : m_exchangeButton).Node.Active = true;
         if (item is ZuvorInventoryObject entry)
-            entry.GetInventoryIcon()?.SetParent(m_iconHolder);
+            entry.GetInventoryIcon()?.FitInto(m_iconHolder);
         GameState.Instance.inventory.GetUserInventoryDataWithKey(item.GetItemID())?.isGetRecently = false;
     }
 

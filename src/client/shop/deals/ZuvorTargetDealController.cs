@@ -7,7 +7,7 @@ namespace bvx.zuvor;
 /// The deals that the server offers this player: their table, the popups that wait for the lobby's opening popups, and
 /// the buying of their items.
 /// </summary>
-public sealed class ZuvorTargetDealController : Component
+public sealed class ZuvorTargetDealController : Component, IAccountRecord
 {
     private const string Confirm = "ยืนยัน", Notice = "แจ้งเตือน";
 
@@ -33,6 +33,8 @@ public sealed class ZuvorTargetDealController : Component
     }
 
     public IReadOnlyDictionary<int, ZuvorTargetDealObject> GetZuvorTargetDeals() => m_targetDeals;
+
+    void IAccountRecord.ForgetLogin(bool isAnotherAccount) => m_targetDealPopup.ForgetShown(isAnotherAccount);
 
     public ZuvorTargetDealObject? GetTargetDeal(int id) => m_targetDeals.GetValueOrDefault(id);
 

@@ -97,10 +97,10 @@ public partial class GameState
         else
             new ZuvorSimplePopUpAlert(title, message).Queue();
 
-        zuvorUser.currentChip += batch_chip;
-        zuvorUser.gold += batch_gold;
-        zuvorUser.ticket += batch_ticket;
-        zuvorUser.tournamentCredit += batch_credit;
+        zuvorUser.Gain(batch_chip);
+        zuvorUser.Gain(batch_gold, Wallet.Gold);
+        zuvorUser.Gain(batch_ticket, Wallet.Ticket);
+        zuvorUser.tournamentCredit = Amounts.Add(zuvorUser.tournamentCredit, batch_credit);
         if (batch_gold > 0)
             BVXAdsController.GetInstance().TotalUserBuyGold += batch_gold;
     }

@@ -18,7 +18,7 @@ public partial class Packet
             return;
         }
 
-        var (chips, gold, tickets) = (reader.ReadUInt64AsLong(), reader.ReadUInt32AsInt(), reader.ReadUInt32AsInt());
+        var (chips, gold, tickets) = (reader.ReadBalance64(), reader.ReadBalance32(), reader.ReadBalance32());
         var points = reader.ReadList8(() => new UserPoint { zantoPointID = reader.ReadUInt8(), point = reader.ReadUInt64AsLong() });
         var item = reader.ReadBoolean() ? ReadOrderedItem(reader) : null;
         reader.EnsureComplete();

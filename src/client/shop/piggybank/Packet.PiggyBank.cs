@@ -31,8 +31,8 @@ public partial class Packet
     [Receives(PacketId.SC_RESPONSE_OPEN_PIGGY_BANK)]
     private void RecvResponseOpenPiggyBank(int packetID, PacketReader reader)
     {
-        var (chip, remainChip) = (reader.ReadUInt32AsInt(), reader.ReadUInt64AsLong());
-        var (remainGold, remainTicket) = (reader.ReadUInt32AsInt(), reader.ReadUInt32AsInt());
+        var (chip, remainChip) = (reader.ReadUInt32AsInt(), reader.ReadBalance64());
+        var (remainGold, remainTicket) = (reader.ReadBalance32(), reader.ReadBalance32());
         reader.EnsureComplete();
         _gameState.RecvResponseOpenPiggyBank(chip, remainChip, remainGold, remainTicket);
     }

@@ -3,6 +3,8 @@ namespace bvx.zuvor;
 /// <summary>Takes the store's answer to the feature that asked. Each feature sets its attempt flag before it buys.</summary>
 public sealed class IAPController : IAPManager<IAPController>
 {
+    private BVXPopUp? waitingThanks;
+
     private static PurchaseFollowUps FollowUps => PurchaseFollowUps.Instance;
 
     /// <summary>Starts the store with the products that the master server names. Once it is ready, this does nothing.</summary>
@@ -20,10 +22,7 @@ public sealed class IAPController : IAPManager<IAPController>
         {
             ZuvorFlashDealManager.IsAttemptToBuyFlashDeal = false;
             if (ZuvorTournamentManager.Instance is { tournamentAttempBuyCredit: true } tournament)
-            {
-                int offer = tournament.tournamentAttempBuyCreditKey;
-                FollowUps.Send(server => server.requestBuyCreditTournament(offer));
-            }
+                FollowUps.BuyCredit(tournament.tournamentAttempBuyCreditKey);
 
             if (ZuvorShopManager.IsAttemptToBuyShopIAP
                 && ZuvorShopManager.Instance.GetLastBuyShop() is { ShopItemType: ItemType.Deal or ItemType.TreasureBox } deal)
@@ -40,22 +39,22 @@ public sealed class IAPController : IAPManager<IAPController>
 
         if (ZuvorDailyRewardManager.IsAttemptToBuyDailyReward)
         {
-            FollowUps.Send(server => server.SendRequestDailyRewardBuyIAP());
+            FollowUps.DailyRewardBuy();
             // The flow ends with the purchase, or the news and the popups after it would wait for ever.
             ZuvorDialogDailyReward.isPlayDailyReward = false;
         }
         // Marked now that it is paid for: a purchase that does not happen leaves the pack to buy.
         ZuvorSeasonalPromotionManager.Instance.OnStorePurchased();
-        FollowUps.Send(server => server.SendRequestSaveIapLog(productID));
+        FollowUps.SaveIapLog(productID);
         state.zuvorUser.IsBuyIAP = true;
         ClearAttempts();
 
-        // A purchase that is delivered again arrives during sign-in.
+        // A purchase that is delivered again arrives during sign-in, and a whole backlog is thanked for by one alert in the lobby.
         const string thanks = "ได้รับคำสั่งซื้อโกลด์แล้ว\nเราจะจัดส่งให้นายท่าน\nภายใน 5 นาที";
-        if (state.m_zuvorUser is null)
-            GameState.AlertInLobby("สำเร็จ", thanks);
-        else
+        if (state.m_zuvorUser is not null)
             new ZuvorSimplePopUpAlert("สำเร็จ", thanks).Queue();
+        else if (!IsWaiting(waitingThanks))
+            waitingThanks = GameState.AlertInLobby("สำเร็จ", thanks);
         ZuvorAnalytic.GetInstance()?.BuyGold(productID);
     }
 
@@ -72,6 +71,9 @@ public sealed class IAPController : IAPManager<IAPController>
         else
             new ZuvorSimplePopUpAlert("คำเตือน", "ขออภัยนายท่านซื้อโกลด์\nไม่สำเร็จ\nกรุณาลองใหม่อีกครั้งนะ").Queue();
     }
+
+    private static bool IsWaiting(BVXPopUp? popup) =>
+        popup.IsAlive() && BVXPopUpController.GetInstance().Holds(popup!) && !popup!.Node.IsActiveInTree;
 
     private static void ClearAttempts() =>
         ZuvorShopManager.IsAttemptToBuyShopIAP = ZuvorTournamentManager.Instance.tournamentAttempBuyCredit =

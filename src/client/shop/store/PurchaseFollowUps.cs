@@ -1,30 +1,97 @@
+using System.Text.Json;
+
 namespace bvx.zuvor;
 
 /// <summary>
-/// What a paid purchase still has to tell the game server. A closed line drops whatever is sent on it, and a purchase that
-/// the store delivers again arrives during sign-in, before there is a game server: so each one waits for a login, and is
+/// What a paid purchase still has to tell the game server. A closed line drops whatever is sent on it, a purchase that the
+/// store delivers again arrives during sign-in, before there is a game server, and the player may quit before the next
+/// login: so each one waits in the data folder, beside the pending purchase reports, for its own account's login, and is
 /// sent once, in the order of the purchases.
 /// </summary>
 public sealed class PurchaseFollowUps
 {
-    private readonly Queue<Action<GameState>> held = [];
+    public const string FOLLOW_UPS_PREF_KEY = "PURCHASE_FOLLOW_UPS_PREFS_KEY";
+
+    private List<FollowUp>? held;
+
+    public enum Kind { SaveIapLog, BuyCredit, DailyRewardBuy }
 
     public static PurchaseFollowUps Instance => Singleton.Get<PurchaseFollowUps>();
 
-    /// <summary>Sends at once to the game server that the player is logged in to, or else at the next login.</summary>
-    public void Send(Action<GameState> followUp)
-    {
-        var state = GameState.Instance;
-        if (held.Count == 0 && state.isConnectedToLobby && state.IsConnected())
-            followUp(state);
-        else
-            held.Enqueue(followUp);
-    }
+    private static Preferences Preferences => App.Current.Preferences;
 
-    /// <summary>The player is logged in on this state's server.</summary>
+    private List<FollowUp> Held => held ??= Load();
+
+    /// <summary>The purchase of a product, for the server's log.</summary>
+    public void SaveIapLog(string productID) => Send(new(GameState.m_userUID, Kind.SaveIapLog, productID));
+
+    /// <summary>Tournament credits paid for in the store.</summary>
+    public void BuyCredit(int offer) => Send(new(GameState.m_userUID, Kind.BuyCredit, Offer: offer));
+
+    /// <summary>The daily reward's offer paid for in the store.</summary>
+    public void DailyRewardBuy() => Send(new(GameState.m_userUID, Kind.DailyRewardBuy));
+
+    /// <summary>The player is logged in on this state's server: what that account's purchases left to say goes now.</summary>
     public void SendHeld(GameState state)
     {
-        while (held.TryDequeue(out var followUp))
-            followUp(state);
+        var (mine, others) = (Held.FindAll(followUp => followUp.Uid == GameState.m_userUID), Held.FindAll(followUp => followUp.Uid != GameState.m_userUID));
+        if (mine.Count == 0)
+            return;
+        // Off the disk first: a follow-up is sent once, and a quit while sending loses rather than repeats it.
+        Keep(others);
+        mine.ForEach(followUp => Deliver(state, followUp));
     }
+
+    // At once to the game server that the buyer is logged in to, unless earlier ones of theirs still wait.
+    private void Send(FollowUp followUp)
+    {
+        var state = GameState.Instance;
+        if (state.isConnectedToLobby && state.IsConnected() && !Held.Exists(waiting => waiting.Uid == followUp.Uid))
+            Deliver(state, followUp);
+        else
+            Keep([.. Held, followUp]);
+    }
+
+    private static void Deliver(GameState state, FollowUp followUp)
+    {
+        switch (followUp.Kind)
+        {
+            case Kind.SaveIapLog: state.SendRequestSaveIapLog(followUp.ProductID); break;
+            case Kind.BuyCredit: state.requestBuyCreditTournament(followUp.Offer); break;
+            case Kind.DailyRewardBuy: state.SendRequestDailyRewardBuyIAP(); break;
+        }
+    }
+
+    // Held here whatever the disk says: a disk that refuses keeps them for this run at least.
+    private void Keep(List<FollowUp> followUps)
+    {
+        held = followUps;
+        if (followUps.Count == 0)
+            Preferences.Delete(FOLLOW_UPS_PREF_KEY);
+        else
+            Preferences.SetString(FOLLOW_UPS_PREF_KEY, JsonSerializer.Serialize(followUps));
+        if (!Preferences.Save())
+            Log.Warning("The purchases' follow-ups could not be written; they wait in memory for this run only.");
+    }
+
+    private static List<FollowUp> Load()
+    {
+        string stored = Preferences.GetString(FOLLOW_UPS_PREF_KEY);
+        try
+        {
+            return stored == "" ? [] : JsonSerializer.Deserialize<List<FollowUp>>(stored)?.FindAll(IsSound) ?? [];
+        }
+        catch (JsonException)
+        {
+            Log.Error("The purchases' follow-ups were unreadable and have been dropped.");
+            return [];
+        }
+    }
+
+    private static bool IsSound(FollowUp? followUp) => followUp is { Uid: not null, ProductID: not null } && Enum.IsDefined(followUp.Kind);
+
+    /// <param name="Uid">The buyer: only their login sends it.</param>
+    /// <param name="ProductID">The product of a log.</param>
+    /// <param name="Offer">The tournament's offer of a credit purchase.</param>
+    public sealed record FollowUp(string Uid, Kind Kind, string ProductID = "", int Offer = 0);
 }

@@ -46,7 +46,7 @@ public partial class GameState
 
     private void PayForThrow(int actionId, int targets, int ticketPrice)
     {
-        zuvorUser.ticket -= ticketPrice;
+        zuvorUser.Lose(ticketPrice, Wallet.Ticket);
         ZuvorActionPopup.actionPopup?.onClickCloseButton();
         if (ticketPrice <= 0)
             return;

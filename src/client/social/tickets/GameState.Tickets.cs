@@ -18,7 +18,7 @@ public partial class GameState
             return;
         ZuvorAnalytic.GetInstance()?.BuyTicket(ticketReceived);
         zuvorUser.serverChip = currentChip;
-        zuvorUser.ticket += ticketReceived;
+        zuvorUser.Gain(ticketReceived, Wallet.Ticket);
         Popups.add(ZuvorReceiveTicketPopup.CreateReceivePopupTicket(ticketReceived));
     }
 

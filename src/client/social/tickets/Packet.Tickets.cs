@@ -15,14 +15,14 @@ public partial class Packet
     [Receives(PacketId.SC_RESPONSE_RECEIVED_TICKET)]
     private void RecvResponseTicket(int packetID, PacketReader reader)
     {
-        var (ticketReceived, currentChip) = reader.Whole((reader.ReadUInt32AsInt(), reader.ReadUInt64AsLong()));
+        var (ticketReceived, currentChip) = reader.Whole((reader.ReadUInt32AsInt(), reader.ReadBalance64()));
         _gameState.recvResponseBuyTicket(ticketReceived, currentChip);
     }
 
     [Receives(PacketId.SC_RESPONSE_USER_TICKET_LEFT)]
     private void RecvResponseUserTicketLeft(int packetID, PacketReader reader)
     {
-        int ticketLeft = reader.Whole(reader.ReadInt32());
+        int ticketLeft = reader.Whole(reader.ReadBalance32());
         _gameState.recvTicketLeft(ticketLeft);
     }
 }

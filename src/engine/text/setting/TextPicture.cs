@@ -32,6 +32,11 @@ internal sealed class TextPicture : IDisposable
 
     public ReadOnlySpan<InlineSprite> Sprites => CollectionsMarshal.AsSpan(sprites);
 
+    /// <summary>Where letters and inline pictures are drawn, a rectangle for each run, without outline or shadow.</summary>
+    public IEnumerable<SKRect> Ink =>
+        runs.Select(run => run.Style.Strike ? SKRect.Union(run.Ink, run.Strike) : run.Ink).Where(ink => !ink.IsEmpty)
+            .Concat(sprites.Select(sprite => sprite.Area));
+
     /// <summary>How far across the frame an alignment lies, from the left.</summary>
     public static float Share(TextAlign align) => (int)align / 2f;
 
@@ -54,7 +59,7 @@ internal sealed class TextPicture : IDisposable
 
         void DrawRuns(SKColor color, float drop, bool isSilhouette)
         {
-            foreach (var (blob, style, isColored, strike) in runs)
+            foreach (var (blob, style, isColored, strike, _) in runs)
             {
                 if (isSilhouette && isColored)
                     continue;
@@ -73,7 +78,7 @@ internal sealed class TextPicture : IDisposable
     public SKRect Bounds(in TextInk ink)
     {
         var bounds = SKRect.Empty;
-        foreach (var (blob, style, _, strike) in runs)
+        foreach (var (blob, style, _, strike, _) in runs)
         {
             var letters = style.Strike ? SKRect.Union(blob.Bounds, strike) : blob.Bounds;
             bounds = bounds.IsEmpty ? letters : SKRect.Union(bounds, letters);
@@ -128,7 +133,23 @@ internal sealed class TextPicture : IDisposable
         using var builder = new SKTextBlobBuilder();
         builder.AddPositionedRun(CollectionsMarshal.AsSpan(ids), font, CollectionsMarshal.AsSpan(points));
         if (builder.Build() is { } blob)
-            runs.Add(new Run(blob, style, face.IsColored, Band(origin, pen.X - origin.X, StrikeThickness, style)));
+            runs.Add(new Run(blob, style, face.IsColored, Band(origin, pen.X - origin.X, StrikeThickness, style), InkOf(font, ids, points)));
+    }
+
+    // The glyphs' own outlines, tighter than the blob's bounds, which the font's tallest glyph sets.
+    private static SKRect InkOf(SKFont font, List<ushort> ids, List<SKPoint> points)
+    {
+        var bounds = new SKRect[ids.Count];
+        font.GetGlyphWidths(CollectionsMarshal.AsSpan(ids), new float[ids.Count], bounds);
+        var ink = SKRect.Empty;
+        for (var i = 0; i < bounds.Length; i++)
+        {
+            if (bounds[i].IsEmpty)
+                continue;
+            var glyph = SKRect.Create(points[i].X + bounds[i].Left, points[i].Y + bounds[i].Top, bounds[i].Width, bounds[i].Height);
+            ink = ink.IsEmpty ? glyph : SKRect.Union(ink, glyph);
+        }
+        return ink;
     }
 
     /// <summary>A rectangle along the middle of the line.</summary>
@@ -137,5 +158,5 @@ internal sealed class TextPicture : IDisposable
 
     public readonly record struct InlineSprite(int Index, SKRect Area, float Opacity);
 
-    private sealed record Run(SKTextBlob Blob, TextStyle Style, bool IsColored, SKRect Strike);
+    private sealed record Run(SKTextBlob Blob, TextStyle Style, bool IsColored, SKRect Strike, SKRect Ink);
 }

@@ -26,14 +26,17 @@ public sealed class RankingTests
     [Fact]
     public void RewardsOutlastALoginButNotAChangeOfAccount()
     {
-        var ranking = new ZuvorRankingController();
-        ranking.KeepRewardsOf("1");
-        ranking.AddUserRankingReward("24daily");
+        using var wire = new Wire();
+        bool LogInAs(string uid)
+        {
+            wire.State.ForgetEarlierLogins(uid);
+            return ZuvorRankingController.Instance.IsHaveAnyUserRankingReward();
+        }
+        wire.Read(() => LogInAs("1"));
+        wire.Read(() => { ZuvorRankingController.Instance.AddUserRankingReward("24daily"); return 0; });
 
-        ranking.KeepRewardsOf("1");
-        Assert.True(ranking.IsHaveAnyUserRankingReward());
-        ranking.KeepRewardsOf("2");
-        Assert.False(ranking.IsHaveAnyUserRankingReward());
+        Assert.True(wire.Read(() => LogInAs("1")));
+        Assert.False(wire.Read(() => LogInAs("2")));
     }
 
     [Theory]

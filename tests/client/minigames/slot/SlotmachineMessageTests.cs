@@ -73,7 +73,7 @@ public sealed class SlotmachineMessageTests
 
         Assert.Equal([250f, 60, 12, 10, 8, 6, 4, 2.5f, 1], Machine.payoutRateList);
         Assert.Equal((200, 20000, 1000, PokerRank.Straight, 5), (Machine.baseBetAmount, Machine.maxBetAmount, Machine.massiveStep, Machine.choiceMultiple, Machine.ChanceUpMultiple));
-        Assert.Equal((100, true, 300, 1), (Machine.spetoBonusChip, Machine.isShowEvent, Machine.BetAmount, heard.Count));
+        Assert.Equal((4_294_967_396, true, 300, 1), (Machine.spetoBonusChip, Machine.isShowEvent, Machine.BetAmount, heard.Count));
     }
 
     [Fact]

@@ -50,6 +50,19 @@ public sealed class StampTests
         Assert.Equal(14, wire.Read(() => ZuvorDailyLoginStampManager.Instance.NumDay));
     }
 
+    [Fact]
+    public void ALoginForgetsTheLastAccountsDaysThoughItsServerRunsNoEvent()
+    {
+        using var wire = new Wire();
+        wire.Receive(PacketId.SC_SHOW_DAILY_LOGIN_STAMP, $"01 01 02 01 00 00 00 00 03 0e {Day(Item("chip", 1, 1000))}");
+        wire.Read(() => { GameState.Instance.ForgetEarlierLogins("7"); return 0; });
+        wire.Receive(PacketId.SC_SHOW_DAILY_LOGIN_STAMP, "00 00 00 00 00 00 00 00 00 00");
+
+        var stamps = wire.Read(() => ZuvorDailyLoginStampManager.Instance);
+        Assert.Equal((0, 0, 0), (stamps.NumDay, stamps.StampProgress, stamps.Rewards.Count));
+        Assert.True(wire.Read(() => ZuvorDailyLoginStampManager.IsShowDailyLoginStamp));
+    }
+
     [Theory]
     [InlineData(5_000, 20, 1_000)]
     [InlineData(999, 10, 99)]
@@ -63,6 +76,9 @@ public sealed class StampTests
         wire.Receive(PacketId.SC_RESPONSE_DAILY_LOGIN_STAMP_BIGPRIZE, "00 00 u64:0 u64:0 u32:0 u32:0 00");
         Assert.True(wire.Read(() => ZuvorDailyLoginStampManager.Instance.IsClaimBigPrize));
     }
+
+    [Fact]
+    public void AnAdsBonusOfAHugeAmountStopsAtTheTop() => Assert.Equal(long.MaxValue, ZuvorDailyLoginStampAdsPopup.Bonus(long.MaxValue / 2, 500));
 
     [Fact]
     public void ARecoverPaidInGoldIsTakenAtOnce()

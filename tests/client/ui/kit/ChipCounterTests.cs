@@ -42,5 +42,16 @@ public sealed class ChipCounterTests : KitStage
         Assert.Equal("800", Text);
     }
 
+    [Fact]
+    public void An_addition_past_the_top_ends_at_the_top_and_not_below_nothing()
+    {
+        counter.Show(1_000);
+        counter.Add(long.MaxValue, 0.5);
+        Stage.Wait(0.25);
+        Assert.InRange(counter.Shown, 1_000, long.MaxValue);
+        Stage.Wait(0.3);
+        Assert.Equal((long.MaxValue, long.MaxValue), (counter.Amount, counter.Shown));
+    }
+
     private string Text => counter.Node.Require<Label>().Text;
 }

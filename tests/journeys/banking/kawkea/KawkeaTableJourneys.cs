@@ -1,4 +1,5 @@
 using Zuvor.Sandbox;
+using Zuvor.StandIns;
 
 namespace Zuvor.Journeys;
 
@@ -31,9 +32,9 @@ public sealed class KawkeaTableJourneys : KawkeaJourney
         player.WaitForText("ตองสาม", 10);
         player.WaitUntil(() => player.CanClick("เกทับ"), 60, "the player's turn");
         player.Screenshot("kawkea-table-my-turn");
-        // The antes have gone to the pot: a stake left with its amount keeps no shadow of the chips that went.
+        // The antes have gone to the pot, and with their chips their shadows and their amounts, which the pot tells now.
         Assert.All(player.Read(() => table.Node.GetAllInChildren<PokdengBetChipSlotController>().Where(stake => stake.Node.IsActiveInTree).ToList()),
-            stake => Assert.True(player.Read(() => stake.ShownChips > 0 || !stake.Node.Find("m_betChipShadow")!.Active), stake.AmountText));
+            stake => Assert.True(player.Read(() => stake.ShownChips > 0 || !(ShowsShadow(stake) || ShowsAmount(stake))), stake.AmountText));
         player.Click("เกทับ");
         Assert.DoesNotContain(PacketId.CS_REQUEST_KAWKEA_FIGHT, player.Sent);
         player.Click("More");
@@ -54,6 +55,8 @@ public sealed class KawkeaTableJourneys : KawkeaJourney
         Assert.Equal(4, game.Winner);
         player.Wait(1);
         player.Screenshot("kawkea-table-won");
+        // The pot's chips fly to the winner without an amount of their own: the result tells it.
+        Assert.False(ShowsAmount(mine.BetStack));
         player.WaitUntil(() => Hall.RoomOf(player.Account)!.Game != game, 30, "the game to end");
         Assert.Equal(Hall.SeatOf(player.Account)!.Chips, mine.CurrentChipInGame);
         var top = table.GameLog!.PlayerLogs[0].Lines[0];
@@ -67,7 +70,7 @@ public sealed class KawkeaTableJourneys : KawkeaJourney
     }
 
     [Theory]
-    [InlineData("Log"), InlineData("Menu")]
+    [InlineData("Log"), InlineData("Menu"), InlineData("Chat")]
     public void APanelOpenedAsAGameStartsStandsOverTheBannersAndTheWordOfWhoStarts(string button)
     {
         var player = Guest(account => account.Chips = 50_000);
@@ -78,7 +81,7 @@ public sealed class KawkeaTableJourneys : KawkeaJourney
         player.Click(button);
         player.Wait(0.9);
         Assert.True(word.Active, "the word is gone");
-        var panel = button == "Log" ? table.GameLog!.Node : player.Find<KawkeaMenuController>()!.Node;
+        var panel = button switch { "Log" => table.GameLog!.Node, "Chat" => table.Chat.Node, _ => player.Find<KawkeaMenuController>()!.Node };
         Assert.True(OpenPanels.AssertOnTop(player, panel, table.Node) > 0, "the panel covers nothing of the table");
         player.Screenshot($"kawkea-{button.ToLowerInvariant()}-over-the-start", 0);
     }
@@ -145,6 +148,8 @@ public sealed class KawkeaTableJourneys : KawkeaJourney
         // No game after this one, so that the log stays as it is while it is read.
         Hall.BreakSeconds = 600;
         player.Click("หมอบ");
+        player.WaitUntil(() => table.GetMyPlayerSlot()!.GetFold, 10, "the fold");
+        player.Screenshot("kawkea-table-fold");
         player.WaitUntil(() => table.GameLog!.Games.Count == 2, 120, "the end of the game");
         var folded = table.GameLog!.PlayerLogs[0];
         Assert.Equal(ResultStateType.fold, folded.Lines[0].baseRawLogData.resultStateType);
@@ -185,11 +190,15 @@ public sealed class KawkeaTableJourneys : KawkeaJourney
         me.WaitUntil(() => table.GetPlayerSlot(5)?.User != null, 10, "the other player");
 
         me.Click("Chat");
+        Assert.True(table.Chat.IsShown);
         me.Type("<sprite=1> มาแล้ว");
         me.Press(Key.Enter);
-        me.WaitForText(" : <sprite=1> มาแล้ว");
-        me.Screenshot("kawkea-chat");
-        me.Click("Close");
+        me.WaitUntil(() => table.Chat.ChatText.EndsWith(" : <sprite=1> มาแล้ว\n", StringComparison.Ordinal), 3, "the line in the panel");
+        Assert.Contains("<sprite=1> มาแล้ว", TextsOf(table.GetPlayerSlot(4)!.Node));
+        me.Screenshot("kawkea-chat", 0.4);
+        me.Click("HideChat");
+        me.Wait(0.5);
+        Assert.False(table.Chat.IsShown);
 
         me.Click(table.GetPlayerSlot(5)!.Node.GetAllInChildren<Button>().First(button => button.Node.Name == "Profile").Node);
         me.Click("Mute");
@@ -207,6 +216,40 @@ public sealed class KawkeaTableJourneys : KawkeaJourney
         me.Click("Rules");
         me.WaitUntil(() => me.Find<ZuvorTutorialKawkeaMiniPopup>() != null, 5, "the rules");
         me.WaitUntil(() => !table.IsMenuOpen, 2, "the menu to shrink away");
+    }
+
+    [Fact]
+    public void EscapeOpensTheMenuWhoseWayBackLeavesAfterTheGameWithATableThatTakesNoMoreTouches()
+    {
+        var player = Guest(account => account.Chips = 50_000);
+        var table = AtTheTable(player);
+        TableTouches.EscapeOpensAndClosesTheMenu(player, table.Menu);
+        player.Click("Sit4");
+        player.WaitUntil(() => table.GetMyPlayerSlot()?.MyHand.GetCardCount() == 3, 60, "the deal");
+
+        player.Press(Key.Escape);
+        player.Click("BackToLobby");
+        player.WaitUntil(() => !table.HoldsThePlayer, 180, "the leave after the game");
+        Assert.Equal(BVXSceneController.KawkeaTableScene, player.Scene);
+        Assert.False(TableTouches.AnyTaken(player, table));
+        player.WaitForScene(BVXSceneController.LobbyScene, 60);
+    }
+
+    [Fact]
+    public void AWatcherWhoLeavesFindsTheTableDeafThroughTheAdThoughItsMenuHasShrunkAway()
+    {
+        Control("remote", RCController.KEY_INTERSTITIAL_ADS_COOLDOWN, "0");
+        var player = Guest(account => account.Chips = 50_000);
+        var table = AtTheTable(player);
+        player.WaitUntil(() => BVXAdsController.GetInstance().IsInitialized, 10, "the ads");
+        player.Press(Key.Escape);
+        player.Wait(0.3);
+        player.Click("BackToLobby");
+        player.WaitFor<AdPanel>(5);
+        player.Press(Key.Escape);
+        player.Wait(0.4);
+        Assert.Equal(BVXSceneController.KawkeaTableScene, player.Scene);
+        Assert.False(TableTouches.AnyTaken(player, table));
     }
 
     [Fact]
@@ -279,6 +322,49 @@ public sealed class KawkeaTableJourneys : KawkeaJourney
     }
 
     [Fact]
+    public void ARestartAtATwoCardTableDealsCountsAndShowsTheNextGameAsTheLobbysWayInDoes()
+    {
+        (Hall.BotsUpTo, Hall.BotPace, Hall.BreakSeconds) = (3, 0.3, 2);
+        var player = Guest(account => account.Chips = 50_000);
+        player.Click("เก้าเก");
+        player.Click("เก้าเก 2 ใบ");
+        player.Click("Play");
+        player.WaitUntil(() => KawkeaTableScene.GetInstance() is { IsAwaitingJoin: false }, 60, "the table of the join");
+        player.Click("Sit4");
+        var room = Hall.RoomOf(player.Account)!;
+        player.WaitUntil(() => room.Game is { } dealt && dealt.Hand(4).Count == 2, 60, "a game dealt to the player");
+        var before = room.Game;
+
+        // The new run signs in straight at the table: no move through the lobby tells it the mode.
+        player = Restart(player, "LoginScene");
+        player.WaitUntil(() => KawkeaTableScene.GetInstance() is { IsAwaitingJoin: false, GameLog: not null }, 60, "the table again");
+        var table = KawkeaTableScene.GetInstance()!;
+        int compared = 0, checks = 0;
+        player.FrameRunner = delta =>
+        {
+            player.App.Step(delta);
+            int received = player.Network.Received.Count;
+            if (room.Game == before || received == compared || !KawkeaMirror.IsQuiet(player))
+                return;
+            compared = received;
+            checks++;
+            KawkeaMirror.AssertShowsTheServersTable(room, player);
+        };
+        var mine = table.GetMyPlayerSlot()!;
+        player.WaitUntil(() => room.Game != before && mine.MyHand.Score.Shown != null, 120, "the next deal and the own hand's badge");
+        Assert.All(table.PlayerSlots.Where(slot => slot.User != null && !slot.IsMine),
+            slot => Assert.Equal((2, true), (slot.RivalHand.GetCardCount(), slot.RivalHand.IsShown)));
+        player.Screenshot("kawkea-two-cards-after-a-restart");
+        var next = room.Game!;
+        player.WaitUntil(() =>
+        {
+            if (player.CanClick("สู้")) player.Click("สู้");
+            return next.Winner > 0;
+        }, 120, "the end of the next game");
+        Assert.True(checks > 5, $"only {checks} checks");
+    }
+
+    [Fact]
     public void AGameThatEndsWhileTheLineIsLostIsToldAtTheTableOnTheWayBack()
     {
         var player = Guest(account => account.Chips = 50_000);
@@ -333,6 +419,13 @@ public sealed class KawkeaTableJourneys : KawkeaJourney
         Assert.InRange(returned.TurnLight.SecondsLeft, 1, 15);
         player.Screenshot("kawkea-back-on-turn");
     }
+
+    private static List<string> TextsOf(Node node) =>
+        [.. node.GetAllInChildren<Label>().Where(label => label.Node.IsActiveInTree).Select(label => label.PlainText)];
+
+    private static bool ShowsAmount(PokdengBetChipSlotController stake) => stake.Node.Find("m_betChipTextBox")!.IsActiveInTree;
+
+    private static bool ShowsShadow(PokdengBetChipSlotController stake) => stake.Node.Find("m_betChipShadow")!.IsActiveInTree;
 
     private static Node ShowAll(KawkeaLogDataNode entry) => entry.Node.GetAllInChildren<Button>().First(button => button.Node.Name == "ShowAll").Node;
 

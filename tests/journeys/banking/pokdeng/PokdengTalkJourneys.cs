@@ -1,4 +1,5 @@
 using Zuvor.Sandbox;
+using Zuvor.StandIns;
 
 namespace Zuvor.Journeys;
 
@@ -87,5 +88,26 @@ public sealed class PokdengTalkJourneys : PokdengJourney
         player.Wait(0.4);
         Assert.False(Table.Menu.Node.Active);
         Assert.True(player.CanClick("History"));
+    }
+
+    [Fact]
+    public void Escape_opens_the_menu_whose_way_back_leaves_a_table_that_takes_no_touch_through_the_ad()
+    {
+        Control("remote", RCController.KEY_INTERSTITIAL_ADS_COOLDOWN, "0");
+        var player = Join();
+        player.WaitUntil(() => BVXAdsController.GetInstance().IsInitialized, 10, "the ads");
+        TableTouches.EscapeOpensAndClosesTheMenu(player, Table.Menu);
+
+        var table = Table;
+        player.Press(Key.Escape);
+        player.Click("BackToLobby");
+        player.WaitFor<AdPanel>(5);
+        // The ad closed at once, and the menu's way out over, both of which give touches back to a table still there.
+        player.Press(Key.Escape);
+        player.Wait(0.4);
+        Assert.Null(player.Find<AdPanel>());
+        Assert.Equal(BVXSceneController.PokdengTableScene, player.Scene);
+        Assert.False(TableTouches.AnyTaken(player, table));
+        player.WaitForScene(BVXSceneController.LobbyScene, 10);
     }
 }

@@ -3,6 +3,24 @@ namespace Zuvor.Journeys;
 /// <summary>The machine, opened from the lobby and played by its buttons.</summary>
 public sealed class SlotMachineJourneys : SlotJourney
 {
+    // Cut to 32 bits, five thousand million chips of bonus were 705,032,704.
+    [Fact]
+    public void A_wildcards_banner_shows_the_servers_bonus_whole()
+    {
+        var player = Guest(account => account.Chips = 5000);
+        player.Push(new Sandbox.FrameWriter(PacketId.SC_RESPONSE_SLOTMACHINE_PAYOUT_RATE)
+            .List8(Sandbox.SlotMachine.Rates, (frame, rate) => frame.S(rate)).U32(Sandbox.SlotMachine.MinBet).U32(Sandbox.SlotMachine.MaxBet)
+            .U16(Sandbox.SlotMachine.MassiveStep).U8(0).U8(0).U64(5_000_000_000).Bool(false));
+        player.WaitUntil(() => Machine(player).spetoBonusChip != 0);
+        player.Click("สล็อต");
+        player.WaitFor<ZuvorSlotmachinePopup>();
+        Control("slot-next", "2c,Qh,Qd,5s,9c", player);
+
+        player.Click("หมุน!");
+        player.WaitForText("+5,000,000,000 ชิป", seconds: 10);
+        player.Screenshot("slot-machine-wildcard-bonus", 0.3);
+    }
+
     [Fact]
     public void A_spin_of_500_stakes_at_once_stops_two_seconds_after_its_result_and_pays_at_seven()
     {

@@ -119,6 +119,29 @@ public sealed class SlotRunJourneys : SlotJourney
     }
 
     [Fact]
+    public void Every_hand_reads_whole_in_the_history_beside_its_cards_and_its_winnings()
+    {
+        var player = Guest(account => account.Chips = 100_000);
+        OpenMachine(player);
+        string[] hands =
+        [
+            "3d,3h,8c,9d,Jh", "4c,4d,9h,9s,Kd", "7c,7d,7h,Js,Kd", "3s,4h,5d,6c,7s", "2d,6d,9d,Jd,Kd",
+            "8c,8d,8h,5s,5c", "Kc,Kd,Kh,Ks,3c", "5s,6s,7s,8s,9s", "Ah,Kh,Qh,Jh,10h",
+        ];
+        Control("slot-next", string.Join("; ", hands), player);
+        for (var spin = 1; spin <= hands.Length; spin++)
+        {
+            player.Click("หมุน!");
+            player.WaitUntil(() => Machine(player).SlotmachineHistories.Count == spin && !Machine(player).IsSpinning, seconds: 10);
+        }
+
+        player.Click("ประวัติการหมุน");
+        player.Wait(1);
+        Assert.True(player.Sees("รอยัลสเตรทฟลัช") && player.Sees("+ 25000 ชิป"), string.Join(" | ", player.Texts));
+        player.Screenshot("slot-machine-history-hands", 0.2);
+    }
+
+    [Fact]
     public void A_chance_up_shows_on_the_payout_button_and_in_the_event_panel_and_the_table_lists_every_rate()
     {
         var player = Guest();

@@ -10,6 +10,10 @@ public sealed class PassJourneys : Journey
         var player = Open(Guest(account => account.Chips = 0));
         player.Screenshot("pass-panel");
         var user = GameState.Instance.zuvorUser;
+        // Without premium, its cover lies over every day's premium reward, from the first day to the last.
+        var cover = player.Read(() => player.Find<LoginPassPanel>()!.Node.Find("iconLockPremium")!.WorldRect);
+        Assert.All(Enumerable.Range(0, PassBook.Days), day =>
+            Assert.True(cover.Contains(player.Read(() => Reward(player, day, premium: true).Node.WorldRect)), $"day {day + 1} is left bare"));
 
         player.Click(Reward(player, day: 0, premium: false));
         player.WaitForText("ได้รับรางวัล");

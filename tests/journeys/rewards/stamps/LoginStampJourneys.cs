@@ -132,6 +132,25 @@ public sealed class LoginStampJourneys : Journey
         Assert.True(player.CanClick("m_ruleButtonNormal") && !player.CanClick("m_ruleButtonPressed"));
     }
 
+    // Cut to 32 bits, five thousand million chips were 705,032,704 and three thousand million a negative amount.
+    [Theory]
+    [InlineData(false, 5_000_000_000, "5,000,000,000 ชิป")]
+    [InlineData(false, 3_000_000_000, "3,000,000,000 ชิป")]
+    [InlineData(true, 5_000_000_000, "5,000,000,000 ชิป")]
+    public void AStampsChipsBeyond32BitsArriveWholeAndAreAddedWhole(bool isBigPrize, long chips, string shown)
+    {
+        var player = Guest(account => account.Chips = 1_000);
+        var answer = isBigPrize
+            ? new FrameWriter(PacketId.SC_RESPONSE_DAILY_LOGIN_STAMP_BIGPRIZE).U8(0).U8(0).I64(chips).I64(0).I32(0).I32(0).U8(0)
+            : new FrameWriter(PacketId.SC_RESPONSE_DAILY_LOGIN_STAMP).U8(1).U8(1).I64(chips).I64(0).I32(0).I32(0).I8(0).S("").U64(0).U8(0).U8(0).U8(0).U8(0);
+        player.Push(answer);
+        player.WaitForText(shown);
+        player.Wait(0.5);
+        player.Screenshot(isBigPrize ? "stamps-big-chips" : "stamps-many-chips");
+        player.Click("ตกลง");
+        player.WaitUntil(() => player.Read(() => GameState.Instance.zuvorUser.currentChip) == 1_000 + chips);
+    }
+
     private static void WatchAd(Player player)
     {
         player.WaitForText("ปิดโฆษณา");

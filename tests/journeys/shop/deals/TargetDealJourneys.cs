@@ -84,6 +84,19 @@ public sealed class TargetDealJourneys : Journey
     }
 
     [Fact]
+    public void ADealsPopupShownToOneAccountIsShownToTheNextOnTheDeviceToo()
+    {
+        var player = Start("LoginScene");
+        SignInWithFacebook(player, "สมชาย");
+        Control("offer-deal", "stepup", player);
+        Close(player, InFront(player, DealBook.Stepup));
+
+        SignInAnew(player, "ต้นกล้า");
+        Control("offer-deal", "stepup", player);
+        Close(player, InFront(player, DealBook.Stepup));
+    }
+
+    [Fact]
     public void WithTheFourDealsOfferedTogetherThePackOfOneChoiceSellsOneAndKeepsItAcrossAReopening()
     {
         World.Get<TargetDeals>().IsOn = true;

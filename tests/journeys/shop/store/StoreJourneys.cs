@@ -1,4 +1,5 @@
 using System.Text;
+using System.Text.Json;
 using System.Web;
 using Zuvor.Sandbox;
 using Zuvor.StandIns;
@@ -144,6 +145,36 @@ public sealed class StoreJourneys : Journey
     }
 
     [Fact]
+    public void WhatAPaidPurchaseHasToTellTheServerOutlivesAQuitAndGoesOnceAtItsBuyersNextLogin()
+    {
+        PacketId[] followUps = [PacketId.CS_REQUEST_SAVE_IAP_LOG, PacketId.CS_REQUEST_BUY_CREDIT, PacketId.CS_REQUEST_DAILY_REWARD_BUY_IAP];
+        var player = Guest();
+        var buyer = player.Account;
+        player.Network.Unplug();
+        player.WaitUntil(() => !GameState.Instance.IsConnected());
+        player.Read(() =>
+        {
+            PurchaseFollowUps.Instance.SaveIapLog("zuvor.gold.100.thb35");
+            PurchaseFollowUps.Instance.BuyCredit(1);
+            PurchaseFollowUps.Instance.DailyRewardBuy();
+            return 0;
+        });
+        var disk = player.Host.Files;
+        Quit(player);
+
+        var other = World.Accounts.Create(Provider.Guest, "another-device");
+        player = SignIn(disk, other);
+        Assert.DoesNotContain(player.Sent, followUps.Contains);
+        Quit(player);
+
+        player = SignIn(disk, buyer);
+        Assert.Equal(followUps, player.Sent.Where(followUps.Contains));
+        Assert.Equal("zuvor.gold.100.thb35", player.LastSent(PacketId.CS_REQUEST_SAVE_IAP_LOG).S());
+        Assert.Equal(1, player.LastSent(PacketId.CS_REQUEST_BUY_CREDIT).U32());
+        Assert.DoesNotContain(SignInAgain(player).Sent, followUps.Contains);
+    }
+
+    [Fact]
     public void AWeeklyPackageIsBoughtAndShowsItsWeekAndItsTerms()
     {
         var player = Guest();
@@ -249,6 +280,28 @@ public sealed class StoreJourneys : Journey
 
         Assert.EndsWith("&googlePayVer=4&optionalPayload=x", Assert.Single(Reports(player)));
         Assert.Equal(StartingGold + FirstTime, player.Account.Gold);
+    }
+
+    [Fact]
+    public void AReceiptThatIsNotJsonCostsOnlyItselfAndABacklogIsThankedForOnce()
+    {
+        var account = World.Accounts.Create(Provider.Guest, "device-backlog");
+        var disk = DataFolderOf(account);
+        StorePurchase Paid(string order, string? receipt = null) => new(
+            new ProductData("zuvor.gold.100.thb35", "100 โกลด์", "", "฿35.00", 35, "THB"), order,
+            receipt ?? JsonSerializer.Serialize(new ReceiptData("TestStore", order, JsonSerializer.Serialize(new { orderId = order, productId = "zuvor.gold.100.thb35" }))),
+            null);
+        disk.Write(TestStore.FileName, JsonSerializer.SerializeToUtf8Bytes(new[] { Paid("TEST.1.A", "not json"), Paid("TEST.1.B"), Paid("TEST.1.C"), Paid("TEST.1.D") }));
+
+        var player = InLobby(Start("LoginScene", disk));
+
+        player.WaitForText(Thanks);
+        player.Click("ตกลง");
+        player.Wait(0.5);
+        Assert.False(player.Sees(Thanks));
+        player.WaitUntil(() => Pending.Count == 0 && player.Account.Gold == StartingGold + FirstTime + 2 * Bought);
+        var left = Assert.Single(JsonDocument.Parse(disk.Read(TestStore.FileName)!).RootElement.EnumerateArray());
+        Assert.Equal("TEST.1.A", left.GetProperty("TransactionId").GetString());
     }
 
     private static List<string> Reports(Player player) =>

@@ -96,6 +96,27 @@ public sealed class InviteNewUserJourneys : FriendJourney
         player.WaitUntil(() => player.Account.Chips == chips + InviteEvent.InviteChips);
     }
 
+    [Fact]
+    public void After_a_sign_out_the_next_account_is_asked_for_and_shown_its_own_invitees()
+    {
+        var server = World.Get<InviteEvent>();
+        var player = Start("LoginScene");
+        SignInWithFacebook(player, "สมชาย");
+        server.Count(Newcomer("n1"), player.Account.Uid);
+        OpenEvent(player);
+        player.WaitForText("(1/5)");
+        Open(player, "Close");
+
+        SignInAnew(player, "ต้นกล้า");
+        Assert.All(new[] { "n2", "n3" }, device => Assert.True(server.Count(Newcomer(device), player.Account.Uid)));
+        int requests = player.Sent.Count(id => id == PacketId.CS_REQUEST_FRIEND_EVENT_DATA);
+        OpenEvent(player);
+        player.WaitForText("(2/5)");
+        Assert.Equal(requests + 1, player.Sent.Count(id => id == PacketId.CS_REQUEST_FRIEND_EVENT_DATA));
+        Open(player, "ผู้เล่นที่ชวนมา");
+        Assert.Equal(2, player.App.World.FindAll<ZuvorInviteTrackCell>().Count());
+    }
+
     // The event's button is the last of the lobby's column, below the fold.
     private static void OpenEvent(Player player)
     {

@@ -119,7 +119,10 @@ public sealed partial class KawkeaPlayerSlotController
         ClearLogTempData();
     }
 
-    /// <summary>A loss shows on the label; a win flies chips in for the gain beyond the bet, and shows gain plus bet.</summary>
+    /// <summary>
+    /// A loss shows on the label; a win shows gain plus bet, and the stack's chips fly from where they lie, the pot, to the
+    /// seat, without their amount.
+    /// </summary>
     public void SetChipGain(long chipGain, long bet, Vector2 dealerPosition)
     {
         if (!m_isMyPlayerSlot) resetNoti();
@@ -130,8 +133,7 @@ public sealed partial class KawkeaPlayerSlotController
             m_chipResult.SetLoseChip(chipGain);
             return;
         }
-        m_playerBetChipSlot.Node.Active = true;
-        m_playerBetChipSlot.BetChip(chipGain - bet, Math.Max(1, chipGain), dealerPosition);
+        m_playerBetChipSlot.PlayAnimationWinLostChip(chipGain - bet, dealerPosition, CenterPosition);
         m_chipResult.SetWinChip(chipGain + bet);
     }
 

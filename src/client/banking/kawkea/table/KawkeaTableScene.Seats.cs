@@ -36,7 +36,7 @@ public sealed partial class KawkeaTableScene
     {
         var slot = GetPlayerSlot(seat);
         // The server puts what is left at the table back in the wallet, and says nothing of it.
-        if (State.isMe(uid) && slot != null) State.zuvorUser.currentChip += slot.CurrentChipInGame;
+        if (State.isMe(uid) && slot != null) State.zuvorUser.Gain(slot.CurrentChipInGame);
         slot?.reset();
         m_autoActionGroup.Active = false;
         if (!State.isMe(uid)) return;
@@ -80,7 +80,6 @@ public sealed partial class KawkeaTableScene
         m_isRequestLeaveRoomWhenSit = true;
     }
 
-    /// <summary>The server has let the player go: the next login, on a lobby server, brings the lobby.</summary>
     /// <summary>From the server's answer that seats or returns the player until the one that lets them go.</summary>
     public bool HoldsThePlayer { get; private set; }
 
@@ -90,7 +89,8 @@ public sealed partial class KawkeaTableScene
     {
         HoldsThePlayer = false;
         Log.Info("Leave 9kea func!!!");
-        BVXAdsController.GetInstance().ShowInterstitialAndChangeGameScene(BVXSceneController.LoginScene, fromKawkea: true);
+        // The next login, on a lobby server, brings the lobby.
+        IBankingTable.GoTo(m_menu, BVXSceneController.LoginScene, fromKawkea: true);
     }
 
     /// <summary>The chairs turn so that this seat lands at the bottom; messages wait meanwhile, and the cloths are put away.</summary>
@@ -147,7 +147,7 @@ public sealed partial class KawkeaTableScene
         if (State.isMe(uid))
         {
             m_autoBuyInGroup.Active = true;
-            State.zuvorUser.currentChip -= chips - (slot?.CurrentChipInGame ?? 0);
+            State.zuvorUser.Lose(Amounts.Less(chips, slot?.CurrentChipInGame ?? 0));
         }
         slot?.SetBuyInChip(chips, fromBuyIn: true);
     }

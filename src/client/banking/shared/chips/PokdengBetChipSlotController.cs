@@ -63,12 +63,12 @@ public sealed class PokdengBetChipSlotController : Component
         FlyAll(toPosition, showFirst: true);
     }
 
-    /// <summary>Kawkea: the stack goes to the pot, and its shadow with it; the amount stays to say what the seat put in.</summary>
+    /// <summary>Kawkea: the stack goes to the pot, its shadow and its amount with it; the pot now tells the amount.</summary>
     public void MoveKeaChipToPot()
     {
         if (m_potPosition == null)
             return;
-        m_betChipShadow.Active = false;
+        m_betChipShadow.Active = m_betChipTextBox.Active = false;
         FlyAll(m_potPosition.WorldXY, showFirst: false);
     }
 

@@ -38,6 +38,9 @@ public abstract class BankingMenuController : Component
         Node.Active = false;
     }
 
+    /// <summary>The table is going: the menu goes at once, and its end no longer gives the table touches back.</summary>
+    public void Drop() => (IsClosing, Node.Active) = (false, false);
+
     /// <summary>The table's own rules, in a popup.</summary>
     protected abstract BVXPopUp Rules();
 

@@ -15,7 +15,7 @@ public partial class Packet
             return;
         }
         _gameState.responseBuyCreditTournament(
-            currentChip: reader.ReadUInt64AsLong(), currentCredit: reader.ReadUInt64AsLong(), canPlayFinal: reader.ReadUInt32AsInt(),
+            currentChip: reader.ReadBalance64(), currentCredit: reader.ReadUInt64AsLong(), canPlayFinal: reader.ReadUInt32AsInt(),
             canBuyCreditQualify: reader.ReadUInt32AsInt(), canBuyCreditFinal: Last(reader, reader.ReadUInt32AsInt()));
     }
 }

@@ -75,8 +75,7 @@ public sealed class ZuvorTournamentRewardPopup : TournamentPopup
         GameState.Instance.zuvorUser.CountIn(Total(chips));
     }
 
-    // Added as the wallet adds, without a checked sum's exception on amounts that no server pays.
-    private static long Total(List<long> chips) => chips.Aggregate(0L, (sum, amount) => unchecked(sum + amount));
+    private static long Total(List<long> chips) => chips.Aggregate(0L, Amounts.Add);
 
     private void Share() => StartTask(ZuvorCaptureScreenshot.ShareWindow());
 }

@@ -44,7 +44,7 @@ public sealed class ZuvorSlotmachineResult : Component
             SetReceiveChipText(m_receiveChipText);
         if (isSpeto)
         {
-            int bonus = ZuvorSlotmachineManager.Instance.spetoBonusChip;
+            long bonus = ZuvorSlotmachineManager.Instance.spetoBonusChip;
             bonusChipGroup?.Active = bonus > 0;
             freeSpinGroup?.Active = bonus <= 0;
             bonusChipText?.Text = $"+{ZuvorHelper.getTextMoney(bonus)} ชิป";

@@ -23,9 +23,9 @@ public sealed class ZuvorDialogReconnectEndGame : SimpleDialog<ZuvorSimpleDialog
         var state = GameState.Instance;
         state.okDialogReconnectEndGame(m_id);
         if (m_isFromTournament)
-            state.zuvorUser.tournamentCredit += m_value;
+            state.zuvorUser.tournamentCredit = Amounts.Add(state.zuvorUser.tournamentCredit, m_value);
         else
-            state.zuvorUser.currentChip += m_value;
+            state.zuvorUser.Gain(m_value);
         simpleDialogPopup.Dismiss();
     }
 }

@@ -15,7 +15,7 @@ public partial class GameState
         if (isTournamentServer)
             recvTournamentAllScore(endResult.playerResults);
         else
-            zuvorUser.currentChip += endResult.playerResults.Find(result => isMe(result.uid)).chipGain;
+            zuvorUser.Gain(endResult.playerResults.Find(result => isMe(result.uid)).chipGain);
         Table?.SetZuvorAllScore(endResult);
     }
 
@@ -42,7 +42,7 @@ public partial class GameState
         if (isMe(who.uid))
         {
             (user.level, user.currentXP, user.requireXP) = (newLevel, currentXP, requireXP);
-            user.currentChip += rewardChip;
+            user.Gain(rewardChip);
             AttributionController.Instance.AFLevelUp($"{newLevel}");
         }
         Table?.userLevelUp(who, newLevel, rewardChip);

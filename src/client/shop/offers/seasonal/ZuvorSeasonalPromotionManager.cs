@@ -77,9 +77,9 @@ public sealed class ZuvorSeasonalPromotionManager
             MarkBought(bought);
         asked = null;
         var user = GameState.Instance.zuvorUser;
-        user.currentChip += chip;
-        user.gold += gold;
-        user.ticket += ticket;
+        user.Gain(chip);
+        user.Gain(gold, Wallet.Gold);
+        user.Gain(ticket, Wallet.Ticket);
         new ZuvorSimplePopUpAlert("ซื้อสำเร็จ", msg).Queue();
     }
 

@@ -19,8 +19,8 @@ public sealed class InviteReward(int id, string rewardDescription, string reward
 /// <param name="uid">The decimal text of an unsigned 64-bit id.</param>
 public sealed record InviteeUserData(string uid, string userName, int level);
 
-/// <summary>The invite-new-user event as the server last told it; asked again only after a refresh.</summary>
-public sealed class InviteNewUserManager
+/// <summary>The invite-new-user event as the server last told it; asked again only after a refresh or a login.</summary>
+public sealed class InviteNewUserManager : IAccountRecord
 {
     /// <summary>A refresh sooner than this after the last load does nothing.</summary>
     private static readonly TimeSpan RefreshAfter = TimeSpan.FromSeconds(60);
@@ -77,6 +77,14 @@ public sealed class InviteNewUserManager
         m_rewardDatas.Clear();
         m_inviteeUserDatas.Clear();
         m_numCanReceiveRewardTracking = 0;
+    }
+
+    /// <summary>The next opening asks the server, at once.</summary>
+    void IAccountRecord.ForgetLogin(bool isAnotherAccount)
+    {
+        Clear();
+        (m_isNeedLoadData, m_lastDateTimeLoadData) = (true, DateTimeOffset.MinValue);
+        (maxInviteeUser, trackingLevelReach, dateRemain) = (0, 0, 0);
     }
 
     /// <summary>Whether a row's reward of that kind has been earned by enough invitees.</summary>

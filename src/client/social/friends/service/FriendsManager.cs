@@ -1,16 +1,13 @@
 namespace bvx.zuvor;
 
 /// <summary>The client of the friends service, and what the device knows of the signed-in player's friends.</summary>
-public sealed partial class FriendsManager : Component, IBVXSubject
+public sealed partial class FriendsManager : Component, IBVXSubject, IAccountRecord
 {
     private const int Done = 200, Refused = 417;
 
     private readonly string serverUrl = RCController.GetStringValue(RCController.KEY_FRIEND_URL);
     private readonly BVXSubject m_observers = new();
     private List<FriendUserData> m_friendList = [], m_pendingUsers = [];
-
-    /// <summary>Whose lists these are.</summary>
-    private string? ownerUID;
 
     public static FriendsManager Instance => Singleton.Get<FriendsManager>();
 
@@ -41,10 +38,6 @@ public sealed partial class FriendsManager : Component, IBVXSubject
 
     public void UpdateUserSession(bool isOnline)
     {
-        if (ownerUID != null && ownerUID != OwnUID)
-            ForgetLastAccount();
-        ownerUID = OwnUID;
-
         if (isOnline)
             GetFriendUserListData(OwnUID);
         Get($"/updateUserSession?uid={OwnUID}&isOnline={(isOnline ? 1 : 0)}", callback: null);
@@ -67,9 +60,11 @@ public sealed partial class FriendsManager : Component, IBVXSubject
 
     protected override void OnStarted() => GameState.Instance.SendRequestFriendGiftBoxData();
 
-    /// <summary>Done at the login, which every change of account ends in: a logout, a deletion or a transfer.</summary>
-    private void ForgetLastAccount()
+    /// <summary>Another account's login, which every change of account ends in: a logout, a deletion or a transfer.</summary>
+    void IAccountRecord.ForgetLogin(bool isAnotherAccount)
     {
+        if (!isAnotherAccount)
+            return;
         StopAllTasks();
         (m_friendList, m_pendingUsers, PendingUsersCount, CanWarn) = ([], [], 0, false);
         m_buttonCooldown.Clear();

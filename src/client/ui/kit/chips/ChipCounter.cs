@@ -34,11 +34,11 @@ public sealed class ChipCounter : Component
         rolling?.Stop();
         (Amount, long from) = (amount, Shown);
         // Through a double a large amount would land a few chips off, so the last step sets it whole.
-        return rolling = Node.Tween(0, 1, within ?? seconds, share => Set(share >= 1 ? amount : from + (long)Math.Round((amount - from) * share)),
+        return rolling = Node.Tween(0, 1, within ?? seconds, share => Set(share >= 1 ? amount : Amounts.Add(from, long.CreateSaturating(Math.Round(((double)amount - from) * share)))),
             Ease.OutCubic);
     }
 
-    public Tween Add(long amount, double? within = null) => CountTo(Amount + amount, within);
+    public Tween Add(long amount, double? within = null) => CountTo(Amounts.Add(Amount, amount), within);
 
     protected override void OnCreated() => label = Node.Require<Label>();
 

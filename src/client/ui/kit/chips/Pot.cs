@@ -31,7 +31,7 @@ public sealed class Pot : Component
     /// <summary>Flies a few chips from a widget to the pile; the total shows the amount once the last has landed.</summary>
     public void Gather(Node from, long amount, int chips = 3)
     {
-        Amount += amount;
+        Amount = Amounts.Add(Amount, amount);
         for (int i = 0; i < chips; i++)
         {
             var flying = Chip(null);
@@ -44,7 +44,7 @@ public sealed class Pot : Component
                 flying.Destroy();
                 Grow();
                 if (last)
-                    total.CountTo(landed += amount);
+                    total.CountTo(landed = Amounts.Add(landed, amount));
             });
         }
     }
