@@ -20,15 +20,18 @@ internal sealed class LoopStream : ClipSamples
     private readonly int length;
     private readonly float scale;
     private readonly short[] start;
+    private readonly Action<LoopStream> queue;
     private long written, reached;
     private int filling;
 
     /// <param name="opening">The loop's scale, and its first samples, onto which its end rings.</param>
-    public LoopStream(Recipe recipe, (float Scale, short[] Start) opening)
+    /// <param name="queue">Where a fill is run; a worker of the pool unless a test steps it.</param>
+    public LoopStream(Recipe recipe, (float Scale, short[] Start) opening, Action<LoopStream>? queue = null)
     {
         performance = new Performance(recipe);
         length = recipe.Length;
         (scale, start) = opening;
+        this.queue = queue ?? (stream => ThreadPool.UnsafeQueueUserWorkItem(queued => queued.Fill(), stream, preferLocal: false));
         Reached(0);
     }
 
@@ -39,12 +42,18 @@ internal sealed class LoopStream : ClipSamples
     public override void Reached(long index)
     {
         Volatile.Write(ref reached, index);
-        if (Volatile.Read(ref written) - index <= Capacity - Refill && Interlocked.Exchange(ref filling, 1) == 0)
-            ThreadPool.UnsafeQueueUserWorkItem(stream => stream.Fill(), this, preferLocal: false);
+        Wake();
+    }
+
+    /// <summary>Starts a fill where the ring has room for one and none is running.</summary>
+    private void Wake()
+    {
+        if (Volatile.Read(ref written) - Volatile.Read(ref reached) <= Capacity - Refill && Interlocked.Exchange(ref filling, 1) == 0)
+            queue(this);
     }
 
     /// <summary>Makes samples up to a ring's length past the voice. Only one fill runs at a time, and only it writes.</summary>
-    private void Fill()
+    internal void Fill()
     {
         var next = written;
         var end = Math.Min(next + Refill, Volatile.Read(ref reached) + Capacity);
@@ -66,5 +75,7 @@ internal sealed class LoopStream : ClipSamples
         }
 
         Volatile.Write(ref filling, 0);
+        // A voice that moved on while this fill ran found it busy and started none: nothing else would wake for it.
+        Wake();
     }
 }

@@ -109,6 +109,20 @@ public sealed class AudioTests : IDisposable
         Assert.Equal(Enumerable.Range(0, heard.Length).Select(i => whole[i % whole.Length]), heard);
     }
 
+    /// <summary>A voice that moves on while a fill runs finds it busy: the fill itself must go on, or the voice starves.</summary>
+    [Fact]
+    public void AFillThatTheVoiceOutranGoesOnUntilTheRingIsFull()
+    {
+        var recipe = RecipeReader.Read("tune.sound", "loop=2 peak=-20\nkhlui: A4 A4");
+        var fills = new Queue<LoopStream>();
+        var stream = new LoopStream(recipe, recipe.Open(), fills.Enqueue);
+        stream.Reached(Performance.Block);
+        while (fills.TryDequeue(out var fill))
+            fill.Fill();
+
+        Assert.True(stream.Has(Performance.Block + 24 * Performance.Block));
+    }
+
     /// <summary>Mixed in arrays, a minute of music left twice its samples in garbage, for a full collection to compact.</summary>
     [Fact]
     public void SynthesisAllocatesLittleBeyondTheSamplesThatItGives()

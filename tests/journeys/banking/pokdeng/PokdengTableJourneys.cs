@@ -14,6 +14,10 @@ public sealed class PokdengTableJourneys : PokdengJourney
         // The shipped theme dresses the felt and Zanto for the season, in place of the built-in felt.
         Assert.False(Table.Node.Find("m_pokdengTheme")!.Active);
         Assert.NotNull(Table.BotDealer.Node.Find("garland"));
+        // Zanto's garland hangs clear of the pill with his name.
+        var (garland, name) = (Table.BotDealer.Node.Find("garland")!.WorldRect,
+            Table.BotDealer.Node.GetAllInChildren<Label>().Single(label => label.Text == "แซนโต").Node.Parent!.WorldRect);
+        Assert.False(garland.Overlaps(name), $"the garland {garland} lies over the name {name}");
         player.Screenshot("pokdeng-table-empty");
 
         player.Click(SeatButton(6).Node.Children[0]);
