@@ -9,15 +9,10 @@ public sealed class LogFile
     public const int MaxBytes = 2 << 20;
 
     private readonly Lock gate = new();
-    private readonly IFileStore files;
-    private int written;
+    private readonly RollingFile file;
 
     /// <exception cref="IOException">The folder cannot be written to.</exception>
-    public LogFile(IFileStore files)
-    {
-        this.files = files;
-        StartAfresh();
-    }
+    public LogFile(IFileStore files) => file = new RollingFile(files, Name, PreviousName, MaxBytes);
 
     public void Write(LogEntry entry)
     {
@@ -26,23 +21,12 @@ public sealed class LogFile
         {
             try
             {
-                if (written + line.Length > MaxBytes)
-                    StartAfresh();
-                files.Append(Name, line);
-                written += line.Length;
+                file.Append(line);
             }
             catch (IOException)
             {
                 // A full disk must not end the game, and the terminal still has the line.
             }
         }
-    }
-
-    private void StartAfresh()
-    {
-        if (files.Read(Name) is { } previous)
-            files.Write(PreviousName, previous);
-        files.Write(Name, []);
-        written = 0;
     }
 }

@@ -28,7 +28,7 @@ public sealed class Newsroom : Feature
 
     public enum NewsKind { SeasonalEvent = 1, Event, Promotion, Announcement }
 
-    public enum Opens { Nothing, Web, Scene = 3, Purchase = 5, MiniGames = 10 }
+    public enum Opens { Nothing, Web, Scene = 3, Purchase = 5, PartnerLink = 6, PointShop = 7, Deal = 9, MiniGames = 10 }
 
     protected internal override void OnLoggedIn(Session session) => session.Send(new FrameWriter(PacketId.SC_NEWS).List32(IsOn ? stories : [], (frame, story) =>
         frame.U32(story.Id).S(story.Title).Bool(true).Bool(false).S(World.Web.Address($"/posters/{story.Id}"))

@@ -74,7 +74,7 @@ public sealed class SponsorMissions : Feature
     {
         if (token.Split('.') is not [var header, var payload, var signature])
             return null;
-        var expected = Base64Url(HMACSHA256.HashData(Encoding.ASCII.GetBytes(key), Encoding.ASCII.GetBytes($"{header}.{payload}")));
+        var expected = Base64Url(HMACSHA256.HashData(Encoding.UTF8.GetBytes(key), Encoding.ASCII.GetBytes($"{header}.{payload}")));
         if (!CryptographicOperations.FixedTimeEquals(Encoding.ASCII.GetBytes(expected), Encoding.ASCII.GetBytes(signature)))
             return null;
         var claims = JsonNode.Parse(Convert.FromBase64String(Padded(payload)));

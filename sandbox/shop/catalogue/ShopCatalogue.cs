@@ -7,12 +7,19 @@ public sealed class ShopCatalogue : Feature
         [Goods.Deal, Goods.Gold, Goods.Chip, Goods.Ticket, Goods.Sticker, Goods.Crown, Goods.Frame, Goods.Box];
 
     private readonly long stockedAt;
+    private readonly HashSet<int> ended = [];
 
     public ShopCatalogue(World world) : base(world)
     {
         stockedAt = Clock.UnixSeconds;
         World.Get<MasterDesk>().StoreProducts.AddRange(
             ShopStock.Offers.Where(offer => offer.Money == Money.Baht).Select(offer => offer.Product));
+        World.Get<OrderDesk>().Withholds += (_, offer) => offer.Tab is Goods.Deal or Goods.Box && ended.Contains(offer.Id);
+        Control("end-shop-deal", "Ends a deal or box of the shop now, and describes the shop again", (int id, Account? player = null) =>
+        {
+            ended.Add(id);
+            World.Online(player).ForEach(Send);
+        });
     }
 
     private long NextWeek => Clock.Now.AddDays(7).ToUnixTimeSeconds();
@@ -59,5 +66,5 @@ public sealed class ShopCatalogue : Feature
     private FrameWriter Header(FrameWriter frame, Goods tab) => frame.U64(stockedAt).Bool(true).U8(Array.IndexOf(Tabs, tab) + 1);
 
     private FrameWriter WriteDeal(FrameWriter frame, Offer deal) => frame.U32(deal.Id).S(deal.Name).U8((int)deal.Money).S(deal.PriceText)
-        .S(World.Get<ShopPictures>().AddressOf(deal.Art)).U32(deal.Limit).I64(NextWeek);
+        .S(World.Get<ShopPictures>().AddressOf(deal.Art)).U32(deal.Limit).I64(ended.Contains(deal.Id) ? Clock.UnixSeconds - 60 : NextWeek);
 }

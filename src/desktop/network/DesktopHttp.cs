@@ -8,6 +8,7 @@ namespace Zuvor.Desktop;
 public sealed class DesktopHttp(X509Certificate2? extraRoot = null) : IHttp, IDisposable
 {
     private readonly HttpClient client = new(Transport.CreateHandler(extraRoot)) { Timeout = Timeout.InfiniteTimeSpan };
+    private readonly HttpClient strangers = new(Transport.CreateHandler(extraRoot, forStrangers: true)) { Timeout = Timeout.InfiniteTimeSpan };
 
     public async Task<HttpReply> Send(HttpRequest request, CancellationToken cancellation = default)
     {
@@ -18,7 +19,9 @@ public sealed class DesktopHttp(X509Certificate2? extraRoot = null) : IHttp, IDi
         {
             deadline.CancelAfter(request.Timeout);
             using var message = ToMessage(request);
-            using var response = await client.SendAsync(message, HttpCompletionOption.ResponseHeadersRead, deadline.Token);
+            using var response = request.TrustedServices is { } trusted
+                ? await FollowHeld(message, trusted, deadline.Token)
+                : await client.SendAsync(message, HttpCompletionOption.ResponseHeadersRead, deadline.Token);
             return new HttpReply((int)response.StatusCode, await ReadBody(response.Content, request, deadline.Token));
         }
         catch (Exception) when (deadline.IsCancellationRequested)
@@ -31,7 +34,34 @@ public sealed class DesktopHttp(X509Certificate2? extraRoot = null) : IHttp, IDi
         }
     }
 
-    public void Dispose() => client.Dispose();
+    public void Dispose()
+    {
+        client.Dispose();
+        strangers.Dispose();
+    }
+
+    /// <summary>Sends a stranger's request, and follows its redirects one by one, each held to the same addresses.</summary>
+    private async Task<HttpResponseMessage> FollowHeld(HttpRequestMessage first, IReadOnlyCollection<string> trusted, CancellationToken cancellation)
+    {
+        var message = first;
+        for (int hop = 0; ; hop++)
+        {
+            var address = message.RequestUri!;
+            if (address.Scheme != Uri.UriSchemeHttps)
+                throw new HttpRequestException($"{address.GetLeftPart(UriPartial.Authority)} is not https.");
+            message.Options.Set(StrangersAddresses.Trusted, trusted);
+            var response = await strangers.SendAsync(message, HttpCompletionOption.ResponseHeadersRead, cancellation);
+            if (message != first)
+                message.Dispose();
+            if (!StrangersAddresses.IsRedirect(response.StatusCode) || response.Headers.Location is not { } location)
+                return response;
+            response.Dispose();
+            if (hop == StrangersAddresses.MostRedirects)
+                throw new HttpRequestException("It was redirected too often.");
+            // What a stranger's address leads to is fetched bare: no body and no header goes with it.
+            message = new HttpRequestMessage(HttpMethod.Get, new Uri(address, location));
+        }
+    }
 
     private static HttpRequestMessage ToMessage(HttpRequest request)
     {

@@ -11,10 +11,17 @@ internal static class Transport
     private const string ServerAuthentication = "1.3.6.1.5.5.7.3.1";
 
     /// <summary>Certificates are always validated: against the system's roots, then against the one extra root.</summary>
-    public static SocketsHttpHandler CreateHandler(X509Certificate2? extraRoot) => new()
+    /// <param name="forStrangers">
+    /// For addresses from strangers' texts: no redirect is followed by itself, and each connection goes straight to an address
+    /// that <see cref="StrangersAddresses.Connect"/> allows, never through a proxy that would resolve the name on its own.
+    /// </param>
+    public static SocketsHttpHandler CreateHandler(X509Certificate2? extraRoot, bool forStrangers = false) => new()
     {
         UseCookies = false,
-        Proxy = new SystemProxy(),
+        UseProxy = !forStrangers,
+        Proxy = forStrangers ? null : new SystemProxy(),
+        AllowAutoRedirect = !forStrangers,
+        ConnectCallback = forStrangers ? StrangersAddresses.Connect : null,
         AutomaticDecompression = DecompressionMethods.All,
         PooledConnectionLifetime = TimeSpan.FromMinutes(5),
         SslOptions =

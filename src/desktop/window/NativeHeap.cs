@@ -17,6 +17,17 @@ internal static unsafe class NativeHeap
     // label's or a card's raster left a hole when it was dropped: 4 MB of them at the end of a long sitting.
     private const int LargeBlock = 64 << 10;
 
+    /// <summary>
+    /// Gives the free pages inside the heaps back to the system. Small rasters, text and Skia's working memory leave holes
+    /// there that glibc keeps resident; a scene's change frees the most of them, and is when this is worth its walk.
+    /// </summary>
+    public static void TrimSoon()
+    {
+        if (OperatingSystem.IsLinux() && NativeLibrary.TryLoad("libc.so.6", out var libc)
+            && NativeLibrary.TryGetExport(libc, "malloc_trim", out var trim))
+            ThreadPool.QueueUserWorkItem(static trim => ((delegate* unmanaged[Cdecl]<nuint, int>)trim)(0), trim, preferLocal: false);
+    }
+
     public static void Tune()
     {
         // Other C libraries have their own ways, and no such call.

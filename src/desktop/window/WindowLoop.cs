@@ -28,6 +28,7 @@ public sealed unsafe class WindowLoop : IDisposable
         signals = Array.ConvertAll([PosixSignal.SIGINT, PosixSignal.SIGTERM], signal => PosixSignalRegistration.Create(signal, Quit));
         using var scope = app.Enter();
         audio = new AudioDevice(app.Audio);
+        app.Scenes.Loaded += _ => NativeHeap.TrimSoon();
     }
 
     public bool IsClosed => events.WantsQuit;
@@ -73,6 +74,7 @@ public sealed unsafe class WindowLoop : IDisposable
     {
         app.Renderer.Draw(window.Begin());
         window.Present();
+        events.Presented();
         hasDrawn = true;
         if (app.Frame == 1)
             Log.Info(window.UsesGl ? "Drawing with OpenGL." : "Drawing without OpenGL.");

@@ -10,7 +10,7 @@ public sealed class App : IDisposable
 
     internal RasterCache Rasters => rasters;
     private double unspentFixedTime;
-    private long drawnRevision = -1, arrangedRevision = -1;
+    private long drawnRevision = -1, arrangedRevision = -1, shownRevision = -1;
 
     public App(IHost host, AssetLibrary resources)
     {
@@ -62,6 +62,12 @@ public sealed class App : IDisposable
 
     /// <summary>Rises whenever anything that can be seen or hit changes.</summary>
     public long Revision { get; private set; }
+
+    /// <summary>
+    /// The pictures shown so far; without a window, every step's end counts as one. A press that a window says was
+    /// begun over one of them goes only to what that picture and every one since have shown.
+    /// </summary>
+    public long Pictures { get; private set; }
 
     /// <summary>This frame built a scene and left its drawing to the next, which should follow without waiting for input.</summary>
     public bool IsDrawingDeferred { get; private set; }
@@ -127,6 +133,7 @@ public sealed class App : IDisposable
             {
                 // What is drawn may ask for another frame.
                 drawnRevision = Revision;
+                Shown();
                 present();
             }
         }
@@ -134,6 +141,19 @@ public sealed class App : IDisposable
         Tasks.Resume(this, atFrameEnd: true);
         World.RemoveDestroyed();
         Preferences.SaveChanges();
+        // Without a window, what the step leaves is what the player sees.
+        if (present == null && !IsPaused)
+            Shown();
+    }
+
+    private void Shown()
+    {
+        if (shownRevision == Revision)
+            return;
+        shownRevision = Revision;
+        Pictures++;
+        foreach (ref readonly var entry in DrawOrder.Entries)
+            entry.Node.Get<Collider>()?.Shown(Pictures);
     }
 
     public void SetPaused(bool paused)

@@ -1,5 +1,4 @@
 using System.Buffers;
-using System.Globalization;
 using System.Text.Json;
 
 namespace Zuvor.Engine;
@@ -20,11 +19,6 @@ public sealed partial class Preferences(IFileStore files, Logger log)
 
     /// <summary>Far more than the game keeps: a larger file was not written by it, and is not read.</summary>
     public const int MostBytes = 4 << 20;
-
-    /// <summary>How many unreadable files are kept for a person to look at; older ones go.</summary>
-    public const int SetAsideKept = 3;
-
-    private const string SetAsidePrefix = "preferences.corrupt-", SetAsideSuffix = ".json";
 
     /// <summary>The JSON of the last write, kept for the next one.</summary>
     private readonly ArrayBufferWriter<byte> written = new();
@@ -177,35 +171,16 @@ public sealed partial class Preferences(IFileStore files, Logger log)
         return written.WrittenSpan;
     }
 
-    private Dictionary<string, object> Read()
-    {
-        byte[]? bytes;
-        try
-        {
-            bytes = files.ReadWithin(FileName, MostBytes);
-        }
-        catch (InvalidDataException refused)
-        {
-            SetAside(refused.Message);
-            return [];
-        }
+    private DataFile File => field ??= new(files, log, FileName, MostBytes, "The preferences");
 
-        if (bytes is null)
-            return [];
-        try
-        {
-            using var document = JsonDocument.Parse(bytes);
-            var values = new Dictionary<string, object>();
-            foreach (var property in document.RootElement.EnumerateObject())
-                values[property.Name] = ReadValue(property.Value);
-            return values;
-        }
-        catch (Exception exception) when (exception is JsonException or InvalidOperationException or FormatException)
-        {
-            SetAside("it is not one object of texts and numbers");
-            return [];
-        }
-    }
+    private Dictionary<string, object> Read() => File.Read(bytes =>
+    {
+        using var document = JsonDocument.Parse(bytes);
+        var values = new Dictionary<string, object>();
+        foreach (var property in document.RootElement.EnumerateObject())
+            values[property.Name] = ReadValue(property.Value);
+        return values;
+    }) ?? [];
 
     // A long text written inline, as files once held them, moves to a file of its own at the first write.
     private static object ReadValue(JsonElement value) => value.ValueKind switch
@@ -215,31 +190,4 @@ public sealed partial class Preferences(IFileStore files, Logger log)
         JsonValueKind.Object => LongText.Named(value),
         _ => throw new FormatException("A preference is a text or a number."),
     };
-
-    /// <summary>Moves the file aside unopened, whatever it is, and keeps only the last few that were.</summary>
-    private void SetAside(string why)
-    {
-        var earlier = SetAsideNumbers();
-        string name = $"{SetAsidePrefix}{(earlier.Count == 0 ? 1 : earlier[^1] + 1)}{SetAsideSuffix}";
-        try
-        {
-            files.Move(FileName, name);
-            foreach (int old in earlier.SkipLast(SetAsideKept - 1))
-                files.Delete($"{SetAsidePrefix}{old}{SetAsideSuffix}");
-            log.Write(LogLevel.Warning, $"The preferences were unreadable ({why}) and have been set aside as {name}.");
-        }
-        catch (IOException exception)
-        {
-            log.Write(LogLevel.Error, $"The unreadable preferences could not be set aside: {exception.Message}");
-        }
-    }
-
-    private List<int> SetAsideNumbers() =>
-    [
-        .. files.List("")
-            .Where(name => name.StartsWith(SetAsidePrefix, StringComparison.Ordinal) && name.EndsWith(SetAsideSuffix, StringComparison.Ordinal))
-            .Select(name => int.TryParse(name[SetAsidePrefix.Length..^SetAsideSuffix.Length], NumberStyles.None, CultureInfo.InvariantCulture, out int n) ? n : 0)
-            .Where(n => n > 0)
-            .Order(),
-    ];
 }

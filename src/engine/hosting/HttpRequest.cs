@@ -15,6 +15,13 @@ public sealed record HttpRequest(string Method, string Url)
     /// <summary>A longer reply fails the request.</summary>
     public int MaxReplyBytes { get; init; } = 8 << 20;
 
+    /// <summary>
+    /// Null for an address of the game's own. For one that came from a stranger's text (another player's picture), the
+    /// services, as "host:port", that it may reach besides public addresses: the request, and every redirect that it
+    /// follows, goes nowhere else, by the address that the name resolves to as well as by the name.
+    /// </summary>
+    public IReadOnlyCollection<string>? TrustedServices { get; init; }
+
     /// <summary>Kept up to date by the host while the reply arrives.</summary>
     public HttpProgress Progress { get; } = new();
 

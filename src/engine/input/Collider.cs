@@ -11,4 +11,17 @@ public class Collider : Component
     public Rect WorldArea => Area.Transform(Node.WorldMatrix);
 
     public bool Contains(Vector2 point) => Area.Contains(Node.ToLocal(point));
+
+    private long appearedIn = long.MaxValue, lastShownIn = -1;
+
+    /// <summary>Whether every picture from this one to the latest has shown it: a press begun over it was meant for it.</summary>
+    internal bool IsShownSince(long picture) => appearedIn <= picture && lastShownIn == App.Pictures;
+
+    /// <summary>Drawn in a picture. Missing from the one before, it has just appeared.</summary>
+    internal void Shown(long picture)
+    {
+        if (lastShownIn != picture - 1)
+            appearedIn = picture;
+        lastShownIn = picture;
+    }
 }

@@ -72,7 +72,12 @@ public sealed class Input
 
     public void ReportMove(Vector2 point) => reports.Enqueue(new Report(Kind.Move, point));
 
-    public void ReportButton(bool isDown) => reports.Enqueue(new Report(isDown ? Kind.Down : Kind.Up));
+    /// <param name="seenPicture">
+    /// The picture (<see cref="App.Pictures"/>) on the screen when the button moved: a press that a window reads only
+    /// after it has drawn the next picture was aimed at the one before. Without it, the press takes what is there.
+    /// </param>
+    public void ReportButton(bool isDown, long? seenPicture = null) =>
+        reports.Enqueue(new Report(isDown ? Kind.Down : Kind.Up, Picture: seenPicture));
 
     public void ReportWheel(float notches) => reports.Enqueue(new Report(Kind.Wheel, new Vector2(0, notches)));
 
@@ -112,7 +117,7 @@ public sealed class Input
             case Kind.Down when !IsPressed:
                 IsPressed = WasPressed = true;
                 PressOrigin = Pointer;
-                router.Press(Pointer);
+                router.Press(Pointer, report.Picture);
                 break;
             case Kind.Up when IsPressed:
                 (IsPressed, WasReleased) = (false, true);
@@ -139,5 +144,5 @@ public sealed class Input
             .OrderByDescending(component => component.Node.Root.SortingLayer == SortingLayer.System)
             .Any(component => component.IsRunning && component.OnBack());
 
-    private readonly record struct Report(Kind Kind, Vector2 Vector = default, string Text = "", Key Key = default);
+    private readonly record struct Report(Kind Kind, Vector2 Vector = default, string Text = "", Key Key = default, long? Picture = null);
 }

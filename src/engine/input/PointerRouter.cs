@@ -40,10 +40,12 @@ internal sealed class PointerRouter(App app)
         Send(entered, static component => component.OnPointerEnter());
     }
 
-    public void Press(Vector2 point)
+    /// <param name="seenPicture">The picture that the player saw as the press began, if known.</param>
+    public void Press(Vector2 point, long? seenPicture)
     {
         Hover(point);
-        pressed = Hovered;
+        // A turn's button that gave way to a toggle in its place must not pass the press on to the toggle.
+        pressed = seenPicture is { } seen && Hovered?.IsShownSince(seen) == false ? null : Hovered;
         mayBeCaught = true;
         Send(pressed, static component => component.OnPointerDown());
     }

@@ -6,13 +6,14 @@ namespace Zuvor.StandIns;
 /// <summary>Analytics, attribution and app events, as lines of JSON in the data folder. Nothing leaves the machine.</summary>
 public sealed class EventFile(App app) : IServicePlatform, IAnalyticsService, IAttributionService, IAppEvents
 {
-    public const string FileName = "events.jsonl";
+    public const string FileName = "events.jsonl", PreviousName = "events.previous.jsonl";
 
-    private const int LargestKeptBytes = 1 << 20;
+    public const int MostBytes = 1 << 20;
 
     private static readonly JsonSerializerOptions Readable = new() { Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
 
-    private bool isOpen;
+    /// <summary>Begun at the first event, so that a run without one keeps the last run's.</summary>
+    private RollingFile? file;
 
     public Task<int> CheckAndFixDependencies() => Task.FromResult(IServicePlatform.Available);
 
@@ -37,10 +38,8 @@ public sealed class EventFile(App app) : IServicePlatform, IAnalyticsService, IA
         var line = new { at = app.Host.UtcNow, service, name, parameters = parameters.ToDictionary() };
         try
         {
-            if (!isOpen && app.Host.Files.Read(FileName)?.Length > LargestKeptBytes)
-                app.Host.Files.Delete(FileName);
-            isOpen = true;
-            app.Host.Files.Append(FileName, [.. JsonSerializer.SerializeToUtf8Bytes(line, Readable), (byte)'\n']);
+            file ??= new RollingFile(app.Host.Files, FileName, PreviousName, MostBytes);
+            file.Append([.. JsonSerializer.SerializeToUtf8Bytes(line, Readable), (byte)'\n']);
         }
         catch (IOException e)
         {

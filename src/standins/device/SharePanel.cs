@@ -6,6 +6,9 @@ namespace Zuvor.StandIns;
 /// <summary>The share sheet: shows a text or a picture, to be copied or saved in the data folder.</summary>
 public sealed class SharePanel : StandInPanel
 {
+    /// <summary>Far more than a screenshot of the largest window.</summary>
+    private const int MostPictureBytes = 32 << 20;
+
     [Bind] private Label? text = null;
     [Bind] private Image? picture = null;
     [Bind] private Label status = null!;
@@ -23,7 +26,8 @@ public sealed class SharePanel : StandInPanel
     {
         var files = App.Current.Host.Files;
         string name = Path.GetFileName(fullPath);
-        if (FileNames.IsSafe(name) && files.Read(name) is { } png && Sprite.Decode(png) is { } sprite)
+        if (FileNames.IsSafe(name) && new DataFile(files, App.Current.Log, name, MostPictureBytes, "The pictures to share").Read(bytes => bytes) is { } png
+            && Sprite.Decode(png) is { } sprite)
             Open("StandIns/ShareImage", png, "png").picture!.Sprite = sprite;
         else
             Log.Warning($"There is no picture to share at {fullPath}");

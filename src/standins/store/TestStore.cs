@@ -1,5 +1,7 @@
+using System.Collections;
 using System.Globalization;
 using System.Text.Json;
+using System.Text.Json.Nodes;
 
 namespace Zuvor.StandIns;
 
@@ -11,12 +13,23 @@ public sealed class TestStore(App app) : IStore, IStoreController
 {
     public const string FileName = "test-store.json";
 
+    /// <summary>Far more than a few purchases waiting: a larger file was not written by the store, and is set aside.</summary>
+    public const int MostBytes = 1 << 20;
+
+    /// <summary>A backlog is delivered so many a frame, and the file written once for each such slice.</summary>
+    public const int DeliveredAtOnce = 16;
+
     private const decimal UsualPrice = 35;
 
     private IStoreListener? listener;
     private StorePanel? panel;
 
+    /// <summary>Entries that are not purchases: kept as they stand, for nothing paid for may be erased.</summary>
+    private List<JsonNode> unreadable = [];
+
     public IReadOnlyList<StoreProduct> Products { get; private set; } = [];
+
+    private DataFile File => field ??= new(app.Host.Files, app.Log, FileName, MostBytes, "The test store's purchases");
 
     private List<StorePurchase> Uncompleted => field ??= ReadUncompleted();
 
@@ -25,7 +38,7 @@ public sealed class TestStore(App app) : IStore, IStoreController
         this.listener = listener;
         Products = [.. productIds.Select(id => new StoreProduct(Describe(id), IsAvailable: true))];
         listener.OnInitialized(this);
-        Uncompleted.ToList().ForEach(Deliver);
+        Singleton.Get<StoreBacklog>().StartTask(DeliverSlices(new Queue<StorePurchase>(Uncompleted)));
     });
 
     public void InitiatePurchase(string productId, string accountId, string profileId)
@@ -81,20 +94,72 @@ public sealed class TestStore(App app) : IStore, IStoreController
 
     private void Deliver(StorePurchase purchase)
     {
-        if (listener?.ProcessPurchase(purchase) == PurchaseProcessingResult.Complete && Uncompleted.Remove(purchase))
+        if (Completes(purchase))
             WriteUncompleted();
+    }
+
+    /// <summary>A slice of the backlog in each frame: the game goes on meanwhile.</summary>
+    private IEnumerator DeliverSlices(Queue<StorePurchase> backlog)
+    {
+        while (backlog.Count > 0)
+        {
+            bool isChanged = false;
+            for (int i = 0; i < DeliveredAtOnce && backlog.TryDequeue(out var purchase); i++)
+                isChanged |= Completes(purchase);
+            if (isChanged)
+                WriteUncompleted();
+            yield return null;
+        }
+    }
+
+    /// <summary>Whether the game completed it. One that the game fails on stays, and costs no other its turn.</summary>
+    private bool Completes(StorePurchase purchase)
+    {
+        var result = PurchaseProcessingResult.Pending;
+        app.Log.Guard(() => result = listener?.ProcessPurchase(purchase) ?? PurchaseProcessingResult.Pending);
+        return result == PurchaseProcessingResult.Complete && Uncompleted.Remove(purchase);
     }
 
     private List<StorePurchase> ReadUncompleted()
     {
         try
         {
-            return app.Host.Files.Read(FileName) is { } bytes ? JsonSerializer.Deserialize<List<StorePurchase>>(bytes) ?? [] : [];
+            return File.Read(bytes => JsonNode.Parse(bytes)?.AsArray()) is { } entries ? Sorted(entries) : [];
         }
-        catch (Exception e) when (e is JsonException or IOException)
+        catch (IOException e)
         {
             Log.Warning($"The test store could not read {FileName}: {e.Message}");
             return [];
+        }
+    }
+
+    private List<StorePurchase> Sorted(JsonArray entries)
+    {
+        var purchases = new List<StorePurchase>();
+        foreach (var entry in entries)
+        {
+            if (Purchase(entry) is { } purchase)
+                purchases.Add(purchase);
+            else if (entry != null)
+                unreadable.Add(entry.DeepClone());
+        }
+
+        if (unreadable.Count > 0)
+            Log.Warning($"The test store keeps {unreadable.Count} entries of {FileName} that are not purchases, and delivers the others.");
+        return purchases;
+    }
+
+    private static StorePurchase? Purchase(JsonNode? entry)
+    {
+        try
+        {
+            return entry.Deserialize<StorePurchase>() is { Product.Id: not null, TransactionId: not null, Receipt: not null } purchase
+                ? purchase
+                : null;
+        }
+        catch (Exception e) when (e is JsonException or InvalidOperationException or FormatException)
+        {
+            return null;
         }
     }
 
@@ -102,7 +167,8 @@ public sealed class TestStore(App app) : IStore, IStoreController
     {
         try
         {
-            app.Host.Files.Write(FileName, JsonSerializer.SerializeToUtf8Bytes(Uncompleted));
+            var entries = new JsonArray([.. Uncompleted.Select(purchase => JsonSerializer.SerializeToNode(purchase)), .. unreadable.Select(entry => entry.DeepClone())]);
+            app.Host.Files.Write(FileName, JsonSerializer.SerializeToUtf8Bytes(entries));
         }
         catch (IOException e)
         {

@@ -40,6 +40,41 @@ public sealed class PointerTests : IDisposable
     }
 
     [Fact]
+    public void A_widget_that_appears_under_a_press_already_begun_does_not_take_it()
+    {
+        var root = Show("<Collider name='turn' with='Probe' size='50' /><Collider name='auto' with='Probe' size='50' active='false' />");
+        var (turn, auto) = (root.Find("turn")!, root.Find("auto")!);
+        var input = stage.App.Input;
+
+        // Pressed as the turn's button showed; the turn ended before the press was read.
+        input.ReportMove(Middle);
+        input.ReportButton(isDown: true, seenPicture: stage.App.Pictures);
+        (turn.Active, auto.Active) = (false, true);
+        stage.Step();
+        stage.Release();
+        Assert.Equal("auto started", Probe.Told());
+
+        // The window read the press after drawing the toggle, but it came while the button was still on the screen.
+        (turn.Active, auto.Active) = (true, false);
+        stage.Step();
+        long sawTurn = stage.App.Pictures;
+        (turn.Active, auto.Active) = (false, true);
+        stage.Step();
+        input.ReportButton(isDown: true, seenPicture: sawTurn);
+        stage.Step();
+        stage.Release();
+        Assert.Equal("", Probe.Told());
+
+        // Once the player has seen it, it takes the press, however late that is read.
+        auto.X += 1;
+        stage.Step();
+        input.ReportButton(isDown: true, seenPicture: sawTurn + 1);
+        stage.Step();
+        stage.Release();
+        Assert.Equal("auto down, auto up, auto click", Probe.Told());
+    }
+
+    [Fact]
     public void A_button_clicks_when_pressed_at_its_very_edge_although_it_shrinks_while_held()
     {
         int clicks = 0;

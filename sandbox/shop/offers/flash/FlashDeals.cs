@@ -30,10 +30,16 @@ public sealed class FlashDeals : Feature
     public static string Product(int index) =>
         Sandbox.Offer.StoreProduct($"{Packs[index].Kind}".ToLowerInvariant(), Packs[index].Amount, Baht[index]);
 
+    /// <summary>A deal once offered is not offered again so soon: leaving the bag and then the shop is one visit.</summary>
+    public static readonly TimeSpan OfferedEvery = TimeSpan.FromMinutes(30);
+
     private void Offer(Session session, string place)
     {
-        if (place is not ("Shop" or "Inventory") || Offered == Version.Off || session.Account.State<Bought>().Day == Today)
+        var bought = session.Account.State<Bought>();
+        if (place is not ("Shop" or "Inventory") || Offered == Version.Off || bought.Day == Today
+            || Clock.UnixSeconds < bought.LastOffered + (long)OfferedEvery.TotalSeconds)
             return;
+        bought.LastOffered = Clock.UnixSeconds;
         session.Send(Offered == Version.Festival
             ? new FrameWriter(PacketId.SC_FLASH_DEAL).S(FestivalLayout)
             : new FrameWriter(PacketId.SC_FLASH_DEAL_V2));
@@ -54,5 +60,8 @@ public sealed class FlashDeals : Feature
     private sealed class Bought
     {
         public string Day { get; set; } = "";
+
+        /// <summary>When the last deal was offered, in Unix seconds.</summary>
+        public long LastOffered { get; set; }
     }
 }

@@ -1,6 +1,7 @@
 using System.Text;
 using System.Text.Json;
 using System.Text.Json.Serialization;
+using System.Text.Json.Serialization.Metadata;
 
 namespace bvx.zuvor;
 
@@ -12,6 +13,8 @@ public sealed partial record ClientSettings
 {
     private static readonly JsonSerializerOptions Format = new()
     {
+        // Its properties are read before anything is serialized, to list the services.
+        TypeInfoResolver = new DefaultJsonTypeInfoResolver(),
         PropertyNamingPolicy = JsonNamingPolicy.CamelCase,
         ReadCommentHandling = JsonCommentHandling.Skip,
         AllowTrailingCommas = true,
@@ -86,6 +89,23 @@ public sealed partial record ClientSettings
     }
 
     public string ToJson() => JsonSerializer.Serialize(this, Format);
+
+    /// <summary>
+    /// The game's own services, as "host:port": those of every address that the settings give, and of the hosts that they
+    /// name. An address from a stranger's text may reach these besides public ones.
+    /// </summary>
+    public IReadOnlyList<string> ServiceAuthorities() =>
+    [
+        .. Format.GetTypeInfo(typeof(ClientSettings)).Properties
+            .Select(property => (property.Name, Value: property.Get?.Invoke(this) as string))
+            .Select(setting => setting.Value is not { } value ? null
+                : Uri.TryCreate(value, UriKind.Absolute, out var address) && address.Scheme is "https" or "wss" ? address
+                : setting.Name.EndsWith("Host", StringComparison.Ordinal) && Uri.TryCreate($"https://{value}", UriKind.Absolute, out address) ? address
+                : null)
+            .OfType<Uri>()
+            .Select(address => $"{address.Host}:{address.Port}")
+            .Distinct(StringComparer.OrdinalIgnoreCase),
+    ];
 
     /// <summary>Keeps the guest word out of any log.</summary>
     public override string ToString() => nameof(ClientSettings);

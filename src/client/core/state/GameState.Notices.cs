@@ -20,12 +20,13 @@ public partial class GameState
     public void recvZuvorKick(string title, string message) => AlertInLobby(title, message);
 
     /// <summary>An alert that waits until the player is in the lobby.</summary>
-    public static void AlertInLobby(string title, string message)
+    public static BVXPopUp AlertInLobby(string title, string message)
     {
         var notice = new ZuvorSimplePopUpAlert(title, message).getBVXPopUp();
         notice.openOnlyAtScene = BVXSceneController.LobbyScene;
         notice.isKeptAcrossScenes = true;
         Popups.add(notice);
+        return notice;
     }
 
     public void recvGMAnnounce(string text) =>

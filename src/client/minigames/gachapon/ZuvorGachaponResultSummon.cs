@@ -10,7 +10,8 @@ public sealed class ZuvorGachaponResultSummon : Component
 
     [Bind] private Animator m_summonAnimator = null!, m_gachaponResultAnimator = null!;
     [Bind] private BVXButton m_summonButton = null!, m_skipButton = null!;
-    [Bind] private List<Node> m_gachaponOrb = [];
+    [Bind] private Node m_gachaponOrbNormal = null!, m_gachaponOrbRare = null!, m_gachaponOrbEpic = null!, m_gachaponOrbLegend = null!;
+    [Bind] private Node m_gachaponOrbLimited = null!;
     [Bind] private ZuvorGachaponResult m_gachaponResult = null!;
     private List<int> m_gachaponIDs = [];
     private ItemLevel m_gachaponMaxLevel;
@@ -42,10 +43,13 @@ public sealed class ZuvorGachaponResultSummon : Component
 
     public void OnClickSummonFinish() => Node.Destroy();
 
+    /// <summary>The orbs by level.</summary>
+    private Node[] Orbs => [m_gachaponOrbNormal, m_gachaponOrbRare, m_gachaponOrbEpic, m_gachaponOrbLegend, m_gachaponOrbLimited];
+
     public void OnAnimationOrbSelected()
     {
-        for (int level = 0; level < m_gachaponOrb.Count; level++)
-            m_gachaponOrb[level].Active = level == (int)m_gachaponMaxLevel;
+        for (int level = 0; level < Orbs.Length; level++)
+            Orbs[level].Active = level == (int)m_gachaponMaxLevel;
     }
 
     public void OnAnimationAfterClickComplete() => m_summonAnimator.SetInteger("SummonState", SummonState(m_gachaponMaxLevel));
@@ -64,7 +68,7 @@ public sealed class ZuvorGachaponResultSummon : Component
     {
         m_gachaponMaxLevel = MaxLevel(ZuvorGachaponManager.Instance.selectedGachaponMachine, m_gachaponIDs);
         m_skipButton.Node.Active = false;
-        m_gachaponOrb.ForEach(orb => orb.Active = false);
+        Array.ForEach(Orbs, orb => orb.Active = false);
     }
 }
 
@@ -72,7 +76,9 @@ public sealed class ZuvorGachaponResultSummon : Component
 public sealed class ZuvorGachaponResult : Component
 {
     [Bind] private ZuvorGachaponResultCell m_oneCard = null!;
+    [Bind] private ZuvorGachaponResultBackCard m_oneBackCard = null!;
     [Bind] private List<ZuvorGachaponResultCell> m_multiCard = [];
+    [Bind] private List<ZuvorGachaponResultBackCard> m_multiBackCard = [];
 
     public List<int> summonGachapon { get; private set; } = [];
 
@@ -85,9 +91,16 @@ public sealed class ZuvorGachaponResult : Component
         for (int i = 0; i < m_multiCard.Count; i++)
             m_multiCard[i].Node.Active = prizes.Count > 1 && i < prizes.Count;
         if (prizes.Count == 1)
+        {
             m_oneCard.SetResultCell(prizes[0]);
-        else
-            prizes.Take(m_multiCard.Count).Select((prize, i) => (prize, i)).ToList().ForEach(card => m_multiCard[card.i].SetResultCell(card.prize));
+            m_oneBackCard.SetResultCell(prizes[0]);
+            return;
+        }
+        for (int i = 0; i < Math.Min(prizes.Count, Math.Min(m_multiCard.Count, m_multiBackCard.Count)); i++)
+        {
+            m_multiCard[i].SetResultCell(prizes[i]);
+            m_multiBackCard[i].SetResultCell(prizes[i]);
+        }
     }
 }
 
@@ -104,12 +117,24 @@ public sealed class ZuvorGachaponResultCell : Component
             markers[i].Active = i == level;
     }
 
+    /// <summary>The level that a prize's card shows: chips and gold always show the first.</summary>
+    public static int LevelShown(ZuvorGachaponObject? prize) =>
+        prize is null or { GachaponItemType: ItemType.Chip or ItemType.Gold } ? 0 : (int)prize.GachaponLevel;
+
     /// <summary>A prize that the machine does not list shows as an unnamed common card.</summary>
     public void SetResultCell(ZuvorGachaponObject? prize)
     {
         m_name.Text = prize?.GachaponName ?? "";
         m_iconImage.DestroyChildren();
-        ShowLevel(m_itemLevel, prize is null or { GachaponItemType: ItemType.Chip or ItemType.Gold } ? 0 : (int)prize.GachaponLevel);
+        ShowLevel(m_itemLevel, LevelShown(prize));
         prize?.PlaceIcon(m_iconImage);
     }
+}
+
+/// <summary>A card's back, which tells the prize's level before the card turns.</summary>
+public sealed class ZuvorGachaponResultBackCard : Component
+{
+    [Bind] private List<Node> m_itemLevel = [];
+
+    public void SetResultCell(ZuvorGachaponObject? prize) => ZuvorGachaponResultCell.ShowLevel(m_itemLevel, ZuvorGachaponResultCell.LevelShown(prize));
 }

@@ -57,7 +57,6 @@ public sealed partial class ZuvorGachaponScene : Component
 
         m_contentHighLight.DestroyChildren();
         var highlights = SortGachaponHighlightByNotHaveItemFirst(machine.GachaponHighlightList);
-        RestartTask(UpdateCloseTime());
         RestartTask(UpdateGuarantee());
         CheckPlayFreeOneTime();
         SetMileage();
@@ -93,7 +92,13 @@ public sealed partial class ZuvorGachaponScene : Component
             BVXPopUpController.GetInstance().add(bag);
     }
 
-    protected override void OnCreated() => Singleton.Set(this);
+    protected override void OnCreated()
+    {
+        Singleton.Set(this);
+        BVXHelper.ShowTimeLeft(m_gachaponTimeLeft, () => Shown?.MachineCloseTime ?? 0);
+        BVXHelper.ShowTimeLeft(m_guaranteeEndTimeTextLeft, () => Shown?.MachineGuaranteeCloseTime ?? 0);
+        BVXHelper.ShowTimeLeft(m_nextPlayFreeTimeText, () => Shown?.MachineNextPlayFreeTime ?? 0);
+    }
 
     protected override void OnStarted()
     {
@@ -117,15 +122,6 @@ public sealed partial class ZuvorGachaponScene : Component
         }
     }
 
-    private IEnumerator UpdateCloseTime()
-    {
-        while (true)
-        {
-            m_gachaponTimeLeft.Text = BVXHelper.GetTimeLeft(Shown?.MachineCloseTime ?? 0);
-            yield return Wait.Seconds(1);
-        }
-    }
-
     private IEnumerator UpdateGuarantee()
     {
         while (true)
@@ -135,7 +131,6 @@ public sealed partial class ZuvorGachaponScene : Component
             if (shows)
             {
                 m_guaranteeText.Text = $"สุ่มอีก <#FCEE21>[ {Shown!.MachineOpenUntilGuarantee} ครั้ง ] <#FFFFFF>เพื่อการันตีของ<#FCEE21>ไฮไลท์<#FFFFFF>จากการสุ่ม";
-                m_guaranteeEndTimeTextLeft.Text = BVXHelper.GetTimeLeft(Shown.MachineGuaranteeCloseTime);
             }
             yield return Wait.Seconds(1);
         }
@@ -156,7 +151,6 @@ public sealed partial class ZuvorGachaponScene : Component
                 yield break;
             }
             m_nextPlayFreeTimeGroup.Active = true;
-            m_nextPlayFreeTimeText.Text = BVXHelper.GetTimeLeft(Shown.MachineNextPlayFreeTime);
             yield return Wait.Seconds(1);
         }
     }

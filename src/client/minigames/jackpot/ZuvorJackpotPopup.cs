@@ -81,7 +81,7 @@ public sealed class ZuvorJackpotPopup : BVXPopUp
     // Past its end the jackpot is gone: the player is told, and the popup goes.
     private IEnumerator UpdateTimeLeft()
     {
-        yield return BVXHelper.CountDownTo(() => m_jackpotObject.EndTime, text => m_timeLeftText?.Text = text);
+        yield return BVXHelper.CountDownTo(m_timeLeftText, () => m_jackpotObject.EndTime);
         ZuvorSimplePopUpAlert.ShowTimeIsUp();
         DestroySelf();
     }

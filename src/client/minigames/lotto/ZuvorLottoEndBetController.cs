@@ -5,11 +5,10 @@ public sealed class ZuvorLottoEndBetController : Component
 {
     [Bind] private Label m_annouceTimeLeft = null!;
 
-    public void setAnnouceLottoTimeLeftToTextMesh() => m_annouceTimeLeft.Text = ZuvorLottoManager.Instance.lottoAnnouceTimeLeft();
+    // While betting is open the text is left as it is.
+    public void setAnnouceLottoTimeLeftToTextMesh() => Clock.Of(m_annouceTimeLeft).Show(
+        static () => ZuvorLottoManager.Instance.SecondsToDrawWhileClosed,
+        seconds => seconds >= 0 ? BVXHelper.getTimeFromTimeStamp((int)seconds) : m_annouceTimeLeft.Text);
 
-    protected override void OnUpdate()
-    {
-        if (!ZuvorLottoManager.Instance.isLottoStatusOpen())
-            setAnnouceLottoTimeLeftToTextMesh();
-    }
+    protected override void OnStarted() => setAnnouceLottoTimeLeftToTextMesh();
 }

@@ -4,24 +4,16 @@ namespace bvx.zuvor;
 public sealed class ZuvorLottoLobbyButton : Component
 {
     [Bind] private Label? m_lottoTime = null;
-    private long shownSeconds = long.MinValue;
 
     public void setLottoCanBuyTimeLeftToTextMesh()
     {
-        var lotto = ZuvorLottoManager.Instance;
-        long seconds = lotto.isLottoStatusOpen() ? lotto.SecondsToClose : -1;
-        if (m_lottoTime == null || seconds == shownSeconds)
-            return;
-        shownSeconds = seconds;
-        m_lottoTime.Text = seconds >= 0 ? "เหลือ <#FFE900>" + lotto.lottoCanBuyTimeLeft() : "หมดเวลา";
+        if (m_lottoTime != null)
+            Clock.Of(m_lottoTime).Show(SecondsToClose, ZuvorLottoManager.CanBuyText("เหลือ <#FFE900>", "หมดเวลา"));
     }
 
     public void onClickButtonLotto() => BVXSceneController.Go(BVXSceneController.LottoScene);
 
-    // Like the lobby's decorations, it rests while nobody is about, so that an idle lobby is not drawn again.
-    protected override void OnUpdate()
-    {
-        if (shownSeconds == long.MinValue || !App.Input.IsIdle)
-            setLottoCanBuyTimeLeftToTextMesh();
-    }
+    protected override void OnStarted() => setLottoCanBuyTimeLeftToTextMesh();
+
+    private static long SecondsToClose() => ZuvorLottoManager.Instance.SecondsToCloseWhileOpen;
 }

@@ -108,6 +108,16 @@ public sealed class ZuvorLottoManager : Component, IBVXSubject
     /// <summary>"HH:mm:ss" to the closing time that the player is shown. Whole days drop out.</summary>
     public string lottoCanBuyTimeLeft() => BVXHelper.getTimeFromTimeStamp((int)SecondsToClose);
 
+    /// <summary>The seconds to the closing time while betting is open, else -1: what a clock of the betting follows.</summary>
+    public long SecondsToCloseWhileOpen => isLottoStatusOpen() ? SecondsToClose : -1;
+
+    /// <summary>While betting is closed, the seconds to the draw; else -1.</summary>
+    public long SecondsToDrawWhileClosed => isLottoStatusOpen() ? -1 : SecondsToDraw;
+
+    /// <summary>A clock's text of <see cref="SecondsToCloseWhileOpen"/>: "HH:mm:ss" after a text, or a text of its own once closed.</summary>
+    public static Func<long, string> CanBuyText(string before, string closed) =>
+        seconds => seconds >= 0 ? before + BVXHelper.getTimeFromTimeStamp((int)seconds) : closed;
+
     /// <summary>"HH:mm:ss" to the draw. Whole days drop out.</summary>
     public string lottoAnnouceTimeLeft() => BVXHelper.getTimeFromTimeStamp((int)SecondsToDraw);
 

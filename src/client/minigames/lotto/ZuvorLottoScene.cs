@@ -26,7 +26,7 @@ public sealed class ZuvorLottoScene : Component, IBVXObserver
     }
 
     public void setLottoCanBuyTimeLeftToTextMesh() =>
-        m_timeLottoLeft.Text = Lotto.isLottoStatusOpen() ? Lotto.lottoCanBuyTimeLeft() : "หมดเวลาเดิมพันแล้ว";
+        Clock.Of(m_timeLottoLeft).Show(() => Lotto.SecondsToCloseWhileOpen, ZuvorLottoManager.CanBuyText("", "หมดเวลาเดิมพันแล้ว"));
 
     public void notify(IBVXSubject subject) => setBetLottoData();
 
@@ -79,9 +79,8 @@ public sealed class ZuvorLottoScene : Component, IBVXObserver
         m_showLottoHistoryButton.AddEventListener(this, nameof(onClickLottoHistoryButton));
         Lotto.addObserver(this);
         setBetLottoData();
+        setLottoCanBuyTimeLeftToTextMesh();
     }
-
-    protected override void OnUpdate() => setLottoCanBuyTimeLeftToTextMesh();
 
     protected override void OnDestroyed() => Lotto.removeObserver(this);
 }

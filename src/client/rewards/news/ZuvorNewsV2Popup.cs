@@ -99,6 +99,17 @@ public sealed class ZuvorNewsV2Popup : BVXPopUp
                 OnClickCloseButton();
                 MiniGamesPopup.Open();
                 break;
+            case NewsOpenType.PARTNERLINK:
+                ZuvorNews.OpenPartnerLink(item.NewsOpenString);
+                break;
+            case NewsOpenType.SHOPPOINT:
+                if (ZuvorNews.OpenShopPoint())
+                    OnClickCloseButton();
+                break;
+            // Closed, so that the deal's popup, which the server sends, is not kept waiting behind the news.
+            case NewsOpenType.DEAL when ZuvorNews.OpenDeal(item.NewsOpenString):
+                OnClickCloseButton();
+                break;
             case NewsOpenType.OPENIAP when item.NewsOpenString.Split(',') is [_, var product, ..]:
                 // Closed first: a purchase that is cancelled must find the lobby as it was, taking touches.
                 OnClickCloseButton();

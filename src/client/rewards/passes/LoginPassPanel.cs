@@ -174,7 +174,7 @@ public sealed partial class LoginPassPanel : Component, IBVXSubject
     // The pass's end is the server's; past it, nothing more can be claimed here.
     private IEnumerator CountTimeLeft()
     {
-        yield return BVXHelper.CountDownTo(() => passData.endTime, text => timeLeftText.Text = text);
+        yield return BVXHelper.CountDownTo(timeLeftText, () => passData.endTime);
         ZuvorSimplePopUpAlert.ShowTimeIsUp();
         Node.Destroy();
     }

@@ -15,7 +15,8 @@ public static class SponsorToken
         string header = Part("""{"alg":"HS256","typ":"JWT"}"""u8);
         string payload = Part(JsonSerializer.SerializeToUtf8Bytes(new Dictionary<string, string> { ["uid"] = uid }));
         string signed = $"{header}.{payload}";
-        string signature = Part(HMACSHA256.HashData(Encoding.ASCII.GetBytes(key), Encoding.ASCII.GetBytes(signed)));
+        // The key's own letters: ASCII would make every Thai one "?", and a key of them as weak as its length.
+        string signature = Part(HMACSHA256.HashData(Encoding.UTF8.GetBytes(key), Encoding.ASCII.GetBytes(signed)));
         return $"{signed}.{signature}";
     }
 

@@ -72,20 +72,8 @@ public sealed partial class ZuvorSponsorCell : Component
                 ZuvorInboxItemCell.CreateInboxItemCell(m_rewardContent, reward, isSponsor: true);
         }
         if (m_timeText != null)
-            StartTask(CountDown());
+            ZuvorTargetDealLobbyButton.ShowTimeLeft(m_timeText, () => m_sponsorObject.EndTime);
         m_buttonLink?.Click += AskToFollow;
         m_buttonReward?.Click += Claim;
-    }
-
-    private IEnumerator CountDown()
-    {
-        while (BVXHelper.GetTimeSpanTimeLeft(m_sponsorObject.EndTime) is var left && left > TimeSpan.Zero)
-        {
-            SetTimeText(left.Days > 0 ? $"{left.Days}<size=80%> วัน"
-                : left.Hours > 0 ? $"{left.Hours}<size=80%> ชม."
-                : left.Minutes > 0 ? $"{left.Minutes}<size=80%> นาที"
-                : $"{left.Seconds}<size=80%> วินาที");
-            yield return Wait.Seconds(1);
-        }
     }
 }

@@ -17,7 +17,20 @@ public sealed class ZuvorInventoryCell : Component
 
     public ZuvorInventoryInterface ItemObject { get; private set; } = null!;
 
-    public bool IsEquip => m_equip.Active;
+    /// <summary>The crown or frame that the player wears. Known from the start, before the cell has drawn its mark.</summary>
+    public bool IsEquip
+    {
+        get
+        {
+            var worn = GameState.Instance.zuvorUser.zuvorProfileItemActiveID;
+            return ItemObject.GetItemType() switch
+            {
+                ItemType.Crown => ItemObject.GetItemID() == worn.profileCrownActiveID,
+                ItemType.Frame => ItemObject.GetItemID() == worn.profileFrameActiveID,
+                _ => false,
+            };
+        }
+    }
 
     private bool IsProfileItem => ItemObject.GetItemType() is ItemType.Crown or ItemType.Frame;
 
@@ -67,8 +80,7 @@ public sealed class ZuvorInventoryCell : Component
         if (IsProfileItem && ZuvorProfileItemData.GetProfileItemDataWithKey(ItemObject.GetItemID()) is { } profileItem)
         {
             profileItem.CreateIcon(m_iconHolder)?.Scale = new Vector2(ProfileIconScale);
-            var worn = GameState.Instance.zuvorUser.zuvorProfileItemActiveID;
-            m_equip.Active = ItemObject.GetItemID() == (ItemObject.GetItemType() == ItemType.Crown ? worn.profileCrownActiveID : worn.profileFrameActiveID);
+            m_equip.Active = IsEquip;
         }
         else if (ItemObject is ZuvorInventoryObject entry && entry.GetInventoryIcon() is { } icon)
         {

@@ -20,6 +20,10 @@ public sealed partial class ZuvorInventoryPopup : BVXPopUp
     private int m_maxRowCell = 1;
     private bool m_isInitialize;
 
+    // A crown or frame just received: the bag opens on its tab and shows it.
+    private ZuvorInventoryMenuButton? m_startTab;
+    private int m_receivedItemID;
+
     public static ZuvorInventoryPopup? Instance => Singleton.Find<ZuvorInventoryPopup>();
 
     private ZuvorInventoryMenuButton[] Menu => [m_buttonMenuSticker, m_buttonMenuCrown, m_buttonMenuFrame, m_buttonMenuFragment];
@@ -63,13 +67,22 @@ public sealed partial class ZuvorInventoryPopup : BVXPopUp
         RestartTask(ReloadList());
     }
 
-    /// <summary>Opens the tab of a crown or frame that has just been received.</summary>
-    public void CheckRecvProfileItem(ItemType itemType)
+    /// <summary>Opens the tab of a crown or frame that has just been received, with that item chosen; before the bag has started, it starts there.</summary>
+    public void CheckRecvProfileItem(ItemType itemType, int itemID = 0)
     {
-        if (itemType == ItemType.Frame)
-            OnClickMenuButton(m_buttonMenuFrame);
-        else if (itemType == ItemType.Crown)
-            OnClickMenuButton(m_buttonMenuCrown);
+        var tab = itemType switch
+        {
+            ItemType.Frame => m_buttonMenuFrame,
+            ItemType.Crown => m_buttonMenuCrown,
+            _ => null,
+        };
+        if (tab is null)
+            return;
+        m_receivedItemID = itemID;
+        if (m_isInitialize)
+            OnClickMenuButton(tab, force: true);
+        else
+            m_startTab = tab;
     }
 
     public void CreateInventoryCellFinish(ZuvorInventoryCell cell)
@@ -82,10 +95,14 @@ public sealed partial class ZuvorInventoryPopup : BVXPopUp
             return;
         }
 
-        int shown = item.GetItemType() == ItemType.Crown ? m_currentSelectedProfileCrown : m_currentSelectedProfileFrame;
-        if (item.GetItemID() == shown && cell.IsEquip)
-        {
+        if (cell.IsEquip)
             m_currentEquipInventoryCell = cell;
+        // The crown or frame on the portrait is the one chosen, so the details never stay those of another tab's item.
+        // A row that comes into view again does not take the choice from what the player chose meanwhile.
+        int shown = item.GetItemType() == ItemType.Crown ? m_currentSelectedProfileCrown : m_currentSelectedProfileFrame;
+        if (m_receivedItemID != 0 ? item.GetItemID() == m_receivedItemID : item.GetItemID() == shown && m_currentInventoryCell is null)
+        {
+            m_receivedItemID = 0;
             OnClickInventoryCell(cell);
         }
     }
@@ -106,18 +123,22 @@ public sealed partial class ZuvorInventoryPopup : BVXPopUp
         (m_currentSelectedProfileCrown, m_currentSelectedProfileFrame) = (worn.profileCrownActiveID, worn.profileFrameActiveID);
         m_profilePicture.Wear(m_currentSelectedProfileCrown, m_currentSelectedProfileFrame, GameState.Instance.zuvorUser.level);
 
-        var first = m_buttonMenuSticker;
+        var first = m_startTab ?? m_buttonMenuSticker;
         if (ZuvorDialogUserProfile.Instance is { } profile)
         {
             BVXPopUpController.GetInstance().close(profile);
-            first = m_buttonMenuCrown;
+            first = m_startTab ?? m_buttonMenuCrown;
         }
         m_selectedMenuButton = first;
         OnClickMenuButton(first, force: true);
         m_isInitialize = true;
     }
 
-    private void OnClickMenuButton(ZuvorInventoryMenuButton tab) => OnClickMenuButton(tab, force: false);
+    private void OnClickMenuButton(ZuvorInventoryMenuButton tab)
+    {
+        m_receivedItemID = 0;
+        OnClickMenuButton(tab, force: false);
+    }
 
     private void OnClickMenuButton(ZuvorInventoryMenuButton tab, bool force)
     {
@@ -178,6 +199,9 @@ public sealed partial class ZuvorInventoryPopup : BVXPopUp
 
     private void OnClickCloseButton()
     {
+        // Closed already in this frame by an earlier press: the deal is asked for once.
+        if (IsGone)
+            return;
         GameState.Instance.SendRequestFlashDeal("Inventory");
         BVXPopUpController.GetInstance().close(this);
         Singleton.Set<ZuvorInventoryPopup>(null);

@@ -32,27 +32,23 @@ public sealed class ZuvorTargetDealLobbyButton : Component
         _ => "",
     };
 
-    public void SetTimeText(string text) => m_timeText?.Text = text;
+    /// <summary>Keeps a label telling the largest unit of the time left to an end.</summary>
+    public static void ShowTimeLeft(Label label, Func<long> end) =>
+        Clock.Of(label).Show(() => BVXHelper.SecondsLeft(end()), static seconds => TimeLeftText(TimeSpan.FromSeconds(seconds)));
 
     protected override void OnStarted()
     {
         m_button.Click += OnClickButton;
+        if (m_timeText != null)
+            ShowTimeLeft(m_timeText, () => m_targetDealObject.EndTime);
         StartTask(UpdateTimer());
     }
 
+    // Under a second left, the button goes.
     private IEnumerator UpdateTimer()
     {
-        while (true)
-        {
-            string text = TimeLeftText(BVXHelper.GetTimeSpanTimeLeft(m_targetDealObject.EndTime));
-            if (text == "")
-            {
-                Node.Destroy();
-                yield break;
-            }
-            SetTimeText(text);
-            yield return Wait.Seconds(1);
-        }
+        yield return Wait.Until(() => BVXHelper.SecondsLeft(m_targetDealObject.EndTime) == 0);
+        Node.Destroy();
     }
 
     public void OnClickButton()

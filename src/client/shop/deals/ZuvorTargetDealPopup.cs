@@ -233,8 +233,8 @@ public sealed class ZuvorTargetDealPopup : BVXPopUp
     {
         // The server may have listed the deal again since, with an earlier end.
         yield return BVXHelper.CountDownTo(
-            () => Math.Min(m_targetDealObject.EndTime, ZuvorTargetDealController.Instance.GetTargetDeal(DealID)?.EndTime ?? long.MaxValue),
-            text => m_timeLeftText?.Text = text);
+            m_timeLeftText,
+            () => Math.Min(m_targetDealObject.EndTime, ZuvorTargetDealController.Instance.GetTargetDeal(DealID)?.EndTime ?? long.MaxValue));
         BVXPopUpController.GetInstance().close(this);
         ZuvorSimplePopUpAlert.ShowTimeIsUp();
     }

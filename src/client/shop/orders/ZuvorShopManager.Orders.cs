@@ -42,6 +42,9 @@ public sealed partial class ZuvorShopManager
         new ZuvorSimplePopUpConfirm("ยืนยัน", question, new BVXSelector(() => onBuyItemConfirmDialogOK(order))).Queue();
     }
 
+    /// <summary>An order that needs no question, such as a deal that an ad has paid for. A refusal says so as any order's does.</summary>
+    public void OrderWithoutQuestion(IShopOrder order) => GameState.Instance.order(order, new BVXSelector(this, nameof(onOrderCallback)));
+
     public void OnNotEnoughGoldCallback() => ZuvorShopScene.Open(TabSelected.tabGold);
 
     public void OnNotEnoughChipCallback() => ZuvorShopScene.Open(TabSelected.tabChip);

@@ -35,12 +35,7 @@ public sealed class ZuvorPiggyBankPopup : BVXPopUp
         base.OnStarted();
         Singleton.Set(this);
         Initialized();
-    }
-
-    protected override void OnUpdate()
-    {
-        base.OnUpdate();
-        m_timeText.Text = BVXHelper.GetTimeLeft(ZuvorPiggyBankController.Instance.ExpireEventTimeStamp);
+        BVXHelper.ShowTimeLeft(m_timeText, static () => ZuvorPiggyBankController.Instance.ExpireEventTimeStamp);
     }
 
     private void Initialized()

@@ -16,43 +16,35 @@ public sealed class ZuvorShopScene : Component
     [Bind] private Node m_tabCanvas = null!, m_mainPanel = null!;
     [Bind] private ZuvorShopDealCanvas m_shopDealCanvas = null!;
     [Bind] private ZuvorShopCanvas m_shopCanvas = null!;
-    private ZuvorShopPaidUserReward? m_paidUserReward;
-    private bool isPaidUserRewardMade, isRemoveAdsPanelMade;
-    private Node? m_removeAdsPanel;
+    private readonly Dictionary<string, Node?> panels = [];
+    private bool isLeaving;
 
     public static ZuvorShopScene? Instance => Singleton.Find<ZuvorShopScene>();
 
     public TabSelected tabSelected { get; private set; }
 
     /// <summary>The panel above the deals and the gold, made when first needed; null when the bundle has none.</summary>
-    public ZuvorShopPaidUserReward? paidUserReward
-    {
-        get
-        {
-            if (!isPaidUserRewardMade)
-            {
-                isPaidUserRewardMade = true;
-                m_paidUserReward = Prefab.TryMake<ZuvorShopPaidUserReward>(ZuvorResources.SHOP_BUNDLE, "PaidUserReward", m_mainPanel);
-                m_paidUserReward?.Node.SiblingIndex = 0;
-            }
-            return m_paidUserReward;
-        }
-    }
+    public ZuvorShopPaidUserReward? paidUserReward =>
+        Panel("PaidUserReward", () => Prefab.TryMake<ZuvorShopPaidUserReward>(ZuvorResources.SHOP_BUNDLE, "PaidUserReward", m_mainPanel)?.Node, 0)
+            ?.Get<ZuvorShopPaidUserReward>();
 
     /// <summary>The gold tab's panel of the gold bought against the removal of ads; the newer of the bundle's two.</summary>
-    public Node? removeAdsPanel
+    public Node? removeAdsPanel => Panel("PayThenRemoveAds", () => Lobby.Place(ZuvorResources.SHOP_BUNDLE, "PayThenRemoveAdsV2", m_mainPanel)
+        ?? Lobby.Place(ZuvorResources.SHOP_BUNDLE, "PayThenRemoveAds", m_mainPanel), paidUserReward == null ? 0 : 1);
+
+    /// <summary>The deals' cell of the monthly package, under the paid panel, so that its days left are seen once it runs.</summary>
+    public ZuvorShopMonthlyChipCell? monthlyChipCell =>
+        Panel("MonthlyChipCell", () => Prefab.TryMake<ZuvorShopMonthlyChipCell>(ZuvorResources.SHOP_BUNDLE, "MonthlyChipCell", m_mainPanel)?.Node,
+            paidUserReward == null ? 0 : 1)?.Get<ZuvorShopMonthlyChipCell>();
+
+    // A panel of the bundle's above the cells, made the first time that it is needed, at its place in the column.
+    private Node? Panel(string name, Func<Node?> make, int place)
     {
-        get
-        {
-            if (!isRemoveAdsPanelMade)
-            {
-                isRemoveAdsPanelMade = true;
-                m_removeAdsPanel = Lobby.Place(ZuvorResources.SHOP_BUNDLE, "PayThenRemoveAdsV2", m_mainPanel)
-                    ?? Lobby.Place(ZuvorResources.SHOP_BUNDLE, "PayThenRemoveAds", m_mainPanel);
-                m_removeAdsPanel?.SiblingIndex = paidUserReward == null ? 0 : 1;
-            }
-            return m_removeAdsPanel;
-        }
+        if (panels.TryGetValue(name, out var panel))
+            return panel;
+        panels[name] = panel = make();
+        panel?.SiblingIndex = place;
+        return panel;
     }
 
     private static ZuvorShopManager Shop => ZuvorShopManager.Instance;
@@ -98,6 +90,7 @@ public sealed class ZuvorShopScene : Component
         m_shopDealCanvas.Node.Active = m_shopCanvas.Node.Active = false;
         paidUserReward?.Node.Active = false;
         removeAdsPanel?.Active = false;
+        monthlyChipCell?.Node.Active = false;
         if (Tabs.FirstOrDefault(entry => entry.Tab == tabSelected) is not { Button: not null } open)
             return;
 
@@ -110,10 +103,14 @@ public sealed class ZuvorShopScene : Component
         // A server without the programme names no threshold.
         if (open.Type is ItemType.Gold && BVXAdsController.GetInstance().GoldReachRemoveInterstitial > 0)
             removeAdsPanel?.Active = true;
+        if (open.Type is ItemType.Deal)
+            monthlyChipCell?.Node.Active = true;
         if (open.Type is ItemType.Deal or ItemType.TreasureBox)
         {
             m_shopDealCanvas.Node.Active = true;
-            m_shopDealCanvas.Init(open.Type);
+            // The deal that the monthly cell sells is not listed a second time.
+            int apart = open.Type is ItemType.Deal ? monthlyChipCell?.Node.GetInChildren<ZuvorHotdealController>()?.shopItemID ?? 0 : 0;
+            m_shopDealCanvas.Init(open.Type, apart);
         }
         else
         {
@@ -152,6 +149,10 @@ public sealed class ZuvorShopScene : Component
 
     private void OnClickCloseButton()
     {
+        // The way back is taken once: a second press before the lobby has come would ask for a second deal.
+        if (isLeaving)
+            return;
+        isLeaving = true;
         GameState.Instance.SendRequestFlashDeal("Shop");
         tabSelected = TabSelected.none;
         BVXSceneController.Go(BVXSceneController.LobbyScene);

@@ -3,6 +3,8 @@ namespace bvx.zuvor;
 /// <summary>Takes the store's answer to the feature that asked. Each feature sets its attempt flag before it buys.</summary>
 public sealed class IAPController : IAPManager<IAPController>
 {
+    private BVXPopUp? waitingThanks;
+
     private static PurchaseFollowUps FollowUps => PurchaseFollowUps.Instance;
 
     /// <summary>Starts the store with the products that the master server names. Once it is ready, this does nothing.</summary>
@@ -47,12 +49,12 @@ public sealed class IAPController : IAPManager<IAPController>
         state.zuvorUser.IsBuyIAP = true;
         ClearAttempts();
 
-        // A purchase that is delivered again arrives during sign-in.
+        // A purchase that is delivered again arrives during sign-in, and a whole backlog is thanked for by one alert in the lobby.
         const string thanks = "ได้รับคำสั่งซื้อโกลด์แล้ว\nเราจะจัดส่งให้นายท่าน\nภายใน 5 นาที";
-        if (state.m_zuvorUser is null)
-            GameState.AlertInLobby("สำเร็จ", thanks);
-        else
+        if (state.m_zuvorUser is not null)
             new ZuvorSimplePopUpAlert("สำเร็จ", thanks).Queue();
+        else if (!IsWaiting(waitingThanks))
+            waitingThanks = GameState.AlertInLobby("สำเร็จ", thanks);
         ZuvorAnalytic.GetInstance()?.BuyGold(productID);
     }
 
@@ -69,6 +71,9 @@ public sealed class IAPController : IAPManager<IAPController>
         else
             new ZuvorSimplePopUpAlert("คำเตือน", "ขออภัยนายท่านซื้อโกลด์\nไม่สำเร็จ\nกรุณาลองใหม่อีกครั้งนะ").Queue();
     }
+
+    private static bool IsWaiting(BVXPopUp? popup) =>
+        popup.IsAlive() && BVXPopUpController.GetInstance().Holds(popup!) && !popup!.Node.IsActiveInTree;
 
     private static void ClearAttempts() =>
         ZuvorShopManager.IsAttemptToBuyShopIAP = ZuvorTournamentManager.Instance.tournamentAttempBuyCredit =

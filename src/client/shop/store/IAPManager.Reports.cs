@@ -15,7 +15,13 @@ public abstract partial class IAPManager<T>
     public virtual PurchaseProcessingResult ProcessPurchase(StorePurchase purchase)
     {
         Log.Info($"ProcessPurchaseSuccess : {purchase.TransactionId}");
-        var receipt = JsonSerializer.Deserialize<ReceiptData>(purchase.Receipt) ?? new ReceiptData();
+        if (ReceiptOf(purchase) is not { } receipt)
+        {
+            // Left with the store, which delivers it again: nothing that was paid for is dropped unreported.
+            Log.Warning($"The purchase {purchase.TransactionId} of {purchase.Product.Id} has an unreadable receipt, and is left pending.");
+            return PurchaseProcessingResult.Pending;
+        }
+
         var item = new InvalidateItem(purchase.Product.Id, purchase.Product.Price.ToString(CultureInfo.InvariantCulture), "", receipt)
         {
             uid = purchase.AccountId ?? GameState.m_userUID,
@@ -33,6 +39,20 @@ public abstract partial class IAPManager<T>
         if (item.BelongsTo(GameState.m_userUID))
             App.Log.Guard(() => OnIAPPurchaseSuccess(receipt.TransactionID, item.productID));
         return isOnDisk ? PurchaseProcessingResult.Complete : PurchaseProcessingResult.Pending;
+    }
+
+    private static ReceiptData? ReceiptOf(StorePurchase purchase)
+    {
+        try
+        {
+            return JsonSerializer.Deserialize<ReceiptData>(purchase.Receipt) is { Store: not null, TransactionID: not null, Payload: not null } receipt
+                ? receipt
+                : null;
+        }
+        catch (JsonException)
+        {
+            return null;
+        }
     }
 
     private IEnumerator RequestSubmitTransactionForInvalidateData()

@@ -39,7 +39,7 @@ public sealed class ZuvorShopSubscriptionsPopup : BVXPopUp
 
         m_buyButton.Interactable = false;
         m_timeLeftGroup.Active = m_buyGroup.Active = true;
-        m_timeLeftText.Text = BVXHelper.GetTimeLeft(held.ExpiryDate);
+        BVXHelper.ShowTimeLeft(m_timeLeftText, () => HeldOf(m_shopDealObject)?.ExpiryDate ?? held.ExpiryDate);
         StartTask(UpdateTime());
         if (!held.AutoRenewStatus)
         {
@@ -55,21 +55,11 @@ public sealed class ZuvorShopSubscriptionsPopup : BVXPopUp
         ReloadSubscription();
     }
 
+    // Once it has expired, the time left goes.
     private IEnumerator UpdateTime()
     {
-        while (true)
-        {
-            if (HeldOf(m_shopDealObject) is { } held)
-            {
-                if (Time.UtcNow.ToUnixTimeSeconds() >= held.ExpiryDate)
-                {
-                    m_timeLeftGroup.Active = false;
-                    yield break;
-                }
-                m_timeLeftText.Text = BVXHelper.GetTimeLeft(held.ExpiryDate);
-            }
-            yield return Wait.Seconds(1);
-        }
+        yield return Wait.Until(() => HeldOf(m_shopDealObject) is { } held && Time.UtcNow.ToUnixTimeSeconds() >= held.ExpiryDate);
+        m_timeLeftGroup.Active = false;
     }
 
     private void OnClickPurchase()

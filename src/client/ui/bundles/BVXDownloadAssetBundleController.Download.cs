@@ -5,7 +5,6 @@ namespace bvx.zuvor;
 public sealed partial class BVXDownloadAssetBundleController
 {
     private const double StallSeconds = 20, SlowSeconds = 120;
-    private const int MostBytes = 64 << 20;
 
     private BVXSelector? callback;
     private Label? textDownloadProgress;
@@ -72,7 +71,7 @@ public sealed partial class BVXDownloadAssetBundleController
     private IEnumerator Download(BVXAssetBundle bundle)
     {
         // However slow it is, a download goes on while it moves.
-        var request = HttpRequest.Get(bundle.bundleName) with { Timeout = TimeSpan.FromDays(1), MaxReplyBytes = MostBytes };
+        var request = HttpRequest.Get(bundle.bundleName) with { Timeout = TimeSpan.FromDays(1), MaxReplyBytes = CachedBundle.MostBytes };
         using var stall = CancellationTokenSource.CreateLinkedTokenSource(Lifetime);
         var sending = App.Host.Http.Send(request, stall.Token);
         double lastProgress = Time.Seconds;

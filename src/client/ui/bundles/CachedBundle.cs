@@ -7,6 +7,9 @@ namespace bvx.zuvor;
 /// <summary>A bundle's place in the data folder. It is named by hashes: an address is the server's word, not a path.</summary>
 public sealed class CachedBundle(string name, int version)
 {
+    /// <summary>The largest bundle that is fetched, and so the largest that the cache holds.</summary>
+    public const int MostBytes = 64 << 20;
+
     private const string Root = "bundles";
 
     private readonly string folder = $"{Root}/{Hash(name)}";
@@ -23,7 +26,8 @@ public sealed class CachedBundle(string name, int version)
     public byte[]? Read()
     {
         byte[]? zip = null;
-        Attempt(() => zip = Files.Read(FileName));
+        // A pipe or a huge file in its place is set aside unopened, and the bundle fetched again.
+        Attempt(() => zip = new DataFile(Files, App.Current.Log, FileName, MostBytes, "A cached bundle's bytes").Read(bytes => bytes));
         return zip;
     }
 

@@ -30,23 +30,27 @@ public static partial class BVXHelper
     public static TimeSpan GetTimeSpanTimeLeft(long timeInFuture) => DateTimeOffset.FromUnixTimeSeconds(timeInFuture) - Time.UtcNow;
 
     /// <summary>Days, hours, minutes and seconds to a moment; one that has passed reads as none left.</summary>
-    public static string GetTimeLeft(long timeInFuture)
+    public static string GetTimeLeft(long timeInFuture) => TimeLeftText(SecondsLeft(timeInFuture));
+
+    /// <summary>Whole seconds to a unix time, none once it has passed.</summary>
+    public static long SecondsLeft(long timeInFuture) => Clock.SecondsTo(DateTimeOffset.FromUnixTimeSeconds(timeInFuture));
+
+    public static string TimeLeftText(long seconds)
     {
-        var left = TimeSpan.FromTicks(Math.Max(0, GetTimeSpanTimeLeft(timeInFuture).Ticks));
+        var left = TimeSpan.FromSeconds(seconds);
         return string.Format(CultureInfo.InvariantCulture, "{0} วัน {1:d2}:{2:d2}:{3:d2}", left.Days, left.Hours, left.Minutes, left.Seconds);
     }
 
-    /// <summary>Shows the time left to an end every second until less than a second is left; the end is asked anew each time.</summary>
-    public static IEnumerator CountDownTo(Func<long> end, Action<string> show)
+    /// <summary>Keeps a label telling the time left to an end, asked anew every frame, after a text of its own.</summary>
+    public static void ShowTimeLeft(Label label, Func<long> end, string before = "") =>
+        Clock.Of(label).Show(() => SecondsLeft(end()), seconds => before + TimeLeftText(seconds));
+
+    /// <summary>Keeps the label, if any, telling the time left to an end, which is asked anew every frame; done once less than a second is left.</summary>
+    public static IEnumerator CountDownTo(Label? label, Func<long> end)
     {
-        while (true)
-        {
-            long at = end();
-            show(GetTimeLeft(at));
-            if (GetTimeSpanTimeLeft(at) < TimeSpan.FromSeconds(1))
-                yield break;
-            yield return Wait.Seconds(1);
-        }
+        if (label != null)
+            ShowTimeLeft(label, end);
+        yield return Wait.Until(() => GetTimeSpanTimeLeft(end()) < TimeSpan.FromSeconds(1));
     }
 
     public static string GetDayLeft(long timeInFuture) =>

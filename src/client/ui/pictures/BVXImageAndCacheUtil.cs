@@ -65,7 +65,8 @@ public sealed class BVXImageAndCacheUtil : Component
     {
         string key = KeyOf(url, width, height);
         m_SpriteLoading.Add(key);
-        var (picture, problem) = await PictureDownload.Fetch(url, Lifetime);
+        // Players name their own pictures, so an address may point anywhere.
+        var (picture, problem) = await PictureDownload.Fetch(url, Lifetime, isStrangers: true);
         m_SpriteLoading.Remove(key);
         if (picture == null)
         {

@@ -6,9 +6,15 @@ internal static class PictureDownload
     private const int MostBytes = 4 << 20;
 
     /// <summary>The picture, or else what was wrong with it.</summary>
-    public static async Task<(Sprite? Picture, string? Problem)> Fetch(string url, CancellationToken cancellation)
+    /// <param name="isStrangers">The address came from another player: it reaches only public hosts and the game's own services.</param>
+    public static async Task<(Sprite? Picture, string? Problem)> Fetch(string url, CancellationToken cancellation, bool isStrangers = false)
     {
-        var reply = await App.Current.Host.Http.Send(HttpRequest.Get(url) with { MaxReplyBytes = MostBytes }, cancellation);
+        var request = HttpRequest.Get(url) with
+        {
+            MaxReplyBytes = MostBytes,
+            TrustedServices = isStrangers ? Game.Settings.ServiceAuthorities() : null,
+        };
+        var reply = await App.Current.Host.Http.Send(request, cancellation);
         if (!reply.IsSuccess)
             return (null, reply.Problem);
         return Sprite.Decode(reply.Body) is { } picture ? (picture, null) : (null, "The picture is unreadable or too large.");

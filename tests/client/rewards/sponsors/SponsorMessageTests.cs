@@ -1,3 +1,6 @@
+using System.Security.Cryptography;
+using System.Text;
+
 namespace Zuvor.Client.Tests;
 
 public sealed class SponsorMessageTests : IDisposable
@@ -55,6 +58,18 @@ public sealed class SponsorMessageTests : IDisposable
     public void TheTokenIsAStandardHs256WebTokenOfTheUidAlone() =>
         Assert.Equal("eyJhbGciOiJIUzI1NiIsInR5cCI6IkpXVCJ9.eyJ1aWQiOiIxMDAwMDQxIn0.UBLV7CxyiHpC0dqcVzkkp4_eHi0sqbNXyRavF1bjzho",
             SponsorToken.EncodeJWT("1000041", new string('k', 64)));
+
+    [Fact]
+    public void AKeyInThaiSignsWithAllOfItsLetters()
+    {
+        // Of the same length, and the same to a signer that saw only "?" for each Thai letter.
+        string one = SponsorToken.EncodeJWT("1000041", "กุญแจลับของพาร์ทเนอร์"), other = SponsorToken.EncodeJWT("1000041", "ประตูลับของพาร์ทเนอร์");
+
+        Assert.NotEqual(one, other);
+        string signed = one[..one.LastIndexOf('.')];
+        var expected = HMACSHA256.HashData(Encoding.UTF8.GetBytes("กุญแจลับของพาร์ทเนอร์"), Encoding.ASCII.GetBytes(signed));
+        Assert.Equal(Convert.ToBase64String(expected).TrimEnd('=').Replace('+', '-').Replace('/', '_'), one[(signed.Length + 1)..]);
+    }
 
     [Fact]
     public void TheRequestsCarryTheirFields()

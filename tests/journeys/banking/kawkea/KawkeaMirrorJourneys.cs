@@ -53,6 +53,8 @@ public sealed class KawkeaMirrorJourneys
                 KawkeaMirror.AssertShowsTheServersTable(room, player);
                 Node[] seated = [.. KawkeaTableScene.GetInstance()!.PlayerSlots.Where(slot => slot.User != null).Select(slot => slot.Node)];
                 results += ResultPlaces.AssertCoverNobody(seated, "m_portrait", "m_textName", "m_anotherPlayerCardController");
+                ResultPlaces.AssertByTheirSeats(seated, Felt(KawkeaTableScene.GetInstance()!.Node), FeltCorner, null,
+                    "m_portrait", "m_anotherPlayerCardController", "m_myCardController");
                 stakes += ResultPlaces.AssertStakesCoverNobody(seated, "m_portrait", "m_textName", "m_anotherPlayerCardController", "m_myCardController");
                 var scene = KawkeaTableScene.GetInstance()!.Node;
                 ResultPlaces.AssertStakesClearOf(seated, scene, [.. ActionButtons, "m_badge"]);

@@ -87,6 +87,18 @@ public sealed class KawkeaTableJourneys : KawkeaJourney
     }
 
     [Fact]
+    public void TheTablesRulesSayWhatEachActionDoesAndWhatTheModesAre()
+    {
+        var player = Guest(account => account.Chips = 50_000);
+        AtTheTable(player);
+        player.Click("Menu");
+        player.Click("Rules");
+        var read = RulesPages.ReadAll(player, "kawkea-rules");
+        Assert.All(["ผ่าน", "สู้", "เกทับ", "หมอบ", "หมดหน้าตัก", "เก้าเก 3 ใบ", "เก้าเก 2 ใบ", "เซียนเก้าเก", "เก้าเกหฤหรรษา"],
+            word => Assert.Contains(word, read));
+    }
+
+    [Fact]
     public void StampsLeftUnclaimedWaitForTheLobbyRatherThanCoverTheTableAfterItsSignIn()
     {
         World.Get<LoginStamps>().IsOn = true;

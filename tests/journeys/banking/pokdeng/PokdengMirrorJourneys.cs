@@ -40,6 +40,8 @@ public sealed class PokdengMirrorJourneys
                 PokdengMirror.AssertShowsTheServersTable(room, player);
                 Node[] seated = [.. Table.PlayerSlots.Where(slot => slot.User != null).Select(slot => slot.Node)];
                 results += ResultPlaces.AssertCoverNobody(seated, "portrait", "m_textName", "m_textCurrentChip");
+                ResultPlaces.AssertByTheirSeats(seated, Table.Node.Find("felt")!.WorldRect, 204, Table.BotDealer.IsDealer ? Table.BotDealer.Node : null,
+                    "portrait", "m_anotherPlayerCardController", "m_myCardController");
                 stakes += ResultPlaces.AssertStakesCoverNobody(seated, "portrait", "m_textName", "m_textCurrentChip", "m_anotherPlayerCardController", "m_myCardController");
                 ResultPlaces.AssertStakesClearOf(seated, Table.Node, "Jua", "Yuu", "m_badge");
                 ResultPlaces.AssertStakesOnTheFelt(seated, Table.Node.Find("felt")!.WorldRect, 204);

@@ -14,6 +14,10 @@ public sealed class PokdengTableJourneys : PokdengJourney
         // The shipped theme dresses the felt and Zanto for the season, in place of the built-in felt.
         Assert.False(Table.Node.Find("m_pokdengTheme")!.Active);
         Assert.NotNull(Table.BotDealer.Node.Find("garland"));
+        // Zanto's garland hangs clear of the pill with his name.
+        var (garland, name) = (Table.BotDealer.Node.Find("garland")!.WorldRect,
+            Table.BotDealer.Node.GetAllInChildren<Label>().Single(label => label.Text == "แซนโต").Node.Parent!.WorldRect);
+        Assert.False(garland.Overlaps(name), $"the garland {garland} lies over the name {name}");
         player.Screenshot("pokdeng-table-empty");
 
         player.Click(SeatButton(6).Node.Children[0]);
@@ -48,6 +52,10 @@ public sealed class PokdengTableJourneys : PokdengJourney
         Assert.False(result.WorldRect.Overlaps(mine.Node.Find("portrait")!.WorldRect), "the result covers the picture");
         Assert.False(result.WorldRect.Overlaps(((PokdengMyCardController)mine.Hand).Score.Node.WorldRect), "the result covers the badge");
         Assert.Equal("7 แต้ม", ((PokdengMyCardController)mine.Hand).Score.Shown?.Text);
+        // Risen in full, the win still reads as the player's, not as the hand of the dealer above it.
+        player.Wait(1);
+        Assert.Equal(1, ResultPlaces.AssertByTheirSeats([mine.Node], Table.Node.Find("felt")!.WorldRect, 204, Table.BotDealer.Node,
+            "portrait", "m_myCardController"));
         Assert.Equal(50_200, player.Account.Chips);
         player.WaitUntil(() => GameState.Instance.zuvorUser.currentChip == 50_200, 2, "the chips");
         Assert.Contains("50,200", player.Texts);
@@ -157,6 +165,16 @@ public sealed class PokdengTableJourneys : PokdengJourney
             == PokdengAnimationState.StartGameState, "the countdown is over");
         Assert.True(OpenPanels.AssertOnTop(player, panel, Table.Node) > 0, "the panel covers nothing of the table");
         player.Screenshot($"pokdeng-table-{button.ToLowerInvariant()}-over-countdown", 0);
+    }
+
+    [Fact]
+    public void The_tables_rules_say_what_betting_drawing_staying_and_asking_to_deal_do()
+    {
+        var player = Join();
+        player.Click("Menu");
+        player.Click("Rules");
+        var read = RulesPages.ReadAll(player, "pokdeng-rules");
+        Assert.All(["วางเดิมพัน", "จั่ว", "อยู่", "ป๊อก", "ขอเป็นเจ้ามือ", "เจ้ามือ"], action => Assert.Contains(action, read));
     }
 
     [Fact]

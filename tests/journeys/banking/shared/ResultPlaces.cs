@@ -43,15 +43,49 @@ internal static class ResultPlaces
     /// <summary>Every stake, its amount and its chips at rest, lies on the felt: inside the edge, with its corners cut round.</summary>
     public static void AssertStakesOnTheFelt(IReadOnlyList<Node> seats, Rect edge, float cornerRadius)
     {
-        // Each corner of a piece is no further from the nearest corner circle's middle than the radius.
-        var inner = edge.Inflate(-cornerRadius);
-        bool OnTheFelt(Rect piece) => edge.Contains(piece) && new[] { piece.Min, piece.Max, new(piece.X, piece.Top), new(piece.Right, piece.Y) }
-            .All(corner => Vector2.Distance(corner, Vector2.Clamp(corner, inner.Min, inner.Max)) <= cornerRadius);
         foreach (var stack in seats.Select(seat => seat.GetInChildren<PokdengBetChipSlotController>()!).Where(stack => stack.Node.IsActiveInTree))
         {
             foreach (var rect in StakeRects(stack))
-                Assert.True(OnTheFelt(rect), $"the stake {stack.AmountText} {rect} lies off the felt {edge}");
+                Assert.True(OnTheFelt(rect, edge, cornerRadius), $"the stake {stack.AmountText} {rect} lies off the felt {edge}");
         }
+    }
+
+    /// <summary>
+    /// Every result showing lies on the felt, inside its edge with the corners cut round, and nearer its own seat than any
+    /// other, the dealer's place among them: its middle nearer one of the named parts of its seat (its picture, its hand) than
+    /// any part of another. Answers how many show.
+    /// </summary>
+    public static int AssertByTheirSeats(IReadOnlyList<Node> seats, Rect edge, float cornerRadius, Node? dealer, params string[] parts)
+    {
+        var places = seats.Select(seat => (seat, rects: parts.Select(part => Drawn(seat.Find(part)!)).OfType<Rect>().ToList()))
+            .Append((seat: dealer!, rects: dealer is { IsActiveInTree: true } && Drawn(dealer) is { } figure ? [figure] : new List<Rect>()))
+            .Where(place => place.rects.Count > 0).ToList();
+        int shown = 0;
+        foreach (var seat in seats)
+        {
+            foreach (var pill in seat.GetInChildren<PokdengChipResultController>()!.Node.GetAllInChildren<Box>().Where(box => box.Node.IsActiveInTree))
+            {
+                shown++;
+                var rect = pill.Node.WorldRect;
+                Assert.True(OnTheFelt(rect, edge, cornerRadius), $"the result {rect} of the seat at {seat.WorldXY} lies off the felt {edge}");
+                float own = places.Single(place => place.seat == seat).rects.Min(part => Apart(rect, part));
+                var nearer = places.Where(place => place.seat != seat).FirstOrDefault(place => place.rects.Min(part => Apart(rect, part)) <= own);
+                Assert.True(nearer.seat == null, $"the result {rect} of the seat at {seat.WorldXY}, {own} from it, lies nearer the seat at "
+                    + $"{nearer.seat?.WorldXY}: {string.Join(", ", nearer.rects?.Select(part => $"{part} at {Apart(rect, part)}") ?? [])}");
+            }
+        }
+        return shown;
+    }
+
+    /// <summary>How far a result's middle, where the eye reads it, lies from a part: 0 inside it.</summary>
+    private static float Apart(Rect result, Rect part) => Vector2.Distance(result.Center, Vector2.Clamp(result.Center, part.Min, part.Max));
+
+    // Each corner of a piece is no further from the nearest corner circle's middle than the radius.
+    private static bool OnTheFelt(Rect piece, Rect edge, float cornerRadius)
+    {
+        var inner = edge.Inflate(-cornerRadius);
+        return edge.Contains(piece) && new[] { piece.Min, piece.Max, new(piece.X, piece.Top), new(piece.Right, piece.Y) }
+            .All(corner => Vector2.Distance(corner, Vector2.Clamp(corner, inner.Min, inner.Max)) <= cornerRadius);
     }
 
     /// <summary>No stake at rest lies under a shown piece of the table of these names, such as its action buttons.</summary>

@@ -170,6 +170,9 @@ public sealed class LobbyJourneys : RummyJourney
         var player = Guest(account => account.Chips = 20_000);
         BVXSceneController.Go("OlderLobbyScene");
         player.WaitForText($"{LobbyNews.PublicCrowd}");
+        // The events at the left start below the top bar, not under it.
+        var (lotto, bar) = player.Read(() => (player.App.World.Nodes.First(node => node.Name == "but_lotto(Clone)").WorldRect, player.Find<ZuvorTopBar>()!.Node.WorldRect));
+        Assert.True(lotto.Top <= bar.Y, $"the lotto's button reaches {lotto.Top - bar.Y} under the top bar");
 
         player.Click("ห้องส่วนตัว");
         player.Click("กรอกรหัสห้องของเพื่อนที่นี่");

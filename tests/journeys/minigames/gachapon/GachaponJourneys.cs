@@ -27,7 +27,18 @@ public sealed class GachaponJourneys : Journey
         player.Screenshot("gachapon-orb", 0);
         player.WaitFor<ZuvorGachaponResult>();
         player.WaitForText("ได้รับของรางวัล");
-        player.Wait(2.5);
+        player.Wait(0.5);
+        player.Screenshot("gachapon-backs", 0);
+        // Each back tells the level of the prize that its face then shows: the sticker is epic, the crown rare, chips common.
+        var levels = player.Read(() => Enumerable.Range(0, 10).Select(card =>
+        {
+            var summon = player.Find<ZuvorGachaponResultSummon>()!.Node;
+            int Level(Node side) => side.Subtree().Where(node => node.Name == "m_itemLevel").ToList().FindIndex(node => node.Active);
+            return (Back: Level(summon.Find($"back{card}")!), Face: Level(summon.Find($"card{card}")!));
+        }).ToList());
+        Assert.Equal(levels.Select(level => level.Face), levels.Select(level => level.Back));
+        Assert.Equal([2, 0, 0, 0, 0, 0, 0, 0, 0, 1], levels.Select(level => level.Back));
+        player.Wait(2);
         Assert.Equal(10, player.Read(() => player.App.World.FindAll<ZuvorGachaponResultCell>().Count(cell => cell.Node.IsActiveInTree)));
         Assert.True(player.Sees("สติกเกอร์ของอร่อย") && player.Sees("มงกุฎบัวหลวง 7 วัน"));
         player.Screenshot("gachapon-cards");

@@ -45,4 +45,23 @@ public sealed class SharedChestJourneys : Journey
         friend.WaitForText("นายท่านเปิดหีบนี้ไปแล้ว");
         friend.Screenshot("claim-refused");
     }
+
+    [Fact]
+    public void ASharersPictureFromTheLinkIsFetchedOnlyFromWhereAStrangerMayLead()
+    {
+        const string Target = "https://127.0.0.1:1/private-target?admin=delete-all";
+        var friendAccount = World.Accounts.Create(Provider.Guest, "friend-device");
+        string link = $"{Settings.FacebookAppUrl}php/sharechest.php?" + HttpRequest.Query(
+            ("ShareGenerateKey", "k"), ("ShareUID", "1"), ("ShareID", "2"), ("Profile", Target), ("Name", "คนแปลกหน้า"),
+            ("Platform", $"{(int)GameAccountTypeID.Line}"));
+
+        var friend = Start("LoginScene", DataFolderOf(friendAccount), link);
+        friend.WaitForScene("ClaimScene");
+        friend.Wait(1);
+
+        var fetch = Assert.Single(friend.Network.Requests, request => request.Url == Target);
+        Assert.NotNull(fetch.TrustedServices);
+        Assert.Contains(new Uri(World.Web.Address("/")).Authority, fetch.TrustedServices);
+        Assert.DoesNotContain("127.0.0.1:1", fetch.TrustedServices);
+    }
 }

@@ -43,4 +43,37 @@ public sealed class NewsJourneys : Journey
         player.Click("เพื่อน");
         player.WaitFor<ZuvorPopupFriends>();
     }
+
+    /// <summary>A picture whose action the older news knew does what an older page of that action does.</summary>
+    [Theory]
+    [InlineData(Newsroom.Opens.PartnerLink, "https://partner.zuvor.example/deals")]
+    [InlineData(Newsroom.Opens.PointShop, "")]
+    [InlineData(Newsroom.Opens.Deal, "503")]
+    public void APictureOfAPartnerThePointShopOrADealOpensIt(Newsroom.Opens opens, string argument)
+    {
+        Control("news", "ข่าวจากพันธมิตร", Newsroom.NewsKind.Announcement, opens, argument);
+        var player = Guest();
+        player.WaitFor<ZuvorNewsV2Popup>();
+        if (opens == Newsroom.Opens.Deal)
+            Control("offer-deal", "choose", player);
+        player.Click("ประกาศ");
+        player.Click("ข่าวจากพันธมิตร");
+        player.Wait(1);
+        player.Click("m_newsImage");
+
+        switch (opens)
+        {
+            case Newsroom.Opens.PartnerLink:
+                Assert.Equal($"{argument}/?ZuvorUID={player.Account.Uid}", player.Host.Opened.Single().AbsoluteUri);
+                break;
+            case Newsroom.Opens.PointShop:
+                player.WaitForScene(BVXSceneController.ShopZantoPoint);
+                break;
+            default:
+                Assert.Equal(DealBook.Choose, (int)player.LastSent(PacketId.CS_REQUEST_TARGET_DEAL).U32());
+                player.WaitUntil(() => player.Find<ZuvorTargetDealPopup>() is { IsShow: true, DealID: DealBook.Choose });
+                Assert.Null(player.Find<ZuvorNewsV2Popup>());
+                break;
+        }
+    }
 }

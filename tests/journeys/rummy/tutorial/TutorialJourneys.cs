@@ -144,15 +144,17 @@ public sealed class TutorialJourneys : RummyJourney
         var player = Guest();
         OpenLessons(player);
         player.Click(game);
-        for (int page = 1; page <= 4; page++)
+        // The counting, three pages of hands, then two of how the game is played.
+        const int Pages = 6;
+        for (int page = 1; page <= Pages; page++)
         {
-            player.WaitForText($"{page} / 4");
+            player.WaitForText($"{page} / {Pages}");
             player.Screenshot($"tutorial-{name}-{page}", 0.3);
             player.Click("Next");
         }
-        Assert.True(player.Sees("1 / 4"));
+        Assert.True(player.Sees($"1 / {Pages}"));
         player.Click("Previous");
-        Assert.True(player.Sees("4 / 4"));
+        Assert.True(player.Sees($"{Pages} / {Pages}"));
 
         // One alert comes while the rules are up and waits its turn, another after they have gone.
         Control("alert", "ข่าว", News, player);

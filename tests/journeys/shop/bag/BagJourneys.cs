@@ -28,11 +28,18 @@ public sealed class BagJourneys : Journey
         player.WaitUntil(() => !sheet.IsAlive());
         player.Click("ใส่เลย");
         var bag = player.WaitFor<ZuvorInventoryPopup>();
-        player.Click("มงกุฎ");
-        player.Click(CellOf(player, 3));
-        player.WaitForText("7 วัน");
+        // The bag opens on the crowns, at the crown just received; another tab and back, at the crown on the portrait.
+        player.WaitForText("สวมใส่");
+        Assert.Equal(3, Chosen(player));
+        Assert.True(player.Sees("มงกุฎเงิน") && player.Sees("7 วัน"));
         player.Screenshot("bag-crowns");
+        player.Click("สติ๊กเกอร์");
+        player.WaitUntil(() => Chosen(player) is not (0 or 3));
+        player.Click("มงกุฎ");
+        player.WaitUntil(() => Chosen(player) == 3);
+        Assert.Equal([1], Worn(player));
         player.Click("สวมใส่");
+        player.WaitUntil(() => Worn(player) is [3]);
 
         player.WaitUntil(() => player.Account.Crown == 3);
         Assert.Equal(3, GameState.Instance.zuvorUser.zuvorProfileItemActiveID.profileCrownActiveID);
@@ -43,6 +50,14 @@ public sealed class BagJourneys : Journey
         player.WaitUntil(() => GameState.Instance.zuvorUser.zuvorProfileItemActiveID.profileCrownActiveID == 1);
         Assert.False(ZuvorProfileItemData.GetProfileItemDataWithKey(3)!.profileItemIsHave);
     }
+
+    /// <summary>The items whose cells bear the worn mark.</summary>
+    private static List<int> Worn(Player player) => player.Read(() => player.App.World.FindAll<ZuvorInventoryCell>()
+        .Where(cell => cell.Node.IsActiveInTree && cell.Node.Find("m_equip")!.Active).Select(cell => cell.ItemObject.GetItemID()).ToList());
+
+    /// <summary>The item whose cell is chosen, 0 for none.</summary>
+    private static int Chosen(Player player) => player.Read(() => player.App.World.FindAll<ZuvorInventoryCell>()
+        .FirstOrDefault(cell => cell.Node.IsActiveInTree && cell.Node.Find("m_selected")!.Active)?.ItemObject.GetItemID() ?? 0);
 
     [Fact]
     public void TenOfTwentyFiveFragmentsBuyAFrameAndFifteenAreLeftAtOnce()

@@ -15,6 +15,23 @@ public sealed class FlashDealJourneys : Journey
         player.Click("Back");
     }
 
+    private static void LetItGoByTheBackKey(Player player)
+    {
+        player.Press(Key.Escape);
+        player.WaitFor<ZuvorFlashDealWarningPopup>();
+        player.Wait(0.5);
+        player.Press(Key.Escape);
+        player.Wait(1);
+    }
+
+    /// <summary>Two presses that reach the game in one frame, as a quick double tap does.</summary>
+    private static void PressBackTwiceAtOnce(Player player)
+    {
+        player.App.Input.ReportKey(Key.Escape);
+        player.App.Input.ReportKey(Key.Escape);
+        player.Step();
+    }
+
     [Fact]
     public void LeavingTheShopOffersTheDealACancelKeepsItAndAPurchaseEndsItWithItsGoods()
     {
@@ -53,6 +70,49 @@ public sealed class FlashDealJourneys : Journey
     }
 
     [Fact]
+    public void LeavingTheShopWithTwoPressesAsksOnceAndADealStandsAloneAndIsNotOfferedAgainSoSoon()
+    {
+        Control("flash-deal", FlashDeals.Version.Festival);
+        var player = Guest();
+        player.OpenShop();
+        player.WaitForScene(BVXSceneController.ShopScene);
+        player.Wait(1);
+        PressBackTwiceAtOnce(player);
+        player.WaitFor<ZuvorFlashDealPopup>();
+        Assert.Single(player.Sent, id => id == PacketId.CS_REQUEST_FLASH_DEAL);
+
+        // An offer that comes while one waits for its answer is not shown a second time.
+        player.Push(new FrameWriter(PacketId.SC_FLASH_DEAL).S(FlashDeals.FestivalLayout));
+        player.Wait(0.5);
+        Assert.Single(player.App.World.FindAll<ZuvorFlashDealPopupBase>());
+
+        // So one press closes it and one more lets it go.
+        LetItGoByTheBackKey(player);
+        Assert.Null(player.Find<BVXPopUp>());
+
+        // Leaving again a moment later is one visit: nothing more is offered.
+        LeaveTheShop(player);
+        player.WaitForScene(BVXSceneController.LobbyScene);
+        player.Wait(1);
+        Assert.Equal(2, player.Sent.Count(id => id == PacketId.CS_REQUEST_FLASH_DEAL));
+        Assert.Null(player.Find<ZuvorFlashDealPopup>());
+    }
+
+    [Fact]
+    public void ClosingTheBagWithTwoPressesAsksOnce()
+    {
+        Control("flash-deal", FlashDeals.Version.Big);
+        var player = Guest();
+        player.Click("กระเป๋า");
+        player.WaitFor<ZuvorInventoryPopup>();
+        player.Wait(1);
+        PressBackTwiceAtOnce(player);
+        player.WaitFor<ZuvorFlashDealV2Popup>();
+        Assert.Equal("Inventory", Assert.Single(player.Network.Sent.Select(frame => new FrameReader(frame)),
+            message => message.Id == PacketId.CS_REQUEST_FLASH_DEAL).S());
+    }
+
+    [Fact]
     public void ClosingTheOneProductDealAsksOnceAndCancelBringsItBack()
     {
         Control("flash-deal", FlashDeals.Version.Big);
@@ -69,11 +129,7 @@ public sealed class FlashDealJourneys : Journey
         player.WaitUntil(() => player.Find<ZuvorFlashDealV2Popup>() is { IsShow: true });
 
         // The back key closes the deal, and then lets it go, as "ปล่อยไป" does.
-        player.Press(Key.Escape);
-        player.WaitFor<ZuvorFlashDealWarningPopup>();
-        player.Wait(0.5);
-        player.Press(Key.Escape);
-        player.Wait(1);
+        LetItGoByTheBackKey(player);
         Assert.Null(player.Find<ZuvorFlashDealV2Popup>());
         Assert.Null(player.Find<ZuvorFlashDealWarningPopup>());
     }

@@ -62,6 +62,36 @@ public sealed class ShopJourneys : Journey
     }
 
     [Fact]
+    public void ADealThatAnAdPaysForSaysSoWhenRefusedAndGoesOnceItHasEnded()
+    {
+        var player = Shopper();
+        var deals = player.Read(() => player.Find<ZuvorShopDealCanvas>()!.Node);
+        player.Scroll(deals, -6);
+        player.WaitUntil(() => player.CanClick("ฟรี"));
+        Control("refuse-orders");
+        player.Click("ฟรี");
+        player.WaitForText("ปิดโฆษณา");
+        player.Click("ปิดโฆษณา");
+        player.WaitForText("ขออภัยเจ้าไม่สามารถซื้อไอเท็มนี้ได้");
+        player.Click("ตกลง");
+        player.WaitUntil(() => player.Find<BVXPopUp>() is null);
+
+        // Ended, the ad's deal leaves the list; a deal paid otherwise stays, marked.
+        Control("end-shop-deal", ShopStock.Offers.Single(offer => offer.Money == Money.Ad).Id, player);
+        Control("end-shop-deal", 102, player);
+        player.Click("โกลด์");
+        player.Click("ดีลพิเศษ");
+        player.Wait(1);
+        var shown = player.Read(() => player.App.World.FindAll<ZuvorShopDealCell>().Where(cell => cell.Node.IsActiveInTree)
+            .Select(cell => cell.Node.Find("m_name")!.Get<Label>()!.Text).ToList());
+        Assert.DoesNotContain("ดูโฆษณารับชิป", shown);
+        Assert.Contains("ชิปขวัญถุง", shown);
+        Assert.Equal(4, shown.Count);
+        Assert.True(player.Sees("หมดแล้ว"));
+        player.Screenshot("shop-deal-ended");
+    }
+
+    [Fact]
     public void ACrownIsChosenByItsDurationAndBought()
     {
         var player = Shopper(account => account.Chips = 100_000);

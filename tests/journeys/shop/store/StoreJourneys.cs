@@ -1,4 +1,5 @@
 using System.Text;
+using System.Text.Json;
 using System.Web;
 using Zuvor.Sandbox;
 using Zuvor.StandIns;
@@ -279,6 +280,28 @@ public sealed class StoreJourneys : Journey
 
         Assert.EndsWith("&googlePayVer=4&optionalPayload=x", Assert.Single(Reports(player)));
         Assert.Equal(StartingGold + FirstTime, player.Account.Gold);
+    }
+
+    [Fact]
+    public void AReceiptThatIsNotJsonCostsOnlyItselfAndABacklogIsThankedForOnce()
+    {
+        var account = World.Accounts.Create(Provider.Guest, "device-backlog");
+        var disk = DataFolderOf(account);
+        StorePurchase Paid(string order, string? receipt = null) => new(
+            new ProductData("zuvor.gold.100.thb35", "100 โกลด์", "", "฿35.00", 35, "THB"), order,
+            receipt ?? JsonSerializer.Serialize(new ReceiptData("TestStore", order, JsonSerializer.Serialize(new { orderId = order, productId = "zuvor.gold.100.thb35" }))),
+            null);
+        disk.Write(TestStore.FileName, JsonSerializer.SerializeToUtf8Bytes(new[] { Paid("TEST.1.A", "not json"), Paid("TEST.1.B"), Paid("TEST.1.C"), Paid("TEST.1.D") }));
+
+        var player = InLobby(Start("LoginScene", disk));
+
+        player.WaitForText(Thanks);
+        player.Click("ตกลง");
+        player.Wait(0.5);
+        Assert.False(player.Sees(Thanks));
+        player.WaitUntil(() => Pending.Count == 0 && player.Account.Gold == StartingGold + FirstTime + 2 * Bought);
+        var left = Assert.Single(JsonDocument.Parse(disk.Read(TestStore.FileName)!).RootElement.EnumerateArray());
+        Assert.Equal("TEST.1.A", left.GetProperty("TransactionId").GetString());
     }
 
     private static List<string> Reports(Player player) =>

@@ -153,18 +153,19 @@ public sealed partial class KawkeaPlayerSlotController
     }
 
     /// <summary>
-    /// Where a chair's result rises, from the picture: clear of every seat's picture, name, purse and hand, and of the other
-    /// results. The side chairs stand one above the other, so theirs go inwards beside the picture, or below the name on
-    /// the lower chair, whose right is where the hand of the chair beside it lies. The right half mirrors the left.
+    /// Where a chair's result rises, from the picture: on the felt, nearer its own picture or hand than any other seat's, and
+    /// clear of every seat's picture, name, purse and hand, and of the other results. The side chairs stand one above the
+    /// other, so theirs go inwards: beside the picture on the upper chair, above and beside the hand on the lower, short of
+    /// the pots. The own one stands just over the own cards. The right half mirrors the left.
     /// </summary>
     public static Vector2 ResultPlace(int chair, bool isOwn)
     {
-        if (isOwn) return new(0, 150);
+        if (isOwn) return new(0, 196);
         var left = Math.Min(chair, 6 - chair) switch
         {
             0 => new Vector2(120, 8),
-            1 => new Vector2(-30, -125),
-            2 => new Vector2(12, 136),
+            1 => new Vector2(130, 95),
+            2 => new Vector2(40, 136),
             _ => new Vector2(0, 136),
         };
         return chair > 3 ? left with { X = -left.X } : left;

@@ -211,18 +211,19 @@ public sealed class PokdengPlayerSlotController : SocialSeat
     };
 
     /// <summary>
-    /// Where a chair's result rises, from the seat: clear of the picture, the hand and its badge, of the seats beside and of
-    /// their results. The side chairs' go inwards beside the picture, the lower chairs' over the hand.
+    /// Where a chair's result rises, from the seat: on the felt, nearer its own picture or hand than any other seat's or the
+    /// dealer's, and clear of the picture, the hand and its badge, of the seats beside and of their results. The side chairs'
+    /// go inwards beside the picture, the lower chairs' over the hand and inwards, the own one just over the own cards.
     /// </summary>
     public static Vector2 ResultPlace(int chair, bool isOwn) => (chair, isOwn) switch
     {
-        (_, true) => new(0, 206),
-        (0, _) => new(124, -12),
+        (_, true) => new(0, 196),
+        (0, _) => new(125, 16),
         (1, _) => new(116, 98),
-        (2, _) => new(12, 134),
-        (4, _) => new(-12, 134),
+        (2, _) => new(40, 134),
+        (4, _) => new(-40, 134),
         (5, _) => new(-116, 98),
-        (6, _) => new(-124, -12),
+        (6, _) => new(-125, 16),
         _ => new(0, 134),
     };
 

@@ -100,19 +100,11 @@ public sealed partial class ZuvorRankingScene : Component
         }
 
         (m_rankingTimeGameObject.Active, allTimeCaption.Active) = (!Board.IsHallOfFame, Board.IsHallOfFame);
-        RestartTask(SetTime());
+        BVXHelper.ShowTimeLeft(m_resetRankingTimeText, ResetTime, "รีเซ็ตใน: ");
     }
 
     private void ShowPeriodDots() =>
         periodTabs.ForEach(tab => tab.redDot.Active = Ranking.IsHaveUserRankingReward(Board.CodeOf(SubMenuKey, tab.duration).fullCode));
 
-    private IEnumerator SetTime()
-    {
-        while (m_rankingTimeGameObject.Active)
-        {
-            var end = RankingPeriodTab.EndOf(duration, Time.UtcNow.LocalDateTime);
-            m_resetRankingTimeText.Text = "รีเซ็ตใน: " + BVXHelper.GetTimeLeft(BVXHelper.GetUnixTimeStampFromDateTime(end));
-            yield return null;
-        }
-    }
+    private long ResetTime() => BVXHelper.GetUnixTimeStampFromDateTime(RankingPeriodTab.EndOf(duration, Time.UtcNow.LocalDateTime));
 }

@@ -21,7 +21,7 @@ public sealed class ZuvorInboxCellTemplate : Component
         if ((m_zuvorInbox = ZuvorInboxController.Instance.GetInbox(tab, index)) is not { } mail)
             return;
         m_textTitle.Text = mail.InboxTitle;
-        m_textExpireDate.Text = BVXHelper.GetTimeLeft(mail.InboxExpire);
+        BVXHelper.ShowTimeLeft(m_textExpireDate, () => mail.InboxExpire);
         (m_receiveItem.Active, m_alreadyReceiveItem.Active) = (false, false);
         m_tempInbox.Active = m_tempInboxIcon.Active = mail.InboxIsTemp;
         m_readState.Active = mail.InboxIsSee;

@@ -48,6 +48,7 @@ public sealed class ZuvorSpecialMissionScene : Component
     protected override void OnCreated()
     {
         Singleton.Set(this);
+        BVXHelper.ShowTimeLeft(m_missionTimeExpireText, static () => Missions.MissionExpireDateTime, "เหลือ ");
         int board = Missions.MissionID;
         var theme = ZuvorResources.THEME_BUNDLE;
         (theme.Load<Layout>($"UnlockReward_Mission{board}") ?? theme.Load<Layout>("UnlockReward"))?.Instantiate(m_unlockRewardContent);
@@ -67,5 +68,4 @@ public sealed class ZuvorSpecialMissionScene : Component
         CheckReceiveAllButton();
     }
 
-    protected override void OnUpdate() => m_missionTimeExpireText.Text = "เหลือ " + BVXHelper.GetTimeLeft(Missions.MissionExpireDateTime);
 }

@@ -14,6 +14,28 @@ public sealed class ZuvorNews : Component
     /// <summary>The default, else this platform's value: the desktop goes as Android does.</summary>
     public string sceneNameOrWebURL => defaultSceneNameOrWebURL != "" ? defaultSceneNameOrWebURL : androidSceneNameOrWebURL;
 
+    /// <summary>A partner's page, with the player's id on it. Both news dialogs do this.</summary>
+    public static void OpenPartnerLink(string address)
+    {
+        if (WebLink.WithPlayer(address, GameState.m_userUID) is not { } partner)
+            return;
+        Log.Info("OPEN NEW TAB MOBILE");
+        WebLink.Open(partner);
+    }
+
+    public static bool OpenShopPoint() => SceneLink.Open(BVXSceneController.ShopZantoPoint);
+
+    /// <summary>Asks the server for a deal again, though its popup has been shown. False for a name that is no deal's id.</summary>
+    public static bool OpenDeal(string name)
+    {
+        if (!int.TryParse(name, NumberStyles.None, CultureInfo.InvariantCulture, out int deal))
+            return false;
+        ZuvorAnalytic.GetInstance()?.OpenTargetDealFromLobby(name);
+        ZuvorTargetDealController.Instance.RemoveAlreadyShowTargetDealID(deal);
+        GameState.Instance.RequestOpenTargetDealPopup(deal);
+        return true;
+    }
+
     public void onClickNews()
     {
         switch (newsType)
@@ -34,17 +56,14 @@ public sealed class ZuvorNews : Component
                 ZuvorAnalytic.GetInstance()?.BuyIAPFromNews(sceneNameOrWebURL);
                 IAPController.Instance.BuyProductID(sceneNameOrWebURL);
                 break;
-            case NewsOpenType.PARTNERLINK when WebLink.WithPlayer(sceneNameOrWebURL, GameState.m_userUID) is { } partner:
-                Log.Info("OPEN NEW TAB MOBILE");
-                WebLink.Open(partner);
+            case NewsOpenType.PARTNERLINK:
+                OpenPartnerLink(sceneNameOrWebURL);
                 break;
             case NewsOpenType.SHOPPOINT:
-                SceneLink.Open(BVXSceneController.ShopZantoPoint);
+                OpenShopPoint();
                 break;
-            case NewsOpenType.DEAL when int.TryParse(defaultPopupName, NumberStyles.None, CultureInfo.InvariantCulture, out int deal):
-                ZuvorAnalytic.GetInstance()?.OpenTargetDealFromLobby(defaultPopupName);
-                ZuvorTargetDealController.Instance.RemoveAlreadyShowTargetDealID(deal);
-                GameState.Instance.RequestOpenTargetDealPopup(deal);
+            case NewsOpenType.DEAL:
+                OpenDeal(defaultPopupName);
                 break;
             case NewsOpenType.MINIGAMEWEBGL:
                 MiniGamesPopup.Open();

@@ -45,11 +45,12 @@ public sealed class ZuvorDialogGetPaidUserRewardPopup : BVXPopUp
         if (ZuvorInventoryPopup.Instance is { } open)
         {
             popups.swap(open);
-            open.CheckRecvProfileItem(profileType);
+            open.CheckRecvProfileItem(profileType, profileItemId);
         }
         else if (ZuvorInventoryPopup.CreateInventoryPopUp() is { } bag)
         {
             ZuvorAnalytic.GetInstance()?.InventoryShowPopup();
+            bag.CheckRecvProfileItem(profileType, profileItemId);
             popups.add(bag);
         }
     }

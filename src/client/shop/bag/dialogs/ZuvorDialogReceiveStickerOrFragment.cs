@@ -35,7 +35,7 @@ public sealed class ZuvorDialogReceiveStickerOrFragment : BVXPopUp
         }
         else if (m_zuvorInventory.expireDate != 0)
         {
-            m_time.Text = "เวลาคงเหลือรวม <#ED1C24>" + BVXHelper.GetTimeLeft(m_zuvorInventory.expireDate);
+            BVXHelper.ShowTimeLeft(m_time, () => m_zuvorInventory.expireDate, "เวลาคงเหลือรวม <#ED1C24>");
         }
         else
         {

@@ -23,12 +23,7 @@ public sealed class ZuvorFirstPurchasePopup : BVXPopUp
     {
         base.OnStarted();
         m_receivedMark.Active = GameState.Instance.zuvorUser.IsBuyIAP;
-    }
-
-    protected override void OnUpdate()
-    {
-        base.OnUpdate();
-        m_endEventText.Text = "เหลือ <#FFE900>" + BVXHelper.GetTimeLeft(m_unixTimeExpired);
+        BVXHelper.ShowTimeLeft(m_endEventText, () => m_unixTimeExpired, "เหลือ <#FFE900>");
     }
 
     private void OnClickButtonOK()

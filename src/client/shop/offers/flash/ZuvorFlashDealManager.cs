@@ -60,14 +60,17 @@ public sealed class ZuvorFlashDealManager : Component
     public void showPopupFlashDealV1()
     {
         IsAttemptToBuyFlashDeal = false;
-        if (ZuvorFlashDealPopup.CreatePopup(m_layoutName) is { } popup)
+        if (!IsDealWaiting && ZuvorFlashDealPopup.CreatePopup(m_layoutName) is { } popup)
             BVXPopUpController.GetInstance().add(popup);
     }
 
     public void showPopupFlashDealV2()
     {
         IsAttemptToBuyFlashDeal = false;
-        if (ZuvorFlashDealV2Popup.CreatePopup() is { } popup)
+        if (!IsDealWaiting && ZuvorFlashDealV2Popup.CreatePopup() is { } popup)
             BVXPopUpController.GetInstance().add(popup);
     }
+
+    // One deal at a time: a second offer that came before the first was answered would make the player refuse it twice.
+    private static bool IsDealWaiting => App.Current.World.FindAll<ZuvorFlashDealPopupBase>().Any(popup => !popup.IsGone);
 }

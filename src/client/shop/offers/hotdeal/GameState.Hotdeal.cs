@@ -18,7 +18,12 @@ public partial class GameState
     {
         zuvorUser.monthlyDaysLeft = days_left;
         if (Prefab.TryMake<ZuvorMonthlyChipRewardPopup>(ZuvorResources.SHOP_BUNDLE, ZuvorMonthlyChipRewardPopup.LayoutName) is not { } popup)
+        {
+            zuvorUser.Gain(receiveChip);
             return;
+        }
+        // The server has paid the day already; the wallet shows it when the player takes it.
+        zuvorUser.Settle(taken: 0, paidLater: receiveChip);
         popup.receiveChip = receiveChip;
         popup.isKeptAcrossScenes = true;
         Popups.add(popup);

@@ -37,7 +37,7 @@ public sealed class ZuvorMonthlyChipRewardPopup : BVXPopUp
         if (isPaid)
             return;
         isPaid = true;
-        GameState.Instance.zuvorUser.Gain(receiveChip);
+        GameState.Instance.zuvorUser.CountIn(receiveChip);
     }
 
     public void onOKButton(BVXButton button)

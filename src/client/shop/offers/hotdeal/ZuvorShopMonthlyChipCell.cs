@@ -3,9 +3,10 @@ namespace bvx.zuvor;
 /// <summary>The monthly package's cell: its price while it can be bought, its days left once it runs.</summary>
 public sealed class ZuvorShopMonthlyChipCell : Component
 {
-    [Bind] private Label m_title = null!, m_priceText = null!, m_daysLeftText = null!;
+    [Bind] private Label m_titleText = null!, m_priceText = null!, m_daysLeftText = null!;
     [Bind] private Node buy_icon = null!, already_buy_icon = null!;
-    private string m_price = "", m_days_left = "";
+    [Bind] private string m_price = "";
+    private string m_days_left = "";
 
     private static ZuvorUser User => GameState.Instance.zuvorUser;
 
@@ -32,7 +33,7 @@ public sealed class ZuvorShopMonthlyChipCell : Component
             m_priceText.Text = m_price;
     }
 
-    public void setTitleText(string title) => m_title.Text = title;
+    public void setTitleText(string title) => m_titleText.Text = title;
 
     public void setDataForCell(string price, string daysLeft)
     {

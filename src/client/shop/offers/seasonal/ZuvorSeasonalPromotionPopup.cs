@@ -11,7 +11,7 @@ public sealed class ZuvorSeasonalPromotionPopup : BVXPopUp
 
     private string label = "";
     private int promotionKey;
-    private ZuvorSeasonalPromotionPack? promotionPack;
+    private ZuvorSeasonalPromotionPack? promotionPack, timedPack;
 
     private static ZuvorSeasonalPromotionManager Manager => ZuvorSeasonalPromotionManager.Instance;
 
@@ -79,13 +79,16 @@ public sealed class ZuvorSeasonalPromotionPopup : BVXPopUp
 
     public void SetTimeLeftToTextMesh(ZuvorSeasonalPromotionPack pack)
     {
-        if (ZuvorSeasonalPromotionManager.IsCanBuy(pack.m_endEventTime))
+        if (timedPack != pack)
         {
-            endDateTimeText.Text = "เหลือ <#FFE900>" + BVXHelper.GetTimeLeft(pack.m_endEventTime);
-            return;
+            timedPack = pack;
+            Clock.Of(endDateTimeText).Show(
+                () => ZuvorSeasonalPromotionManager.IsCanBuy(pack.m_endEventTime) ? BVXHelper.SecondsLeft(pack.m_endEventTime) : -1,
+                static seconds => seconds >= 0 ? "เหลือ <#FFE900>" + BVXHelper.TimeLeftText(seconds) : "หมดเวลา");
         }
+        if (ZuvorSeasonalPromotionManager.IsCanBuy(pack.m_endEventTime))
+            return;
         endDealObj.Active = true;
-        endDateTimeText.Text = "หมดเวลา";
         buyButton1.Interactable = false;
         if (buyButton2 is { Node.Active: true })
             buyButton2.Interactable = false;

@@ -12,10 +12,12 @@ public sealed class ZuvorShopDealCanvas : Component
     /// <summary>The cells that it has made, in view or kept for reuse.</summary>
     public List<ZuvorShopDealCell> m_shopCells { get; } = [];
 
-    public void Init(ItemType type)
+    /// <param name="shownApart">A deal that a cell of its own sells elsewhere on the page; 0 for none.</param>
+    public void Init(ItemType type, int shownApart = 0)
     {
         var shop = ZuvorShopManager.Instance;
-        deals = [.. (type == ItemType.TreasureBox ? shop.GetZuvorRandomBoxDict() : shop.GetZuvorShopDealDict()).Values];
+        deals = [.. (type == ItemType.TreasureBox ? shop.GetZuvorRandomBoxDict() : shop.GetZuvorShopDealDict()).Values
+            .Where(deal => ZuvorShopDealCell.IsShown(deal) && (shownApart == 0 || deal.ID != shownApart))];
         m_shopCells.Clear();
         m_canvas.DestroyContent();
         m_canvas.Init((deals.Count + Columns - 1) / Columns, RowHeight, Spacing, Render);
@@ -41,10 +43,10 @@ public sealed class ZuvorShopDealCanvas : Component
             }
             else
             {
+                cell.Node.Active = true;
                 cell.SetShopDeal(deals[index]);
             }
 
-            cell.Node.Active = true;
             cell.Node.Position = new Vector3((column - (Columns - 1) / 2f) * Pitch, 0, 0);
         }
     }

@@ -24,6 +24,9 @@ public sealed class ZuvorShopDealCell : Component
     /// <summary>Whether the deal is still on sale at this moment.</summary>
     public static bool IsCanBuy(long endTime) => endTime >= Time.UtcNow.ToUnixTimeSeconds();
 
+    /// <summary>A deal that an ad pays for is not shown at all once it has ended; any other shows that it has.</summary>
+    public static bool IsShown(ZuvorShopDealObject deal) => deal.Currency != ShopCurrency.VideoAds || IsCanBuy(deal.EndEventTime);
+
     /// <summary>A purchase count that has reached the limit; a refused order is taken back, so it need not be equal.</summary>
     public static bool IsSoldOut(ZuvorShopDealObject deal) =>
         deal.BuyLimit != 0 && GameState.Instance.buyShopDeal.GetValueOrDefault(deal.ID)?.buyCount >= deal.BuyLimit;
@@ -39,6 +42,7 @@ public sealed class ZuvorShopDealCell : Component
     public void UpdateShopObject()
     {
         var deal = m_shopDealObject;
+        Node.Active = IsShown(deal);
         m_alreadySubscription.Active = false;
         m_name?.Text = deal.Name;
         m_endEventTimeGroup.Active = true;
@@ -123,7 +127,7 @@ public sealed class ZuvorShopDealCell : Component
         {
             case OnClosedStatus.Rewarded:
                 ZuvorAnalytic.GetInstance()?.OnReceiveShopDealRewardAds();
-                GameState.Instance.order(m_shopDealObject, null);
+                ZuvorShopManager.Instance.OrderWithoutQuestion(m_shopDealObject);
                 break;
             case OnClosedStatus.Fail or OnClosedStatus.Skip or OnClosedStatus.Cooldown or OnClosedStatus.NoAdsAvailable:
                 NativeDeviceController.Instance.ToastLengthShort(GetOnCloseWarningText(status));

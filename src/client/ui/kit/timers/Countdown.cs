@@ -8,8 +8,7 @@ namespace Zuvor.Kit;
 /// </summary>
 public sealed class Countdown : Component
 {
-    private Label label = null!;
-    private long shown = -1;
+    private Clock clock = null!;
     private bool hasEnded;
 
     /// <summary>How the time left reads; by default "2 วัน 03:04:05", "03:04:05" or "04:05".</summary>
@@ -21,8 +20,12 @@ public sealed class Countdown : Component
         set
         {
             field = value;
-            (shown, hasEnded) = (-1, false);
-            Refresh();
+            hasEnded = false;
+            if (value == null)
+                clock.Stop();
+            else
+                clock.Show(() => (long)Math.Ceiling(Left.TotalSeconds), seconds => Format(TimeSpan.FromSeconds(seconds)));
+            CheckEnd();
         }
     }
 
@@ -37,22 +40,13 @@ public sealed class Countdown : Component
             ? string.Format(CultureInfo.InvariantCulture, "{0:d2}:{1:d2}:{2:d2}", left.Hours, left.Minutes, left.Seconds)
             : string.Format(CultureInfo.InvariantCulture, "{0:d2}:{1:d2}", left.Minutes, left.Seconds);
 
-    protected override void OnCreated() => label = Node.Require<Label>();
+    protected override void OnCreated() => clock = Clock.Of(Node.Require<Label>());
 
-    protected override void OnUpdate() => Refresh();
+    protected override void OnUpdate() => CheckEnd();
 
-    private void Refresh()
+    private void CheckEnd()
     {
-        if (Deadline == null)
-            return;
-        long seconds = (long)Math.Ceiling(Left.TotalSeconds);
-        if (seconds != shown)
-        {
-            shown = seconds;
-            label.Text = Format(TimeSpan.FromSeconds(seconds));
-        }
-
-        if (seconds > 0 || hasEnded)
+        if (Deadline == null || hasEnded || Left > TimeSpan.Zero)
             return;
         hasEnded = true;
         Ended?.Invoke();

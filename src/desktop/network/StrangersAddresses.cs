@@ -1,0 +1,42 @@
+using System.Net;
+using System.Net.Sockets;
+
+namespace Zuvor.Desktop;
+
+/// <summary>
+/// How an address from a stranger's text is reached: only at a public address, or at a service that the settings name, as
+/// the name resolves at the moment of connecting; redirects are followed here, one hop at a time, so that each is held to it.
+/// </summary>
+internal static class StrangersAddresses
+{
+    public const int MostRedirects = 5;
+
+    /// <summary>The services, as "host:port", that a request may reach besides public addresses.</summary>
+    public static readonly HttpRequestOptionsKey<IReadOnlyCollection<string>> Trusted = new("Zuvor.TrustedServices");
+
+    /// <summary>Connects to the first address allowed for the request; without <see cref="Trusted"/> only public ones are.</summary>
+    public static async ValueTask<Stream> Connect(SocketsHttpConnectionContext context, CancellationToken cancellation)
+    {
+        var (host, port) = (context.DnsEndPoint.Host, context.DnsEndPoint.Port);
+        var trusted = context.InitialRequestMessage.Options.TryGetValue(Trusted, out var services) ? services : [];
+        var addresses = IPAddress.TryParse(host, out var literal) ? [literal] : await Dns.GetHostAddressesAsync(host, cancellation);
+        bool isNamed = trusted.Contains($"{host}:{port}", StringComparer.OrdinalIgnoreCase);
+        var allowed = isNamed ? addresses : [.. addresses.Where(NetworkAddresses.IsPublic)];
+        if (allowed.Length == 0)
+            throw new HttpRequestException($"{host} is not a public address, nor a service that the settings name.");
+
+        var socket = new Socket(SocketType.Stream, ProtocolType.Tcp) { NoDelay = true };
+        try
+        {
+            await socket.ConnectAsync(allowed, port, cancellation);
+            return new NetworkStream(socket, ownsSocket: true);
+        }
+        catch
+        {
+            socket.Dispose();
+            throw;
+        }
+    }
+
+    public static bool IsRedirect(HttpStatusCode status) => (int)status is 301 or 302 or 303 or 307 or 308;
+}
