@@ -327,6 +327,12 @@ public sealed class KawkeaTableJourneys : KawkeaJourney
         Assert.NotEqual(4, game.Winner);
         player.WaitUntil(() => table.PlayerSlots.Count(slot => slot.ChipResult.Node.IsActiveInTree) >= 3, 30, "the results");
         player.Screenshot("kawkea-results", 0.6);
+        // The outcome's words cover no seat's result while both show.
+        var outcome = player.Read(() => table.Node.GetAllInChildren<KawkeaAnimationStateController>()
+            .Where(banner => banner.Node.IsActiveInTree).Select(banner => banner.Node.Find("words")).OfType<Node>().Single().WorldRect);
+        var results = player.Read(() => table.PlayerSlots.Select(slot => slot.ChipResult.Node).Where(result => result.IsActiveInTree)
+            .SelectMany(result => result.GetAllInChildren<Box>()).Where(box => box.Node.IsActiveInTree).Select(box => box.Node.WorldRect).ToList());
+        Assert.DoesNotContain(results, outcome.Overlaps);
         player.WaitUntil(() => player.CanClick("BuyIn"), 30, "the buy-in console once more");
         Assert.Equal(0, Hall.SeatOf(player.Account)!.Chips);
         Assert.Equal(player.Account.Chips, Wallet());
