@@ -24,6 +24,17 @@ public class ModelTests
     public void Amounts_read_as_players_know_them(string actual, string expected) => Assert.Equal(expected, actual);
 
     [Fact]
+    public void The_money_arithmetic_lives_with_the_model_and_no_member_hides_it()
+    {
+        var model = typeof(ZuvorUser);
+        var amounts = Assert.Single(model.Assembly.GetTypes(), type => type.Name == "Amounts");
+        Assert.Equal(model.Namespace, amounts.Namespace);
+        var everything = System.Reflection.BindingFlags.Public | System.Reflection.BindingFlags.NonPublic |
+            System.Reflection.BindingFlags.Static | System.Reflection.BindingFlags.Instance | System.Reflection.BindingFlags.DeclaredOnly;
+        Assert.DoesNotContain(model.Assembly.GetTypes().SelectMany(type => type.GetMembers(everything)), member => member.Name == amounts.Name);
+    }
+
+    [Fact]
     public void The_share_key_has_a_Gregorian_date_under_a_Thai_locale()
     {
         using var wire = new Wire();

@@ -13,7 +13,7 @@ public sealed class KawkeaPotManager : Component
     private long m_maximumPotChip = 1;
 
     /// <summary>The amounts on show, the main pot first.</summary>
-    public IReadOnlyList<long> Amounts => shown;
+    public IReadOnlyList<long> ShownAmounts => shown;
 
     public int m_potNum { get; private set; }
 

@@ -56,7 +56,7 @@ public sealed partial class KawkeaTableScene : SocialTable, IBankingTable
 
     public IReadOnlyList<KawkeaPlayerSlotController> PlayerSlots => m_playerSlots;
 
-    public IReadOnlyList<long> PotAmounts => m_potManager.Amounts;
+    public IReadOnlyList<long> PotAmounts => m_potManager.ShownAmounts;
 
     public override IReadOnlyList<SocialSeat> Seats => m_playerSlots;
 

@@ -1,4 +1,4 @@
-namespace Zuvor.Kit;
+namespace bvx.zuvor;
 
 /// <summary>
 /// Sums of money stop at the ends of their width instead of wrapping: a prize near the top of a 64-bit wallet leaves it
