@@ -47,7 +47,17 @@ public sealed class PacketReader(byte[] data)
 
     public uint ReadUInt32() => (uint)ReadInteger(4);
 
+    /// <summary>The same 32 bits, for an id or a code; an amount is read with <see cref="ReadAmountUInt32"/>.</summary>
     public int ReadUInt32AsInt() => ReadInt32();
+
+    /// <summary>An unsigned 32-bit amount: from 2^31 up it stays at the top of an int rather than turn negative.</summary>
+    public int ReadAmountUInt32() => int.CreateSaturating(ReadUInt32());
+
+    /// <summary>
+    /// A signed 32-bit amount that its message only pays, or only takes: one below 0 would move the balance the wrong way,
+    /// and drops the frame.
+    /// </summary>
+    public int ReadAmountInt32() => (int)OneWay(ReadInt32());
 
     public int ReadInt32() => (int)ReadInteger(4);
 
@@ -55,7 +65,8 @@ public sealed class PacketReader(byte[] data)
 
     public ulong ReadUInt64() => ReadInteger(8);
 
-    public long ReadUInt64AsLong() => ReadInt64();
+    /// <summary>An unsigned 64-bit amount, or a time: from 2^63 up it stays at the top of a long rather than turn negative.</summary>
+    public long ReadUInt64AsLong() => long.CreateSaturating(ReadUInt64());
 
     public int ReadUInt64AsInt() => (int)ReadUInt64();
 
@@ -63,14 +74,20 @@ public sealed class PacketReader(byte[] data)
 
     public int ReadInt64AsInt() => (int)ReadInt64();
 
-    /// <summary>
-    /// A balance that the message tells whole. Unlike other fields it does not read as 0 past the end: a frame that leaves
-    /// it out is dropped, and the wallet stays as it is.
-    /// </summary>
-    public long ReadBalance64() => (long)ReadPresent(8);
+    /// <summary>A signed 64-bit amount that its message only pays, or only takes, as <see cref="ReadAmountInt32"/>.</summary>
+    public long ReadAmountInt64() => OneWay(ReadInt64());
 
-    /// <summary>A 32-bit balance, as <see cref="ReadBalance64"/>.</summary>
-    public int ReadBalance32() => (int)ReadPresent(4);
+    /// <summary>
+    /// An unsigned balance that the message tells whole. Unlike other fields it does not read as 0 past the end: a frame
+    /// that leaves it out is dropped, and the wallet stays as it is. From 2^63 up it stays at the top of a long.
+    /// </summary>
+    public long ReadBalance64() => long.CreateSaturating(ReadPresent(8));
+
+    /// <summary>A 32-bit balance, as <see cref="ReadBalance64"/>, at the top of an int from 2^31 up.</summary>
+    public int ReadBalance32() => int.CreateSaturating(ReadBalanceUInt32());
+
+    /// <summary>A 32-bit balance kept whole, for a wallet wider than 32 bits.</summary>
+    public uint ReadBalanceUInt32() => (uint)ReadPresent(4);
 
     /// <summary>True for any byte but 0.</summary>
     public bool ReadBoolean() => ReadUInt8() != 0;
@@ -138,6 +155,10 @@ public sealed class PacketReader(byte[] data)
         m_Position += size;
         return bytes;
     }
+
+    private static long OneWay(long amount) => amount >= 0
+        ? amount
+        : throw new InvalidDataException($"an amount of {amount}, the wrong way for its message");
 
     private ulong ReadPresent(int size) => size <= Rest.Length
         ? ReadInteger(size)

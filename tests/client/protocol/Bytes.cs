@@ -5,7 +5,7 @@ namespace Zuvor.Client.Tests;
 
 /// <summary>
 /// Bytes written by hand, independent of the client's codec. Fields are separated by blanks: <c>ff00</c> is raw hex,
-/// <c>u8:1 u16:2 u32:-3 u64:4</c> are integers, <c>S:abc Z:'two words'</c> the two string forms, and <c>u32:0*34</c> repeats.
+/// <c>u8:1 u16:2 u32:-3 u64:4</c> are integers, signed or up to 2^64 - 1,, <c>S:abc Z:'two words'</c> the two string forms, and <c>u32:0*34</c> repeats.
 /// </summary>
 internal static partial class Bytes
 {
@@ -22,7 +22,7 @@ internal static partial class Bytes
             "" => Convert.FromHexString(value),
             "S" => [.. BitConverter.GetBytes((long)text.Length), .. text],
             "Z" => [.. text, 0],
-            var width => BitConverter.GetBytes(long.Parse(value))[..(int.Parse(width[1..]) / 8)],
+            var width => BitConverter.GetBytes(long.TryParse(value, out long signed) ? signed : (long)ulong.Parse(value))[..(int.Parse(width[1..]) / 8)],
         };
         var times = field.Groups["times"] is { Success: true } count ? int.Parse(count.Value) : 1;
         return Enumerable.Repeat(once, times).SelectMany(bytes => bytes);

@@ -24,11 +24,11 @@ public partial class Packet
     {
         var user = ReadLoginUser(reader);
         var (maxInbox, maxCanBuyInbox) = (reader.ReadUInt32AsInt(), reader.ReadUInt32AsInt());
-        var (ticketRate, ticketMobileRoomPrice) = (reader.ReadUInt32AsInt(), reader.ReadUInt8AsInt());
+        var (ticketRate, ticketMobileRoomPrice) = (reader.ReadAmountUInt32(), reader.ReadUInt8AsInt());
         var ads = ReadLoginAds(reader);
         var inventory = ReadLoginInventory(reader);
         var lotto = ReadLoginLotto(reader);
-        var zuvorStakes = reader.ReadList8(reader.ReadUInt32AsInt);
+        var zuvorStakes = reader.ReadList8(reader.ReadAmountUInt32);
         var pokdengStakes = reader.ReadList8(() => ReadPokdengStake(reader));
         var kawkeaStakes = reader.ReadList8(() => ReadKawkeaStake(reader));
         var actions = ReadLoginActions(reader);
@@ -68,10 +68,10 @@ public partial class Packet
             isGM = reader.ReadFlag(),
             currentChip = reader.ReadUInt64AsLong(),
             highestChip = reader.ReadUInt64AsLong(),
-            ticket = reader.ReadUInt32AsInt(),
+            ticket = reader.ReadAmountUInt32(),
         };
         ReadProgress(reader, user);
-        user.gold = reader.ReadUInt32AsInt();
+        user.gold = reader.ReadAmountUInt32();
         user.isMuteSoundBackground = reader.ReadFlag();
         user.isMuteSoundEffect = reader.ReadFlag();
         user.isVibrate = reader.ReadFlag();
@@ -113,7 +113,7 @@ public partial class Packet
         user.tournamentCanBuyCreditFinal = reader.ReadUInt32AsInt();
 
         var (maxBuyCreditQualify, maxBuyCreditFinal) = (reader.ReadUInt32AsInt(), reader.ReadUInt32AsInt());
-        var (creditUnitQualify, creditUnitFinal) = (reader.ReadUInt32AsInt(), reader.ReadUInt32AsInt());
+        var (creditUnitQualify, creditUnitFinal) = (reader.ReadAmountUInt32(), reader.ReadAmountUInt32());
         // Everyone may play the qualifying round, so that round has no byte for it.
         var userPass = round == TournamentRound.QUALIFY || reader.ReadBoolean();
         var endTime = reader.ReadString();

@@ -8,7 +8,7 @@ public partial class Packet
     private static Action ReadLoginAds(PacketReader reader)
     {
         var (removeBanner, removeInterstitial) = (reader.ReadFlag(), reader.ReadFlag());
-        var (totalGold, goldRemoveBanner, goldRemoveInterstitial) = (reader.ReadUInt32AsInt(), reader.ReadUInt32AsInt(), reader.ReadUInt32AsInt());
+        var (totalGold, goldRemoveBanner, goldRemoveInterstitial) = (reader.ReadAmountUInt32(), reader.ReadAmountUInt32(), reader.ReadAmountUInt32());
         return () => BVXAdsController.GetInstance().Initialize(
             isUserRemoveBanner: removeBanner,
             isUserRemoveInterstitial: removeInterstitial,
@@ -36,7 +36,7 @@ public partial class Packet
     {
         var bets = reader.ReadList8(() => new ZuvorLottoObject(reader.ReadString(), reader.ReadUInt64AsLong()));
         var won = reader.ReadInt32() != NoLottoResult;
-        var win = new LottoResult(isWin: true, reader.ReadString(), reader.ReadUInt32AsInt(), reader.ReadString());
+        var win = new LottoResult(isWin: true, reader.ReadString(), reader.ReadAmountUInt32(), reader.ReadString());
         var lost = reader.ReadInt32() != NoLottoResult;
         var loss = new LottoResult(isWin: false, reader.ReadString(), lottoChip: 0, reader.ReadString());
         var history = reader.ReadList8(() => new ZuvorLottoObject(reader.ReadString(), reader.ReadString()));
@@ -74,7 +74,7 @@ public partial class Packet
                 id: reader.ReadUInt32AsInt(),
                 name: reader.ReadString(),
                 layoutName: reader.ReadString(),
-                ticketPrice: reader.ReadUInt32AsInt(),
+                ticketPrice: reader.ReadAmountUInt32(),
                 isNew: reader.ReadFlag(),
                 isSale: reader.ReadFlag(),
                 isHot: reader.ReadFlag(),

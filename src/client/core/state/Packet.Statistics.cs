@@ -34,7 +34,7 @@ public partial class Packet
         user.gerdFaakSpeto = reader.ReadUInt32AsInt();
 
         user.pokdengPlayCount = reader.ReadUInt32AsInt();
-        user.pokdengHighestWinningChip = reader.ReadUInt32AsInt();
+        user.pokdengHighestWinningChip = reader.ReadAmountUInt32();
         user.pokdengPokNine = reader.ReadUInt32AsInt();
         user.pokdengPokEight = reader.ReadUInt32AsInt();
         user.pokdengTong = reader.ReadUInt32AsInt();
@@ -44,7 +44,7 @@ public partial class Packet
         user.pokdengNoPoint = reader.ReadUInt32AsInt();
 
         user.kawkeaPlayCount = reader.ReadUInt32AsInt();
-        user.kawkeaHighestWinningChip = reader.ReadUInt32AsInt();
+        user.kawkeaHighestWinningChip = reader.ReadAmountUInt32();
         user.kawkeaTong = reader.ReadUInt32AsInt();
         user.kawkeaTongThree = reader.ReadUInt32AsInt();
         user.kawkeaTongTwo = reader.ReadUInt32AsInt();

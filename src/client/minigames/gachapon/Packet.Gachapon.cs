@@ -45,7 +45,7 @@ public partial class Packet
         for (int rows = reader.ReadCount32(); rows > 0; rows--)
         {
             var (inventoryID, itemType, unitValue, expireDate) =
-                (reader.ReadUInt32AsInt(), (ItemType)reader.ReadUInt8(), reader.ReadUInt32AsInt(), ReadUnixTime(reader));
+                (reader.ReadUInt32AsInt(), (ItemType)reader.ReadUInt8(), reader.ReadAmountUInt32(), ReadUnixTime(reader));
             var (gachaponID, treasureID, code) = (reader.ReadUInt32AsInt(), reader.ReadInt32(), reader.ReadInt32());
             granted.Add((itemType, inventoryID, unitValue, expireDate));
             gachaponIDs.Add(gachaponID);

@@ -23,7 +23,7 @@ public partial class Packet
                 PopupLayoutName = reader.ReadString(),
                 ExchangeCurrency = (PointCurrency)reader.ReadUInt8(),
                 ExchangeRate = reader.ReadString(),
-                UserTotalTicket = reader.ReadUInt32AsInt(),
+                UserTotalTicket = reader.ReadAmountUInt32(),
                 TotalChipInPot = reader.ReadUInt64AsLong(),
                 EndTime = ReadUnixTime(reader),
             });

@@ -22,7 +22,7 @@ public partial class Packet
     {
         var rank = (PokerRank)reader.ReadUInt8();
         var cards = Enumerable.Range(0, SlotmachineCards).Select(_ => ReadSlotmachineCard(reader)).ToList();
-        var (reward, wildcardNum, bonus) = (reader.ReadUInt32AsInt(), reader.ReadUInt8AsInt(), reader.ReadUInt32AsInt());
+        var (reward, wildcardNum, bonus) = (reader.ReadAmountUInt32(), reader.ReadUInt8AsInt(), reader.ReadAmountUInt32());
         bool hasUpdatedAdsData = reader.ReadBoolean();
         var (spinFreeCount, usedBuffCount, isClaimBuff) = hasUpdatedAdsData
             ? (reader.ReadUInt8AsInt(), reader.ReadUInt8AsInt(), reader.ReadBoolean())
@@ -42,7 +42,7 @@ public partial class Packet
     private void RecvResponseSlotmachinePayoutRate(int packetID, PacketReader reader)
     {
         var rates = reader.ReadList8(() => ReadRate(reader.ReadString()));
-        var (minBet, maxBet, massiveStep) = (reader.ReadUInt32AsInt(), reader.ReadUInt32AsInt(), reader.ReadUInt16AsInt());
+        var (minBet, maxBet, massiveStep) = (reader.ReadAmountUInt32(), reader.ReadAmountUInt32(), reader.ReadUInt16AsInt());
         var (choiceResult, chanceUp) = ((PokerRank)reader.ReadUInt8(), reader.ReadUInt8AsInt());
         var (spetoBonusChip, isShowEvent) = (reader.ReadUInt64AsLong(), reader.ReadBoolean());
         reader.EnsureComplete();
@@ -53,8 +53,8 @@ public partial class Packet
     private void RecvResponseSlotmachineHistory(int packetID, PacketReader reader)
     {
         var rows = reader.ReadList8(() => (
-            bet: reader.ReadUInt64AsLong(), rank: (PokerRank)reader.ReadUInt8(), cards: reader.ReadString(), reward: reader.ReadUInt32AsInt(),
-            wildcards: reader.ReadUInt8AsInt(), bonus: reader.ReadUInt32AsInt(), adsSpinFree: reader.ReadBoolean()));
+            bet: reader.ReadUInt64AsLong(), rank: (PokerRank)reader.ReadUInt8(), cards: reader.ReadString(), reward: reader.ReadAmountUInt32(),
+            wildcards: reader.ReadUInt8AsInt(), bonus: reader.ReadAmountUInt32(), adsSpinFree: reader.ReadBoolean()));
         reader.EnsureComplete();
         _gameState.recvSlotmachineHistory([.. rows.Select(row => row.bet)], [.. rows.Select(row => row.rank)], [.. rows.Select(row => row.cards)],
             [.. rows.Select(row => row.reward)], [.. rows.Select(row => row.bonus)], [.. rows.Select(row => row.wildcards)],

@@ -22,7 +22,7 @@ public partial class Packet
     [Receives(PacketId.SC_ZUVOR_CHOOSE_DAILY_REWARD)]
     private void RecvZuvorChooseDailyReward(int packetID, PacketReader reader)
     {
-        var (saleItemID, state, chip, multiplier) = (reader.ReadUInt16AsInt(), (DailyRewardType)reader.ReadUInt8(), reader.ReadUInt32AsInt(), reader.ReadUInt8AsInt());
+        var (saleItemID, state, chip, multiplier) = (reader.ReadUInt16AsInt(), (DailyRewardType)reader.ReadUInt8(), reader.ReadAmountUInt32(), reader.ReadUInt8AsInt());
         reader.EnsureComplete();
         _gameState.recvZuvorChooseDailyReward(chip, multiplier, state, saleItemID);
     }

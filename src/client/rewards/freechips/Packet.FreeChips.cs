@@ -11,7 +11,7 @@ public partial class Packet
     // Read without a check for bytes left over: servers have sent it longer. One without the balance tells nothing.
     [Receives(PacketId.SC_RESPONSE_DAILY_ABSORB_CHIP)]
     private void RecvResponseDailyAbsorbChip(int packetID, PacketReader reader) =>
-        _gameState.recvResponseDailyAbsorbChip((uint)reader.ReadBalance32());
+        _gameState.recvResponseDailyAbsorbChip(reader.ReadBalanceUInt32());
 
     [Receives(PacketId.SC_VIP_GET_RESERVE_CHIP)]
     [Receives(PacketId.SC_VIP_LOGIN_CHIP)]

@@ -29,7 +29,7 @@ public partial class Packet
     private void RecvResponseDailyLoginStamp(int packetID, PacketReader reader)
     {
         var (isStamped, progress) = (reader.ReadFlag(), reader.ReadUInt8AsInt());
-        var (chip, percent, gold, ticket, jigsaw) = (reader.ReadInt64(), reader.ReadInt64(), reader.ReadInt32(), reader.ReadInt32(), reader.ReadInt8AsInt());
+        var (chip, percent, gold, ticket, jigsaw) = (reader.ReadAmountInt64(), reader.ReadAmountInt64(), reader.ReadAmountInt32(), reader.ReadAmountInt32(), reader.ReadInt8AsInt());
         var (recoverType, recoverAmount, usedRecover) = (reader.ReadString(), reader.ReadUInt64AsLong(), reader.ReadUInt8AsInt());
         var items = ReadStampItems(reader);
         var profileItems = reader.ReadList8(reader.ReadUInt32AsInt);
@@ -44,7 +44,7 @@ public partial class Packet
     {
         var profileItems = reader.ReadList8(reader.ReadUInt32AsInt);
         var items = ReadStampItems(reader);
-        var (chip, percent, gold, ticket) = (reader.ReadInt64(), reader.ReadInt64(), reader.ReadInt32(), reader.ReadInt32());
+        var (chip, percent, gold, ticket) = (reader.ReadAmountInt64(), reader.ReadAmountInt64(), reader.ReadAmountInt32(), reader.ReadAmountInt32());
         var reserves = ReadReserves(reader);
         reader.EnsureComplete();
         var answer = new StampAnswer(true, false, 0, chip, percent, gold, ticket, 0, "", 0, 0);
@@ -57,9 +57,9 @@ public partial class Packet
     private static List<ZuvorDailyLoginStampManager.DailyLoginItemDay> ReadStampDays(PacketReader reader, int count) =>
         [.. Enumerable.Range(1, count).Select(day => new ZuvorDailyLoginStampManager.DailyLoginItemDay(day, reader.ReadSignedList32(() =>
             new ZuvorDailyLoginStampManager.DailyLoginItem(
-                ZuvorDailyLoginStampManager.DailyLoginItem.TypeOf(reader.ReadString()), reader.ReadUInt8AsInt(), reader.ReadInt64()))))];
+                ZuvorDailyLoginStampManager.DailyLoginItem.TypeOf(reader.ReadString()), reader.ReadUInt8AsInt(), reader.ReadAmountInt64()))))];
 
     private static List<ZuvorDailyLoginStampManager.DailyLoginItem> ReadReserves(PacketReader reader) =>
         reader.ReadList8(() => new ZuvorDailyLoginStampManager.DailyLoginItem(
-            ZuvorDailyLoginStampManager.DailyLoginItem.TypeOf(reader.ReadString()), 1, reader.ReadInt32()));
+            ZuvorDailyLoginStampManager.DailyLoginItem.TypeOf(reader.ReadString()), 1, reader.ReadAmountInt32()));
 }

@@ -7,5 +7,5 @@ public partial class Packet
 
     [Receives(PacketId.SC_RESPONSE_FINISHED_TUTORIAL_REWARD)]
     private void RecvResponseFinishedTutorialReward(int packetID, PacketReader reader) =>
-        _gameState.recvResponseFinishedTutorialReward(reader.ReadInt64());
+        _gameState.recvResponseFinishedTutorialReward(reader.ReadAmountInt64());
 }

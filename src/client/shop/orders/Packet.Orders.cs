@@ -36,7 +36,7 @@ public partial class Packet
         var item = new ZuvorUserInventoryObject
         {
             id = reader.ReadUInt32AsInt(),
-            unitValue = reader.ReadUInt64AsInt(),
+            unitValue = Amounts.Narrow(reader.ReadUInt64AsLong()),
             expireDate = ReadUnixTime(reader),
         };
         _ = reader.ReadUInt32(); // the inbox id
@@ -46,7 +46,7 @@ public partial class Packet
     [Receives(PacketId.SC_BATCH_ITEM)]
     private void RecvBatchItem(int packetID, PacketReader reader)
     {
-        var (chips, gold, tickets) = (reader.ReadUInt64AsLong(), reader.ReadUInt32AsInt(), reader.ReadUInt32AsInt());
+        var (chips, gold, tickets) = (reader.ReadUInt64AsLong(), reader.ReadAmountUInt32(), reader.ReadAmountUInt32());
         var (credits, title, message) = (reader.ReadUInt64AsLong(), reader.ReadString(), reader.ReadString());
         var item = new ZuvorItem(reader.ReadUInt32AsInt(), (ItemType)reader.ReadUInt8(), reader.ReadUInt64AsLong());
         var (code, _) = (reader.ReadUInt8AsInt(), reader.ReadUInt32());

@@ -70,7 +70,7 @@ public partial class Packet
         m_shopCurrency: (ShopCurrency)reader.ReadUInt8(),
         m_price: reader.ReadString(),
         m_discountPrice: reader.ReadString(),
-        m_unitValue: tab == ItemType.Chip ? reader.ReadUInt64AsLong() : reader.ReadUInt32AsInt(),
+        m_unitValue: tab == ItemType.Chip ? reader.ReadUInt64AsLong() : reader.ReadAmountUInt32(),
         m_shopTag: (ShopTag)reader.ReadUInt8(),
         m_bonusText: reader.ReadString());
 
@@ -78,7 +78,7 @@ public partial class Packet
     {
         ShopIsFirstPurchse = reader.ReadBoolean(),
         ShopFirstPurchaseText = reader.ReadString(),
-        m_firstPurchaseValue = reader.ReadUInt32AsInt(),
+        m_firstPurchaseValue = reader.ReadAmountUInt32(),
     };
 
     private static void ReadInventoryCatalogue(PacketReader reader, List<Action> filing)
@@ -112,7 +112,7 @@ public partial class Packet
     private static ZuvorSeasonalPromotionPack ReadSeasonalPack(PacketReader reader) => new(
         m_id: reader.ReadUInt32AsInt(),
         m_items: reader.ReadList8(() =>
-            new ZuvorSeasonalPromotionItem(reader.ReadString(), reader.ReadUInt32AsInt(), reader.ReadUInt32AsInt())),
+            new ZuvorSeasonalPromotionItem(reader.ReadString(), reader.ReadUInt32AsInt(), reader.ReadAmountUInt32())),
         m_unitPrice: (SeasonalPromotionPurchaseType)reader.ReadUInt8(),
         m_purchasePrice: reader.ReadString(),
         m_optionalPrice: reader.ReadString(),
@@ -122,7 +122,7 @@ public partial class Packet
 
     private static void ReadStoreSaleItems(PacketReader reader, List<Action> filing)
     {
-        var items = reader.ReadList16(() => new ZuvorSaleItemIAP(reader.ReadUInt16(), reader.ReadString(), reader.ReadUInt32AsInt()));
+        var items = reader.ReadList16(() => new ZuvorSaleItemIAP(reader.ReadUInt16(), reader.ReadString(), reader.ReadAmountUInt32()));
         filing.Add(() => items.ForEach(item => ZuvorSaleItemIAPController.GetInstance().zuvorSaleItemIAPs[item.m_id] = item));
     }
 }

@@ -19,7 +19,7 @@ public partial class Packet
         var (picture, expiry, bonusPicture) = (reader.ReadString(), ReadUnixTime(reader), reader.ReadString());
         var rules = reader.ReadList32(() => new ZuvorPiggyRule(reader.ReadString(), reader.ReadInt32(), reader.ReadBoolean()));
         int level = reader.ReadUInt8();
-        var (baseChip, maxChip, collectChip) = (reader.ReadUInt32AsInt(), reader.ReadUInt32AsInt(), reader.ReadUInt32AsInt());
+        var (baseChip, maxChip, collectChip) = (reader.ReadAmountUInt32(), reader.ReadAmountUInt32(), reader.ReadAmountUInt32());
         var (currency, price) = ((ShopCurrency)reader.ReadUInt8(), reader.ReadString());
         reader.EnsureComplete();
         // Only a whole message moves the bank's end and level.
@@ -31,7 +31,7 @@ public partial class Packet
     [Receives(PacketId.SC_RESPONSE_OPEN_PIGGY_BANK)]
     private void RecvResponseOpenPiggyBank(int packetID, PacketReader reader)
     {
-        var (chip, remainChip) = (reader.ReadUInt32AsInt(), reader.ReadBalance64());
+        var (chip, remainChip) = (reader.ReadAmountUInt32(), reader.ReadBalance64());
         var (remainGold, remainTicket) = (reader.ReadBalance32(), reader.ReadBalance32());
         reader.EnsureComplete();
         _gameState.RecvResponseOpenPiggyBank(chip, remainChip, remainGold, remainTicket);

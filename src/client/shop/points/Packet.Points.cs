@@ -39,7 +39,7 @@ public partial class Packet
             title = reader.ReadString(),
             urlImage = reader.ReadString(),
             zantoPointType = reader.ReadUInt8(),
-            purchasePoint = reader.ReadUInt32AsInt(),
+            purchasePoint = reader.ReadAmountUInt32(),
             limitNumber = reader.ReadUInt32AsInt(),
             itemOrder = reader.ReadUInt32AsInt(),
             openTime = reader.ReadUInt64AsLong(),

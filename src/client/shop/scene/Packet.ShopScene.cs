@@ -15,7 +15,7 @@ public partial class Packet
     [Receives(PacketId.SC_RESPONSE_USER_SUMMARY_PAY)]
     private void RecvResponseSummaryPaid(int packetID, PacketReader reader)
     {
-        int sum = reader.Whole(reader.ReadUInt32AsInt());
+        int sum = reader.Whole(reader.ReadAmountUInt32());
         _gameState.recvUserSummaryPaid(sum);
     }
 }

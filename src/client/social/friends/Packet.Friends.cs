@@ -20,7 +20,7 @@ public partial class Packet
     [Receives(PacketId.SC_FRIEND_INFO_FOR_FRIEND_LIST)]
     private void RecvFriendInfoForFriendList(int packetID, PacketReader reader)
     {
-        var friends = reader.ReadList16(() => (reader.ReadString(), reader.ReadUInt32AsInt(), (int)reader.ReadUInt8()));
+        var friends = reader.ReadList16(() => (reader.ReadString(), reader.ReadAmountUInt32(), (int)reader.ReadUInt8()));
         reader.EnsureComplete();
         _gameState.recvFriendInfoForFriendList(friends);
     }

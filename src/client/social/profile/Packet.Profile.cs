@@ -21,12 +21,12 @@ public partial class Packet
             highestChip = reader.ReadUInt64AsLong(),
         };
         ReadProgress(reader, user);
-        user.gold = reader.ReadUInt32AsInt();
+        user.gold = reader.ReadAmountUInt32();
         user.isVIP = reader.ReadFlag();
         user.isPlayedAlphaTest = reader.ReadFlag();
         user.zuvorProfileItemActiveID.profileCrownActiveID = reader.ReadUInt32AsInt();
         user.zuvorProfileItemActiveID.profileFrameActiveID = reader.ReadUInt32AsInt();
-        user.currentFriendPoint = reader.ReadUInt32AsInt();
+        user.currentFriendPoint = reader.ReadAmountUInt32();
         reader.EnsureComplete();
         _gameState.recvZuvorUserProfile(user);
     }

@@ -44,7 +44,7 @@ public partial class Packet
     private void RecvAction(int packetID, PacketReader reader)
     {
         var (uid, sendToUids) = (reader.ReadString(), reader.ReadList8(reader.ReadString));
-        var (actionId, ticketPrice) = (reader.ReadUInt32AsInt(), reader.ReadUInt32AsInt());
+        var (actionId, ticketPrice) = (reader.ReadUInt32AsInt(), reader.ReadAmountUInt32());
         reader.EnsureComplete();
         _gameState.recvAction(uid, sendToUids, actionId, ticketPrice);
     }

@@ -8,14 +8,14 @@ public partial class Packet
     [Receives(PacketId.SC_SHOW_BUY_TICKET_POPUP)]
     private void RecvShowBuyTicketPopup(int packetID, PacketReader reader)
     {
-        var (suggested, maximum, rate) = reader.Whole((reader.ReadUInt32AsInt(), reader.ReadUInt32AsInt(), reader.ReadUInt32AsInt()));
+        var (suggested, maximum, rate) = reader.Whole((reader.ReadAmountUInt32(), reader.ReadAmountUInt32(), reader.ReadAmountUInt32()));
         _gameState.recvShowBuyTicket(suggested, maximum, rate);
     }
 
     [Receives(PacketId.SC_RESPONSE_RECEIVED_TICKET)]
     private void RecvResponseTicket(int packetID, PacketReader reader)
     {
-        var (ticketReceived, currentChip) = reader.Whole((reader.ReadUInt32AsInt(), reader.ReadBalance64()));
+        var (ticketReceived, currentChip) = reader.Whole((reader.ReadAmountUInt32(), reader.ReadBalance64()));
         _gameState.recvResponseBuyTicket(ticketReceived, currentChip);
     }
 

@@ -99,7 +99,7 @@ public sealed class LoginAnswerTests : IDisposable
         Assert.False(wire.State.isConnectedToLobby);
 
         wire.Receive(PacketId.SC_LOGGED_IN, "S:42 S:name 00 u64:-5");
-        Assert.Equal((true, "42", 0), (wire.State.isConnectedToLobby, wire.State.zuvorUser.uid, wire.State.zuvorUser.currentChip));
+        Assert.Equal((true, "42", long.MaxValue), (wire.State.isConnectedToLobby, wire.State.zuvorUser.uid, wire.State.zuvorUser.currentChip));
     }
 
     // A good answer, then a changed one that turns out malformed only at its end: the first one's values must all stay.

@@ -48,11 +48,11 @@ public partial class Packet
     {
         var player = new KawkeaPlayerRecord(
             uid: reader.ReadString(), accountTypeID: (GameAccountTypeID)reader.ReadUInt8(), name: reader.ReadString(),
-            seatPosition: ReadBankingSeat(reader), level: reader.ReadUInt8(), currentChip: reader.ReadInt64(),
+            seatPosition: ReadBankingSeat(reader), level: reader.ReadUInt8(), currentChip: reader.ReadUInt64AsLong(),
             chipMultiplier: reader.ReadUInt16(), profileID: reader.ReadString(), currentCrown: reader.ReadInt32(),
             currentFrame: reader.ReadInt32(), conductPoint: reader.ReadUInt8());
         if (!reader.ReadBoolean()) return player;
-        var playing = new KawkeaPlayingData(reader.ReadUInt8(), reader.ReadInt64(), reader.ReadBoolean(), reader.ReadUInt8());
+        var playing = new KawkeaPlayingData(reader.ReadUInt8(), reader.ReadUInt64AsLong(), reader.ReadBoolean(), reader.ReadUInt8());
         if (reader.ReadBoolean())
         {
             // The cards come without a count of their own: as many as the seat holds.
@@ -63,7 +63,7 @@ public partial class Packet
     }
 
     private static KawkeaResultEntry ReadKawkeaOutcome(PacketReader reader) =>
-        new(reader.ReadString(), ReadBankingSeat(reader), bet: reader.ReadInt64(), chip_gain: reader.ReadInt64(), currentChip: reader.ReadInt64());
+        new(reader.ReadString(), ReadBankingSeat(reader), bet: reader.ReadUInt64AsLong(), chip_gain: reader.ReadInt64(), currentChip: reader.ReadUInt64AsLong());
 
     private static KawkeaResultEntry ReadKawkeaSeat(PacketReader reader) => new(reader.ReadString(), ReadBankingSeat(reader));
 
@@ -77,7 +77,7 @@ public partial class Packet
     [Receives(PacketId.SC_RESPONSE_KAWKEA_JOIN)]
     private void RecvResponseKawkeaJoin(int packetID, PacketReader reader)
     {
-        var (roomID, betRate, maxBetRate, pots) = (reader.ReadString(), reader.ReadInt64(), reader.ReadInt64(), ReadKawkeaPots(reader));
+        var (roomID, betRate, maxBetRate, pots) = (reader.ReadString(), reader.ReadUInt64AsLong(), reader.ReadUInt64AsLong(), ReadKawkeaPots(reader));
         var room = new KawkeaRoomData(roomID, betRate, maxBetRate, NoneIfEmpty(pots), Last(reader, ReadKawkeaPlayers(reader)));
         _gameState.RecvResponseKawkeaJoin(room);
     }
@@ -85,7 +85,7 @@ public partial class Packet
     [Receives(PacketId.SC_KAWKEA_USER_RECONNECTED)]
     private void RecvResponseKawkeaUserReconnect(int packetID, PacketReader reader)
     {
-        var (roomID, betRate, maxBetRate, pots) = (reader.ReadString(), reader.ReadInt64(), reader.ReadInt64(), ReadKawkeaPots(reader));
+        var (roomID, betRate, maxBetRate, pots) = (reader.ReadString(), reader.ReadUInt64AsLong(), reader.ReadUInt64AsLong(), ReadKawkeaPots(reader));
         bool hasLastWinner = reader.ReadBoolean();
         int lastWinner = ReadBankingSeat(reader, named: hasLastWinner);
         var room = new KawkeaRoomData(roomID, betRate, maxBetRate, NoneIfEmpty(pots), Last(reader, ReadKawkeaPlayers(reader)))
@@ -103,7 +103,7 @@ public partial class Packet
     {
         var (uid, accountType, name, sitIndex, level) =
             (reader.ReadString(), (GameAccountTypeID)reader.ReadUInt8(), reader.ReadString(), ReadBankingSeat(reader), reader.ReadUInt8());
-        var (currentChip, chipMultiplier, roomBetRate) = (reader.ReadInt64(), reader.ReadUInt16(), reader.ReadInt64());
+        var (currentChip, chipMultiplier, roomBetRate) = (reader.ReadUInt64AsLong(), reader.ReadUInt16(), reader.ReadUInt64AsLong());
         var (profileID, currentCrown, currentFrame) = (reader.ReadString(), reader.ReadInt32(), reader.ReadInt32());
         Last(reader, reader.ReadUInt8());
         _gameState.RecvResponseKawkeaSit(uid, accountType, name, sitIndex, level, profileID, currentCrown, currentFrame, currentChip,
@@ -123,7 +123,7 @@ public partial class Packet
 
     [Receives(PacketId.SC_RESPONSE_KAWKEA_USER_BET)]
     private void RecvKawkeaUserBet(int packetID, PacketReader reader) =>
-        _gameState.RecvKawkeaUserBet(reader.ReadString(), ReadBankingSeat(reader), Last(reader, reader.ReadInt64()));
+        _gameState.RecvKawkeaUserBet(reader.ReadString(), ReadBankingSeat(reader), Last(reader, reader.ReadUInt64AsLong()));
 
     [Receives(PacketId.SC_RESPONSE_KAWKEA_DEAL_CARD)]
     private void RecvResponseKawkeaDealCard(int packetID, PacketReader reader) =>
@@ -163,7 +163,7 @@ public partial class Packet
     [Receives(PacketId.SC_KAWKEA_CHANGE_TURN)]
     private void RecvKawkeaChangeTurn(int packetID, PacketReader reader)
     {
-        var (uid, seat, turnTime, lastKeaChip) = (reader.ReadString(), ReadBankingSeat(reader), reader.ReadUInt16(), reader.ReadInt64());
+        var (uid, seat, turnTime, lastKeaChip) = (reader.ReadString(), ReadBankingSeat(reader), reader.ReadUInt16(), reader.ReadUInt64AsLong());
         _gameState.RecvKawkeaChangeTurn(uid, seat, turnTime, lastKeaChip, Last(reader, reader.ReadUInt8()));
     }
 
@@ -193,7 +193,7 @@ public partial class Packet
     private void RecvResponseKawkeaFightAction(int packetID, PacketReader reader)
     {
         var (uid, name, sitIndex) = (reader.ReadString(), reader.ReadString(), ReadBankingSeat(reader));
-        _gameState.RecvResponseKawkeaFightAction(uid, name, sitIndex, Last(reader, reader.ReadInt64()));
+        _gameState.RecvResponseKawkeaFightAction(uid, name, sitIndex, Last(reader, reader.ReadUInt64AsLong()));
     }
 
     /// <summary>Accepted whatever it carries, and shown nowhere.</summary>
@@ -218,7 +218,7 @@ public partial class Packet
 
     [Receives(PacketId.SC_REPONSE_KAWKEA_USER_BUY_IN_CHIP)]
     private void RecvKawkeaUserBuyInChip(int packetID, PacketReader reader) =>
-        _gameState.RecvKawkeaUserBuyInChip(reader.ReadString(), ReadBankingSeat(reader), Last(reader, reader.ReadInt64()));
+        _gameState.RecvKawkeaUserBuyInChip(reader.ReadString(), ReadBankingSeat(reader), Last(reader, reader.ReadUInt64AsLong()));
 
     [Receives(PacketId.SC_KAWKEA_PLAYER_RESULT)]
     private void RecvResponseKawkeaPlayerResult(int packetID, PacketReader reader)
@@ -234,7 +234,7 @@ public partial class Packet
 
     [Receives(PacketId.SC_RESPONSE_PLAYERS_PLAY_KAWKEA_MORE_BET)]
     private void RecvResponsePlayersPlayKawkeaMoreBet(int packetID, PacketReader reader) =>
-        Last(reader, (reader.ReadString(), reader.ReadUInt8(), reader.ReadInt64()));
+        Last(reader, (reader.ReadString(), reader.ReadUInt8(), reader.ReadUInt64AsLong()));
 
     [Receives(PacketId.SC_KAWKEA_DEAL_CARD_TO_PLAYER_PLAY)]
     private void RecvKawkeaDealCardToPlayerPlay(int packetID, PacketReader reader)
@@ -244,7 +244,7 @@ public partial class Packet
             Last(reader, _gameState).RecvResponseKawkeaCall(PokdengCard.FaceDown, KawkeaCardResult.NONE, 0, 0, 0);
             return;
         }
-        var (allChipBet, card, result) = (reader.ReadInt64(), ReadKawkeaCards(reader, 1), (KawkeaCardResult)reader.ReadUInt8());
+        var (allChipBet, card, result) = (reader.ReadUInt64AsLong(), ReadKawkeaCards(reader, 1), (KawkeaCardResult)reader.ReadUInt8());
         var (_, point) = (reader.ReadUInt8(), Last(reader, reader.ReadUInt8()));
         if (card.Count == 1) _gameState.RecvResponseKawkeaCall(card[0], result, 0, point, allChipBet);
     }
