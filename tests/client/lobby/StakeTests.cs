@@ -15,4 +15,11 @@ public sealed class StakeTests
         Assert.Equal((9, 0), (LobbyKawkeaTabController.GetChipIconByExchangeRate(ulong.MaxValue), LobbyKawkeaTabController.GetChipIconByExchangeRate(0)));
         Assert.Equal((100UL, 1_000UL), (LobbyKawkeaTabController.KawkeaExchangeRates[0].minChip, LobbyKawkeaTabController.KawkeaExchangeRates[0].maxChip));
     }
+
+    [Fact]
+    public void A_buy_in_past_what_64_bits_hold_asks_for_all_of_them_rather_than_wrap()
+    {
+        KawkeaExchangeRate stake = new(1, 1UL << 62, 8, 20, "4", 9, [1]);
+        Assert.Equal((ulong.MaxValue, ulong.MaxValue), (stake.minChip, stake.maxChip));
+    }
 }

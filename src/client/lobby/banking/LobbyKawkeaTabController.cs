@@ -38,7 +38,7 @@ public sealed partial class LobbyKawkeaTabController() : BankingTab<LobbyKawkeaE
     {
         Lobby.playSoundClickButton();
         if (m_currentSelectedCell?.ExchangeRate is { } stake)
-            ChangeToKawkeaServer((long)stake.exchangeRate, (long)stake.minChip, m_modeGame);
+            ChangeToKawkeaServer((long)stake.exchangeRate, long.CreateSaturating(stake.minChip), m_modeGame);
     }
 
     public void onClickQuickJoin()
@@ -87,7 +87,7 @@ public sealed partial class LobbyKawkeaTabController() : BankingTab<LobbyKawkeaE
             var cell = AddCell();
             cell.SetKawkeaExchangeRate(() => wheel.Choose(index), stake);
             m_tempExchangeRate.Add(cell);
-            m_highestRate = Math.Max(m_highestRate, (long)stake.minChip);
+            m_highestRate = Math.Max(m_highestRate, long.CreateSaturating(stake.minChip));
         }
         wheel.Begin(m_tempExchangeRate, 0);
     }

@@ -11,6 +11,6 @@ public sealed class LobbyPokdengExchangeRateCell : BankingStakeCell
     {
         ExchangeRate = stake;
         Fill(action, stake.exchangeRate, stake.icon);
-        m_minMaxExchangeRateText.Text = $"{Money(stake.exchangeRate)}-{Money(stake.exchangeRate * HighestBetInStakes)}";
+        m_minMaxExchangeRateText.Text = $"{Money(stake.exchangeRate)}-{Money(ulong.CreateSaturating((UInt128)stake.exchangeRate * HighestBetInStakes))}";
     }
 }

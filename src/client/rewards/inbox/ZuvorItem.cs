@@ -15,9 +15,9 @@ public sealed record ZuvorItem(int ItemID, ItemType ItemType, long ItemValue)
         _ => 6,
     };
 
-    public static string GoldsIconString(int value) => "shop_icon_gold" + Step(value);
+    public static string GoldsIconString(long value) => "shop_icon_gold" + Step(value);
 
-    public static string TicketsIconString(int value) => "shop_icon_Ticket" + Step(value);
+    public static string TicketsIconString(long value) => "shop_icon_Ticket" + Step(value);
 
     /// <summary>The name of a kind of item, as a reward's caption shows it.</summary>
     public static string KindName(ItemType type) => ZuvorHelper.GetItemNameByType(type);
@@ -29,13 +29,13 @@ public sealed record ZuvorItem(int ItemID, ItemType ItemType, long ItemValue)
         switch (ItemType)
         {
             case ItemType.Gold:
-                ShowAmount(GoldsIconString(unchecked((int)ItemValue)));
+                ShowAmount(GoldsIconString(ItemValue));
                 break;
             case ItemType.Chip:
                 ShowAmount(ChipsIconString(ItemValue));
                 break;
             case ItemType.Ticket:
-                ShowAmount(TicketsIconString(unchecked((int)ItemValue)));
+                ShowAmount(TicketsIconString(ItemValue));
                 break;
             case ItemType.Sticker:
                 PlaceAt(ZuvorInventoryManager.Instance.GetZuvorInventoryObjectByInventoryID(ItemID)?.GetInventoryIcon(), 0.85f);
@@ -76,7 +76,7 @@ public sealed record ZuvorItem(int ItemID, ItemType ItemType, long ItemValue)
         }
     }
 
-    private static int Step(int value) => value switch
+    private static int Step(long value) => value switch
     {
         < 5 => 1,
         < 50 => 2,

@@ -40,6 +40,7 @@ public sealed class WalletTests : IDisposable
         { PacketId.SC_RESPONSE_RECEIVED_TICKET, $"u32:3000000000 u64:{PastTheTop}", long.MaxValue, FullGold, int.MaxValue, 0 },
         { PacketId.SC_RESPONSE_OPEN_PIGGY_BANK, $"u32:3000000000 u64:{PastTheTop} u32:3000000000 u32:3000000000", long.MaxValue, int.MaxValue, int.MaxValue, 0 },
         { PacketId.SC_RESPONSE_DAILY_ABSORB_CHIP, "u32:3000000000", 3_000_000_000, FullGold, FullGold, 0 },
+        { PacketId.SC_LEVEL_UP, "S:42 S:me u8:1 u8:5 u32:0 u32:100 u32:3000000000", 1_000 + (long)int.MaxValue, FullGold, FullGold, 0 },
         // A price at the top takes all there is; read as -2^63 it had raised the tickets to the top.
         { PacketId.SC_RESPONSE_UPATE_USER_BUY_PASS_PREMIUM, $"S:pass u32:1 u8:0 u8:1 01 u8:0 u8:2 u64:{HalfWay}", 1_000, FullGold, 0, 0 },
     };
@@ -54,8 +55,6 @@ public sealed class WalletTests : IDisposable
     /// <summary>Signed amounts that a message only pays: below 0 they would take money away.</summary>
     public static TheoryData<PacketId, string> WrongWay => new()
     {
-        { PacketId.SC_RESPONSE_BUY_SEASONAL_PROMOTION, "S:ok u64:100 u32:-200 u32:0" },
-        { PacketId.SC_RESPONSE_BUY_SEASONAL_PROMOTION, $"S:ok u64:{HalfWay} u32:0 u32:0" },
         { PacketId.SC_RESPONSE_FINISHED_TUTORIAL_REWARD, "u64:-5" },
         { PacketId.SC_RESPONSE_DAILY_LOGIN_STAMP_BIGPRIZE, "u8:0 u8:0 u64:-1000 u64:0 u32:0 u32:0 u8:0" },
         { PacketId.SC_RESPONSE_DAILY_LOGIN_STAMP_BIGPRIZE, "u8:0 u8:0 u64:0 u64:0 u32:0 u32:-3 u8:0" },

@@ -42,10 +42,12 @@ public sealed class ClaimSummaryTests
     [InlineData(ItemType.Chip, -5, "shop_icon_chip1")]
     [InlineData(ItemType.Gold, 1_999, "shop_icon_gold5")]
     [InlineData(ItemType.Ticket, 4, "shop_icon_Ticket1")]
+    [InlineData(ItemType.Gold, 4_294_967_297, "shop_icon_gold6")]
+    [InlineData(ItemType.Ticket, 3_000_000_000, "shop_icon_Ticket6")]
     public void AnAmountPicksItsPile(ItemType type, long amount, string picture) => Assert.Equal(picture, type switch
     {
         ItemType.Chip => ZuvorItem.ChipsIconString(amount),
-        ItemType.Gold => ZuvorItem.GoldsIconString((int)amount),
-        _ => ZuvorItem.TicketsIconString((int)amount),
+        ItemType.Gold => ZuvorItem.GoldsIconString(amount),
+        _ => ZuvorItem.TicketsIconString(amount),
     });
 }

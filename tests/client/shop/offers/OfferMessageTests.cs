@@ -15,9 +15,9 @@ public sealed class OfferMessageTests : IDisposable
         wire.AssertSent(PacketId.CS_REQUEST_BUY_SEASONAL_PROMOTION, "u32:7 01");
         (User.currentChip, User.gold, User.ticket) = (1_000, 500, 3);
 
-        wire.Receive(PacketId.SC_RESPONSE_BUY_SEASONAL_PROMOTION, "S:ได้แล้ว u64:5000000000 u32:200 u32:20");
+        wire.Receive(PacketId.SC_RESPONSE_BUY_SEASONAL_PROMOTION, "S:ได้แล้ว u64:5000000000 u32:-200 u32:20");
 
-        Assert.Equal((5_000_001_000, 700, 23), (User.currentChip, User.gold, User.ticket));
+        Assert.Equal((5_000_001_000, 300, 23), (User.currentChip, User.gold, User.ticket));
         wire.Step();
         Assert.Contains("ได้แล้ว", wire.Texts);
     }

@@ -48,7 +48,7 @@ public partial class Packet
     [Receives(PacketId.SC_LEVEL_UP)]
     private void RecvLevelUp(int packetID, PacketReader reader) => _gameState.recvLevelUp(
         ReadSeat(reader), newLevel: reader.ReadUInt8(), currentXP: reader.ReadInt32(), requireXP: reader.ReadInt32(),
-        rewardChip: Last(reader, reader.ReadInt32()));
+        rewardChip: Last(reader, reader.ReadAmountUInt32()));
 
     [Receives(PacketId.SC_ZUVOR_NOT_ENOUGH_PLAYER_END)]
     private void RecvNotEnoughPlayerEnd(int packetID, PacketReader reader)

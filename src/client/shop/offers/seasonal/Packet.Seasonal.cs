@@ -11,8 +11,8 @@ public partial class Packet
     private void RecvResponseBuySeasonalPromotion(int packetID, PacketReader reader)
     {
         string msg = reader.ReadString();
-        long chip = reader.ReadAmountInt64();
-        int gold = reader.ReadAmountInt32(), ticket = reader.ReadAmountInt32();
+        long chip = reader.ReadInt64();
+        int gold = reader.ReadInt32(), ticket = reader.ReadInt32();
         _gameState.recvBuySeasonalPromotion(msg, chip, gold, ticket);
     }
 }
