@@ -52,6 +52,15 @@ public sealed class SocialMessageTests : IDisposable
     }
 
     [Fact]
+    public void A_throw_that_the_server_charged_is_paid_though_no_table_shows_it()
+    {
+        wire.State.m_zuvorUser = new ZuvorUser("42", "me") { ticket = 6 };
+        wire.Receive(PacketId.SC_ACTION, "S:42 u8:1 S:31 u32:1 u32:1");
+        wire.Receive(PacketId.SC_ACTION, "S:31 u8:1 S:42 u32:1 u32:1");
+        Assert.Equal(5, wire.State.zuvorUser.ticket);
+    }
+
+    [Fact]
     public void A_line_with_bytes_left_over_is_dropped()
     {
         wire.Receive(PacketId.SC_CHAT, "u8:1 S:a S:b u8:1 00");

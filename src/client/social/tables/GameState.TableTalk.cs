@@ -35,13 +35,13 @@ public partial class GameState
 
     public void recvSticker(string uid, int sitIndex, int stickerId) => SocialTable.Current?.showSticker(uid, sitIndex, stickerId);
 
+    /// <summary>A throw that the server charged is paid though it comes as a round ends, or after the table has gone.</summary>
     public void recvAction(string uid, List<string> sendToUids, int actionId, int ticketPrice)
     {
-        if (SocialTable.Current is not { m_isEndGame: false } table)
-            return;
         if (isMe(uid))
             PayForThrow(actionId, sendToUids.Count, ticketPrice);
-        table.showAction(uid, sendToUids, actionId);
+        if (SocialTable.Current is { m_isEndGame: false } table)
+            table.showAction(uid, sendToUids, actionId);
     }
 
     private void PayForThrow(int actionId, int targets, int ticketPrice)

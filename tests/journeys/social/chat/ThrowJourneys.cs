@@ -50,6 +50,18 @@ public class ThrowJourneys : TalkJourney
     }
 
     [Fact]
+    public void A_throw_that_the_server_charges_as_a_round_ends_costs_the_tickets_shown()
+    {
+        var me = StartGame(rig: "left=2", players: 2, mode: RummyMode.To250, client: Guest(account => account.Tickets = 6));
+        var client = me.Client;
+        client.WaitUntil(() => me.Table.m_isEndGame, seconds: 300);
+        var target = At(me, 2).Uid;
+        client.Read(() => { GameState.Instance.sendAction([target], 1); return 0; });
+        client.WaitUntil(() => !me.Table.m_isEndGame, seconds: 300);
+        Assert.Equal((5, 5), (client.Account.Tickets, client.Read(() => GameState.Instance.zuvorUser.ticket)));
+    }
+
+    [Fact]
     public void Nothing_is_sent_for_a_locked_action_or_to_nobody_and_targets_follow_the_seats()
     {
         var client = Guest();
