@@ -31,6 +31,6 @@ public partial class GameState
         recvInitNameUser(name);
         zuvorUser.serverGold = gold;
         new ZuvorSimplePopUpAlert("ข้อความ", "เปลี่ยนชื่อสำเร็จ").Queue();
-        showDialogUserProfile(zuvorUser);
+        ShowOwnProfile();
     }
 }

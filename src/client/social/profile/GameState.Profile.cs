@@ -18,11 +18,11 @@ public partial class GameState
         requestZuvorUserProfileData(uid);
     }
 
-    public void ShowOwnProfile()
-    {
-        ZuvorProfileData.Remember(userName, zuvorUser.accountTypeID, zuvorUser.profileID);
-        showDialogUserProfile(zuvorUser);
-    }
+    /// <summary>
+    /// Asks for the player's own profile, as for anyone's, and shows it when it comes: the figures that the login brought
+    /// are old by every game booked since.
+    /// </summary>
+    public void ShowOwnProfile() => OpenProfile(zuvorUser.uid, userName, zuvorUser.accountTypeID, zuvorUser.profileID);
 
     public void requestZuvorUserProfileData(string uid)
     {

@@ -33,6 +33,32 @@ public sealed class ProfileJourneys : Journey
     }
 
     [Fact]
+    public void The_own_profile_follows_each_game_that_the_server_books()
+    {
+        var player = Guest();
+        OpenOwnProfile(player);
+        player.Click("Close");
+        player.WaitUntil(() => player.Find<ZuvorDialogUserProfile>() == null, seconds: 1);
+
+        World.Get<GameBook>().Book([
+            new FinishedGame(player.Account, GameKind.Rummy, Won: true, Gain: 100, Xp: 0, Tally.Knock),
+            FinishedGame.AtBanking(player.Account, GameKind.Pokdeng, 700, Tally.PokdengPokNine)]);
+        OpenOwnProfile(player);
+        Assert.Equal((1, 1), (Figure(player, "เล่นทั้งหมด"), Figure(player, "น็อก")));
+        player.Click(player.WaitFor<ZuvorDialogUserProfile>().Node.GetAllInChildren<Label>().First(label => label.Text == "ป๊อกเด้ง").Node.Parent!);
+        Assert.Equal((1, 700, 1), (Figure(player, "เล่นทั้งหมด"), Figure(player, "ชนะสูงสุด"), Figure(player, "ป๊อกเก้า")));
+    }
+
+    // The figure beside a caption of the statistics on show.
+    private static int Figure(Player player, string caption)
+    {
+        var grid = player.WaitFor<ZuvorDialogUserProfile>().Node.GetInChildren<StatisticsGrid>()!.Node;
+        var labels = grid.GetAllInChildren<Label>().Where(label => label.Node.IsActiveInTree).ToList();
+        int at = labels.FindIndex(label => label.PlainText == caption);
+        return int.Parse(labels.Skip(at + 1).First(label => int.TryParse(label.PlainText, out _)).PlainText);
+    }
+
+    [Fact]
     public void A_name_is_changed_once_for_free_and_then_for_gold()
     {
         var player = Guest(account => account.Name = "ต้นข้าว");

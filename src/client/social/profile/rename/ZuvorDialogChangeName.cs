@@ -87,6 +87,6 @@ public sealed class ZuvorDialogChangeName : BVXPopUp
     {
         hideTouchScreenKeyboard();
         Dismiss();
-        State.showDialogUserProfile(State.zuvorUser);
+        State.ShowOwnProfile();
     }
 }
