@@ -7,6 +7,10 @@ public partial class GameState
 
     private string? askedProfileUID;
 
+    // The own profile on show, which the answer to its refresh fills in rather than opens twice.
+    private ZuvorDialogUserProfile? ownProfile;
+    private bool isRefreshingOwnProfile;
+
     private static bool CanAskForProfile => !IS_REQUEST_PROFILE_DATA && ZuvorActionPopup.actionPopup == null;
 
     /// <summary>A press on a player. One that is ignored leaves the remembered player as they were.</summary>
@@ -19,10 +23,18 @@ public partial class GameState
     }
 
     /// <summary>
-    /// Asks for the player's own profile, as for anyone's, and shows it when it comes: the figures that the login brought
-    /// are old by every game booked since.
+    /// Shows the player's own profile at once, and asks the server for it: the figures that the login brought are old by
+    /// every game booked since, and the answer shows them in the same dialog.
     /// </summary>
-    public void ShowOwnProfile() => OpenProfile(zuvorUser.uid, userName, zuvorUser.accountTypeID, zuvorUser.profileID);
+    public void ShowOwnProfile()
+    {
+        ZuvorProfileData.Remember(userName, zuvorUser.accountTypeID, zuvorUser.profileID);
+        showDialogUserProfile(zuvorUser);
+        if (!CanAskForProfile)
+            return;
+        requestZuvorUserProfileData(zuvorUser.uid);
+        isRefreshingOwnProfile = true;
+    }
 
     public void requestZuvorUserProfileData(string uid)
     {
@@ -40,12 +52,17 @@ public partial class GameState
         if (askedProfileUID != null && askedProfileUID != userdata.uid)
             return;
 
+        bool isRefresh = isRefreshingOwnProfile && isMe(userdata.uid);
         ReleaseProfileRequest();
         var user = ZuvorUserCache.Instance.getCachedZuvorUser(userdata.uid, ZuvorProfileData.tempUserProfileName);
         user.CopyProfileFrom(userdata);
         if (zuvorUser.accountTypeID != GameAccountTypeID.Facebook)
             user.profileID = ZuvorProfileData.tempUserProfileID;
-        showDialogUserProfile(user);
+        // A refresh opens nothing: its dialog shows the figures if it is still there.
+        if (isRefresh)
+            ownProfile.OrNull()?.ShowFigures();
+        else
+            showDialogUserProfile(user);
     }
 
     public void showDialogUserProfile(ZuvorUser user)
@@ -58,6 +75,7 @@ public partial class GameState
         var dialog = Prefab.Make<ZuvorDialogUserProfile>(ZuvorResources.DIALOG_USER_PROFILE);
         dialog.setUserData(user);
         Popups.add(dialog);
+        ownProfile = dialog;
     }
 
     public void RecvUpdateConductPoint(int conductPoint) => zuvorUser.ConductPoint = conductPoint;
@@ -68,7 +86,7 @@ public partial class GameState
 
     private void ReleaseProfileRequest()
     {
-        IS_REQUEST_PROFILE_DATA = false;
+        IS_REQUEST_PROFILE_DATA = isRefreshingOwnProfile = false;
         CancelCalls(nameof(ReleaseProfileRequest));
     }
 }

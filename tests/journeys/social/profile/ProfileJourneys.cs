@@ -37,6 +37,7 @@ public sealed class ProfileJourneys : Journey
     {
         var player = Guest();
         OpenOwnProfile(player);
+        player.WaitUntil(() => !player.Read(() => GameState.IS_REQUEST_PROFILE_DATA), seconds: 5, "the answer");
         player.Click("Close");
         player.WaitUntil(() => player.Find<ZuvorDialogUserProfile>() == null, seconds: 1);
 
@@ -44,7 +45,8 @@ public sealed class ProfileJourneys : Journey
             new FinishedGame(player.Account, GameKind.Rummy, Won: true, Gain: 100, Xp: 0, Tally.Knock),
             FinishedGame.AtBanking(player.Account, GameKind.Pokdeng, 700, Tally.PokdengPokNine)]);
         OpenOwnProfile(player);
-        Assert.Equal((1, 1), (Figure(player, "เล่นทั้งหมด"), Figure(player, "น็อก")));
+        player.WaitUntil(() => Figure(player, "เล่นทั้งหมด") == 1, seconds: 5, "the figures the server booked");
+        Assert.Equal(1, Figure(player, "น็อก"));
         player.Click(player.WaitFor<ZuvorDialogUserProfile>().Node.GetAllInChildren<Label>().First(label => label.Text == "ป๊อกเด้ง").Node.Parent!);
         Assert.Equal((1, 700, 1), (Figure(player, "เล่นทั้งหมด"), Figure(player, "ชนะสูงสุด"), Figure(player, "ป๊อกเก้า")));
     }

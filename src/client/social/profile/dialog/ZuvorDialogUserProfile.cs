@@ -18,6 +18,7 @@ public sealed class ZuvorDialogUserProfile : BVXPopUp
     [Bind] private List<BVXButton> m_menuButtons = [];
     [Bind] private StatisticsGrid m_statistics = null!;
     private ZuvorUser zuvorUser = null!;
+    private StatisticsGrid.Page shownPage;
 
     public static ZuvorDialogUserProfile? Instance => Singleton.Find<ZuvorDialogUserProfile>();
 
@@ -43,13 +44,19 @@ public sealed class ZuvorDialogUserProfile : BVXPopUp
 
         m_textUid.Text = zuvorUser.uid;
         m_textName.Text = isMe ? zuvorUser.name : ZuvorProfileData.tempUserProfileName;
-        m_textCurrentChip.Text = ZuvorHelper.getTextMoney(zuvorUser.currentChip);
-        m_textHighestChip.Text = ZuvorHelper.getTextMoney(zuvorUser.highestChip);
-        m_vipIcon.Active = zuvorUser.isVIP;
         m_conduct.Active = m_copyUidButton.Active = m_editProfileButton.Active = isMe;
         m_editNameButton.Active = m_profileSettingButton.Active = isMe && BVXSceneController.Instance.GameScene != BVXSceneController.TableScene;
         SetReportSign();
         OnClickMenuButton(m_menuButtons[0]);
+    }
+
+    /// <summary>Shows the player's wealth and figures as they stand now, on the page that is open.</summary>
+    public void ShowFigures()
+    {
+        m_textCurrentChip.Text = ZuvorHelper.getTextMoney(zuvorUser.currentChip);
+        m_textHighestChip.Text = ZuvorHelper.getTextMoney(zuvorUser.highestChip);
+        m_vipIcon.Active = zuvorUser.isVIP;
+        m_statistics.Show(zuvorUser, shownPage);
     }
 
     private static string? SignInKind(GameAccountTypeID type) => type switch
@@ -74,7 +81,8 @@ public sealed class ZuvorDialogUserProfile : BVXPopUp
     {
         m_menuButtons.ForEach(other => other.SetDeselectedButton());
         tab.SetSelectedButton();
-        m_statistics.Show(zuvorUser, (StatisticsGrid.Page)m_menuButtons.IndexOf(tab));
+        shownPage = (StatisticsGrid.Page)m_menuButtons.IndexOf(tab);
+        ShowFigures();
     }
 
     private void onClickButtonClose() => Dismiss();
