@@ -7,6 +7,20 @@ namespace Zuvor.Journeys;
 public sealed class KawkeaTableJourneys : KawkeaJourney
 {
     [Fact]
+    public void ABuyInThatTellsTheSeatFewerChipsGivesNothingBackToTheWallet()
+    {
+        var player = Guest(account => account.Chips = 50_000);
+        var table = AtTheTable(player);
+        player.Click("Sit4");
+        player.WaitUntil(() => table.GetMyPlayerSlot()?.CurrentChipInGame == 2_000, 10, "the automatic buy-in");
+        long wallet = player.Read(() => GameState.Instance.zuvorUser.currentChip);
+
+        player.Push(new FrameWriter(PacketId.SC_REPONSE_KAWKEA_USER_BUY_IN_CHIP).S(player.Account.Uid).U8(4).U64(500));
+        player.WaitUntil(() => table.GetMyPlayerSlot()?.CurrentChipInGame == 500, 5, "the seat's chips as told");
+        Assert.Equal(wallet, player.Read(() => GameState.Instance.zuvorUser.currentChip));
+    }
+
+    [Fact]
     public void AThreeCardGameFromTheLobbyToItsEndAndBack()
     {
         Hall.Rigs.Enqueue(KawkeaRig.Parse("4=3c,3d,3h"));

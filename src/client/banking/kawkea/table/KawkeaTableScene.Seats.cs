@@ -147,7 +147,8 @@ public sealed partial class KawkeaTableScene
         if (State.isMe(uid))
         {
             m_autoBuyInGroup.Active = true;
-            State.zuvorUser.Lose(Amounts.Less(chips, slot?.CurrentChipInGame ?? 0));
+            // A buy-in only ever takes from the wallet: a seat told fewer chips than it had gives nothing back.
+            State.zuvorUser.Lose(Math.Max(0, Amounts.Less(chips, slot?.CurrentChipInGame ?? 0)));
         }
         slot?.SetBuyInChip(chips, fromBuyIn: true);
     }
