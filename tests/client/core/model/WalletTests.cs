@@ -61,13 +61,8 @@ public sealed class WalletTests : IDisposable
     };
 
     [Theory, MemberData(nameof(WrongWay))]
-    public void An_amount_that_would_move_a_balance_the_wrong_way_drops_its_message(PacketId id, string fields)
-    {
-        wire.ExpectError("Dropped the message");
-        wire.Receive(id, fields);
-        Assert.Equal((1_000, FullGold, FullGold), (User.currentChip, User.gold, User.ticket));
-        Assert.Contains(wire.Logged, entry => entry.Text.StartsWith($"Dropped the message {id}: an amount of -", StringComparison.Ordinal));
-    }
+    public void An_amount_that_would_move_a_balance_the_wrong_way_drops_its_message(PacketId id, string fields) =>
+        AssertDropped(id, fields, because: ": an amount of -");
 
     [Fact]
     public void What_is_on_its_way_keeps_in_step_with_the_server_at_the_ends()
@@ -112,12 +107,15 @@ public sealed class WalletTests : IDisposable
     };
 
     [Theory, MemberData(nameof(Short))]
-    public void A_message_that_leaves_a_balance_out_is_dropped_and_the_wallet_stays(PacketId id, string fields)
+    public void A_message_that_leaves_a_balance_out_is_dropped_and_the_wallet_stays(PacketId id, string fields) =>
+        AssertDropped(id, fields, because: "");
+
+    private void AssertDropped(PacketId id, string fields, string because)
     {
         wire.ExpectError("Dropped the message");
         wire.Receive(id, fields);
         Assert.Equal((1_000, FullGold, FullGold), (User.currentChip, User.gold, User.ticket));
-        Assert.Contains(wire.Logged, entry => entry.Text.StartsWith($"Dropped the message {id}", StringComparison.Ordinal));
+        Assert.Contains(wire.Logged, entry => entry.Text.StartsWith($"Dropped the message {id}{because}", StringComparison.Ordinal));
     }
 
     [Fact]
