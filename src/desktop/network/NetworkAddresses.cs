@@ -1,10 +1,10 @@
 using System.Net;
 using System.Net.Sockets;
 
-namespace Zuvor.Engine;
+namespace Zuvor.Desktop;
 
 /// <summary>Which addresses of the network anyone may be sent to, and which belong to this machine or its neighbours.</summary>
-public static class NetworkAddresses
+internal static class NetworkAddresses
 {
     /// <summary>
     /// False for this machine, the local network and every range that is not the public internet's: loopback, private,
