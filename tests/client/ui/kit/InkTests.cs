@@ -47,6 +47,18 @@ public sealed class InkTests : IDisposable
     }
 
     [Theory]
+    [InlineData("color='white' shadow='2'", "plain-face", false)]
+    [InlineData("color='white' shadow='1.5'", "green-face", false)]
+    [InlineData("color='white' outline='1.5' outlineColor='green-edge'", "green-face", true)]
+    [InlineData("color='white' outline='1.5' outlineColor='green-edge/0.1'", "green-face", false)]
+    [InlineData("color='ink-soft' shadow='1.5'", "plain-face", true)]
+    public void Letters_read_by_what_lies_at_their_edges_and_a_drop_shadow_lies_below_them(string ink, string face, bool reads)
+    {
+        var label = Make(Boot.Resources, $"<Label text='ปิด' {ink} />").Require<Label>();
+        Assert.Equal(reads, Contrast(label, Faces()[face]) >= LeastContrast);
+    }
+
+    [Theory]
     [InlineData("#FFFFFF", "#FFFFFF", 1)]
     [InlineData("#000000", "#FFFFFF", 21)]
     [InlineData("#4A2A00", "#F8BD43", 7.6)]
@@ -126,14 +138,15 @@ public sealed class InkTests : IDisposable
         return [.. faces.Where(face => face.Value == middle)];
     }
 
-    /// <summary>The best that the letters stand out: from the face, or from their outline or shade laid on it.</summary>
+    /// <summary>
+    /// The best that the letters stand out: from the face, or from an outline laid round them on it. A drop shadow does not
+    /// count, as it lies offset below the letters and leaves their edges on the face.
+    /// </summary>
     private static double Contrast(Label label, Color face)
     {
         double best = Contrast(label.Color, face);
         if (label.Outline > 0)
             best = Math.Max(best, Contrast(label.Color, Over(label.OutlineColor, face)));
-        if (label.Shadow > 0)
-            best = Math.Max(best, Contrast(label.Color, Over(label.ShadowColor, face)));
         return best;
     }
 
