@@ -13,7 +13,7 @@ public class Collider : Component
     public bool Contains(Vector2 point) => Area.Contains(Node.ToLocal(point));
 
     /// <summary>The least opacity, through all of a node's parents, at which the player can make it out.</summary>
-    internal const float LeastSeenAlpha = 0.1f;
+    public const float LeastSeenAlpha = 0.1f;
 
     private long appearedIn = long.MaxValue, lastShownIn = -1;
 

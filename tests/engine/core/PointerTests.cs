@@ -132,6 +132,7 @@ public sealed class PointerTests : IDisposable
     [InlineData("<Button name='ok' size='50' /><Collider name='lid' size='90' />", "covered by Test(Clone)/lid")]
     [InlineData("<Button name='ok' size='50' layer='2' />", "blocked")]
     [InlineData("<Button name='ok' size='50' active='false' />", "hidden")]
+    [InlineData("<Node alpha='0.2'><Button name='ok' size='50' alpha='0.2' /></Node>", "too faint")]
     public void A_click_that_cannot_land_says_what_was_in_the_way(string xml, string reason)
     {
         var button = Show(xml).Find("ok")!;
