@@ -158,11 +158,14 @@ public sealed class ProcessTests : IDisposable
     [InlineData("--link nonsense", "is not a link")]
     [InlineData("--settings {0}/absent.json", "absent.json")]
     [InlineData("--settings {0}/settings.json", "Cannot use the certificate")]
+    [InlineData("--settings {0}/piped-root.json", "Cannot use the certificate")]
     [InlineData("--data-dir {0}/settings.json", "Cannot use the data folder")]
     [InlineData("--data-dir {0}", "There is no display")]
     public async Task AStartThatCannotSucceedSaysWhyInOneLine(string arguments, string reason)
     {
         File.WriteAllText(Path.Combine(folder, "settings.json"), """{ "extraRootCertificate": "settings.json" }""");
+        File.WriteAllText(Path.Combine(folder, "piped-root.json"), """{ "extraRootCertificate": "root.pem" }""");
+        System.Diagnostics.Process.Start("mkfifo", Path.Combine(folder, "root.pem"))!.WaitForExit();
         using var game = Child.Dotnet(null, typeof(Window), arguments.Split(' ').Select(word => string.Format(word, folder)));
         var (code, errors) = await game.End();
         Assert.Equal(1, code);
