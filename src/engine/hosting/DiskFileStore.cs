@@ -1,5 +1,4 @@
 using System.Diagnostics;
-using System.IO.Enumeration;
 
 namespace Zuvor.Engine;
 
@@ -84,22 +83,12 @@ public sealed class DiskFileStore(string folder) : IFileStore
         string path = folder == "" ? root : Inside(folder);
         if (PlainFiles.At(path) is not { Kind: PlainFiles.Kind.Folder })
             return [];
-        var entries = new FileSystemEnumerable<string>(path, (ref entry) => entry.ToFullPath(), Everything)
-        {
-            ShouldIncludePredicate = (ref entry) => !entry.IsDirectory || IsLink(entry),
-            ShouldRecursePredicate = (ref entry) => !IsLink(entry),
-        };
-        return [.. OnDisk(() => entries.ToList())
+        return [.. OnDisk(() => PlainFiles.Below(path).Where(file => !Directory.Exists(file) || PlainFiles.At(file)?.Kind == PlainFiles.Kind.Link).ToList())
             .Select(file => Path.GetRelativePath(root, file).Replace('\\', '/'))
             .Order(StringComparer.Ordinal)];
     }
 
     public string FullPath(string name) => Path.Combine(root, FileNames.Checked(name));
-
-    /// <summary>Every entry at any depth, hidden ones too; a folder that cannot be read is passed over.</summary>
-    internal static readonly EnumerationOptions Everything = new() { RecurseSubdirectories = true, AttributesToSkip = 0, IgnoreInaccessible = true };
-
-    internal static bool IsLink(in FileSystemEntry entry) => (entry.Attributes & FileAttributes.ReparsePoint) != 0;
 
     /// <summary>The path of a name whose folders are the store's own: a link in place of one would lead out of it.</summary>
     private string Inside(string name)

@@ -1,3 +1,4 @@
+using System.IO.Enumeration;
 using System.Runtime.InteropServices;
 using Microsoft.Win32.SafeHandles;
 
@@ -110,6 +111,18 @@ public static partial class PlainFiles
         int error = Marshal.GetLastPInvokeError();
         return error is NoSuchFile or NotAFolder ? null : throw Failure(error, path);
     }
+
+    /// <summary>
+    /// The full paths of what lies at any depth below a folder, hidden or not, and never below a link: a linked folder is
+    /// not the folder's own to look through, and a loop of them would never end. Links themselves are given.
+    /// </summary>
+    public static IEnumerable<string> Below(string folder) =>
+        new FileSystemEnumerable<string>(folder, (ref entry) => entry.ToFullPath(), Everything)
+        {
+            ShouldRecursePredicate = (ref entry) => (entry.Attributes & FileAttributes.ReparsePoint) == 0,
+        };
+
+    private static readonly EnumerationOptions Everything = new() { RecurseSubdirectories = true, AttributesToSkip = 0, IgnoreInaccessible = true };
 
     /// <summary>Takes the lock that one process at a time may hold on a file or folder, until the handle is closed.</summary>
     /// <returns>False when another holds it.</returns>
