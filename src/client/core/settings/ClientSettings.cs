@@ -13,7 +13,7 @@ public sealed partial record ClientSettings
 {
     private static readonly JsonSerializerOptions Format = new()
     {
-        // Its properties are read before anything is serialized, to list the services.
+        // Its properties are listed, to find a key that means nothing.
         TypeInfoResolver = new DefaultJsonTypeInfoResolver(),
         PropertyNamingPolicy = JsonNamingPolicy.CamelCase,
         ReadCommentHandling = JsonCommentHandling.Skip,
@@ -79,23 +79,6 @@ public sealed partial record ClientSettings
     }
 
     public string ToJson() => JsonSerializer.Serialize(this, Format);
-
-    /// <summary>
-    /// The game's own services, as "host:port": those of every address that the settings give, and of the hosts that they
-    /// name. An address from a stranger's text may reach these besides public ones.
-    /// </summary>
-    public IReadOnlyList<string> ServiceAuthorities() =>
-    [
-        .. Format.GetTypeInfo(typeof(ClientSettings)).Properties
-            .Select(property => (property.Name, Value: property.Get?.Invoke(this) as string))
-            .Select(setting => setting.Value is not { } value ? null
-                : Uri.TryCreate(value, UriKind.Absolute, out var address) && address.Scheme is "https" or "wss" ? address
-                : setting.Name.EndsWith("Host", StringComparison.Ordinal) && Uri.TryCreate($"https://{value}", UriKind.Absolute, out address) ? address
-                : null)
-            .OfType<Uri>()
-            .Select(address => $"{address.Host}:{address.Port}")
-            .Distinct(StringComparer.OrdinalIgnoreCase),
-    ];
 
     /// <summary>Keeps the guest word out of any log.</summary>
     public override string ToString() => nameof(ClientSettings);
