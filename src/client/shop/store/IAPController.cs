@@ -69,7 +69,11 @@ public sealed class IAPController : IAPManager<IAPController>
         else if (wasDailyReward)
             ZuvorDailyRewardManager.GetInstance().ReShowPopupReward();
         else
-            new ZuvorSimplePopUpAlert("คำเตือน", "ขออภัยนายท่านซื้อโกลด์\nไม่สำเร็จ\nกรุณาลองใหม่อีกครั้งนะ").Queue();
+        {
+            // In front of the popup that the purchase began from: queued, it would wait until that popup had closed.
+            BVXPopUpController.GetInstance().swap(
+                new ZuvorSimplePopUpAlert("คำเตือน", "ขออภัยนายท่านซื้อโกลด์\nไม่สำเร็จ\nกรุณาลองใหม่อีกครั้งนะ").getBVXPopUp());
+        }
     }
 
     private static bool IsWaiting(BVXPopUp? popup) =>
