@@ -10,7 +10,10 @@ public sealed class OrderDesk : Feature
         On(PacketId.CS_MAKE_ORDER, (session, message) => Take(session.Account, (int)message.U32(), (Goods)message.U8()));
         Section(LoginSection.DealsBought, (session, frame) =>
             frame.List32(session.Account.State<Purchases>(), (_, bought) => frame.U32(bought.Key).U32(bought.Value)));
-        Control("refuse-orders", "Refuses the next orders, one unless told how many (0 stops)", (int count = 1) => { refusing = count; });
+        Control("refuse-orders", "Refuses the next orders, one unless told how many (0 stops)", (int count = 1) =>
+        {
+            refusing = ControlTable.Within(count, 0, int.MaxValue, "a count of orders");
+        });
         Control("prompt-gold", "Urges a player to buy gold", (Account? player = null) =>
             World.Online(player).ForEach(session => session.Send(PacketId.SC_SEND_DIALOG_BUY_GOLD)));
     }

@@ -29,8 +29,7 @@ public sealed class SeasonalPacks : Feature
         };
         Control("seasonal-end", "Ends the sale of a seasonal pack (1 gold, 2 store, 3 chips) and tells everyone online", (int id) =>
         {
-            if (Find(id) is not { } pack)
-                return;
+            var pack = Find(id) ?? throw new ArgumentException($"There is no seasonal pack {id}.");
             pack.End = Clock.UnixSeconds - 1;
             World.Online().ForEach(session => World.Get<ShopCatalogue>().Send(session));
         });
