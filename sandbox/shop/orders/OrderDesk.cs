@@ -34,6 +34,10 @@ public sealed class OrderDesk : Feature
                 .I64(held.Expiry?.ToUnixTimeSeconds() ?? 0).U32(0);
     }
 
+    /// <summary>Whether the player has bought a deal or box as often as it may be.</summary>
+    internal static bool IsSoldOut(Account account, Offer offer) =>
+        offer.Limit > 0 && account.State<Purchases>().GetValueOrDefault(offer.Id) >= offer.Limit;
+
     internal static void Count(Account account, Offer offer)
     {
         var purchases = account.State<Purchases>();
@@ -56,7 +60,7 @@ public sealed class OrderDesk : Feature
     private void Take(Account account, int id, Goods tab)
     {
         var offer = ShopStock.Offers.FirstOrDefault(offer => offer.Id == id && offer.Tab == tab);
-        bool isSoldOut = offer?.Limit > 0 && account.State<Purchases>().GetValueOrDefault(id) >= offer.Limit;
+        bool isSoldOut = offer != null && IsSoldOut(account, offer);
         bool isRefused = refusing > 0;
         if (isRefused)
             refusing--;

@@ -1,6 +1,8 @@
 using System.IO.Compression;
 using System.Reflection.Metadata;
 using System.Reflection.PortableExecutable;
+using System.Text;
+using System.Text.Json;
 using System.Text.Json.Nodes;
 using Zuvor.Sandbox;
 
@@ -154,6 +156,37 @@ public sealed class SandboxTests : IDisposable
         player.Heard.Clear();
         player.LogIn();
         Assert.Contains(PacketId.SC_LOGGED_IN, player.Heard);
+    }
+
+    [Theory]
+    [InlineData("zuvor.chip.500000.thb59", "")] // the shop's deal of one
+    [InlineData("zuvor.deal.50104.thb35", "welcome")] // a target deal's store item of one
+    [InlineData("zuvor.chip.2000000.thb79", "")] // the seasonal store pack, once a player
+    public void AProductOfOnePaidForTwiceIsDeliveredOnceAndTheSecondPaymentIsRefundedInWords(string product, string deal)
+    {
+        var world = NewWorld();
+        var player = new Bystander(world);
+        if (deal != "")
+            world.Controls.Run("offer-deal", deal, player.Account);
+        List<string> noted = [];
+        world.Noted += noted.Add;
+        void Pay(string order)
+        {
+            string payload = JsonSerializer.Serialize(new { orderId = order, productId = product });
+            string form = $"UID={player.Account.Uid}&productID={product}&mainPayload={Uri.EscapeDataString(payload)}";
+            var answer = world.Web.Serve(new WebCall("POST", new Uri(world.Web.Address("/payment")), new Dictionary<string, string>(), Encoding.UTF8.GetBytes(form)));
+            Assert.Equal(200, answer.Status);
+            player.Listen();
+        }
+
+        Pay("TEST.1");
+        var once = (player.Account.Chips, player.Account.Gold, player.Account.Tickets);
+        player.Heard.Clear();
+        Pay("TEST.2");
+
+        Assert.Equal(once, (player.Account.Chips, player.Account.Gold, player.Account.Tickets));
+        Assert.Equal([PacketId.SC_ALERT], player.Heard);
+        Assert.Single(noted, line => line.Contains("is refunded"));
     }
 
     [Fact]
