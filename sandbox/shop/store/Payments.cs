@@ -53,7 +53,7 @@ public sealed class Payments : Feature
         return WebAnswer.Text("ok");
     }
 
-    /// <summary>The store is told to give the money back, and nothing is delivered or counted.</summary>
+    /// <summary>The payment is given back: nothing is delivered or counted, and the player is told so.</summary>
     private void Refund(Account account, string product, string transaction)
     {
         World.Note($"{account.Uid} is refunded {transaction}: {product} is sold out to them");
