@@ -1,4 +1,5 @@
 using System.Runtime.Versioning;
+using Microsoft.Win32.SafeHandles;
 
 namespace Zuvor.Desktop;
 
@@ -8,40 +9,33 @@ namespace Zuvor.Desktop;
 /// </summary>
 public sealed class DataFolder : IDisposable
 {
-    public const string LockName = "game.lock";
+    private readonly SafeFileHandle claim;
 
-    private readonly FileStream claim;
-
-    private DataFolder(FileStream claim) => this.claim = claim;
+    private DataFolder(SafeFileHandle claim) => this.claim = claim;
 
     /// <exception cref="StartupException">Another game has the folder.</exception>
     /// <exception cref="IOException">The folder cannot be made or written to.</exception>
     public static DataFolder Take(string folder)
     {
         folder = Path.GetFullPath(folder);
-        var options = new FileStreamOptions { Mode = FileMode.OpenOrCreate, Access = FileAccess.ReadWrite, Share = FileShare.None };
-        if (OperatingSystem.IsWindows())
-        {
-            Directory.CreateDirectory(folder);
-        }
-        else
-        {
-            Directory.CreateDirectory(folder, DiskFileStore.OwnerOnlyFolder);
-            options.UnixCreateMode = DiskFileStore.OwnerOnly;
-        }
-
-        FileStream claim;
         try
         {
-            // Held until the process ends, however it ends.
-            claim = new FileStream(Path.Combine(folder, LockName), options);
+            if (OperatingSystem.IsWindows())
+                Directory.CreateDirectory(folder);
+            else
+                Directory.CreateDirectory(folder, DiskFileStore.OwnerOnlyFolder);
         }
         catch (UnauthorizedAccessException denied)
         {
             throw new IOException(denied.Message, denied);
         }
-        catch (IOException)
+
+        // The folder itself is locked, not a file in it: deleting a name would let a second game in beside the first.
+        // Held until the process ends, however it ends.
+        var claim = PlainFiles.OpenFolder(folder);
+        if (!PlainFiles.TryLock(claim))
         {
+            claim.Dispose();
             throw new StartupException($"The game is already open with the data folder {folder}");
         }
 
@@ -52,21 +46,37 @@ public sealed class DataFolder : IDisposable
 
     public void Dispose() => claim.Dispose();
 
-    /// <summary>What an earlier version made may still be open to others; what is not the player's own is left as it is.</summary>
+    /// <summary>
+    /// What an earlier version made may still be open to others. Only the folder's own files and folders are narrowed:
+    /// nothing below a link, nor what a link names, which may be anyone's.
+    /// </summary>
     [UnsupportedOSPlatform("windows")]
     private static void Narrow(string folder)
     {
-        var entries = new DirectoryInfo(folder).EnumerateFileSystemInfos("*", SearchOption.AllDirectories).Prepend(new DirectoryInfo(folder));
-        foreach (var entry in entries.Where(entry => entry.LinkTarget is null))
+        NarrowOne(folder);
+        foreach (string entry in PlainFiles.Below(folder))
+            NarrowOne(entry);
+    }
+
+    /// <summary>
+    /// A file or folder, through the handle of what was opened, so that a link put in its place is not followed. A pipe or
+    /// a device is left alone: opening some of them does something.
+    /// </summary>
+    [UnsupportedOSPlatform("windows")]
+    private static void NarrowOne(string path)
+    {
+        try
         {
-            try
-            {
-                entry.UnixFileMode = entry is DirectoryInfo ? DiskFileStore.OwnerOnlyFolder : DiskFileStore.OwnerOnly;
-            }
-            catch (UnauthorizedAccessException)
-            {
-                // Another user's, and not the game's to change.
-            }
+            if (PlainFiles.At(path) is not { Kind: PlainFiles.Kind.File or PlainFiles.Kind.Folder })
+                return;
+            using var opened = PlainFiles.OpenInside(Path.GetDirectoryName(path)!, Path.GetFileName(path));
+            var kind = opened is null ? PlainFiles.Kind.Other : PlainFiles.Of(opened).Kind;
+            if (kind is PlainFiles.Kind.File or PlainFiles.Kind.Folder)
+                File.SetUnixFileMode(opened!, kind == PlainFiles.Kind.Folder ? DiskFileStore.OwnerOnlyFolder : DiskFileStore.OwnerOnly);
+        }
+        catch (Exception exception) when (exception is IOException or InvalidDataException or UnauthorizedAccessException)
+        {
+            // Another user's, or not the game's to change.
         }
     }
 }

@@ -31,7 +31,7 @@ internal static class Program
     {
         var settings = options.SettingsFile is { } file ? ClientSettings.Load(file) : new ClientSettings();
         using var extraRoot = settings.ExtraRootCertificate is { } path
-            ? Require($"Cannot use the certificate {path}", () => X509CertificateLoader.LoadCertificateFromFile(path))
+            ? Require($"Cannot use the certificate {path}", () => X509CertificateLoader.LoadCertificate(PlainFiles.ReadNamed(path, ClientSettings.MostBytes)))
             : null;
         var folder = options.DataFolder ?? DefaultDataFolder();
         using var taken = Require($"Cannot use the data folder {folder}", () => DataFolder.Take(folder));
@@ -64,7 +64,7 @@ internal static class Program
         {
             return make();
         }
-        catch (Exception error) when (error is IOException or CryptographicException or InvalidOperationException)
+        catch (Exception error) when (error is IOException or InvalidDataException or CryptographicException or InvalidOperationException)
         {
             throw new StartupException($"{failure}: {error.GetBaseException().Message}");
         }

@@ -1,6 +1,9 @@
 namespace Zuvor.Sandbox;
 
-/// <summary>The catalogue of crowns (odd ids) and frames (even ids). Everyone owns at least the plain pair and what they wear.</summary>
+/// <summary>
+/// The catalogue of crowns (odd ids) and frames (even ids). Everyone owns at least the plain pair and what they wear. Each
+/// fragment buys a crown and a frame of its rarity, as its description in the shop promises.
+/// </summary>
 public sealed class ProfileItems : Feature
 {
     public const int PlainCrown = 1;
@@ -15,9 +18,10 @@ public sealed class ProfileItems : Feature
     private static readonly Item[] Catalogue =
     [
         new(PlainCrown, "มงกุฎเริ่มต้น", 0), new(PlainFrame, "กรอบเริ่มต้น", 0),
-        new(3, "มงกุฎเงิน", 1) { WhereToGet = ShopCrown }, new(4, "กรอบไข่มุก", 1) { WhereToGet = ShopFrame },
+        new(3, "มงกุฎเงิน", 1) { WhereToGet = ShopCrown, Fragment = 22, Need = 5 },
+        new(4, "กรอบไข่มุก", 1) { WhereToGet = ShopFrame, Fragment = 22, Need = 5 },
         new(5, "มงกุฎบัวหลวง", 1) { WhereToGet = ShopCrown }, new(6, "กรอบช่อชัยพฤกษ์", 1) { WhereToGet = ShopFrame },
-        new(7, "มงกุฎราชา", 2) { Fragment = 22, Need = 10 }, new(8, "กรอบมาลัยมะลิ", 2) { Fragment = 23, Need = 10 },
+        new(7, "มงกุฎราชา", 2) { Fragment = 23, Need = 10 }, new(8, "กรอบมาลัยมะลิ", 2) { Fragment = 23, Need = 10 },
         new(9, "ชฎาทอง", 3) { Fragment = 24, Need = 20, WhereToGet = Gachapon }, new(10, "กรอบเปลวเพลิง", 3) { Fragment = 24, Need = 20, WhereToGet = LoginStamp },
         new(11, "มงกุฎปีกเทวดา", 4) { Fragment = 25, Need = 30, WhereToGet = Mission, Unlock = $"ได้รับจากภารกิจพิเศษ {MissionBoard}" },
         new(12, "กรอบสุริยัน", 4) { Fragment = 25, Need = 30 },

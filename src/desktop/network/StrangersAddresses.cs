@@ -20,8 +20,7 @@ internal static class StrangersAddresses
         var (host, port) = (context.DnsEndPoint.Host, context.DnsEndPoint.Port);
         var trusted = context.InitialRequestMessage.Options.TryGetValue(Trusted, out var services) ? services : [];
         var addresses = IPAddress.TryParse(host, out var literal) ? [literal] : await Dns.GetHostAddressesAsync(host, cancellation);
-        bool isNamed = trusted.Contains($"{host}:{port}", StringComparer.OrdinalIgnoreCase);
-        var allowed = isNamed ? addresses : [.. addresses.Where(NetworkAddresses.IsPublic)];
+        var allowed = Reachable(host, port, trusted, addresses);
         if (allowed.Length == 0)
             throw new HttpRequestException($"{host} is not a public address, nor a service that the settings name.");
 
@@ -37,6 +36,10 @@ internal static class StrangersAddresses
             throw;
         }
     }
+
+    /// <summary>Of the addresses that host resolved to, those that a connection to host:port may go to.</summary>
+    public static IPAddress[] Reachable(string host, int port, IReadOnlyCollection<string> trusted, IPAddress[] addresses) =>
+        trusted.Contains($"{host}:{port}", StringComparer.OrdinalIgnoreCase) ? addresses : [.. addresses.Where(NetworkAddresses.IsPublic)];
 
     public static bool IsRedirect(HttpStatusCode status) => (int)status is 301 or 302 or 303 or 307 or 308;
 }

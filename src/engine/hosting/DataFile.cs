@@ -28,8 +28,9 @@ public sealed class DataFile(IFileStore files, Logger log, string name, int most
         {
             bytes = files.ReadWithin(name, mostBytes);
         }
-        catch (InvalidDataException refused)
+        catch (Exception refused) when (refused is InvalidDataException or IOException)
         {
+            // A file that cannot be read is its own trouble alone: the game starts without it.
             SetAside(refused.Message);
             return null;
         }
@@ -54,26 +55,66 @@ public sealed class DataFile(IFileStore files, Logger log, string name, int most
     public void SetAside(string why)
     {
         var earlier = SetAsideNumbers();
-        string aside = $"{setAsidePrefix}{(earlier.Count == 0 ? 1 : earlier[^1] + 1)}{setAsideSuffix}";
+        int number = earlier.Count == 0 ? 1 : earlier[^1] + 1;
+        // A folder set aside before is no file that the list shows.
+        while (Exists($"{setAsidePrefix}{number}{setAsideSuffix}"))
+            number++;
+        string aside = $"{setAsidePrefix}{number}{setAsideSuffix}";
         try
         {
             files.Move(name, aside);
-            foreach (int old in earlier.SkipLast(SetAsideKept - 1))
-                files.Delete($"{setAsidePrefix}{old}{setAsideSuffix}");
-            log.Write(LogLevel.Warning, $"{what} were unreadable ({why}) and have been set aside as {aside}.");
         }
         catch (IOException exception)
         {
             log.Write(LogLevel.Error, $"{what} were unreadable ({why}) and could not be set aside: {exception.Message}");
+            return;
+        }
+
+        log.Write(LogLevel.Warning, $"{what} were unreadable ({why}) and have been set aside as {aside}.");
+        foreach (int old in earlier.SkipLast(SetAsideKept - 1))
+        {
+            try
+            {
+                files.Delete($"{setAsidePrefix}{old}{setAsideSuffix}");
+            }
+            catch (IOException)
+            {
+                // A folder set aside is not the game's to empty; it stays.
+            }
         }
     }
 
-    private List<int> SetAsideNumbers() =>
-    [
-        .. files.List(Path.GetDirectoryName(name)?.Replace('\\', '/') ?? "")
-            .Where(file => file.StartsWith(setAsidePrefix, StringComparison.Ordinal) && file.EndsWith(setAsideSuffix, StringComparison.Ordinal))
-            .Select(file => int.TryParse(file[setAsidePrefix.Length..^setAsideSuffix.Length], NumberStyles.None, CultureInfo.InvariantCulture, out int n) ? n : 0)
-            .Where(n => n > 0)
-            .Order(),
-    ];
+    private bool Exists(string file)
+    {
+        try
+        {
+            return files.Exists(file);
+        }
+        catch (IOException)
+        {
+            return false;
+        }
+    }
+
+    private List<int> SetAsideNumbers()
+    {
+        IReadOnlyList<string> names;
+        try
+        {
+            names = files.List(Path.GetDirectoryName(name)?.Replace('\\', '/') ?? "");
+        }
+        catch (IOException)
+        {
+            names = [];
+        }
+
+        return
+        [
+            .. names
+                .Where(file => file.StartsWith(setAsidePrefix, StringComparison.Ordinal) && file.EndsWith(setAsideSuffix, StringComparison.Ordinal))
+                .Select(file => int.TryParse(file[setAsidePrefix.Length..^setAsideSuffix.Length], NumberStyles.None, CultureInfo.InvariantCulture, out int n) ? n : 0)
+                .Where(n => n > 0)
+                .Order(),
+        ];
+    }
 }

@@ -12,30 +12,28 @@ public sealed class DiskFileStore(string folder) : IFileStore
 
     private readonly string root = Path.GetFullPath(folder);
 
-    public bool Exists(string name) => File.Exists(FullPath(name));
+    /// <summary>Whether anything stands by that name: a file, or a folder, link or pipe to be moved aside.</summary>
+    public bool Exists(string name) => PlainFiles.At(Inside(name)) is not null;
 
-    public byte[]? Read(string name) => Exists(name) ? OnDisk(() => File.ReadAllBytes(FullPath(name))) : null;
+    public byte[]? Read(string name) => File.Exists(Inside(name)) ? OnDisk(() => File.ReadAllBytes(FullPath(name))) : null;
 
     public byte[]? ReadWithin(string name, int mostBytes)
     {
-        var file = new FileInfo(FullPath(name));
-        if (!file.Exists)
-            return null;
-        var target = file.LinkTarget is null ? file : file.ResolveLinkTarget(returnFinalTarget: true) as FileInfo;
-        if (target is not { Exists: true, Length: > 0 } || target.Length > mostBytes)
-            throw new InvalidDataException($"it is not a file of 1 to {mostBytes} bytes");
-        return OnDisk(() => File.ReadAllBytes(target.FullName));
+        using var file = PlainFiles.OpenInside(root, name);
+        return file is null ? null : PlainFiles.ReadWithin(file, mostBytes);
     }
 
-    public void Move(string name, string newName) => OnDisk(() => File.Move(FullPath(name), FullPath(newName), overwrite: true));
+    public void Move(string name, string newName) => PlainFiles.Rename(Inside(name), Inside(newName));
 
     public void Write(string name, ReadOnlySpan<byte> bytes)
     {
-        string path = FullPath(name), draft = $"{path}.{Environment.ProcessId}.tmp";
+        string path = Inside(name), draft = $"{path}.{Environment.ProcessId}.tmp";
         DiscardOrphanedDrafts(path);
         try
         {
-            using (var file = OpenForWriting(draft, FileMode.Create))
+            // Made anew, so that a link planted under the draft's name is not followed.
+            Discard(draft);
+            using (var file = OpenForWriting(draft, FileMode.CreateNew))
             {
                 file.Write(bytes);
                 file.Flush(flushToDisk: true);
@@ -53,7 +51,10 @@ public sealed class DiskFileStore(string folder) : IFileStore
 
     public void Append(string name, ReadOnlySpan<byte> bytes)
     {
-        using var file = OpenForWriting(FullPath(name), FileMode.Append);
+        string path = Inside(name);
+        if (PlainFiles.At(path) is { Kind: not PlainFiles.Kind.File })
+            throw new IOException($"{name} is not a plain file to add to.");
+        using var file = OpenForWriting(path, FileMode.Append);
         // A file made by something else may be readable by others: what the game adds to it is not.
         if (!OperatingSystem.IsWindows() && File.GetUnixFileMode(file.SafeFileHandle) != OwnerOnly)
         {
@@ -76,17 +77,31 @@ public sealed class DiskFileStore(string folder) : IFileStore
             OnDisk(() => File.Delete(FullPath(name)));
     }
 
+    /// <summary>Files and links, but not what is below a link: a linked folder is not the game's to look through.</summary>
     public IReadOnlyList<string> List(string folder)
     {
-        string path = folder == "" ? root : FullPath(folder);
-        if (!Directory.Exists(path))
+        string path = folder == "" ? root : Inside(folder);
+        if (PlainFiles.At(path) is not { Kind: PlainFiles.Kind.Folder })
             return [];
-        return [.. OnDisk(() => Directory.GetFiles(path, "*", SearchOption.AllDirectories))
+        return [.. OnDisk(() => PlainFiles.Below(path).Where(file => !Directory.Exists(file) || PlainFiles.At(file)?.Kind == PlainFiles.Kind.Link).ToList())
             .Select(file => Path.GetRelativePath(root, file).Replace('\\', '/'))
             .Order(StringComparer.Ordinal)];
     }
 
     public string FullPath(string name) => Path.Combine(root, FileNames.Checked(name));
+
+    /// <summary>The path of a name whose folders are the store's own: a link in place of one would lead out of it.</summary>
+    private string Inside(string name)
+    {
+        string path = FullPath(name);
+        for (int slash = name.IndexOf('/'); slash >= 0; slash = name.IndexOf('/', slash + 1))
+        {
+            if (PlainFiles.At(Path.Combine(root, name[..slash])) is { Kind: not PlainFiles.Kind.Folder })
+                throw new IOException($"{name} lies below something that is not a folder of the store's own.");
+        }
+
+        return path;
+    }
 
     /// <summary>A program stopped in the middle of a write leaves its draft, named after its process, behind.</summary>
     private static void DiscardOrphanedDrafts(string path)

@@ -146,29 +146,156 @@ public sealed class StorageTests
     [InlineData("pipe")]
     [InlineData("empty")]
     [InlineData("huge")]
+    [InlineData("link to itself")]
+    [InlineData("folder")]
+    [InlineData("link out of the folder")]
     public async Task Only_a_plain_file_of_a_sane_size_is_read_and_anything_else_is_set_aside_unopened(string kind)
     {
         var folder = Directory.CreateTempSubdirectory("zuvor-").FullName;
-        string path = Path.Combine(folder, Preferences.FileName);
+        var outside = Directory.CreateTempSubdirectory("zuvor-outside-").FullName;
+        string path = Path.Combine(folder, Preferences.FileName), elsewhere = Path.Combine(outside, "theirs.json");
+        File.WriteAllText(elsewhere, "{\"theirs\": \"secret\"}");
         try
         {
-            if (kind == "pipe")
-                System.Diagnostics.Process.Start("mkfifo", path)!.WaitForExit();
-            else
-                File.WriteAllText(path, kind == "huge" ? $"{{\"v\":\"{new string('x', Preferences.MostBytes - 7)}\"}}" : "");
+            switch (kind)
+            {
+                case "pipe":
+                    System.Diagnostics.Process.Start("mkfifo", path)!.WaitForExit();
+                    break;
+                case "link to itself":
+                    File.CreateSymbolicLink(path, path);
+                    break;
+                case "folder":
+                    Directory.CreateDirectory(path);
+                    break;
+                case "link out of the folder":
+                    File.CreateSymbolicLink(path, elsewhere);
+                    break;
+                default:
+                    File.WriteAllText(path, kind == "huge" ? $"{{\"v\":\"{new string('x', Preferences.MostBytes - 7)}\"}}" : "");
+                    break;
+            }
 
-            var reading = Task.Run(() => new Preferences(new DiskFileStore(folder), new Logger(host)).Keys);
+            List<string> told = [];
+            var log = new Logger(host);
+            log.Written += entry => told.Add(entry.Text);
+            var preferences = new Preferences(new DiskFileStore(folder), log);
+            var reading = Task.Run(() => preferences.Keys);
             bool isRead = await Task.WhenAny(reading, Task.Delay(TimeSpan.FromSeconds(20))) == reading;
             if (!isRead && kind == "pipe")
                 await File.WriteAllTextAsync(path, "{}"); // lets the stuck reader go
 
             Assert.True(isRead);
             Assert.Empty(await reading);
-            Assert.Equal(["preferences.corrupt-1.json"], Directory.GetFiles(folder).Select(Path.GetFileName));
+            Assert.Empty(preferences.Keys);
+            Assert.Equal(["preferences.corrupt-1.json"], Directory.GetFileSystemEntries(folder).Select(Path.GetFileName));
+            Assert.Contains("set aside as preferences.corrupt-1.json", Assert.Single(told));
+            Assert.Equal("{\"theirs\": \"secret\"}", File.ReadAllText(elsewhere));
         }
         finally
         {
             Directory.Delete(folder, recursive: true);
+            Directory.Delete(outside, recursive: true);
+        }
+    }
+
+    [Fact]
+    public void Preferences_that_the_disk_refuses_to_read_are_set_aside_and_the_start_goes_on()
+    {
+        var disk = new RefusingReads((MemoryFileStore)host.Files);
+        disk.Write(Preferences.FileName, "{\"name\": \"theirs\"}"u8);
+        List<string> told = [];
+        var log = new Logger(host);
+        log.Written += entry => told.Add(entry.Text);
+
+        var preferences = new Preferences(disk, log);
+        Assert.Empty(preferences.Keys);
+        preferences.SetInt("fresh", 1);
+        Assert.True(preferences.Save());
+
+        Assert.Contains("Permission denied", Assert.Single(told));
+        Assert.Equal(["preferences.corrupt-1.json", Preferences.FileName], disk.List(""));
+    }
+
+    [Fact]
+    public async Task A_file_is_read_as_it_was_opened_however_often_its_name_is_swapped()
+    {
+        var folder = Directory.CreateTempSubdirectory("zuvor-").FullName;
+        try
+        {
+            const int Bound = 1 << 10;
+            string small = Path.Combine(folder, "small"), large = Path.Combine(folder, "large"), name = Path.Combine(folder, "file");
+            var store = new DiskFileStore(folder);
+            using var stop = new CancellationTokenSource();
+            var swapping = Task.Run(() =>
+            {
+                for (int turn = 0; !stop.IsCancellationRequested; turn++)
+                {
+                    File.WriteAllBytes(turn % 2 == 0 ? small : large, new byte[turn % 2 == 0 ? 10 : 8 << 20]);
+                    File.Move(turn % 2 == 0 ? small : large, name, overwrite: true);
+                }
+            });
+
+            long mostRead = 0;
+            var reading = System.Diagnostics.Stopwatch.StartNew();
+            while (reading.Elapsed < TimeSpan.FromSeconds(3))
+            {
+                try
+                {
+                    mostRead = Math.Max(mostRead, store.ReadWithin("file", Bound)?.Length ?? 0);
+                }
+                catch (InvalidDataException)
+                {
+                    // The large one, refused.
+                }
+            }
+
+            stop.Cancel();
+            await swapping;
+            Assert.InRange(mostRead, 0, Bound);
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+    }
+
+    [Theory]
+    [InlineData("read")]
+    [InlineData("write")]
+    [InlineData("add to")]
+    [InlineData("move")]
+    [InlineData("list")]
+    public void Nothing_reaches_through_a_linked_folder_out_of_the_store(string action)
+    {
+        var folder = Directory.CreateTempSubdirectory("zuvor-").FullName;
+        var outside = Directory.CreateTempSubdirectory("zuvor-outside-").FullName;
+        try
+        {
+            File.WriteAllText(Path.Combine(outside, "a.txt"), "theirs");
+            Directory.CreateSymbolicLink(Path.Combine(folder, "preferences"), outside);
+            var store = new DiskFileStore(folder);
+
+            Action act = action switch
+            {
+                "read" => () => store.ReadWithin("preferences/a.txt", 100),
+                "write" => () => store.Write("preferences/a.txt", "ours"u8),
+                "add to" => () => store.Append("preferences/a.txt", "ours"u8),
+                "move" => () => store.Move("preferences/a.txt", "a.txt"),
+                _ => () => Assert.Equal(["preferences"], store.List("")),
+            };
+            if (action == "list")
+                act();
+            else
+                Assert.ThrowsAny<Exception>(act);
+
+            Assert.Equal(["a.txt"], Directory.GetFileSystemEntries(outside).Select(Path.GetFileName));
+            Assert.Equal("theirs", File.ReadAllText(Path.Combine(outside, "a.txt")));
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+            Directory.Delete(outside, recursive: true);
         }
     }
 
@@ -273,6 +400,29 @@ public sealed class StorageTests
     }
 
     private Preferences Open() => new(host.Files, new Logger(host));
+
+    /// <summary>A disk on which the preferences are there but cannot be read, as another user's file is.</summary>
+    private sealed class RefusingReads(MemoryFileStore files) : IFileStore
+    {
+        public bool Exists(string name) => files.Exists(name);
+
+        public byte[]? Read(string name) => files.Read(name);
+
+        public byte[]? ReadWithin(string name, int mostBytes) =>
+            name == Preferences.FileName ? throw new IOException($"Permission denied : '{name}'") : files.ReadWithin(name, mostBytes);
+
+        public void Move(string name, string newName) => files.Move(name, newName);
+
+        public void Write(string name, ReadOnlySpan<byte> bytes) => files.Write(name, bytes);
+
+        public void Append(string name, ReadOnlySpan<byte> bytes) => files.Append(name, bytes);
+
+        public void Delete(string name) => files.Delete(name);
+
+        public IReadOnlyList<string> List(string folder) => files.List(folder);
+
+        public string FullPath(string name) => files.FullPath(name);
+    }
 
     private static string PictureUrl(int n) => $"https://pictures.example/{n}.png";
 

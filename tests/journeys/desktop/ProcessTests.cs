@@ -158,11 +158,14 @@ public sealed class ProcessTests : IDisposable
     [InlineData("--link nonsense", "is not a link")]
     [InlineData("--settings {0}/absent.json", "absent.json")]
     [InlineData("--settings {0}/settings.json", "Cannot use the certificate")]
+    [InlineData("--settings {0}/piped-root.json", "Cannot use the certificate")]
     [InlineData("--data-dir {0}/settings.json", "Cannot use the data folder")]
     [InlineData("--data-dir {0}", "There is no display")]
     public async Task AStartThatCannotSucceedSaysWhyInOneLine(string arguments, string reason)
     {
         File.WriteAllText(Path.Combine(folder, "settings.json"), """{ "extraRootCertificate": "settings.json" }""");
+        File.WriteAllText(Path.Combine(folder, "piped-root.json"), """{ "extraRootCertificate": "root.pem" }""");
+        System.Diagnostics.Process.Start("mkfifo", Path.Combine(folder, "root.pem"))!.WaitForExit();
         using var game = Child.Dotnet(null, typeof(Window), arguments.Split(' ').Select(word => string.Format(word, folder)));
         var (code, errors) = await game.End();
         Assert.Equal(1, code);
@@ -199,8 +202,53 @@ public sealed class ProcessTests : IDisposable
         using (DataFolder.Take(folder))
         {
             Assert.Equal(
-                [DiskFileStore.OwnerOnlyFolder, DiskFileStore.OwnerOnlyFolder, DiskFileStore.OwnerOnly, DiskFileStore.OwnerOnly],
-                new[] { folder, bundles, file, Path.Combine(folder, DataFolder.LockName) }.Select(File.GetUnixFileMode));
+                [DiskFileStore.OwnerOnlyFolder, DiskFileStore.OwnerOnlyFolder, DiskFileStore.OwnerOnly],
+                new[] { folder, bundles, file }.Select(File.GetUnixFileMode));
+        }
+    }
+
+    [Fact]
+    public void DeletingWhatIsInTheDataFolderLetsNoSecondGameIn()
+    {
+        File.WriteAllText(Path.Combine(folder, "game.lock"), "");
+        using var first = DataFolder.Take(folder);
+        foreach (string entry in Directory.GetFileSystemEntries(folder))
+            File.Delete(entry);
+
+        Assert.Contains("already open with the data folder", Assert.Throws<StartupException>(() => DataFolder.Take(folder)).Message);
+    }
+
+    [Fact]
+    [System.Runtime.Versioning.UnsupportedOSPlatform("windows")]
+    public async Task LinksInTheDataFolderAreNeitherWalkedThroughNorChanged()
+    {
+        const UnixFileMode Shared = (UnixFileMode)0b111_101_101;
+        string outside = Directory.CreateTempSubdirectory("zuvor-outside-").FullName, script = Path.Combine(outside, "run.sh");
+        try
+        {
+            File.WriteAllText(script, "#!/bin/sh\n");
+            Directory.CreateDirectory(Path.Combine(outside, "sub"));
+            foreach (string mine in new[] { outside, script, Path.Combine(outside, "sub") })
+                File.SetUnixFileMode(mine, Shared);
+            Directory.CreateSymbolicLink(Path.Combine(folder, "loop"), ".");
+            Directory.CreateSymbolicLink(Path.Combine(folder, "loop2"), folder);
+            Directory.CreateSymbolicLink(Path.Combine(folder, "theirs"), outside);
+            File.CreateSymbolicLink(Path.Combine(folder, "game.lock"), Path.Combine(outside, "made"));
+
+            var taking = Task.Run(() =>
+            {
+                using var taken = DataFolder.Take(folder);
+                return new DiskFileStore(folder).List("");
+            });
+            Assert.Same(taking, await Task.WhenAny(taking, Task.Delay(TimeSpan.FromSeconds(30))));
+
+            Assert.Equal(["game.lock", "loop", "loop2", "theirs"], await taking);
+            Assert.Equal(["run.sh", "sub"], Directory.GetFileSystemEntries(outside).Select(Path.GetFileName).Order());
+            Assert.All(new[] { outside, script, Path.Combine(outside, "sub") }, mine => Assert.Equal(Shared, File.GetUnixFileMode(mine)));
+        }
+        finally
+        {
+            Directory.Delete(outside, recursive: true);
         }
     }
 

@@ -13,7 +13,7 @@ public sealed partial record ClientSettings
 {
     private static readonly JsonSerializerOptions Format = new()
     {
-        // Its properties are read before anything is serialized, to list the services.
+        // Its properties are listed, to find a key that means nothing.
         TypeInfoResolver = new DefaultJsonTypeInfoResolver(),
         PropertyNamingPolicy = JsonNamingPolicy.CamelCase,
         ReadCommentHandling = JsonCommentHandling.Skip,
@@ -58,27 +58,17 @@ public sealed partial record ClientSettings
     {
         try
         {
-            var settings = Parse(ReadWithin(path));
+            // As a file of the data folder is read: a pipe or a device in its place is refused, not waited on.
+            var settings = Parse(Encoding.UTF8.GetString(PlainFiles.ReadNamed(path, MostBytes)).TrimStart('\uFEFF'));
             // A relative path starts at the file, wherever the game was started from.
             return settings.ExtraRootCertificate is { } root
                 ? settings with { ExtraRootCertificate = Path.GetFullPath(root, Path.GetDirectoryName(Path.GetFullPath(path))!) }
                 : settings;
         }
-        catch (Exception e) when (e is SettingsException or IOException or UnauthorizedAccessException or ArgumentException)
+        catch (Exception e) when (e is SettingsException or IOException or InvalidDataException or ArgumentException)
         {
             throw new SettingsException($"Cannot use the settings file {path}: {e.Message}");
         }
-    }
-
-    /// <summary>Reads no further than the bound, so that neither a huge file nor an endless device is held in memory.</summary>
-    private static string ReadWithin(string path)
-    {
-        using var file = File.OpenRead(path);
-        var bytes = new byte[MostBytes + 1];
-        int length = file.ReadAtLeast(bytes, bytes.Length, throwOnEndOfStream: false);
-        return length > MostBytes
-            ? throw new SettingsException($"it is larger than {MostBytes >> 20} MB")
-            : Encoding.UTF8.GetString(bytes, 0, length).TrimStart('\uFEFF');
     }
 
     /// <exception cref="SettingsException">The text is not JSON, or has a key or a value that means nothing.</exception>
@@ -89,23 +79,6 @@ public sealed partial record ClientSettings
     }
 
     public string ToJson() => JsonSerializer.Serialize(this, Format);
-
-    /// <summary>
-    /// The game's own services, as "host:port": those of every address that the settings give, and of the hosts that they
-    /// name. An address from a stranger's text may reach these besides public ones.
-    /// </summary>
-    public IReadOnlyList<string> ServiceAuthorities() =>
-    [
-        .. Format.GetTypeInfo(typeof(ClientSettings)).Properties
-            .Select(property => (property.Name, Value: property.Get?.Invoke(this) as string))
-            .Select(setting => setting.Value is not { } value ? null
-                : Uri.TryCreate(value, UriKind.Absolute, out var address) && address.Scheme is "https" or "wss" ? address
-                : setting.Name.EndsWith("Host", StringComparison.Ordinal) && Uri.TryCreate($"https://{value}", UriKind.Absolute, out address) ? address
-                : null)
-            .OfType<Uri>()
-            .Select(address => $"{address.Host}:{address.Port}")
-            .Distinct(StringComparer.OrdinalIgnoreCase),
-    ];
 
     /// <summary>Keeps the guest word out of any log.</summary>
     public override string ToString() => nameof(ClientSettings);

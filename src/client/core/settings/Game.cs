@@ -63,6 +63,30 @@ public class Game
 
     private static bool IsDevelopment => serverType == ServerType.BrenvoCloud;
 
+    /// <summary>
+    /// The services that this run talks to, as "host:port" where the settings place them: the master server in use, the web
+    /// host, and those that the client sends requests to. An address from a stranger's text may reach these besides public
+    /// ones; a setting that the run does not use (the other server type's master, the developers' chooser) trusts nothing.
+    /// </summary>
+    public static IReadOnlyList<string> ServiceAuthorities()
+    {
+        var settings = Settings;
+        string[] services =
+        [
+            $"wss://{MASTER_SERVER_HOST}:{MASTER_SERVER_PORT}", SERVER_URL, settings.SignInButtonsUrl, settings.FacebookGraphUrl,
+            settings.RemoteConfigUrl, settings.RemoteSettingsUrl, settings.ShortLinkServiceUrl, settings.PaymentServiceUrl,
+            settings.MiniGamesServiceUrl,
+        ];
+        return
+        [
+            .. services
+                .Select(service => Uri.TryCreate(service, UriKind.Absolute, out var address) && address.Scheme is "https" or "wss" ? address : null)
+                .OfType<Uri>()
+                .Select(address => $"{address.Host}:{address.Port}")
+                .Distinct(StringComparer.OrdinalIgnoreCase),
+        ];
+    }
+
     public static Packet.Config GetMasterServerNetworkConfig() => new(MASTER_SERVER_HOST, MASTER_SERVER_PORT, isMaster: true);
 
     public static Packet.Config GetNetworkConfig() => new(SERVER_HOST, SERVER_PORT);

@@ -40,6 +40,20 @@ public sealed partial class ZuvorInboxController : IAccountRecord
 
     public IReadOnlyList<ZuvorInbox> Tab(InboxType type) => type == InboxType.InboxIAP ? iap : normal;
 
+    /// <summary>Marks a mail seen, and counts it off its tab's dot and the lobby's. False: it was seen already.</summary>
+    public bool See(ZuvorInbox mail)
+    {
+        if (mail.InboxIsSee)
+            return false;
+        mail.InboxIsSee = true;
+        if (mail.InboxType == InboxType.InboxIAP)
+            numInboxIAP--;
+        else
+            numInboxNormal--;
+        numInboxALL = Math.Max(0, numInboxALL - 1);
+        return true;
+    }
+
     public void removeInbox(ZuvorInbox mail)
     {
         if ((mail.InboxType == InboxType.InboxIAP ? iap : normal).Remove(mail))

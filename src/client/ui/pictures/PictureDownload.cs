@@ -12,7 +12,7 @@ internal static class PictureDownload
         var request = HttpRequest.Get(url) with
         {
             MaxReplyBytes = MostBytes,
-            TrustedServices = isStrangers ? Game.Settings.ServiceAuthorities() : null,
+            TrustedServices = isStrangers ? Game.ServiceAuthorities() : null,
         };
         var reply = await App.Current.Host.Http.Send(request, cancellation);
         if (!reply.IsSuccess)

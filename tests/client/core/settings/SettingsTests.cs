@@ -23,7 +23,7 @@ public class SettingsTests
 
     [Theory]
     [InlineData(ClientSettings.MostBytes, null)]
-    [InlineData(ClientSettings.MostBytes + 1, "larger than 1 MB")]
+    [InlineData(ClientSettings.MostBytes + 1, "not a file of 1 to 1048576 bytes")]
     public void A_file_is_read_only_up_to_a_sane_size(int size, string? refusal)
     {
         var path = Path.GetTempFileName();
@@ -39,6 +39,28 @@ public class SettingsTests
         finally
         {
             File.Delete(path);
+        }
+    }
+
+    [Fact]
+    public async Task A_pipe_in_place_of_the_file_is_refused_at_once()
+    {
+        var folder = Directory.CreateTempSubdirectory("zuvor-").FullName;
+        string path = Path.Combine(folder, "settings.json");
+        try
+        {
+            System.Diagnostics.Process.Start("mkfifo", path)!.WaitForExit();
+            var loading = Task.Run(() => Assert.Throws<SettingsException>(() => ClientSettings.Load(path)).Message);
+            bool isDone = await Task.WhenAny(loading, Task.Delay(TimeSpan.FromSeconds(20))) == loading;
+            if (!isDone)
+                await File.WriteAllTextAsync(path, "{}"); // lets the stuck reader go
+
+            Assert.True(isDone);
+            Assert.Contains("not a plain file", await loading);
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
         }
     }
 

@@ -37,42 +37,99 @@ public sealed class StrangersAddressTests
     [Fact]
     public async Task AServiceThatTheSettingsNameIsReachedButNotWhereItsRedirectLeads()
     {
-        var certificates = Certificates.For(LoopbackHost.Address);
         using var target = new TcpListener(IPAddress.Loopback, 0);
         target.Start();
         string leadsTo = $"https://{LoopbackHost.Address}:{((IPEndPoint)target.LocalEndpoint).Port}/private-target?admin=delete-all";
-        using var service = new TcpListener(IPAddress.Loopback, 0);
-        service.Start();
-        string named = $"{LoopbackHost.Address}:{((IPEndPoint)service.LocalEndpoint).Port}";
-        using var http = new DesktopHttp(certificates.Root);
+        await using var service = new Service((path, _) => path == "/redirected" ? Redirect(leadsTo) : Ok);
 
-        var redirecting = Answer(service, certificates, $"HTTP/1.1 302 Found\r\nLocation: {leadsTo}\r\nContent-Length: 0\r\nConnection: close\r\n\r\n");
-        var reply = await http.Send(Stranger($"https://{named}/pictures/a", named));
-        await redirecting.WaitAsync(Patience);
+        var redirected = await service.Http.Send(Stranger($"https://{service.Named}/redirected", service.Named));
+        var reached = await service.Http.Send(Stranger($"https://{service.Named}/pictures/a", service.Named));
 
-        Assert.Equal(0, reply.Status);
-        Assert.Contains("not a public address", reply.Error);
+        Assert.Equal(0, redirected.Status);
+        Assert.Contains("not a public address", redirected.Error);
         Assert.False(target.Pending());
-
-        var answering = Answer(service, certificates, "HTTP/1.1 200 OK\r\nContent-Length: 2\r\nConnection: close\r\n\r\nok");
-        reply = await http.Send(Stranger($"https://{named}/pictures/a", named));
-        await answering.WaitAsync(Patience);
-        Assert.Equal((200, "ok"), (reply.Status, reply.Text));
+        Assert.Equal((200, "ok"), (reached.Status, reached.Text));
+        Assert.Equal(["/redirected", "/pictures/a"], service.Paths);
     }
+
+    /// <summary>Each hop is held to https and to the same addresses as the first, and no more than five are followed.</summary>
+    [Theory]
+    [InlineData(5, "https", 200, 6)]
+    [InlineData(6, "https", 0, 6)]
+    [InlineData(1, "http", 0, 1)]
+    public async Task RedirectsAreFollowedOneByOneOverHttpsUpToFive(int redirects, string scheme, int status, int served)
+    {
+        await using var service = new Service((path, named) =>
+            int.Parse(path[1..]) is var hop && hop < redirects ? Redirect($"{scheme}://{named}/{hop + 1}") : Ok);
+
+        var reply = await service.Http.Send(Stranger($"https://{service.Named}/0", service.Named));
+
+        Assert.Equal(status, reply.Status);
+        Assert.Equal(Enumerable.Range(0, served).Select(hop => $"/{hop}"), service.Paths);
+    }
+
+    private const string Ok = "HTTP/1.1 200 OK\r\nContent-Length: 2\r\nConnection: close\r\n\r\nok";
+
+    private static string Redirect(string to) => $"HTTP/1.1 302 Found\r\nLocation: {to}\r\nContent-Length: 0\r\nConnection: close\r\n\r\n";
 
     private static HttpRequest Stranger(string url, string trusted) => HttpRequest.Get(url) with { Timeout = Patience, TrustedServices = [trusted] };
 
-    /// <summary>Takes one request over TLS, and gives one answer.</summary>
-    private static async Task Answer(TcpListener listener, Certificates certificates, string answer)
+    /// <summary>
+    /// A service on loopback that answers each request over TLS, one a connection, by its path and the service's own
+    /// "host:port"; it notes the path of each. Its <see cref="Http"/> trusts its certificate.
+    /// </summary>
+    private sealed class Service : IAsyncDisposable
     {
-        using var client = await listener.AcceptTcpClientAsync();
-        await using var tls = new SslStream(client.GetStream());
-        await tls.AuthenticateAsServerAsync(certificates.Server);
-        var request = new StringBuilder();
-        var buffer = new byte[4096];
-        while (!request.ToString().Contains("\r\n\r\n") && await tls.ReadAsync(buffer) is > 0 and var count)
-            request.Append(Encoding.ASCII.GetString(buffer, 0, count));
-        await tls.WriteAsync(Encoding.ASCII.GetBytes(answer));
-        await tls.FlushAsync();
+        private readonly Certificates certificates = Certificates.For(LoopbackHost.Address);
+        private readonly TcpListener listener = new(IPAddress.Loopback, 0);
+        private readonly CancellationTokenSource stop = new();
+        private readonly Task serving;
+
+        public Service(Func<string, string, string> answer)
+        {
+            listener.Start();
+            Named = $"{LoopbackHost.Address}:{((IPEndPoint)listener.LocalEndpoint).Port}";
+            Http = new DesktopHttp(certificates.Root);
+            serving = Serve(answer);
+        }
+
+        public string Named { get; }
+
+        public DesktopHttp Http { get; }
+
+        public List<string> Paths { get; } = [];
+
+        public async ValueTask DisposeAsync()
+        {
+            await stop.CancelAsync();
+            await serving;
+            Http.Dispose();
+            listener.Dispose();
+            stop.Dispose();
+        }
+
+        private async Task Serve(Func<string, string, string> answer)
+        {
+            while (!stop.IsCancellationRequested)
+            {
+                try
+                {
+                    using var client = await listener.AcceptTcpClientAsync(stop.Token);
+                    await using var tls = new SslStream(client.GetStream());
+                    await tls.AuthenticateAsServerAsync(certificates.Server);
+                    var request = new StringBuilder();
+                    var buffer = new byte[4096];
+                    while (!request.ToString().Contains("\r\n\r\n") && await tls.ReadAsync(buffer, stop.Token) is > 0 and var count)
+                        request.Append(Encoding.ASCII.GetString(buffer, 0, count));
+                    string path = request.ToString().Split(' ')[1];
+                    Paths.Add(path);
+                    await tls.WriteAsync(Encoding.ASCII.GetBytes(answer(path, Named)), stop.Token);
+                    await tls.FlushAsync(stop.Token);
+                }
+                catch (Exception) when (stop.IsCancellationRequested)
+                {
+                }
+            }
+        }
     }
 }

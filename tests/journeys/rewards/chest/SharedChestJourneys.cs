@@ -1,3 +1,5 @@
+using System.Net;
+using Zuvor.Desktop;
 using Zuvor.Sandbox;
 using Zuvor.StandIns;
 
@@ -46,22 +48,33 @@ public sealed class SharedChestJourneys : Journey
         friend.Screenshot("claim-refused");
     }
 
-    [Fact]
-    public void ASharersPictureFromTheLinkIsFetchedOnlyFromWhereAStrangerMayLead()
+    /// <summary>
+    /// The picture's address is the sharer's text: it reaches a public host or a service that this build talks to, and no other.
+    /// Each row gives the address, what its host resolves to, and whether the build has the developers' tools.
+    /// </summary>
+    [Theory]
+    [InlineData("https://127.0.0.1:1/private-target?admin=delete-all", "127.0.0.1", false, false)]
+    [InlineData("https://192.168.1.20/private-target?admin=delete-all", "192.168.1.20", false, false)]
+    [InlineData("https://192.168.1.20/private-target?admin=delete-all", "192.168.1.20", true, false)]
+    [InlineData("https://master.dev.zuvor.example/private-target?admin=delete-all", "10.0.0.5", false, false)]
+    [InlineData("https://pictures.example/a.png", "8.8.8.8", false, true)]
+    [InlineData("web:/pictures/1/large", "127.0.0.1", false, true)]
+    public void ASharersPictureFromTheLinkIsFetchedOnlyFromWhereAStrangerMayLead(string picture, string resolvesTo, bool isDeveloperBuild, bool isReached)
     {
-        const string Target = "https://127.0.0.1:1/private-target?admin=delete-all";
+        picture = picture.StartsWith("web:", StringComparison.Ordinal) ? World.Web.Address(picture[4..]) : picture;
+        Settings = Settings with { DebugBuild = isDeveloperBuild };
         var friendAccount = World.Accounts.Create(Provider.Guest, "friend-device");
         string link = $"{Settings.FacebookAppUrl}php/sharechest.php?" + HttpRequest.Query(
-            ("ShareGenerateKey", "k"), ("ShareUID", "1"), ("ShareID", "2"), ("Profile", Target), ("Name", "คนแปลกหน้า"),
+            ("ShareGenerateKey", "k"), ("ShareUID", "1"), ("ShareID", "2"), ("Profile", picture), ("Name", "คนแปลกหน้า"),
             ("Platform", $"{(int)GameAccountTypeID.Line}"));
 
         var friend = Start("LoginScene", DataFolderOf(friendAccount), link);
         friend.WaitForScene("ClaimScene");
         friend.Wait(1);
 
-        var fetch = Assert.Single(friend.Network.Requests, request => request.Url == Target);
+        var fetch = Assert.Single(friend.Network.Requests, request => request.Url == picture);
+        var address = new Uri(picture);
         Assert.NotNull(fetch.TrustedServices);
-        Assert.Contains(new Uri(World.Web.Address("/")).Authority, fetch.TrustedServices);
-        Assert.DoesNotContain("127.0.0.1:1", fetch.TrustedServices);
+        Assert.Equal(isReached, StrangersAddresses.Reachable(address.Host, address.Port, fetch.TrustedServices, [IPAddress.Parse(resolvesTo)]).Length > 0);
     }
 }

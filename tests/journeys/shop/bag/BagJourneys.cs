@@ -88,6 +88,64 @@ public sealed class BagJourneys : Journey
         Assert.Equal(15, Belongings.Find(player.Account, Goods.Fragment, 23)!.Count);
     }
 
+    [Theory]
+    [InlineData(22, "มงกุฎเงิน", "5", "กรอบไข่มุก")]
+    [InlineData(23, "มงกุฎราชา", "10", "กรอบมาลัยมะลิ")]
+    [InlineData(24, "ชฎาทอง", "20", "กรอบเปลวเพลิง")]
+    [InlineData(25, "มงกุฎปีกเทวดา", "30", "กรอบสุริยัน")]
+    public void EveryFragmentBuysACrownAndAFrame(int fragment, string crown, string need, string frame)
+    {
+        var player = GuestAtTheExchangeOf(fragment);
+        Assert.Equal((crown, need), Offered(player));
+        if (fragment == 23)
+            player.Screenshot("bag-exchange-crowns");
+        player.Click("กรอบรูป");
+        Assert.Equal((frame, need), Offered(player));
+    }
+
+    [Fact]
+    public void ATabWithNothingToBuyShowsSoAndNothingOfTheOtherTab()
+    {
+        var player = Guest();
+        // A fragment that buys frames alone.
+        player.Read(() => ZuvorProfileItemData.GetExchangeProfileData(ProfileItemType.Crown).Remove(7));
+        player = GuestAtTheExchangeOf(23, player);
+        player.Click("กรอบรูป");
+        Assert.Equal(("กรอบมาลัยมะลิ", "10"), Offered(player));
+
+        player.Click("มงกุฎ");
+        player.Wait(0.3);
+        player.Screenshot("bag-exchange-nothing");
+        var popup = player.Find<ZuvorInventoryExchangePopup>()!.Node;
+        Assert.Equal((0, "", false), player.Read(() => (popup.GetAllInChildren<ZuvorExchangeCell>().Count(),
+            popup.Find("m_itemName")!.Require<Label>().Text, popup.Find("m_exchangeButton")!.Require<BVXButton>().Interactable)));
+        Assert.Equal((false, true), (popup.Find("m_chosenItem")!.Active, popup.Find("m_noItem")!.Active));
+    }
+
+    /// <summary>The name and the need of the cell chosen in the exchange.</summary>
+    private static (string Name, string Need) Offered(Player player)
+    {
+        var popup = player.Find<ZuvorInventoryExchangePopup>()!;
+        player.WaitUntil(() => popup.currentSelectedExchangeCell is not null && popup.Node.GetAllInChildren<ZuvorExchangeCell>().Any());
+        return player.Read(() => (popup.Node.Find("m_itemName")!.Require<Label>().Text, popup.Node.Find("m_needText")!.Require<Label>().Text));
+    }
+
+    /// <summary>A guest given 25 of a fragment, at its exchange.</summary>
+    private Player GuestAtTheExchangeOf(int fragment, Player? player = null)
+    {
+        player ??= Guest();
+        Control("give", Goods.Fragment, 25L, fragment, player);
+        player.WaitFor<ZuvorDialogReceiveStickerOrFragment>();
+        player.Click("ตกลง");
+        player.Click("กระเป๋า");
+        player.WaitFor<ZuvorInventoryPopup>();
+        player.Click("ชิ้นส่วน");
+        player.Click(CellOf(player, fragment));
+        player.Click("แลกของรางวัล");
+        player.WaitFor<ZuvorInventoryExchangePopup>();
+        return player;
+    }
+
     [Fact]
     public void ABoughtStickerSetTellsItsTimeAndItsEnd()
     {

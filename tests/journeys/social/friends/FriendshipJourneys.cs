@@ -151,6 +151,25 @@ public sealed class FriendshipJourneys : FriendJourney
         Assert.False(spinner.Active);
     }
 
+    [Theory]
+    [InlineData("/getFriendList", "รายชื่อเพื่อน", "friends-empty-answer")]
+    [InlineData("/getPendingRequestList", "คำขอเป็นเพื่อน", "friends-requests-empty-answer")]
+    public void A_list_answered_with_an_empty_body_stays_as_it_was(string path, string tab, string screen)
+    {
+        var player = Open(Guest(), "เพื่อน", tab);
+        var popup = player.Find<ZuvorPopupFriends>()!.Node;
+        var before = Rows(player);
+        Assert.NotEmpty(before);
+
+        player.Network.Tamper = (request, reply) => request.Url.Contains(path) ? reply with { Body = [] } : reply;
+        Open(player, "Close", "เพื่อน", tab);
+        player.Wait(1);
+        player.Screenshot(screen);
+        Assert.Equal(before, Rows(player));
+        Assert.Equal(("10/100", false, false, false), (Count(player), popup.Find("m_loadingObject")!.Active,
+            popup.Find("noFriendsObj")!.Active, popup.Find("noPendingRequestObj")!.Active));
+    }
+
     [Fact]
     public void A_gift_that_the_service_refuses_earns_nothing()
     {
@@ -185,6 +204,10 @@ public sealed class FriendshipJourneys : FriendJourney
         Assert.Equal((false, 0, null), player.Read(() => (friends.IsFriend(friend), friends.PendingUsersCount, friends.CooldownLeft(friend))));
         Assert.True(Count(player) == "0/100" && !player.Sees("ชวนท่านเข้าห้อง"));
     }
+
+    /// <summary>The uids of the rows on show, top first.</summary>
+    private static List<string> Rows(Player player) => player.Read(() => player.App.World.FindAll<FriendCell>()
+        .Where(cell => cell.Node.IsActiveInTree).OrderByDescending(cell => cell.Node.WorldPosition.Y).Select(cell => cell.friendUID).ToList());
 
     private static string Count(Player player) => player.Find<ZuvorPopupFriends>()!.Node.Find("friendAmount")!.Require<Label>().Text;
 

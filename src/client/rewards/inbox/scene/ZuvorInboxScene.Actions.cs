@@ -65,7 +65,9 @@ public sealed partial class ZuvorInboxScene
         claims.SetItemsInboxCount(TempItemsInBoxCount);
         foreach (var mail in Mails.Where(mail => mail.IsWaiting))
         {
-            (mail.InboxIsSee, mail.InboxIsReceive) = (true, true);
+            // The claim tells the server that they are seen, so no see goes with it; the dots follow all the same.
+            Inbox.See(mail);
+            mail.InboxIsReceive = true;
             claims.AddReceiveItems(new ReceiveItems
             {
                 treasureID = (int)mail.InboxMessageType,
@@ -74,6 +76,7 @@ public sealed partial class ZuvorInboxScene
             });
         }
         GameState.Instance.zuvorAcceptInboxAll(m_currentInboxType, false);
+        ReloadNotification();
         ReloadInbox();
     }
 
@@ -89,14 +92,8 @@ public sealed partial class ZuvorInboxScene
     /// <summary>Marks the mail seen, once, and tells the server.</summary>
     public void MarkInboxIsSee(ZuvorInbox mail)
     {
-        if (mail.InboxIsSee)
+        if (!Inbox.See(mail))
             return;
-        mail.InboxIsSee = true;
-        if (m_currentInboxType == InboxType.InboxIAP)
-            Inbox.numInboxIAP--;
-        else
-            Inbox.numInboxNormal--;
-        Inbox.numInboxALL = Math.Max(0, Inbox.numInboxALL - 1);
         ReloadNotification();
         GameState.Instance.SendRequestSeeInbox(mail.InboxID);
     }

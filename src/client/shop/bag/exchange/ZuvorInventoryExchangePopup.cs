@@ -7,7 +7,7 @@ public sealed class ZuvorInventoryExchangePopup : BVXPopUp
 
     [Bind] private List<Node> m_headerExchangeItemLevel = [];
     [Bind] private Label m_fragmentTotal = null!, m_itemName = null!, m_needText = null!;
-    [Bind] private Node m_iconPanel = null!;
+    [Bind] private Node m_iconPanel = null!, m_chosenItem = null!, m_noItem = null!;
     [Bind] private BVXButton m_crownButton = null!, m_frameButton = null!, m_exchangeButton = null!;
     [Bind] private RecyclerView m_recyclerView = null!;
     private ZuvorInventoryInterface m_currentFragment = null!;
@@ -44,6 +44,7 @@ public sealed class ZuvorInventoryExchangePopup : BVXPopUp
         currentSelectedExchangeCell = cell;
         cell.SetInventoryCellSelect();
         m_iconPanel.DestroyChildren();
+        m_chosenItem.Active = true;
 
         var item = cell.GetInventoryInterface;
         int need = item.GetFragmentNeedForExchange();
@@ -63,13 +64,18 @@ public sealed class ZuvorInventoryExchangePopup : BVXPopUp
         int level = (int)m_currentFragment.GetItemLevel();
         for (int header = 0; header < m_headerExchangeItemLevel.Count; header++)
             m_headerExchangeItemLevel[header].Active = header == level;
+        // Until a cell is chosen, nothing of the other tab's item may stay on show or be exchanged.
         currentSelectedExchangeCell = null;
+        m_iconPanel.DestroyChildren();
+        m_itemName.Text = "";
+        m_chosenItem.Active = m_exchangeButton.Interactable = false;
 
         var type = m_selectedType == ItemType.Crown ? ProfileItemType.Crown : ProfileItemType.Frame;
         items = [.. ZuvorProfileItemData.GetExchangeProfileData(type).Values
             .Where(item => item.profileExchangeFragmentID == m_currentFragment.GetItemID())
             .OrderBy(item => item.profileItemIsHave)
             .ThenBy(item => item.profileExchangeFragmentNeed)];
+        m_noItem.Active = items.Count == 0;
         m_recyclerView.DestroyContent();
         m_recyclerView.Init((items.Count + ZuvorExchangeRowCell.PerRow - 1) / ZuvorExchangeRowCell.PerRow, 100, 6,
             (row, node) => node.Require<ZuvorExchangeRowCell>().SetExchangeRowCell(items, row, this),

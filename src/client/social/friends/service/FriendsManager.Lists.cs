@@ -19,26 +19,33 @@ public sealed partial class FriendsManager
 
     private void CallbackGetFriendListData(HttpReply www)
     {
-        if (!Succeeded(www) || www.Text == "" || Readable(www) is not { } users)
+        if (!Succeeded(www) || !Refill(www, ref m_friendList))
             return;
-        m_friendList = [.. users];
         FriendsPanel?.FriendUsers = m_friendList;
         FriendsPanel?.ShowFriendListContent();
     }
 
     private void CallbackGetPendingListData(HttpReply www)
     {
-        if (!Succeeded(www))
+        if (!Succeeded(www) || !Refill(www, ref m_pendingUsers))
             return;
-        if (www.Text != "")
-        {
-            if (Readable(www) is not { } users)
-                return;
-            m_pendingUsers = [.. users];
-        }
         PendingUsersCount = m_pendingUsers.Count;
         FriendsPanel?.PendingUsers = m_pendingUsers;
         FriendsPanel?.ShowPendingListContent();
+    }
+
+    /// <summary>
+    /// Replaces a list with the one in a reply. An empty reply keeps the list as it was, and the popup is shown it again,
+    /// as it empties its rows while it waits. False: the reply does not read, and the player has been told.
+    /// </summary>
+    private bool Refill(HttpReply www, ref List<FriendUserData> list)
+    {
+        if (www.Text == "")
+            return true;
+        if (Readable(www) is not { } users)
+            return false;
+        list = [.. users];
+        return true;
     }
 
     /// <summary>The players in a reply, or null after telling the player, as for a failed call, that it does not read.</summary>
