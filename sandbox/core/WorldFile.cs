@@ -319,8 +319,11 @@ public sealed class WorldFile : IDisposable
             throw;
         }
 
-        // The old connection goes first: closing, it deletes its journal, by the name that the new one's takes.
+        // The old connection goes first, and its journal after it: a connection whose file has gone leaves its journal
+        // behind, and the new file would take that in as its own.
         connection.Dispose();
+        foreach (string suffix in new[] { Journal, "-shm" })
+            System.IO.File.Delete(Path + suffix);
         journalClaim.Dispose();
         claim.Dispose();
         (claim, journalClaim) = (again, Claim(Path, Path + Journal));
