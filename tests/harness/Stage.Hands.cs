@@ -115,11 +115,20 @@ public partial class Stage
     /// <summary>A point where the widget is in front: its middle if possible, else a part that shows, as of a fanned card.</summary>
     private Vector2? AimAt(Node widget)
     {
-        if (!IsShown(widget) || ColliderOf(widget) is not { } collider || collider is Button { Interactable: false })
+        if (!IsShown(widget) || ColliderOf(widget) is not { } collider || collider is Button { Interactable: false } || IsFaint(collider.Node))
             return null;
         float[] shares = [0.5f, 0.3f, 0.7f, 0.12f, 0.88f];
         return shares.SelectMany(y => shares.Select(x => (Vector2?)collider.Node.ToWorld(collider.Area.At(new Vector2(x, y)))))
             .FirstOrDefault(point => App.Input.HitTest(point!.Value) == collider);
+    }
+
+    /// <summary>Too faint, through all its parents, for the player to make out: a press would go to nothing.</summary>
+    private static bool IsFaint(Node node)
+    {
+        float alpha = 1;
+        for (var at = node; at != null; at = at.Parent)
+            alpha *= at.Alpha;
+        return alpha < Collider.LeastSeenAlpha;
     }
 
     private string Obstacle(Node widget)
@@ -130,6 +139,8 @@ public partial class Stage
             return "it has no collider";
         if (collider is Button { Interactable: false })
             return "it is disabled";
+        if (IsFaint(collider.Node))
+            return "it is too faint to see";
         if (collider.Node.Layer == Node.BlockedLayer)
             return $"{collider.Node} is blocked";
         return App.Input.HitTest(collider.WorldArea.Center) is { } other ? $"it is covered by {other.Node}" : "it is clipped or off the screen";

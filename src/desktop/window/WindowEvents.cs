@@ -5,14 +5,11 @@ namespace Zuvor.Desktop;
 /// <summary>Tells an app what happened to its window, in the engine's terms.</summary>
 internal sealed unsafe class WindowEvents(Window window, App app)
 {
-    // The picture on the screen and the one before it, and when the latest came: the events of one frame are read only
-    // at the next, and a press among them may have been aimed at the picture before.
-    private long shownPicture, earlierPicture;
-    private ulong shownAt;
+    private readonly PresentedPictures pictures = new();
 
     public bool WantsQuit { get; private set; }
 
-    public void Presented() => (earlierPicture, shownPicture, shownAt) = (shownPicture, app.Pictures, SDL_GetTicksNS());
+    public void Presented() => pictures.Presented(app.Pictures, SDL_GetTicksNS());
 
     public void Pump()
     {
@@ -51,7 +48,7 @@ internal sealed unsafe class WindowEvents(Window window, App app)
                 break;
             case SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EVENT_MOUSE_BUTTON_UP when e.button.Button == SDLButton.SDL_BUTTON_LEFT:
                 MoveTo(e.button.x, e.button.y);
-                app.Input.ReportButton(e.button.down, e.button.timestamp < shownAt ? earlierPicture : shownPicture);
+                app.Input.ReportButton(e.button.down, pictures.ShownAt(e.button.timestamp));
                 break;
             case SDL_EVENT_MOUSE_WHEEL:
                 app.Input.ReportWheel(e.wheel.y != 0 ? e.wheel.y : -e.wheel.x);

@@ -153,7 +153,11 @@ public sealed class App : IDisposable
         shownRevision = Revision;
         Pictures++;
         foreach (ref readonly var entry in DrawOrder.Entries)
-            entry.Node.Get<Collider>()?.Shown(Pictures);
+        {
+            // A button fading in that the player cannot make out yet is not shown to them.
+            if (entry.Alpha >= Collider.LeastSeenAlpha)
+                entry.Node.Get<Collider>()?.Shown(Pictures);
+        }
     }
 
     public void SetPaused(bool paused)

@@ -12,12 +12,15 @@ public class Collider : Component
 
     public bool Contains(Vector2 point) => Area.Contains(Node.ToLocal(point));
 
+    /// <summary>The least opacity, through all of a node's parents, at which the player can make it out.</summary>
+    public const float LeastSeenAlpha = 0.1f;
+
     private long appearedIn = long.MaxValue, lastShownIn = -1;
 
     /// <summary>Whether every picture from this one to the latest has shown it: a press begun over it was meant for it.</summary>
     internal bool IsShownSince(long picture) => appearedIn <= picture && lastShownIn == App.Pictures;
 
-    /// <summary>Drawn in a picture. Missing from the one before, it has just appeared.</summary>
+    /// <summary>Seen in a picture. Missing from the one before, it has just appeared.</summary>
     internal void Shown(long picture)
     {
         if (lastShownIn != picture - 1)

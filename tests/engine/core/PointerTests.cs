@@ -74,6 +74,48 @@ public sealed class PointerTests : IDisposable
         Assert.Equal("auto down, auto up, auto click", Probe.Told());
     }
 
+    [Theory]
+    [InlineData("", "", "b down, b up, b click")]
+    [InlineData("", "alpha='0'", "")]
+    [InlineData("", "alpha='0.05'", "")]
+    [InlineData("alpha='0'", "", "")]
+    [InlineData("alpha='0.25'", "alpha='0.25'", "")]
+    [InlineData("alpha='0.5'", "alpha='0.5'", "b down, b up, b click")]
+    public void A_press_goes_to_nothing_that_the_picture_showed_too_faint_to_see(string around, string button, string expected)
+    {
+        Show($"<Node {around}><Collider name='b' with='Probe' size='50' {button} /></Node>");
+
+        stage.App.Input.ReportMove(Middle);
+        stage.App.Input.ReportButton(isDown: true, seenPicture: stage.App.Pictures);
+        stage.Step();
+        stage.Release();
+
+        Assert.Equal(expected, Probe.Told());
+    }
+
+    [Fact]
+    public void A_button_fading_in_takes_no_press_until_the_player_has_seen_it()
+    {
+        var button = Show("<Collider name='b' with='Probe' size='50' alpha='0' />").Find("b")!;
+        var input = stage.App.Input;
+        button.FadeTo(1, 1);
+        input.ReportMove(Middle);
+
+        // Pressed as it began to show; read once it had.
+        stage.Step();
+        long faint = stage.App.Pictures;
+        stage.Wait(1);
+        input.ReportButton(isDown: true, seenPicture: faint);
+        stage.Step();
+        stage.Release();
+        Assert.Equal("", Probe.Told());
+
+        input.ReportButton(isDown: true, seenPicture: stage.App.Pictures);
+        stage.Step();
+        stage.Release();
+        Assert.Equal("b down, b up, b click", Probe.Told());
+    }
+
     [Fact]
     public void A_button_clicks_when_pressed_at_its_very_edge_although_it_shrinks_while_held()
     {
@@ -90,6 +132,7 @@ public sealed class PointerTests : IDisposable
     [InlineData("<Button name='ok' size='50' /><Collider name='lid' size='90' />", "covered by Test(Clone)/lid")]
     [InlineData("<Button name='ok' size='50' layer='2' />", "blocked")]
     [InlineData("<Button name='ok' size='50' active='false' />", "hidden")]
+    [InlineData("<Node alpha='0.2'><Button name='ok' size='50' alpha='0.2' /></Node>", "too faint")]
     public void A_click_that_cannot_land_says_what_was_in_the_way(string xml, string reason)
     {
         var button = Show(xml).Find("ok")!;

@@ -54,11 +54,7 @@ public sealed partial class PokdengTableScene
                 m_isShowRequestJaoButton = m_needShowRequestDealerButton;
                 if (m_needShowRequestDealerButton)
                     ClearDealer();
-                for (int count = 2; count >= 0; count--)
-                {
-                    banner.Text = "เกมกำลังจะเริ่มใน <#FBED21>" + count;
-                    yield return Wait.Seconds(1);
-                }
+                yield return banner.CountDown();
                 banner.Hide();
                 m_needShowRequestDealerButton = false;
                 break;

@@ -40,7 +40,29 @@ public class KawkeaConsoleTests
         Assert.Equal(["m_chipBarObjectGroup", "m_BuyInButtonObjectGroup"], wire.Read(() => Shown(console)));
     }
 
+    /// <summary>
+    /// The buy-in asked for after the player sat, when the wallet has paid a buy-in and more since: it offers what the
+    /// wallet holds as it opens, in whole units of the room's rate (100 here).
+    /// </summary>
+    [Theory]
+    [InlineData(90_250, "มี 90,200 ชิป", "2,000")]
+    [InlineData(1_550, "มี 1,500 ชิป", "1,500")]
+    public void The_buy_in_offers_the_wallet_as_it_is_when_it_opens(long wallet, string has, string most)
+    {
+        using var wire = Joined();
+        var console = wire.Read(() => Table.Node.GetInChildren<KawkeaBetController>()!);
+        wire.Click("AutoBuyIn");
+        wire.Read(() => wire.State.zuvorUser.currentChip = wallet);
+        wire.Receive(PacketId.SC_KAWKEA_BUY_IN_CHIP_IN_GAME, "04");
+
+        Assert.True(wire.Read(() => console.IsShow));
+        Assert.Equal((has, most), wire.Read(() => (Text(console, "m_textUserCurrentChip"), Text(console, "m_textMaximumBuyIn"))));
+        wire.AssertNothingSent();
+    }
+
     private static KawkeaTableScene Table => KawkeaTableScene.GetInstance()!;
+
+    private static string Text(KawkeaBetController console, string label) => console.Node.Find(label)!.Get<Label>()!.Text;
 
     private static int Open(KawkeaBetController console, bool action, bool isMoreBet)
     {

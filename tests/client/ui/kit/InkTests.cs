@@ -47,6 +47,18 @@ public sealed class InkTests : IDisposable
     }
 
     [Theory]
+    [InlineData("color='white' shadow='2'", "plain-face", false)]
+    [InlineData("color='white' shadow='1.5'", "green-face", false)]
+    [InlineData("color='white' outline='1.5' outlineColor='green-edge'", "green-face", true)]
+    [InlineData("color='white' outline='1.5' outlineColor='green-edge/0.1'", "green-face", false)]
+    [InlineData("color='ink-soft' shadow='1.5'", "plain-face", true)]
+    public void Letters_read_by_what_lies_at_their_edges_and_a_drop_shadow_lies_below_them(string ink, string face, bool reads)
+    {
+        var label = Make(Boot.Resources, $"<Label text='ปิด' {ink} />").Require<Label>();
+        Assert.Equal(reads, Contrast(label, Faces()[face]) >= LeastContrast);
+    }
+
+    [Theory]
     [InlineData("#FFFFFF", "#FFFFFF", 1)]
     [InlineData("#000000", "#FFFFFF", 21)]
     [InlineData("#4A2A00", "#F8BD43", 7.6)]
@@ -68,22 +80,57 @@ public sealed class InkTests : IDisposable
             });
 
     /// <summary>
-    /// Every template, built in or in a bundle: one that takes a face on every face of its family, the others as they are. A
-    /// template that cannot stand alone is met where it is used.
+    /// Every template, built in or in a bundle: one that wears a face on every face of its family, the others as they are;
+    /// and each at every use that gives it a face, with what that use gives it. One that names no face of its own is met
+    /// only where it is used, as is one that cannot stand alone.
     /// </summary>
-    private static IEnumerable<(string What, Func<Node?> Make)> Probes(IEnumerable<string> faces)
+    private static IEnumerable<(string What, Func<Node?> Make)> Probes(IReadOnlyCollection<string> faces)
     {
         var bundles = new DirectoryInfo(Path.Combine(Repository.Root, "bundles")).GetDirectories()
-            .Select(bundle => AssetLibrary.FromFolder(bundle.FullName, Boot.Resources.Components, Boot.Resources));
+            .Select(bundle => AssetLibrary.FromFolder(bundle.FullName, Boot.Resources.Components, Boot.Resources)).ToList();
+        var templates = new Dictionary<(AssetLibrary, string), XElement>();
         foreach (var library in bundles.Prepend(Boot.Resources))
         {
-            foreach (var template in Elements(library, ".set.xml").Where(element => element.Name.LocalName == "Template"))
+            foreach (var (path, template) in Templates(library))
             {
-                string id = (string)template.Attribute("id")!;
+                templates[(library, path)] = template;
+                string face = (string?)template.Attribute("face") ?? "";
                 // A face of the same family as the one it wears unless told.
-                string family = Families.FirstOrDefault(family => ((string?)template.Attribute("face"))?.EndsWith(family, StringComparison.Ordinal) == true) ?? "";
-                foreach (string face in family == "" ? [""] : faces.Where(face => face.EndsWith(family, StringComparison.Ordinal)))
-                    yield return ($"{id} {face}", () => TryMake(library, face == "" ? $"<{id} />" : $"<{id} face='{face}' />"));
+                string? family = face == "" ? null : Families.FirstOrDefault(family => face.EndsWith(family, StringComparison.Ordinal)) ?? "";
+                foreach (string worn in family switch { null => [], "" => [""], _ => faces.Where(other => other.EndsWith(family, StringComparison.Ordinal)) })
+                    yield return ($"{path} {worn}", () => TryMake(library, worn == "" ? $"<Include src='{path}' />" : $"<Include src='{path}' face='{worn}' />"));
+            }
+        }
+
+        foreach (var library in bundles.Prepend(Boot.Resources))
+        {
+            foreach (var file in library.Files.Where(file => file.Extension.EndsWith(".xml", StringComparison.Ordinal) && file.Extension != ".styles.xml"))
+            {
+                foreach (var use in file.ReadXml().Descendants().Where(use => use.Attribute("face") is { } face && faces.Contains(face.Value)))
+                {
+                    string path = use.Name.LocalName == "Include" ? (string)use.Attribute("src")! : $"Kit/{use.Name.LocalName}";
+                    if ((templates.GetValueOrDefault((library, path)) ?? templates.GetValueOrDefault((Boot.Resources, path))) is not { } template)
+                        continue;
+                    var given = use.Attributes().Where(given => given.Name != "src" && template.Attribute(given.Name) != null && !given.Value.Contains('{'));
+                    string layout = $"<Include src='{path}' {string.Join(' ', given.Select(given => given.ToString()))} />";
+                    yield return ($"{file.PlaceOf(use)} {path} {use.Attribute("face")!.Value}", () => TryMake(library, layout));
+                }
+            }
+        }
+    }
+
+    /// <summary>The templates of a library by path: those of its sets, and whole files that are one.</summary>
+    private static IEnumerable<(string Path, XElement Template)> Templates(AssetLibrary library)
+    {
+        foreach (var file in library.Files.Where(file => file.Extension.EndsWith(".xml", StringComparison.Ordinal) && file.Extension != ".styles.xml"))
+        {
+            var root = file.ReadXml();
+            if (root.Name.LocalName == "Template")
+                yield return (file.Path, root);
+            else if (file.Extension == ".set.xml")
+            {
+                foreach (var template in root.Elements().Where(element => element.Name.LocalName == "Template"))
+                    yield return (file.Folder + (string)template.Attribute("id")!, template);
             }
         }
     }
@@ -126,14 +173,15 @@ public sealed class InkTests : IDisposable
         return [.. faces.Where(face => face.Value == middle)];
     }
 
-    /// <summary>The best that the letters stand out: from the face, or from their outline or shade laid on it.</summary>
+    /// <summary>
+    /// The best that the letters stand out: from the face, or from an outline laid round them on it. A drop shadow does not
+    /// count, as it lies offset below the letters and leaves their edges on the face.
+    /// </summary>
     private static double Contrast(Label label, Color face)
     {
         double best = Contrast(label.Color, face);
         if (label.Outline > 0)
             best = Math.Max(best, Contrast(label.Color, Over(label.OutlineColor, face)));
-        if (label.Shadow > 0)
-            best = Math.Max(best, Contrast(label.Color, Over(label.ShadowColor, face)));
         return best;
     }
 

@@ -87,6 +87,30 @@ public sealed class KawkeaTableJourneys : KawkeaJourney
     }
 
     [Fact]
+    public void TheBuyInStandsOverTheBannersOfTheGameThatStartsWhileThePlayerChooses()
+    {
+        var player = Guest(account => account.Chips = 50_000);
+        var table = AtTheTable(player);
+        // The first seat buys in by itself; after standing up, the next asks how much.
+        player.Click("Sit4");
+        player.WaitUntil(() => table.GetMyPlayerSlot()?.CurrentChipInGame == 2_000, 10, "the automatic buy-in");
+        player.Click("Menu");
+        player.Click("StandUp");
+        player.WaitUntil(() => table.GetMyPlayerSlot() == null, 10, "standing up");
+        player.Click("Sit4");
+        player.WaitUntil(() => player.CanClick("BuyIn"), 10, "the buy-in console");
+        var console = player.Find<KawkeaBetController>()!;
+        foreach (var state in new[] { KawkeaAnimationState.StartGameState, KawkeaAnimationState.BetState })
+        {
+            var banner = player.Read(() => table.Node.GetAllInChildren<KawkeaAnimationStateController>().Single(shown => shown.State == state));
+            player.WaitUntil(() => banner.Node.IsActiveInTree && banner.Node.Find("words")!.Alpha > 0.9f, 60, $"the banner {state}");
+            Assert.True(OpenPanels.AssertOnTop(player, console.Node, table.Node) > 0, "the console covers nothing of the table");
+            Assert.True(player.CanClick("BuyIn") && player.CanClick("Most"), "the console's buttons are covered");
+        }
+        player.Screenshot("kawkea-buy-in-over-the-bets", 0);
+    }
+
+    [Fact]
     public void TheTablesRulesSayWhatEachActionDoesAndWhatTheModesAre()
     {
         var player = Guest(account => account.Chips = 50_000);
@@ -336,6 +360,8 @@ public sealed class KawkeaTableJourneys : KawkeaJourney
         player.WaitUntil(() => player.CanClick("BuyIn"), 30, "the buy-in console once more");
         Assert.Equal(0, Hall.SeatOf(player.Account)!.Chips);
         Assert.Equal(player.Account.Chips, Wallet());
+        // It offers the wallet as it is now, not as it was when the player sat.
+        Assert.Equal($"มี {ZuvorHelper.getTextMoney(Wallet())} ชิป", Shown(console, "m_textUserCurrentChip"));
         player.Screenshot("kawkea-lost-buy-in-again");
 
         // The winner opens the next game, at whose chair a cloth is laid, and only there.

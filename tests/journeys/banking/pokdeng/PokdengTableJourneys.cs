@@ -153,11 +153,12 @@ public sealed class PokdengTableJourneys : PokdengJourney
         Control("pokdeng-pace", 0.1);
         var player = Join(chips: 100 * PokdengRoom.DealStakes);
         Sit(player, 1);
-        Control("pokdeng-seat-bots", 2, player);
-        var bot = Hall.RoomOf(player.Account)!.Seats.First(seat => seat.Account.IsBot);
+        // A full table, every bot speaking: whichever side a panel opens on, bubbles above the table's own layer lie under it.
+        Control("pokdeng-seat-bots", 6, player);
+        var bots = Hall.RoomOf(player.Account)!.Seats.Where(seat => seat.Account.IsBot).ToList();
         player.WaitUntil(() => player.CanClick("ขอเป็นเจ้ามือ"), 15, "the countdown and the offer to deal");
-        Company.Of(World, player.Account)!.Chat(bot.Account, "เริ่มเลยจ้า");
-        player.WaitUntil(() => TextsOf(Table.GetPlayerSlot(bot.Number)!.Node).Contains("เริ่มเลยจ้า"), 3, "the bot's bubble");
+        bots.ForEach(bot => Company.Of(World, player.Account)!.Chat(bot.Account, "เริ่มเลยจ้า"));
+        player.WaitUntil(() => bots.All(bot => TextsOf(Table.GetPlayerSlot(bot.Number)!.Node).Contains("เริ่มเลยจ้า")), 3, "the bots' bubbles");
         player.Click(button);
         player.Wait(0.9);
         var panel = button switch { "History" => Table.HistoryPanel.Node, "Chat" => Table.Chat.Node, _ => Table.Menu.Node };

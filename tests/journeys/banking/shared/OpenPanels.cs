@@ -9,7 +9,7 @@ internal static class OpenPanels
         var drawn = player.App.Renderer.DrawnNodes();
         int first = drawn.FindIndex(node => node.IsWithin(panel));
         Assert.True(first >= 0, $"{panel.Path} draws nothing");
-        var area = panel.WorldRect;
+        var area = Area(panel, drawn);
         bool Covered(Node node) => node.IsWithin(table) && !node.IsWithin(panel) && Shows(node) && node.WorldRect.Overlaps(area);
         var over = drawn.Skip(first).Where(Covered).ToList();
         Assert.True(over.Count == 0, $"over the open {panel.Name}: {string.Join(", ", over.Select(node => node.Path))}");
@@ -19,6 +19,11 @@ internal static class OpenPanels
         Assert.True(pressed.Count == 0, $"pressed through the open {panel.Name}: {string.Join(", ", pressed.Select(node => node!.Path))}");
         return drawn.Take(first).Count(Covered);
     }
+
+    /// <summary>The panel's rectangle; one without a size of its own covers what it draws.</summary>
+    private static Rect Area(Node panel, List<Node> drawn) => panel.Size != Vector2.Zero ? panel.WorldRect
+        : drawn.Where(node => node.IsWithin(panel)).Select(node => node.WorldRect)
+            .Aggregate((a, b) => new Rect(Vector2.Min(a.Min, b.Min), Vector2.Max(a.Max, b.Max) - Vector2.Min(a.Min, b.Min)));
 
     private static IEnumerable<Vector2> Grid(Rect area) =>
         from x in Enumerable.Range(1, 19) from y in Enumerable.Range(1, 19) select area.Min + area.Size * new Vector2(x, y) / 20;

@@ -28,6 +28,7 @@ public sealed partial class KawkeaBetController : Component, IChipTrayConsole
     private long m_userKea;
     private long m_lastKea;
     private long m_currentAfterCal;
+    private long m_walletUnit;
     private long m_currentBuyInChip;
     private float m_tempKeaChip;
     private long m_tempBetChip;
@@ -48,12 +49,11 @@ public sealed partial class KawkeaBetController : Component, IChipTrayConsole
 
     private long Step => m_maximumBet / Steps;
 
-    /// <summary>The wallet in whole units of the room's rate over its multiplier.</summary>
+    /// <summary>The wallet in whole units of the room's rate over its multiplier, which the buy-in reads again as it opens.</summary>
     public void SetCurrentChip(long roomBetRate, int chipMultiplier)
     {
-        long chips = GameState.Instance.zuvorUser.currentChip;
-        long unit = chipMultiplier > 0 ? roomBetRate / chipMultiplier : 0;
-        m_currentAfterCal = unit > 0 ? chips - chips % unit : chips;
+        m_walletUnit = chipMultiplier > 0 ? roomBetRate / chipMultiplier : 0;
+        m_currentAfterCal = WalletInUnits();
     }
 
     public void SetShowConsoleAds() => m_needShowConsoleBet = true;
@@ -95,6 +95,8 @@ public sealed partial class KawkeaBetController : Component, IChipTrayConsole
         m_minimumBuyIn = minimumBet;
         m_tempKeaChip = 1;
         m_maximumBet = m_chipBuyIn = Math.Max(1, maximumBet);
+        // The wallet may have paid a buy-in since the player sat: what it holds now is what there is to bring.
+        m_currentAfterCal = WalletInUnits();
         Node.Active = true;
         m_textTitle.Text = m_textSubTitle.Text = "นำชิปเข้าห้อง";
         m_textMinimumBuyIn.Text = ZuvorHelper.getTextMoney(m_minimumBuyIn);
@@ -127,6 +129,12 @@ public sealed partial class KawkeaBetController : Component, IChipTrayConsole
     public void AutoBuyIn()
     {
         if (KawkeaTableScene.GetInstance() is { } table) GameState.Instance.SendRequestUserBuyInChip(table.MaximumBetRate);
+    }
+
+    private long WalletInUnits()
+    {
+        long chips = GameState.Instance.zuvorUser.currentChip;
+        return m_walletUnit > 0 ? chips - chips % m_walletUnit : chips;
     }
 
     private void UpdateChipTray(int n)

@@ -18,11 +18,7 @@ public sealed partial class KawkeaTableScene
         if (banner.State == KawkeaAnimationState.StartGameState)
         {
             ClearWinner();
-            for (int n = 2; n >= 0; n--)
-            {
-                banner.Text = "เกมกำลังจะเริ่มใน <#FBED21>" + n;
-                yield return Wait.Seconds(1);
-            }
+            yield return banner.CountDown();
         }
         if (banner.State == KawkeaAnimationState.BetState) HideTalk();
         banner.Hide();
