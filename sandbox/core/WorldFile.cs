@@ -1,7 +1,6 @@
 using System.Text.Json;
 using System.Text.Json.Serialization;
 using Microsoft.Data.Sqlite;
-using Zuvor.Engine;
 
 namespace Zuvor.Sandbox;
 
@@ -128,9 +127,13 @@ public sealed class WorldFile : IDisposable
         {
             // First the folder: a fresh world may be asked for in one that does not exist yet.
             Directory.CreateDirectory(folder);
+            // The world's own path may be a link that the player chose; its journal's is the sandbox's, and a fresh world
+            // empties it.
+            if (file != path && new FileInfo(file).LinkTarget is not null)
+                throw new WorldFileException(path, $"has a link in place of its journal, {file}", "delete that link");
             return new FileStream(file, mode, FileAccess.ReadWrite, FileShare.None);
         }
-        catch (IOException) when (CanWriteIn(folder))
+        catch (IOException error) when (error is not WorldFileException && CanWriteIn(folder))
         {
             throw new WorldFileException(path, "is in use by another sandbox", "stop that one first, or give this one another --world");
         }
@@ -144,8 +147,10 @@ public sealed class WorldFile : IDisposable
     {
         try
         {
-            using var probe = new FileStream(
-                System.IO.Path.Combine(folder, $".probe-{Environment.ProcessId}"), FileMode.Create, FileAccess.Write, FileShare.None,
+            // Made anew, so that a link planted under its name is not followed.
+            string name = System.IO.Path.Combine(folder, $".probe-{Environment.ProcessId}");
+            System.IO.File.Delete(name);
+            using var probe = new FileStream(name, FileMode.CreateNew, FileAccess.Write, FileShare.None,
                 bufferSize: 1, FileOptions.DeleteOnClose);
             return true;
         }
@@ -296,11 +301,10 @@ public sealed class WorldFile : IDisposable
     /// </summary>
     private void KeepInPlace(World world)
     {
-        var held = PlainFiles.Of(claim.SafeFileHandle);
-        var named = PlainFiles.At(Path);
-        if (named is { } other && (other.Device, other.Number) == (held.Device, held.Number))
+        bool isThere = System.IO.File.Exists(Path);
+        if (isThere && !IsDeleted(claim))
             return;
-        if (named is not null)
+        if (isThere)
         {
             if (!isDisplaced)
                 world.Note($"{Path} has been replaced by another file while this sandbox ran: what it does from now on is not kept.");
@@ -330,6 +334,19 @@ public sealed class WorldFile : IDisposable
         connection = Connect(Path);
 
         world.Note($"{Path} was deleted while this sandbox ran, and the world has been written back to it.");
+    }
+
+    /// <summary>Whether an open file has lost its name, as the system tells of its handles.</summary>
+    private static bool IsDeleted(FileStream file)
+    {
+        try
+        {
+            return new FileInfo($"/proc/self/fd/{file.SafeFileHandle.DangerousGetHandle()}").LinkTarget?.EndsWith(" (deleted)", StringComparison.Ordinal) == true;
+        }
+        catch (IOException)
+        {
+            return false;
+        }
     }
 
     private static string KindOf(Type type) => type.FullName!;

@@ -133,6 +133,20 @@ public sealed class WorldFileTests : IDisposable
         Assert.Equal([5L], Open().Accounts.People.Select(account => account.Chips));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_link_in_place_of_the_journal_is_not_followed(bool fresh)
+    {
+        string theirs = Path.Combine(folder.FullName, "theirs.txt");
+        File.WriteAllText(theirs, "theirs");
+        Directory.CreateDirectory(Path.GetDirectoryName(PathOfFile)!);
+        File.CreateSymbolicLink(PathOfFile + "-wal", theirs);
+
+        Assert.StartsWith($"{PathOfFile} has a link in place of its journal", Assert.Throws<WorldFileException>(() => WorldFile.Open(PathOfFile, fresh)).Message);
+        Assert.Equal("theirs", File.ReadAllText(theirs));
+    }
+
     [Fact]
     public void A_deleted_account_leaves_the_file_and_a_fresh_world_starts_empty()
     {
