@@ -2,7 +2,8 @@ namespace Zuvor.Sandbox;
 
 /// <summary>
 /// The piggy bank: it saves chips for a player as they play, and breaking it, for gold, pays them out. The event runs for
-/// four weeks from the sandbox's first start.
+/// four weeks from the sandbox's first start, and a bank is broken once in it: after that the event is over for that
+/// player, and the bank is asked for in vain.
 /// </summary>
 public sealed class PiggyBanks : Feature
 {
@@ -11,7 +12,13 @@ public sealed class PiggyBanks : Feature
 
     public PiggyBanks(World world) : base(world)
     {
-        Section(LoginSection.PiggyBank, (session, frame) => frame.Bool(true).U8(Level(Of(session.Account))));
+        Section(LoginSection.PiggyBank, (session, frame) =>
+        {
+            var bank = Of(session.Account);
+            frame.Bool(!bank.IsBroken);
+            if (!bank.IsBroken)
+                frame.U8(Level(bank));
+        });
         On(PacketId.CS_REQUEST_PIGGY_BANK_DATA, (session, _) => session.Send(Describe(session.Account)));
         On(PacketId.CS_REQUEST_OPEN_PIGGY_BANK, (session, _) => Break(session.Account));
         Control("fill-piggy", "Puts chips into a player's piggy bank, up to its most", (int chips, Account? player = null) =>
@@ -29,6 +36,8 @@ public sealed class PiggyBanks : Feature
     private void Save(Account account, int chips, bool tell = true)
     {
         var bank = Of(account);
+        if (bank.IsBroken)
+            return;
         bank.Collected = Math.Min(Most, bank.Collected + chips);
         if (!tell)
             return;
@@ -41,7 +50,9 @@ public sealed class PiggyBanks : Feature
     private FrameWriter Describe(Account account)
     {
         var bank = Of(account);
-        string[] rules = ["ทุกตาที่เล่นจบ ออมชิปเพิ่ม 2,000 ชิป", "ทุบได้ทุกเมื่อด้วย 150 โกลด์", "ออมได้สูงสุด 50,000 ชิป"];
+        if (bank.IsBroken)
+            return new FrameWriter(PacketId.SC_RESPONSE_PIGGY_BANK_DATA).Bool(false);
+        string[] rules = ["ทุกตาที่เล่นจบ ออมชิปเพิ่ม 2,000 ชิป", "ทุบได้ครั้งเดียวด้วย 150 โกลด์", "ออมได้สูงสุด 50,000 ชิป"];
         return new FrameWriter(PacketId.SC_RESPONSE_PIGGY_BANK_DATA).Bool(true).S("").I64(Ends).S("")
             .List32(rules, (frame, rule) => frame.S(rule).I32(0).Bool(false)).U8(Level(bank))
             .U32(Base).U32(Most).U32(bank.Collected).U8((int)Money.Gold).S($"{Price}");
@@ -50,6 +61,11 @@ public sealed class PiggyBanks : Feature
     private void Break(Account account)
     {
         var bank = Of(account);
+        if (bank.IsBroken)
+        {
+            account.Send(Describe(account));
+            return;
+        }
         if (bank.Collected == 0)
         {
             // Nothing to pay out, so nothing is charged: whatever the gold, the player is told to play first.
@@ -65,7 +81,7 @@ public sealed class PiggyBanks : Feature
         account.Gold -= Price;
         int chips = bank.Collected;
         account.Chips += chips;
-        bank.Collected = 0;
+        (bank.Collected, bank.IsBroken) = (0, true);
         account.Send(new FrameWriter(PacketId.SC_RESPONSE_OPEN_PIGGY_BANK).U32(chips).U64(account.Chips).U32(account.Gold).U32(account.Tickets));
     }
 
@@ -73,6 +89,8 @@ public sealed class PiggyBanks : Feature
     private sealed class Bank
     {
         public int Collected { get; set; }
+
+        public bool IsBroken { get; set; }
     }
 
     /// <summary>When the event began, so that it ends at the same moment after a restart.</summary>

@@ -49,7 +49,9 @@ public sealed class AssetLibrary
     }
 
     /// <summary>Reads a zip into memory as a library that falls back on this one. Nothing is unpacked to disk.</summary>
-    /// <exception cref="InvalidDataException">It is not a sound zip, or it unpacks to an unreasonable size or number of files.</exception>
+    /// <exception cref="InvalidDataException">
+    /// It is not a sound zip, it unpacks to an unreasonable size or number of files, or it holds XML nested deeper than any asset is.
+    /// </exception>
     public AssetLibrary OpenBundle(byte[] zip)
     {
         if (CountOfFiles(zip) > MostBundleFiles)
@@ -59,7 +61,10 @@ public sealed class AssetLibrary
             using var archive = new ZipArchive(new MemoryStream(zip));
             if (archive.Entries.Sum(entry => (double)entry.Length) > MostBundleBytes)
                 throw new InvalidDataException("The bundle is too large.");
-            return new AssetLibrary([.. archive.Entries.Where(entry => entry.Name != "").Select(Unpack)], Components, this);
+            AssetFile[] unpacked = [.. archive.Entries.Where(entry => entry.Name != "").Select(Unpack)];
+            if (unpacked.FirstOrDefault(file => file.IsXml && file.IsTooDeep()) is { } deep)
+                throw new InvalidDataException($"{deep.FullName} is nested more than {AssetFile.DeepestXml} deep.");
+            return new AssetLibrary(unpacked, Components, this);
         }
         catch (Exception exception) when (exception is IOException or ArgumentException or NotSupportedException or OverflowException)
         {

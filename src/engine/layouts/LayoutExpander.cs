@@ -16,7 +16,7 @@ internal sealed partial class LayoutExpander(AssetLibrary library)
     {
         string place = scope.File.PlaceOf(element), tag = element.Name.LocalName;
         if (++depth > DeepestNesting || ++nodes > MostNodes)
-            throw new AssetException(place, "the layout includes itself or is too large");
+            throw TooLarge(place);
 
         var settings = Setting.AllOf(element, scope.File).Select(setting => setting with { Value = Fill(setting.Value, scope) }).ToList();
         bool isWanted = Take(settings, "if") is null or { Value: not ("" or "false") } & Take(settings, "unless") is null or { Value: "" or "false" };
@@ -39,10 +39,13 @@ internal sealed partial class LayoutExpander(AssetLibrary library)
         int Number(string name) => Take(settings, name) is { } setting ? new ValueReader(library).Read<int>(setting) : 0;
 
         string variable = Take(settings, "as")?.Value ?? "i";
-        var values = Take(settings, "each")?.Words
-            ?? Enumerable.Range(Number("from"), Math.Clamp(Number("count"), 0, MostNodes)).Select(number => $"{number}");
+        string[] values = Take(settings, "each")?.Words
+            ?? [.. Enumerable.Range(Number("from"), Math.Clamp(Number("count"), 0, MostNodes)).Select(number => $"{number}")];
         if (settings is [var unknown, ..])
             throw new AssetException(place, $"Repeat has no attribute \"{unknown.Name}\"");
+        // Each pass counts, or repeats of empty repeats would run for minutes and make nothing.
+        if ((nodes += values.Length) > MostNodes)
+            throw TooLarge(place);
         return [.. values.SelectMany(value => Children(element, scope with { Values = new(scope.Values) { [variable] = value } }))];
     }
 
@@ -67,6 +70,8 @@ internal sealed partial class LayoutExpander(AssetLibrary library)
 
     private static Markup Single(List<Markup> roots, LayoutSource source) =>
         roots is [var root] ? root : throw new AssetException(source.File.PlaceOf(source.Element), "there must be exactly one root node");
+
+    private static AssetException TooLarge(string place) => new(place, "the layout includes itself or is too large");
 
     private static Setting? Take(List<Setting> settings, string name)
     {

@@ -1,7 +1,6 @@
 using System.Globalization;
 using System.Xml.Linq;
 using SkiaSharp;
-using Svg.Skia;
 
 namespace Zuvor.Engine;
 
@@ -18,13 +17,14 @@ internal sealed class VectorSprite : Sprite
         Size = SizeOf(svg) ?? throw new AssetException(name, "an SVG picture needs a viewBox");
         svg.SetAttributeValue("width", Size.X);
         svg.SetAttributeValue("height", Size.Y);
-        DropOutsideReferences(svg);
+        // Downloaded art must not make the client read files or addresses.
+        SelfContainedSvg.Strip(svg);
         string markup = svg.ToString(SaveOptions.DisableFormatting);
         // Only the drawing commands are kept: the parsed document and its model, thirty times their size, are let go.
         drawing = new Lazy<SKPicture?>(() =>
         {
             lock (Parsing)
-                return SKSvg.CreateFromSvg(markup).Picture;
+                return SelfContainedSvg.Draw(markup);
         });
     }
 
@@ -43,10 +43,4 @@ internal sealed class VectorSprite : Sprite
         && float.TryParse(h, CultureInfo.InvariantCulture, out float height) && height > 0
             ? new Vector2(width, height)
             : null;
-
-    // Downloaded art must not make the client read files or addresses.
-    private static void DropOutsideReferences(XElement svg) =>
-        svg.DescendantsAndSelf().Attributes()
-            .Where(attribute => attribute.Name.LocalName == "href" && !attribute.Value.StartsWith('#'))
-            .Remove();
 }

@@ -113,6 +113,7 @@ public sealed class LayoutTests
     [InlineData("<Pill bind='ok' colour='gold' />", 2, "colour")]
     [InlineData("<Pill bind='ok' style='sunken' />", 2, "sunken")]
     [InlineData("<Include src='Bad' />", 1, "includes itself")]
+    [InlineData("<Repeat count='1000'><Repeat count='20000' /></Repeat>", 2, "too large")]
     [InlineData("<Pill>", 3, "Pill")]
     [InlineData("<Pill />", 1, "Form.ok")]
     public void A_wrong_name_fails_with_file_and_line(string body, int line, string culprit)
@@ -123,6 +124,51 @@ public sealed class LayoutTests
 
         Assert.StartsWith($"Bad.xml:{line}: ", message);
         Assert.Contains(culprit, message);
+    }
+
+    private static string Nested(string tag, int levels, string root = "") =>
+        $"<{tag}{root}>{string.Concat(Enumerable.Repeat($"<{tag}>", levels - 1))}{string.Concat(Enumerable.Repeat($"</{tag}>", levels))}";
+
+    private const string SvgRoot = """ xmlns="http://www.w3.org/2000/svg" viewBox="0 0 10 10" """;
+
+    /// <summary>Its tree would be built in a time that grows with the square of its depth: refused, it costs nothing.</summary>
+    [Theory]
+    [InlineData("a layout", "Deep.xml")]
+    [InlineData("a picture", "Deep.svg")]
+    [InlineData("a sheet of pictures", "Deep.svg")]
+    [InlineData("an animation", "Deep.anim.xml")]
+    [InlineData("styles", "Deep.styles.xml")]
+    public void An_asset_nested_deeper_than_any_is_written_is_refused_as_damaged(string kind, string file)
+    {
+        string text = file.EndsWith(".svg") ? Nested("g", AssetFile.DeepestXml + 1, SvgRoot) : Nested("Node", AssetFile.DeepestXml + 1);
+        var library = TestAssets.Of(typeof(Form).Assembly, [.. Kit, (file, text)]);
+        Func<object?> load = kind switch
+        {
+            "a layout" => () => library.Load<Layout>("Deep"),
+            "a picture" => () => library.Load<Sprite>("Deep"),
+            "a sheet of pictures" => () => library.Load<SpriteSheet>("Deep"),
+            "an animation" => () => library.Load<Animation>("Deep"),
+            _ => () => library.Styles,
+        };
+
+        Assert.Equal($"{file}: it is nested more than 64 deep", Assert.Throws<AssetException>(load).Message);
+        var asDeepAsAllowed = TestAssets.Of(typeof(Form).Assembly, [.. Kit, ("Deep.xml", Nested("Node", AssetFile.DeepestXml))]);
+        Assert.NotNull(asDeepAsAllowed.Load<Layout>("Deep"));
+    }
+
+    /// <summary>35 KB of zip, that took a minute and a half of the processor to refuse.</summary>
+    [Theory]
+    [InlineData("Scenes/LobbyScene.xml", "Node", "")]
+    [InlineData("Art/Goods.svg", "g", SvgRoot)]
+    public void A_bundle_with_a_file_nested_200_000_deep_is_refused_as_damaged(string file, string tag, string root)
+    {
+        var zip = new MemoryStream();
+        using (var archive = new ZipArchive(zip, ZipArchiveMode.Create))
+        using (var writer = new StreamWriter(archive.CreateEntry(file).Open()))
+            writer.Write(Nested(tag, 200_000, root));
+
+        using var stage = Probe.NewStage(Kit);
+        Assert.Equal($"{file} is nested more than 64 deep.", Assert.Throws<InvalidDataException>(() => stage.App.Resources.OpenBundle(zip.ToArray())).Message);
     }
 
     [Fact]

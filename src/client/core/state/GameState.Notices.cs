@@ -14,7 +14,24 @@ public partial class GameState
         // This is also how a server refuses a move, or a request that holds the input.
         TravelOverlay.Dismiss();
         hideLoading();
-        new ZuvorSimplePopUpAlert(title, msg, null, isMini).Queue();
+        var alert = new ZuvorSimplePopUpAlert(title, msg, null, isMini).getBVXPopUp();
+        if (isMini)
+            Popups.add(alert);
+        else
+            ShowAnswer(alert);
+    }
+
+    /// <summary>
+    /// A dialog that answers a press in the dialog in front, when that is one that asks the server for something, shows at
+    /// once over it, and the asking dialog comes back after it; behind it, the answer would wait until it was closed, and
+    /// each press would add one more. Any other dialog waits its turn.
+    /// </summary>
+    public static void ShowAnswer(BVXPopUp answer)
+    {
+        if (Popups.currentPopup is ZuvorTargetDealPopup or ZuvorSponsorPopup or ZuvorJackpotPopup or ZuvorPiggyBankPopup)
+            Popups.swap(answer);
+        else
+            Popups.add(answer);
     }
 
     public void recvZuvorKick(string title, string message) => AlertInLobby(title, message);

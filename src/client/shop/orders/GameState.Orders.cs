@@ -111,8 +111,8 @@ public partial class GameState
         hideLoading();
         AnswerOldest(isAccepted: false, asker => asker.ShopOrder != null);
         m_orderCallback = null;
-        new ZuvorSimplePopupNotEnough(
-            ZuvorSimplePopupNotEnough.NotEnoughType.Gold, new BVXSelector(() => ZuvorShopScene.Open(TabSelected.tabGold))).Queue();
+        ShowAnswer(new ZuvorSimplePopupNotEnough(
+            ZuvorSimplePopupNotEnough.NotEnoughType.Gold, new BVXSelector(() => ZuvorShopScene.Open(TabSelected.tabGold))).getBVXPopUp());
     }
 
     /// <summary>The oldest asker of the kind, told and forgotten; none when none waits.</summary>

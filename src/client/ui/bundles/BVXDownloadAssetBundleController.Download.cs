@@ -105,7 +105,7 @@ public sealed partial class BVXDownloadAssetBundleController
         yield return Open(bundle, reply.Body);
         if (bundle.isDone)
             bundle.cachedAssetBundle.Write(reply.Body);
-        else // Not even a zip: asking again would bring the same.
+        else // Damaged as it came: asking again would bring the same.
             Mount(bundle, Empty);
     }
 
@@ -114,13 +114,15 @@ public sealed partial class BVXDownloadAssetBundleController
     private static bool IsSecure(string address) =>
         Uri.TryCreate(address, UriKind.Absolute, out var uri) && uri.Scheme == Uri.UriSchemeHttps;
 
-    /// <summary>Mounts the bundle unless it is no sound zip. It is unpacked off the main thread: it may hold thousands of files.</summary>
+    /// <summary>Mounts the bundle unless it is damaged. It is unpacked off the main thread: it may hold thousands of files.</summary>
     private IEnumerator Open(BVXAssetBundle bundle, byte[] zip)
     {
         var resources = App.Resources;
         var opening = App.Host.InBackground(() => resources.OpenBundle(zip));
         yield return opening;
-        if (opening.Exception?.InnerException is not InvalidDataException)
+        if (opening.Exception?.InnerException is InvalidDataException damaged)
+            Log.Warning($"The bundle \"{bundle.bundleInGame}\" is damaged: {damaged.Message}");
+        else
             Mount(bundle, opening.Outcome());
     }
 

@@ -33,6 +33,17 @@ public sealed class ForeignServerJourneys : RummyJourney
         PlayAQuickGame(client);
     }
 
+    [Fact]
+    public void ABundleWithALayoutNested200000DeepIsLeftOutAtOnceAndTheShippedOneStandsIn()
+    {
+        const int Levels = 200_000;
+        string deep = string.Concat(Enumerable.Repeat("<Node>", Levels)) + string.Concat(Enumerable.Repeat("</Node>", Levels));
+        World.Get<Bundles>().Substitute = Zip(("Scenes/LobbyScene.xml", deep));
+        var client = FirstRun();
+        Assert.Contains(client.Logged, entry => entry.Text.EndsWith("is damaged: Scenes/LobbyScene.xml is nested more than 64 deep.", StringComparison.Ordinal));
+        PlayAQuickGame(client);
+    }
+
     [Theory]
     [InlineData(LoginSection.User), InlineData(LoginSection.LottoTimers)]
     public void ALoginAnswerThatEndsBeforeTheStakesStillLeadsToATable(LoginSection last)

@@ -29,14 +29,14 @@ public sealed class SponsorJourneys : Journey
         player.WaitUntil(() => ZuvorSponsorController.Instance.GetZuvorSponsors(0) is [{ IsFinish: true }, ..]);
         player = OpenBoard(player);
         OpenMissions(player, "ร้านกาแฟดอยดาว");
+        // The answer shows at once over the board, which comes back after it with the mission claimed.
         player.Click("รับรางวัล");
-        player.WaitForText("รับแล้ว");
-        player.Screenshot("sponsors-claimed");
-
-        player.Click("Close");
         player.WaitForText("ขอบคุณที่ร่วมภารกิจกับ");
         player.Click("ตกลง");
+        player.WaitForText("รับแล้ว");
+        player.Screenshot("sponsors-claimed");
         player.WaitUntil(() => GameState.Instance.zuvorUser.currentChip == 21_000);
+        player.Click("Close");
     }
 
     [Fact]

@@ -27,29 +27,55 @@ public sealed class PiggyBankJourneys : Journey
         player.WaitForText("ทุบกระปุกแล้ว ได้รับ");
         player.Screenshot("piggy-broken");
         Assert.Equal((31_000, 50), (GameState.Instance.zuvorUser.currentChip, GameState.Instance.zuvorUser.gold));
+        // A bank is broken once in the event: what follows is the notice that it is over, not an empty bank.
         player.Click("เยี่ยมเลย");
-        player.WaitUntil(() => player.Find<ZuvorPiggyBankPopup>() is { } again && again.IsAlive() && player.Sees("0 ชิป"));
-        player.Click("Close");
-        player.WaitUntil(() => player.Find<ZuvorPiggyBankPopup>() is null);
+        player.WaitForText("กิจกรรมกระปุกออมสินจบแล้ว");
+        player.Screenshot("piggy-over");
+        Assert.Null(player.Find<ZuvorPiggyBankPopup>());
+        player.Click("ตกลง");
+        player.WaitUntil(() => !player.Sees("กิจกรรมกระปุกออมสินจบแล้ว"));
 
         // Nothing is left blocked: the lobby takes the next press.
         player.Click("ร้านค้า");
         player.WaitForScene(BVXSceneController.ShopScene);
     }
 
-    [Fact]
-    public void AnEmptyBankIsNotBrokenAndCostsNothing()
+    [Theory]
+    [InlineData(260, 0, "ยังไม่มีชิปในกระปุก", "piggy-empty")]
+    [InlineData(100, 30_000, "นายท่านมีโกลด์ไม่เพียงพอ", "piggy-short-of-gold")]
+    public void ABankThatCannotBeBrokenSaysWhyAtOnceOverItOncePerPress(int gold, int saved, string why, string screen)
     {
-        var player = Guest(account => account.Gold = 260);
+        var player = Guest(account => account.Gold = gold);
+        player.WaitFor<ZuvorPiggyBankLobbyButton>();
+        if (saved > 0)
+        {
+            Control("fill-piggy", saved, player);
+            player.WaitForText($"ออมเพิ่ม {saved:N0} ชิป");
+        }
         player.Click(player.WaitFor<ZuvorPiggyBankLobbyButton>());
-        player.WaitFor<ZuvorPiggyBankPopup>();
-        player.Click("m_priceText");
-        player.WaitUntil(() => player.Network.Received.Any(frame => new FrameReader(frame).Id == PacketId.SC_ALERT), 5, "the answer");
-        // The answer waits its turn behind the bank, as every dialog does.
+        var bank = player.WaitFor<ZuvorPiggyBankPopup>();
+
+        for (int press = 0; press < 2; press++)
+        {
+            player.WaitUntil(() => bank.Node.IsActiveInTree && player.CanClick("m_priceText"), 5, "the bank in front");
+            player.Click("m_priceText");
+            player.WaitForText(why, 5);
+            if (press == 0)
+                player.Screenshot(screen);
+            Assert.Equal(1, Notices(player, why));
+            player.Click(gold < PiggyBanks.Price ? "ยกเลิก" : "ตกลง");
+            player.WaitUntil(() => Notices(player, why) == 0, 5, "the notice to close");
+        }
+
         player.Click("Close");
-        player.WaitForText("ยังไม่มีชิปในกระปุก");
-        player.Screenshot("piggy-empty");
-        Assert.DoesNotContain(PacketId.SC_SEND_DIALOG_BUY_GOLD, player.Network.Received.Select(frame => new FrameReader(frame).Id));
-        Assert.Equal((260, 260), (player.Account.Gold, GameState.Instance.zuvorUser.gold));
+        player.WaitUntil(() => player.Find<ZuvorPiggyBankPopup>() is null);
+        player.Wait(0.5);
+        Assert.False(player.Sees(why));
+        Assert.DoesNotContain(PacketId.SC_RESPONSE_OPEN_PIGGY_BANK, player.Network.Received.Select(frame => new FrameReader(frame).Id));
+        Assert.Equal((gold, gold), (player.Account.Gold, GameState.Instance.zuvorUser.gold));
     }
+
+    /// <summary>The dialogs alive, shown or waiting, that say this.</summary>
+    private static int Notices(Player player, string text) => player.Read(() => player.App.World.Nodes.SelectMany(node => node.Components)
+        .OfType<BVXPopUp>().Count(popup => popup.IsAlive() && popup.Node.Subtree().Any(node => node.Get<Label>()?.Text.Contains(text, StringComparison.Ordinal) == true)));
 }
