@@ -140,6 +140,21 @@ public sealed class BagJourneys : Journey
         player.WaitForText("มงกุฎราชา");
     }
 
+    [Fact]
+    public void AFragmentGivenWhileTheBagIsOpenIsCountedAndUnlocked()
+    {
+        var player = Guest();
+        player.Click("กระเป๋า");
+        player.WaitFor<ZuvorInventoryPopup>();
+        player.Click("ชิ้นส่วน");
+        var jade = CellOf(player, 22);
+        Assert.True(player.Read(() => jade.Node.Find("m_lock")!.Active));
+
+        Control("give", Goods.Fragment, 10L, 22, player);
+        player.WaitUntil(() => player.Read(() => jade.Node.Find("m_countText")!.Require<Label>().Text) == "10");
+        Assert.False(player.Read(() => jade.Node.Find("m_lock")!.Active));
+    }
+
     /// <summary>The name and the need of the cell chosen in the exchange.</summary>
     private static (string Name, string Need) Offered(Player player)
     {
