@@ -17,25 +17,37 @@ internal static unsafe class NativeHeap
     // label's or a card's raster left a hole when it was dropped: 4 MB of them at the end of a long sitting.
     private const int LargeBlock = 64 << 10;
 
+    // Found once for the run. Other C libraries have their own ways, and no such calls: then these are null.
+    private static readonly delegate* unmanaged[Cdecl]<int, int, int> Mallopt = (delegate* unmanaged[Cdecl]<int, int, int>)Find("mallopt");
+    private static readonly delegate* unmanaged[Cdecl]<nuint, int> MallocTrim = (delegate* unmanaged[Cdecl]<nuint, int>)Find("malloc_trim");
+
+    /// <summary>The trim as a work item of the pool: queued at every change of scene, it allocates nothing there.</summary>
+    private static readonly IThreadPoolWorkItem Trim = new Trimming();
+
     /// <summary>
     /// Gives the free pages inside the heaps back to the system. Small rasters, text and Skia's working memory leave holes
     /// there that glibc keeps resident; a scene's change frees the most of them, and is when this is worth its walk.
     /// </summary>
     public static void TrimSoon()
     {
-        if (OperatingSystem.IsLinux() && NativeLibrary.TryLoad("libc.so.6", out var libc)
-            && NativeLibrary.TryGetExport(libc, "malloc_trim", out var trim))
-            ThreadPool.QueueUserWorkItem(static trim => ((delegate* unmanaged[Cdecl]<nuint, int>)trim)(0), trim, preferLocal: false);
+        if (MallocTrim != null)
+            ThreadPool.UnsafeQueueUserWorkItem(Trim, preferLocal: false);
     }
 
     public static void Tune()
     {
-        // Other C libraries have their own ways, and no such call.
-        if (!OperatingSystem.IsLinux() || !NativeLibrary.TryLoad("libc.so.6", out var libc)
-            || !NativeLibrary.TryGetExport(libc, "mallopt", out var mallopt))
+        if (Mallopt == null)
             return;
-        var set = (delegate* unmanaged[Cdecl]<int, int, int>)mallopt;
-        set(MmapThreshold, LargeBlock);
-        set(ArenaMax, 2);
+        Mallopt(MmapThreshold, LargeBlock);
+        Mallopt(ArenaMax, 2);
+    }
+
+    private static nint Find(string name) =>
+        OperatingSystem.IsLinux() && NativeLibrary.TryLoad("libc.so.6", out var libc) && NativeLibrary.TryGetExport(libc, name, out var export)
+            ? export : 0;
+
+    private sealed class Trimming : IThreadPoolWorkItem
+    {
+        public void Execute() => MallocTrim(0);
     }
 }

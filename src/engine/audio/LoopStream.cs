@@ -74,8 +74,10 @@ internal sealed class LoopStream : ClipSamples
             Volatile.Write(ref written, next);
         }
 
-        Volatile.Write(ref filling, 0);
-        // A voice that moved on while this fill ran found it busy and started none: nothing else would wake for it.
+        // A voice that moved on while this fill ran found it busy and started none: nothing else would wake for it. The
+        // exchange is a full fence, so that Wake's reads of the voice's place come after the flag is down: a plain write
+        // could be passed by them, and a voice that moved on in between would find the flag still up.
+        Interlocked.Exchange(ref filling, 0);
         Wake();
     }
 }

@@ -26,18 +26,6 @@ public sealed class Renderer
         Draw(canvas, app.Viewport.Visible, app.Viewport.PixelsPerUnit, subtree: null);
     }
 
-    /// <summary>The nodes that draw now, back to front: how a test tells what lies over what.</summary>
-    public List<Node> DrawnNodes()
-    {
-        var drawn = new List<Node>();
-        foreach (ref readonly var entry in app.DrawOrder.Entries)
-        {
-            if (entry.Alpha > 0 && entry.Node.Get<Graphic>() != null)
-                drawn.Add(entry.Node);
-        }
-        return drawn;
-    }
-
     /// <summary>A PNG of the whole window, or of one subtree within its node's rectangle.</summary>
     /// <param name="pixelSize">The picture's size, if not that of the window's own pixels.</param>
     public byte[] CapturePng(Node? subtree = null, Vector2? pixelSize = null)
@@ -55,7 +43,8 @@ public sealed class Renderer
 
     /// <summary>
     /// What a drawing of the window shows, back to front: each graphic that it draws, with its node's matrix and opacity
-    /// and the part of the window that its clips leave it. For those who read a screen rather than look at it.
+    /// and the part of the window that its clips leave it. For those who read a screen rather than look at it, as a test
+    /// that tells what lies over what.
     /// </summary>
     public IReadOnlyList<Drawn> Survey()
     {

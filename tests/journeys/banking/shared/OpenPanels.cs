@@ -6,7 +6,7 @@ internal static class OpenPanels
     /// <summary>No piece of the table outside the panel is drawn over it; answers what the panel covers.</summary>
     public static int AssertOnTop(Player player, Node panel, Node table)
     {
-        var drawn = player.App.Renderer.DrawnNodes();
+        var drawn = player.App.Renderer.Survey().Select(shown => shown.Graphic.Node).ToList();
         int first = drawn.FindIndex(node => node.IsWithin(panel));
         Assert.True(first >= 0, $"{panel.Path} draws nothing");
         var area = Area(panel, drawn);
