@@ -76,5 +76,15 @@ finally
 void ReadControls()
 {
     while (Console.ReadLine() is { } line)
-        Console.WriteLine(host.Do(() => world.Controls.Type(line)));
+    {
+        // A control's fault ends that control, as a handler's ends its message, and not the sandbox.
+        try
+        {
+            Console.WriteLine(host.Do(() => world.Controls.Type(line)));
+        }
+        catch (Exception fault)
+        {
+            Console.Error.WriteLine($"sandbox: {fault}");
+        }
+    }
 }

@@ -8,6 +8,9 @@ namespace Zuvor.Sandbox;
 /// <summary>What a server would do unasked, by name: tests call these and a person types them.</summary>
 public sealed partial class ControlTable(World world)
 {
+    /// <summary>The slowest that bots may be made: their turns still run out, so every game still ends.</summary>
+    public const double MostPace = 1_000;
+
     private readonly SortedDictionary<string, (string Help, Delegate Run)> controls = new(StringComparer.Ordinal);
 
     public string Help => string.Join('\n', controls.Select(pair => $"{Usage(pair.Key),-52} {pair.Value.Help}"));
@@ -52,6 +55,23 @@ public sealed partial class ControlTable(World world)
         value >= least && value <= most
             ? value
             : throw new ArgumentException(FormattableString.Invariant($"{value} will not do for {what}: from {least:N0} to {most:N0}."));
+
+    /// <summary>A factor of the time that bots take: a bot's move would never come at an infinite one, nor be timed at NaN.</summary>
+    /// <exception cref="ArgumentException">The pace is not above 0, or above <see cref="MostPace"/>.</exception>
+    public static double Pace(double factor) =>
+        factor > 0 && factor <= MostPace
+            ? factor
+            : throw new ArgumentException(FormattableString.Invariant($"{factor} will not do for a pace: above 0, up to {MostPace:N0}."));
+
+    /// <summary>Ids joined by commas, each of which <paramref name="isKnown"/>, read before any of them is used.</summary>
+    /// <exception cref="ArgumentException">One is not a number, or not known.</exception>
+    public static int[] Ids(string text, Func<int, bool> isKnown, string what) =>
+    [
+        .. text.Split(',', StringSplitOptions.TrimEntries).Select(id =>
+            int.TryParse(id, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out int number) && isKnown(number)
+                ? number
+                : throw new ArgumentException($"\"{id}\" will not do for {what}.")),
+    ];
 
     internal void Add(string name, string help, Delegate run) => controls.Add(name, (help, run));
 

@@ -9,18 +9,19 @@ public sealed partial class KawkeaHall
             Rigs.Enqueue(KawkeaRig.Parse(deal)));
         Control("kawkea-bots", "Whether bots sit beside a person, and up to how many seats they fill", (bool on, int upTo = 4) =>
         {
-            (BotsFill, BotsUpTo) = (on, Math.Clamp(upTo, 2, KawkeaRoom.SeatCount));
+            (BotsFill, BotsUpTo) = (on, ControlTable.Within(upTo, 2, KawkeaRoom.SeatCount, "seats"));
         });
-        Control("kawkea-bot-pace", "Multiplies the time that bots take over a turn", (double factor) => { BotPace = factor; });
+        Control("kawkea-bot-pace", "Multiplies the time that bots take over a turn", (double factor) => { BotPace = ControlTable.Pace(factor); });
         Control("kawkea-timeout", "Runs out the time of a seat: its turn now, or its next", (int seat, Account? player = null) =>
         {
+            ControlTable.Within(seat, 1, KawkeaRoom.SeatCount, "a seat");
             var room = Room(player);
             if (room.Game is { } game && game.Turn == seat) game.RunOut();
             else timeOuts.Add((room, seat));
         });
         Control("kawkea-drop", "Cuts the line of whoever sits at a seat", (int seat, Account? player = null) =>
         {
-            var sitting = Room(player).At(seat) ?? throw new ArgumentException($"Nobody sits at seat {seat}.");
+            var sitting = Room(player).At(ControlTable.Within(seat, 1, KawkeaRoom.SeatCount, "a seat")) ?? throw new ArgumentException($"Nobody sits at seat {seat}.");
             sitting.Account.Session?.Cut();
         });
         Control("kawkea-poor", "Leaves a player less than a stake, in the wallet and at the table", (Account? player = null) =>

@@ -8,9 +8,9 @@ public sealed class PokdengControls : Feature
         Control("pokdeng-rig", "Fixes the next Pokdeng deal: \"6=8c,Kh dealer=5d,9s next=2c\"", (string deal) =>
             Hall.Rigs.Enqueue(PokdengRig.Parse(deal)));
         Control("pokdeng-bots", "Whether bots come to Pokdeng tables", (bool on) => { Hall.Bots.IsOn = on; });
-        Control("pokdeng-pace", "Multiplies the time that Pokdeng bots take", (double factor) => { Hall.Bots.Pace = factor; });
+        Control("pokdeng-pace", "Multiplies the time that Pokdeng bots take", (double factor) => { Hall.Bots.Pace = ControlTable.Pace(factor); });
         Control("pokdeng-seat-bots", "Seats bots at once at the free chairs", (int count = 6, Account? player = null) =>
-            Hall.Bots.Seat(RoomOf(player), count));
+            Hall.Bots.Seat(RoomOf(player), ControlTable.Within(count, 0, PokdengRoom.Chairs, "a count of bots")));
         Control("pokdeng-dealer", "Who deals from the next game: bot (Zanto) or volunteer (a bot asks)", (string who) =>
             Hall.Bots.Volunteers = who switch
             {
@@ -27,6 +27,7 @@ public sealed class PokdengControls : Feature
         });
         Control("too-poor", "Tells a player how many chips they lack for the table", (long least, Account? player = null) =>
         {
+            ControlTable.Within(least, 1, long.MaxValue, "chips");
             foreach (var account in player is null ? World.Online().Select(session => session.Account) : [player])
                 PokdengHall.TooPoor(account, least);
         });

@@ -25,7 +25,9 @@ public sealed class AccountCare : Feature
     }
 
     private static void SetWealth(Account player, long chips, int? gold = null, int? tickets = null) =>
-        (player.Chips, player.Gold, player.Tickets) = (chips, gold ?? player.Gold, tickets ?? player.Tickets);
+        (player.Chips, player.Gold, player.Tickets) = (ControlTable.Within(chips, 0, long.MaxValue, "chips"),
+            ControlTable.Within(gold ?? player.Gold, 0, int.MaxValue, "gold"),
+            ControlTable.Within(tickets ?? player.Tickets, 0, int.MaxValue, "tickets"));
 
     private static void Rename(Session session, string name, bool free)
     {

@@ -17,7 +17,9 @@ public sealed class SignInButtons : Feature
         Control("button", "Sets a sign-in button and the bonus of a new account by it: none, or an amount of chips, gold or tickets",
             (Button button, bool on, long bonus = 0, Goods kind = Goods.Chip) =>
             {
-                buttons[button] = (on, bonus > 0 ? new Prize(kind, bonus) : null);
+                if (kind is not (Goods.Chip or Goods.Gold or Goods.Ticket))
+                    throw new ArgumentException($"{kind} will not do for a bonus: chip, gold or ticket.".ToLowerInvariant());
+                buttons[button] = (on, ControlTable.Within(bonus, 0, long.MaxValue, "a bonus") > 0 ? new Prize(kind, bonus).Checked() : null);
             });
     }
 

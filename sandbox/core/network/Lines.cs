@@ -10,7 +10,10 @@ public sealed class Lines : Feature
         Control("drop", "Cuts the line", (Account? player = null) => World.Online(player).ForEach(session => session.Cut()));
         Control("silent", "Keeps open lines open, but lets nothing pass", (bool on = true, Account? player = null) =>
             World.Online(player).ForEach(session => session.IsSilent = on));
-        Control("refuse", "Refuses a server's next connections", (Server server, int count) => { server.Refusals = count; });
+        Control("refuse", "Refuses a server's next connections", (Server server, int count) =>
+            {
+                server.Refusals = ControlTable.Within(count, 0, int.MaxValue, "a count of connections");
+            });
         Control("down", "Stops a server and cuts its lines", (Server server) =>
         {
             server.IsDown = true;

@@ -55,7 +55,7 @@ public sealed class CreditOffers : Feature
         }
 
         player.Chips -= offer.Chips;
-        entrant.Credit += offer.Credit;
+        entrant.Credit = Sums.Add(entrant.Credit, offer.Credit);
         entrant.FinalGames += offer.Games;
         if (isFinal)
             entrant.FinalAllowance -= offer.Shares;

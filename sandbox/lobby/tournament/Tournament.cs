@@ -8,6 +8,9 @@ public sealed class Tournament : Feature
 
     private const int BoardLength = 50;
 
+    /// <summary>A year: the longest that a stage is said to last.</summary>
+    private const int MostMinutes = 365 * 24 * 60;
+
     private DateTimeOffset end;
 
     public Tournament(World world) : base(world)
@@ -72,6 +75,7 @@ public sealed class Tournament : Feature
 
     private void Begin(TournamentStage stage, int minutes = 600)
     {
+        ControlTable.Within(minutes, 0, MostMinutes, "minutes");
         if (stage != Stage && IsPlayable)
             World.Get<StageRewards>().Award(Stage, Ranked(Stage));
         if (stage != Stage && stage is (TournamentStage.Qualify or TournamentStage.Final))

@@ -33,10 +33,10 @@ public sealed class TournamentCashier(World world, TournamentStage board) : Rumm
         {
             returns.Tell(
                 player, PacketId.SC_SHOW_DIALOG_RECONNECT_END_GAME_TOURNAMENT,
-                frame => frame.I32(outcome.Gain), () => entrant.Credit += outcome.Gain);
+                frame => frame.I32(outcome.Gain), () => entrant.Credit = Sums.Add(entrant.Credit, outcome.Gain));
             return;
         }
-        entrant.Credit += outcome.Gain;
+        entrant.Credit = Sums.Add(entrant.Credit, outcome.Gain);
         GiveExperience(entrant, outcome);
     }
 

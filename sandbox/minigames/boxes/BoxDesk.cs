@@ -9,7 +9,10 @@ public sealed class BoxDesk : Feature
     {
         On(PacketId.CS_REQUEST_OPEN_RANDOM_BOX, (session, message) => Open(session, message.U32(), message.U32(), message.U32()));
         Control("give-box", "Hands random boxes to a player: ids joined by commas (901, 902)", (string boxes, Account? player = null) =>
-            World.Online(player).ForEach(session => boxes.Split(',').Select(int.Parse).ToList().ForEach(id => Hand(session.Account, id))));
+        {
+            int[] ids = ControlTable.Ids(boxes, id => RandomBoxes.Find(id) is not null, "a random box");
+            World.Online(player).ForEach(session => Array.ForEach(ids, id => Hand(session.Account, id)));
+        });
     }
 
     /// <summary>

@@ -11,10 +11,14 @@ public sealed class VendingMachines : Feature
             Open(session, exchange: message.Bool(), machineId: message.U32(), amount: message.U8(), free: message.Bool()));
         On(PacketId.CS_REQUEST_CLAIM_GACHAPON_MILEAGE_REWARD, (session, message) => Claim(session, message.U32(), message.U8()));
         Control("gacha-force", "Makes the next play give these prizes, ids joined by commas", (string prizes) =>
-            Forced.AddRange(prizes.Split(',').Select(int.Parse)));
+            Forced.AddRange(ControlTable.Ids(prizes, id => Machines.All.Any(machine => machine.Prizes.Any(prize => prize.Id == id)), "a prize")));
         Control("gacha-refuse", "Turns the next gachapon play away", () => refuseNext = true);
         Control("gacha-plays", "Sets a player's count of plays on a machine", (int machine, int plays, Account? player = null) =>
-            World.Online(player).ForEach(session => Progress(session.Account, machine).Plays = ControlTable.Within(plays, 0, int.MaxValue, "plays")));
+        {
+            _ = Machines.Find(machine) ?? throw new ArgumentException($"There is no machine {machine}.");
+            ControlTable.Within(plays, 0, int.MaxValue, "plays");
+            World.Online(player).ForEach(session => Progress(session.Account, machine).Plays = plays);
+        });
     }
 
     private List<int> Forced { get; } = [];

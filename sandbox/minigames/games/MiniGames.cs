@@ -41,7 +41,7 @@ public sealed class MiniGames : Feature
         Route("GET", "/pictures/tarot/{card}", call => int.TryParse(call["card"], out int id) && Cards.FirstOrDefault(card => card.Id == id) is { } card
             ? new WebAnswer(200, drawn.GetOrAdd(id, _ => Render(card)), "image/png")
             : WebAnswer.NotFound);
-        Control("tarot-force", "Makes the next tarot reading draw this card, 1 to 6", (int card) => forced = card);
+        Control("tarot-force", "Makes the next tarot reading draw this card, 1 to 6", (int card) => forced = ControlTable.Within(card, 1, Cards.Count, "a card"));
     }
 
     public enum MiniGamePurchase { None, Gold, Chip, Ticket, Iap, Ads }

@@ -19,7 +19,7 @@ public sealed class Jackpots : Feature
         On(PacketId.CS_REQUEST_MAKE_ORDER_JACKPOT_TICKET, (session, message) => Exchange(session, message.U32()));
         Control("jackpot-end", "Ends the jackpot's round in this many seconds", (int seconds) =>
         {
-            Round.End = Clock.Now.AddSeconds(seconds);
+            Round.End = Clock.Now.AddSeconds(ControlTable.Within(seconds, 0, RoundDays * 24 * 60 * 60, "seconds"));
             Arm();
         });
         Control("jackpot-push", "Sends the jackpot's details unasked, as a new round's start would", (Account? player = null) =>
@@ -86,7 +86,7 @@ public sealed class Jackpots : Feature
             var winner = tickets.First(entry => (drawn -= entry.Value) < 0).Key;
             if (World.Accounts.Find(winner) is { } account)
             {
-                account.Chips += Chips;
+                account.Chips = Sums.Add(account.Chips, Chips);
                 account.Session?.Alert("แจ็คพอตแตก", $"ยินดีด้วย นายท่านได้รับ {Chips:n0} ชิป จาก{Name}");
             }
             Round.Tickets.Clear();

@@ -90,7 +90,7 @@ public sealed class Lotto : Feature
         if (bets.Unclaimed is not { Won: true } won)
             return;
         bets.Unclaimed = null;
-        session.Account.Chips += won.Chips;
+        session.Account.Chips = Sums.Add(session.Account.Chips, won.Chips);
         session.Send(new FrameWriter(PacketId.SC_LOTTO_REWARD_CHIP).U64(won.Chips));
     }
 

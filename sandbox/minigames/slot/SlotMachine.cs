@@ -43,6 +43,8 @@ public sealed class SlotMachine : Feature
         });
         Control("slot-chance", "Favours a hand of the slot machine by a factor (2, 5 or 10; 0 ends it), with its event panel", (SlotHand hand, int factor, bool showEvent = true) =>
         {
+            if (factor is not (0 or 2 or 5 or 10))
+                throw new ArgumentException($"{factor} will not do for a factor: 2, 5 or 10, or 0 to end it.");
             chance = (hand, factor, showEvent);
             World.Online(null).ForEach(session => session.Send(RatesFrame()));
         });
@@ -110,7 +112,7 @@ public sealed class SlotMachine : Feature
         int wildcards = SlotHands.Wildcards(cards);
         if (wildcards > 0)
             player.FreeSpinBet = bet;
-        account.Chips += reward + bonus;
+        account.Chips = Sums.Add(account.Chips, reward + bonus);
 
         var spin = new SlotSpin(bet, hand, [.. cards.Select(card => card.Value)], reward, wildcards, bonus, isAdSpin);
         player.Remember(spin);

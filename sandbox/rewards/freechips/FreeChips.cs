@@ -22,7 +22,7 @@ public sealed class FreeChips : Feature
             ControlTable.Within(chips, 1, int.MaxValue, "chips");
             World.Online(player).ForEach(session =>
             {
-                session.Account.Chips += chips;
+                session.Account.Chips = Sums.Add(session.Account.Chips, chips);
                 session.Send(new FrameWriter(PacketId.SC_GM_GIFT_CHIP).U32(chips));
             });
         });

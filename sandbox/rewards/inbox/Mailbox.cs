@@ -38,8 +38,6 @@ public sealed class Mailbox : Feature
         Control("mail", "Sends mail: COUNT gifts of KIND and AMOUNT (ITEM for a sticker, crown, frame, box or fragment), or a notice",
             (Goods? kind = null, long amount = 0, int count = 1, int item = 0, bool purchase = false, Account? player = null) =>
             {
-                if (kind == Goods.Box && RandomBoxes.Find(item) is null)
-                    throw new ArgumentException($"There is no random box {item}.");
                 ControlTable.Within(count, 1, LargestSize, "a count of mails");
                 // Checked before anything is posted: a claim marks the mail first and would fail on the amount after.
                 Prize[] items = kind is { } goods ? [new Prize(goods, amount, item).Checked()] : [];
@@ -137,14 +135,13 @@ public sealed class Mailbox : Feature
                 World.Get<BoxDesk>().Hand(account, prize.ItemId, mail.Sender, mail.Id);
                 continue;
             }
-            var held = World.Get<Belongings>().Add(account, prize);
             if (prize.Kind is Goods.Chip or Goods.Gold or Goods.Ticket)
             {
-                long Of(Goods kind) => prize.Kind == kind ? prize.Amount : 0;
-                Belongings.Credit(account, Of(Goods.Chip), Of(Goods.Gold), Of(Goods.Ticket), mail.Title, $"นายท่านได้รับ {prize.Text()}",
-                    prize, mail.Sender, mail.Id);
+                var (chips, gold, tickets) = World.Get<Belongings>().Book(account, prize);
+                Belongings.Credit(account, chips, gold, tickets, mail.Title, $"นายท่านได้รับ {prize.Text()}", prize, mail.Sender, mail.Id);
                 continue;
             }
+            var held = World.Get<Belongings>().Add(account, prize);
             account.Send(prize.Kind switch
             {
                 Goods.Crown or Goods.Frame => new FrameWriter(PacketId.SC_SEND_PROFILE_ITEM).S(mail.Title).S("นายท่านได้รับ")

@@ -25,11 +25,16 @@ public sealed class MissionBoards : Feature
         On(PacketId.CS_REQUEST_UNLOCK_SPECIAL_MISSION, (session, message) => Buy(session, (int)message.U32()));
         On(PacketId.CS_REQUEST_CHANGE_SPECIAL_MISSION, (session, message) => Change(session, (int)message.U32(), message.U8()));
         Control("finish-mission", "Finishes a mission of a player's board: BOARD NUMBER", (int board, int number, Account? player = null) =>
+        {
+            var plan = MissionBook.Boards.FirstOrDefault(plan => plan.Id == board)
+                ?? throw new ArgumentException($"There is no board {board}: they are {string.Join(", ", MissionBook.Boards.Select(plan => plan.Id))}.");
+            ControlTable.Within(number, 1, plan.Missions.Count + 1, "a mission's number");
             World.Online(player).ForEach(session =>
             {
                 var mission = Board(session.Account, board).Missions[number - 1];
                 mission.Progress = mission.Plan.Times;
-            }));
+            });
+        });
     }
 
     private static MissionProgress Of(Account account) => account.State<MissionProgress>();

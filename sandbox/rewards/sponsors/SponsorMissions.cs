@@ -22,7 +22,10 @@ public sealed class SponsorMissions : Feature
         Route("GET", "/partner/{mission}/view", call => Page(Finish(World.Accounts.Find(call.Query("uid") ?? ""), call["mission"])));
         Route("GET", "/sponsors/{n}/{kind}", call => Picture(call["n"], call["kind"]));
         Control("finish-sponsor", "Finishes a sponsor's mission for a player", (int mission, Account? player = null) =>
-            World.Online(player).ForEach(session => Of(session.Account).Finished.Add(mission)));
+        {
+            _ = SponsorBook.Find(mission) ?? throw new ArgumentException($"There is no sponsor's mission {mission}.");
+            World.Online(player).ForEach(session => Of(session.Account).Finished.Add(mission));
+        });
     }
 
     private static Progress Of(Account account) => account.State<Progress>();

@@ -29,10 +29,13 @@ public sealed class LoginStamps : Feature
         Control("stamp-pieces", "Gives a player jigsaw pieces toward the big prize", (int pieces, Account? player = null) =>
             Change(player, card => card.Jigsaw = ControlTable.Within(pieces, 0, byte.MaxValue, "pieces")));
         Control("stamp-progress", "Sets how many days a player has stamped, none of them today", (int days, Account? player = null) =>
-            Change(player, card => (card.Progress, card.LastStampDay) = (Math.Clamp(days, 0, Days), 0)));
+        {
+            ControlTable.Within(days, 0, Days, "days stamped");
+            Change(player, card => (card.Progress, card.LastStampDay) = (days, 0));
+        });
         Control("stamp-day", "Sets the stamp event's day: 0 ends it", (int day) =>
         {
-            eventDay = Math.Clamp(day, 0, Days);
+            eventDay = ControlTable.Within(day, 0, Days, "the event's day");
             World.Online().ForEach(Announce);
         });
     }
@@ -129,7 +132,7 @@ public sealed class LoginStamps : Feature
             return;
         card.BigPrizeClaimed = true;
         World.Get<Belongings>().Add(session.Account, new Prize(Goods.Crown, Prize.Forever, BigPrizeCrown));
-        session.Account.Chips += 50_000;
+        session.Account.Chips = Sums.Add(session.Account.Chips, 50_000);
         session.Send(new FrameWriter(PacketId.SC_RESPONSE_DAILY_LOGIN_STAMP_BIGPRIZE).U8(1).U32(BigPrizeCrown).U8(0)
             .I64(50_000).I64(0).I32(0).I32(0).U8(0));
     }
@@ -140,7 +143,7 @@ public sealed class LoginStamps : Feature
         var card = Of(account);
         if (chips <= 0 || chips > card.AdBonus)
             return;
-        account.Chips += chips;
+        account.Chips = Sums.Add(account.Chips, chips);
         card.AdBonus = 0;
     }
 

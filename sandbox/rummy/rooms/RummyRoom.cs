@@ -3,7 +3,7 @@ namespace Zuvor.Sandbox;
 /// <summary>Who sits and who watches at one table, from the first arrival to the end of its one game.</summary>
 public sealed partial class RummyRoom(World world, Server server, string code, RoomSettings settings)
 {
-    private const int SeatCount = 4;
+    public const int SeatCount = 4;
 
     private readonly List<RummySeat> seats = [];
     private readonly List<Account> spectators = [];

@@ -15,10 +15,22 @@ public sealed record Prize(Goods Kind, long Amount, int ItemId = 0)
     /// <summary>The most of one prize: chips that no balance overflows, and counts that leave room in a 32-bit one.</summary>
     public const long MostChips = 1_000_000_000_000, MostCount = 1_000_000_000;
 
-    /// <summary>This prize, if its kind can hold its amount: a box is one, and an item's days run to <see cref="Forever"/>.</summary>
-    /// <exception cref="ArgumentException">The amount is not one for its kind.</exception>
+    /// <summary>
+    /// This prize, if its kind can hold its amount (a box is one, and an item's days run to <see cref="Forever"/>) and its
+    /// item is one that there is.
+    /// </summary>
+    /// <exception cref="ArgumentException">The amount is not one for its kind, or there is no such item.</exception>
     public Prize Checked()
     {
+        bool isKnown = Kind switch
+        {
+            Goods.Chip or Goods.Gold or Goods.Ticket => true,
+            Goods.Crown or Goods.Frame => ProfileItems.Has(Kind, ItemId),
+            Goods.Box => RandomBoxes.Find(ItemId) is not null,
+            _ => ShopStock.Items.Any(item => item.Kind == Kind && item.Id == ItemId),
+        };
+        if (!isKnown)
+            throw new ArgumentException($"There is no {$"{Kind}".ToLowerInvariant()} {ItemId}.");
         long most = Kind switch
         {
             Goods.Chip => MostChips,

@@ -17,6 +17,8 @@ public sealed class ShopCatalogue : Feature
         World.Get<OrderDesk>().Withholds += (_, offer) => offer.Tab is Goods.Deal or Goods.Box && ended.Contains(offer.Id);
         Control("end-shop-deal", "Ends a deal or box of the shop now, and describes the shop again", (int id, Account? player = null) =>
         {
+            if (!ShopStock.Offers.Any(offer => offer.Id == id && offer.Tab is Goods.Deal or Goods.Box))
+                throw new ArgumentException($"There is no deal or box {id} in the shop.");
             ended.Add(id);
             World.Online(player).ForEach(Send);
         });

@@ -15,6 +15,9 @@ public sealed class TargetDeals : Feature
     {
         World.Get<MasterDesk>().StoreProducts.AddRange(Products);
         World.Get<Payments>().PaidFor += Paid;
+        World.Get<Payments>().SoldOut += (account, product) => Deals.Any(deal =>
+            deal.Items.FirstOrDefault(item => item.Pay == Pay.Store && item.Product == product) is { Limit: > 0 } item
+            && Of(account).GetValueOrDefault(deal.Id) is { } offered && offered.Count(item) >= item.Limit);
         Route("GET", "/festival", _ => WebAnswer.Text("เทศกาลเคมโบ: ติดตามดีลใหม่ได้ทุกวัน"));
         On(PacketId.CS_REQUEST_TARGET_DEAL, (session, message) => Show(session, (int)message.U32()));
         On(PacketId.CS_REQUEST_MAKE_ORDER_TARGET_DEAL, (session, message) => Order(session, (int)message.U32()));

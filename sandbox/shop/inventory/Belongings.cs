@@ -29,32 +29,40 @@ public sealed class Belongings : Feature
     {
         switch (prize.Kind)
         {
-            case Goods.Chip: account.Chips += prize.Amount; return null;
-            case Goods.Gold: account.Gold += (int)prize.Amount; return null;
-            case Goods.Ticket: account.Tickets += (int)prize.Amount; return null;
+            case Goods.Chip: account.Chips = Sums.Add(account.Chips, prize.Amount); return null;
+            case Goods.Gold: account.Gold = Sums.Add(account.Gold, prize.Amount); return null;
+            case Goods.Ticket: account.Tickets = Sums.Add(account.Tickets, prize.Amount); return null;
         }
 
         var held = Find(account, prize.Kind, prize.ItemId);
         if (held is null)
             Of(account).Add(held = new Holding(prize.Kind, prize.ItemId, Clock.UnixSeconds) { Expiry = Clock.Now });
-        held.Count = prize.Kind == Goods.Fragment ? held.Count + (int)prize.Amount : 1;
+        held.Count = prize.Kind == Goods.Fragment ? Sums.Add(held.Count, prize.Amount) : 1;
         held.Expiry = prize.Kind == Goods.Fragment || prize.Amount == Prize.Forever ? null : held.Expiry?.AddDays(prize.Amount);
         held.End?.Cancel();
         Arm(account, held);
         return held;
     }
 
+    /// <summary>
+    /// Books chips, gold and tickets, and returns what was booked: less than the prizes where a balance stops at its top,
+    /// which is what the client is to add to its own.
+    /// </summary>
+    public (long Chips, long Gold, long Tickets) Book(Account account, params IEnumerable<Prize> currencies)
+    {
+        var before = (account.Chips, account.Gold, account.Tickets);
+        foreach (var prize in currencies)
+            Add(account, prize);
+        return (account.Chips - before.Chips, account.Gold - before.Gold, account.Tickets - before.Tickets);
+    }
+
     /// <summary>Books prizes and announces them: the currencies in one message, the others each in its own.</summary>
     public void Present(Account account, string title, string message, params Prize[] prizes)
     {
-        long Sum(Goods kind) => prizes.Where(prize => prize.Kind == kind).Sum(prize => prize.Amount);
         var currencies = Array.FindAll(prizes, prize => prize.Kind is Goods.Chip or Goods.Gold or Goods.Ticket);
-        Array.ForEach(currencies, prize => Add(account, prize));
+        var (chips, gold, tickets) = Book(account, currencies);
         if (currencies is [var first, ..])
-        {
-            Credit(account, Sum(Goods.Chip), Sum(Goods.Gold), Sum(Goods.Ticket), title,
-                $"{message}\n{string.Join(" และ ", currencies.Select(prize => prize.Text()))}", first);
-        }
+            Credit(account, chips, gold, tickets, title, $"{message}\n{string.Join(" และ ", currencies.Select(prize => prize.Text()))}", first);
 
         foreach (var prize in prizes.Except(currencies))
         {

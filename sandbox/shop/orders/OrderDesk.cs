@@ -10,7 +10,10 @@ public sealed class OrderDesk : Feature
         On(PacketId.CS_MAKE_ORDER, (session, message) => Take(session.Account, (int)message.U32(), (Goods)message.U8()));
         Section(LoginSection.DealsBought, (session, frame) =>
             frame.List32(session.Account.State<Purchases>(), (_, bought) => frame.U32(bought.Key).U32(bought.Value)));
-        Control("refuse-orders", "Refuses the next orders, one unless told how many (0 stops)", (int count = 1) => { refusing = count; });
+        Control("refuse-orders", "Refuses the next orders, one unless told how many (0 stops)", (int count = 1) =>
+        {
+            refusing = ControlTable.Within(count, 0, int.MaxValue, "a count of orders");
+        });
         Control("prompt-gold", "Urges a player to buy gold", (Account? player = null) =>
             World.Online(player).ForEach(session => session.Send(PacketId.SC_SEND_DIALOG_BUY_GOLD)));
     }
@@ -30,6 +33,10 @@ public sealed class OrderDesk : Feature
             : frame.Bool(true).U32(held.Id).U64(prize.Kind == Goods.Fragment ? prize.Amount : 1)
                 .I64(held.Expiry?.ToUnixTimeSeconds() ?? 0).U32(0);
     }
+
+    /// <summary>Whether the player has bought a deal or box as often as it may be.</summary>
+    internal static bool IsSoldOut(Account account, Offer offer) =>
+        offer.Limit > 0 && account.State<Purchases>().GetValueOrDefault(offer.Id) >= offer.Limit;
 
     internal static void Count(Account account, Offer offer)
     {
@@ -53,7 +60,7 @@ public sealed class OrderDesk : Feature
     private void Take(Account account, int id, Goods tab)
     {
         var offer = ShopStock.Offers.FirstOrDefault(offer => offer.Id == id && offer.Tab == tab);
-        bool isSoldOut = offer?.Limit > 0 && account.State<Purchases>().GetValueOrDefault(id) >= offer.Limit;
+        bool isSoldOut = offer != null && IsSoldOut(account, offer);
         bool isRefused = refusing > 0;
         if (isRefused)
             refusing--;

@@ -80,7 +80,7 @@ public sealed class PiggyBanks : Feature
 
         account.Gold -= Price;
         int chips = bank.Collected;
-        account.Chips += chips;
+        account.Chips = Sums.Add(account.Chips, chips);
         (bank.Collected, bank.IsBroken) = (0, true);
         account.Send(new FrameWriter(PacketId.SC_RESPONSE_OPEN_PIGGY_BANK).U32(chips).U64(account.Chips).U32(account.Gold).U32(account.Tickets));
     }

@@ -33,7 +33,7 @@ public sealed class PointShop : Feature
         Control("give-points", "Gives a player points of the point shop", (long points, Account? player = null) =>
             World.Online(player).ForEach(session =>
             {
-                Of(session.Account).Points += ControlTable.Within(points, 1, Prize.MostCount, "points");
+                Of(session.Account).Points = Sums.Add(Of(session.Account).Points, ControlTable.Within(points, 1, Prize.MostCount, "points"));
                 Tell(session.Account);
             }));
         World.Get<RummyHall>().GameEnded += (_, outcomes) =>
@@ -64,7 +64,7 @@ public sealed class PointShop : Feature
         var wallet = Of(account);
         // Quietly: a table's closing messages are its own. The balance is told when it is next asked for.
         if (++wallet.Games % GamesPerReward == 0)
-            wallet.Points += Reward;
+            wallet.Points = Sums.Add(wallet.Points, Reward);
     }
 
     private void Tell(Account account)

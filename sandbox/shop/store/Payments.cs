@@ -15,6 +15,9 @@ public sealed class Payments : Feature
     /// <summary>A product that is not an offer of the shop, paid for once: the feature that sells it delivers it.</summary>
     public event Action<Account, string>? PaidFor;
 
+    /// <summary>Says whether a product that is not an offer of the shop is one that the player may not have again.</summary>
+    public event Func<Account, string, bool>? SoldOut;
+
     private WebAnswer Report(WebCall call)
     {
         var account = World.Accounts.Find(call.Form("UID") ?? "");
@@ -27,6 +30,15 @@ public sealed class Payments : Feature
         var offer = ShopStock.Offers.FirstOrDefault(offer => offer.Money == Money.Baht && offer.Product == product);
         if (!World.State<Settled>().Add(transaction))
             return WebAnswer.Text("ok");
+        // Bought already as often as it may be, say from another window at the same moment: not sold twice.
+        bool isSoldOut = offer != null
+            ? OrderDesk.IsSoldOut(account, offer)
+            : SoldOut?.GetInvocationList().Any(rule => ((Func<Account, string, bool>)rule)(account, product!)) == true;
+        if (isSoldOut)
+        {
+            Refund(account, product!, transaction);
+            return WebAnswer.Text("ok");
+        }
         account.State<Buyer>().HasPaid = true;
         if (offer != null)
         {
@@ -39,6 +51,13 @@ public sealed class Payments : Feature
             World.Get<Spending>().Count(account, product!);
         }
         return WebAnswer.Text("ok");
+    }
+
+    /// <summary>The payment is given back: nothing is delivered or counted, and the player is told so.</summary>
+    private void Refund(Account account, string product, string transaction)
+    {
+        World.Note($"{account.Uid} is refunded {transaction}: {product} is sold out to them");
+        account.Session?.Alert("ล้มเหลว", "ขออภัยเจ้าไม่สามารถซื้อไอเท็มนี้ได้\nระบบได้คืนเงินให้นายท่านแล้ว");
     }
 
     /// <summary>Whether the player has ever paid for anything in the store.</summary>

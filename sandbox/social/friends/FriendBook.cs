@@ -7,6 +7,9 @@ public sealed class FriendBook : Feature
     public const int SeededFriends = 10, SeededRequests = 3;
 
     private const int RequestDays = 7;
+
+    /// <summary>A hundred years of friendship: the most that a control makes.</summary>
+    private const int MostDays = 36_500;
     private static readonly int[] SeededDays = [12, 45, 400, 120, 2, 31, 0, 95, 520, 8];
     private static readonly double[] BotHoursAway = [3.2, 0.2, 2 * 24, 95 * 24, 400 * 24];
 
@@ -14,9 +17,14 @@ public sealed class FriendBook : Feature
     {
         Control("befriend", "Makes two players friends of so many days", (Account one, Account other, int days = 0) =>
         {
-            Add(one, other, days).IsAccepted = true;
+            NotOneself(one, other);
+            Add(one, other, ControlTable.Within(days, 0, MostDays, "days")).IsAccepted = true;
         });
-        Control("friend-request", "Has one player ask another to be friends", (Account asker, Account asked) => { Add(asker, asked); });
+        Control("friend-request", "Has one player ask another to be friends", (Account asker, Account asked) =>
+        {
+            NotOneself(asker, asked);
+            Add(asker, asked);
+        });
         Control("no-friends", "Takes away a player's friends and requests", (Account? player = null) =>
             World.Online(player).ForEach(session => Friendships.RemoveAll(friendship => friendship.Has(session.Account))));
     }
@@ -38,6 +46,12 @@ public sealed class FriendBook : Feature
     }
 
     public void Remove(Friendship friendship) => Friendships.Remove(friendship);
+
+    private static void NotOneself(Account one, Account other)
+    {
+        if (one == other)
+            throw new ArgumentException($"{one.Uid} cannot be their own friend.");
+    }
 
     /// <summary>A person is as the game servers see them. Of the bots at no table, a quarter are free and a quarter play elsewhere.</summary>
     public int PresenceOf(Account player) =>

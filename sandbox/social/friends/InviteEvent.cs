@@ -13,7 +13,8 @@ public sealed class InviteEvent : Feature
         On(PacketId.CS_REQUEST_FRIEND_EVENT_DATA, (session, _) => session.Send(Write(session.Account)));
         On(PacketId.CS_REQUEST_INVITER_CLAIM_INVITEE, (session, message) => Claim(session.Account, message.U32(), isTracking: false));
         On(PacketId.CS_REQUEST_INVITER_CLAIM_FRIEND_LEVEL, (session, message) => Claim(session.Account, message.U32(), isTracking: true));
-        Control("invite-event", "Sets the days left of the invite-new-user event; below 0 it is over", (int days) => DaysLeft = days);
+        Control("invite-event", "Sets the days left of the invite-new-user event; below 0 it is over", (int days) =>
+            DaysLeft = ControlTable.Within(days, short.MinValue, short.MaxValue, "days"));
     }
 
     /// <summary>Below 0, the event is over: nobody more is counted, and what was earned may still be claimed.</summary>

@@ -33,7 +33,12 @@ public sealed class ProfileItems : Feature
             frame.List32(Catalogue, (_, item) => Write(frame, item, session.Account)));
         On(PacketId.CS_USER_SAVE_PROFILE_ITEM, (session, message) => PutOn(session.Account, message.U32()));
         On(PacketId.CS_REQUEST_SEE_PROFILE_ITEM, (_, message) => message.U32()); // nothing is ever sent as unseen
-        Control("wear", "Dresses a player from their next login: crowns are 1, 3 to 11, frames 2, 4 to 12", Wear);
+        Control("wear", "Dresses a player from their next login: crowns are 1, 3 to 11, frames 2, 4 to 12", (Account player, int crown, int frame) =>
+        {
+            if (!Has(Goods.Crown, crown) || !Has(Goods.Frame, frame))
+                throw new ArgumentException($"{crown} and {frame} will not do: crowns are 1, 3 to 11, frames 2, 4 to 12.");
+            Wear(player, crown, frame);
+        });
     }
 
     /// <summary>Two bots in three wear something finer than the plain pair.</summary>
@@ -43,6 +48,10 @@ public sealed class ProfileItems : Feature
         if (number % 3 != 2)
             Wear(bot, PlainCrown + 2 * ((number + number / pairs + 3) % pairs), PlainFrame + 2 * ((number + number / 4 + 1) % pairs));
     }
+
+    /// <summary>Whether the catalogue has this crown or frame.</summary>
+    public static bool Has(Goods kind, int id) =>
+        Catalogue.Any(item => item.Id == id && (item.IsCrown ? Goods.Crown : Goods.Frame) == kind);
 
     private static void Wear(Account player, int crown, int frame) => (player.Crown, player.Frame) = (crown, frame);
 

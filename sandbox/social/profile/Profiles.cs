@@ -17,7 +17,10 @@ public sealed class Profiles : Feature
 
         Control("profiles", "Whether requests for a profile are answered", (bool answered) => { Answers = answered; });
         Control("conduct", "Sets a player's conduct, from 0 to 100", (int points, Account? player = null) =>
-            World.Online(player).ForEach(session => SetConduct(session.Account, points)));
+        {
+            ControlTable.Within(points, 0, 100, "conduct");
+            World.Online(player).ForEach(session => SetConduct(session.Account, points));
+        });
     }
 
     private bool Answers { get; set; } = true;

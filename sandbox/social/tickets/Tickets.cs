@@ -22,7 +22,7 @@ public sealed class Tickets : Feature
     {
         int sold = Math.Clamp(wanted, 0, Affordable(player));
         player.Chips -= sold * LoginAnswer.ChipsPerTicket;
-        player.Tickets += sold;
+        player.Tickets = Sums.Add(player.Tickets, sold);
         player.Send(new FrameWriter(PacketId.SC_RESPONSE_RECEIVED_TICKET).U32(sold).U64(player.Chips));
     }
 }

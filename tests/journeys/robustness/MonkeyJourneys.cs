@@ -519,7 +519,15 @@ public sealed class MonkeyAtEveryDialogJourneys(ITestOutputHelper output) : Monk
     {
         World.Controls.Run("daily-offer", offer);
         World.Controls.Run("daily-reward", Player.Account);
-        Player.WaitFor<ZuvorNewDailyReward>();
+        // The card is queued: a dialog that came unasked before it, as a missed game's result may, is answered first.
+        Player.WaitUntil(() =>
+        {
+            if (Player.Find<ZuvorNewDailyReward>() is not null)
+                return true;
+            if (Player.CanClick("ตกลง"))
+                Player.Click("ตกลง");
+            return false;
+        }, 30, "the day's card");
         Player.Click("card");
     }
 

@@ -123,7 +123,7 @@ public sealed partial class KawkeaRoom
     /// <summary>The chips go back to the wallet, and everyone sees the seat empty.</summary>
     private void Vacate(KawkeaSeat seat)
     {
-        seat.Account.Chips += seat.Chips;
+        seat.Account.Chips = Sums.Add(seat.Account.Chips, seat.Chips);
         seat.Chips = 0;
         Broadcast(new FrameWriter(PacketId.SC_RESPONSE_KAWKEA_STAND_UP).S(seat.Account.Uid).S(seat.Account.Name).U8(seat.Number));
         seats[seat.Number - 1] = null;

@@ -24,7 +24,7 @@ public sealed class AdRemoval : Feature
     public static void Add(Account account, long gold)
     {
         var (bought, removed) = (account.State<Bought>(), account.State<Removed>());
-        bought.Gold += gold;
+        bought.Gold = Sums.Add(bought.Gold, gold);
         foreach (var (ad, threshold) in new[] { (Ad.Banner, GoldForBanners), (Ad.Interstitial, GoldForInterstitials) })
         {
             if (bought.Gold >= threshold && !removed.Contains(ad))

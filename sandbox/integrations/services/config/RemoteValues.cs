@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Zuvor.Sandbox;
 
 /// <summary>Both remote configurations. The first is also how the client finds the friends and ranking services here.</summary>
@@ -29,7 +31,13 @@ public sealed class RemoteValues : Feature
             return WebAnswer.Json(new { cachePackageImageVersion = imageVersion, updateRewardChip = updateReward });
         });
         Control("image-version", "Raises the picture caches' version, which the next sign-in hears of", () => ++imageVersion);
-        Control("update-reward", "Sets the chips that the update prompts promise", (string chips = "") => { updateReward = chips; });
+        Control("update-reward", "Sets the chips that the update prompts promise", (string chips = "") =>
+        {
+            // Shown as it stands, as "50,000" is.
+            if (chips != "" && !(long.TryParse(chips, NumberStyles.AllowThousands, CultureInfo.InvariantCulture, out long amount) && amount >= 0))
+                throw new ArgumentException($"\"{chips}\" will not do for chips: a number such as 50,000, or \"\" for none.");
+            updateReward = chips;
+        });
     }
 
     /// <summary>The version that the last request for the settings named.</summary>

@@ -27,10 +27,10 @@ public sealed class SeasonalPacks : Feature
             if (product == StorePack && Find(2) is { } pack)
                 Give(account, pack, isDouble: false);
         };
+        World.Get<Payments>().SoldOut += (account, product) => product == StorePack && Find(2) is { } pack && Of(account).Contains(pack.Id);
         Control("seasonal-end", "Ends the sale of a seasonal pack (1 gold, 2 store, 3 chips) and tells everyone online", (int id) =>
         {
-            if (Find(id) is not { } pack)
-                return;
+            var pack = Find(id) ?? throw new ArgumentException($"There is no seasonal pack {id}.");
             pack.End = Clock.UnixSeconds - 1;
             World.Online().ForEach(session => World.Get<ShopCatalogue>().Send(session));
         });

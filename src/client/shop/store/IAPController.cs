@@ -69,7 +69,20 @@ public sealed class IAPController : IAPManager<IAPController>
         else if (wasDailyReward)
             ZuvorDailyRewardManager.GetInstance().ReShowPopupReward();
         else
-            new ZuvorSimplePopUpAlert("คำเตือน", "ขออภัยนายท่านซื้อโกลด์\nไม่สำเร็จ\nกรุณาลองใหม่อีกครั้งนะ").Queue();
+            Warn(new ZuvorSimplePopUpAlert("คำเตือน", "ขออภัยนายท่านซื้อโกลด์\nไม่สำเร็จ\nกรุณาลองใหม่อีกครั้งนะ").getBVXPopUp());
+    }
+
+    /// <summary>
+    /// In front of the popup that the purchase began from, while the player is still at it: queued, the warning would wait
+    /// until that popup had closed. Any other popup in front keeps its place, and the warning waits its turn.
+    /// </summary>
+    private void Warn(BVXPopUp warning)
+    {
+        var popups = BVXPopUpController.GetInstance();
+        if (PurchasedFrom is { } origin && popups.isPopupOpened && popups.currentPopup == origin)
+            popups.swap(warning);
+        else
+            popups.add(warning);
     }
 
     private static bool IsWaiting(BVXPopUp? popup) =>

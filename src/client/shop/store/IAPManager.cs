@@ -11,6 +11,9 @@ public abstract partial class IAPManager<T> : Component, IStoreListener where T 
 
     public static T Instance => Singleton.Get<T>();
 
+    /// <summary>The popup in front when the last purchase began, if one was: the player buys from it.</summary>
+    protected BVXPopUp? PurchasedFrom { get; private set; }
+
     public bool IsInitialized => m_storeController != null;
 
     /// <summary>The account key behind its provider's mark. A secret: never log it.</summary>
@@ -49,6 +52,8 @@ public abstract partial class IAPManager<T> : Component, IStoreListener where T 
     public void BuyProductID(string productID)
     {
         Log.Info($"productId : {productID}");
+        var popups = BVXPopUpController.GetInstance();
+        PurchasedFrom = popups.isPopupOpened ? popups.currentPopup : null;
         if (m_storeController is null)
             OnIAPPurchaseFailed(productID, "IAP need to be initialized.");
         else if (!m_products.ContainsKey(productID))

@@ -25,7 +25,9 @@ public sealed class TournamentLobbyJourneys : TournamentJourney
         Begin(TournamentStage.Qualify, minutes: 2);
         player.WaitForText("เหลือเวลาอีก  0 นาที", seconds: 125);
 
-        Begin(TournamentStage.Qualify, minutes: -90);
+        // An end that has passed already, as a server whose clock is behind might send.
+        player.Push(new FrameWriter(PacketId.SC_RESPONSE_TOURNAMENT_ROUND).U8((int)TournamentStage.Qualify).Bool(true)
+            .S(ServerClock.Text(World.Clock.Now.AddMinutes(-90))));
         player.Step(4);
         Assert.True(player.Sees("เหลือเวลาอีก  0 นาที"));
     }

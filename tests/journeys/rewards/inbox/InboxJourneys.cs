@@ -13,7 +13,7 @@ public sealed class InboxJourneys : SignInJourney
         ClickOnPanel(player, "สมชาย");
         player.WaitForScene(Lobby);
         Control("mail", Goods.Chip, 1_000L, 21, 0, false, player);
-        Control("mail", Goods.Fragment, 3L, 1, 31, false, player);
+        Control("mail", Goods.Fragment, 3L, 1, 23, false, player);
         Control("mail", Goods.Sticker, 7L, 1, 104, false, player);
         Control("mail", Goods.Box, 1L, 1, 901, false, player);
         Control("mail", null, 0L, 1, 0, false, player);

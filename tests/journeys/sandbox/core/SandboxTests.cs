@@ -1,6 +1,8 @@
 using System.IO.Compression;
 using System.Reflection.Metadata;
 using System.Reflection.PortableExecutable;
+using System.Text;
+using System.Text.Json;
 using System.Text.Json.Nodes;
 using Zuvor.Sandbox;
 
@@ -69,20 +71,122 @@ public sealed class SandboxTests : IDisposable
     [InlineData("gacha-plays 1 -1", "-1 will not do for plays: from 0 to 2,147,483,647.")]
     [InlineData("persuade -5", "-5 will not do for chips: from 1 to 4,294,967,295.")]
     [InlineData("crowd game1 -5", "-5 will not do for players: from 0 to 2,147,483,647.")]
+    [InlineData("yinglen -1 -1", "-1 will not do for stamps: from 0 to 3.")]
+    [InlineData("yinglen 3 11", "11 will not do for days: from 0 to 10.")]
+    [InlineData("yinglen-reward 100 999", "There is no sticker 999.")]
+    [InlineData("bot-pace 1e308", "1E+308 will not do for a pace: above 0, up to 1,000.")]
+    [InlineData("bot-pace Infinity", "Infinity will not do for a pace: above 0, up to 1,000.")]
+    [InlineData("bot-pace NaN", "NaN will not do for a pace: above 0, up to 1,000.")]
+    [InlineData("bot-pace -1", "-1 will not do for a pace: above 0, up to 1,000.")]
+    [InlineData("kawkea-bot-pace 0", "0 will not do for a pace: above 0, up to 1,000.")]
+    [InlineData("pokdeng-pace Infinity", "Infinity will not do for a pace: above 0, up to 1,000.")]
+    [InlineData("conduct 101", "101 will not do for conduct: from 0 to 100.")]
+    [InlineData("tarot-force 7", "7 will not do for a card: from 1 to 6.")]
+    [InlineData("slot-chance pair 3", "3 will not do for a factor: 2, 5 or 10, or 0 to end it.")]
+    [InlineData("stamp-day -1", "-1 will not do for the event's day: from 0 to 14.")]
+    [InlineData("stamp-day 99999", "99999 will not do for the event's day: from 0 to 14.")]
+    [InlineData("stamp-progress 999999", "999999 will not do for days stamped: from 0 to 14.")]
+    [InlineData("jackpot-end -1", "-1 will not do for seconds: from 0 to 604,800.")]
+    [InlineData("tournament-round qualify -5", "-5 will not do for minutes: from 0 to 525,600.")]
+    [InlineData("too-poor -1", "-1 will not do for chips: from 1 to 9,223,372,036,854,775,807.")]
+    [InlineData("update-reward -1", "\"-1\" will not do for chips: a number such as 50,000, or \"\" for none.")]
+    [InlineData("refuse 1 -1", "-1 will not do for a count of connections: from 0 to 2,147,483,647.")]
+    [InlineData("refuse-orders -1", "-1 will not do for a count of orders: from 0 to 2,147,483,647.")]
+    [InlineData("befriend {me} {me}", "{me} cannot be their own friend.")]
+    [InlineData("friend-request {me} {me}", "{me} cannot be their own friend.")]
+    [InlineData("befriend {me} {bot} -1", "-1 will not do for days: from 0 to 36,500.")]
+    [InlineData("wealth {me} -1", "-1 will not do for chips: from 0 to 9,223,372,036,854,775,807.")]
+    [InlineData("wealth {me} 100 -1", "-1 will not do for gold: from 0 to 2,147,483,647.")]
+    [InlineData("give crown 7 -3", "There is no crown -3.")]
+    [InlineData("mail fragment 5 1 31", "There is no fragment 31.")]
+    [InlineData("wear {me} 2 2", "2 and 2 will not do: crowns are 1, 3 to 11, frames 2, 4 to 12.")]
+    [InlineData("button guest on -5", "-5 will not do for a bonus: from 0 to 9,223,372,036,854,775,807.")]
+    [InlineData("give-box 901,x", "\"x\" will not do for a random box.")]
+    [InlineData("gacha-force 101,999999", "\"999999\" will not do for a prize.")]
+    [InlineData("gacha-plays 99 1", "There is no machine 99.")]
+    [InlineData("finish-mission 9 1", "There is no board 9: they are 1, 2, 3, 4.")]
+    [InlineData("finish-mission 1 99", "99 will not do for a mission's number: from 1 to 4.")]
+    [InlineData("finish-sponsor 999", "There is no sponsor's mission 999.")]
+    [InlineData("seasonal-end 9", "There is no seasonal pack 9.")]
+    [InlineData("end-shop-deal 999", "There is no deal or box 999 in the shop.")]
+    [InlineData("invite-event 99999", "99999 will not do for days: from -32,768 to 32,767.")]
+    [InlineData("kawkea-bots on 99", "99 will not do for seats: from 2 to 7.")]
     public void AControlRefusesANumberOutOfRangeAndDoesNothing(string line, string answer)
     {
         var world = NewWorld();
         var player = new Bystander(world);
         var before = (player.Account.Chips, player.Account.Gold, player.Account.Tickets);
         player.Heard.Clear();
+        string Named(string text) => text.Replace("{me}", player.Account.Uid).Replace("{bot}", world.Accounts.Bots.First().Uid);
 
-        Assert.Equal(answer, world.Controls.Type(line));
+        Assert.Equal(Named(answer), world.Controls.Type(Named(line)));
         player.Listen();
         Assert.Empty(player.Heard);
         Assert.Equal(before, (player.Account.Chips, player.Account.Gold, player.Account.Tickets));
         // Nothing was posted that a claim would mark and then fail to pay.
         player.Send(new FrameWriter(PacketId.CS_REQUEST_GET_INBOX_COUNT));
         Assert.Equal(0, player.Mails);
+    }
+
+    [Theory]
+    [InlineData("gold 1000000000", Goods.Gold)]
+    [InlineData("ticket 1000000000", Goods.Ticket)]
+    [InlineData("fragment 1000000000 23", Goods.Fragment)]
+    public void GiftsPastWhatABalanceHoldsStopAtItsTopAndTheAccountStillSignsIn(string gift, Goods kind)
+    {
+        var world = NewWorld();
+        var player = new Bystander(world);
+        long Held() => kind switch
+        {
+            Goods.Gold => player.Account.Gold,
+            Goods.Ticket => player.Account.Tickets,
+            _ => Belongings.Find(player.Account, kind, 23)!.Count,
+        };
+        long start = kind == Goods.Fragment ? 0 : Held();
+
+        for (int i = 0; i < 3; i++)
+            Assert.Equal("ok", world.Controls.Type($"give {gift}"));
+
+        player.Listen();
+        Assert.Equal(int.MaxValue, Held());
+        // The client adds what it is told, so it is told what was booked.
+        if (kind == Goods.Gold)
+            Assert.Equal(int.MaxValue - start, player.GoldTold);
+        world.Controls.Run("drop", player.Account);
+        player.Heard.Clear();
+        player.LogIn();
+        Assert.Contains(PacketId.SC_LOGGED_IN, player.Heard);
+    }
+
+    [Theory]
+    [InlineData("zuvor.chip.500000.thb59", "")] // the shop's deal of one
+    [InlineData("zuvor.deal.50104.thb35", "welcome")] // a target deal's store item of one
+    [InlineData("zuvor.chip.2000000.thb79", "")] // the seasonal store pack, once a player
+    public void AProductOfOnePaidForTwiceIsDeliveredOnceAndTheSecondPaymentIsRefundedInWords(string product, string deal)
+    {
+        var world = NewWorld();
+        var player = new Bystander(world);
+        if (deal != "")
+            world.Controls.Run("offer-deal", deal, player.Account);
+        List<string> noted = [];
+        world.Noted += noted.Add;
+        void Pay(string order)
+        {
+            string payload = JsonSerializer.Serialize(new { orderId = order, productId = product });
+            string form = $"UID={player.Account.Uid}&productID={product}&mainPayload={Uri.EscapeDataString(payload)}";
+            var answer = world.Web.Serve(new WebCall("POST", new Uri(world.Web.Address("/payment")), new Dictionary<string, string>(), Encoding.UTF8.GetBytes(form)));
+            Assert.Equal(200, answer.Status);
+            player.Listen();
+        }
+
+        Pay("TEST.1");
+        var once = (player.Account.Chips, player.Account.Gold, player.Account.Tickets);
+        player.Heard.Clear();
+        Pay("TEST.2");
+
+        Assert.Equal(once, (player.Account.Chips, player.Account.Gold, player.Account.Tickets));
+        Assert.Equal([PacketId.SC_ALERT], player.Heard);
+        Assert.Single(noted, line => line.Contains("is refunded"));
     }
 
     [Fact]
@@ -147,9 +251,13 @@ public sealed class SandboxTests : IDisposable
 
         public long Mails { get; private set; } = -1;
 
+        /// <summary>The gold that credits have told of.</summary>
+        public long GoldTold { get; private set; }
+
         protected override void Read(FrameReader message)
         {
             if (message.Id == PacketId.SC_RESPONSE_INBOX_COUNT) Mails = message.U32();
+            if (message.Id == PacketId.SC_BATCH_ITEM) GoldTold += (message.U64(), message.U32()).Item2;
             message.SkipRest();
         }
     }

@@ -121,6 +121,18 @@ public class RummyRoomTests
     }
 
     [Fact]
+    public void AtTheSlowestPaceThatBotsMayBeGivenTheirGameStillEnds()
+    {
+        var me = Player();
+        world.Controls.Run("bot-pace", ControlTable.MostPace);
+        var table = Start(me, bots: 2);
+
+        PlayOut(table);
+
+        Assert.Empty(Hall.Rooms);
+    }
+
+    [Fact]
     public void AGameGoesOnWithoutAnswersThroughTheLastTurns()
     {
         var me = Player();

@@ -310,6 +310,25 @@ public sealed class TargetDealJourneys : Journey
     }
 
     [Fact]
+    public void AFailedStorePaymentIsToldInFrontOfTheDealAndTheDealComesBack()
+    {
+        var player = Guest();
+        Control("offer-deal", "welcome", player);
+        var popup = Popup(player);
+        player.Click(Cell(player, "300 โกลด์").Node.GetInChildren<BVXButton>()!);
+        player.WaitFor<StorePanel>();
+
+        player.Click("จำลองล้มเหลว");
+
+        player.WaitForText("กรุณาลองใหม่อีกครั้งนะ");
+        player.Screenshot("deal-payment-failed");
+        player.Click("ตกลง");
+        player.WaitUntil(() => popup.Node.IsActiveInTree);
+        Assert.Equal(0, player.Read(() => Cell(player, "300 โกลด์").GetItemData!.NumUserBuy));
+        Assert.False(player.Read(() => ZuvorTargetDealController.IsAttemptToBuyTargetDealIAP));
+    }
+
+    [Fact]
     public void AStoreItemIsCountedWhenTheStoreSaysSoAndItsGoldArrives()
     {
         var player = Guest();

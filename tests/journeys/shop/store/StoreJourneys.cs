@@ -222,6 +222,45 @@ public sealed class StoreJourneys : Journey
     }
 
     [Fact]
+    public void ADealOfOneBoughtFromTwoWindowsAtOnceIsSoldOnceAndTheSecondIsRefundedInWords()
+    {
+        const string Refunded = "ระบบได้คืนเงินให้นายท่านแล้ว";
+        List<string> noted = [];
+        World.Noted += noted.Add;
+        var first = Guest();
+        var account = first.Account;
+        long chips = account.Chips;
+        first.OpenShop();
+        first.Click("฿59.00");
+        first.WaitFor<StorePanel>();
+        // The first window's line goes while its sheet stays open, and the second signs in on another server.
+        Control("refuse", World.Servers[1], 1_000);
+        account.NextServer = World.Servers[4];
+        Control("drop", account);
+        var second = Start("LoginScene", DataFolderOf(account));
+        second.WaitUntil(() => second.IsSignedIn && second.Scene != "LoginScene");
+        second.OpenShop();
+        second.Click("฿59.00");
+        second.WaitFor<StorePanel>();
+
+        first.Click("ซื้อ");
+        first.WaitUntil(() => account.Chips == chips + 500_000);
+        second.Click("ซื้อ");
+        second.WaitUntil(() =>
+        {
+            if (!second.Sees(Refunded) && second.CanClick("ตกลง"))
+                second.Click("ตกลง");
+            return second.Sees(Refunded);
+        });
+
+        second.Screenshot("store-deal-refunded");
+        Assert.Equal(chips + 500_000, account.Chips);
+        Assert.Single(noted, line => line.Contains("is refunded"));
+        Assert.Equal(2, Reports(first).Count + Reports(second).Count);
+        Assert.Equal(59, second.Read(() => GameState.Instance.zuvorUser.summaryPaid));
+    }
+
+    [Fact]
     public void APurchaseThatCouldNotBeWrittenDownIsDeliveredAgain()
     {
         var player = Guest();
