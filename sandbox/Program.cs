@@ -70,6 +70,8 @@ try
 }
 finally
 {
+    // The last look at the world's file: one deleted since the last piece of work is written back now, or said to be lost.
+    host.Do(() => { });
     folder.Delete(recursive: true);
 }
 

@@ -19,15 +19,27 @@ public sealed class WorldFile : IDisposable
 
     private const string StartAnew = "start anew with --fresh";
 
-    private readonly SqliteConnection connection;
-    private readonly FileStream claim;
+    /// <summary>What SQLite adds to the file's name for its journal.</summary>
+    private const string Journal = "-wal";
+
+    private SqliteConnection connection;
+
+    /// <summary>
+    /// Locks on the file and on its journal. Were the file alone deleted, a second sandbox would make a new one beside the
+    /// journal that this one still writes, and share it.
+    /// </summary>
+    private FileStream claim, journalClaim;
+
+    /// <summary>Another file has taken the place of this world's, and that has been said.</summary>
+    private bool isDisplaced;
 
     /// <summary>What the file holds, by owner and kind, as it was last written or read.</summary>
     private readonly Dictionary<(string Owner, string Kind), string> written = [];
 
     private JsonSerializerOptions json = new();
 
-    private WorldFile(SqliteConnection connection, FileStream claim) => (this.connection, this.claim) = (connection, claim);
+    private WorldFile(SqliteConnection connection, FileStream claim, FileStream journalClaim) =>
+        (this.connection, this.claim, this.journalClaim) = (connection, claim, journalClaim);
 
     public string Path => connection.DataSource;
 
@@ -39,22 +51,21 @@ public sealed class WorldFile : IDisposable
     public static WorldFile Open(string path, bool fresh = false)
     {
         path = System.IO.Path.GetFullPath(path);
-        var claim = Claim(path);
+        // The journal first: a second sandbox turned away by it leaves no file of its own where this one's was deleted.
+        var journalClaim = Claim(path, path + Journal);
+        FileStream? claim = null;
         SqliteConnection? connection = null;
         try
         {
+            claim = Claim(path, path);
             if (fresh)
             {
-                foreach (string suffix in new[] { "", "-wal", "-shm" })
-                    System.IO.File.Delete(path + suffix);
+                // Emptied rather than deleted: the files themselves are what hold a second sandbox off.
+                System.IO.File.Delete(path + "-shm");
+                journalClaim.SetLength(0);
+                claim.SetLength(0);
             }
-            connection = new SqliteConnection(new SqliteConnectionStringBuilder
-            {
-                DataSource = path, Pooling = false, DefaultTimeout = BusySeconds,
-            }.ToString());
-            connection.Open();
-            // A commit is on disk once the call returns: a killed process keeps it, and readers never wait for the writer.
-            Execute(connection, "PRAGMA journal_mode = WAL; PRAGMA synchronous = NORMAL;");
+            connection = Connect(path);
             long layout;
             using (var version = Command(connection, "PRAGMA user_version"))
                 layout = (long)version.ExecuteScalar()!;
@@ -67,33 +78,62 @@ public sealed class WorldFile : IDisposable
                     owner TEXT NOT NULL, kind TEXT NOT NULL, record TEXT NOT NULL, PRIMARY KEY (owner, kind));
                 PRAGMA user_version = {Layout};
                 """);
-            return new WorldFile(connection, claim);
+            return new WorldFile(connection, claim, journalClaim);
         }
         catch (Exception error)
         {
             connection?.Dispose();
-            claim.Dispose();
+            claim?.Dispose();
+            journalClaim.Dispose();
             throw Explain(path, error);
+        }
+    }
+
+    private static SqliteConnection Connect(string path)
+    {
+        var connection = new SqliteConnection(new SqliteConnectionStringBuilder
+        {
+            DataSource = path, Pooling = false, DefaultTimeout = BusySeconds,
+        }.ToString());
+        try
+        {
+            connection.Open();
+            // A commit is on disk once the call returns: a killed process keeps it, and readers never wait for the writer.
+            Execute(connection, "PRAGMA journal_mode = WAL; PRAGMA synchronous = NORMAL;");
+            return connection;
+        }
+        catch
+        {
+            connection.Dispose();
+            throw;
         }
     }
 
     public void Dispose()
     {
         connection.Dispose();
+        journalClaim.Dispose();
         claim.Dispose();
     }
 
-    /// <summary>A lock beside the file, which the system lets go of however the process ends.</summary>
-    private static FileStream Claim(string path)
+    /// <summary>
+    /// A lock on the file itself, which the system lets go of however the process ends. One on a file beside it would be
+    /// undone by deleting that file, and let a second sandbox in.
+    /// </summary>
+    private static FileStream Claim(string path, string file, FileMode mode = FileMode.OpenOrCreate)
     {
         string folder = System.IO.Path.GetDirectoryName(path)!;
         try
         {
             // First the folder: a fresh world may be asked for in one that does not exist yet.
             Directory.CreateDirectory(folder);
-            return new FileStream(path + ".lock", FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+            // The world's own path may be a link that the player chose; its journal's is the sandbox's, and a fresh world
+            // empties it.
+            if (file != path && new FileInfo(file).LinkTarget is not null)
+                throw new WorldFileException(path, $"has a link in place of its journal, {file}", "delete that link");
+            return new FileStream(file, mode, FileAccess.ReadWrite, FileShare.None);
         }
-        catch (IOException) when (CanWriteIn(folder))
+        catch (IOException error) when (error is not WorldFileException && CanWriteIn(folder))
         {
             throw new WorldFileException(path, "is in use by another sandbox", "stop that one first, or give this one another --world");
         }
@@ -107,8 +147,10 @@ public sealed class WorldFile : IDisposable
     {
         try
         {
-            using var probe = new FileStream(
-                System.IO.Path.Combine(folder, $".probe-{Environment.ProcessId}"), FileMode.Create, FileAccess.Write, FileShare.None,
+            // Made anew, so that a link planted under its name is not followed.
+            string name = System.IO.Path.Combine(folder, $".probe-{Environment.ProcessId}");
+            System.IO.File.Delete(name);
+            using var probe = new FileStream(name, FileMode.CreateNew, FileAccess.Write, FileShare.None,
                 bufferSize: 1, FileOptions.DeleteOnClose);
             return true;
         }
@@ -200,6 +242,7 @@ public sealed class WorldFile : IDisposable
 
     internal void Save(World world)
     {
+        KeepInPlace(world);
         Dictionary<(string Owner, string Kind), string> now = [];
         void Take(string owner, States states)
         {
@@ -250,6 +293,60 @@ public sealed class WorldFile : IDisposable
         foreach (var (key, record) in changed)
             written[key] = record;
         gone.ForEach(key => written.Remove(key));
+    }
+
+    /// <summary>
+    /// A file deleted while the sandbox runs would take the world with it when the sandbox ends, unnoticed: the world, still
+    /// open, is written back in its place. One that another file has taken is said to be lost, once.
+    /// </summary>
+    private void KeepInPlace(World world)
+    {
+        bool isThere = System.IO.File.Exists(Path);
+        if (isThere && !IsDeleted(claim))
+            return;
+        if (isThere)
+        {
+            if (!isDisplaced)
+                world.Note($"{Path} has been replaced by another file while this sandbox ran: what it does from now on is not kept.");
+            isDisplaced = true;
+            return;
+        }
+
+        var again = Claim(Path, Path, FileMode.CreateNew);
+        try
+        {
+            Execute(connection, "VACUUM INTO $path", parameters: [("$path", Path)]);
+        }
+        catch
+        {
+            again.Dispose();
+            throw;
+        }
+
+        // The old connection goes first, and its journal after it: a connection whose file has gone leaves its journal
+        // behind, and the new file would take that in as its own.
+        connection.Dispose();
+        foreach (string suffix in new[] { Journal, "-shm" })
+            System.IO.File.Delete(Path + suffix);
+        journalClaim.Dispose();
+        claim.Dispose();
+        (claim, journalClaim) = (again, Claim(Path, Path + Journal));
+        connection = Connect(Path);
+
+        world.Note($"{Path} was deleted while this sandbox ran, and the world has been written back to it.");
+    }
+
+    /// <summary>Whether an open file has lost its name, as the system tells of its handles.</summary>
+    private static bool IsDeleted(FileStream file)
+    {
+        try
+        {
+            return new FileInfo($"/proc/self/fd/{file.SafeFileHandle.DangerousGetHandle()}").LinkTarget?.EndsWith(" (deleted)", StringComparison.Ordinal) == true;
+        }
+        catch (IOException)
+        {
+            return false;
+        }
     }
 
     private static string KindOf(Type type) => type.FullName!;

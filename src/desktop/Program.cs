@@ -36,7 +36,17 @@ internal static class Program
         var folder = options.DataFolder ?? DefaultDataFolder();
         using var taken = Require($"Cannot use the data folder {folder}", () => DataFolder.Take(folder));
         var files = new DiskFileStore(folder);
-        var logFile = Require($"Cannot use the data folder {folder}", () => new LogFile(files));
+        // The folder is the game's, as taking it showed: a log file that cannot be begun is its own trouble alone.
+        LogFile? logFile = null;
+        try
+        {
+            logFile = new LogFile(files);
+        }
+        catch (IOException error)
+        {
+            Console.WriteLine($"The log cannot be kept in {files.FullPath(LogFile.Name)}: {error.Message}");
+        }
+
         Require("Cannot show text", () =>
         {
             Fonts.Prepare();
@@ -47,7 +57,8 @@ internal static class Program
         using var host = new DesktopHost(files, window, extraRoot);
         using var app = new App(host, Boot.Resources);
         app.Log.Written += entry => Console.WriteLine(entry);
-        app.Log.Written += logFile.Write;
+        if (logFile is not null)
+            app.Log.Written += logFile.Write;
         AppDomain.CurrentDomain.UnhandledException += (_, crash) => app.Log.Write(LogLevel.Error, $"{crash.ExceptionObject}");
 
         using var loop = new WindowLoop(window, app);

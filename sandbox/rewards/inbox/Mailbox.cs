@@ -34,6 +34,7 @@ public sealed class Mailbox : Feature
         Route("GET", "/posters/{id}", call => Posters.Draw(call["id"]));
         World.Get<MasterDesk>().StoreProducts.Add(SlotsProduct);
         World.Get<Payments>().PaidFor += (account, product) => Enlarge(account, product);
+        World.Get<Payments>().SoldOut += (account, product) => product == SlotsProduct && Of(account).Size >= LargestSize;
         Section(LoginSection.MailboxLimits, (session, frame) => frame.U32(Of(session.Account).Size).U32(LargestSize));
         Control("mail", "Sends mail: COUNT gifts of KIND and AMOUNT (ITEM for a sticker, crown, frame, box or fragment), or a notice",
             (Goods? kind = null, long amount = 0, int count = 1, int item = 0, bool purchase = false, Account? player = null) =>

@@ -16,8 +16,9 @@ public sealed class MissionBoards : Feature
         World.Get<Payments>().PaidFor += (account, product) =>
         {
             if (product == BoardPlan.Product)
-                Unlock(account, MissionBook.Boards.Single(board => board.Money == Money.Baht));
+                Unlock(account, StoreBoard);
         };
+        World.Get<Payments>().SoldOut += (account, product) => product == BoardPlan.Product && Board(account, StoreBoard.Id).Unlocked;
         World.Get<GameBook>().Finished += game => Count(game.Player, game.Won);
         On(PacketId.CS_REQUEST_SPECIAL_MISSION_LIST, (session, _) => List(session));
         On(PacketId.CS_REQUEST_SPECIAL_MISSION, (session, message) => Show(session, (int)message.U32()));
@@ -36,6 +37,9 @@ public sealed class MissionBoards : Feature
             });
         });
     }
+
+    /// <summary>The board whose big prize is unlocked in the store.</summary>
+    private static BoardPlan StoreBoard => MissionBook.Boards.Single(board => board.Money == Money.Baht);
 
     private static MissionProgress Of(Account account) => account.State<MissionProgress>();
 

@@ -14,6 +14,7 @@ public sealed class LoginPass : Feature
             if (product == PassBook.Product)
                 Paid(account);
         };
+        World.Get<Payments>().SoldOut += (account, product) => product == PassBook.Product && Run(account).Premium;
         On(PacketId.SC_REQUEST_PASS_ID, (session, message) => Show(session, message.U32()));
         On(PacketId.SC_REQUEST_CLAIM_PASS_ITEM, (session, message) => Claim(session, message.U32(), message.U32(), message.U8()));
         On(PacketId.SC_REQUEST_COMPENSATION_CLAIM_ITEM, (session, message) =>

@@ -173,14 +173,61 @@ public sealed partial class Preferences(IFileStore files, Logger log)
 
     private DataFile File => field ??= new(files, log, FileName, MostBytes, "The preferences");
 
-    private Dictionary<string, object> Read() => File.Read(bytes =>
+    /// <summary>
+    /// The values that read. A file with a value that does not, or cut short, is set aside for a person to look at, and
+    /// what did read is kept and written anew at once: a set-aside file is deleted in time, and must not take the
+    /// account's key with it.
+    /// </summary>
+    private Dictionary<string, object> Read()
     {
-        using var document = JsonDocument.Parse(bytes);
-        var values = new Dictionary<string, object>();
-        foreach (var property in document.RootElement.EnumerateObject())
-            values[property.Name] = ReadValue(property.Value);
+        string? damage = null;
+        var values = File.Read(bytes => Salvage(bytes, out damage));
+        if (values is null)
+            return [];
+        if (damage is not null)
+        {
+            File.SetAside($"{damage}; the {values.Count} values that read are kept");
+            if (values.Count > 0)
+                Changed();
+        }
+
         return values;
-    }) ?? [];
+    }
+
+    private static Dictionary<string, object> Salvage(byte[] bytes, out string? damage)
+    {
+        var values = new Dictionary<string, object>();
+        damage = null;
+        var json = new Utf8JsonReader(bytes);
+        try
+        {
+            if (!json.Read() || json.TokenType != JsonTokenType.StartObject)
+                throw new JsonException();
+            while (json.Read() && json.TokenType == JsonTokenType.PropertyName)
+            {
+                string key = json.GetString()!;
+                json.Read();
+                using var value = JsonDocument.ParseValue(ref json);
+                try
+                {
+                    values[key] = ReadValue(value.RootElement);
+                }
+                catch (Exception exception) when (exception is FormatException or InvalidOperationException)
+                {
+                    damage ??= $"the value of \"{key}\" is not one that the game keeps";
+                }
+            }
+
+            if (json.TokenType != JsonTokenType.EndObject || json.Read())
+                throw new JsonException();
+        }
+        catch (Exception exception) when (exception is JsonException or InvalidOperationException)
+        {
+            damage = "it is cut short, or not the JSON object that the game writes";
+        }
+
+        return values;
+    }
 
     // A long text written inline, as files once held them, moves to a file of its own at the first write.
     private static object ReadValue(JsonElement value) => value.ValueKind switch

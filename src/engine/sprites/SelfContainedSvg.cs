@@ -64,7 +64,7 @@ internal static partial class SelfContainedSvg
 
     private static bool IsOwnValue(string value) => !value.Contains('\\') && !AnyUrl().IsMatch(OwnUrl().Replace(value, ""));
 
-    [GeneratedRegex("""url\(\s*(['"]?)#[^'"()\s\\]+\1\s*\)""", RegexOptions.IgnoreCase)]
+    [GeneratedRegex("""url\(\s*(['"]?)#(?<id>[^'"()\s\\]+)\1\s*\)""", RegexOptions.IgnoreCase)]
     private static partial Regex OwnUrl();
 
     [GeneratedRegex(@"url\s*\(", RegexOptions.IgnoreCase)]

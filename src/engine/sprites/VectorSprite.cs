@@ -19,6 +19,8 @@ internal sealed class VectorSprite : Sprite
         svg.SetAttributeValue("height", Size.Y);
         // Downloaded art must not make the client read files or addresses.
         SelfContainedSvg.Strip(svg);
+        if (SelfContainedSvg.ProblemOf(svg) is { } problem)
+            throw new AssetException(name, problem);
         string markup = svg.ToString(SaveOptions.DisableFormatting);
         // Only the drawing commands are kept: the parsed document and its model, thirty times their size, are let go.
         drawing = new Lazy<SKPicture?>(() =>

@@ -54,6 +54,61 @@ public sealed class StorageTests
         Assert.Equal("{ 5", Encoding.UTF8.GetString(host.Files.Read("preferences.corrupt-5.json")!));
     }
 
+    /// <summary>What a damaged file has in place of its closing brace.</summary>
+    private static readonly Dictionary<string, string> Damages = new()
+    {
+        ["a value of another kind"] = ",\"bad\": [1]}",
+        ["a reference out of the folder"] = ",\"picture\": {\"file\": \"../../secret\"}}",
+        ["a number too large"] = ",\"count\": 1e999}",
+        ["a text that is not UTF-8"] = ",\"name\": \"\xFF\"}",
+        ["cut short"] = ",\"name\": \"som",
+        ["bytes after the object"] = "} and more",
+    };
+
+    [Theory]
+    [InlineData("a value of another kind")]
+    [InlineData("a reference out of the folder")]
+    [InlineData("a number too large")]
+    [InlineData("a text that is not UTF-8")]
+    [InlineData("cut short")]
+    [InlineData("bytes after the object")]
+    public void What_reads_of_damaged_preferences_is_kept_however_often_they_are_set_aside(string damage)
+    {
+        var first = Open();
+        first.SetString("GAMEACCOUNTID", "the guest's key");
+        first.SetInt("visits", 1);
+        first.Save();
+
+        for (int start = 1; start <= DataFile.SetAsideKept + 2; start++)
+        {
+            var written = host.Files.Read(Preferences.FileName)!;
+            host.Files.Write(Preferences.FileName, [.. written[..^1], .. Damages[damage].Select(letter => (byte)letter)]);
+            List<string> told = [];
+            var log = new Logger(host);
+            log.Written += entry => told.Add(entry.Text);
+
+            var preferences = new Preferences(host.Files, log);
+            Assert.Equal(("the guest's key", start), (preferences.GetString("GAMEACCOUNTID"), preferences.GetInt("visits")));
+            Assert.Contains("the 2 values that read are kept", Assert.Single(told));
+            preferences.SetInt("visits", start + 1);
+            preferences.SaveChanges();
+        }
+
+        Assert.Equal(DataFile.SetAsideKept, host.Files.List("").Count(name => name.Contains("corrupt")));
+        Assert.Equal(("the guest's key", DataFile.SetAsideKept + 3), (Open().GetString("GAMEACCOUNTID"), Open().GetInt("visits")));
+    }
+
+    [Fact]
+    public void What_reads_of_damaged_preferences_is_written_anew_even_if_nothing_changes()
+    {
+        host.Files.Write(Preferences.FileName, "{\"GAMEACCOUNTID\": \"the guest's key\", \"bad\": true}"u8);
+        var preferences = Open();
+        Assert.True(preferences.Has("GAMEACCOUNTID"));
+        preferences.SaveChanges();
+
+        Assert.Equal(["GAMEACCOUNTID"], Open().Keys);
+    }
+
     [Fact]
     public void Changes_that_the_disk_refused_wait_until_a_write_succeeds()
     {

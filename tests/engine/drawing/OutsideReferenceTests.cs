@@ -118,7 +118,7 @@ public sealed class OutsideReferenceTests : IDisposable
             {
                 connection = listener.AcceptSocket();
             }
-            catch (Exception stopped) when (stopped is SocketException or ObjectDisposedException)
+            catch (Exception stopped) when (stopped is SocketException or ObjectDisposedException or InvalidOperationException)
             {
                 return;
             }

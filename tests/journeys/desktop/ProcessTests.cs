@@ -173,6 +173,19 @@ public sealed class ProcessTests : IDisposable
     }
 
     [Fact]
+    public async Task ALogThatCannotBeBegunCostsTheStartNothingButALine()
+    {
+        File.WriteAllText(Path.Combine(folder, LogFile.Name), "the last run's\n");
+        Directory.CreateDirectory(Path.Combine(folder, LogFile.PreviousName, "theirs"));
+        using var game = Child.Dotnet(null, typeof(Window), ["--data-dir", folder]);
+
+        Assert.Contains(LogFile.Name, await game.Hear("The log cannot be kept"));
+        var (code, errors) = await game.End();
+        Assert.Equal(1, code);
+        Assert.Contains("There is no display", Assert.Single(errors.TrimEnd().Split('\n')));
+    }
+
+    [Fact]
     public async Task ASecondGameOnTheSameDataFolderSaysSoAndEndsLosingNothing()
     {
         File.WriteAllText(Path.Combine(folder, LogFile.Name), "the first game's log\n");

@@ -7,9 +7,25 @@ public abstract class SocialSeat : Component
 
     private ChatBubble? bubble;
     private Node? emoticon, sticker;
+    private long seatedIn = -1, pressedIn;
 
     /// <summary>Who sits here, if anyone.</summary>
-    public BVXUser? m_user { get; protected set; }
+    public BVXUser? m_user
+    {
+        get;
+        protected set
+        {
+            if (value?.uid != field?.uid)
+                seatedIn = App.Frame;
+            field = value;
+        }
+    }
+
+    /// <summary>
+    /// The seat changed hands after the latest press began: a click that ends that press was aimed at whoever sat here
+    /// before, or at the empty chair, and opens nobody.
+    /// </summary>
+    protected bool ChangedHandsUnderThePress => seatedIn >= pressedIn;
 
     public abstract GameAccountTypeID m_accountTypeID { get; }
 
@@ -31,6 +47,12 @@ public abstract class SocialSeat : Component
         Replace(ref sticker, animation ?? chosen.Picture);
         if (animation == null && sticker != null)
             StartTask(Shake(sticker));
+    }
+
+    protected override void OnUpdate()
+    {
+        if (App.Input.WasPressed)
+            pressedIn = App.Frame;
     }
 
     private void Replace(ref Node? shown, Layout? layout)

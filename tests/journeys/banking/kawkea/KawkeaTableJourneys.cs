@@ -255,6 +255,28 @@ public sealed class KawkeaTableJourneys : KawkeaJourney
     }
 
     [Fact]
+    public void ALineBeingWrittenAsTheStakesAreTakenKeepsThePanelUntilItIsSent()
+    {
+        var player = Guest(account => account.Chips = 50_000);
+        var table = AtTheTable(player);
+        player.Click("Sit4");
+        player.WaitUntil(() => table.GetMyPlayerSlot()?.CurrentChipInGame == 2_000, 10, "the automatic buy-in");
+        var stakes = player.Read(() => table.Node.GetAllInChildren<KawkeaAnimationStateController>().Single(banner => banner.State == KawkeaAnimationState.BetState));
+        player.Click("Chat");
+        player.Type("ขอให้โชคดี");
+        player.WaitUntil(() => stakes.Node.IsActiveInTree, 60, "the stakes");
+        player.WaitUntil(() => !stakes.Node.IsActiveInTree, 10, "the stakes' banner to go");
+        player.Wait(0.6);
+        Assert.True(table.Chat.IsShown, "the panel went under the fingers");
+
+        player.Type("นะ");
+        player.Press(Key.Enter);
+        player.WaitUntil(() => table.Chat.ChatText.EndsWith(" : ขอให้โชคดีนะ\n", StringComparison.Ordinal), 3, "the whole line in the panel");
+        player.Wait(0.6);
+        Assert.False(table.Chat.IsShown);
+    }
+
+    [Fact]
     public void EscapeOpensTheMenuWhoseWayBackLeavesAfterTheGameWithATableThatTakesNoMoreTouches()
     {
         var player = Guest(account => account.Chips = 50_000);

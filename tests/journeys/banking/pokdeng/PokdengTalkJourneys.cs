@@ -43,6 +43,32 @@ public sealed class PokdengTalkJourneys : PokdengJourney
         Assert.False(Table.Chat.IsShown);
     }
 
+    /// <summary>The deal wants the felt for the bets: an idle panel makes way at once, one being written in once its line is sent.</summary>
+    [Theory]
+    [InlineData("")]
+    [InlineData("กำลังพิมพ์")]
+    public void At_the_deal_the_panel_slides_away_once_the_line_being_written_is_sent(string typed)
+    {
+        var (player, _) = SitAmongBots();
+        player.Click("Chat");
+        if (typed != "")
+            player.Type(typed);
+        player.WaitUntil(() => Table.IsShowBetConsole(), 60, "the next deal's bets");
+        player.Wait(0.6);
+        Assert.Equal(typed != "", Table.Chat.IsShown);
+        if (typed == "")
+            return;
+        player.Screenshot("pokdeng-table-chat-at-the-deal", 0);
+
+        player.Type("อยู่");
+        player.Press(Key.Enter);
+        player.WaitUntil(() => Table.Chat.ChatText.Contains(" : กำลังพิมพ์อยู่"), 3, "the whole line in the panel");
+        player.Wait(0.6);
+        Assert.False(Table.Chat.IsShown);
+        player.Click("Bet");
+        player.LastSent(PacketId.CS_REQUEST_POKDENG_BET);
+    }
+
     [Fact]
     public void The_sticker_the_emoticon_and_a_thrown_item_reach_the_seats()
     {

@@ -104,6 +104,24 @@ public sealed class AccountJourneys : SignInJourney
         player.WaitUntil(() => player.Read(() => GameState.Instance.userName == "เสือ"));
     }
 
+    [Fact]
+    public void APreferencesFileDamagedAgainAndAgainCostsAGuestNothingOfTheAccount()
+    {
+        var guest = World.Accounts.Create(Provider.Guest, "device-damaged");
+        var files = DataFolderOf(guest);
+        for (int start = 1; start <= DataFile.SetAsideKept + 2; start++)
+        {
+            var written = files.Read(Preferences.FileName)!;
+            files.Write(Preferences.FileName, [.. written[..^1], .. ",\"bad\": [1]}"u8]);
+            var player = Start("LoginScene", files);
+            player.WaitUntil(() => player.IsSignedIn);
+            Assert.Equal(guest.Uid, player.Account.Uid);
+            Quit(player);
+        }
+
+        Assert.Equal([guest], World.Accounts.People);
+    }
+
     private static void Fill(Player player, string field, string text)
     {
         player.Click(field);

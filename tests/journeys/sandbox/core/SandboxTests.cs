@@ -159,10 +159,13 @@ public sealed class SandboxTests : IDisposable
     }
 
     [Theory]
-    [InlineData("zuvor.chip.500000.thb59", "")] // the shop's deal of one
-    [InlineData("zuvor.deal.50104.thb35", "welcome")] // a target deal's store item of one
-    [InlineData("zuvor.chip.2000000.thb79", "")] // the seasonal store pack, once a player
-    public void AProductOfOnePaidForTwiceIsDeliveredOnceAndTheSecondPaymentIsRefundedInWords(string product, string deal)
+    [InlineData("zuvor.chip.500000.thb59", "", 1)] // the shop's deal of one
+    [InlineData("zuvor.deal.50104.thb35", "welcome", 1)] // a target deal's store item of one
+    [InlineData("zuvor.chip.2000000.thb79", "", 1)] // the seasonal store pack, once a player
+    [InlineData("zuvor.pass.1.thb99", "", 1)] // the login pass's premium, which is had once
+    [InlineData("zuvor.mission.1.thb59", "", 1)] // the month's board's big prize, unlocked once
+    [InlineData("zuvor.inbox.10.thb29", "", 5)] // room in the mailbox, up to its largest
+    public void AProductPaidForPastWhatAPlayerMayHaveIsRefundedInWords(string product, string deal, int sold)
     {
         var world = NewWorld();
         var player = new Bystander(world);
@@ -179,10 +182,11 @@ public sealed class SandboxTests : IDisposable
             player.Listen();
         }
 
-        Pay("TEST.1");
+        for (int i = 1; i <= sold; i++)
+            Pay($"TEST.{i}");
         var once = (player.Account.Chips, player.Account.Gold, player.Account.Tickets);
         player.Heard.Clear();
-        Pay("TEST.2");
+        Pay("TEST.0");
 
         Assert.Equal(once, (player.Account.Chips, player.Account.Gold, player.Account.Tickets));
         Assert.Equal([PacketId.SC_ALERT], player.Heard);

@@ -75,6 +75,79 @@ public sealed class WorldFileTests : IDisposable
     }
 
     [Fact]
+    public void Deleting_the_lock_file_of_before_lets_no_second_sandbox_in()
+    {
+        Open();
+        File.Delete(PathOfFile + ".lock");
+        foreach (bool fresh in new[] { false, true })
+            Assert.StartsWith($"{PathOfFile} is in use by another sandbox", Assert.Throws<WorldFileException>(() => WorldFile.Open(PathOfFile, fresh)).Message);
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("", "-wal", "-shm")]
+    public void A_file_deleted_while_the_sandbox_runs_is_written_back_and_still_held(params string[] deleted)
+    {
+        var world = Open();
+        List<string> told = [];
+        world.Noted += told.Add;
+        var player = world.Accounts.Create(Provider.Guest, "device");
+        world.Save();
+
+        foreach (string suffix in deleted)
+            File.Delete(PathOfFile + suffix);
+        // Its journal, still there, keeps a second sandbox off until the file is back.
+        if (deleted is [""])
+            Assert.StartsWith($"{PathOfFile} is in use by another sandbox", Assert.Throws<WorldFileException>(() => WorldFile.Open(PathOfFile)).Message);
+        player.Chips = 1_000_000;
+        world.Save();
+        player.Gold = 7;
+        world.Save();
+
+        Assert.Contains("written back", Assert.Single(told));
+        Assert.StartsWith($"{PathOfFile} is in use by another sandbox", Assert.Throws<WorldFileException>(() => WorldFile.Open(PathOfFile)).Message);
+        Close(world);
+        Assert.Equal((1_000_000, 7), Open().Accounts.Find(player.Uid) is { } back ? (back.Chips, back.Gold) : default);
+    }
+
+    [Fact]
+    public void A_file_that_another_took_the_place_of_is_said_to_be_lost_once()
+    {
+        var world = Open();
+        List<string> told = [];
+        world.Noted += told.Add;
+        foreach (string suffix in new[] { "", "-wal", "-shm" })
+            File.Delete(PathOfFile + suffix);
+        using (var other = WorldFile.Open(PathOfFile))
+        {
+            var otherWorld = new World(Start, seed: 1, folder.FullName, other);
+            otherWorld.Accounts.Create(Provider.Guest, "theirs").Chips = 5;
+            otherWorld.Save();
+            world.Accounts.Create(Provider.Guest, "mine").Chips = 1_000_000;
+            world.Save();
+            world.Save();
+        }
+
+        Assert.Contains("replaced by another file", Assert.Single(told));
+        Close(world);
+        Assert.Equal([5L], Open().Accounts.People.Select(account => account.Chips));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_link_in_place_of_the_journal_is_not_followed(bool fresh)
+    {
+        string theirs = Path.Combine(folder.FullName, "theirs.txt");
+        File.WriteAllText(theirs, "theirs");
+        Directory.CreateDirectory(Path.GetDirectoryName(PathOfFile)!);
+        File.CreateSymbolicLink(PathOfFile + "-wal", theirs);
+
+        Assert.StartsWith($"{PathOfFile} has a link in place of its journal", Assert.Throws<WorldFileException>(() => WorldFile.Open(PathOfFile, fresh)).Message);
+        Assert.Equal("theirs", File.ReadAllText(theirs));
+    }
+
+    [Fact]
     public void A_deleted_account_leaves_the_file_and_a_fresh_world_starts_empty()
     {
         var world = Open();

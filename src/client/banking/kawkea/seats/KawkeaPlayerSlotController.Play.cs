@@ -196,7 +196,8 @@ public sealed partial class KawkeaPlayerSlotController
     private void onClickButtonProfileInfo()
     {
         var table = KawkeaTableScene.GetInstance();
-        if (m_user == null || table == null || table.IsShowBetConsole || table.IsShowJuaYuuConsole || table.CheckOpenKewkeaLog()) return;
+        if (m_user == null || ChangedHandsUnderThePress || table == null || table.IsShowBetConsole || table.IsShowJuaYuuConsole
+            || table.CheckOpenKewkeaLog()) return;
         GameState.Instance.OpenProfile(m_user.uid, m_user.name, m_gameAccountTypeID, m_profilePicID);
     }
 }

@@ -231,7 +231,7 @@ public sealed class PokdengPlayerSlotController : SocialSeat
 
     private void onClickButtonProfileInfo()
     {
-        if (m_user is not { } user || BVXPopUpController.GetInstance().isPopupOpened || Table is { IsBusy: true })
+        if (m_user is not { } user || ChangedHandsUnderThePress || BVXPopUpController.GetInstance().isPopupOpened || Table is { IsBusy: true })
             return;
         GameState.Instance.OpenProfile(user.uid, user.name, m_gameAccountTypeID, m_profilePicID);
     }

@@ -13,6 +13,7 @@ public abstract class BankingChatController : Component
     [Bind] private ScrollArea m_chatLog = null!;
     private Animator m_chatAnimator = null!;
     private BVXPopUp? zuvorDialogSticker, zuvorDialogEmoticon;
+    private bool m_hidesAfterTheLine;
 
     public bool IsShown => Node.Active;
 
@@ -24,6 +25,7 @@ public abstract class BankingChatController : Component
 
     public void ShowChat()
     {
+        m_hidesAfterTheLine = false;
         Node.Active = true;
         m_chatLog.ScrollToEnd();
         m_writeMessageText.Focus();
@@ -41,12 +43,18 @@ public abstract class BankingChatController : Component
         m_chatLog.ScrollToEnd();
     }
 
-    /// <summary>The table needs the felt: the pickers close and the panel slides away.</summary>
+    /// <summary>
+    /// The table needs the felt: the pickers close and the panel slides away, once the line that the player is writing is
+    /// sent or left. Slid away under the fingers, it would take the rest of the line and its Enter nowhere.
+    /// </summary>
     public void HideAll()
     {
         HideStickerPopup();
         HideEmoticonPopup();
-        FireHidePanel();
+        if (m_writeMessageText.IsFocused && m_writeMessageText.Text != "")
+            m_hidesAfterTheLine = true;
+        else
+            FireHidePanel();
     }
 
     public void HideStickerPopup()
@@ -86,15 +94,26 @@ public abstract class BankingChatController : Component
     {
         m_chatAnimator = Node.Require<Animator>();
         m_chatText.Text = "";
+        m_writeMessageText.EndEdit += _ => HideAfterTheLine();
         Node.Active = false;
     }
 
     private void onSubmitWriteMessage(string message)
     {
-        if (message == "")
+        if (message != "")
+        {
+            GameState.Instance.chat(message);
+            m_writeMessageText.Text = "";
+        }
+        HideAfterTheLine();
+    }
+
+    private void HideAfterTheLine()
+    {
+        if (!m_hidesAfterTheLine)
             return;
-        GameState.Instance.chat(message);
-        m_writeMessageText.Text = "";
+        m_hidesAfterTheLine = false;
+        FireHidePanel();
     }
 
     private void FireHidePanel()

@@ -118,7 +118,7 @@ public sealed partial class ZuvorPlayerSlot : SocialSeat, IBVXObserver
 
     private void onClickButtonProfileInfo()
     {
-        if (Player is { } player)
+        if (Player is { } player && !ChangedHandsUnderThePress)
             GameState.Instance.OpenProfile(player.uid, player.name, player.accountTypeID, player.profileID);
     }
 

@@ -1,0 +1,59 @@
+using SkiaSharp;
+
+namespace Zuvor.Engine.Tests;
+
+/// <summary>A picture whose references to itself would take minutes to draw, or the process's stack, is refused as it loads.</summary>
+public sealed class PictureCostTests
+{
+    /// <summary>Ten uses of ten uses and so on of one square: a kilobyte that draws ten to the power of the levels.</summary>
+    private static string UsesOfUses(int levels, string id = "l") =>
+        $"""<rect id="{id}0" width="1" height="1"/>"""
+        + string.Concat(Enumerable.Range(1, levels).Select(level =>
+            $"""<g id="{id}{level}">{string.Concat(Enumerable.Repeat($"""<use href="#{id}{level - 1}"/>""", 10))}</g>"""));
+
+    private static string Squares(int count) => string.Concat(Enumerable.Repeat("""<rect width="1" height="1"/>""", count));
+
+    private static readonly Dictionary<string, string> Pictures = new()
+    {
+        ["uses of uses"] = $"""<defs>{UsesOfUses(5)}</defs><use href="#l5"/>""",
+        ["a chain of uses"] = $"""
+            <defs><rect id="c0" width="1" height="1"/>{string.Concat(Enumerable.Range(1, 3_000).Select(i => $"""<use id="c{i}" href="#c{i - 1}"/>"""))}</defs>
+            <use href="#c3000"/>
+            """,
+        ["a cycle of uses"] = """<use id="a" href="#b"/><use id="b" href="#a"/>""",
+        ["a marker at every vertex"] = $"""
+            <marker id="m">{UsesOfUses(3)}<use href="#l3"/></marker>
+            <polyline points="{string.Join(' ', Enumerable.Range(0, 100).Select(i => $"{i % 10},{i / 10}"))}" marker-mid="url(#m)"/>
+            """,
+        ["a style sheet's mask on every element"] = $"""
+            <style>rect{"{"}mask:url(#k){"}"}</style><mask id="k">{UsesOfUses(3)}<use href="#l3"/></mask>{Squares(20)}
+            """,
+        ["a pattern that all within inherit"] = $"""
+            <pattern id="p" width="1" height="1">{UsesOfUses(3)}<use href="#l3"/></pattern><g fill="url(#p)">{Squares(20)}</g>
+            """,
+    };
+
+    public static TheoryData<string> Kinds => [.. Pictures.Keys];
+
+    [Theory]
+    [MemberData(nameof(Kinds))]
+    public void A_picture_that_would_draw_too_much_is_refused_before_it_is_drawn(string kind)
+    {
+        var library = Library(Pictures[kind]);
+
+        Assert.Contains("draws more than 10000 elements", Assert.Throws<AssetException>(() => Sprite.Find(library, "Art/Picture")).Message);
+    }
+
+    [Fact]
+    public void A_picture_of_a_thousand_uses_draws()
+    {
+        var library = Library($"""<defs>{UsesOfUses(3)}</defs><use href="#l3" fill="#C1272D"/>""");
+
+        var picture = SKBitmap.Decode(Sprite.Find(library, "Art/Picture")!.ToPng());
+
+        Assert.Equal(new SKColor(0xC1, 0x27, 0x2D), picture.GetPixel(0, 0));
+    }
+
+    private static AssetLibrary Library(string inside) => TestAssets.Of(typeof(Probe).Assembly,
+        ("Art/Picture.svg", $"""<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 10 10">{inside}</svg>"""));
+}
