@@ -21,8 +21,8 @@ internal static unsafe class NativeHeap
     private static readonly delegate* unmanaged[Cdecl]<int, int, int> Mallopt = (delegate* unmanaged[Cdecl]<int, int, int>)Find("mallopt");
     private static readonly delegate* unmanaged[Cdecl]<nuint, int> MallocTrim = (delegate* unmanaged[Cdecl]<nuint, int>)Find("malloc_trim");
 
-    /// <summary>The trim as a work item of the pool: queued at every change of scene, it allocates nothing there.</summary>
-    private static readonly IThreadPoolWorkItem Trim = new Trimming();
+    /// <summary>The trim as a work item of the pool: asked for at every change of scene, it allocates nothing there.</summary>
+    private static readonly Trimming Trim = new();
 
     /// <summary>
     /// Gives the free pages inside the heaps back to the system. Small rasters, text and Skia's working memory leave holes
@@ -31,7 +31,7 @@ internal static unsafe class NativeHeap
     public static void TrimSoon()
     {
         if (MallocTrim != null)
-            ThreadPool.UnsafeQueueUserWorkItem(Trim, preferLocal: false);
+            Trim.Queue();
     }
 
     public static void Tune()
@@ -48,6 +48,20 @@ internal static unsafe class NativeHeap
 
     private sealed class Trimming : IThreadPoolWorkItem
     {
-        public void Execute() => MallocTrim(0);
+        // One trim waiting is enough: scenes changed quickly, or a pool too busy to run it soon, would otherwise pile up
+        // walks of heaps that the first has given back already, and grow the pool's queue.
+        private int waiting;
+
+        public void Queue()
+        {
+            if (Interlocked.Exchange(ref waiting, 1) == 0)
+                ThreadPool.UnsafeQueueUserWorkItem(this, preferLocal: false);
+        }
+
+        public void Execute()
+        {
+            Interlocked.Exchange(ref waiting, 0);
+            MallocTrim(0);
+        }
     }
 }

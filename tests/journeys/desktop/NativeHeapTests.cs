@@ -4,7 +4,10 @@ namespace Zuvor.Journeys;
 
 public sealed class NativeHeapTests
 {
-    /// <summary>Each change of scene asks for a trim: it must not load the C library again, nor leave garbage.</summary>
+    /// <summary>
+    /// Each change of scene asks for a trim: it must not load the C library again, nor leave garbage, nor pile trims up in
+    /// the pool's queue when the pool is too busy to run them at once.
+    /// </summary>
     [Fact]
     public void A_trim_is_asked_for_without_allocating()
     {
@@ -12,13 +15,9 @@ public sealed class NativeHeapTests
         NativeHeap.TrimSoon();
         long before = GC.GetAllocatedBytesForCurrentThread();
         for (int i = 0; i < Asked; i++)
-        {
             NativeHeap.TrimSoon();
-            // As scenes change: the pool's queue has room again by the next.
-            Thread.Sleep(2);
-        }
 
-        // Less than an object each; the pool may grow its queue once.
+        // Less than an object each, however many the pool has still to run.
         Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, Asked * 16);
     }
 }

@@ -105,10 +105,12 @@ public sealed class ZuvorInventoryCell : Component
         }
     }
 
-    // Counts follow grants and exchanges while the bag is open.
+    // Counts follow grants and exchanges while the bag is open, and so does the lock of a fragment first had meanwhile.
     protected override void OnUpdate()
     {
-        if (m_tempTotalFragment != -1 && Record is { } owned && owned.unitValue != m_tempTotalFragment)
-            ChangeTotalNum();
+        if (m_tempTotalFragment == -1 || Record is not { } owned || owned.unitValue == m_tempTotalFragment)
+            return;
+        ChangeTotalNum();
+        m_lock.Active = !ItemObject.GetIsHaveItem();
     }
 }

@@ -58,8 +58,10 @@ public partial class GameState
     {
         var dialog = Prefab.Make<ZuvorDialogGetPaidUserRewardPopup>(ZuvorDialogGetPaidUserRewardPopup.Path);
         dialog.ZuvorDialogGetPaidUserReward(title, message, id, days);
-        // So that the item is seen before it is looked for.
-        BVXPopUp? open = ZuvorInventoryExchangePopup.Instance ?? (BVXPopUp?)ZuvorInventoryPopup.Instance;
+        // So that the item is seen before it is looked for. An exchange closed in this frame, by the press that this
+        // answers, is no longer queued, and a dialog put before it would never show.
+        BVXPopUp? open = new BVXPopUp?[] { ZuvorInventoryExchangePopup.Instance, ZuvorInventoryPopup.Instance }
+            .FirstOrDefault(popup => popup is { IsGone: false });
         if (open != null)
             Popups.swapBeforePopup(dialog, open);
         else

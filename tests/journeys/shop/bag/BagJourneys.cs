@@ -122,6 +122,39 @@ public sealed class BagJourneys : Journey
         Assert.Equal((false, true), (popup.Find("m_chosenItem")!.Active, popup.Find("m_noItem")!.Active));
     }
 
+    [Fact]
+    public void AnExchangeAnsweredInTheFrameOfThePressStillShowsWhatItBought()
+    {
+        var player = GuestAtTheExchangeOf(23);
+        Offered(player);
+        // Over a quick line the answer may be handled in the frame of the press, while the exchange, closed, is not yet gone.
+        player.Read(() =>
+        {
+            player.Find<ZuvorInventoryExchangePopup>()!.Node.Find("m_exchangeButton")!.Require<BVXButton>().onTriggerMouseAsClick();
+            player.Network.Deliver();
+            for (int message = 0; message < 5; message++)
+                GameState.Instance.ProcessEvent();
+            return 0;
+        });
+        player.WaitFor<ZuvorDialogGetPaidUserRewardPopup>(5);
+        player.WaitForText("มงกุฎราชา");
+    }
+
+    [Fact]
+    public void AFragmentGivenWhileTheBagIsOpenIsCountedAndUnlocked()
+    {
+        var player = Guest();
+        player.Click("กระเป๋า");
+        player.WaitFor<ZuvorInventoryPopup>();
+        player.Click("ชิ้นส่วน");
+        var jade = CellOf(player, 22);
+        Assert.True(player.Read(() => jade.Node.Find("m_lock")!.Active));
+
+        Control("give", Goods.Fragment, 10L, 22, player);
+        player.WaitUntil(() => player.Read(() => jade.Node.Find("m_countText")!.Require<Label>().Text) == "10");
+        Assert.False(player.Read(() => jade.Node.Find("m_lock")!.Active));
+    }
+
     /// <summary>The name and the need of the cell chosen in the exchange.</summary>
     private static (string Name, string Need) Offered(Player player)
     {

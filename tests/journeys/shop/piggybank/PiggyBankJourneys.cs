@@ -41,9 +41,9 @@ public sealed class PiggyBankJourneys : Journey
     }
 
     [Theory]
-    [InlineData(260, 0, "ยังไม่มีชิปในกระปุก", "piggy-empty")]
-    [InlineData(100, 30_000, "นายท่านมีโกลด์ไม่เพียงพอ", "piggy-short-of-gold")]
-    public void ABankThatCannotBeBrokenSaysWhyAtOnceOverItOncePerPress(int gold, int saved, string why, string screen)
+    [InlineData(260, 0, "ยังไม่มีชิปในกระปุก", PacketId.SC_SEND_DIALOG_BUY_GOLD, "piggy-empty")]
+    [InlineData(100, 30_000, "นายท่านมีโกลด์ไม่เพียงพอ", PacketId.SC_ALERT, "piggy-short-of-gold")]
+    public void ABankThatCannotBeBrokenSaysWhyAtOnceOverItOncePerPress(int gold, int saved, string why, PacketId neverSent, string screen)
     {
         var player = Guest(account => account.Gold = gold);
         player.WaitFor<ZuvorPiggyBankLobbyButton>();
@@ -71,7 +71,9 @@ public sealed class PiggyBankJourneys : Journey
         player.WaitUntil(() => player.Find<ZuvorPiggyBankPopup>() is null);
         player.Wait(0.5);
         Assert.False(player.Sees(why));
-        Assert.DoesNotContain(PacketId.SC_RESPONSE_OPEN_PIGGY_BANK, player.Network.Received.Select(frame => new FrameReader(frame).Id));
+        var answers = player.Network.Received.Select(frame => new FrameReader(frame).Id).ToList();
+        Assert.DoesNotContain(PacketId.SC_RESPONSE_OPEN_PIGGY_BANK, answers);
+        Assert.DoesNotContain(neverSent, answers);
         Assert.Equal((gold, gold), (player.Account.Gold, GameState.Instance.zuvorUser.gold));
     }
 
