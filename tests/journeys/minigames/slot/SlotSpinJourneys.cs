@@ -24,7 +24,7 @@ public sealed class SlotSpinJourneys : SlotJourney
     [InlineData("2c,Qh,Qd,5s,9c", null)]
     public void The_chips_that_the_client_counts_are_those_that_the_server_keeps(string cards, long? chips)
     {
-        var player = Guest(account => account.Chips = 5000);
+        var player = Guest(account => account.Hold(chips: 5000));
         Control("slot-next", cards, player);
 
         Spin(player, 500);
@@ -39,7 +39,7 @@ public sealed class SlotSpinJourneys : SlotJourney
     [Fact]
     public void A_refused_spin_costs_nothing_on_either_side()
     {
-        var player = Guest(account => account.Chips = 5000);
+        var player = Guest(account => account.Hold(chips: 5000));
         Control("slot-refuse", player);
 
         Spin(player, 500);
@@ -52,7 +52,7 @@ public sealed class SlotSpinJourneys : SlotJourney
     [Fact]
     public void A_blessing_pays_half_again_on_a_win_and_a_new_session_brings_the_history_back()
     {
-        var player = Guest(account => account.Chips = 5000);
+        var player = Guest(account => account.Hold(chips: 5000));
         player.Read(() => { GameState.Instance.SendRequestClaimSlotMachineAdsBuff(); return 0; });
         player.WaitUntil(() => Machine(player).isAdsClaimBuff);
         Control("slot-next", "7c,7d,9h,Js,Kd", player);
@@ -77,7 +77,7 @@ public sealed class SlotSpinJourneys : SlotJourney
     [InlineData("an order before the spin"), InlineData("an order while the reels turn"), InlineData("the profile while the reels turn")]
     public void A_wallet_told_whole_while_a_spin_is_under_way_counts_its_stake_and_its_winnings_once(string told)
     {
-        var player = Guest(account => account.Chips = 5000);
+        var player = Guest(account => account.Hold(chips: 5000));
         player.WaitUntil(() => ZuvorShopManager.Instance.GetShopTab().Count > 0);
         Control("slot-next", "7c,7d,2h,2s,Kd", player);
         long bought = 0;
