@@ -31,6 +31,12 @@ public sealed class BalanceTopTests
             (_, line) => line.Send(new FrameWriter(CS_REQUEST_BUY_TICKET).U32(99)), 100_000 - LoginAnswer.ChipsPerTicket, 0, int.MaxValue),
         ["a pack of tickets bought in the shop without room for it"] = new(10_000, 0, int.MaxValue - 5,
             (_, line) => line.Send(new FrameWriter(CS_MAKE_ORDER).U32(401).U8((int)Goods.Ticket)), 10_000, 0, int.MaxValue - 5),
+        ["gold bought with points without room for it"] = new(0, int.MaxValue - 50, 0, (world, line) =>
+        {
+            world.Controls.Run("give-points", 300L, line.Account);
+            line.Send(new FrameWriter(CS_REQUEST_BUY_ITEM_POINT_ID).U32(13));
+            Assert.Equal(300, PointShop.Balance(line.Account));
+        }, 0, int.MaxValue - 50, 0),
         ["a piggy bank broken without room for its chips"] = new(long.MaxValue - 10, 500, 0, (world, line) =>
         {
             world.Controls.Run("fill-piggy", 2_000, line.Account);
