@@ -63,7 +63,7 @@ public sealed class MasterDesk : Feature
             .Z(account.Uid).Bool(invites);
         if (invites)
             answer.Z(invitedVersion);
-        session.Send(answer.List32(StoreProducts, (frame, product) => frame.Z(product)));
+        session.Send(answer.List32(StoreProducts, (frame, product) => frame.Z(product)).Z(Logins.KeyOf(account)));
     }
 
     /// <summary>A client that updated gets in; one whose version makes no sense is as old as can be.</summary>

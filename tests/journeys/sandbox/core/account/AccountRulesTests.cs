@@ -50,7 +50,7 @@ public sealed class AccountRulesTests : ILine
         var account = world.Accounts.Create(Provider.Guest, "key");
         int gold = account.Gold;
         var game = world.Servers[1].Accept(this)!;
-        Ask(game, new FrameWriter(CS_LOGIN).S(account.Uid).S("").S("first").S("1").U8(3).U8(5).S("0"));
+        Ask(game, new FrameWriter(CS_LOGIN).S(account.Uid).S("").S("first").S("1").U8(3).U8(5).S("0").S(Logins.KeyOf(account)));
         PacketId Rename(PacketId how, string name) => Ask(game, new FrameWriter(how).S(name)).Id;
         PacketId Delete(string uid) => Ask(game, new FrameWriter(CS_REQUEST_NEW_DELETE_ACCOUNT).S("key").U8(5).S(uid)).Id;
 
