@@ -84,16 +84,20 @@ public sealed class SlotMachine : Feature
         if (isAdSpin)
             (bet, isFree) = (AdSpinBet, true);
         bool owed = player.FreeSpinBet > 0;
-        bool refused = rigging.RefusesNext
+        // A free spin owed is the next spin. A client that asks for another has not heard of it (a restart or a cut came
+        // between): it is refused, and told the history, whose newest row shows the wildcard.
+        bool unaware = owed && (isAdSpin || !isFree);
+        bool refused = rigging.RefusesNext || unaware
             || (isAdSpin ? player.AdSpinsUsed >= AdSpins : isFree ? !owed : !IsBet(bet) || account.Chips < bet);
         rigging.RefusesNext = false;
         if (refused)
         {
             session.Send(new FrameWriter(PacketId.SC_MAKE_CANCEL_SLOTMACHINE));
+            if (unaware)
+                session.Send(History(player));
             return;
         }
 
-        // The free spin is the next one, whatever it is: a paid spin in its place forfeits it.
         if (isFree && !isAdSpin)
             bet = player.FreeSpinBet;
         player.FreeSpinBet = 0;

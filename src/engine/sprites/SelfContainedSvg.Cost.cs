@@ -12,13 +12,10 @@ internal static partial class SelfContainedSvg
     /// What is wrong with drawing a stripped picture, or null. Its own references cost as well: a kilobyte of uses of
     /// uses takes the library minutes, and a chain of a few thousand overflows its stack, which ends the process.
     /// </summary>
-    public static string? ProblemOf(XElement svg) =>
-        new Cost(svg).Of(svg, 0) is var (drawn, height) && (drawn > MostDrawn || height > AssetFile.DeepestXml)
-            ? $"it draws more than {MostDrawn} elements or its references reach more than {AssetFile.DeepestXml} deep"
-            : null;
+    public static string? ProblemOf(XElement svg) => new Cost(svg).ProblemOf(svg);
 
-    /// <summary>An upper bound on what each element draws, and how deep its children and references reach.</summary>
-    private sealed class Cost
+    /// <summary>An upper bound on what each element of a document draws, and how deep its children and references reach.</summary>
+    internal sealed class Cost
     {
         private const long Beyond = MostDrawn + 1;
 
@@ -38,18 +35,25 @@ internal static partial class SelfContainedSvg
             vertices = svg.Descendants().Sum(VerticesOf);
         }
 
+        /// <summary>What is wrong with drawing an element of the document, or null.</summary>
+        public string? ProblemOf(XElement element) =>
+            Of(element, 0) is var (drawn, height) && (drawn > MostDrawn || height > AssetFile.DeepestXml)
+                ? $"it draws more than {MostDrawn} elements or its references reach more than {AssetFile.DeepestXml} deep"
+                : null;
+
         /// <param name="depth">How deep the search is: no deeper than it may reach, so that a chain cannot overflow this stack either.</param>
-        public (long Drawn, int Height) Of(XElement element, int depth)
+        private (long Drawn, int Height) Of(XElement element, int depth)
         {
             if (depth > AssetFile.DeepestXml)
                 return (Beyond, int.MaxValue);
             if (known.TryGetValue(element, out var cost))
                 return cost;
 
+            // Once it draws too much, the rest cannot save it: a symbol that names 50,000 squares is refused at the 10,001st.
             (long drawn, int height) = (1, 1);
-            foreach (var child in element.Elements())
+            foreach (var child in element.Elements().TakeWhile(_ => drawn < Beyond))
                 Add(Of(child, depth + 1), 1);
-            foreach (var target in TargetsOf(element))
+            foreach (var target in TargetsOf(element).TakeWhile(_ => drawn < Beyond))
                 Add(Of(target, depth + 1), RepeatsOf(element, target));
             return known[element] = (drawn, height);
 

@@ -54,6 +54,29 @@ public sealed class PictureCostTests
         Assert.Equal(new SKColor(0xC1, 0x27, 0x2D), picture.GetPixel(0, 0));
     }
 
+    /// <summary>
+    /// A symbol of a sheet that names 50,000 squares, a megabyte and a half: taken out of the sheet before it was refused,
+    /// it held the frame for seconds and allocated four times what reading the whole sheet does.
+    /// </summary>
+    [Fact]
+    public void A_symbol_that_would_draw_too_much_is_refused_before_it_is_taken_out_of_its_sheet()
+    {
+        const int Squares = 50_000;
+        var library = TestAssets.Of(typeof(Probe).Assembly, ("Art/Sheet.svg", $"""
+            <svg xmlns="http://www.w3.org/2000/svg">
+              <defs>{string.Concat(Enumerable.Range(0, Squares).Select(i => $"""<rect id="r{i}" width="1" height="1"/>"""))}</defs>
+              <symbol id="s" viewBox="0 0 10 10">{string.Concat(Enumerable.Range(0, Squares).Select(i => $"""<use href="#r{i}"/>"""))}</symbol>
+            </svg>
+            """));
+        long allocated = GC.GetAllocatedBytesForCurrentThread();
+        var sheet = library.Load<SpriteSheet>("Art/Sheet")!;
+        long read = GC.GetAllocatedBytesForCurrentThread() - allocated;
+
+        allocated = GC.GetAllocatedBytesForCurrentThread();
+        Assert.Contains("draws more than 10000 elements", Assert.Throws<AssetException>(() => sheet["s"]).Message);
+        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - allocated, 0, read);
+    }
+
     private static AssetLibrary Library(string inside) => TestAssets.Of(typeof(Probe).Assembly,
         ("Art/Picture.svg", $"""<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 10 10">{inside}</svg>"""));
 }
