@@ -73,7 +73,7 @@ public sealed class SlotSpinJourneys : SlotJourney
     [InlineData("a restart"), InlineData("a cut line")]
     public void A_free_spin_owed_across_a_restart_or_a_cut_line_is_the_next_press_at_the_bet_that_earned_it(string between)
     {
-        var player = Guest(account => account.Chips = 9000);
+        var player = Guest(account => account.Hold(chips: 9000));
         Control("slot-next", "2c,7d,9h,Js,Kd; 3c,8d,9h,Js,Kd", player);
         Spin(player, 500);
         player.WaitUntil(() => Machine(player).IsAwaitingSettle, 5);
@@ -114,7 +114,7 @@ public sealed class SlotSpinJourneys : SlotJourney
     {
         var player = Guest(account =>
         {
-            account.Chips = 9000;
+            account.Hold(chips: 9000);
             var machine = account.State<SlotPlayer>();
             machine.Remember(new SlotSpin(500, SlotHand.Waste, [5, 26, 35, 42, 52], 0, 1, 0, false));
             machine.FreeSpinBet = 500;
