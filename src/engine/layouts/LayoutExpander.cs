@@ -8,7 +8,14 @@ internal sealed partial class LayoutExpander(AssetLibrary library)
 {
     private const int DeepestNesting = 64, MostNodes = 20_000;
 
-    private int depth, nodes;
+    /// <summary>
+    /// The most characters that parameters may write into one layout, and the most settings that its styles may stand for,
+    /// each a hundred times what the largest layout needs: a template that passes its parameter on several times over
+    /// grows it as fast as an include of itself would, and styles that name each other several times do likewise.
+    /// </summary>
+    private const int MostText = 1 << 20, MostStyleWork = 1 << 19;
+
+    private int depth, nodes, text, styleWork = MostStyleWork;
 
     public Markup Expand(LayoutSource source) => Single(Expand(source.Element, new Scope(source.File, [], null)), source);
 
@@ -18,7 +25,7 @@ internal sealed partial class LayoutExpander(AssetLibrary library)
         if (++depth > DeepestNesting || ++nodes > MostNodes)
             throw TooLarge(place);
 
-        var settings = Setting.AllOf(element, scope.File).Select(setting => setting with { Value = Fill(setting.Value, scope) }).ToList();
+        var settings = Setting.AllOf(element, scope.File).Select(setting => setting with { Value = Fill(setting, scope) }).ToList();
         bool isWanted = Take(settings, "if") is null or { Value: not ("" or "false") } & Take(settings, "unless") is null or { Value: "" or "false" };
         List<Markup> expanded = !isWanted ? [] : tag switch
         {
@@ -39,8 +46,7 @@ internal sealed partial class LayoutExpander(AssetLibrary library)
         int Number(string name) => Take(settings, name) is { } setting ? new ValueReader(library).Read<int>(setting) : 0;
 
         string variable = Take(settings, "as")?.Value ?? "i";
-        string[] values = Take(settings, "each")?.Words
-            ?? [.. Enumerable.Range(Number("from"), Math.Clamp(Number("count"), 0, MostNodes)).Select(number => $"{number}")];
+        string[] values = Take(settings, "each")?.Words ?? Numbers(Number("from"), Math.Clamp(Number("count"), 0, MostNodes), place);
         if (settings is [var unknown, ..])
             throw new AssetException(place, $"Repeat has no attribute \"{unknown.Name}\"");
         // Each pass counts, or repeats of empty repeats would run for minutes and make nothing.
@@ -48,6 +54,10 @@ internal sealed partial class LayoutExpander(AssetLibrary library)
             throw TooLarge(place);
         return [.. values.SelectMany(value => Children(element, scope with { Values = new(scope.Values) { [variable] = value } }))];
     }
+
+    private static string[] Numbers(int from, int count, string place) => (long)from + count - 1 <= int.MaxValue
+        ? [.. Enumerable.Range(from, count).Select(number => $"{number}")]
+        : throw new AssetException(place, "Repeat counts past the largest number");
 
     private Markup Include(string path, List<Setting> settings, List<Markup> children, string place)
     {
@@ -66,7 +76,7 @@ internal sealed partial class LayoutExpander(AssetLibrary library)
     }
 
     // An attribute left empty, as by a parameter that nobody gave, sets nothing.
-    private List<Setting> Styled(List<Setting> settings) => [.. library.Styles.Expand(settings).Where(setting => setting.Value != "")];
+    private List<Setting> Styled(List<Setting> settings) => [.. library.Styles.Expand(settings, ref styleWork).Where(setting => setting.Value != "")];
 
     private static Markup Single(List<Markup> roots, LayoutSource source) =>
         roots is [var root] ? root : throw new AssetException(source.File.PlaceOf(source.Element), "there must be exactly one root node");
@@ -80,8 +90,19 @@ internal sealed partial class LayoutExpander(AssetLibrary library)
         return setting;
     }
 
-    private static string Fill(string text, Scope scope) =>
-        text.Contains('{') ? Parameter().Replace(text, match => scope.Values.GetValueOrDefault(match.Groups[1].Value, match.Value)) : text;
+    /// <summary>Writes in the parameters, once their length is known to keep within what the layout may make.</summary>
+    private string Fill(Setting setting, Scope scope)
+    {
+        if (!setting.Value.Contains('{'))
+            return setting.Value;
+        string Value(Match match) => scope.Values.GetValueOrDefault(match.Groups[1].Value, match.Value);
+
+        var matches = Parameter().Matches(setting.Value);
+        long length = setting.Value.Length + matches.Sum(match => (long)Value(match).Length - match.Length);
+        if ((text += (int)Math.Min(length, MostText + 1)) > MostText)
+            throw TooLarge(setting.Place);
+        return Parameter().Replace(setting.Value, Value);
+    }
 
     [GeneratedRegex(@"\{(\w+)\}")]
     private static partial Regex Parameter();

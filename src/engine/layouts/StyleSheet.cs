@@ -52,16 +52,30 @@ public sealed class StyleSheet : IAsset<StyleSheet>
         return fallback?.FindColor(text);
     }
 
-    /// <summary>Replaces a "style" attribute by what it stands for, ahead of the others so that they win.</summary>
-    internal IEnumerable<Setting> Expand(IReadOnlyList<Setting> settings, int depth = 0)
+    /// <summary>
+    /// Replaces a "style" attribute by what it stands for, ahead of the others so that they win. Each setting that a style
+    /// brings is taken from the work left: styles that name each other several times over stand for more at every level.
+    /// </summary>
+    internal List<Setting> Expand(IReadOnlyList<Setting> settings, ref int work)
     {
-        var fromStyles =
-            from setting in settings
-            where setting.Name == "style"
-            from name in setting.Words
-            from inner in Expand((depth < 8 ? FindStyle(name) : null) ?? throw setting.Error($"there is no style \"{name}\""), depth + 1)
-            select inner with { Place = setting.Place };
-        return fromStyles.Concat(settings.Where(setting => setting.Name != "style"));
+        var expanded = new List<Setting>();
+        Expand(settings, null, 0, expanded, ref work);
+        return expanded;
+    }
+
+    private void Expand(IReadOnlyList<Setting> settings, string? place, int depth, List<Setting> expanded, ref int work)
+    {
+        foreach (var setting in settings.Where(setting => setting.Name == "style"))
+        {
+            foreach (string name in setting.Words)
+            {
+                var style = (depth < 8 ? FindStyle(name) : null) ?? throw setting.Error($"there is no style \"{name}\"");
+                if ((work -= style.Length + 1) < 0)
+                    throw setting.Error($"the style \"{name}\" stands for too much");
+                Expand(style, place ?? setting.Place, depth + 1, expanded, ref work);
+            }
+        }
+        expanded.AddRange(settings.Where(setting => setting.Name != "style").Select(setting => place == null ? setting : setting with { Place = place }));
     }
 
     private Setting[]? FindStyle(string name) => styles.GetValueOrDefault(name) ?? fallback?.FindStyle(name);

@@ -114,6 +114,7 @@ public sealed class LayoutTests
     [InlineData("<Pill bind='ok' style='sunken' />", 2, "sunken")]
     [InlineData("<Include src='Bad' />", 1, "includes itself")]
     [InlineData("<Repeat count='1000'><Repeat count='20000' /></Repeat>", 2, "too large")]
+    [InlineData("<Repeat from='2147483647' count='2' />", 2, "largest number")]
     [InlineData("<Pill>", 3, "Pill")]
     [InlineData("<Pill />", 1, "Form.ok")]
     public void A_wrong_name_fails_with_file_and_line(string body, int line, string culprit)
@@ -124,6 +125,22 @@ public sealed class LayoutTests
 
         Assert.StartsWith($"Bad.xml:{line}: ", message);
         Assert.Contains(culprit, message);
+    }
+
+    /// <summary>A few hundred bytes that would write out gigabytes and take seconds to do it.</summary>
+    [Theory]
+    [InlineData("a parameter passed on four times a level", "Kit/Four.xml:1: the layout includes itself or is too large")]
+    [InlineData("styles that name each other eight times", "Eight.styles.xml:8: the style \"s7\" stands for too much")]
+    public void A_layout_that_would_write_out_too_much_is_refused(string kind, string message)
+    {
+        string styles = "<Styles>" + string.Concat(Enumerable.Range(0, 7).Select(level =>
+            $"\n<Style name='s{level}' style='{string.Join(' ', Enumerable.Repeat($"s{level + 1}", 8))}' />")) + "\n<Style name='s7' size='1' /></Styles>";
+        var (file, body) = kind.StartsWith("a parameter", StringComparison.Ordinal)
+            ? (("Kit/Four.xml", "<Template p='a'><Four p='{p}{p}{p}{p}' /></Template>"), "<Four />")
+            : (("Eight.styles.xml", styles), "<Node style='s0' />");
+        var library = TestAssets.Of(typeof(Form).Assembly, [.. Kit, file, ("Bad.xml", body)]);
+
+        Assert.Equal(message, Assert.Throws<AssetException>(() => library.Load<Layout>("Bad")).Message);
     }
 
     private static string Nested(string tag, int levels, string root = "") =>

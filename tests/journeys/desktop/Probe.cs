@@ -76,10 +76,14 @@ internal static class Probe
         Console.WriteLine("opened");
     }
 
-    /// <summary>Redraws a scene that does not change, and says what a frame allocates on all threads together.</summary>
+    /// <summary>
+    /// Redraws a scene that does not change, and says what a frame allocates on all threads together: the least of a few
+    /// runs of frames, since work begun once at the start (the icon, the word breaks, the compiler's second pass) may still
+    /// be finishing on another thread on a busy machine, and garbage that every frame makes shows in every run.
+    /// </summary>
     public static void RedrawWindow(IFileStore files)
     {
-        const int WarmUpFrames = 30, Frames = 120;
+        const int WarmUpFrames = 30, Frames = 40, Runs = 4;
         using var window = new Window("Probe");
         using var host = new DesktopHost(files, window);
         var scene = new AssetFile("Scenes/Probe.xml", () => System.Text.Encoding.UTF8.GetBytes(StillScene));
@@ -87,16 +91,24 @@ internal static class Probe
         using var loop = new WindowLoop(window, app);
         using var scope = app.Enter();
         app.Scenes.Load("Probe");
-        long before = 0;
-        for (int frame = 0; frame < WarmUpFrames + Frames; frame++)
+        for (int frame = 0; frame < WarmUpFrames; frame++)
+            Redraw();
+        var least = long.MaxValue;
+        for (int run = 0; run < Runs; run++)
         {
-            if (frame == WarmUpFrames)
-                before = GC.GetTotalAllocatedBytes(precise: true);
+            var before = GC.GetTotalAllocatedBytes(precise: true);
+            for (int frame = 0; frame < Frames; frame++)
+                Redraw();
+            least = Math.Min(least, (GC.GetTotalAllocatedBytes(precise: true) - before) / Frames);
+        }
+
+        Console.WriteLine($"{(window.UsesGl ? "with" : "without")} OpenGL, a frame allocates {least} bytes");
+
+        void Redraw()
+        {
             app.Invalidate();
             loop.RunFrame();
         }
-
-        Console.WriteLine($"{(window.UsesGl ? "with" : "without")} OpenGL, a frame allocates {(GC.GetTotalAllocatedBytes(precise: true) - before) / Frames} bytes");
     }
 
     /// <summary>

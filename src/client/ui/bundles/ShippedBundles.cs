@@ -17,16 +17,19 @@ public sealed class ShippedBundles(string folder, AssetLibrary builtIn)
             .Where(edition => Layout.PathsIn(edition).All(path => TryLoad<Layout>(download, path) == null)),
     ];
 
-    /// <summary>An asset of a download that may be foreign: one in a strange form counts as missing.</summary>
+    /// <summary>
+    /// An asset of a download that may be foreign: one in a strange form counts as missing, and so does one that fails to load
+    /// in any other way, so that a bundle unlike any seen cannot end the loading of the others.
+    /// </summary>
     public static T? TryLoad<T>(AssetLibrary download, string name) where T : class, IAsset<T>
     {
         try
         {
             return download.Load<T>(name);
         }
-        catch (AssetException strange)
+        catch (Exception strange)
         {
-            Log.Warning(strange.Message);
+            Log.Warning(strange is AssetException ? strange.Message : $"{name}: {strange.GetType().Name}: {strange.Message}");
             return null;
         }
     }

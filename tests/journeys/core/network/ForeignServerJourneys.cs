@@ -14,6 +14,8 @@ public sealed class ForeignServerJourneys : RummyJourney
         ["another dialect"] = Zip(
             ("Lobby_ZuvorButton.xml", "<widget kind='tile'/>"), ("Alert_Dialog.xml", "{}"), ("Popup_Friends.xml", "<Popup/>"),
             ("Scenes/TournamentV2.xml", "<scene/>"), ("Lobby.set.xml", "<"), ("lobby_bg.png", "not a picture")),
+        // 53 bytes whose text would grow fourfold at each of 64 levels.
+        ["a template that grows"] = Zip(("Kit/T.xml", "<Template p=\"a\"><T p=\"{p}{p}{p}{p}\"/></Template>"), ("Scenes/LobbyScene.xml", "<T p=\"a\"/>")),
     };
 
     public ForeignServerJourneys()
@@ -26,6 +28,7 @@ public sealed class ForeignServerJourneys : RummyJourney
 
     [Theory]
     [InlineData("no bytes", false), InlineData("no zip", false), InlineData("an empty zip", true), InlineData("another dialect", false)]
+    [InlineData("a template that grows", false)]
     public void WithBundlesOfNoUseAFirstRunStillPlaysAGame(string download, bool sharesOneAddress)
     {
         (World.Get<Bundles>().Substitute, World.Get<Bundles>().SharesOneAddress) = (Downloads[download], sharesOneAddress);

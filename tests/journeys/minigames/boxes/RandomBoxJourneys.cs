@@ -12,7 +12,7 @@ public sealed class RandomBoxJourneys : RummyJourney
     [InlineData("table restart")]
     public void A_box_not_yet_opened_is_offered_again_until_it_is_opened(string loss)
     {
-        var player = Guest(account => (account.Chips, account.Tickets) = (10_000, 25));
+        var player = Guest(account => account.Hold(chips: 10_000, tickets: 25));
         BuyJade(player);
         Assert.Equal(15, player.Account.Tickets);
         if (loss.StartsWith("table", StringComparison.Ordinal))
@@ -69,7 +69,7 @@ public sealed class RandomBoxJourneys : RummyJourney
     [Fact]
     public void Two_boxes_handed_at_once_each_open_their_own_contents_and_a_share_takes_a_fresh_picture()
     {
-        var player = Guest(account => account.Chips = 10_000);
+        var player = Guest(account => account.Hold(chips: 10_000));
         player.WaitUntil(() => ZuvorRandomBoxManager.Instance.GetRandomByBoxID(902) != null);
         player.Host.Files.Write("screenshot.png", [1, 2, 3]);
 
@@ -105,7 +105,7 @@ public sealed class RandomBoxJourneys : RummyJourney
     [Fact]
     public void A_box_bought_in_the_shop_and_one_claimed_from_a_mail_open_in_the_chest()
     {
-        var player = Guest(account => (account.Chips, account.Tickets) = (10_000, 25));
+        var player = Guest(account => account.Hold(chips: 10_000, tickets: 25));
         BuyJade(player);
         Assert.Equal(15, player.Account.Tickets);
         player.Click("chest");
