@@ -78,7 +78,7 @@ public sealed class MiniGameJourneys : Journey
     [InlineData("เปิดไพ่ด้วยชิป", "chip", 20, 5_000)]
     public void A_price_that_the_page_took_is_off_the_wallet_shown_once_the_page_closes(string button, string paidWith, int gold, long chips)
     {
-        var player = Guest(account => (account.Gold, account.Chips) = (20, 10_000));
+        var player = Guest(account => account.Hold(chips: 10_000, gold: 20));
         OpenTheTarot(player);
         player.Click(button);
         player.Click("ตกลง");
