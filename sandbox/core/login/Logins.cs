@@ -1,3 +1,6 @@
+using System.Security.Cryptography;
+using System.Text;
+
 namespace Zuvor.Sandbox;
 
 public enum Refusal { None, Busy, Duplicate, Inactive }
@@ -16,20 +19,35 @@ public sealed class Logins : Feature
         Control("refuse-login", "Refuses every login for that reason", (Refusal reason) => { refusal = reason; });
     }
 
-    /// <summary>What a player shows to the HTTPS services.</summary>
-    public static string TokenOf(Account account) => TokenPrefix + account.Uid;
+    /// <summary>
+    /// What the master hands out with a uid, and the only way to that uid on a game server: uids are given in order and
+    /// shown to everyone, and anyone on the machine may open a line.
+    /// </summary>
+    public static string KeyOf(Account account) => account.State<LoginKey>().Value;
+
+    /// <summary>What a player shows to the HTTPS services: the uid and the key, so that a uid alone names nobody.</summary>
+    public static string TokenOf(Account account) => $"{TokenPrefix}{account.Uid}.{KeyOf(account)}";
 
     /// <summary>Whose token this is, if anyone's.</summary>
     public Account? HolderOf(string token) =>
-        token.StartsWith(TokenPrefix, StringComparison.Ordinal) ? World.Accounts.Find(token[TokenPrefix.Length..]) : null;
+        token.StartsWith(TokenPrefix, StringComparison.Ordinal) && token[TokenPrefix.Length..].Split('.') is [var uid, var key]
+            ? Holding(World.Accounts.Find(uid), key)
+            : null;
 
     private const string TokenPrefix = "sandbox-token-";
+
+    /// <summary>The account, if the key is its own; bots never log in.</summary>
+    private static Account? Holding(Account? account, string key) =>
+        account is { IsBot: false }
+        && CryptographicOperations.FixedTimeEquals(Encoding.UTF8.GetBytes(key), Encoding.UTF8.GetBytes(KeyOf(account)))
+            ? account
+            : null;
 
     private void LogIn(Session session, FrameReader message)
     {
         var (uid, _, name, _) = (message.S(), message.S(), message.S(), message.S());
-        var (_, _, picture) = (message.U8(), message.U8(), message.S());
-        var account = World.Accounts.Find(uid);
+        var (_, _, picture, key) = (message.U8(), message.U8(), message.S(), message.S());
+        var account = Holding(World.Accounts.Find(uid), key);
         if (RefusalOf(account) is { } answer)
         {
             session.Send(answer);
@@ -62,8 +80,8 @@ public sealed class Logins : Feature
 
     private void Reconnect(Session session, FrameReader message)
     {
-        var (account, _) = (World.Accounts.Find(message.S()), message.U8());
-        if (account is not { Logins: > 0 })
+        var (uid, _, key) = (message.S(), message.U8(), message.S());
+        if (Holding(World.Accounts.Find(uid), key) is not { Logins: > 0 } account)
         {
             session.Close();
             return;
@@ -73,5 +91,11 @@ public sealed class Logins : Feature
         session.SignIn(account);
         foreach (var feature in World.Features)
             feature.OnReconnected(session);
+    }
+
+    /// <summary>New at each start of the sandbox, as a line does not outlive it.</summary>
+    private sealed class LoginKey
+    {
+        public string Value { get; } = RandomNumberGenerator.GetHexString(32, lowercase: true);
     }
 }

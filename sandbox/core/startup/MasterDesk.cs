@@ -40,7 +40,7 @@ public sealed class MasterDesk : Feature
         if (IsOutdated(version))
             DemandUpdate(session);
         else if (transferFrom is not null)
-            World.Get<Transfers>().Offer(session, transferFrom, World.Accounts.Find(provider, key));
+            World.Get<Transfers>().Offer(session, transferFrom, provider, key);
         else if (!hasGuestProfile)
             Assign(session, provider, key, version);
         else if (!World.Get<GuestUpgrade>().Intercept(session, provider, key))
@@ -63,7 +63,7 @@ public sealed class MasterDesk : Feature
             .Z(account.Uid).Bool(invites);
         if (invites)
             answer.Z(invitedVersion);
-        session.Send(answer.List32(StoreProducts, (frame, product) => frame.Z(product)));
+        session.Send(answer.List32(StoreProducts, (frame, product) => frame.Z(product)).Z(Logins.KeyOf(account)));
     }
 
     /// <summary>A client that updated gets in; one whose version makes no sense is as old as can be.</summary>

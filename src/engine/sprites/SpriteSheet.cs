@@ -9,10 +9,12 @@ public sealed partial class SpriteSheet : IAsset<SpriteSheet>
     private readonly Dictionary<string, XElement> elementsById = [];
     private readonly Dictionary<string, Sprite> sprites = [];
     private readonly XElement root;
+    private readonly SelfContainedSvg.Cost cost;
 
     private SpriteSheet(XElement root)
     {
         this.root = root;
+        cost = new SelfContainedSvg.Cost(root);
         foreach (var element in root.Descendants())
         {
             if (element.Attribute("id") is { } id)
@@ -29,7 +31,12 @@ public sealed partial class SpriteSheet : IAsset<SpriteSheet>
             lock (sprites)
             {
                 if (!sprites.ContainsKey(name) && elementsById.TryGetValue(name, out var symbol) && IsSymbol(symbol))
+                {
+                    // What a symbol draws bounds what it refers to: a symbol too dear to draw is not taken apart either.
+                    if (cost.ProblemOf(symbol) is { } problem)
+                        throw new AssetException(name, problem);
                     sprites[name] = new VectorSprite(name, Extract(symbol));
+                }
                 return sprites.GetValueOrDefault(name);
             }
         }
@@ -44,18 +51,19 @@ public sealed partial class SpriteSheet : IAsset<SpriteSheet>
     private XElement Extract(XElement symbol)
     {
         var needed = new List<XElement> { symbol };
+        var isNeeded = new HashSet<XElement> { symbol };
         for (int i = 0; i < needed.Count; i++)
         {
             var references = needed[i].DescendantsAndSelf().Attributes().SelectMany(attribute => Reference().Matches(attribute.Value));
             foreach (var reference in references)
             {
-                if (elementsById.TryGetValue(reference.Groups[1].Value, out var element) && !needed.Contains(element))
+                if (elementsById.TryGetValue(reference.Groups[1].Value, out var element) && isNeeded.Add(element))
                     needed.Add(element);
             }
         }
 
         var svg = root.Name.Namespace;
-        var definitions = needed.Skip(1).Where(element => !element.Ancestors().Any(needed.Contains));
+        var definitions = needed.Skip(1).Where(element => !element.Ancestors().Any(isNeeded.Contains));
         var style = symbol.Attributes().Where(attribute => attribute.Name.LocalName is not ("id" or "viewBox"));
         return new XElement(root.Name, root.Attributes().Where(attribute => attribute.IsNamespaceDeclaration), symbol.Attribute("viewBox"),
             new XElement(svg + "defs", definitions), new XElement(svg + "g", style, symbol.Elements()));

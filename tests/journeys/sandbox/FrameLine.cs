@@ -28,7 +28,8 @@ public abstract class FrameLine : ILine
     /// <summary>The game server that the line logs in to.</summary>
     protected virtual Server Server => World.Servers[1];
 
-    public virtual void LogIn() => Connect(new FrameWriter(CS_LOGIN).S(Account.Uid).S("").S("ผู้ทดสอบ").S("").U8(0).U8(0).S("3"));
+    public virtual void LogIn() =>
+        Connect(new FrameWriter(CS_LOGIN).S(Account.Uid).S("").S("ผู้ทดสอบ").S("").U8(0).U8(0).S("3").S(Logins.KeyOf(Account)));
 
     public void Send(PacketId id) => Send(new FrameWriter(id));
 

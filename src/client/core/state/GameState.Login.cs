@@ -14,7 +14,8 @@ public partial class GameState
     private const string KawkeaModeKey = "kawkeaModeGame";
 
     public void login(string uid, string password, string name, string gameClientVersion) =>
-        _Packet.SendLogin(uid, Account.userGameAccountTypeID, password, name, gameClientVersion, Account.gameAccountProfilePicID());
+        _Packet.SendLogin(
+            uid, Account.userGameAccountTypeID, password, name, gameClientVersion, Account.gameAccountProfilePicID(), m_loginKey);
 
     /// <summary>
     /// The mode of the Kawkea table that this login leads to. The server never says what a table deals, so the device

@@ -22,7 +22,10 @@ public sealed class ZuvorGachaponManager
 
     public void AddGachaponMachine(ZuvorGachaponMachineObject machine) => m_zuvorGachaponMachines.Add(machine);
 
-    /// <summary>Forgets the badge keys of machines that have gone, and finds the machines open now.</summary>
+    /// <summary>
+    /// Forgets the badge keys of machines that have gone, and finds the machines open now. Only a key that a badge writes is
+    /// deleted: the list is kept in the preferences, and a name of another's there, such as the account's, stays.
+    /// </summary>
     public void FinishAddGachapon()
     {
         var prefs = App.Current.Preferences;
@@ -32,12 +35,17 @@ public sealed class ZuvorGachaponManager
             .ToList();
         foreach (var old in prefs.GetString(AllKeys).Split(',', StringSplitOptions.RemoveEmptyEntries))
         {
-            if (!keys.Contains(old, StringComparer.OrdinalIgnoreCase))
+            if (IsBadgeKey(old) && !keys.Contains(old, StringComparer.OrdinalIgnoreCase))
                 prefs.Delete(old);
         }
         prefs.SetString(AllKeys, string.Join(",", keys));
         RefreshGachaponMachines();
     }
+
+    private static bool IsBadgeKey(string key) =>
+        key.StartsWith(ZuvorGachaponMachineObject.MACHINENOTIFICATION, StringComparison.Ordinal)
+        && int.TryParse(key.AsSpan(ZuvorGachaponMachineObject.MACHINENOTIFICATION.Length), NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out int id)
+        && key == ZuvorGachaponMachineObject.MACHINENOTIFICATION + id.ToString(CultureInfo.InvariantCulture);
 
     /// <summary>Open from the first second to the last, both included.</summary>
     public void RefreshGachaponMachines()

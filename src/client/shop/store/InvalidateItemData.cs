@@ -1,4 +1,5 @@
 using System.Text.Json;
+using System.Text.Json.Nodes;
 
 namespace bvx.zuvor;
 
@@ -10,20 +11,44 @@ public sealed record InvalidateItemData(List<InvalidateItem> items)
 
     private static Preferences Preferences => App.Current.Preferences;
 
+    /// <summary>
+    /// The entries that can be reported. One that cannot, as one without a price, is set aside alone: the rest are still
+    /// reported, and support may still get a receipt out of it.
+    /// </summary>
     public static InvalidateItemData Load()
     {
         string stored = Preferences.GetString(INVALIDATE_ITEMS_PREF_KEY);
         if (stored == "")
             return new([]);
-        if (Parse(stored) is { items: not null } list && list.items.All(item => item is { productID: not null, receiptData: not null }))
-            return list;
+        if (Entries(stored) is not { } entries)
+        {
+            SetAside(stored, "The pending purchases were unreadable");
+            Preferences.Delete(INVALIDATE_ITEMS_PREF_KEY);
+            return new([]);
+        }
 
-        // Support may still get a receipt out of it.
+        var list = new InvalidateItemData([]);
+        JsonArray unreportable = [];
+        foreach (var entry in entries)
+        {
+            if (Read(entry) is { } item)
+                list.items.Add(item);
+            else
+                unreportable.Add(entry?.DeepClone());
+        }
+        if (unreportable.Count > 0)
+        {
+            SetAside(unreportable.ToJsonString(), $"{unreportable.Count} of the pending purchases could not be reported");
+            Preferences.SetString(INVALIDATE_ITEMS_PREF_KEY, JsonSerializer.Serialize(list));
+        }
+        return list;
+    }
+
+    private static void SetAside(string entries, string what)
+    {
         string aside = $"{INVALIDATE_ITEMS_PREF_KEY}_DAMAGED_{Time.UtcNow.ToUnixTimeSeconds()}";
-        Preferences.SetString(aside, stored);
-        Preferences.Delete(INVALIDATE_ITEMS_PREF_KEY);
-        Log.Error($"The pending purchases were unreadable and have been set aside as {aside}.");
-        return new([]);
+        Preferences.SetString(aside, entries);
+        Log.Error($"{what} and have been set aside as {aside}.");
     }
 
     /// <summary>False when the entry is still on the list on disk, which refused the change.</summary>
@@ -53,11 +78,27 @@ public sealed record InvalidateItemData(List<InvalidateItem> items)
         return Preferences.Save();
     }
 
-    private static InvalidateItemData? Parse(string json)
+    private static JsonArray? Entries(string json)
     {
         try
         {
-            return JsonSerializer.Deserialize<InvalidateItemData>(json);
+            return JsonNode.Parse(json) is JsonObject { } list && list["items"] is JsonArray entries ? entries : null;
+        }
+        catch (JsonException)
+        {
+            return null;
+        }
+    }
+
+    /// <summary>An entry with all that its report sends.</summary>
+    private static InvalidateItem? Read(JsonNode? entry)
+    {
+        try
+        {
+            return entry?.Deserialize<InvalidateItem>() is { productID: not null, productPrice: not null } item
+                && item.receiptData is { Store: not null, TransactionID: not null, Payload: not null }
+                ? item
+                : null;
         }
         catch (JsonException)
         {

@@ -55,6 +55,23 @@ public sealed class GachaponRulesTests : IDisposable
     }
 
     [Fact]
+    public void Of_the_keys_listed_as_the_machines_only_those_that_a_badge_writes_are_forgotten()
+    {
+        var (catalogue, prefs) = (ZuvorGachaponManager.Instance, wire.App.Preferences);
+        string[] others = [BVXGameAccountController.KEYACCOUNTID, "MACHINENOTIFICATION007", "machinenotification3", "MACHINENOTIFICATION"];
+        string[] listed = ["MACHINENOTIFICATION2", "MACHINENOTIFICATION-4", .. others];
+        foreach (string key in listed)
+            prefs.SetString(key, "kept");
+        prefs.SetString("GACHAPONMACHINEALLKEY", string.Join(",", listed));
+
+        catalogue.ClearAllGachapon();
+        catalogue.AddGachaponMachine(Machine(1, 0, 0));
+        catalogue.FinishAddGachapon();
+
+        Assert.Equal(others, listed.Where(prefs.Has));
+    }
+
+    [Fact]
     public void Prizes_sort_best_first_a_lookup_prefers_the_normal_group_and_owned_highlights_go_last()
     {
         var machine = Machine(1, 0, 0);

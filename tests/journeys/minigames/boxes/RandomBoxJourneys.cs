@@ -7,7 +7,7 @@ public sealed class RandomBoxJourneys : Journey
     [Fact]
     public void Two_boxes_handed_at_once_each_open_their_own_contents_and_a_share_takes_a_fresh_picture()
     {
-        var player = Guest(account => account.Chips = 10_000);
+        var player = Guest(account => account.Hold(chips: 10_000));
         player.WaitUntil(() => ZuvorRandomBoxManager.Instance.GetRandomByBoxID(902) != null);
         player.Host.Files.Write("screenshot.png", [1, 2, 3]);
 
@@ -43,7 +43,7 @@ public sealed class RandomBoxJourneys : Journey
     [Fact]
     public void A_box_bought_in_the_shop_and_one_claimed_from_a_mail_open_in_the_chest()
     {
-        var player = Guest(account => (account.Chips, account.Tickets) = (10_000, 25));
+        var player = Guest(account => account.Hold(chips: 10_000, tickets: 25));
         player.OpenShop();
         player.Click("กล่องสุ่ม");
         player.WaitUntil(() => BuyButton(player, "หีบหยก") != null);

@@ -27,7 +27,7 @@ public sealed class MiniGameJourneys : Journey
     [Fact]
     public void A_paid_reading_from_the_news_shows_todays_card_and_hides_the_plays_and_no_log_holds_the_token()
     {
-        var player = Guest(account => account.Gold = 20);
+        var player = Guest(account => account.Hold(gold: 20));
         string token = Logins.TokenOf(player.Account);
         var tarot = OpenTheTarot(player);
         player.Screenshot("minigames-tarot");

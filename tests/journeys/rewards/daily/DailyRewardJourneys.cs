@@ -9,7 +9,7 @@ public sealed class DailyRewardJourneys : Journey
     [Fact]
     public void TheCardComesFirstAndTheNewsFollowsWhenTheOfferIsTaken()
     {
-        var player = Guest(account => account.Chips = 10_000);
+        var player = Guest(account => account.Hold(chips: 10_000));
         player.WaitFor<ZuvorNewDailyReward>();
         player.Wait(1);
         player.Screenshot("daily-card");

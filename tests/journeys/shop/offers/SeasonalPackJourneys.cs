@@ -17,7 +17,7 @@ public sealed class SeasonalPackJourneys : Journey
     [Fact]
     public void AGoldPackIsRefusedWithoutTheGoldThenSoldOnceWithItsDearerPriceGivingTwice()
     {
-        var player = Guest(account => account.Gold = 150);
+        var player = Guest(account => account.Hold(gold: 150));
         Open(player, "ตรุษจีน");
         player.WaitForText("เหลือ");
         player.Screenshot("seasonal-pack");

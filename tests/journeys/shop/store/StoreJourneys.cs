@@ -1,5 +1,6 @@
 using System.Text;
 using System.Text.Json;
+using System.Text.Json.Nodes;
 using System.Web;
 using Zuvor.Sandbox;
 using Zuvor.StandIns;
@@ -319,6 +320,28 @@ public sealed class StoreJourneys : Journey
 
         Assert.EndsWith("&googlePayVer=4&optionalPayload=x", Assert.Single(Reports(player)));
         Assert.Equal(StartingGold + FirstTime, player.Account.Gold);
+    }
+
+    [Theory]
+    [InlineData("""{"productID":"zuvor.gold.100.thb35","receiptData":{"Store":"S","TransactionID":"T0","Payload":"{}"}}""")]
+    [InlineData("null")]
+    [InlineData("""{"productID":"zuvor.gold.100.thb35","productPrice":"35","receiptData":{"Store":"S","TransactionID":"T0","Payload":"{}"},"requestTimes":"one"}""")]
+    public void AnEntryThatCannotBeReportedCostsOnlyItselfAndThoseBehindItGoInTheSameStart(string unreportable)
+    {
+        var player = Guest();
+        string Entry(string order) => JsonSerializer.Serialize(new InvalidateItem("zuvor.gold.100.thb35", "35", null,
+            new ReceiptData("S", order, JsonSerializer.Serialize(new { orderId = order, productId = "zuvor.gold.100.thb35" }))));
+        player.App.Preferences.SetString("INVALIDATE_ITEMS_PREFS_KEY", $$"""{"items":[{{unreportable}},{{Entry("T1")}},{{Entry("T2")}}]}""");
+        player.Step();
+
+        player = SignInAgain(player);
+        player.ExpectError("could not be reported");
+
+        player.WaitUntil(() => player.Account.Gold == StartingGold + FirstTime + Bought);
+        Assert.Equal(2, Reports(player).Count);
+        Assert.Empty(Pending);
+        string aside = Assert.Single(player.App.Preferences.Keys, key => key.StartsWith("INVALIDATE_ITEMS_PREFS_KEY_DAMAGED_"));
+        Assert.Equal(JsonNode.Parse($"[{unreportable}]")!.ToJsonString(), player.App.Preferences.GetString(aside));
     }
 
     [Fact]
