@@ -68,9 +68,10 @@ public sealed class Lotto : Feature
     {
         var (account, bets) = (session.Account, BetsOf(session.Account));
         var earlier = bets.Placed.Find(bet => bet.Number == number);
-        long afterRefund = account.Chips + (earlier?.Chips ?? 0);
+        // A bet on a number already bet on takes the place of the earlier one, whose chips come back.
+        long change = (earlier?.Chips ?? 0) - chips;
         bool refused = Draws.RefuseNext || !IsOpen || number.Length != 2 || !number.All(char.IsAsciiDigit)
-            || chips is < MinimumBet or > MaximumBet || chips > afterRefund;
+            || chips is < MinimumBet or > MaximumBet || -change > account.Chips;
         if (refused)
         {
             Draws.RefuseNext = false;
@@ -78,7 +79,7 @@ public sealed class Lotto : Feature
             return;
         }
 
-        account.Chips = afterRefund - chips;
+        account.Add(Balance.Chips, change);
         bets.Placed.RemoveAll(bet => bet.Number == number);
         bets.Placed.Add(new Placed(number, chips));
         session.Send(new FrameWriter(PacketId.SC_LOTTO_RESULT).U8(1).S(number).U64(account.Chips).U64(chips));
@@ -90,7 +91,7 @@ public sealed class Lotto : Feature
         if (bets.Unclaimed is not { Won: true } won)
             return;
         bets.Unclaimed = null;
-        session.Account.Chips = Sums.Add(session.Account.Chips, won.Chips);
+        session.Account.Add(Balance.Chips, won.Chips);
         session.Send(new FrameWriter(PacketId.SC_LOTTO_REWARD_CHIP).U64(won.Chips));
     }
 

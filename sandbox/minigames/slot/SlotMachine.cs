@@ -104,7 +104,7 @@ public sealed class SlotMachine : Feature
         if (isAdSpin)
             player.AdSpinsUsed++;
         if (!isFree)
-            account.Chips -= bet;
+            account.Add(Balance.Chips, -bet);
 
         var cards = rigging.NextCards.TryDequeue(out var rigged) ? rigged : Draw();
         var hand = SlotHands.Of(cards);
@@ -116,7 +116,7 @@ public sealed class SlotMachine : Feature
         int wildcards = SlotHands.Wildcards(cards);
         if (wildcards > 0)
             player.FreeSpinBet = bet;
-        account.Chips = Sums.Add(account.Chips, reward + bonus);
+        account.Add(Balance.Chips, reward + bonus);
 
         var spin = new SlotSpin(bet, hand, [.. cards.Select(card => card.Value)], reward, wildcards, bonus, isAdSpin);
         player.Remember(spin);

@@ -70,7 +70,7 @@ public sealed class DailyReward : Feature
     {
         if (Of(account).Offer is not { } offer)
             return;
-        account.Chips = Sums.Add(account.Chips, offer.Kind == Offers.Chips ? offer.Chips : offer.Chips * offer.Multiplier);
+        account.Add(Balance.Chips, offer.Kind == Offers.Chips ? offer.Chips : offer.Chips * offer.Multiplier);
         Of(account).Offer = null;
     }
 

@@ -24,7 +24,7 @@ public sealed class SlotSpinJourneys : SlotJourney
     [InlineData("2c,Qh,Qd,5s,9c", null)]
     public void The_chips_that_the_client_counts_are_those_that_the_server_keeps(string cards, long? chips)
     {
-        var player = Guest(account => account.Chips = 5000);
+        var player = Guest(account => account.Hold(chips: 5000));
         Control("slot-next", cards, player);
 
         Spin(player, 500);
@@ -39,7 +39,7 @@ public sealed class SlotSpinJourneys : SlotJourney
     [Fact]
     public void A_refused_spin_costs_nothing_on_either_side()
     {
-        var player = Guest(account => account.Chips = 5000);
+        var player = Guest(account => account.Hold(chips: 5000));
         Control("slot-refuse", player);
 
         Spin(player, 500);
@@ -52,7 +52,7 @@ public sealed class SlotSpinJourneys : SlotJourney
     [Fact]
     public void A_blessing_pays_half_again_on_a_win_and_a_new_session_brings_the_history_back()
     {
-        var player = Guest(account => account.Chips = 5000);
+        var player = Guest(account => account.Hold(chips: 5000));
         player.Read(() => { GameState.Instance.SendRequestClaimSlotMachineAdsBuff(); return 0; });
         player.WaitUntil(() => Machine(player).isAdsClaimBuff);
         Control("slot-next", "7c,7d,9h,Js,Kd", player);
@@ -73,7 +73,7 @@ public sealed class SlotSpinJourneys : SlotJourney
     [InlineData("a restart"), InlineData("a cut line")]
     public void A_free_spin_owed_across_a_restart_or_a_cut_line_is_the_next_press_at_the_bet_that_earned_it(string between)
     {
-        var player = Guest(account => account.Chips = 9000);
+        var player = Guest(account => account.Hold(chips: 9000));
         Control("slot-next", "2c,7d,9h,Js,Kd; 3c,8d,9h,Js,Kd", player);
         Spin(player, 500);
         player.WaitUntil(() => Machine(player).IsAwaitingSettle, 5);
@@ -114,7 +114,7 @@ public sealed class SlotSpinJourneys : SlotJourney
     {
         var player = Guest(account =>
         {
-            account.Chips = 9000;
+            account.Hold(chips: 9000);
             var machine = account.State<SlotPlayer>();
             machine.Remember(new SlotSpin(500, SlotHand.Waste, [5, 26, 35, 42, 52], 0, 1, 0, false));
             machine.FreeSpinBet = 500;
@@ -137,7 +137,7 @@ public sealed class SlotSpinJourneys : SlotJourney
     [InlineData("an order before the spin"), InlineData("an order while the reels turn"), InlineData("the profile while the reels turn")]
     public void A_wallet_told_whole_while_a_spin_is_under_way_counts_its_stake_and_its_winnings_once(string told)
     {
-        var player = Guest(account => account.Chips = 5000);
+        var player = Guest(account => account.Hold(chips: 5000));
         player.WaitUntil(() => ZuvorShopManager.Instance.GetShopTab().Count > 0);
         Control("slot-next", "7c,7d,2h,2s,Kd", player);
         long bought = 0;

@@ -9,7 +9,7 @@ public sealed class DailyRewardJourneys : Journey
     [Fact]
     public void TheCardComesFirstAndTheNewsFollowsWhenTheOfferIsTaken()
     {
-        var player = Guest(account => account.Chips = 10_000);
+        var player = Guest(account => account.Hold(chips: 10_000));
         player.WaitFor<ZuvorNewDailyReward>();
         player.Wait(1);
         player.Screenshot("daily-card");
@@ -60,6 +60,9 @@ public sealed class DailyRewardJourneys : Journey
         }
         else
         {
+            // Told first, and then the offer is back.
+            player.WaitForText("กรุณาลองใหม่อีกครั้งนะ");
+            player.Click("ตกลง");
             player.WaitUntil(() => player.Find<ZuvorDailyRewardInvitePayment>() is not null);
             Assert.Null(player.Find<ZuvorNewsV2Popup>());
         }

@@ -23,7 +23,8 @@ public sealed class WorldFileTests : IDisposable
     {
         var world = Open();
         var (player, friend) = (world.Accounts.Create(Provider.Line, "line-key"), world.Accounts.Create(Provider.Guest, "device"));
-        (player.Name, player.Chips, player.Gold, player.Level, player.Xp) = ("ต้นข้าว", 73_500, 42, 7, 250);
+        (player.Name, player.Level, player.Xp) = ("ต้นข้าว", 7, 250);
+        player.Hold(chips: 73_500, gold: 42);
         player[Tally.PlayCount] = 2;
         player[Tally.Knock] = 1;
         world.Get<Belongings>().Add(player, new Prize(Goods.Crown, 7, 3));
@@ -62,7 +63,7 @@ public sealed class WorldFileTests : IDisposable
         await using (var host = new LoopbackHost(world))
         {
             var player = host.Do(() => world.Accounts.Create(Provider.Guest, "device"));
-            host.Do(() => player.Chips = 1_234);
+            host.Do(() => player.Hold(chips: 1_234));
             uid = player.Uid;
             // A second sandbox would book on a world of its own and write it over this one's, a fresh one included.
             foreach (bool fresh in new[] { false, true })
@@ -99,9 +100,9 @@ public sealed class WorldFileTests : IDisposable
         // Its journal, still there, keeps a second sandbox off until the file is back.
         if (deleted is [""])
             Assert.StartsWith($"{PathOfFile} is in use by another sandbox", Assert.Throws<WorldFileException>(() => WorldFile.Open(PathOfFile)).Message);
-        player.Chips = 1_000_000;
+        player.Hold(chips: 1_000_000);
         world.Save();
-        player.Gold = 7;
+        player.Hold(gold: 7);
         world.Save();
 
         Assert.Contains("written back", Assert.Single(told));
@@ -121,9 +122,9 @@ public sealed class WorldFileTests : IDisposable
         using (var other = WorldFile.Open(PathOfFile))
         {
             var otherWorld = new World(Start, seed: 1, folder.FullName, other);
-            otherWorld.Accounts.Create(Provider.Guest, "theirs").Chips = 5;
+            otherWorld.Accounts.Create(Provider.Guest, "theirs").Hold(chips: 5);
             otherWorld.Save();
-            world.Accounts.Create(Provider.Guest, "mine").Chips = 1_000_000;
+            world.Accounts.Create(Provider.Guest, "mine").Hold(chips: 1_000_000);
             world.Save();
             world.Save();
         }
@@ -215,7 +216,7 @@ public sealed class WorldFileTests : IDisposable
 
         var world = Open();
         for (int i = 0; i < 300; i++)
-            world.Accounts.Create(Provider.Guest, $"device-{i}").Gold = 42;
+            world.Accounts.Create(Provider.Guest, $"device-{i}").Hold(gold: 42);
         world.Save();
         Close(world);
         switch (how)
@@ -287,8 +288,8 @@ public sealed class InMemoryWorldJourneys : Journey
     public void A_journeys_world_writes_no_file()
     {
         string[] before = Directory.GetFiles(Directory.GetCurrentDirectory(), "*.db");
-        var player = Guest(account => account.Chips = 900);
-        player.Account.Chips = 1_000;
+        var player = Guest(account => account.Hold(chips: 900));
+        player.Account.Hold(chips: 1_000);
         World.Save();
         Assert.Null(World.File);
         Assert.Equal(before, Directory.GetFiles(Directory.GetCurrentDirectory(), "*.db"));
