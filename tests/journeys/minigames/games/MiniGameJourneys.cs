@@ -73,6 +73,26 @@ public sealed class MiniGameJourneys : Journey
         player.WaitUntil(() => MiniGamesPopup.GetInstance() is null);
     }
 
+    [Theory]
+    [InlineData("เปิดไพ่ด้วยโกลด์", "gold", 15, 10_000)]
+    [InlineData("เปิดไพ่ด้วยชิป", "chip", 20, 5_000)]
+    public void A_price_that_the_page_took_is_off_the_wallet_shown_once_the_page_closes(string button, string paidWith, int gold, long chips)
+    {
+        var player = Guest(account => account.Hold(chips: 10_000, gold: 20));
+        OpenTheTarot(player);
+        player.Click(button);
+        player.Click("ตกลง");
+        player.WaitFor<WebPanel>();
+
+        var play = new Uri(World.Web.Address($"{MiniGames.PlayPath}{Logins.TokenOf(player.Account)}/{MiniGames.SubType}/{paidWith}"));
+        Assert.Equal(200, World.Web.Serve(new WebCall("GET", play, new Dictionary<string, string>(), [])).Status);
+        Assert.Equal((gold, chips), (player.Account.Gold, player.Account.Chips));
+        player.Click("ClosePanel");
+
+        player.WaitUntil(() => player.Read(() => (GameState.Instance.zuvorUser.gold, GameState.Instance.zuvorUser.currentChip)) == (gold, chips), 5,
+            "the wallet as booked");
+    }
+
     [Fact]
     public void A_free_reading_goes_by_a_video_once_and_a_page_that_is_not_secure_never_gets_the_token()
     {
