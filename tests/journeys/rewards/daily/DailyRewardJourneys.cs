@@ -112,6 +112,9 @@ public sealed class DailyRewardJourneys : Journey
         }
         else
         {
+            // Told first, and then the offer is back.
+            player.WaitForText("กรุณาลองใหม่อีกครั้งนะ");
+            player.Click("ตกลง");
             player.WaitUntil(() => player.Find<ZuvorDailyRewardInvitePayment>() is not null);
             Assert.Null(player.Find<ZuvorNewsV2Popup>());
         }

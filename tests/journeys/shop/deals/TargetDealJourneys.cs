@@ -5,9 +5,9 @@ namespace Zuvor.Journeys;
 
 public sealed class TargetDealJourneys : Journey
 {
-    private static ZuvorTargetDealPopup Popup(Player player) => player.WaitFor<ZuvorTargetDealPopup>();
+    internal static ZuvorTargetDealPopup Popup(Player player) => player.WaitFor<ZuvorTargetDealPopup>();
 
-    private static ZuvorTargetDealItemCell Cell(Player player, string name) =>
+    internal static ZuvorTargetDealItemCell Cell(Player player, string name) =>
         player.Read(() => Popup(player).ItemCells.First(cell => cell.GetItemData!.Name == name));
 
     private static void Buy(Player player, string name)

@@ -5,7 +5,7 @@ namespace Zuvor.Journeys;
 
 public sealed class SeasonalPackJourneys : Journey
 {
-    private static ZuvorSeasonalPromotionPopup Open(Player player, string button)
+    internal static ZuvorSeasonalPromotionPopup Open(Player player, string button)
     {
         LobbyOffers.ScrollTo(player, button);
         player.Click(button);
