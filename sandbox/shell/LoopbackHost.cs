@@ -15,6 +15,9 @@ public sealed class LoopbackHost : IAsyncDisposable
 {
     public const string Address = "127.0.0.1";
 
+    /// <summary>Far more than any report or form of the game's: a body is read whole before it is served.</summary>
+    public const int LongestBody = 1 << 20;
+
     private static readonly TimeSpan Tick = TimeSpan.FromMilliseconds(20);
 
     private readonly Lock gate = new();
@@ -131,6 +134,7 @@ public sealed class LoopbackHost : IAsyncDisposable
             .UseSockets(options => options.CreateBoundListenSocket = end => listeners[((IPEndPoint)end).Port])
             .ConfigureKestrel(kestrel =>
             {
+                kestrel.Limits.MaxRequestBodySize = LongestBody;
                 foreach (int port in listeners.Keys)
                     kestrel.Listen(IPAddress.Loopback, port, UseTls);
             });
