@@ -4,16 +4,19 @@ using Microsoft.AspNetCore.Http;
 
 namespace Zuvor.Sandbox;
 
-/// <summary>A real WebSocket as a line. The world only ever queues on it, so a slow client holds nobody up.</summary>
-internal sealed class SocketLine(HttpContext context) : ILine
+/// <summary>
+/// A real WebSocket as a line. The world only ever queues on it, so a slow client holds nobody up; what it queues is handed
+/// to <paramref name="hold"/>, which lets it out once the work that sent it is kept.
+/// </summary>
+internal sealed class SocketLine(HttpContext context, Action<Action> hold) : ILine
 {
     private const int LongestFrame = 64 << 10;
 
     private readonly Channel<byte[]> outbox = Channel.CreateUnbounded<byte[]>();
 
-    public void Send(byte[] frame) => outbox.Writer.TryWrite(frame);
+    public void Send(byte[] frame) => hold(() => outbox.Writer.TryWrite(frame));
 
-    public void Close() => outbox.Writer.TryComplete();
+    public void Close() => hold(() => outbox.Writer.TryComplete());
 
     public void Cut() => context.Abort();
 
@@ -24,7 +27,7 @@ internal sealed class SocketLine(HttpContext context) : ILine
         var sending = SendAll(socket);
         // A lost line throws, and is an end like any other.
         await ReceiveAll(socket, receive).ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing);
-        Close();
+        outbox.Writer.TryComplete();
         await sending.ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing);
     }
 

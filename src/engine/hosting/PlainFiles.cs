@@ -103,10 +103,15 @@ public static partial class PlainFiles
     }
 
     /// <summary>What the name itself stands for, a link being a link: null when there is nothing by that name.</summary>
-    public static unsafe Entry? At(string path)
+    public static Entry? At(string path) => Stat(path, DoNotFollow);
+
+    /// <summary>What a name leads to, through any links: null when nothing is there.</summary>
+    public static Entry? Behind(string path) => Stat(path, 0);
+
+    private static unsafe Entry? Stat(string path, int flags)
     {
         byte* found = stackalloc byte[StatxSize];
-        if (statx(CurrentFolder, path, DoNotFollow, Wanted, found) == 0)
+        if (statx(CurrentFolder, path, flags, Wanted, found) == 0)
             return Read(found);
         int error = Marshal.GetLastPInvokeError();
         return error is NoSuchFile or NotAFolder ? null : throw Failure(error, path);
