@@ -88,8 +88,13 @@ finally
 
 void ReadControls()
 {
-    while (Console.ReadLine() is { } line)
+    foreach (string? line in ControlLines.Read(Console.In))
     {
+        if (line is null)
+        {
+            Console.WriteLine($"A control is at most {ControlLines.Longest:N0} characters long; that line was not read.");
+            continue;
+        }
         // A control's fault ends that control, as a handler's ends its message, and not the sandbox.
         try
         {

@@ -391,8 +391,13 @@ public sealed class WorldFile : IDisposable
         public void ApplyTo(Account a, World world)
         {
             (a.Provider, a.Key, a.Name, a.Picture, a.IsGameMaster) = (Provider, Key, Name, Picture, IsGameMaster);
-            (a.HighestChips, a.Chips, a.Gold, a.Tickets, a.Level, a.Xp) = (HighestChips, Chips, Gold, Tickets, Level, Xp);
-            (a.Crown, a.Frame, a.Conduct, a.ReportPoints, a.FriendPoints) = (Crown, Frame, Conduct, ReportPoints, FriendPoints);
+            // Through the one door that every balance passes, so that a file's figure outside a balance's range stops at its edge.
+            (long Held, Balance Balance)[] balances =
+                [(Chips, Balance.Chips), (Gold, Balance.Gold), (Tickets, Balance.Tickets), (FriendPoints, Balance.FriendPoints)];
+            foreach (var (held, balance) in balances)
+                a.Add(balance, held - a.Held(balance));
+            a.HighestChips = Math.Max(a.HighestChips, HighestChips);
+            (a.Level, a.Xp, a.Crown, a.Frame, a.Conduct, a.ReportPoints) = (Level, Xp, Crown, Frame, Conduct, ReportPoints);
             (a.MusicMuted, a.EffectsMuted, a.VibrationOff, a.Logins, a.LastLogin) = (MusicMuted, EffectsMuted, VibrationOff, Logins, LastLogin);
             a.NextServer = world.Servers.ElementAtOrDefault(NextServer) ?? a.NextServer;
             foreach (var (tally, count) in Tallies)

@@ -65,7 +65,7 @@ public sealed class RummyHall(World world) : Feature(world)
         var bot = free.Length > 0
             ? free[World.Random.Next(free.Length)]
             : World.Accounts.CreateBot($"ขาจร {World.Accounts.All.Count()}");
-        bot.Chips = Math.Max(bot.Chips, leastChips);
+        bot.TopUp(Balance.Chips, leastChips);
         return bot;
     }
 

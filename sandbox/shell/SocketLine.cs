@@ -5,20 +5,41 @@ using Microsoft.AspNetCore.Http;
 namespace Zuvor.Sandbox;
 
 /// <summary>
-/// A real WebSocket as a line. The world only ever queues on it, so a slow client holds nobody up; what it queues is handed
-/// to <paramref name="hold"/>, which lets it out once the work that sent it is kept.
+/// A real WebSocket as a line. The world only ever queues on it, so a slow client holds nobody up; one that is so far
+/// behind that its queue passes a bound is cut, as it would otherwise grow the sandbox without end. What is queued is
+/// handed to <paramref name="hold"/>, which lets it out once the work that sent it is kept.
 /// </summary>
 internal sealed class SocketLine(HttpContext context, Action<Action> hold) : ILine
 {
+    /// <summary>Far more than a login's burst, and a few seconds of a flood.</summary>
+    public const int MostQueued = 8 << 20;
+
     private const int LongestFrame = 64 << 10;
 
     private readonly Channel<byte[]> outbox = Channel.CreateUnbounded<byte[]>();
 
-    public void Send(byte[] frame) => hold(() => outbox.Writer.TryWrite(frame));
+    /// <summary>The bytes queued and not yet sent; the world adds, the sender takes away.</summary>
+    private int queued;
+
+    private bool isCut;
+
+    public void Send(byte[] frame)
+    {
+        if (isCut)
+            return;
+        if (Interlocked.Add(ref queued, frame.Length) > MostQueued)
+            Cut();
+        else
+            hold(() => outbox.Writer.TryWrite(frame));
+    }
 
     public void Close() => hold(() => outbox.Writer.TryComplete());
 
-    public void Cut() => context.Abort();
+    public void Cut()
+    {
+        isCut = true;
+        context.Abort();
+    }
 
     /// <summary>Accepts the connection and carries frames both ways until it ends.</summary>
     public async Task Run(Action<byte[]> receive)
@@ -34,7 +55,10 @@ internal sealed class SocketLine(HttpContext context, Action<Action> hold) : ILi
     private async Task SendAll(WebSocket socket)
     {
         await foreach (byte[] frame in outbox.Reader.ReadAllAsync(context.RequestAborted))
+        {
             await socket.SendAsync(frame, WebSocketMessageType.Binary, endOfMessage: true, context.RequestAborted);
+            Interlocked.Add(ref queued, -frame.Length);
+        }
         await socket.CloseOutputAsync(WebSocketCloseStatus.NormalClosure, null, context.RequestAborted);
     }
 

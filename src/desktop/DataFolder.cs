@@ -5,7 +5,7 @@ namespace Zuvor.Desktop;
 
 /// <summary>
 /// The data folder, taken for one running game. A second game on it would sign in a second new guest and move the first
-/// one's live log aside, so it is turned away. The folder holds the account's key, so it and all in it are the owner's only.
+/// one's live log aside, so it is turned away. The folder holds the account's key, so what the game keeps in it is the owner's only.
 /// </summary>
 public sealed class DataFolder : IDisposable
 {
@@ -40,41 +40,69 @@ public sealed class DataFolder : IDisposable
         }
 
         if (!OperatingSystem.IsWindows())
-            Narrow(folder);
+            Narrow(claim);
         return new DataFolder(claim);
     }
 
     public void Dispose() => claim.Dispose();
 
     /// <summary>
-    /// What an earlier version made may still be open to others. Only the folder's own files and folders are narrowed:
-    /// nothing below a link, nor what a link names, which may be anyone's.
+    /// What an earlier version made may still be open to others. Only what the game makes is narrowed, and a folder only
+    /// when all in it is the game's: a folder of the player's own named as the data folder keeps its modes and theirs.
+    /// Nothing below a link is looked at, nor what a link names, which may be anyone's.
     /// </summary>
     [UnsupportedOSPlatform("windows")]
-    private static void Narrow(string folder)
+    private static void Narrow(SafeFileHandle folder)
     {
-        NarrowOne(folder);
-        foreach (string entry in PlainFiles.Below(folder))
-            NarrowOne(entry);
+        if (NarrowBelow(folder, ""))
+            NarrowOpened(folder);
     }
 
-    /// <summary>
-    /// A file or folder, through the handle of what was opened, so that a link put in its place is not followed. A pipe or
-    /// a device is left alone: opening some of them does something.
-    /// </summary>
+    /// <summary>Narrows the game's own below a folder, through handles of what was opened; true when all there is the game's.</summary>
     [UnsupportedOSPlatform("windows")]
-    private static void NarrowOne(string path)
+    private static bool NarrowBelow(SafeFileHandle folder, string path)
+    {
+        bool allTheGames = true;
+        foreach (var (name, kind) in PlainFiles.Entries(folder))
+        {
+            string inside = path + name;
+            bool theGames = kind switch
+            {
+                PlainFiles.Kind.File => GameFiles.IsFile(inside),
+                PlainFiles.Kind.Folder => GameFiles.IsFolder(inside),
+                _ => false,
+            };
+            allTheGames &= theGames;
+            if (!theGames)
+                continue;
+            try
+            {
+                using var opened = kind == PlainFiles.Kind.Folder ? PlainFiles.OpenFolderInside(folder, name, make: false) : PlainFiles.OpenToRead(folder, name);
+                // A pipe or a device is left alone: opening some of them does something, and it is no file of the game's.
+                if (opened is null || PlainFiles.Of(opened).Kind is not (PlainFiles.Kind.File or PlainFiles.Kind.Folder))
+                    continue;
+                if (kind == PlainFiles.Kind.File || NarrowBelow(opened, inside + "/"))
+                    NarrowOpened(opened);
+                else
+                    allTheGames = false;
+            }
+            catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+            {
+                // Swapped for a link since it was listed, or another user's.
+            }
+        }
+
+        return allTheGames;
+    }
+
+    [UnsupportedOSPlatform("windows")]
+    private static void NarrowOpened(SafeFileHandle opened)
     {
         try
         {
-            if (PlainFiles.At(path) is not { Kind: PlainFiles.Kind.File or PlainFiles.Kind.Folder })
-                return;
-            using var opened = PlainFiles.OpenInside(Path.GetDirectoryName(path)!, Path.GetFileName(path));
-            var kind = opened is null ? PlainFiles.Kind.Other : PlainFiles.Of(opened).Kind;
-            if (kind is PlainFiles.Kind.File or PlainFiles.Kind.Folder)
-                File.SetUnixFileMode(opened!, kind == PlainFiles.Kind.Folder ? DiskFileStore.OwnerOnlyFolder : DiskFileStore.OwnerOnly);
+            PlainFiles.Narrow(opened);
         }
-        catch (Exception exception) when (exception is IOException or InvalidDataException or UnauthorizedAccessException)
+        catch (IOException)
         {
             // Another user's, or not the game's to change.
         }

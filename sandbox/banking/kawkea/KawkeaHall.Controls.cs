@@ -28,7 +28,7 @@ public sealed partial class KawkeaHall
         {
             foreach (var account in player is null ? World.Online().Select(session => session.Account) : [player])
             {
-                account.Chips = 0;
+                account.Add(Balance.Chips, -account.Chips);
                 if (SeatOf(account) is { } seat) seat.Chips = Math.Min(seat.Chips, seat.Room.Stake - 1);
             }
         });

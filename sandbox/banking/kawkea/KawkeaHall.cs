@@ -90,7 +90,10 @@ public sealed partial class KawkeaHall : Feature
     {
         var purse = session.Account.State<KawkeaPurse>();
         if (purse.AtTable > 0 && SeatOf(session.Account) is null)
-            (session.Account.Chips, purse.AtTable) = (session.Account.Chips + purse.AtTable, 0);
+        {
+            session.Account.Add(Balance.Chips, purse.AtTable);
+            purse.AtTable = 0;
+        }
     }
 
     protected internal override void OnDisconnected(Session session)
@@ -115,7 +118,7 @@ public sealed partial class KawkeaHall : Feature
     {
         Account[] free = [.. World.Accounts.Bots.Where(bot => RoomOf(bot) is null && World.Get<RummyHall>().RoomOf(bot) is null)];
         var bot = free.Length > 0 ? free[World.Random.Next(free.Length)] : World.Accounts.CreateBot($"ขาจร {World.Accounts.All.Count()}");
-        bot.Chips = Math.Max(bot.Chips, room.MaxBet);
+        bot.TopUp(Balance.Chips, room.MaxBet);
         room.Seat(bot, number);
     }
 

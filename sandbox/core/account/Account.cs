@@ -7,6 +7,9 @@ public sealed class Account(string uid, Server firstServer)
 {
     private readonly int[] tallies = new int[Enum.GetValues<Tally>().Length];
 
+    // Written only by Add, so that no balance goes below 0 or past its top.
+    private readonly long[] balances = Opening();
+
     public string Uid => uid;
 
     public Provider Provider { get; set; } = Provider.Guest;
@@ -24,21 +27,17 @@ public sealed class Account(string uid, Server firstServer)
 
     public bool IsGameMaster { get; set; }
 
-    public long Chips
-    {
-        get;
-        set
-        {
-            field = Math.Max(0, value);
-            HighestChips = Math.Max(HighestChips, field);
-        }
-    }
+    public long Chips => Held(Balance.Chips);
 
+    /// <summary>The most chips ever held.</summary>
     public long HighestChips { get; internal set; }
 
-    public int Gold { get; set; } = 120;
+    public int Gold => (int)Held(Balance.Gold);
 
-    public int Tickets { get; set; } = 30;
+    public int Tickets => (int)Held(Balance.Tickets);
+
+    /// <summary>Earned by sending gifts to friends.</summary>
+    public int FriendPoints => (int)Held(Balance.FriendPoints);
 
     public int Level { get; set; } = 1;
 
@@ -55,8 +54,6 @@ public sealed class Account(string uid, Server firstServer)
 
     public int ReportPoints { get; set; } = 5;
 
-    public int FriendPoints { get; set; }
-
     public bool MusicMuted { get; set; }
 
     public bool EffectsMuted { get; set; }
@@ -72,6 +69,52 @@ public sealed class Account(string uid, Server firstServer)
 
     /// <summary>The player's connection to a game server, while there is one.</summary>
     public Session? Session { get; internal set; }
+
+    private static long[] Opening()
+    {
+        var balances = new long[Enum.GetValues<Balance>().Length];
+        (balances[(int)Balance.Gold], balances[(int)Balance.Tickets]) = (120, 30);
+        return balances;
+    }
+
+    public long Held(Balance balance) => balances[(int)balance];
+
+    /// <summary>
+    /// Adds to a balance, or takes from it where the change is below 0, stopping at 0 and at the balance's top. Returns
+    /// what was booked, which is what the client is to be told.
+    /// </summary>
+    public long Add(Balance balance, long change)
+    {
+        long held = Held(balance);
+        long now = Math.Min(Sums.Add(held, change), Top(balance));
+        balances[(int)balance] = now;
+        if (balance == Balance.Chips)
+            HighestChips = Math.Max(HighestChips, now);
+        return now - held;
+    }
+
+    /// <summary>Takes a price whole, or nothing when the balance is short of it.</summary>
+    public bool TryCharge(Balance balance, long price)
+    {
+        if (price < 0 || Held(balance) < price)
+            return false;
+        Add(balance, -price);
+        return true;
+    }
+
+    /// <summary>How much more a balance can take before it stops at its top.</summary>
+    public long Room(Balance balance) => Top(balance) - Held(balance);
+
+    /// <summary>Brings a balance up to at least an amount.</summary>
+    public void TopUp(Balance balance, long least) => Add(balance, Math.Max(0, least - Held(balance)));
+
+    /// <summary>The most that the frames which tell a balance can write.</summary>
+    public static long Top(Balance balance) => balance switch
+    {
+        Balance.Chips => long.MaxValue,
+        Balance.Gold or Balance.Tickets => int.MaxValue,
+        _ => ushort.MaxValue,
+    };
 
     public ref int this[Tally tally] => ref tallies[(int)tally];
 

@@ -37,8 +37,12 @@ public sealed class AccountBook
     public Account? Find(Provider provider, string key) =>
         People.FirstOrDefault(account => account.Provider == provider && account.Key == key);
 
-    public Account Create(Provider provider, string key) =>
-        Add(new Account($"{nextUid++}", firstServer) { Provider = provider, Key = key, Chips = StartingChips });
+    public Account Create(Provider provider, string key)
+    {
+        var account = Add(new Account($"{nextUid++}", firstServer) { Provider = provider, Key = key });
+        account.Add(Balance.Chips, StartingChips);
+        return account;
+    }
 
     public Account CreateBot(string name)
     {
@@ -63,8 +67,9 @@ public sealed class AccountBook
         var dice = new Random(account.Uid.Aggregate(0, (seed, digit) => seed * 31 + digit));
         account.Level = dice.Next(3, 60);
         account.Xp = dice.Next(account.RequiredXp);
-        account.Chips = account.Level * dice.Next(20_000, 90_000);
-        account.Chips = account.Chips * dice.Next(50, 100) / 100;
+        // The first figure stays as the most ever held.
+        account.Add(Balance.Chips, account.Level * dice.Next(20_000, 90_000) - account.Chips);
+        account.Add(Balance.Chips, account.Chips * dice.Next(50, 100) / 100 - account.Chips);
         int games = account.Level * dice.Next(25, 45);
         foreach (var tally in Enum.GetValues<Tally>())
         {

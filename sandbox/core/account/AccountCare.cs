@@ -24,10 +24,14 @@ public sealed class AccountCare : Feature
         Control("wealth", "Sets what a player owns; the client learns of it at its next login", SetWealth);
     }
 
-    private static void SetWealth(Account player, long chips, int? gold = null, int? tickets = null) =>
-        (player.Chips, player.Gold, player.Tickets) = (ControlTable.Within(chips, 0, long.MaxValue, "chips"),
-            ControlTable.Within(gold ?? player.Gold, 0, int.MaxValue, "gold"),
-            ControlTable.Within(tickets ?? player.Tickets, 0, int.MaxValue, "tickets"));
+    private static void SetWealth(Account player, long chips, int? gold = null, int? tickets = null)
+    {
+        (Balance Balance, long Amount)[] wealth = [(Balance.Chips, ControlTable.Within(chips, 0, long.MaxValue, "chips")),
+            (Balance.Gold, ControlTable.Within(gold ?? player.Gold, 0, int.MaxValue, "gold")),
+            (Balance.Tickets, ControlTable.Within(tickets ?? player.Tickets, 0, int.MaxValue, "tickets"))];
+        foreach (var (balance, amount) in wealth)
+            player.Add(balance, amount - player.Held(balance));
+    }
 
     private static void Rename(Session session, string name, bool free)
     {
@@ -38,15 +42,13 @@ public sealed class AccountCare : Feature
             session.Error("ไม่สามารถใช้ชื่อนี้ได้");
             return;
         }
-        if (free ? renames.Free == 0 : account.Gold < RenameGold)
+        if (free ? renames.Free == 0 : !account.TryCharge(Balance.Gold, RenameGold))
         {
             session.Error(free ? "สิทธิ์เปลี่ยนชื่อฟรีหมดแล้ว" : "โกลด์ของนายท่านไม่พอ");
             return;
         }
         if (free)
             renames.Free--;
-        else
-            account.Gold -= RenameGold;
         account.Name = name;
         session.Send(new FrameWriter(PacketId.SC_RESULT_CHANGE_NAME).U32(account.Gold).S(name));
     }

@@ -1,9 +1,10 @@
 namespace Zuvor.Sandbox;
 
 /// <summary>
-/// What the sandbox adds to anything a player holds: chips, gold, tickets, items, points, credit. A sum stops at 0 and at
-/// the most that its type holds (which every field that writes it carries), so that no balance wraps round into one that
-/// no frame can write, and no login could then be answered.
+/// What the sandbox adds to anything a player holds: an account's balances (through <see cref="Account.Add"/>) and what a
+/// feature keeps itself, items, points, credit. A sum stops at 0 and at the most that its type holds (which every field
+/// that writes it carries), so that no balance wraps round into one that no frame can write, and no login could then be
+/// answered.
 /// </summary>
 public static class Sums
 {

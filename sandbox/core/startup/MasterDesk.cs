@@ -40,7 +40,7 @@ public sealed class MasterDesk : Feature
         if (IsOutdated(version))
             DemandUpdate(session);
         else if (transferFrom is not null)
-            World.Get<Transfers>().Offer(session, transferFrom, World.Accounts.Find(provider, key));
+            World.Get<Transfers>().Offer(session, transferFrom, provider, key);
         else if (!hasGuestProfile)
             Assign(session, provider, key, version);
         else if (!World.Get<GuestUpgrade>().Intercept(session, provider, key))

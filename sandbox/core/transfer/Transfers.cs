@@ -1,10 +1,20 @@
+using System.Runtime.CompilerServices;
+
 namespace Zuvor.Sandbox;
 
-/// <summary>Moves an older account, whole, under the sign-in that the player uses now.</summary>
+/// <summary>
+/// Moves an older account, whole, under the sign-in that the player uses now. Only an account that the check has approved
+/// for that sign-in moves, and only on the master's line that offered it: anyone on the machine may speak to the master.
+/// </summary>
 public sealed class Transfers : Feature
 {
     private static readonly Tally[] ShownTallies =
         [Tally.PlayCount, Tally.Knock, Tally.KnockColor, Tally.DarkKnock, Tally.DarkKnockColor, Tally.TingNgo, Tally.DaiNgo];
+
+    /// <summary>Older accounts, and the sign-in that the check approved each for.</summary>
+    private readonly Dictionary<Account, (Provider, string Key)> approved = [];
+
+    private readonly ConditionalWeakTable<Session, Offered> offered = [];
 
     public Transfers(World world) : base(world)
     {
@@ -26,14 +36,23 @@ public sealed class Transfers : Feature
         return older;
     }
 
-    /// <summary>The master's answer to a query that asks for a transfer: the accounts to choose between.</summary>
-    internal void Offer(Session session, string older, Account? current) =>
+    /// <summary>
+    /// The master's answer to a query that asks for a transfer: the accounts to choose between, the older one only if it
+    /// is approved for this sign-in. The older one is named by its uid, as its key would sign anyone in as it.
+    /// </summary>
+    internal void Offer(Session session, string older, Provider provider, string key)
+    {
+        var (current, approvedOlder) = (World.Accounts.Find(provider, key), Find(older));
+        if (approvedOlder is not null && approved.GetValueOrDefault(approvedOlder) != (provider, key))
+            approvedOlder = null;
+        offered.AddOrUpdate(session, new Offered(approvedOlder, provider, key));
         session.Send(new FrameWriter(PacketId.MC_MAKE_TRANSFER_SCENE).List8(
-            new[] { Find(older), current }.OfType<Account>().Distinct(),
+            new[] { approvedOlder, current }.OfType<Account>().Distinct(),
             (frame, account) => frame
-                .Z(account.Uid).Z(account.Key).Z($"{account.Chips}").Z($"{account.HighestChips}").Z($"{account.Level}")
-                .Each(ShownTallies, (_, tally) => frame.Z($"{account[tally]}"))
+                .Z(account.Uid).Z(account == current ? key : account.Uid).Z($"{account.Chips}").Z($"{account.HighestChips}")
+                .Z($"{account.Level}").Each(ShownTallies, (_, tally) => frame.Z($"{account[tally]}"))
                 .Z(account.Name)));
+    }
 
     private void Check(Session session, FrameReader message)
     {
@@ -44,27 +63,32 @@ public sealed class Transfers : Feature
             session.Alert("ขออภัย", "ข้อมูลไม่ตรงกับบัญชีเดิม\nกรุณาตรวจสอบอีกครั้ง");
     }
 
-    private static void Approve(Session session, Account older) =>
-        session.Send(new FrameWriter(PacketId.SC_USER_MAKE_TRANFER_SCENE).S(older.Key));
+    private void Approve(Session session, Account older)
+    {
+        approved[older] = (session.Account.Provider, session.Account.Key);
+        session.Send(new FrameWriter(PacketId.SC_USER_MAKE_TRANFER_SCENE).S(older.Uid));
+    }
 
     private void Transfer(Session session, FrameReader message)
     {
         var (older, key, provider) = (Find(message.Z()), message.Z(), (Provider)message.U8());
         var current = World.Accounts.Find(provider, key);
-        bool moves = older is not null && older != current && !older.State<History>().WasMoved;
+        bool moves = older is not null && older != current && !older.State<History>().WasMoved
+            && offered.TryGetValue(session, out var offer) && offer == new Offered(older, provider, key);
         if (moves)
         {
             if (current is not null)
                 World.Accounts.Delete(current);
             (older!.Provider, older.Key) = (provider, key);
             older.State<History>().WasMoved = true;
+            approved.Remove(older);
         }
         session.Send(new FrameWriter(PacketId.MC_TRANSFER_USER_COMPLETE).Bool(moves));
     }
 
-    /// <summary>A game server names the older account by its key, a link by its uid.</summary>
-    private Account? Find(string keyOrUid) =>
-        World.Accounts.People.FirstOrDefault(account => account.Key == keyOrUid || account.Uid == keyOrUid);
+    private Account? Find(string uid) => World.Accounts.Find(uid) is { IsBot: false } account ? account : null;
+
+    private sealed record Offered(Account? Older, Provider Provider, string Key);
 
     [Kept]
     private sealed class History

@@ -33,12 +33,11 @@ public sealed class RoomDesk : Feature
 
     private bool Charge(Session session, int tickets)
     {
-        if (session.Account.Tickets < tickets)
+        if (!session.Account.TryCharge(Balance.Tickets, tickets))
         {
             World.Get<Tickets>().Offer(session, tickets - session.Account.Tickets);
             return false;
         }
-        session.Account.Tickets -= tickets;
         session.Send(new FrameWriter(PacketId.SC_RESPONSE_USER_TICKET_LEFT).I32(session.Account.Tickets));
         return true;
     }

@@ -45,7 +45,8 @@ public sealed class CreditOffers : Feature
         string? refusal =
             offer.Stage != World.Get<Tournament>().Stage ? "ข้อเสนอนี้หมดเวลาแล้ว"
             : offer.Shares > (isFinal ? entrant.FinalAllowance : entrant.QualifyAllowance) ? "เกินจำนวนเครดิตที่แลกได้ในวันนี้"
-            : offer.Chips > player.Chips ? "ชิปของท่านไม่พอ"
+            // Charged last, once nothing else refuses.
+            : !player.TryCharge(Balance.Chips, offer.Chips) ? "ชิปของท่านไม่พอ"
             : null;
         if (refusal is not null)
         {
@@ -54,7 +55,6 @@ public sealed class CreditOffers : Feature
             return;
         }
 
-        player.Chips -= offer.Chips;
         entrant.Credit = Sums.Add(entrant.Credit, offer.Credit);
         entrant.FinalGames += offer.Games;
         if (isFinal)

@@ -51,7 +51,7 @@ public sealed class StageRewards : Feature
             { Rank: <= 3 } => Jade,
             _ => Golden,
         };
-        session.Account.Chips = Sums.Add(session.Account.Chips, chest.Chips.Sum());
+        session.Account.Add(Balance.Chips, chest.Chips.Sum());
         foreach (int item in chest.Items)
             World.Get<Belongings>().Add(session.Account, new Prize(item % 2 == 1 ? Goods.Crown : Goods.Frame, Prize.Forever, item));
         session.Send(new FrameWriter(PacketId.SC_RESPONSE_TOURNAMENT_RECV_REWARD).U8(chest.Chips.Length).U8(chest.Items.Length)

@@ -25,9 +25,26 @@ public sealed class BoxDesk : Feature
             throw new ArgumentException($"There is no random box {boxId}.");
         var held = account.State<HeldBoxes>();
         int given = code ?? held.NextCode++ % 250 + 1;
-        held.Boxes.Add(new HeldBox(boxId, given, inboxId));
-        account.Send(new FrameWriter(PacketId.SC_RESPONSE_RANDOM_BOX).U32(boxId).U8(given).U32(inboxId));
+        var box = new HeldBox(boxId, given, inboxId);
+        held.Boxes.Add(box);
+        account.Send(Offer(box));
     }
+
+    // What was paid for or claimed is not lost with a popup that a restart or a cut took away: every box held unopened is
+    // offered again, after all else that the login or the return sends, the catalogue that names the boxes and a table's
+    // replay that clears the dialogs before it.
+    protected internal override void OnLoggedIn(Session session) => OfferHeldLater(session);
+
+    protected internal override void OnReconnected(Session session) => OfferHeldLater(session);
+
+    private void OfferHeldLater(Session session) => Clock.After(0, () =>
+    {
+        if (session is { IsOpen: true, IsSignedIn: true })
+            session.Account.State<HeldBoxes>().Boxes.ForEach(box => session.Send(Offer(box)));
+    });
+
+    private static FrameWriter Offer(HeldBox box) =>
+        new FrameWriter(PacketId.SC_RESPONSE_RANDOM_BOX).U32(box.BoxId).U8(box.Code).U32(box.InboxId);
 
     // A box opened by hand names no mail (0); a claim-all's names its mail.
     private void Open(Session session, int boxId, int code, int inboxId)

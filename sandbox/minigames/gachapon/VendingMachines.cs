@@ -104,24 +104,15 @@ public sealed class VendingMachines : Feature
     private static bool Pay(Account account, Machine machine, int amount, bool exchange)
     {
         long price = amount == 10 ? machine.PriceOfTen : machine.PriceOfOne;
-        switch (machine.Money)
-        {
-            case Money.Gold when account.Gold >= price:
-                account.Gold -= (int)price;
-                return true;
-            case Money.Chip when account.Chips >= price:
-                account.Chips -= price;
-                return true;
-            case Money.Ticket when account.Tickets >= price:
-                account.Tickets -= (int)price;
-                return true;
-            case Money.Ticket when exchange && (price - account.Tickets) * LoginAnswer.ChipsPerTicket is var chips && account.Chips >= chips:
-                account.Chips -= chips;
-                account.Tickets = 0;
-                return true;
-            default:
-                return false;
-        }
+        if (OrderDesk.BalanceOf(machine.Money) is not { } balance)
+            return false;
+        if (account.TryCharge(balance, price))
+            return true;
+        if (balance != Balance.Tickets || !exchange
+            || !account.TryCharge(Balance.Chips, (price - account.Tickets) * LoginAnswer.ChipsPerTicket))
+            return false;
+        account.Add(Balance.Tickets, -account.Tickets);
+        return true;
     }
 
     private GachaPrize Draw(Machine machine, MachineProgress progress)

@@ -109,11 +109,8 @@ public sealed class MiniGames : Feature
             return Page(Cards[last.Card - 1], "นายท่านเปิดไพ่ของวันนี้ไปแล้ว");
         switch (call["paid"])
         {
-            case "gold" when account.Gold >= GoldPrice:
-                account.Gold -= GoldPrice;
-                break;
-            case "chip" when account.Chips >= ChipPrice:
-                account.Chips -= ChipPrice;
+            case "gold" when account.TryCharge(Balance.Gold, GoldPrice):
+            case "chip" when account.TryCharge(Balance.Chips, ChipPrice):
                 break;
             case "ads" when FreePlays(account) > 0:
                 draws.FreeTaken = Today;

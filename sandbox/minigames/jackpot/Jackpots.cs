@@ -86,7 +86,7 @@ public sealed class Jackpots : Feature
             var winner = tickets.First(entry => (drawn -= entry.Value) < 0).Key;
             if (World.Accounts.Find(winner) is { } account)
             {
-                account.Chips = Sums.Add(account.Chips, Chips);
+                account.Add(Balance.Chips, Chips);
                 account.Session?.Alert("แจ็คพอตแตก", $"ยินดีด้วย นายท่านได้รับ {Chips:n0} ชิป จาก{Name}");
             }
             Round.Tickets.Clear();

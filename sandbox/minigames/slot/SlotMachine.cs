@@ -84,23 +84,27 @@ public sealed class SlotMachine : Feature
         if (isAdSpin)
             (bet, isFree) = (AdSpinBet, true);
         bool owed = player.FreeSpinBet > 0;
-        bool refused = rigging.RefusesNext
+        // A free spin owed is the next spin. A client that asks for another has not heard of it (a restart or a cut came
+        // between): it is refused, and told the history, whose newest row shows the wildcard.
+        bool unaware = owed && (isAdSpin || !isFree);
+        bool refused = rigging.RefusesNext || unaware
             || (isAdSpin ? player.AdSpinsUsed >= AdSpins : isFree ? !owed : !IsBet(bet) || account.Chips < bet);
         rigging.RefusesNext = false;
         if (refused)
         {
             session.Send(new FrameWriter(PacketId.SC_MAKE_CANCEL_SLOTMACHINE));
+            if (unaware)
+                session.Send(History(player));
             return;
         }
 
-        // The free spin is the next one, whatever it is: a paid spin in its place forfeits it.
         if (isFree && !isAdSpin)
             bet = player.FreeSpinBet;
         player.FreeSpinBet = 0;
         if (isAdSpin)
             player.AdSpinsUsed++;
         if (!isFree)
-            account.Chips -= bet;
+            account.Add(Balance.Chips, -bet);
 
         var cards = rigging.NextCards.TryDequeue(out var rigged) ? rigged : Draw();
         var hand = SlotHands.Of(cards);
@@ -112,7 +116,7 @@ public sealed class SlotMachine : Feature
         int wildcards = SlotHands.Wildcards(cards);
         if (wildcards > 0)
             player.FreeSpinBet = bet;
-        account.Chips = Sums.Add(account.Chips, reward + bonus);
+        account.Add(Balance.Chips, reward + bonus);
 
         var spin = new SlotSpin(bet, hand, [.. cards.Select(card => card.Value)], reward, wildcards, bonus, isAdSpin);
         player.Remember(spin);

@@ -31,7 +31,7 @@ public sealed class SpecialDays : Feature
                 new Prize(Goods.Sticker, Prize.Forever, item).Checked();
             World.Online(player).ForEach(session =>
             {
-                session.Account.Chips = Sums.Add(session.Account.Chips, chips);
+                session.Account.Add(Balance.Chips, chips);
                 session.Send(new FrameWriter(PacketId.SC_YING_LEN_YING_RUB_REWARD).I32(chips).I32(item));
             });
         });

@@ -22,7 +22,7 @@ public sealed class FreeChips : Feature
             ControlTable.Within(chips, 1, int.MaxValue, "chips");
             World.Online(player).ForEach(session =>
             {
-                session.Account.Chips = Sums.Add(session.Account.Chips, chips);
+                session.Account.Add(Balance.Chips, chips);
                 session.Send(new FrameWriter(PacketId.SC_GM_GIFT_CHIP).U32(chips));
             });
         });
@@ -41,7 +41,7 @@ public sealed class FreeChips : Feature
         if (!IsOn || account.Chips >= Broke || Of(account).ToppedUp == Today)
             return;
         Of(account).ToppedUp = Today;
-        account.Chips = TopUp;
+        account.TopUp(Balance.Chips, TopUp);
         account.Send(new FrameWriter(PacketId.SC_RESPONSE_DAILY_ABSORB_CHIP).U32(TopUp));
     }
 

@@ -170,14 +170,7 @@ public sealed class MissionBoards : Feature
         var account = session.Account;
         if (plan is null || Board(account, id).Unlocked || plan.Money == Money.Baht)
             return;
-        bool paid = plan.Money switch
-        {
-            Money.Gold when account.Gold >= plan.Price => (account.Gold -= (int)plan.Price) >= 0,
-            Money.Ticket when account.Tickets >= plan.Price => (account.Tickets -= (int)plan.Price) >= 0,
-            Money.Chip when account.Chips >= plan.Price => (account.Chips -= plan.Price) >= 0,
-            _ => false,
-        };
-        if (paid)
+        if (OrderDesk.BalanceOf(plan.Money) is { } balance && account.TryCharge(balance, plan.Price))
             Unlock(account, plan);
         else
             session.Alert("ขออภัย", "ยอดเงินของนายท่านไม่พอ");

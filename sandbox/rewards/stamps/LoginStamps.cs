@@ -107,23 +107,20 @@ public sealed class LoginStamps : Feature
                 case "unlock_part": pieces += (int)amount; break;
             }
         }
-        (account.Chips, account.Gold, card.Jigsaw) = (account.Chips + chips, account.Gold + gold, card.Jigsaw + pieces);
+        (chips, gold) = (account.Add(Balance.Chips, chips), (int)account.Add(Balance.Gold, gold));
+        card.Jigsaw = Sums.Add(card.Jigsaw, pieces);
         card.AdBonus = chips * AdBonusPercent / 100;
         session.Send(new FrameWriter(PacketId.SC_RESPONSE_DAILY_LOGIN_STAMP).U8(card.LastStampDay == Today ? 1 : 0).U8(card.Progress)
             .I64(chips).I64(chips > 0 ? AdBonusPercent : 0).I32(gold).I32(0).I8(pieces).S(costKind).U64(cost).U8(card.UsedRecover)
             .U8(0).U8(0).U8(0));
     }
 
-    private static bool Pay(Account account, string kind, long cost)
+    private static bool Pay(Account account, string kind, long cost) => kind switch
     {
-        switch (kind)
-        {
-            case "chip" when account.Chips >= cost: account.Chips -= cost; return true;
-            case "gold" when account.Gold >= cost: account.Gold -= (int)cost; return true;
-            case "chip" or "gold": return false;
-            default: return true;
-        }
-    }
+        "chip" => account.TryCharge(Balance.Chips, cost),
+        "gold" => account.TryCharge(Balance.Gold, cost),
+        _ => true,
+    };
 
     private void ClaimBigPrize(Session session)
     {
@@ -132,7 +129,7 @@ public sealed class LoginStamps : Feature
             return;
         card.BigPrizeClaimed = true;
         World.Get<Belongings>().Add(session.Account, new Prize(Goods.Crown, Prize.Forever, BigPrizeCrown));
-        session.Account.Chips = Sums.Add(session.Account.Chips, 50_000);
+        session.Account.Add(Balance.Chips, 50_000);
         session.Send(new FrameWriter(PacketId.SC_RESPONSE_DAILY_LOGIN_STAMP_BIGPRIZE).U8(1).U32(BigPrizeCrown).U8(0)
             .I64(50_000).I64(0).I32(0).I32(0).U8(0));
     }
@@ -143,7 +140,7 @@ public sealed class LoginStamps : Feature
         var card = Of(account);
         if (chips <= 0 || chips > card.AdBonus)
             return;
-        account.Chips = Sums.Add(account.Chips, chips);
+        account.Add(Balance.Chips, chips);
         card.AdBonus = 0;
     }
 

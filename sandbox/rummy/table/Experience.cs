@@ -18,7 +18,7 @@ public static class Experience
         {
             player.Xp -= player.RequiredXp;
             var reward = ++player.Level * ChipsPerLevel;
-            player.Chips = Sums.Add(player.Chips, reward);
+            player.Add(Balance.Chips, reward);
             var frame = About(PacketId.SC_LEVEL_UP).U8(player.Level).U32(player.Xp).U32(player.RequiredXp).U32(reward);
             if (seat is null) player.Send(frame);
             else seat.Room.Broadcast(frame);

@@ -17,10 +17,10 @@ public class RummyCashier(World world)
             // The client adds the gain to the chips it logged in with when this dialog is confirmed, so the account waits too.
             world.Get<RummyReturns>().Tell(
                 player, PacketId.SC_SHOW_DIALOG_RECONNECT_END_GAME,
-                frame => frame.I32(outcome.Gain).S(""), () => player.Chips = Sums.Add(player.Chips, outcome.Gain));
+                frame => frame.I32(outcome.Gain).S(""), () => player.Add(Balance.Chips, outcome.Gain));
             return;
         }
-        player.Chips = Sums.Add(player.Chips, outcome.Gain);
+        player.Add(Balance.Chips, outcome.Gain);
     }
 
     /// <summary>None for a player whose line was lost, who is paid only when back.</summary>

@@ -26,7 +26,7 @@ public sealed class Lessons : Feature
         if (flag != "isPassLesson" || progress.HasPassed)
             return;
         progress.HasPassed = true;
-        account.Chips = Sums.Add(account.Chips, Reward);
+        account.Add(Balance.Chips, Reward);
         account.Send(new FrameWriter(PacketId.SC_RESPONSE_FINISHED_TUTORIAL_REWARD).I64(Reward));
     }
 

@@ -155,7 +155,7 @@ public sealed class TargetDeals : Feature
         bool isSoldOut = item.Limit > 0 && offered.Count(item) >= item.Limit;
         // A pack of one choice sells one of its items only.
         bool isChosen = deal.Id == Choose && IsChosen(offered, deal);
-        if (isSoldOut || isChosen || !TryCharge(account, item))
+        if (isSoldOut || isChosen || !Belongings.Fits(account, item.Prize) || !TryCharge(account, item))
         {
             session.Alert("ขออภัย", "ไม่สามารถซื้อดีลนี้ได้");
             return;
@@ -179,14 +179,14 @@ public sealed class TargetDeals : Feature
     private static bool TryCharge(Account account, DealItem item)
     {
         long price = item.Pay is Pay.Gold or Pay.Chip or Pay.Ticket or Pay.Points ? long.Parse(item.Price, CultureInfo.InvariantCulture) : 0;
-        switch (item.Pay)
+        return item.Pay switch
         {
-            case Pay.Gold when account.Gold >= price: account.Gold -= (int)price; return true;
-            case Pay.Chip when account.Chips >= price: account.Chips -= price; return true;
-            case Pay.Ticket when account.Tickets >= price: account.Tickets -= (int)price; return true;
-            case Pay.Points: return PointShop.Spend(account, price);
-            default: return item.Pay is Pay.Ad or Pay.Link;
-        }
+            Pay.Gold => account.TryCharge(Balance.Gold, price),
+            Pay.Chip => account.TryCharge(Balance.Chips, price),
+            Pay.Ticket => account.TryCharge(Balance.Tickets, price),
+            Pay.Points => PointShop.Spend(account, price),
+            _ => item.Pay is Pay.Ad or Pay.Link,
+        };
     }
 
     /// <summary>A store purchase of a deal's item, once the payment endpoint has it.</summary>

@@ -24,14 +24,26 @@ public sealed class Belongings : Feature
     /// <summary>Everything that the player owns now.</summary>
     public static IReadOnlyList<Holding> Held(Account account) => Of(account);
 
+    public static Balance? BalanceOf(Goods kind) => kind switch
+    {
+        Goods.Chip => Balance.Chips,
+        Goods.Gold => Balance.Gold,
+        Goods.Ticket => Balance.Tickets,
+        _ => null,
+    };
+
+    /// <summary>Whether a prize would be booked whole: a purchase whose goods would stop at a balance's top is refused.</summary>
+    public static bool Fits(Account account, Prize prize) =>
+        BalanceOf(prize.Kind) is { } balance ? prize.Amount <= account.Room(balance)
+        : prize.Kind != Goods.Fragment || prize.Amount <= int.MaxValue - (Find(account, prize.Kind, prize.ItemId)?.Count ?? 0);
+
     /// <summary>Books a prize without a word to the client. An item's holding is returned.</summary>
     public Holding? Add(Account account, Prize prize)
     {
-        switch (prize.Kind)
+        if (BalanceOf(prize.Kind) is { } balance)
         {
-            case Goods.Chip: account.Chips = Sums.Add(account.Chips, prize.Amount); return null;
-            case Goods.Gold: account.Gold = Sums.Add(account.Gold, prize.Amount); return null;
-            case Goods.Ticket: account.Tickets = Sums.Add(account.Tickets, prize.Amount); return null;
+            account.Add(balance, prize.Amount);
+            return null;
         }
 
         var held = Find(account, prize.Kind, prize.ItemId);

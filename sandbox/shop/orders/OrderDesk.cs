@@ -45,17 +45,17 @@ public sealed class OrderDesk : Feature
             purchases[offer.Id] = purchases.GetValueOrDefault(offer.Id) + 1;
     }
 
-    private static bool TryCharge(Account account, Offer offer)
+    private static bool TryCharge(Account account, Offer offer) =>
+        BalanceOf(offer.Money) is { } balance ? account.TryCharge(balance, offer.Price - offer.Discount) : offer.Money == Money.Ad;
+
+    /// <summary>The balance that a price in this money is taken from; none for money paid elsewhere.</summary>
+    public static Balance? BalanceOf(Money money) => money switch
     {
-        long price = offer.Price - offer.Discount;
-        switch (offer.Money)
-        {
-            case Money.Gold when account.Gold >= price: account.Gold -= (int)price; return true;
-            case Money.Chip when account.Chips >= price: account.Chips -= price; return true;
-            case Money.Ticket when account.Tickets >= price: account.Tickets -= (int)price; return true;
-            default: return offer.Money == Money.Ad;
-        }
-    }
+        Money.Gold => Balance.Gold,
+        Money.Chip => Balance.Chips,
+        Money.Ticket => Balance.Tickets,
+        _ => null,
+    };
 
     private void Take(Account account, int id, Goods tab)
     {
@@ -65,7 +65,7 @@ public sealed class OrderDesk : Feature
         if (isRefused)
             refusing--;
         bool isWithheld = offer != null && Withholds?.GetInvocationList().Any(rule => ((Func<Account, Offer, bool>)rule)(account, offer)) == true;
-        if (offer is null || isRefused || isSoldOut || isWithheld || !TryCharge(account, offer))
+        if (offer is null || isRefused || isSoldOut || isWithheld || !Belongings.Fits(account, offer.Prize) || !TryCharge(account, offer))
         {
             account.Send(new FrameWriter(PacketId.SC_ORDER_RESULT).Bool(false));
             return;

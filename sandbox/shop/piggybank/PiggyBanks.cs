@@ -72,15 +72,19 @@ public sealed class PiggyBanks : Feature
             account.Session?.Alert("กระปุกยังว่างอยู่", "ยังไม่มีชิปในกระปุก เล่นให้จบสักตาเพื่อออมชิปก่อนนะขอรับ");
             return;
         }
-        if (account.Gold < Price)
+        if (account.Room(Balance.Chips) < bank.Collected)
+        {
+            account.Session?.Alert("ทุบกระปุกไม่ได้", "ชิปของนายท่านเต็มแล้ว");
+            return;
+        }
+        if (!account.TryCharge(Balance.Gold, Price))
         {
             account.Send(new FrameWriter(PacketId.SC_SEND_DIALOG_BUY_GOLD));
             return;
         }
 
-        account.Gold -= Price;
         int chips = bank.Collected;
-        account.Chips = Sums.Add(account.Chips, chips);
+        account.Add(Balance.Chips, chips);
         (bank.Collected, bank.IsBroken) = (0, true);
         account.Send(new FrameWriter(PacketId.SC_RESPONSE_OPEN_PIGGY_BANK).U32(chips).U64(account.Chips).U32(account.Gold).U32(account.Tickets));
     }

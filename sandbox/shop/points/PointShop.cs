@@ -90,7 +90,7 @@ public sealed class PointShop : Feature
         var wallet = Of(account);
         var item = Tabs.SelectMany(tab => tab.Items).FirstOrDefault(item => item.Id == itemId);
         bool isSoldOut = item?.Limit > 0 && wallet.Bought.GetValueOrDefault(itemId) >= item.Limit;
-        if (item != null && !isSoldOut && wallet.Points >= item.Price)
+        if (item != null && !isSoldOut && wallet.Points >= item.Price && Belongings.Fits(account, item.Prize))
         {
             wallet.Points -= item.Price;
             wallet.Bought[itemId] = wallet.Bought.GetValueOrDefault(itemId) + 1;

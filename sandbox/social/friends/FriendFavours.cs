@@ -42,7 +42,7 @@ public sealed class FriendFavours : Feature
 
     private static void Pay(Account giver, int points)
     {
-        giver.FriendPoints = Math.Min(giver.FriendPoints + points, ushort.MaxValue);
+        giver.Add(Balance.FriendPoints, points);
         giver.Send(new FrameWriter(PacketId.SC_RESPONSE_SEND_FRIEND_GIFT).Bool(true).U16(giver.FriendPoints));
     }
 
@@ -66,7 +66,7 @@ public sealed class FriendFavours : Feature
         {
             if (room.IsClosed || !room.HasPlace || Book.PresenceOf(friend) != FriendBook.Free)
                 return;
-            friend.Chips = Math.Max(friend.Chips, room.Settings.LeastChips);
+            friend.TopUp(Balance.Chips, room.Settings.LeastChips);
             room.Sit(friend);
         });
     }

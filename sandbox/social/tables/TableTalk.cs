@@ -49,12 +49,11 @@ public sealed class TableTalk : Feature
 
         Account[] targets = [.. company.Seats.Keys.Where(player => player != thrower && uids.Contains(player.Uid))];
         int price = thrown.Tickets * targets.Length;
-        if (price > thrower.Tickets)
+        if (!thrower.TryCharge(Balance.Tickets, price))
         {
             World.Get<Tickets>().Offer(session, price - thrower.Tickets);
             return;
         }
-        thrower.Tickets -= price;
         company.Throw(thrower, targets, id, price);
         World.Get<BotTalk>().Retaliate(targets, thrower, id);
     }

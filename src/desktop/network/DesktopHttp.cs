@@ -10,6 +10,9 @@ public sealed class DesktopHttp(X509Certificate2? extraRoot = null) : IHttp, IDi
     private readonly HttpClient client = new(Transport.CreateHandler(extraRoot)) { Timeout = Timeout.InfiniteTimeSpan };
     private readonly HttpClient strangers = new(Transport.CreateHandler(extraRoot, forStrangers: true)) { Timeout = Timeout.InfiniteTimeSpan };
 
+    /// <summary>For the first hop of an address that the server named, which goes as the game's own do but whose redirects are held.</summary>
+    private readonly HttpClient unfollowed = new(Transport.CreateHandler(extraRoot, followsRedirects: false)) { Timeout = Timeout.InfiniteTimeSpan };
+
     public async Task<HttpReply> Send(HttpRequest request, CancellationToken cancellation = default)
     {
         // Leave the game's thread at once: even the start of a request can take a frame or two.
@@ -20,7 +23,7 @@ public sealed class DesktopHttp(X509Certificate2? extraRoot = null) : IHttp, IDi
             deadline.CancelAfter(request.Timeout);
             using var message = ToMessage(request);
             using var response = request.TrustedServices is { } trusted
-                ? await FollowHeld(message, trusted, deadline.Token)
+                ? await FollowHeld(message, trusted, request.IsNamedByServer, deadline.Token)
                 : await client.SendAsync(message, HttpCompletionOption.ResponseHeadersRead, deadline.Token);
             return new HttpReply((int)response.StatusCode, await ReadBody(response.Content, request, deadline.Token));
         }
@@ -38,19 +41,27 @@ public sealed class DesktopHttp(X509Certificate2? extraRoot = null) : IHttp, IDi
     {
         client.Dispose();
         strangers.Dispose();
+        unfollowed.Dispose();
     }
 
-    /// <summary>Sends a stranger's request, and follows its redirects one by one, each held to the same addresses.</summary>
-    private async Task<HttpResponseMessage> FollowHeld(HttpRequestMessage first, IReadOnlyCollection<string> trusted, CancellationToken cancellation)
+    /// <summary>
+    /// Sends a request and follows its redirects one by one, each held to the trusted services and public addresses. The first
+    /// hop of an address that the server named goes as the game's own do, and its host:port stays trusted for the rest.
+    /// </summary>
+    private async Task<HttpResponseMessage> FollowHeld(
+        HttpRequestMessage first, IReadOnlyCollection<string> trusted, bool isNamedByServer, CancellationToken cancellation)
     {
         var message = first;
+        if (isNamedByServer)
+            trusted = [.. trusted, $"{first.RequestUri!.Host}:{first.RequestUri.Port}"];
         for (int hop = 0; ; hop++)
         {
             var address = message.RequestUri!;
-            if (address.Scheme != Uri.UriSchemeHttps)
+            bool isHeld = hop > 0 || !isNamedByServer;
+            if (isHeld && address.Scheme != Uri.UriSchemeHttps)
                 throw new HttpRequestException($"{address.GetLeftPart(UriPartial.Authority)} is not https.");
             message.Options.Set(StrangersAddresses.Trusted, trusted);
-            var response = await strangers.SendAsync(message, HttpCompletionOption.ResponseHeadersRead, cancellation);
+            var response = await (isHeld ? strangers : unfollowed).SendAsync(message, HttpCompletionOption.ResponseHeadersRead, cancellation);
             if (message != first)
                 message.Dispose();
             if (!StrangersAddresses.IsRedirect(response.StatusCode) || response.Headers.Location is not { } location)

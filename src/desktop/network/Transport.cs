@@ -15,12 +15,13 @@ internal static class Transport
     /// For addresses from strangers' texts: no redirect is followed by itself, and each connection goes straight to an address
     /// that <see cref="StrangersAddresses.Connect"/> allows, never through a proxy that would resolve the name on its own.
     /// </param>
-    public static SocketsHttpHandler CreateHandler(X509Certificate2? extraRoot, bool forStrangers = false) => new()
+    /// <param name="followsRedirects">Whether the handler follows redirects by itself; one for strangers never does.</param>
+    public static SocketsHttpHandler CreateHandler(X509Certificate2? extraRoot, bool forStrangers = false, bool followsRedirects = true) => new()
     {
         UseCookies = false,
         UseProxy = !forStrangers,
         Proxy = forStrangers ? null : new SystemProxy(),
-        AllowAutoRedirect = !forStrangers,
+        AllowAutoRedirect = followsRedirects && !forStrangers,
         ConnectCallback = forStrangers ? StrangersAddresses.Connect : null,
         AutomaticDecompression = DecompressionMethods.All,
         PooledConnectionLifetime = TimeSpan.FromMinutes(5),

@@ -1,8 +1,12 @@
 using System.Diagnostics;
+using Microsoft.Win32.SafeHandles;
 
 namespace Zuvor.Engine;
 
-/// <summary>A folder on disk.</summary>
+/// <summary>
+/// A folder on disk. Everything is done through handles opened from the folder's own, one step at a time and never
+/// through a link: a name swapped for a link after a look leads nowhere outside. The folder itself is the caller's to name.
+/// </summary>
 public sealed class DiskFileStore(string folder) : IFileStore
 {
     /// <summary>The data folder holds the account's key.</summary>
@@ -13,9 +17,18 @@ public sealed class DiskFileStore(string folder) : IFileStore
     private readonly string root = Path.GetFullPath(folder);
 
     /// <summary>Whether anything stands by that name: a file, or a folder, link or pipe to be moved aside.</summary>
-    public bool Exists(string name) => PlainFiles.At(Inside(name)) is not null;
+    public bool Exists(string name)
+    {
+        using var at = FolderOf(name, make: false);
+        return at is not null && PlainFiles.At(at, Leaf(name)) is not null;
+    }
 
-    public byte[]? Read(string name) => File.Exists(Inside(name)) ? OnDisk(() => File.ReadAllBytes(FullPath(name))) : null;
+    public byte[]? Read(string name)
+    {
+        using var at = FolderOf(name, make: false);
+        using var file = at is null ? null : PlainFiles.OpenToRead(at, Leaf(name));
+        return file is null || PlainFiles.Of(file).Kind != PlainFiles.Kind.File ? null : PlainFiles.ReadToEnd(file);
+    }
 
     public byte[]? ReadWithin(string name, int mostBytes)
     {
@@ -23,98 +36,134 @@ public sealed class DiskFileStore(string folder) : IFileStore
         return file is null ? null : PlainFiles.ReadWithin(file, mostBytes);
     }
 
-    public void Move(string name, string newName) => PlainFiles.Rename(Inside(name), Inside(newName));
+    public void Move(string name, string newName)
+    {
+        using var from = FolderOf(name, make: false) ?? throw new FileNotFoundException($"There is no {name}.");
+        using var to = FolderOf(newName, make: false) ?? throw new DirectoryNotFoundException($"There is no folder for {newName}.");
+        PlainFiles.Rename(from, Leaf(name), to, Leaf(newName));
+    }
 
     public void Write(string name, ReadOnlySpan<byte> bytes)
     {
-        string path = Inside(name), draft = $"{path}.{Environment.ProcessId}.tmp";
-        DiscardOrphanedDrafts(path);
+        using var at = FolderOf(name, make: true)!;
+        string leaf = Leaf(name), draft = $"{leaf}.{Environment.ProcessId}.tmp";
+        DiscardOrphanedDrafts(at, leaf);
         try
         {
             // Made anew, so that a link planted under the draft's name is not followed.
-            Discard(draft);
-            using (var file = OpenForWriting(draft, FileMode.CreateNew))
+            Discard(at, draft);
+            using (var file = PlainFiles.CreateNew(at, draft))
             {
-                file.Write(bytes);
-                file.Flush(flushToDisk: true);
+                PlainFiles.WriteAll(file, bytes);
+                PlainFiles.Flush(file);
             }
 
-            OnDisk(() => File.Move(draft, path, overwrite: true));
+            PlainFiles.Rename(at, draft, at, leaf);
         }
         catch (IOException)
         {
             // A full disk would otherwise keep half a copy beside the whole one.
-            Discard(draft);
+            Discard(at, draft);
             throw;
         }
     }
 
     public void Append(string name, ReadOnlySpan<byte> bytes)
     {
-        string path = Inside(name);
-        if (PlainFiles.At(path) is { Kind: not PlainFiles.Kind.File })
-            throw new IOException($"{name} is not a plain file to add to.");
-        using var file = OpenForWriting(path, FileMode.Append);
+        using var at = FolderOf(name, make: true)!;
+        using var file = PlainFiles.OpenToAdd(at, Leaf(name));
         // A file made by something else may be readable by others: what the game adds to it is not.
-        if (!OperatingSystem.IsWindows() && File.GetUnixFileMode(file.SafeFileHandle) != OwnerOnly)
-        {
-            try
-            {
-                File.SetUnixFileMode(file.SafeFileHandle, OwnerOnly);
-            }
-            catch (UnauthorizedAccessException exception)
-            {
-                throw new IOException(exception.Message, exception);
-            }
-        }
-
-        file.Write(bytes);
+        if (!OperatingSystem.IsWindows() && File.GetUnixFileMode(file) != OwnerOnly)
+            PlainFiles.Narrow(file);
+        PlainFiles.WriteAll(file, bytes);
     }
 
     public void Delete(string name)
     {
-        if (Exists(name))
-            OnDisk(() => File.Delete(FullPath(name)));
+        using var at = FolderOf(name, make: false);
+        if (at is not null && PlainFiles.At(at, Leaf(name)) is not null)
+            PlainFiles.Remove(at, Leaf(name));
     }
 
     /// <summary>Files and links, but not what is below a link: a linked folder is not the game's to look through.</summary>
     public IReadOnlyList<string> List(string folder)
     {
-        string path = folder == "" ? root : Inside(folder);
-        if (PlainFiles.At(path) is not { Kind: PlainFiles.Kind.Folder })
-            return [];
-        return [.. OnDisk(() => PlainFiles.Below(path).Where(file => !Directory.Exists(file) || PlainFiles.At(file)?.Kind == PlainFiles.Kind.Link).ToList())
-            .Select(file => Path.GetRelativePath(root, file).Replace('\\', '/'))
-            .Order(StringComparer.Ordinal)];
+        using var parent = folder == "" ? null : FolderOf(folder, make: false);
+        using var at = folder == "" ? Root(make: false)
+            : parent is not null && PlainFiles.At(parent, Leaf(folder)) is { Kind: PlainFiles.Kind.Folder } ? PlainFiles.OpenFolderInside(parent, Leaf(folder), make: false)
+            : null;
+        var names = new List<string>();
+        if (at is not null)
+            Gather(at, folder == "" ? "" : folder + "/", names);
+        names.Sort(StringComparer.Ordinal);
+        return names;
     }
 
     public string FullPath(string name) => Path.Combine(root, FileNames.Checked(name));
 
-    /// <summary>The path of a name whose folders are the store's own: a link in place of one would lead out of it.</summary>
-    private string Inside(string name)
+    private static void Gather(SafeFileHandle folder, string prefix, List<string> names)
     {
-        string path = FullPath(name);
-        for (int slash = name.IndexOf('/'); slash >= 0; slash = name.IndexOf('/', slash + 1))
+        foreach (var (name, kind) in PlainFiles.Entries(folder))
         {
-            if (PlainFiles.At(Path.Combine(root, name[..slash])) is { Kind: not PlainFiles.Kind.Folder })
-                throw new IOException($"{name} lies below something that is not a folder of the store's own.");
-        }
+            if (kind != PlainFiles.Kind.Folder)
+            {
+                names.Add(prefix + name);
+                continue;
+            }
 
-        return path;
+            SafeFileHandle? below;
+            try
+            {
+                below = PlainFiles.OpenFolderInside(folder, name, make: false);
+            }
+            catch (IOException)
+            {
+                // Swapped for a link since it was listed.
+                continue;
+            }
+
+            using (below)
+            {
+                if (below is not null)
+                    Gather(below, prefix + name + "/", names);
+            }
+        }
     }
 
-    /// <summary>A program stopped in the middle of a write leaves its draft, named after its process, behind.</summary>
-    private static void DiscardOrphanedDrafts(string path)
+    private SafeFileHandle? Root(bool make)
     {
-        var folder = Path.GetDirectoryName(path)!;
-        if (!Directory.Exists(folder))
-            return;
-        var prefix = Path.GetFileName(path) + ".";
-        foreach (var draft in Directory.EnumerateFiles(folder, prefix + "*.tmp"))
+        if (make && !Directory.Exists(root))
         {
-            var writer = Path.GetFileName(draft)[prefix.Length..^".tmp".Length];
+            if (OperatingSystem.IsWindows())
+                Directory.CreateDirectory(root);
+            else
+                Directory.CreateDirectory(root, OwnerOnlyFolder);
+        }
+
+        return Directory.Exists(root) ? PlainFiles.OpenFolder(root) : null;
+    }
+
+    /// <summary>The open folder that a name lies in, reached without following a link.</summary>
+    private SafeFileHandle? FolderOf(string name, bool make) => OnDisk(() =>
+    {
+        string path = FileNames.Checked(name), parent = path.Contains('/') ? path[..path.LastIndexOf('/')] : "";
+        using var top = Root(make);
+        return top is null ? null : PlainFiles.OpenFolderInside(top, parent, make);
+    });
+
+    private static string Leaf(string name) => name[(name.LastIndexOf('/') + 1)..];
+
+    /// <summary>A program stopped in the middle of a write leaves its draft, named after its process, behind.</summary>
+    private static void DiscardOrphanedDrafts(SafeFileHandle folder, string leaf)
+    {
+        var prefix = leaf + ".";
+        foreach (var (draft, _) in PlainFiles.Entries(folder))
+        {
+            if (!draft.StartsWith(prefix, StringComparison.Ordinal) || !draft.EndsWith(".tmp", StringComparison.Ordinal))
+                continue;
+            var writer = draft[prefix.Length..^".tmp".Length];
             if (int.TryParse(writer, out int id) && id != Environment.ProcessId && !IsRunning(id))
-                Discard(draft);
+                Discard(folder, draft);
         }
     }
 
@@ -131,44 +180,18 @@ public sealed class DiskFileStore(string folder) : IFileStore
         }
     }
 
-    private static void Discard(string path)
+    private static void Discard(SafeFileHandle folder, string name)
     {
         try
         {
-            File.Delete(path);
+            if (PlainFiles.At(folder, name) is not null)
+                PlainFiles.Remove(folder, name);
         }
-        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        catch (IOException)
         {
             // The write's own failure is the one to report.
         }
     }
-
-    private static FileStream OpenForWriting(string path, FileMode mode) => OnDisk(() =>
-    {
-        var options = new FileStreamOptions { Mode = mode, Access = FileAccess.Write, Share = FileShare.ReadWrite };
-        if (!OperatingSystem.IsWindows())
-            options.UnixCreateMode = OwnerOnly;
-        MakeFolder(Path.GetDirectoryName(path)!);
-        return new FileStream(path, options);
-    });
-
-    /// <summary>Makes the folder and those above it that are missing, each one its owner's only.</summary>
-    private static void MakeFolder(string folder)
-    {
-        if (Directory.Exists(folder))
-            return;
-        MakeFolder(Path.GetDirectoryName(folder)!);
-        if (OperatingSystem.IsWindows())
-            Directory.CreateDirectory(folder);
-        else
-            Directory.CreateDirectory(folder, OwnerOnlyFolder);
-    }
-
-    private static void OnDisk(Action action) => OnDisk(() =>
-    {
-        action();
-        return true;
-    });
 
     // Callers handle one kind of failure.
     private static T OnDisk<T>(Func<T> action)

@@ -16,16 +16,29 @@ public sealed record HttpRequest(string Method, string Url)
     public int MaxReplyBytes { get; init; } = 8 << 20;
 
     /// <summary>
-    /// Null for an address of the game's own. For one that came from a stranger's text (another player's picture), the
-    /// services, as "host:port", that it may reach besides public addresses: the request, and every redirect that it
-    /// follows, goes nowhere else, by the address that the name resolves to as well as by the name.
+    /// Null for an address of the game's own. Otherwise the services, as "host:port", that the request may reach besides
+    /// public addresses: it goes nowhere else, by the address that the name resolves to as well as by the name, and follows
+    /// at most five redirects, each over https and held likewise.
     /// </summary>
-    public IReadOnlyCollection<string>? TrustedServices { get; init; }
+    public IReadOnlyCollection<string>? TrustedServices { get; private init; }
+
+    /// <summary>With <see cref="TrustedServices"/>: the address is reached as the game's own are, and only its redirects are held.</summary>
+    public bool IsNamedByServer { get; private init; }
 
     /// <summary>Kept up to date by the host while the reply arrives.</summary>
     public HttpProgress Progress { get; } = new();
 
     public static HttpRequest Get(string url) => new("GET", url);
+
+    /// <summary>An address from a stranger's text, such as another player's picture: held at every hop.</summary>
+    public static HttpRequest FromStranger(string url, IReadOnlyCollection<string> trusted) => Get(url) with { TrustedServices = trusted };
+
+    /// <summary>
+    /// An address that the game's server named, such as a bundle's or a picture's: its host is reached as it is, but where it
+    /// redirects may be anyone's, and is held as a stranger's address is, with that host trusted too.
+    /// </summary>
+    public static HttpRequest NamedByServer(string url, IReadOnlyCollection<string> trusted) =>
+        Get(url) with { TrustedServices = trusted, IsNamedByServer = true };
 
     public static HttpRequest Json(string method, string url, string json) =>
         new(method, url) { Body = Encoding.UTF8.GetBytes(json), ContentType = "application/json" };

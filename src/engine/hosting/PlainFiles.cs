@@ -1,4 +1,3 @@
-using System.IO.Enumeration;
 using System.Runtime.InteropServices;
 using Microsoft.Win32.SafeHandles;
 
@@ -95,6 +94,17 @@ public static partial class PlainFiles
         return length == bytes.Length ? bytes : bytes[..length];
     }
 
+    /// <summary>All the bytes of what was opened, however many.</summary>
+    /// <exception cref="IOException">The disk failed.</exception>
+    public static byte[] ReadToEnd(SafeFileHandle file)
+    {
+        using var bytes = new MemoryStream((int)Math.Clamp(Of(file).Length, 0, 1 << 20));
+        var buffer = new byte[1 << 16];
+        for (int read; (read = RandomAccess.Read(file, buffer, bytes.Length)) > 0;)
+            bytes.Write(buffer, 0, read);
+        return bytes.ToArray();
+    }
+
     /// <summary>What an open file is.</summary>
     public static unsafe Entry Of(SafeFileHandle file)
     {
@@ -102,32 +112,12 @@ public static partial class PlainFiles
         return statx(file, "", ThisHandle, Wanted, found) == 0 ? Read(found) : throw Failure(Marshal.GetLastPInvokeError(), "the open file");
     }
 
-    /// <summary>What the name itself stands for, a link being a link: null when there is nothing by that name.</summary>
-    public static Entry? At(string path) => Stat(path, DoNotFollow);
-
     /// <summary>What a name leads to, through any links: null when nothing is there.</summary>
-    public static Entry? Behind(string path) => Stat(path, 0);
-
-    private static unsafe Entry? Stat(string path, int flags)
+    public static Entry? Behind(string path)
     {
-        byte* found = stackalloc byte[StatxSize];
-        if (statx(CurrentFolder, path, flags, Wanted, found) == 0)
-            return Read(found);
-        int error = Marshal.GetLastPInvokeError();
-        return error is NoSuchFile or NotAFolder ? null : throw Failure(error, path);
+        using var here = new SafeFileHandle(CurrentFolder, ownsHandle: false);
+        return Stat(here, path, follow: true);
     }
-
-    /// <summary>
-    /// The full paths of what lies at any depth below a folder, hidden or not, and never below a link: a linked folder is
-    /// not the folder's own to look through, and a loop of them would never end. Links themselves are given.
-    /// </summary>
-    public static IEnumerable<string> Below(string folder) =>
-        new FileSystemEnumerable<string>(folder, (ref entry) => entry.ToFullPath(), Everything)
-        {
-            ShouldRecursePredicate = (ref entry) => (entry.Attributes & FileAttributes.ReparsePoint) == 0,
-        };
-
-    private static readonly EnumerationOptions Everything = new() { RecurseSubdirectories = true, AttributesToSkip = 0, IgnoreInaccessible = true };
 
     /// <summary>Takes the lock that one process at a time may hold on a file or folder, until the handle is closed.</summary>
     /// <returns>False when another holds it.</returns>
@@ -137,13 +127,6 @@ public static partial class PlainFiles
             return true;
         int error = Marshal.GetLastPInvokeError();
         return error == 11 ? false : throw Failure(error, "the lock");
-    }
-
-    /// <summary>Renames whatever the name stands for, unopened, replacing a file of the new name.</summary>
-    public static void Rename(string from, string to)
-    {
-        if (rename(from, to) != 0)
-            throw Failure(Marshal.GetLastPInvokeError(), from);
     }
 
     private static SafeFileHandle? Open(SafeFileHandle folder, string name, int flags, string whole) =>
@@ -190,12 +173,6 @@ public static partial class PlainFiles
     [LibraryImport("libc", SetLastError = true, StringMarshalling = StringMarshalling.Utf8)]
     private static unsafe partial int statx(SafeFileHandle folder, string path, int flags, uint mask, byte* found);
 
-    [LibraryImport("libc", SetLastError = true, StringMarshalling = StringMarshalling.Utf8)]
-    private static unsafe partial int statx(int folder, string path, int flags, uint mask, byte* found);
-
     [LibraryImport("libc", SetLastError = true)]
     private static partial int flock(SafeFileHandle handle, int operation);
-
-    [LibraryImport("libc", SetLastError = true, StringMarshalling = StringMarshalling.Utf8)]
-    private static partial int rename(string from, string to);
 }

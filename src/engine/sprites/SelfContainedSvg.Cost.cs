@@ -14,13 +14,16 @@ internal static partial class SelfContainedSvg
     /// </summary>
     public static string? ProblemOf(XElement svg) => new Cost(svg).ProblemOf(svg);
 
-    /// <summary>An upper bound on what each element of a document draws, and how deep its children and references reach.</summary>
+    /// <summary>
+    /// An upper bound on what each element of a document draws, how deep its children and references reach, and how many
+    /// times its filters pass over each pixel.
+    /// </summary>
     internal sealed class Cost
     {
-        private const long Beyond = MostDrawn + 1;
+        private const long Beyond = MostDrawn + 1, BeyondPasses = MostFilterPasses + 1;
 
         private readonly Dictionary<string, XElement> byId = [];
-        private readonly Dictionary<XElement, (long Drawn, int Height)> known = [];
+        private readonly Dictionary<XElement, (long Drawn, int Height, long Passes)> known = [];
         private readonly Dictionary<XElement, long> sizes = [];
         private readonly long elements, vertices;
 
@@ -36,40 +39,52 @@ internal static partial class SelfContainedSvg
         }
 
         /// <summary>What is wrong with drawing an element of the document, or null.</summary>
-        public string? ProblemOf(XElement element) =>
-            Of(element, 0) is var (drawn, height) && (drawn > MostDrawn || height > AssetFile.DeepestXml)
-                ? $"it draws more than {MostDrawn} elements or its references reach more than {AssetFile.DeepestXml} deep"
-                : null;
+        public string? ProblemOf(XElement element) => Of(element, 0) switch
+        {
+            var (drawn, height, _) when drawn > MostDrawn || height > AssetFile.DeepestXml =>
+                $"it draws more than {MostDrawn} elements or its references reach more than {AssetFile.DeepestXml} deep",
+            (_, _, > MostFilterPasses) => $"its filters pass over each pixel more than {MostFilterPasses} times",
+            _ => null,
+        };
 
         /// <param name="depth">How deep the search is: no deeper than it may reach, so that a chain cannot overflow this stack either.</param>
-        private (long Drawn, int Height) Of(XElement element, int depth)
+        private (long Drawn, int Height, long Passes) Of(XElement element, int depth)
         {
             if (depth > AssetFile.DeepestXml)
-                return (Beyond, int.MaxValue);
+                return (Beyond, int.MaxValue, BeyondPasses);
             if (known.TryGetValue(element, out var cost))
                 return cost;
 
-            // Once it draws too much, the rest cannot save it: a symbol that names 50,000 squares is refused at the 10,001st.
-            (long drawn, int height) = (1, 1);
-            foreach (var child in element.Elements().TakeWhile(_ => drawn < Beyond))
-                Add(Of(child, depth + 1), 1);
-            foreach (var target in TargetsOf(element).TakeWhile(_ => drawn < Beyond))
-                Add(Of(target, depth + 1), RepeatsOf(element, target));
-            return known[element] = (drawn, height);
+            // Once it costs too much, the rest cannot save it: a symbol that names 50,000 squares is refused at the 10,001st.
+            (long drawn, int height, long passes) = (1, 1, Math.Min(BeyondPasses, PassesOf(element) * (IsStyleSheet(element) ? elements : 1)));
+            foreach (var child in element.Elements().TakeWhile(_ => drawn < Beyond && passes < BeyondPasses))
+                Add(Of(child, depth + 1), 1, IsFilter(child) ? 0 : 1);
+            foreach (var target in TargetsOf(element).TakeWhile(_ => drawn < Beyond && passes < BeyondPasses))
+            {
+                long times = RepeatsOf(element, target);
+                // A filter works once for each element that names it: what those hold do not inherit it.
+                Add(Of(target, depth + 1), times, IsFilter(target) ? (IsStyleSheet(element) ? elements : 1) : times);
+            }
+            return known[element] = (drawn, height, passes);
 
-            void Add((long Drawn, int Height) part, long times)
+            void Add((long Drawn, int Height, long Passes) part, long times, long filtered)
             {
                 drawn = Math.Min(Beyond, drawn + part.Drawn * Math.Min(Beyond, times));
                 height = Math.Max(height, part.Height == int.MaxValue ? int.MaxValue : part.Height + 1);
+                passes = Math.Min(BeyondPasses, passes + part.Passes * Math.Min(BeyondPasses, filtered));
             }
         }
+
+        private static bool IsFilter(XElement element) => element.Name.LocalName == "filter";
+
+        private static bool IsStyleSheet(XElement element) => element.Name.LocalName == "style";
 
         private IEnumerable<XElement> TargetsOf(XElement element)
         {
             var ids = element.Attributes().SelectMany(attribute => attribute.Name.LocalName == "href"
                 ? [attribute.Value[1..]]
                 : OwnUrl().Matches(attribute.Value).Select(match => match.Groups["id"].Value));
-            if (element.Name.LocalName == "style")
+            if (IsStyleSheet(element))
                 ids = ids.Concat(OwnUrl().Matches(element.Value).Select(match => match.Groups["id"].Value));
             return ids.Select(byId.GetValueOrDefault).OfType<XElement>();
         }
@@ -77,7 +92,7 @@ internal static partial class SelfContainedSvg
         // A rule of a style sheet may reach every element; what an element refers to, all that it holds inherits; and a
         // marker is drawn at every vertex.
         private long RepeatsOf(XElement element, XElement target) =>
-            Math.Min(Beyond, element.Name.LocalName == "style" ? elements : SizeOf(element))
+            Math.Min(Beyond, IsStyleSheet(element) ? elements : SizeOf(element))
             * (target.Name.LocalName == "marker" ? Math.Min(Beyond, Math.Max(1, vertices)) : 1);
 
         private long SizeOf(XElement element)

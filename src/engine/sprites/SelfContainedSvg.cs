@@ -43,6 +43,7 @@ internal static partial class SelfContainedSvg
         var svg = new SKSvg();
         svg.Settings.EnableJavaScript = false;
         svg.Settings.EnableExternalJavaScript = false;
+        // Stripping sees only what is written as a reference; the library also takes a bare address for a filter, a mask or a marker.
         var nothingOutside = new SvgDocumentLoadOptions
         {
             ProcessingMode = SvgProcessingMode.SecureStatic,

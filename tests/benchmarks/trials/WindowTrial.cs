@@ -22,7 +22,7 @@ internal abstract class WindowTrial : RummyJourney
         using var trial = new T();
         // An interstitial now and then would stand in front of the buttons that a trial presses.
         trial.Settings = trial.Settings with { OpenAds = false };
-        trial.Client = trial.StartGuest(account => account.Chips = 1_000_000);
+        trial.Client = trial.StartGuest(account => account.Hold(chips: 1_000_000));
         using var loop = trial.loop = new WindowLoop(window, trial.Client.App);
         trial.Client.WaitForScene("LobbyScene");
         trial.Client.FrameRunner = trial.RunFrame;

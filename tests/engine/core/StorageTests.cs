@@ -354,6 +354,77 @@ public sealed class StorageTests
         }
     }
 
+    /// <summary>A name swapped back and forth for a link while the store writes through it, as another program could.</summary>
+    [Theory]
+    [InlineData("add to", "log.txt")]
+    [InlineData("write", "bundles/a/b.zip")]
+    [InlineData("add to", "bundles/a/b.txt")]
+    [UnsupportedOSPlatform("windows")]
+    public async Task Nothing_is_written_outside_through_a_name_swapped_for_a_link(string action, string name)
+    {
+        var folder = Directory.CreateTempSubdirectory("zuvor-").FullName;
+        var outside = Directory.CreateTempSubdirectory("zuvor-outside-").FullName;
+        const UnixFileMode Theirs = (UnixFileMode)0b110_100_100;
+        try
+        {
+            // The file itself, or the folder that it lies in, stands for the one outside by turns.
+            bool swapsFolder = name.Contains('/');
+            string swapped = Path.Combine(folder, swapsFolder ? Path.GetDirectoryName(name)! : name);
+            string target = swapsFolder ? outside : Path.Combine(outside, "theirs.txt");
+            File.WriteAllText(Path.Combine(outside, "theirs.txt"), "theirs");
+            File.SetUnixFileMode(Path.Combine(outside, "theirs.txt"), Theirs);
+            Directory.CreateDirectory(Path.GetDirectoryName(swapped)!);
+            var store = new DiskFileStore(folder);
+            using var stop = new CancellationTokenSource();
+            var swapping = Task.Run(() =>
+            {
+                while (!stop.IsCancellationRequested)
+                {
+                    try
+                    {
+                        // Whatever the store made goes, the link stands a moment, and the store may make its own again.
+                        if (Directory.Exists(swapped) && !File.GetAttributes(swapped).HasFlag(FileAttributes.ReparsePoint))
+                            Directory.Delete(swapped, recursive: true);
+                        else
+                            File.Delete(swapped);
+                        File.CreateSymbolicLink(swapped, target);
+                        File.Delete(swapped);
+                    }
+                    catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+                    {
+                        // The store made or took away something in between.
+                    }
+                }
+            });
+
+            for (int turn = 0; turn < 20_000; turn++)
+            {
+                try
+                {
+                    if (action == "write")
+                        store.Write(name, "ours"u8);
+                    else
+                        store.Append(name, "ours"u8);
+                }
+                catch (IOException)
+                {
+                    // Refused while the link stood.
+                }
+            }
+
+            stop.Cancel();
+            await swapping;
+            Assert.Equal(["theirs.txt"], Directory.GetFileSystemEntries(outside).Select(Path.GetFileName));
+            Assert.Equal("theirs", File.ReadAllText(Path.Combine(outside, "theirs.txt")));
+            Assert.Equal(Theirs, File.GetUnixFileMode(Path.Combine(outside, "theirs.txt")));
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+            Directory.Delete(outside, recursive: true);
+        }
+    }
+
     [Fact]
     [UnsupportedOSPlatform("windows")]
     public void What_the_store_writes_and_adds_to_is_the_owners_only()

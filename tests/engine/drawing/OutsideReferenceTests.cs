@@ -39,10 +39,13 @@ public sealed class OutsideReferenceTests : IDisposable
         ["a linked style sheet"] = """<?xml-stylesheet href="{0}" type="text/css"?><rect width="10" height="10"/>""",
         ["image href"] = """<image width="10" height="10" href="{0}"/>""",
         ["use xlink:href"] = """<use xlink:href="{0}#a"/>""",
-        ["a filter's image"] = """<filter id="f"><feImage href="{0}"/></filter><rect width="10" height="10" filter="url(#f)"/>""",
         ["a base for what is near"] = """<g xml:base="{0}"><use href="#a"/></g><rect id="a" width="10" height="10"/>""",
-        ["a motion's path"] = """<rect width="1" height="1"><animateMotion dur="1s"><mpath href="{0}#a"/></animateMotion></rect>""",
         ["a link set by an animation"] = """<rect id="a" width="1" height="1"/><use href="#a"><set attributeName="href" to="{0}#a"/></use>""",
+        // The library reads these two past its own policy: only what is stripped, an attribute and an element, holds them.
+        ["a filter's image"] = """<filter id="f"><feImage href="{0}"/></filter><rect width="10" height="10" filter="url(#f)"/>""",
+        ["a motion's path"] = """<rect width="1" height="1"><animateMotion dur="1s"><mpath href="{0}#a"/></animateMotion></rect>""",
+        // Stripping looks for url(), and the library takes a filter, a mask or a marker without: only its policy holds this.
+        ["an address written bare"] = """<path d="M1 1L9 9" stroke="#000" filter="{0}#a" mask="{0}#b" marker-end="{0}#c"/>""",
         ["an external entity"] = """<!DOCTYPE svg [<!ENTITY outside SYSTEM "{0}">]><svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 10 10">&outside;</svg>""",
     };
 

@@ -44,6 +44,50 @@ public sealed class PictureCostTests
         Assert.Contains("draws more than 10000 elements", Assert.Throws<AssetException>(() => Sprite.Find(library, "Art/Picture")).Message);
     }
 
+    private static string Filtered(string primitives, string filtered = """<rect width="10" height="10" filter="url(#f)"/>""") =>
+        $"""<filter id="f">{primitives}</filter>{filtered}""";
+
+    /// <summary>Each is a few hundred bytes that would hold the drawing for seconds.</summary>
+    private static readonly Dictionary<string, string> DearFilters = new()
+    {
+        ["a morphology of a wide radius"] = Filtered("""<feMorphology radius="1000"/>"""),
+        ["a morphology's radius as an exponent"] = Filtered("""<feMorphology radius="1e3 1"/>"""),
+        ["a convolution of order 16"] = Filtered($"""<feConvolveMatrix order="16" kernelMatrix="{string.Join(' ', Enumerable.Repeat(1, 256))}"/>"""),
+        ["noise of many octaves"] = Filtered("""<feTurbulence baseFrequency="0.1" numOctaves="64"/>"""),
+        ["a blur that many uses draw"] = Filtered("""<feGaussianBlur stdDeviation="1"/>""",
+            $"""<rect id="r" width="10" height="10" filter="url(#f)"/>{string.Concat(Enumerable.Repeat("""<use href="#r"/>""", 10))}"""),
+        ["a style sheet's blur on every element"] = Filtered("""<feGaussianBlur stdDeviation="1"/>""", $"""<style>rect{"{"}filter:url(#f){"}"}</style>{Squares(10)}"""),
+        ["filter functions"] = $"""<rect width="10" height="10" filter="{string.Concat(Enumerable.Repeat("blur(1) ", 11))}"/>""",
+        ["filter functions in a style"] = $"""<rect width="10" height="10" style="fill:red;filter:{string.Concat(Enumerable.Repeat("drop-shadow(1px 1px 1px) ", 7))}"/>""",
+    };
+
+    public static TheoryData<string> DearFilterKinds => [.. DearFilters.Keys];
+
+    [Theory]
+    [MemberData(nameof(DearFilterKinds))]
+    public void A_picture_whose_filters_would_work_too_long_is_refused_before_it_is_drawn(string kind)
+    {
+        var library = Library(DearFilters[kind]);
+
+        Assert.Contains("filters pass over each pixel more than 32 times", Assert.Throws<AssetException>(() => Sprite.Find(library, "Art/Picture")).Message);
+    }
+
+    /// <summary>A shadow on a group works once for the group, not once for each of its shapes.</summary>
+    [Fact]
+    public void A_picture_with_a_shadow_on_a_group_draws()
+    {
+        var library = Library(Filtered(
+            """
+            <feGaussianBlur in="SourceAlpha" stdDeviation="1"/><feOffset dx="1" dy="1"/><feFlood flood-color="#000"/>
+            <feComposite operator="in" in2="SourceAlpha"/><feMerge><feMergeNode/><feMergeNode in="SourceGraphic"/></feMerge>
+            """,
+            $"""<g fill="#C1272D" filter="url(#f)">{Squares(40)}</g>"""));
+
+        var square = SKBitmap.Decode(Sprite.Find(library, "Art/Picture")!.ToPng()).GetPixel(0, 0);
+
+        Assert.True(square.Alpha == 255 && square.Red > 150 && square.Green < 100, $"{square}");
+    }
+
     [Fact]
     public void A_picture_of_a_thousand_uses_draws()
     {

@@ -205,8 +205,8 @@ public sealed class ProcessTests : IDisposable
     public void TheDataFolderAndAllInItAreTheOwnersOnly()
     {
         const UnixFileMode Open = UnixFileMode.GroupRead | UnixFileMode.OtherRead;
-        string bundles = Path.Combine(folder, "bundles"), file = Path.Combine(bundles, "a.zip");
-        Directory.CreateDirectory(bundles);
+        string bundles = Path.Combine(folder, "bundles"), file = Path.Combine(bundles, Hex('a'), $"{Hex('b')}.zip");
+        Directory.CreateDirectory(Path.GetDirectoryName(file)!);
         File.WriteAllText(file, "");
         File.SetUnixFileMode(folder, DiskFileStore.OwnerOnlyFolder | Open | UnixFileMode.GroupExecute);
         File.SetUnixFileMode(bundles, DiskFileStore.OwnerOnlyFolder | Open | UnixFileMode.OtherExecute);
@@ -217,6 +217,30 @@ public sealed class ProcessTests : IDisposable
             Assert.Equal(
                 [DiskFileStore.OwnerOnlyFolder, DiskFileStore.OwnerOnlyFolder, DiskFileStore.OwnerOnly],
                 new[] { folder, bundles, file }.Select(File.GetUnixFileMode));
+        }
+    }
+
+    /// <summary>A folder of the player's own, named as the data folder: only the game's files in it are narrowed.</summary>
+    [Fact]
+    [System.Runtime.Versioning.UnsupportedOSPlatform("windows")]
+    public void ThePlayersOwnFilesInANamedDataFolderKeepTheirModes()
+    {
+        const UnixFileMode Shared = (UnixFileMode)0b010_111_111_101, Runs = (UnixFileMode)0b111_101_101, Open = (UnixFileMode)0b110_100_100;
+        string tool = Path.Combine(folder, "tool.sh"), team = Path.Combine(folder, "team"), notes = Path.Combine(team, "notes.txt");
+        string bundles = Path.Combine(folder, "bundles"), theirs = Path.Combine(bundles, "mine.zip"), zip = Path.Combine(bundles, Hex('a'), $"{Hex('b')}.zip");
+        string key = Path.Combine(folder, Preferences.FileName), log = Path.Combine(folder, LogFile.Name);
+        Directory.CreateDirectory(team);
+        Directory.CreateDirectory(Path.GetDirectoryName(zip)!);
+        foreach (string file in new[] { tool, notes, theirs, zip, key, log })
+            File.WriteAllText(file, "");
+        foreach (var (path, mode) in new[] { (folder, Runs), (tool, Runs), (team, Shared), (notes, Open), (bundles, Runs), (theirs, Open), (zip, Open), (key, Open), (log, Open) })
+            File.SetUnixFileMode(path, mode);
+
+        using (DataFolder.Take(folder))
+        {
+            Assert.Equal(
+                [Runs, Runs, Shared, Open, Runs, Open, DiskFileStore.OwnerOnly, DiskFileStore.OwnerOnly, DiskFileStore.OwnerOnly],
+                new[] { folder, tool, team, notes, bundles, theirs, zip, key, log }.Select(File.GetUnixFileMode));
         }
     }
 
@@ -277,6 +301,8 @@ public sealed class ProcessTests : IDisposable
             log.Write(new(default, LogLevel.Error, new string('x', LogFile.MaxBytes / 4)));
         Assert.All(files.List(""), name => Assert.InRange(files.Read(name)!.Length, 1, LogFile.MaxBytes));
     }
+
+    private static string Hex(char digit) => new(digit, 32);
 
     private static int CountOf(SKBitmap screen, string color, SKRectI area)
     {

@@ -234,7 +234,7 @@ public sealed class KawkeaFrameFuzzJourneys : KawkeaJourney
 
     private Player Seated(bool first)
     {
-        var player = Guest(account => account.Chips = 50_000);
+        var player = Guest(account => account.Hold(chips: 50_000));
         AtTheTable(player);
         // A player whose line the fuzz closed may still hold a seat.
         player.Click(Enumerable.Range(1, 7).Select(seat => $"Sit{seat}").First(player.CanClick));

@@ -49,7 +49,7 @@ public abstract class MonkeyJourney : Journey
     /// <summary>Signs a guest in with enough to play at every table for a while.</summary>
     protected void Begin()
     {
-        Player = Guest(account => (account.Chips, account.Gold) = (2_000_000, 5_000));
+        Player = Guest(account => account.Hold(chips: 2_000_000, gold: 5_000));
         Player.ExpectError("");
         guest = Player.Account;
     }

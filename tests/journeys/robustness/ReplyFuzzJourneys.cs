@@ -64,7 +64,7 @@ public sealed class ReplyFuzzJourneys : Journey
         for (int run = 1; run <= Runs; run++)
         {
             var random = new Random(100 + run);
-            var player = Guest(account => account.Gold = Gold);
+            var player = Guest(account => account.Hold(gold: Gold));
             var buyer = player.Account;
             player.ExpectError("");
             player.Network.Tamper = (request, reply) =>

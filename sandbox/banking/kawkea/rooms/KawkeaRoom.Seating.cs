@@ -54,7 +54,7 @@ public sealed partial class KawkeaRoom
             Hall.Refusals.Add($"{seat.Account.Uid} may not buy in {asked}");
             return;
         }
-        seat.Account.Chips -= chips;
+        seat.Account.Add(Balance.Chips, -chips);
         seat.Chips += chips;
         Broadcast(new FrameWriter(PacketId.SC_REPONSE_KAWKEA_USER_BUY_IN_CHIP).S(seat.Account.Uid).U8(seat.Number).U64(seat.Chips));
         StartSoon();
@@ -123,7 +123,7 @@ public sealed partial class KawkeaRoom
     /// <summary>The chips go back to the wallet, and everyone sees the seat empty.</summary>
     private void Vacate(KawkeaSeat seat)
     {
-        seat.Account.Chips = Sums.Add(seat.Account.Chips, seat.Chips);
+        seat.Account.Add(Balance.Chips, seat.Chips);
         seat.Chips = 0;
         Broadcast(new FrameWriter(PacketId.SC_RESPONSE_KAWKEA_STAND_UP).S(seat.Account.Uid).S(seat.Account.Name).U8(seat.Number));
         seats[seat.Number - 1] = null;

@@ -72,7 +72,7 @@ public sealed class PokdengBots(World world, PokdengHall hall)
     {
         Account[] free = [.. world.Accounts.All.Where(bot => bot.IsBot && hall.RoomOf(bot) is null && world.Get<RummyHall>().RoomOf(bot) is null)];
         var bot = free.Length > 0 ? free[world.Random.Next(free.Length)] : world.Accounts.CreateBot($"ขาจร {world.Accounts.All.Count()}");
-        bot.Chips = Math.Max(bot.Chips, leastChips);
+        bot.TopUp(Balance.Chips, leastChips);
         return bot;
     }
 

@@ -38,9 +38,9 @@ public sealed class PokdengSettlement
     public void Pay()
     {
         foreach (var (seat, gain) in Gains)
-            seat.Account.Chips = Sums.Add(seat.Account.Chips, gain);
+            seat.Account.Add(Balance.Chips, gain);
         if (Room.Dealer is { } dealer)
-            dealer.Account.Chips = Sums.Add(dealer.Account.Chips, DealerGain);
+            dealer.Account.Add(Balance.Chips, DealerGain);
     }
 
     /// <summary>The game as each who took part finished it, a player dealer too.</summary>

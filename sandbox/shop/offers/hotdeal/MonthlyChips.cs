@@ -36,7 +36,7 @@ public sealed class MonthlyChips : Feature
         if (card.DaysLeft <= 0 || card.LastDay == Today)
             return;
         (card.DaysLeft, card.LastDay) = (card.DaysLeft - 1, Today);
-        account.Chips = Sums.Add(account.Chips, ChipsADay);
+        account.Add(Balance.Chips, ChipsADay);
         account.Send(new FrameWriter(PacketId.SC_RESPONSE_MONTHLY_CHIP).I32(card.DaysLeft).U32((uint)ChipsADay));
     }
 

@@ -40,9 +40,9 @@ public sealed class ZuvorGuestAccount
     {
         (guestAccountID, guestAccountName, guestProfilePicType) = (ProfileID, guestName, guestPicType);
         m_isHaveGuestAccount = true;
-        EncodedStore.Write(KEYACCOUNTID, guestAccountID);
         EncodedStore.Write(KEYACCOUNTNAME, guestAccountName);
         EncodedStore.Write(KEYACCOUNTPROFILEPIC, guestProfilePicType);
+        EncodedStore.Keep(KEYACCOUNTID, guestAccountID);
     }
 
     public void removeGuestAccount()

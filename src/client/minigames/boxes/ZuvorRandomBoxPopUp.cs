@@ -23,7 +23,8 @@ public sealed class ZuvorRandomBoxPopUp : BVXPopUp
     public static ZuvorRandomBoxPopUp CreateRandomBoxPopUp(RandomBox box, int code)
     {
         var popup = Prefab.Make<ZuvorRandomBoxPopUp>(Layout);
-        (popup.m_randomBox, popup.m_code, popup.autoHide) = (box, code, false);
+        // The box is the player's until it is opened: going to a table or back to the lobby must not take it away.
+        (popup.m_randomBox, popup.m_code, popup.autoHide, popup.isKeptAcrossScenes) = (box, code, false, true);
         return popup;
     }
 

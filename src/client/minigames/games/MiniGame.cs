@@ -6,7 +6,8 @@ namespace bvx.zuvor;
 
 /// <summary>
 /// A game's panel: a play bought with the first price, the second, or a free play behind a video; then the play itself,
-/// in the window or as a web page. The balances are only checked here: the game takes the price.
+/// in the window or as a web page. The balances are only checked here: the game takes the price, and the wallet shown
+/// learns of it when the page closes.
 /// </summary>
 public abstract class MiniGame : Component
 {
@@ -146,9 +147,11 @@ public abstract class MiniGame : Component
         }
     }
 
+    /// <summary>The page may have taken its price, which the server tells nobody: the wallet is asked for again.</summary>
     public void CloseWebview()
     {
         miniGamePurchaseType = MiniGamePurchaseType.none;
+        GameState.Instance.RefreshOwnProfile();
         OnCloseWebview.ToList().ForEach(callback => callback());
     }
 

@@ -11,6 +11,9 @@ public sealed partial class ZuvorSlotmachineManager
     /// <summary>A result has come whose chips are not yet counted.</summary>
     public bool IsAwaitingSettle { get; private set; }
 
+    /// <summary>The last spin showed a wildcard: the next one is free, at that spin's bet.</summary>
+    public bool IsFreeSpinOwed => slotmachineResult.gotWildCard;
+
     /// <summary>Starts one spin; a paid one takes its stake at once.</summary>
     public void SpinSlotmachine(bool isAdsSpinFree = false)
     {
@@ -20,6 +23,8 @@ public sealed partial class ZuvorSlotmachineManager
             m_gotAdsSpinFree = true;
             notifyObservers();
         }
+        else if (IsFreeSpinOwed)
+            m_betAmount = Amounts.Narrow(slotmachineResult.bet);
 
         var user = GameState.Instance.zuvorUser;
         // A wildcard's free spin is held to the bet too: the server would refuse it.
@@ -32,7 +37,7 @@ public sealed partial class ZuvorSlotmachineManager
         }
 
         IsSpinning = true;
-        bool isFree = slotmachineResult.gotWildCard;
+        bool isFree = IsFreeSpinOwed;
         GameState.Instance.SendRequestSlotmachineSpin(m_betAmount, isFree, isAdsSpinFree);
         m_stakeAhead = isAdsSpinFree || isFree ? 0 : m_betAmount;
         user.SpendAhead(m_stakeAhead);
@@ -66,12 +71,19 @@ public sealed partial class ZuvorSlotmachineManager
         ZuvorSlotmachinePopup.Instance?.ClickClosePanelButton();
     }
 
-    /// <summary>Seven lists of one length, a row each. A row that does not read leaves the history as it was.</summary>
+    /// <summary>
+    /// Seven lists of one length, a row each. A row that does not read leaves the history as it was. At rest, a newest row
+    /// with a wildcard is a free spin still owed, whatever this client saw of it: a restart or a cut line came before it.
+    /// </summary>
     public void ReceiveSlotmachineHistory(IReadOnlyList<long> bets, IReadOnlyList<PokerRank> ranks, IReadOnlyList<string> cards,
         IReadOnlyList<int> rewards, IReadOnlyList<int> bonuses, IReadOnlyList<int> wildcards, IReadOnlyList<bool> adsSpinFree)
     {
         SlotmachineHistories = [.. bets.Select((bet, i) =>
             new SlotmachineResult(bet, ranks[i], cards[i], rewards[i], bonuses[i], wildcards[i] != 0, adsSpinFree[i]))];
+        if (m_isSpinning || IsAwaitingSettle || SlotmachineHistories is not [{ gotWildCard: true } newest, ..])
+            return;
+        slotmachineResult = newest;
+        BetAmount = Amounts.Narrow(newest.bet);
     }
 
     private IEnumerator DelayAnim()

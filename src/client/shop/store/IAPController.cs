@@ -63,13 +63,13 @@ public sealed class IAPController : IAPManager<IAPController>
         Log.Info($"The purchase of {productID} failed: {error}");
         bool wasDailyReward = ZuvorDailyRewardManager.IsAttemptToBuyDailyReward;
         ClearAttempts();
-        // The deal is offered again, which ends its attempt.
+        // Told wherever it was bought from. An offer that closed as its purchase began comes back behind the warning,
+        // which ends a flash deal's attempt.
+        Warn(new ZuvorSimplePopUpAlert("คำเตือน", "ขออภัยนายท่านซื้อโกลด์\nไม่สำเร็จ\nกรุณาลองใหม่อีกครั้งนะ").getBVXPopUp());
         if (ZuvorFlashDealManager.IsAttemptToBuyFlashDeal && ZuvorFlashDealManager.GetInstance() is { } flashDeals)
             flashDeals.showPopupFlashDeal();
         else if (wasDailyReward)
             ZuvorDailyRewardManager.GetInstance().ReShowPopupReward();
-        else
-            Warn(new ZuvorSimplePopUpAlert("คำเตือน", "ขออภัยนายท่านซื้อโกลด์\nไม่สำเร็จ\nกรุณาลองใหม่อีกครั้งนะ").getBVXPopUp());
     }
 
     /// <summary>

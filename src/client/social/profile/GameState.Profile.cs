@@ -30,8 +30,18 @@ public partial class GameState
     {
         ZuvorProfileData.Remember(userName, zuvorUser.accountTypeID, zuvorUser.profileID);
         showDialogUserProfile(zuvorUser);
+        RefreshOwnProfile();
+    }
+
+    /// <summary>
+    /// Asks for the player's own figures, the wallet among them, and opens nothing: what was booked where the game does not
+    /// see it (a web game's price) reaches the wallet shown with the answer.
+    /// </summary>
+    public void RefreshOwnProfile()
+    {
         if (!CanAskForProfile)
             return;
+        ZuvorProfileData.Remember(userName, zuvorUser.accountTypeID, zuvorUser.profileID);
         requestZuvorUserProfileData(zuvorUser.uid);
         isRefreshingOwnProfile = true;
     }

@@ -71,7 +71,8 @@ public sealed partial class BVXDownloadAssetBundleController
     private IEnumerator Download(BVXAssetBundle bundle)
     {
         // However slow it is, a download goes on while it moves.
-        var request = HttpRequest.Get(bundle.bundleName) with { Timeout = TimeSpan.FromDays(1), MaxReplyBytes = CachedBundle.MostBytes };
+        var request = HttpRequest.NamedByServer(bundle.bundleName, Game.ServiceAuthorities())
+            with { Timeout = TimeSpan.FromDays(1), MaxReplyBytes = CachedBundle.MostBytes };
         using var stall = CancellationTokenSource.CreateLinkedTokenSource(Lifetime);
         var sending = App.Host.Http.Send(request, stall.Token);
         double lastProgress = Time.Seconds;

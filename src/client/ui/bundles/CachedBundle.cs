@@ -10,7 +10,7 @@ public sealed class CachedBundle(string name, int version)
     /// <summary>The largest bundle that is fetched, and so the largest that the cache holds.</summary>
     public const int MostBytes = 64 << 20;
 
-    private const string Root = "bundles";
+    public const string Root = "bundles";
 
     private readonly string folder = $"{Root}/{Hash(name)}";
 

@@ -156,6 +156,20 @@ public sealed class SlotmachineSpinTests : IDisposable
         Assert.True(Machine.SlotmachineHistories[0].gotAdsSpinFree);
     }
 
+    /// <summary>A fresh machine learns of a free spin owed from the history: the newest row shows its wildcard.</summary>
+    [Theory]
+    [InlineData("u8:2 u64:700 u8:10 S:5,6,13,17,22 u32:0 u8:1 u32:0 00 u64:100 u8:10 S:1,6,13,17,22 u32:0 u8:0 u32:0 00", "u32:700 01", 1000)]
+    [InlineData("u8:2 u64:100 u8:10 S:1,6,13,17,22 u32:0 u8:0 u32:0 00 u64:700 u8:10 S:5,6,13,17,22 u32:0 u8:1 u32:0 00", "u32:100 00", 900)]
+    public void A_history_whose_newest_spin_showed_a_wildcard_makes_the_next_press_that_free_spin(string history, string sent, long chips)
+    {
+        wire.Receive(PacketId.SC_RESPONSE_SLOTMACHINE_HISTORY, history);
+
+        Spin(bet: 100);
+
+        wire.AssertSent(PacketId.CS_REQUEST_SLOTMACHINE_START, sent);
+        Assert.Equal(chips, Chips);
+    }
+
     [Fact]
     public void A_reconnect_starts_the_machine_afresh_but_keeps_what_the_server_said_of_it()
     {

@@ -6,7 +6,7 @@ public sealed class KawkeaLateTapJourneys : KawkeaJourney
     [Fact]
     public void ATapOnARaiseInTheTurnsLastSecondDoesNotTurnOnTheAutomaticPassThatTakesItsPlace()
     {
-        var player = Guest(account => account.Chips = 50_000);
+        var player = Guest(account => account.Hold(chips: 50_000));
         var table = AtTheTable(player);
         // The first seat plays first and owes nothing: its time runs out in a pass, and the next seat's turn follows.
         player.Click("Sit1");

@@ -42,7 +42,7 @@ public sealed class KawkeaLineCutJourneys(ITestOutputHelper output)
             if (rig != "")
                 Hall.Rigs.Enqueue(KawkeaRig.Parse(rig));
             (Hall.BotsUpTo, Hall.BotPace) = (3, 0.2);
-            Player = Guest(account => account.Chips = 50_000);
+            Player = Guest(account => account.Hold(chips: 50_000));
             AtTheTable(Player);
             Player.Click("Sit4");
             room = Hall.RoomOf(Player.Account)!;

@@ -37,7 +37,7 @@ public sealed class KawkeaMirrorJourneys
         public void Play()
         {
             (Hall.BotsUpTo, Hall.BotPace, Hall.BreakSeconds) = (KawkeaRoom.SeatCount, 0.3, 2);
-            var player = Guest(account => account.Chips = 50_000);
+            var player = Guest(account => account.Hold(chips: 50_000));
             AtTheTable(player);
             player.Click("Sit4");
             var room = Hall.RoomOf(player.Account)!;

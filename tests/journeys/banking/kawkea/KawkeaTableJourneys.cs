@@ -9,7 +9,7 @@ public sealed class KawkeaTableJourneys : KawkeaJourney
     [Fact]
     public void ABuyInThatTellsTheSeatFewerChipsGivesNothingBackToTheWallet()
     {
-        var player = Guest(account => account.Chips = 50_000);
+        var player = Guest(account => account.Hold(chips: 50_000));
         var table = AtTheTable(player);
         player.Click("Sit4");
         player.WaitUntil(() => table.GetMyPlayerSlot()?.CurrentChipInGame == 2_000, 10, "the automatic buy-in");
@@ -24,7 +24,7 @@ public sealed class KawkeaTableJourneys : KawkeaJourney
     public void AThreeCardGameFromTheLobbyToItsEndAndBack()
     {
         Hall.Rigs.Enqueue(KawkeaRig.Parse("4=3c,3d,3h"));
-        var player = Guest(account => account.Chips = 50_000);
+        var player = Guest(account => account.Hold(chips: 50_000));
         int loads = 0;
         player.App.Scenes.Loaded += scene => loads += scene == BVXSceneController.KawkeaTableScene ? 1 : 0;
         var table = AtTheTable(player);
@@ -87,7 +87,7 @@ public sealed class KawkeaTableJourneys : KawkeaJourney
     [InlineData("Log"), InlineData("Menu"), InlineData("Chat")]
     public void APanelOpenedAsAGameStartsStandsOverTheBannersAndTheWordOfWhoStarts(string button)
     {
-        var player = Guest(account => account.Chips = 50_000);
+        var player = Guest(account => account.Hold(chips: 50_000));
         var table = AtTheTable(player);
         player.Click("Sit4");
         var word = table.Node.Find("m_winnerAnnounce")!;
@@ -103,7 +103,7 @@ public sealed class KawkeaTableJourneys : KawkeaJourney
     [Fact]
     public void TheBuyInStandsOverTheBannersOfTheGameThatStartsWhileThePlayerChooses()
     {
-        var player = Guest(account => account.Chips = 50_000);
+        var player = Guest(account => account.Hold(chips: 50_000));
         var table = AtTheTable(player);
         // The first seat buys in by itself; after standing up, the next asks how much.
         player.Click("Sit4");
@@ -127,7 +127,7 @@ public sealed class KawkeaTableJourneys : KawkeaJourney
     [Fact]
     public void TheTablesRulesSayWhatEachActionDoesAndWhatTheModesAre()
     {
-        var player = Guest(account => account.Chips = 50_000);
+        var player = Guest(account => account.Hold(chips: 50_000));
         AtTheTable(player);
         player.Click("Menu");
         player.Click("Rules");
@@ -141,7 +141,7 @@ public sealed class KawkeaTableJourneys : KawkeaJourney
     {
         World.Get<LoginStamps>().IsOn = true;
         Control("stamp-day", 2);
-        var player = Guest(account => account.Chips = 50_000);
+        var player = Guest(account => account.Hold(chips: 50_000));
         player.WaitFor<ZuvorDailyLoginStampPanel>();
         player.Click("Close");
         player.WaitUntil(() => player.Find<ZuvorDailyLoginStampPanel>() == null, 10, "the panel to close");
@@ -163,7 +163,7 @@ public sealed class KawkeaTableJourneys : KawkeaJourney
     [Fact]
     public void DealsThatTheTablesSignInBringsWaitForTheLobbyAndShowThere()
     {
-        var player = Guest(account => account.Chips = 50_000);
+        var player = Guest(account => account.Hold(chips: 50_000));
         player.WaitUntil(() => GameState.isShowNewPopup && ZuvorDailyLoginStampManager.IsShowDailyLoginStamp, 10, "the login's popups");
         // Offered from the next login on: the Kawkea server's, on the way to the table.
         World.Get<TargetDeals>().IsOn = true;
@@ -187,7 +187,7 @@ public sealed class KawkeaTableJourneys : KawkeaJourney
     {
         var player = Guest(account =>
         {
-            account.Chips = 50_000;
+            account.Hold(chips: 50_000);
             account.State<KawkeaLog>().Games.Add(OlderGame(account));
         });
         var table = AtTheTable(player);
@@ -231,9 +231,9 @@ public sealed class KawkeaTableJourneys : KawkeaJourney
     public void ChatShowsAsTypedAMutedPlayerIsNotHeardAndOnlyTheMenuTakesTouchesWhileOpen()
     {
         Hall.BotsFill = false;
-        var me = Guest(account => account.Chips = 50_000);
+        var me = Guest(account => account.Hold(chips: 50_000));
         var table = AtTheTable(me);
-        var pest = Guest(account => (account.Chips, account.Name) = (50_000, "ตัวกวน"));
+        var pest = Guest(account => { account.Name = "ตัวกวน"; account.Hold(chips: 50_000); });
         AtTheTable(pest);
         me.Click("Sit4");
         pest.Click("Sit5");
@@ -271,7 +271,7 @@ public sealed class KawkeaTableJourneys : KawkeaJourney
     [Fact]
     public void ALineBeingWrittenAsTheStakesAreTakenKeepsThePanelUntilItIsSent()
     {
-        var player = Guest(account => account.Chips = 50_000);
+        var player = Guest(account => account.Hold(chips: 50_000));
         var table = AtTheTable(player);
         player.Click("Sit4");
         player.WaitUntil(() => table.GetMyPlayerSlot()?.CurrentChipInGame == 2_000, 10, "the automatic buy-in");
@@ -293,7 +293,7 @@ public sealed class KawkeaTableJourneys : KawkeaJourney
     [Fact]
     public void EscapeOpensTheMenuWhoseWayBackLeavesAfterTheGameWithATableThatTakesNoMoreTouches()
     {
-        var player = Guest(account => account.Chips = 50_000);
+        var player = Guest(account => account.Hold(chips: 50_000));
         var table = AtTheTable(player);
         TableTouches.EscapeOpensAndClosesTheMenu(player, table.Menu);
         player.Click("Sit4");
@@ -311,7 +311,7 @@ public sealed class KawkeaTableJourneys : KawkeaJourney
     public void AWatcherWhoLeavesFindsTheTableDeafThroughTheAdThoughItsMenuHasShrunkAway()
     {
         Control("remote", RCController.KEY_INTERSTITIAL_ADS_COOLDOWN, "0");
-        var player = Guest(account => account.Chips = 50_000);
+        var player = Guest(account => account.Hold(chips: 50_000));
         var table = AtTheTable(player);
         player.WaitUntil(() => BVXAdsController.GetInstance().IsInitialized, 10, "the ads");
         player.Press(Key.Escape);
@@ -327,7 +327,7 @@ public sealed class KawkeaTableJourneys : KawkeaJourney
     [Fact]
     public void ATwoCardGameWithAChosenBuyInFightsAtSevenGoesAllInBesideASidePotAndLoses()
     {
-        var player = Guest(account => account.Chips = 50_000);
+        var player = Guest(account => account.Hold(chips: 50_000));
         player.Click("เก้าเก");
         player.Click("เก้าเก 2 ใบ");
         // The lobby lists the buy-in that the table's console then offers.
@@ -411,7 +411,7 @@ public sealed class KawkeaTableJourneys : KawkeaJourney
     public void ARestartAtATwoCardTableDealsCountsAndShowsTheNextGameAsTheLobbysWayInDoes()
     {
         (Hall.BotsUpTo, Hall.BotPace, Hall.BreakSeconds) = (3, 0.3, 2);
-        var player = Guest(account => account.Chips = 50_000);
+        var player = Guest(account => account.Hold(chips: 50_000));
         player.Click("เก้าเก");
         player.Click("เก้าเก 2 ใบ");
         player.Click("Play");
@@ -453,7 +453,7 @@ public sealed class KawkeaTableJourneys : KawkeaJourney
     [Fact]
     public void AGameThatEndsWhileTheLineIsLostIsToldAtTheTableOnTheWayBack()
     {
-        var player = Guest(account => account.Chips = 50_000);
+        var player = Guest(account => account.Hold(chips: 50_000));
         var table = AtTheTable(player);
         player.Click("Sit4");
         player.WaitUntil(() => table.GetMyPlayerSlot()?.MyHand.GetCardCount() == 3, 60, "the deal");
@@ -476,7 +476,7 @@ public sealed class KawkeaTableJourneys : KawkeaJourney
     [Fact]
     public void ALineCutOnThePlayersTurnComesBackToTheTableAsTheServerHasIt()
     {
-        var player = Guest(account => account.Chips = 50_000);
+        var player = Guest(account => account.Hold(chips: 50_000));
         var table = AtTheTable(player);
         player.Click("Sit4");
         player.WaitUntil(() => player.CanClick("หมอบ"), 60, "the player's turn");
@@ -526,7 +526,7 @@ public sealed class KawkeaTableJourneys : KawkeaJourney
     [Fact]
     public void APlaceThatALinkOpensMidGameComesByTheTablesWayOutAndHoldsTheServersWallet()
     {
-        var player = Guest(account => account.Chips = 50_000);
+        var player = Guest(account => account.Hold(chips: 50_000));
         var table = AtTheTable(player);
         player.Click("Sit4");
         player.WaitUntil(() => table.GetMyPlayerSlot()?.MyHand.GetCardCount() == 3, 40, "the deal");

@@ -15,7 +15,7 @@ public abstract class PokdengJourney(int seed = 1) : Journey(seed)
         Control("pokdeng-bots", false);
         var player = Guest(account =>
         {
-            account.Chips = chips;
+            account.Hold(chips: chips);
             arrange?.Invoke(account);
         });
         player.EnterPokdengTable();

@@ -10,7 +10,7 @@ public sealed class PokdengTalkJourneys : PokdengJourney
     private (Player Player, PokdengRoom Room) SitAmongBots()
     {
         Control("pokdeng-pace", 0.1);
-        var player = Join(arrange: account => account.Tickets = 20);
+        var player = Join(arrange: account => account.Hold(tickets: 20));
         var room = Hall.RoomOf(player.Account)!;
         Hall.Bots.Seat(room, 2);
         player.WaitUntil(() => room.Now == PokdengRoom.Phase.Turns, 30, "a game under way");

@@ -9,7 +9,7 @@ public sealed class AccountJourneys : SignInJourney
     {
         var player = Guest();
         var older = World.Get<Transfers>().CreateOlder();
-        older.Chips = 5_000_000_000;
+        older.Hold(chips: 5_000_000_000);
         Open(player, "AnotherLogin_TransferUser");
         Fill(player, "UIDInput", older.Uid);
         Fill(player, "ChipInput", $"{older.Chips}");
@@ -95,7 +95,7 @@ public sealed class AccountJourneys : SignInJourney
     [Fact]
     public void APaidNameIsAppliedAndOutlastsTheRun()
     {
-        var player = Guest(account => account.Gold = AccountCare.RenameGold + 5);
+        var player = Guest(account => account.Hold(gold: AccountCare.RenameGold + 5));
         using (player.App.Enter())
             GameState.Instance.zuvorRequestChangeName("เสือ");
         player.WaitUntil(() => player.Read(() => GameState.Instance.zuvorUser is { name: "เสือ", gold: 5 }));

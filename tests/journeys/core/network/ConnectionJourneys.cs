@@ -124,7 +124,7 @@ public class ConnectionJourneys : Journey
     {
         var player = Guest();
         var (state, user) = (GameState.Instance, GameState.Instance.zuvorUser);
-        player.Account.Chips = 777_000;
+        player.Account.Hold(chips: 777_000);
 
         state.changeServer(server_id: 4, modeGame: 2, roomBetRate: 0);
         player.WaitForScene("LoginScene");

@@ -52,17 +52,48 @@ public sealed class StrangersAddressTests
         Assert.Equal(["/redirected", "/pictures/a"], service.Paths);
     }
 
+    /// <summary>
+    /// A host that the server named, for a bundle or a picture, is reached wherever it is, even on this machine; where it
+    /// redirects is held as a stranger's address is, besides the host itself.
+    /// </summary>
+    [Fact]
+    public async Task AHostThatTheServerNamedIsReachedButWhereItRedirectsOnlyAsAStrangersAddressIs()
+    {
+        using var target = new TcpListener(IPAddress.Loopback, 0);
+        target.Start();
+        string leadsTo = $"https://{LoopbackHost.Address}:{((IPEndPoint)target.LocalEndpoint).Port}/private-target?admin=delete-all";
+        await using var service = new Service((path, named) => path switch
+        {
+            "/elsewhere" => Redirect(leadsTo),
+            "/itself" => Redirect($"https://{named}/bundles/b"),
+            _ => Ok,
+        });
+
+        var replies = new List<HttpReply>();
+        foreach (string path in (string[])["/bundles/a", "/elsewhere", "/itself"])
+            replies.Add(await service.Http.Send(Named($"https://{service.Named}{path}")));
+
+        Assert.Equal([200, 0, 200], replies.Select(reply => reply.Status));
+        Assert.Contains("not a public address", replies[1].Error);
+        Assert.False(target.Pending());
+        Assert.Equal(["/bundles/a", "/elsewhere", "/itself", "/bundles/b"], service.Paths);
+    }
+
     /// <summary>Each hop is held to https and to the same addresses as the first, and no more than five are followed.</summary>
     [Theory]
-    [InlineData(5, "https", 200, 6)]
-    [InlineData(6, "https", 0, 6)]
-    [InlineData(1, "http", 0, 1)]
-    public async Task RedirectsAreFollowedOneByOneOverHttpsUpToFive(int redirects, string scheme, int status, int served)
+    [InlineData(5, "https", 200, 6, false)]
+    [InlineData(6, "https", 0, 6, false)]
+    [InlineData(1, "http", 0, 1, false)]
+    [InlineData(5, "https", 200, 6, true)]
+    [InlineData(6, "https", 0, 6, true)]
+    [InlineData(1, "http", 0, 1, true)]
+    public async Task RedirectsAreFollowedOneByOneOverHttpsUpToFive(int redirects, string scheme, int status, int served, bool isNamedByServer)
     {
         await using var service = new Service((path, named) =>
             int.Parse(path[1..]) is var hop && hop < redirects ? Redirect($"{scheme}://{named}/{hop + 1}") : Ok);
 
-        var reply = await service.Http.Send(Stranger($"https://{service.Named}/0", service.Named));
+        string first = $"https://{service.Named}/0";
+        var reply = await service.Http.Send(isNamedByServer ? Named(first) : Stranger(first, service.Named));
 
         Assert.Equal(status, reply.Status);
         Assert.Equal(Enumerable.Range(0, served).Select(hop => $"/{hop}"), service.Paths);
@@ -72,7 +103,9 @@ public sealed class StrangersAddressTests
 
     private static string Redirect(string to) => $"HTTP/1.1 302 Found\r\nLocation: {to}\r\nContent-Length: 0\r\nConnection: close\r\n\r\n";
 
-    private static HttpRequest Stranger(string url, string trusted) => HttpRequest.Get(url) with { Timeout = Patience, TrustedServices = [trusted] };
+    private static HttpRequest Stranger(string url, string trusted) => HttpRequest.FromStranger(url, [trusted]) with { Timeout = Patience };
+
+    private static HttpRequest Named(string url) => HttpRequest.NamedByServer(url, ["127.0.0.1:1"]) with { Timeout = Patience };
 
     /// <summary>
     /// A service on loopback that answers each request over TLS, one a connection, by its path and the service's own

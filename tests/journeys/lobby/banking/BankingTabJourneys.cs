@@ -54,7 +54,7 @@ public sealed class BankingTabJourneys : Journey
     [Fact]
     public void KawkeaMovesThoseWhoCanPayToItsTableAndAsksHereForThoseWhoCannot()
     {
-        var player = Guest(account => account.Chips = 50_000);
+        var player = Guest(account => account.Hold(chips: 50_000));
         player.Click("เก้าเก");
         player.Screenshot("lobby-kawkea-modes");
         player.Click("เซียนเก้าเก");
@@ -80,7 +80,7 @@ public sealed class BankingTabJourneys : Journey
     [Fact]
     public void AQuickKawkeaGameAsksForTheHighestBuyInSeenInAnyMode()
     {
-        var player = Guest(account => account.Chips = 50_000);
+        var player = Guest(account => account.Hold(chips: 50_000));
         LobbyKawkeaTabController.SetKawkeaExchangeRate([new(1, 100, 2, 2, icon: "1", 0, [3]), new(2, 10_000, 20, 2, icon: "2", 1, [1])]);
         player.Click("เก้าเก");
         player.Click("เซียนเก้าเก");

@@ -8,7 +8,7 @@ public sealed class LobbyJourneys : RummyJourney
     public void TheChosenRulesReachTheTableAndTheWinningsReachTheTopBar()
     {
         Control("bot-pace", 0.05);
-        var player = Guest(account => (account.Chips, account.Name) = (20_000, "สมชาย ใจดี"));
+        var player = Guest(account => { account.Name = "สมชาย ใจดี"; account.Hold(chips: 20_000); });
         player.Screenshot("lobby", settleSeconds: 9);
 
         player.Click("เคมโบ");
@@ -43,7 +43,7 @@ public sealed class LobbyJourneys : RummyJourney
     [InlineData(9_000_000_000, 50_000)]
     public void PlayingWithoutAChoiceAsksForTheStakeThatSuitsThePurse(long chips, int stake)
     {
-        var player = Guest(account => account.Chips = chips);
+        var player = Guest(account => account.Hold(chips: chips));
         player.Click("เคมโบ");
         Assert.Equal(["1 รอบ", "20 วินาที"], ChosenFilters(player));
         player.Click("Play");
@@ -55,7 +55,7 @@ public sealed class LobbyJourneys : RummyJourney
     [Fact]
     public void TheWheelFollowsADragAndLosesTheArrowAtItsEnd()
     {
-        var player = Guest(account => account.Chips = 1_500);
+        var player = Guest(account => account.Hold(chips: 1_500));
         player.Click("เคมโบ");
         player.Wait(1);
         Assert.True(player.CanClick("m_exchangeRateButtonDecrease"));
@@ -167,7 +167,7 @@ public sealed class LobbyJourneys : RummyJourney
     [Fact]
     public void TheOlderLobbyStillLeadsToATable()
     {
-        var player = Guest(account => account.Chips = 20_000);
+        var player = Guest(account => account.Hold(chips: 20_000));
         BVXSceneController.Go("OlderLobbyScene");
         player.WaitForText($"{LobbyNews.PublicCrowd}");
         // The events at the left start below the top bar, not under it.

@@ -6,7 +6,7 @@ public sealed class StillLobbyJourneys : RummyJourney
     [Fact]
     public void ALobbyLeftAloneRestsItsDecorationsButItsClocksTickOnceASecondUntilTouched()
     {
-        var player = Guest(account => account.Chips = 1_000_000);
+        var player = Guest(account => account.Hold(chips: 1_000_000));
         player.WaitForScene("LobbyScene");
         int drawn = 0, allocating = 0;
         player.FrameRunner = seconds =>

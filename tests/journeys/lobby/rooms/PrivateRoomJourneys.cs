@@ -93,7 +93,7 @@ public sealed class PrivateRoomJourneys : RummyJourney
     [Fact]
     public void AHeldButtonStepsTheStakeTwiceASecondUpToTheLast()
     {
-        var player = Guest(account => account.Chips = 1);
+        var player = Guest(account => account.Hold(chips: 1));
         OpenPrivateRooms(player);
         player.Click("สร้างห้อง");
         player.Wait(0.5);

@@ -2,12 +2,74 @@ using Zuvor.Sandbox;
 
 namespace Zuvor.Journeys;
 
-public sealed class RandomBoxJourneys : Journey
+public sealed class RandomBoxJourneys : RummyJourney
 {
+    /// <summary>A box bought and not yet opened is the player's still: a restart or a cut takes only its popup away.</summary>
+    [Theory]
+    [InlineData("restart")]
+    [InlineData("lobby cut")]
+    [InlineData("table cut")]
+    [InlineData("table restart")]
+    public void A_box_not_yet_opened_is_offered_again_until_it_is_opened(string loss)
+    {
+        var player = Guest(account => account.Hold(chips: 10_000, tickets: 25));
+        BuyJade(player);
+        Assert.Equal(15, player.Account.Tickets);
+        if (loss.StartsWith("table", StringComparison.Ordinal))
+        {
+            // The popup goes to the table with the player, and the turn there clears every dialog; then a bot thinks.
+            var seated = Sit(player, OpenRoom(player));
+            player.WaitForText("นายท่านได้ หีบหยก");
+            seated.Room.SeatBots(3);
+            seated.Room.Start();
+            Hall.BotPace = 1000;
+            seated.PlayTurn();
+            Assert.Null(player.Find<ZuvorRandomBoxPopUp>());
+        }
+        switch (loss)
+        {
+            case "table cut":
+                var table = player.Find<ZuvorTableScene>();
+                Control("drop", player);
+                player.WaitFor<ZuvorWaitingReconnectPopup>();
+                player.WaitUntil(() => player.Find<ZuvorTableScene>() is { } replayed && replayed != table);
+                break;
+            case "lobby cut":
+                Control("drop", player);
+                player.WaitForText("ขาดการเชื่อมต่อ");
+                Assert.Null(player.Find<ZuvorRandomBoxPopUp>());
+                player.Click("ตกลง");
+                break;
+            default:
+                player = Restart(player, "LoginScene");
+                break;
+        }
+
+        player.WaitForText("นายท่านได้ หีบหยก");
+        Assert.Equal(loss.StartsWith("table", StringComparison.Ordinal) ? "TableScene" : "LobbyScene", player.Scene);
+        long chips = player.Account.Chips;
+        player.Click("chest");
+        player.WaitForText("ชิ้นส่วนหยก 3 ชิ้น");
+        player.Click("ตกลง");
+        player.WaitUntil(() => player.Find<ZuvorRandomBoxPopUp>() == null);
+        Assert.Equal(chips + 50_000, player.Account.Chips);
+        var opening = player.LastSent(PacketId.CS_REQUEST_OPEN_RANDOM_BOX);
+        var (box, code) = (opening.U32(), opening.U32());
+
+        // Opened, it is gone: neither offered at the next start nor opened again by a request sent by hand.
+        player = Restart(player, "LoginScene");
+        player.WaitUntil(() => player.IsSignedIn && player.Scene is "LobbyScene" or "TableScene");
+        player.Wait(2);
+        Assert.Null(player.Find<ZuvorRandomBoxPopUp>());
+        player.Read(() => { GameState.Instance.SendRequestOpenRandomBox(box, code, 0); return true; });
+        player.WaitForText("ไม่พบกล่องสมบัตินี้");
+        Assert.Equal(chips + 50_000, player.Account.Chips);
+    }
+
     [Fact]
     public void Two_boxes_handed_at_once_each_open_their_own_contents_and_a_share_takes_a_fresh_picture()
     {
-        var player = Guest(account => account.Chips = 10_000);
+        var player = Guest(account => account.Hold(chips: 10_000));
         player.WaitUntil(() => ZuvorRandomBoxManager.Instance.GetRandomByBoxID(902) != null);
         player.Host.Files.Write("screenshot.png", [1, 2, 3]);
 
@@ -43,15 +105,8 @@ public sealed class RandomBoxJourneys : Journey
     [Fact]
     public void A_box_bought_in_the_shop_and_one_claimed_from_a_mail_open_in_the_chest()
     {
-        var player = Guest(account => (account.Chips, account.Tickets) = (10_000, 25));
-        player.OpenShop();
-        player.Click("กล่องสุ่ม");
-        player.WaitUntil(() => BuyButton(player, "หีบหยก") != null);
-        player.Screenshot("shop-boxes");
-        player.Click(BuyButton(player, "หีบหยก")!);
-        player.WaitForText("ยืนยัน");
-        player.Click("ตกลง");
-        player.WaitForText("นายท่านได้ หีบหยก");
+        var player = Guest(account => account.Hold(chips: 10_000, tickets: 25));
+        BuyJade(player);
         Assert.Equal(15, player.Account.Tickets);
         player.Click("chest");
         player.WaitForText("ชิ้นส่วนหยก 3 ชิ้น");
@@ -93,6 +148,19 @@ public sealed class RandomBoxJourneys : Journey
         player.Click("ตกลง");
         player.WaitUntil(() => player.Read(() => BVXPopUpController.GetInstance().currentPopup is ZuvorTargetDealPopup));
         Assert.Null(player.Find<ZuvorRandomBoxPopUp>());
+    }
+
+    // In the shop, for 10 tickets; the popup comes up in the shop.
+    private static void BuyJade(Player player)
+    {
+        player.OpenShop();
+        player.Click("กล่องสุ่ม");
+        player.WaitUntil(() => BuyButton(player, "หีบหยก") != null);
+        player.Screenshot("shop-boxes");
+        player.Click(BuyButton(player, "หีบหยก")!);
+        player.WaitForText("ยืนยัน");
+        player.Click("ตกลง");
+        player.WaitForText("นายท่านได้ หีบหยก");
     }
 
     // The price is the cell's button.

@@ -7,7 +7,7 @@ public sealed class GachaponJourneys : Journey
     [Fact]
     public void Ten_plays_short_of_tickets_exchange_chips_summon_ten_cards_and_open_a_mileage_box()
     {
-        var player = Guest(account => (account.Chips, account.Tickets) = (100_000, 30));
+        var player = Guest(account => account.Hold(chips: 100_000, tickets: 30));
         OpenTheMachines(player);
         player.WaitForScene(BVXSceneController.GachaponScene);
         player.WaitUntil(() => player.Find<ZuvorGachaponMenuMachineButton>() != null && !player.Sees("ยังไม่มีตู้"));
@@ -75,7 +75,7 @@ public sealed class GachaponJourneys : Journey
     [Fact]
     public void The_rates_name_both_groups_and_a_refused_play_lets_the_input_go()
     {
-        var player = Guest(account => account.Gold = 500);
+        var player = Guest(account => account.Hold(gold: 500));
         OpenTheMachines(player);
         player.WaitForScene(BVXSceneController.GachaponScene);
         player.WaitUntil(() => player.Find<ZuvorGachaponMenuMachineButton>() != null);

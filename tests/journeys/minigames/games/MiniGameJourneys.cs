@@ -27,7 +27,7 @@ public sealed class MiniGameJourneys : Journey
     [Fact]
     public void A_paid_reading_from_the_news_shows_todays_card_and_hides_the_plays_and_no_log_holds_the_token()
     {
-        var player = Guest(account => account.Gold = 20);
+        var player = Guest(account => account.Hold(gold: 20));
         string token = Logins.TokenOf(player.Account);
         var tarot = OpenTheTarot(player);
         player.Screenshot("minigames-tarot");
@@ -71,6 +71,26 @@ public sealed class MiniGameJourneys : Journey
         player.WaitUntil(() => player.Find<ZuvorSlotmachinePopup>() is not { Node.Active: true });
         player.Click(player.Read(() => MiniGamesPopup.GetInstance()!.Node.Find("Close")!));
         player.WaitUntil(() => MiniGamesPopup.GetInstance() is null);
+    }
+
+    [Theory]
+    [InlineData("เปิดไพ่ด้วยโกลด์", "gold", 15, 10_000)]
+    [InlineData("เปิดไพ่ด้วยชิป", "chip", 20, 5_000)]
+    public void A_price_that_the_page_took_is_off_the_wallet_shown_once_the_page_closes(string button, string paidWith, int gold, long chips)
+    {
+        var player = Guest(account => account.Hold(chips: 10_000, gold: 20));
+        OpenTheTarot(player);
+        player.Click(button);
+        player.Click("ตกลง");
+        player.WaitFor<WebPanel>();
+
+        var play = new Uri(World.Web.Address($"{MiniGames.PlayPath}{Logins.TokenOf(player.Account)}/{MiniGames.SubType}/{paidWith}"));
+        Assert.Equal(200, World.Web.Serve(new WebCall("GET", play, new Dictionary<string, string>(), [])).Status);
+        Assert.Equal((gold, chips), (player.Account.Gold, player.Account.Chips));
+        player.Click("ClosePanel");
+
+        player.WaitUntil(() => player.Read(() => (GameState.Instance.zuvorUser.gold, GameState.Instance.zuvorUser.currentChip)) == (gold, chips), 5,
+            "the wallet as booked");
     }
 
     [Fact]

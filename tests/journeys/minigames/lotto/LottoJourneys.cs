@@ -7,7 +7,7 @@ public sealed class LottoJourneys : Journey
     [Fact]
     public void A_bet_on_7_wins_a_forced_draw_and_OK_pays_it()
     {
-        var player = Guest(account => account.Chips = 100_000);
+        var player = Guest(account => account.Hold(chips: 100_000));
         player.WaitForText("เหลือ 23:");
         player.Screenshot("lobby-lotto", 1);
         OpenTheLotto(player);
@@ -63,7 +63,7 @@ public sealed class LottoJourneys : Journey
     [Fact]
     public void Every_refusal_has_its_dialog_and_sends_nothing()
     {
-        var player = Guest(account => account.Chips = 50_000);
+        var player = Guest(account => account.Hold(chips: 50_000));
         OpenTheLotto(player);
 
         player.Click("ซื้อเลข");
@@ -96,7 +96,7 @@ public sealed class LottoJourneys : Journey
     [Fact]
     public void A_draw_missed_while_away_is_told_in_the_next_lobby_and_closing_it_is_told_to_the_server()
     {
-        var player = Guest(account => account.Chips = 100_000);
+        var player = Guest(account => account.Hold(chips: 100_000));
         OpenTheLotto(player);
         Enter(player, "00", "31");
         player.Click("ซื้อเลข");

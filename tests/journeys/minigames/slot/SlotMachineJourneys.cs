@@ -7,7 +7,7 @@ public sealed class SlotMachineJourneys : SlotJourney
     [Fact]
     public void A_wildcards_banner_shows_the_servers_bonus_whole()
     {
-        var player = Guest(account => account.Chips = 5000);
+        var player = Guest(account => account.Hold(chips: 5000));
         player.Push(new Sandbox.FrameWriter(PacketId.SC_RESPONSE_SLOTMACHINE_PAYOUT_RATE)
             .List8(Sandbox.SlotMachine.Rates, (frame, rate) => frame.S(rate)).U32(Sandbox.SlotMachine.MinBet).U32(Sandbox.SlotMachine.MaxBet)
             .U16(Sandbox.SlotMachine.MassiveStep).U8(0).U8(0).U64(5_000_000_000).Bool(false));
@@ -24,7 +24,7 @@ public sealed class SlotMachineJourneys : SlotJourney
     [Fact]
     public void A_spin_of_500_stakes_at_once_stops_two_seconds_after_its_result_and_pays_at_seven()
     {
-        var player = Guest(account => account.Chips = 5000);
+        var player = Guest(account => account.Hold(chips: 5000));
         player.Screenshot("lobby-with-slot-machine", 1);
         Assert.Single(player.Texts, "สล็อต");
         player.Click("สล็อต");
@@ -65,7 +65,7 @@ public sealed class SlotMachineJourneys : SlotJourney
     [Fact]
     public void After_the_rules_are_read_and_closed_the_machine_still_spins()
     {
-        var player = Guest(account => account.Chips = 5000);
+        var player = Guest(account => account.Hold(chips: 5000));
         player.Click("สล็อต");
         player.WaitFor<ZuvorSlotmachinePopup>();
 

@@ -8,7 +8,7 @@ public sealed class SlotRunJourneys : SlotJourney
     [Fact]
     public void Five_rounds_with_one_wildcard_make_six_spins_and_five_stakes_and_go_on_with_the_machine_closed()
     {
-        var player = Guest(account => account.Chips = 10_000);
+        var player = Guest(account => account.Hold(chips: 10_000));
         var popup = OpenMachine(player);
         player.Click("อัตโนมัติ");
         player.WaitFor<ZuvorSlotmachineAutoSpinPopup>();
@@ -40,7 +40,7 @@ public sealed class SlotRunJourneys : SlotJourney
     [Fact]
     public void The_whole_runs_stake_is_counted_past_what_32_bits_hold()
     {
-        var player = Guest(account => account.Chips = 10_000);
+        var player = Guest(account => account.Hold(chips: 10_000));
         player.Push(new Sandbox.FrameWriter(PacketId.SC_RESPONSE_SLOTMACHINE_PAYOUT_RATE)
             .List8(Sandbox.SlotMachine.Rates, (frame, rate) => frame.S(rate)).U32(100).U32(50_000_000).U16(500).U8(0).U8(0).U64(0).Bool(false));
         player.WaitUntil(() => Machine(player).maxBetAmount == 50_000_000);
@@ -60,7 +60,7 @@ public sealed class SlotRunJourneys : SlotJourney
     [Fact]
     public void Cancel_between_rounds_sends_nothing_more()
     {
-        var player = Guest(account => account.Chips = 10_000);
+        var player = Guest(account => account.Hold(chips: 10_000));
         OpenMachine(player);
         player.Click("อัตโนมัติ");
         player.WaitFor<ZuvorSlotmachineAutoSpinPopup>();
@@ -80,7 +80,7 @@ public sealed class SlotRunJourneys : SlotJourney
     [Fact]
     public void A_blessing_bought_with_a_video_is_counted_and_the_next_win_lands_in_its_group()
     {
-        var player = Guest(account => account.Chips = 10_000);
+        var player = Guest(account => account.Hold(chips: 10_000));
         player.WaitUntil(() => BVXAdsController.GetInstance().IsInitialized && Machine(player).CanAdsClaimBuff);
         OpenMachine(player);
 
@@ -121,7 +121,7 @@ public sealed class SlotRunJourneys : SlotJourney
     [Fact]
     public void Every_hand_reads_whole_in_the_history_beside_its_cards_and_its_winnings()
     {
-        var player = Guest(account => account.Chips = 100_000);
+        var player = Guest(account => account.Hold(chips: 100_000));
         OpenMachine(player);
         string[] hands =
         [

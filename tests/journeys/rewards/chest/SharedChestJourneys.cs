@@ -10,7 +10,7 @@ public sealed class SharedChestJourneys : Journey
     [Fact]
     public void AFriendOpensTheLinkInTheClaimSceneAndASecondClaimIsRefused()
     {
-        var sharer = Guest(account => account.Chips = 5_000);
+        var sharer = Guest(account => account.Hold(chips: 5_000));
         sharer.Click("ชิปฟรี");
         sharer.Click("แชร์หีบ");
         sharer.WaitFor<ZuvorShareChestInfoPopUp>();

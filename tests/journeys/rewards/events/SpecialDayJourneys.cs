@@ -7,7 +7,7 @@ public sealed class SpecialDayJourneys : Journey
     [Fact]
     public void TheSpecialDaysGiftIsClaimedOnce()
     {
-        var player = Guest(account => account.Chips = 5_000);
+        var player = Guest(account => account.Hold(chips: 5_000));
         player.Click("วันพิเศษ");
         player.WaitFor<ZuvorSpecialEventPopup>();
         player.Wait(1);
@@ -25,7 +25,7 @@ public sealed class SpecialDayJourneys : Journey
     [Fact]
     public void NoWorldCupIsPlayedHereSoABetIsRefusedAndNothingIsWon()
     {
-        var player = Guest(account => account.Chips = 5_000);
+        var player = Guest(account => account.Hold(chips: 5_000));
         player.Session.Receive(new FrameWriter(PacketId.CS_REQUEST_BET_WORLD_CUP).U32(3).U32(1_000).ToArray());
         player.Session.Receive(new FrameWriter(PacketId.CS_RECEIVE_WORLD_CUP_REWARD).ToArray());
         player.WaitUntil(() => player.Network.Received.Count(frame => new FrameReader(frame).Id == PacketId.SC_WORLD_CUP_REWARD) == 1);

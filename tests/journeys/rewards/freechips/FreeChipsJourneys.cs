@@ -10,7 +10,7 @@ public sealed class FreeChipsJourneys : Journey
     public void TheHubGathersItsButtonsAndTheVideoOfferCountsDownItsViews()
     {
         Control("remote", RCController.KEY_REWARDED_ADS_COOLDOWN, "0");
-        var player = Guest(account => account.Chips = 5_000);
+        var player = Guest(account => account.Hold(chips: 5_000));
         player.WaitUntil(() => player.Read(() => BVXAdsController.GetInstance().IsInitialized));
         player.Click("ชิปฟรี");
         player.WaitFor<ZuvorChipFreePopupController>();
@@ -37,7 +37,7 @@ public sealed class FreeChipsJourneys : Journey
     [Fact]
     public void TheGameMastersGiftIsAddedAndTheDailyTopUpReplacesAnEmptyPurse()
     {
-        var player = Guest(account => account.Chips = 120);
+        var player = Guest(account => account.Hold(chips: 120));
         player.WaitForText("บราโว่!");
         player.Screenshot("daily-top-up");
         player.Click("ตกลง");

@@ -14,7 +14,7 @@ public sealed class EveryTableCountsJourneys : Journey
         // A pok eight against the house's five, then three threes, which nothing beats.
         Control("pokdeng-rig", "1=8c,Kd dealer=2h,3s");
         World.Get<KawkeaHall>().Rigs.Enqueue(KawkeaRig.Parse("4=3c,3d,3h"));
-        var player = Guest(account => account.Chips = 50_000);
+        var player = Guest(account => account.Hold(chips: 50_000));
 
         player.EnterPokdengTable();
         player.Click(PokdengTableScene.GetInstance()!.Node.GetAllInChildren<PokdengSeatButton>()

@@ -7,7 +7,7 @@ public sealed class MissionJourneys : RummyJourney
     [Fact]
     public void AGameMovesTheDaysBoardOnAndItsRewardsAreClaimedUnlockedAndReceivedAll()
     {
-        var player = Guest(account => (account.Chips, account.Gold) = (100_000, 120));
+        var player = Guest(account => account.Hold(chips: 100_000, gold: 120));
         PlayAQuickGame(player);
 
         OpenBoard(player, "ภารกิจรายวัน", screenshot: "missions-list");
@@ -47,7 +47,7 @@ public sealed class MissionJourneys : RummyJourney
     [Fact]
     public void TooLittleGoldOpensTheShopAtItsTabAndSendsNothing()
     {
-        var player = Guest(account => account.Gold = 10);
+        var player = Guest(account => account.Hold(gold: 10));
         OpenBoard(player, "ภารกิจรายวัน");
 
         player.Click("m_unlockBigPrizeButton");

@@ -7,7 +7,7 @@ public sealed class PassJourneys : Journey
     [Fact]
     public void ADayIsClaimedPremiumIsBoughtAndCatchesUpAndTheJackpotOpens()
     {
-        var player = Open(Guest(account => account.Chips = 0));
+        var player = Open(Guest(account => account.Hold(chips: 0)));
         player.Screenshot("pass-panel");
         var user = GameState.Instance.zuvorUser;
         // Without premium, its cover lies over every day's premium reward, from the first day to the last.

@@ -8,7 +8,7 @@ public sealed class PassRuleJourneys : Journey
     [Fact]
     public void ADayAtATimeThenPremiumCatchesUpAndTheJackpotFollowsTheLastDay()
     {
-        var player = Guest(account => account.Chips = 0);
+        var player = Guest(account => account.Hold(chips: 0));
         var state = GameState.Instance;
         var user = state.zuvorUser;
         void Claim(int row) => player.Read(() => { state.SendClaimItemPassByID(1, row, 3); return 0; });

@@ -7,7 +7,7 @@ public sealed class SponsorJourneys : Journey
     [Fact]
     public void ThePartnersPageVerifiesTheTokenAndTheRewardIsClaimed()
     {
-        var player = OpenBoard(Guest(account => account.Chips = 1_000));
+        var player = OpenBoard(Guest(account => account.Hold(chips: 1_000)));
         player.Screenshot("sponsors-board");
 
         OpenMissions(player, "ร้านกาแฟดอยดาว");

@@ -11,7 +11,7 @@ public sealed class LoginStampJourneys : Journey
     {
         Control("stamp-day", 4);
         Control("remote", RCController.KEY_REWARDED_ADS_COOLDOWN, "0");
-        var player = Guest(account => account.Chips = 10_000);
+        var player = Guest(account => account.Hold(chips: 10_000));
         player.WaitUntil(() => player.Read(() => BVXAdsController.GetInstance().IsInitialized));
         player.WaitFor<ZuvorDailyLoginStampPanel>();
         player.Wait(1);
@@ -51,7 +51,7 @@ public sealed class LoginStampJourneys : Journey
         Control("stamp-day", 5);
         var player = StartGuest(account =>
         {
-            (account.Chips, account.Gold) = (20_000, 100);
+            account.Hold(chips: 20_000, gold: 100);
             Control("stamp-progress", 4, account);
         });
         player.WaitFor<ZuvorDailyLoginStampPanel>();
@@ -139,7 +139,7 @@ public sealed class LoginStampJourneys : Journey
     [InlineData(true, 5_000_000_000, "5,000,000,000 ชิป")]
     public void AStampsChipsBeyond32BitsArriveWholeAndAreAddedWhole(bool isBigPrize, long chips, string shown)
     {
-        var player = Guest(account => account.Chips = 1_000);
+        var player = Guest(account => account.Hold(chips: 1_000));
         var answer = isBigPrize
             ? new FrameWriter(PacketId.SC_RESPONSE_DAILY_LOGIN_STAMP_BIGPRIZE).U8(0).U8(0).I64(chips).I64(0).I32(0).I32(0).U8(0)
             : new FrameWriter(PacketId.SC_RESPONSE_DAILY_LOGIN_STAMP).U8(1).U8(1).I64(chips).I64(0).I32(0).I32(0).I8(0).S("").U64(0).U8(0).U8(0).U8(0).U8(0);

@@ -24,7 +24,8 @@ public sealed class WorldFileTests : IDisposable
     {
         var world = Open();
         var (player, friend) = (world.Accounts.Create(Provider.Line, "line-key"), world.Accounts.Create(Provider.Guest, "device"));
-        (player.Name, player.Chips, player.Gold, player.Level, player.Xp) = ("ต้นข้าว", 73_500, 42, 7, 250);
+        (player.Name, player.Level, player.Xp) = ("ต้นข้าว", 7, 250);
+        player.Hold(chips: 73_500, gold: 42);
         player[Tally.PlayCount] = 2;
         player[Tally.Knock] = 1;
         world.Get<Belongings>().Add(player, new Prize(Goods.Crown, 7, 3));
@@ -63,7 +64,7 @@ public sealed class WorldFileTests : IDisposable
         await using (var host = new LoopbackHost(world))
         {
             var player = host.Do(() => world.Accounts.Create(Provider.Guest, "device"));
-            host.Do(() => player.Chips = 1_234);
+            host.Do(() => player.Hold(chips: 1_234));
             uid = player.Uid;
             // A second sandbox would book on a world of its own and write it over this one's, a fresh one included.
             foreach (bool fresh in new[] { false, true })
@@ -100,9 +101,9 @@ public sealed class WorldFileTests : IDisposable
         // Its journal, still there, keeps a second sandbox off until the file is back.
         if (deleted is [""])
             Assert.StartsWith($"{PathOfFile} is in use by another sandbox", Assert.Throws<WorldFileException>(() => WorldFile.Open(PathOfFile)).Message);
-        player.Chips = 1_000_000;
+        player.Hold(chips: 1_000_000);
         world.Save();
-        player.Gold = 7;
+        player.Hold(gold: 7);
         world.Save();
 
         Assert.Contains("written back", Assert.Single(told));
@@ -119,7 +120,7 @@ public sealed class WorldFileTests : IDisposable
     {
         string backup = Path.Combine(folder.FullName, "backup.db"), elsewhere = Path.Combine(folder.FullName, "elsewhere.db");
         var world = Open();
-        world.Accounts.Create(Provider.Guest, "mine").Chips = 1_000_000;
+        world.Accounts.Create(Provider.Guest, "mine").Hold(chips: 1_000_000);
         world.Save();
         switch (how)
         {
@@ -140,7 +141,7 @@ public sealed class WorldFileTests : IDisposable
         }
         byte[] put = File.ReadAllBytes(PathOfFile);
 
-        world.Accounts.Create(Provider.Guest, "later").Chips = 7;
+        world.Accounts.Create(Provider.Guest, "later").Hold(chips: 7);
         for (int again = 0; again < 2; again++)
             Assert.StartsWith($"{PathOfFile} has been replaced by another file", Assert.Throws<WorldFileException>(world.Save).Message);
         Close(world);
@@ -165,7 +166,7 @@ public sealed class WorldFileTests : IDisposable
         await using (var host = new LoopbackHost(world))
         {
             var player = host.Do(() => world.Accounts.Create(Provider.Guest, "device"));
-            host.Do(() => player.Chips = 1_000);
+            host.Do(() => player.Hold(chips: 1_000));
             uid = player.Uid;
             using var sockets = new DesktopSockets(host.Certificates.Root);
             sockets.Open(new Uri($"wss://{world.Host}:{world.Servers[1].Port}{Server.Path}"), events);
@@ -174,7 +175,7 @@ public sealed class WorldFileTests : IDisposable
             world.File!.Fill();
             lost = Assert.Throws<WorldFileException>(() => host.Do(() =>
             {
-                player.Chips = 300_000;
+                player.Hold(chips: 300_000);
                 for (int i = 0; i < 100; i++)
                     world.Accounts.Create(Provider.Guest, $"device-{i}");
                 world.Servers[1].Sessions[0].Send(new byte[7]);
@@ -183,7 +184,7 @@ public sealed class WorldFileTests : IDisposable
 
             // What the work sent never leaves: the line is cut, and the host does no more.
             Assert.Equal("closed", await events.Next());
-            Assert.Throws<WorldFileException>(() => host.Do(() => player.Gold = 5));
+            Assert.Throws<WorldFileException>(() => host.Do(() => player.Hold(gold: 5)));
             Assert.True(host.Ended.IsCancellationRequested);
         }
 
@@ -264,7 +265,7 @@ public sealed class WorldFileTests : IDisposable
     {
         using var file = WorldFile.Open(path);
         var world = new World(Start, seed: 1, folder.FullName, file);
-        world.Accounts.Create(Provider.Guest, "theirs").Chips = 5;
+        world.Accounts.Create(Provider.Guest, "theirs").Hold(chips: 5);
         world.Save();
     }
 
@@ -285,7 +286,7 @@ public sealed class WorldFileTests : IDisposable
 
         var world = Open();
         for (int i = 0; i < 300; i++)
-            world.Accounts.Create(Provider.Guest, $"device-{i}").Gold = 42;
+            world.Accounts.Create(Provider.Guest, $"device-{i}").Hold(gold: 42);
         world.Save();
         Close(world);
         switch (how)
@@ -357,8 +358,8 @@ public sealed class InMemoryWorldJourneys : Journey
     public void A_journeys_world_writes_no_file()
     {
         string[] before = Directory.GetFiles(Directory.GetCurrentDirectory(), "*.db");
-        var player = Guest(account => account.Chips = 900);
-        player.Account.Chips = 1_000;
+        var player = Guest(account => account.Hold(chips: 900));
+        player.Account.Hold(chips: 1_000);
         World.Save();
         Assert.Null(World.File);
         Assert.Equal(before, Directory.GetFiles(Directory.GetCurrentDirectory(), "*.db"));

@@ -8,7 +8,7 @@ public sealed class BagJourneys : Journey
     [Fact]
     public void ACrownBoughtForAWeekIsWornFromItsDialogAndGoesWhenItsTimeIsUp()
     {
-        var player = Guest(account => account.Chips = 100_000);
+        var player = Guest(account => account.Hold(chips: 100_000));
         player.OpenShop();
         player.Click("มงกุฎ");
         player.Click("มงกุฎเงิน");

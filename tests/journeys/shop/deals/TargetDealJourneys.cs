@@ -5,9 +5,9 @@ namespace Zuvor.Journeys;
 
 public sealed class TargetDealJourneys : Journey
 {
-    private static ZuvorTargetDealPopup Popup(Player player) => player.WaitFor<ZuvorTargetDealPopup>();
+    internal static ZuvorTargetDealPopup Popup(Player player) => player.WaitFor<ZuvorTargetDealPopup>();
 
-    private static ZuvorTargetDealItemCell Cell(Player player, string name) =>
+    internal static ZuvorTargetDealItemCell Cell(Player player, string name) =>
         player.Read(() => Popup(player).ItemCells.First(cell => cell.GetItemData!.Name == name));
 
     private static void Buy(Player player, string name)
@@ -22,7 +22,7 @@ public sealed class TargetDealJourneys : Journey
     [Fact]
     public void AStepUpPackOpensItsStepsInOrder()
     {
-        var player = Guest(account => account.Gold = 500);
+        var player = Guest(account => account.Hold(gold: 500));
         Control("offer-deal", "stepup", player);
         Popup(player);
         player.Wait(1);
@@ -46,7 +46,7 @@ public sealed class TargetDealJourneys : Journey
     [Fact]
     public void APurchaseInAPackOfOneChoiceClosesTheOthers()
     {
-        var player = Guest(account => account.Gold = 100);
+        var player = Guest(account => account.Hold(gold: 100));
         Control("offer-deal", "choose", player);
         Popup(player);
         player.Wait(1);
@@ -100,7 +100,7 @@ public sealed class TargetDealJourneys : Journey
     public void WithTheFourDealsOfferedTogetherThePackOfOneChoiceSellsOneAndKeepsItAcrossAReopening()
     {
         World.Get<TargetDeals>().IsOn = true;
-        var player = Guest(account => account.Gold = 100);
+        var player = Guest(account => account.Hold(gold: 100));
         Close(player, InFront(player, DealBook.Welcome));
         Close(player, InFront(player, DealBook.Stepup));
 
@@ -140,7 +140,7 @@ public sealed class TargetDealJourneys : Journey
     [Fact]
     public void ABingoPurchaseRevealsACellAndAFullRowOpensItsReward()
     {
-        var player = Guest(account => account.Gold = 1_000);
+        var player = Guest(account => account.Hold(gold: 1_000));
         Control("offer-deal", "bingo", player);
         var popup = Popup(player);
         player.Wait(1);

@@ -7,7 +7,7 @@ public sealed class FlashDealJourneys : Journey
 {
     private const string Thanks = "ได้รับคำสั่งซื้อโกลด์แล้ว";
 
-    private static void LeaveTheShop(Player player)
+    internal static void LeaveTheShop(Player player)
     {
         player.WaitUntil(() => ZuvorShopManager.Instance.GetShopTab().Count == 8);
         player.Click("ร้านค้า");
@@ -47,10 +47,12 @@ public sealed class FlashDealJourneys : Journey
 
         player.Click("฿35.00");
         player.WaitFor<StorePanel>();
+        // Told as in the shop, and then the deal is back.
         player.Click("ยกเลิก");
+        player.WaitForText("กรุณาลองใหม่อีกครั้งนะ");
+        player.Click("ตกลง");
         player.WaitUntil(() => player.Find<ZuvorFlashDealPopup>() is { IsShow: true });
         Assert.False(ZuvorFlashDealManager.IsAttemptToBuyFlashDeal);
-        Assert.False(player.Sees("กรุณาลองใหม่อีกครั้งนะ"));
 
         player.Click("฿35.00");
         player.WaitFor<StorePanel>();
@@ -134,19 +136,4 @@ public sealed class FlashDealJourneys : Journey
         Assert.Null(player.Find<ZuvorFlashDealWarningPopup>());
     }
 
-    [Fact]
-    public void AFailedPaymentShowsTheSameDealAgainInPlaceOfTheFailureAlert()
-    {
-        Control("flash-deal", FlashDeals.Version.Big);
-        var player = Guest();
-        LeaveTheShop(player);
-        player.WaitForText("฿199.00");
-        player.Click("฿199.00");
-        player.WaitFor<StorePanel>();
-        player.Click("จำลองล้มเหลว");
-
-        player.WaitUntil(() => player.Find<ZuvorFlashDealV2Popup>() is { IsShow: true });
-        Assert.False(player.Sees("กรุณาลองใหม่อีกครั้งนะ"));
-        Assert.False(ZuvorFlashDealManager.IsAttemptToBuyFlashDeal);
-    }
 }

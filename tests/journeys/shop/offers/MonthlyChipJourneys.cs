@@ -7,7 +7,7 @@ public sealed class MonthlyChipJourneys : Journey
     [Fact]
     public void TheHotDealSellsTheMonthlyPackageWhoseDaysComeOneByOneAndTheLastIsNotLost()
     {
-        var player = Guest(account => account.Gold = 400);
+        var player = Guest(account => account.Hold(gold: 400));
         player.WaitUntil(() => ZuvorShopManager.Instance.GetZuvorShopDealDict().ContainsKey(MonthlyChips.OfferId));
         LobbyOffers.ScrollTo(player, "ดีลร้อน");
         player.Screenshot("lobby-offers");
@@ -46,7 +46,7 @@ public sealed class MonthlyChipJourneys : Journey
     [Fact]
     public void TheShopsDealsSellTheMonthlyPackageOnceAndThenTellItsDaysLeft()
     {
-        var player = Guest(account => account.Gold = 400);
+        var player = Guest(account => account.Hold(gold: 400));
         player.OpenShop();
         player.WaitForScene(BVXSceneController.ShopScene);
         player.WaitForText("รับ 30,000 ชิปทุกวัน นาน 30 วัน รวม 900,000 ชิป");

@@ -115,7 +115,7 @@ public sealed class OfferPopupJourneys : Journey
     public void SittingAtAPokdengTableWithoutTheChipsOpensThePersuadePopup()
     {
         Control("pokdeng-bots", false);
-        var player = Guest(account => account.Chips = 600);
+        var player = Guest(account => account.Hold(chips: 600));
         player.WaitUntil(() => ZuvorShopManager.Instance.GetShopTab().Count == 8);
         player.EnterPokdengTable();
         var seat = PokdengTableScene.GetInstance()!.Node.GetAllInChildren<PokdengSeatButton>()

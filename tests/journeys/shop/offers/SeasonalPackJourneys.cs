@@ -5,7 +5,7 @@ namespace Zuvor.Journeys;
 
 public sealed class SeasonalPackJourneys : Journey
 {
-    private static ZuvorSeasonalPromotionPopup Open(Player player, string button)
+    internal static ZuvorSeasonalPromotionPopup Open(Player player, string button)
     {
         LobbyOffers.ScrollTo(player, button);
         player.Click(button);
@@ -17,7 +17,7 @@ public sealed class SeasonalPackJourneys : Journey
     [Fact]
     public void AGoldPackIsRefusedWithoutTheGoldThenSoldOnceWithItsDearerPriceGivingTwice()
     {
-        var player = Guest(account => account.Gold = 150);
+        var player = Guest(account => account.Hold(gold: 150));
         Open(player, "ตรุษจีน");
         player.WaitForText("เหลือ");
         player.Screenshot("seasonal-pack");

@@ -12,7 +12,7 @@ public sealed class OrderJourneys : Journey
     [InlineData(103, ItemType.Deal, "ฟรี หรือไม", 10_000, 750, 10)]
     public void AnOrderIsAskedAboutAndMayTakeTheLastCoin(int id, ItemType type, string question, long chips, int gold, int tickets)
     {
-        var player = Shopper(account => (account.Chips, account.Gold, account.Tickets) = (10_000, 750, 5));
+        var player = Shopper(account => account.Hold(chips: 10_000, gold: 750, tickets: 5));
 
         Order(player, id, type, question);
 
@@ -26,7 +26,7 @@ public sealed class OrderJourneys : Journey
     [InlineData(51040, ItemType.Sticker, "ตั๋วไม่พอ")]
     public void OneTooFewSendsNothing(int id, ItemType type, string title)
     {
-        var player = Shopper(account => (account.Chips, account.Gold, account.Tickets) = (9_999, 749, 4));
+        var player = Shopper(account => account.Hold(chips: 9_999, gold: 749, tickets: 4));
 
         Order(player, id, type);
 
@@ -57,7 +57,7 @@ public sealed class OrderJourneys : Journey
     [Fact]
     public void ItemsAreGrantedStackOutlastARestartAndExpire()
     {
-        var player = Shopper(account => account.Chips = 200_000);
+        var player = Shopper(account => account.Hold(chips: 200_000));
         long Left(ZuvorInventoryInterface? item) => (long)Math.Round((item!.GetTimeLeft() - World.Clock.UnixSeconds) / 86400.0);
         static ZuvorInventoryObject? Stickers() => ZuvorInventoryManager.Instance.GetZuvorInventoryObjectByInventoryID(104);
         static ZuvorProfileItemData Silver() => ZuvorProfileItemData.GetProfileItemDataWithKey(3)!;

@@ -8,7 +8,7 @@ public sealed class PiggyBankJourneys : Journey
     [Fact]
     public void AFilledBankBreaksIntoChips()
     {
-        var player = Guest(account => (account.Chips, account.Gold) = (1_000, 200));
+        var player = Guest(account => account.Hold(chips: 1_000, gold: 200));
         player.WaitFor<ZuvorPiggyBankLobbyButton>();
         Control("fill-piggy", 30_000, player);
         player.WaitForText("ออมเพิ่ม 30,000 ชิป");
@@ -45,7 +45,7 @@ public sealed class PiggyBankJourneys : Journey
     [InlineData(100, 30_000, "นายท่านมีโกลด์ไม่เพียงพอ", PacketId.SC_ALERT, "piggy-short-of-gold")]
     public void ABankThatCannotBeBrokenSaysWhyAtOnceOverItOncePerPress(int gold, int saved, string why, PacketId neverSent, string screen)
     {
-        var player = Guest(account => account.Gold = gold);
+        var player = Guest(account => account.Hold(gold: gold));
         player.WaitFor<ZuvorPiggyBankLobbyButton>();
         if (saved > 0)
         {

@@ -6,7 +6,7 @@ public sealed class PointShopJourneys : Journey
     [Fact]
     public void AnItemIsBoughtWithPointsUpToItsLimit()
     {
-        var player = Guest(account => account.Chips = 1_000);
+        var player = Guest(account => account.Hold(chips: 1_000));
         Control("give-points", 1_200L, player);
         player.Click(player.WaitFor<ZantoShopLobbyButton>().Node.GetInChildren<BVXButton>()!);
         player.WaitForScene(BVXSceneController.ShopZantoPoint);

@@ -8,7 +8,7 @@ public sealed class ShopJourneys : Journey
     [Fact]
     public void ChipsBoughtWithGoldShowInTheTopBar()
     {
-        var player = Shopper(account => (account.Chips, account.Gold) = (1_000, 120));
+        var player = Shopper(account => account.Hold(chips: 1_000, gold: 120));
         player.Screenshot("shop-deals");
 
         player.Click("ชิป");
@@ -27,7 +27,7 @@ public sealed class ShopJourneys : Journey
     [Fact]
     public void TooLittleGoldLeadsToTheGoldTab()
     {
-        var player = Shopper(account => account.Gold = 10);
+        var player = Shopper(account => account.Hold(gold: 10));
         player.Click("ชิป");
         player.Click("220,000 ชิป");
         player.Click("ตกลง");
@@ -43,7 +43,7 @@ public sealed class ShopJourneys : Journey
     [Fact]
     public void ARefusedOrderSaysSoAndLeavesNothingInTheWay()
     {
-        var player = Shopper(account => account.Gold = 500);
+        var player = Shopper(account => account.Hold(gold: 500));
         Control("refuse-orders");
         player.Click("ชิป");
         player.Click("50,000 ชิป");
@@ -94,7 +94,7 @@ public sealed class ShopJourneys : Journey
     [Fact]
     public void ACrownIsChosenByItsDurationAndBought()
     {
-        var player = Shopper(account => account.Chips = 100_000);
+        var player = Shopper(account => account.Hold(chips: 100_000));
         player.Click("สติ๊กเกอร์");
         player.WaitForText("เฮงเฮงรวยรวย");
         player.Screenshot("shop-stickers");

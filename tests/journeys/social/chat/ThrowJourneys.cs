@@ -17,7 +17,7 @@ public class ThrowJourneys : TalkJourney
     [Fact]
     public void Two_targets_double_the_price_and_missing_tickets_are_bought_with_chips()
     {
-        var me = StartGame(client: Guest(account => (account.Tickets, account.Chips) = (0, 50_000)));
+        var me = StartGame(client: Guest(account => account.Hold(tickets: 0, chips: 50_000)));
         var client = me.Client;
         var popup = PressSeat(me, 2);
         Assert.Contains("3", TextsOf(Cell(popup, "สาดน้ำ")));
@@ -52,7 +52,7 @@ public class ThrowJourneys : TalkJourney
     [Fact]
     public void A_throw_that_the_server_charges_as_a_round_ends_costs_the_tickets_shown()
     {
-        var me = StartGame(rig: "left=2", players: 2, mode: RummyMode.To250, client: Guest(account => account.Tickets = 6));
+        var me = StartGame(rig: "left=2", players: 2, mode: RummyMode.To250, client: Guest(account => account.Hold(tickets: 6)));
         var client = me.Client;
         client.WaitUntil(() => me.Table.m_isEndGame, seconds: 300);
         var target = At(me, 2).Uid;
@@ -142,7 +142,7 @@ public class ThrowJourneys : TalkJourney
     [Fact]
     public void Without_spare_chips_no_ticket_is_offered()
     {
-        var client = Guest(account => account.Chips = 499);
+        var client = Guest(account => account.Hold(chips: 499));
         client.Click(client.WaitFor<ZuvorTicketBarV2>().Node.GetInChildren<BVXButton>()!);
         client.WaitFor<ZuvorCantBuyTicket>();
         client.Screenshot("tickets-no-chips");
@@ -156,7 +156,7 @@ public class ThrowJourneys : TalkJourney
     {
         var host = Guest();
         var room = Sit(host, OpenRoom(host, isPrivate: true)).Room;
-        var client = Guest(account => account.Tickets = 0);
+        var client = Guest(account => account.Hold(tickets: 0));
         client.App.Preferences.SetString(ZuvorDeepLinkController.OfferedRoomKey, room.Code);
         client.Read(GameState.GetInstance).zuvorObserverJoinPrivateRoom(room.Code);
         client.WaitForText("ทิกเก็ตไม่เพียงพอ");

@@ -91,7 +91,7 @@ public sealed class ProfileJourneys : Journey
     [Fact]
     public void A_name_that_costs_more_gold_than_there_is_leads_to_the_gold_tab()
     {
-        var player = Guest(account => (account.Name, account.Gold) = ("ต้นข้าว", 9));
+        var player = Guest(account => { account.Name = "ต้นข้าว"; account.Hold(gold: 9); });
         OpenOwnProfile(player);
         player.Click("m_editNameButton");
         EnterName(player, "ต้นกล้า");

@@ -1,4 +1,6 @@
+using System.Net;
 using System.Text.RegularExpressions;
+using Zuvor.Desktop;
 using Zuvor.Sandbox;
 
 namespace Zuvor.Journeys;
@@ -75,6 +77,29 @@ public sealed class BundleJourneys : SignInJourney
         player.Network.Requests.Clear();
         player.WaitForScene(Lobby);
         Assert.Equal(Bundles.Keys, Downloads(player));
+    }
+
+    /// <summary>
+    /// The server names where its bundles and pictures are, and they are reached there; but where they redirect may be anyone's,
+    /// and is held as a stranger's address: not this machine's network, unless it is a service that the settings name.
+    /// </summary>
+    [Fact]
+    public void WhereTheServersBundlesAndPicturesRedirectIsHeldAsAStrangersAddress()
+    {
+        World.Get<Newsroom>().IsOn = true;
+        var player = StartGuest();
+        player.WaitFor<ZuvorNewsV2Popup>();
+        player.Wait(1);
+
+        var named = player.Network.Requests.Where(request => new Uri(request.Url).Segments is [_, "bundles/" or "posters/", ..]).ToList();
+        var web = new Uri(World.Web.Address("/"));
+        Assert.Equal(["bundles/", "posters/"], named.Select(request => new Uri(request.Url).Segments[1]).Distinct().Order());
+        Assert.All(named, request =>
+        {
+            Assert.True(request.IsNamedByServer);
+            Assert.Empty(StrangersAddresses.Reachable("192.168.1.20", 443, request.TrustedServices!, [IPAddress.Parse("192.168.1.20")]));
+            Assert.NotEmpty(StrangersAddresses.Reachable(web.Host, web.Port, request.TrustedServices!, [IPAddress.Loopback]));
+        });
     }
 
     private static List<string> Downloads(Player player) =>

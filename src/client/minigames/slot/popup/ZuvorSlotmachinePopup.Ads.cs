@@ -75,7 +75,8 @@ public sealed partial class ZuvorSlotmachinePopup
         var manager = ZuvorSlotmachineManager.Instance;
         if (manager.IsSpinning)
             Toast("โปรดรอ Slotmachine หมุนเสร็จก่อนนะขอรับ");
-        else if (!manager.CanAdsSpinFree)
+        // A wildcard's free spin owed comes first: the server takes no other spin before it.
+        else if (!manager.CanAdsSpinFree || manager.IsFreeSpinOwed)
             Toast("นายท่านยังไม่สามารถรับสิทธิ์หมุนฟรีได้นะขอรับ");
         else if (IsAtRummyTable)
             Toast("ไม่สามารถรับสิทธิ์หมุนฟรีได้ในห้องเล่น");

@@ -122,7 +122,7 @@ public sealed partial class ZuvorSlotmachinePopup : BVXPopUp, IBVXObserver
             SetPanel();
         else
         {
-            SetSpinButtonText(SPIN_TEXT);
+            SetSpinButtonText(IdleSpinText(manager));
             DisplayBetAmount = manager.BetAmount;
         }
 
@@ -203,8 +203,15 @@ public sealed partial class ZuvorSlotmachinePopup : BVXPopUp, IBVXObserver
         cancelButton.Interactable = isRun;
         SetInteractable(isIdle, betAmountMinButton, betAmountMaxButton);
         if (isIdle)
+        {
             DisplayBetAmount = m_displayBetAmount;
+            SetSpinButtonText(IdleSpinText(manager));
+        }
     }
+
+    // A free spin that is owed, or an ad's that has begun, says so on the button before it is pressed.
+    private static string IdleSpinText(ZuvorSlotmachineManager manager) =>
+        manager.IsFreeSpinOwed || manager.GotAdsSpinFree ? SPIN_FREE_TEXT : SPIN_TEXT;
 
     private static void SetInteractable(bool interactable, params ReadOnlySpan<BVXButton> buttons)
     {

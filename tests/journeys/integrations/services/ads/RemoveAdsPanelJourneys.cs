@@ -55,7 +55,7 @@ public sealed class RemoveAdsPanelJourneys : Journey
     [Fact]
     public void Gold_from_a_deal_counts_on_the_server_as_on_the_panel_and_so_still_after_the_next_login()
     {
-        var player = Guest(account => account.Chips = 500_000);
+        var player = Guest(account => account.Hold(chips: 500_000));
         Control("offer-deal", "choose", player);
         var deal = player.WaitFor<ZuvorTargetDealPopup>();
         player.Wait(0.5);

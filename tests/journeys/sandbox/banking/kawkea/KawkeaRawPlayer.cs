@@ -8,7 +8,7 @@ public sealed class KawkeaRawPlayer : FrameLine
 {
     public KawkeaRawPlayer(World world, long chips = 100_000) : base(world, "raw")
     {
-        Account.Chips = chips;
+        Account.Hold(chips: chips);
         LogIn();
     }
 

@@ -193,7 +193,7 @@ public sealed class KawkeaTableTests
         var poor = new KawkeaRawPlayer(world, chips: 99);
         poor.Send(new FrameWriter(CS_REQUEST_JOIN_KAWKEA_ROOM).U64(100).U8(3));
         Assert.Equal([SC_ALERT], poor.Heard);
-        poor.Account.Chips = 100;
+        poor.Account.Hold(chips: 100);
         poor.Send(new FrameWriter(CS_REQUEST_KAWKEA_QUICK_JOIN).U8(2));
         Assert.Equal(2, Hall.RoomOf(poor.Account)!.Cards);
     }

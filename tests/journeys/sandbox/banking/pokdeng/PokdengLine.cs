@@ -8,7 +8,7 @@ public sealed class PokdengLine : FrameLine
 {
     public PokdengLine(World world, long chips = 50_000) : base(world, "pokdeng")
     {
-        Account.Chips = chips;
+        Account.Hold(chips: chips);
         LogIn();
     }
 

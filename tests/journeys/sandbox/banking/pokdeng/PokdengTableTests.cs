@@ -138,7 +138,7 @@ public sealed class PokdengTableTests
         world.Controls.Run("pokdeng-seat-bots", 7, watcher.Account);
         world.Controls.Run("pokdeng-dealer", "volunteer");
         foreach (var seat in room.Seats)
-            seat.Account.Chips = 10_000_000;
+            seat.Account.Hold(chips: 10_000_000);
         for (int second = 0; second < 300; second++)
         {
             world.Clock.Advance(1);

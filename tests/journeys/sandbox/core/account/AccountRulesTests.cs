@@ -16,16 +16,40 @@ public sealed class AccountRulesTests : ILine
     void ILine.Cut() { }
 
     [Fact]
-    public void AnOlderAccountMovesWholeAndOnlyOnce()
+    public void AnOlderAccountMovesWholeOnlyOnceAndOnlyWhereTheCheckApprovedIt()
     {
         var older = world.Get<Transfers>().CreateOlder();
-        var master = world.Master.Accept(this)!;
-        bool MoveTo(string key) => Ask(master, new FrameWriter(CM_UPGRADE_TRANSFER_USER).Z(older.Key).Z(key).U8(6)).Bool();
-        world.Accounts.Create(Provider.Line, "new");
+        var (current, stranger) = (world.Accounts.Create(Provider.Line, "new"), world.Accounts.Create(Provider.Line, "stranger"));
+        var (owners, strangers) = (world.Master.Accept(this)!, world.Master.Accept(this)!);
+        var game = world.Servers[1].Accept(this)!;
+        Ask(game, new FrameWriter(CS_LOGIN).S(current.Uid).S("").S("ใหม่").S("1").U8(3).U8(6).S("0").S(Logins.KeyOf(current)));
+        bool MoveTo(Session master, string key) =>
+            Ask(master, new FrameWriter(CM_UPGRADE_TRANSFER_USER).Z(older.Uid).Z(key).U8(6)).Bool();
+        // The uid and key of each account that the master offers to a query for a transfer from the older one.
+        List<(string Uid, string Key)> Offer(Session master, string key) => Ask(
+            master, new FrameWriter(CM_USER_SERVER_ID).Z(key).Z("1").U8(3).U8(6).Bool(false).Bool(true).Z(older.Uid)).List8(record =>
+        {
+            var (uid, itsKey) = (record.Z(), record.Z());
+            record.Repeat(11, _ => record.Z());
+            return (uid, itsKey);
+        });
 
-        Assert.True(MoveTo("new"));
-        Assert.False(MoveTo("newer"));
-        Assert.Same(older, Assert.Single(world.Accounts.People));
+        Assert.False(MoveTo(strangers, "stranger"));
+        Assert.Equal([(current.Uid, "new")], Offer(owners, "new"));
+        Assert.False(MoveTo(owners, "new"));
+        var approval = Ask(game, new FrameWriter(CS_REQUEST_CHECK_TRANSFER_DATA).S(older.Uid).U64(older.Chips).U32(older.Gold));
+        Assert.Equal((SC_USER_MAKE_TRANFER_SCENE, older.Uid), (approval.Id, approval.S()));
+
+        // Approved for the owner's sign-in: neither another sign-in nor another line of the owner's may move it.
+        Assert.Equal([(stranger.Uid, "stranger")], Offer(strangers, "stranger"));
+        Assert.False(MoveTo(strangers, "stranger"));
+        Assert.False(MoveTo(world.Master.Accept(this)!, "new"));
+        // Named by its uid: its key would sign anyone in as it.
+        Assert.Equal([(older.Uid, older.Uid), (current.Uid, "new")], Offer(owners, "new"));
+        Assert.True(MoveTo(owners, "new"));
+        Assert.False(MoveTo(owners, "new"));
+
+        Assert.Equal([older, stranger], world.Accounts.People);
         Assert.Same(older, world.Accounts.Find(Provider.Line, "new"));
     }
 

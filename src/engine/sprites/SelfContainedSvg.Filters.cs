@@ -1,0 +1,74 @@
+using System.Globalization;
+using System.Text.RegularExpressions;
+using System.Xml.Linq;
+
+namespace Zuvor.Engine;
+
+internal static partial class SelfContainedSvg
+{
+    /// <summary>
+    /// How many times a picture's filters may pass over each of its pixels, every use of them counted. A pass costs about
+    /// as much as a raster of plain shapes; a 16 by 16 convolution is 256 of them, and took nine seconds at 512 pixels.
+    /// </summary>
+    public const int MostFilterPasses = 32;
+
+    // The pixels a unit of a picture drawn at its own size on the densest screen: a morphology's window grows with it.
+    private const double Density = 2;
+
+    /// <summary>
+    /// How many times an element's own filter work passes over each pixel of the picture, whatever part of it the filter
+    /// covers: a filter primitive, or the filter functions that an element names.
+    /// </summary>
+    private static long PassesOf(XElement element) => element.Name.LocalName switch
+    {
+        "feConvolveMatrix" => NumbersOf(element, "order", 3) is var order ? Passes(order.X * order.Y) : 0,
+        "feMorphology" => NumbersOf(element, "radius", 0) is var r ? Passes(Window(r.X) + Window(r.Y)) : 0,
+        "feTurbulence" => NumbersOf(element, "numOctaves", 1) is var octaves ? Passes(Math.Max(1, octaves.X)) : 0,
+        "feDiffuseLighting" or "feSpecularLighting" => 9,
+        "feGaussianBlur" => 3,
+        "feDropShadow" => 5,
+        "feMerge" or "feDistantLight" or "fePointLight" or "feSpotLight" or "feFuncR" or "feFuncG" or "feFuncB" or "feFuncA" => 0,
+        var name when name.StartsWith("fe", StringComparison.Ordinal) => 1,
+        "style" => FunctionPassesOf(element.Value, inCss: true),
+        _ => FunctionPassesOf((string?)element.Attribute("filter") ?? "") + FunctionPassesOf((string?)element.Attribute("style") ?? "", inCss: true),
+    };
+
+    /// <summary>What the filter functions of a filter's value, or of the filter declarations of some CSS, cost a pixel.</summary>
+    private static long FunctionPassesOf(string text, bool inCss = false) => inCss
+        ? FilterDeclaration().Matches(text).Sum(declaration => FunctionPassesOf(declaration.Groups["value"].Value))
+        : FilterFunction().Matches(text).Sum(function => function.Groups["name"].Value.ToLowerInvariant() switch
+        {
+            "url" => 0,
+            "blur" => 3,
+            "drop-shadow" => 5,
+            _ => 1,
+        });
+
+    // A morphology looks across its whole window, one way and then the other.
+    private static double Window(double radius) => 2 * Math.Ceiling(radius * Density) + 1;
+
+    private static long Passes(double passes) => (long)Math.Min(passes, MostFilterPasses + 1);
+
+    /// <summary>A number, or a pair of them, as an attribute gives them; a second left out is the first.</summary>
+    private static (double X, double Y) NumbersOf(XElement element, string name, double otherwise)
+    {
+        var numbers = Numeral().Matches((string?)element.Attribute(name) ?? "")
+            .Select(match => double.Parse(match.Value, CultureInfo.InvariantCulture))
+            .Select(number => double.IsFinite(number) ? Math.Max(0, number) : double.MaxValue).ToArray();
+        return numbers switch
+        {
+            [] => (otherwise, otherwise),
+            [var both] => (both, both),
+            [var x, var y, ..] => (x, y),
+        };
+    }
+
+    [GeneratedRegex(@"[+-]?(\d+(\.\d*)?|\.\d+)([eE][+-]?\d+)?")]
+    private static partial Regex Numeral();
+
+    [GeneratedRegex(@"(?<name>[a-z-]+)\s*\(", RegexOptions.IgnoreCase)]
+    private static partial Regex FilterFunction();
+
+    [GeneratedRegex(@"filter\s*:(?<value>[^;}]*)", RegexOptions.IgnoreCase)]
+    private static partial Regex FilterDeclaration();
+}
