@@ -210,6 +210,25 @@ public sealed class SandboxTests : IDisposable
     }
 
     [Fact]
+    public void OnlyTheLatestShortLinksResolveAndALongLinkIsRefused()
+    {
+        var world = NewWorld();
+        string? Shorten(string link)
+        {
+            var address = new Uri(world.Web.Address($"/v1/shortLinks?key={world.ClientSettings()["shortLinkServiceKey"]}"));
+            byte[] body = JsonSerializer.SerializeToUtf8Bytes(new { dynamicLinkInfo = new { link } });
+            var answer = world.Web.Serve(new WebCall("POST", address, new Dictionary<string, string>(), body));
+            return answer.Status == 200 ? (string?)JsonNode.Parse(answer.Body)!["shortLink"] : null;
+        }
+
+        Assert.Null(Shorten(new string('l', Links.LongestLink + 1)));
+        var made = Enumerable.Range(0, Links.LinksKept + 1).Select(link => Shorten($"https://example.com/{link}")!).ToList();
+
+        Assert.Null(world.Get<Links>().Resolve(made[0]));
+        Assert.Equal([$"https://example.com/1", $"https://example.com/{Links.LinksKept}"], new[] { made[1], made[^1] }.Select(world.Get<Links>().Resolve));
+    }
+
+    [Fact]
     public void AlarmsRingInOrderAtTheirOwnTime()
     {
         var clock = NewWorld().Clock;
