@@ -27,7 +27,7 @@ public sealed class Lotto : Feature
 
         On(PacketId.CS_MAKE_LOTTO_ORDER, (session, message) => Bet(session, message.S(), message.U32()));
         On(PacketId.CS_REQUEST_LOTTO_REWARD, (session, _) => Claim(session));
-        On(PacketId.CS_CLOSE_POPUP_LOTTO_LOSE, (session, _) => BetsOf(session.Account).Unclaimed = null);
+        On(PacketId.CS_CLOSE_POPUP_LOTTO_LOSE, (session, _) => BetsOf(session.Account).SeenLoss());
 
         Control("lotto-draw", "Draws the lotto now, with a number of 00 to 99 or by chance", (string number = "") => Draw(number));
         Control("lotto-rig", "Makes the next draw come out on this number", (string number) => Draws.Rigged = Checked(number));
@@ -51,7 +51,8 @@ public sealed class Lotto : Feature
 
     private static FrameWriter WriteResult(FrameWriter frame, Result? result) => result switch
     {
-        { Won: true } => frame.I32(0).S(result.Number).U32(result.Chips).S(result.Date).I32(-1).S("").S(""),
+        // The notice carries 32 bits; the claim pays the whole prize.
+        { Won: true } => frame.I32(0).S(result.Number).U32(Math.Min(result.Chips, uint.MaxValue)).S(result.Date).I32(-1).S("").S(""),
         { Won: false } => frame.I32(-1).S("").U32(0).S("").I32(0).S(result.Number).S(result.Date),
         null => frame.I32(-1).S("").U32(0).S("").I32(-1).S("").S(""),
     };
@@ -112,7 +113,7 @@ public sealed class Lotto : Feature
             if (bets.Placed.Count > 0)
             {
                 long prize = bets.Placed.Where(bet => bet.Number == drawn).Sum(bet => (long)bet.Chips * Payout);
-                bets.Unclaimed = new Result(prize > 0, drawn, (int)prize, date);
+                bets.Drawn(new Result(prize > 0, drawn, prize, date));
                 bets.Placed.Clear();
             }
             if (account.Session is { } session)
@@ -144,7 +145,7 @@ public sealed class Lotto : Feature
 
     public sealed record Placed(string Number, int Chips);
 
-    public sealed record Result(bool Won, string Number, int Chips, string Date);
+    public sealed record Result(bool Won, string Number, long Chips, string Date);
 
     public sealed record PastDraw(string Number, string Date);
 
@@ -153,8 +154,24 @@ public sealed class Lotto : Feature
     {
         public List<Placed> Placed { get; init; } = [];
 
-        /// <summary>The last draw's outcome for the player, until it is claimed or its notice closed.</summary>
+        /// <summary>
+        /// The last draw's outcome for the player, until a win is claimed or a loss's notice closed. A win is never put aside
+        /// by a later draw: a later loss leaves it, a later win adds to it.
+        /// </summary>
         public Result? Unclaimed { get; set; }
+
+        public void Drawn(Result result) => Unclaimed = (Unclaimed, result) switch
+        {
+            ({ Won: true } earlier, { Won: true }) => result with { Chips = Sums.Add(earlier.Chips, result.Chips) },
+            ({ Won: true } earlier, _) => earlier,
+            _ => result,
+        };
+
+        public void SeenLoss()
+        {
+            if (Unclaimed is { Won: false })
+                Unclaimed = null;
+        }
     }
 
     [Kept]

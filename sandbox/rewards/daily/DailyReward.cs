@@ -28,7 +28,7 @@ public sealed class DailyReward : Feature
         On(PacketId.CS_ZUVOR_CHOOSE_DAILY_REWARD, (session, _) => Draw(session));
         On(PacketId.CS_REQUEST_DAILY_REWARD_VIDEO_FINISH, (session, _) => Watched(session));
         On(PacketId.CS_REQUEST_CLAIM_DAILY_REWARD, (session, _) => Claim(session.Account));
-        On(PacketId.CS_REQUEST_DAILY_REWARD_BUY_IAP, (session, _) => Of(session.Account).Offer = null);
+        On(PacketId.CS_REQUEST_DAILY_REWARD_BUY_IAP, (session, _) => Settle(session.Account));
         Control("daily-reward", "Offers the day's card again", (Account? player = null) =>
             World.Online(player).ForEach(session => Offer(session, force: true)));
         Control("daily-offer", "Chooses the form of the next card's offer", (Offers offer) => { next = offer; });
@@ -44,10 +44,8 @@ public sealed class DailyReward : Feature
     private void Offer(Session session, bool force)
     {
         var day = Of(session.Account);
-        var today = Clock.Now.ToOffset(TimeSpan.FromHours(7)).Date.ToString("yyyy-MM-dd");
-        if (!force && (!IsOn || day.Taken == today))
+        if (!force && (!IsOn || day.Taken == Today))
             return;
-        day.Taken = today;
         session.Send(new FrameWriter(PacketId.SC_ZUVOR_DAILY_REWARD).U8(1));
     }
 
@@ -65,14 +63,20 @@ public sealed class DailyReward : Feature
         Send(session, Of(session.Account).Offer = offer with { Kind = Offers.ChipsOrPack, Multiplier = offer.Multiplier * 2 });
     }
 
+    private string Today => Clock.ThaiTime.Date.ToString("yyyy-MM-dd");
+
     // The client adds the chips itself; the server only books them.
-    private static void Claim(Account account)
+    private void Claim(Account account)
     {
         if (Of(account).Offer is not { } offer)
             return;
         account.Add(Balance.Chips, offer.Kind == Offers.Chips ? offer.Chips : offer.Chips * offer.Multiplier);
-        Of(account).Offer = null;
+        Settle(account);
     }
+
+    // Only a reward booked, its chips or the pack bought in their place, takes the day: an offer that a cut or a restart
+    // took away before then comes back at the next login.
+    private void Settle(Account account) => (Of(account).Offer, Of(account).Taken) = (null, Today);
 
     /// <summary>The catalogue's list of the daily reward's store offers: id, both stores' product ids, and the chips.</summary>
     public static void WriteStoreOffers(FrameWriter frame) =>
@@ -86,6 +90,7 @@ public sealed class DailyReward : Feature
     [Kept]
     private sealed class Day
     {
+        /// <summary>The day, in Thai time, whose reward is booked.</summary>
         public string Taken { get; set; } = "";
 
         public Drawn? Offer { get; set; }

@@ -5,6 +5,12 @@ namespace Zuvor.Sandbox;
 /// <summary>The payment endpoint. It credits each transaction once, to the account that the report names.</summary>
 public sealed class Payments : Feature
 {
+    /// <summary>Longer than any store's transaction id; a longer one is no report.</summary>
+    public const int LongestTransaction = 100;
+
+    /// <summary>How many of the latest transactions are known again: a repeat comes soon after its first, not a thousand later.</summary>
+    public const int TransactionsKept = 1_000;
+
     public Payments(World world) : base(world)
     {
         AddressSetting("paymentServiceUrl", "");
@@ -23,12 +29,12 @@ public sealed class Payments : Feature
         var account = World.Accounts.Find(call.Form("UID") ?? "");
         var payload = JsonNode.Parse(call.Form("mainPayload") is ['{', ..] json ? json : "{}")!;
         string? product = call.Form("productID"), transaction = (string?)payload["orderId"];
-        if (account is null || transaction is null || (string?)payload["productId"] != product)
+        if (account is null || transaction is not { Length: <= LongestTransaction } || (string?)payload["productId"] != product)
             return WebAnswer.Text("bad report", 400);
 
         // Tournament credits are not among the offers: the game server grants them when the client asks.
         var offer = ShopStock.Offers.FirstOrDefault(offer => offer.Money == Money.Baht && offer.Product == product);
-        if (!World.State<Settled>().Add(transaction))
+        if (!World.State<Settled>().Settle(transaction))
             return WebAnswer.Text("ok");
         // Bought already as often as it may be, say from another window at the same moment: not sold twice.
         bool isSoldOut = offer != null
@@ -69,7 +75,18 @@ public sealed class Payments : Feature
         public bool HasPaid { get; set; }
     }
 
-    /// <summary>Kept, so that a report sent again after a restart is not paid twice.</summary>
+    /// <summary>Kept, so that a report sent again after a restart is not paid twice; the oldest go, as the world is written whole.</summary>
     [Kept]
-    private sealed class Settled : HashSet<string>;
+    private sealed class Settled : List<string>
+    {
+        /// <summary>False for a transaction settled already.</summary>
+        public bool Settle(string transaction)
+        {
+            if (Contains(transaction))
+                return false;
+            Add(transaction);
+            RemoveRange(0, Math.Max(0, Count - TransactionsKept));
+            return true;
+        }
+    }
 }

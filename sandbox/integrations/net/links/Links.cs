@@ -7,16 +7,23 @@ public sealed class Links : Feature
     private const string Service = "/v1/shortLinks";
     private const string Letters = "abcdefghijklmnopqrstuvwxyzABCDEFGHIJKLMNOPQRSTUVWXYZ0123456789";
 
-    private readonly Dictionary<string, string> longLinks = [];
+    /// <summary>Longer than any link of the game's; the service's key is in every client's settings, so anyone may ask.</summary>
+    public const int LongestLink = 2_048;
+
+    /// <summary>How many of the latest short links resolve: each is followed soon after it is made.</summary>
+    public const int LinksKept = 1_000;
+
+    private readonly OrderedDictionary<string, string> longLinks = [];
 
     public Links(World world) : base(world)
     {
         AddressSetting("shortLinkServiceUrl", Service);
         AddressSetting("shortLinkPrefix", "/s");
         Setting("shortLinkServiceKey", () => Key);
-        Route("POST", Service, call => call.Query("key") == Key && (string?)call.Json["dynamicLinkInfo"]?["link"] is { } link
-            ? WebAnswer.Json(new { shortLink = Shorten(link), previewLink = link })
-            : WebAnswer.Json(new { message = "a key and a link are needed" }, 400));
+        Route("POST", Service, call =>
+            call.Query("key") == Key && (string?)call.Json["dynamicLinkInfo"]?["link"] is { Length: <= LongestLink } link
+                ? WebAnswer.Json(new { shortLink = Shorten(link), previewLink = link })
+                : WebAnswer.Json(new { message = "a key and a link of at most 2,048 characters are needed" }, 400));
         Route("GET", Service, call => call.Query("key") == Key && Resolve(call.Query("shortLink") ?? "") is { } link
             ? WebAnswer.Json(new { link })
             : WebAnswer.NotFound);
@@ -38,6 +45,8 @@ public sealed class Links : Feature
     {
         string shortLink = World.Web.Address($"/s/{World.Random.GetString(Letters, 12)}");
         longLinks[shortLink] = link;
+        if (longLinks.Count > LinksKept)
+            longLinks.RemoveAt(0);
         return shortLink;
     }
 

@@ -18,7 +18,7 @@ public sealed partial class BVXGameAccountController
 
     private static ZuvorGuestAccount Profile => ZuvorGuestAccount.Instance;
 
-    public string getAccountName() => m_gameAccountName ??= EncodedStore.Read(KEYACCOUNTNAME) ?? names[randomNameAndProfilePic()];
+    public string getAccountName() => m_gameAccountName ??= KeptText.Name(EncodedStore.Read(KEYACCOUNTNAME)) ?? names[randomNameAndProfilePic()];
 
     public int getAccountProfilePic()
     {
@@ -53,10 +53,21 @@ public sealed partial class BVXGameAccountController
 
     private IEnumerator getGuestAccountID(Action<string?> result)
     {
-        m_gameAccountID ??= EncodedStore.Read(KEYACCOUNTID) is { Length: > 0 } stored ? stored : NewDeviceID();
-        EncodedStore.Write(KEYACCOUNTID, m_gameAccountID);
+        m_gameAccountID ??= KeptText.Key(EncodedStore.Read(KEYACCOUNTID)) is { Length: > 0 } stored ? stored : null;
+        if (m_gameAccountID is null)
+        {
+            // A guest whose key is not on the disk would be a new one at the next start: it is not made at all.
+            string drawn = NewDeviceID();
+            if (!EncodedStore.Keep(KEYACCOUNTID, drawn))
+            {
+                result(null);
+                yield break;
+            }
+
+            m_gameAccountID = drawn;
+        }
+
         result(m_gameAccountID);
-        yield break;
     }
 
     // A desktop has no identifier to offer, so each data folder draws one.

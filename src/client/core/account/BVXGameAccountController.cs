@@ -30,10 +30,14 @@ public sealed partial class BVXGameAccountController : Component
 
     public static BVXGameAccountController GetInstance() => Instance;
 
-    public void changeUserGameAccountTypeID(GameAccountTypeID typeID)
+    /// <returns>False when the disk refused it, which the window has told.</returns>
+    public bool changeUserGameAccountTypeID(GameAccountTypeID typeID)
     {
+        // It says which account the next start signs in to.
+        if (!EncodedStore.Keep(KEYACCOUNTTYPEID, (int)typeID))
+            return false;
         (userGameAccountTypeID, IsStoredTypeUnreadable) = (typeID, false);
-        EncodedStore.Write(KEYACCOUNTTYPEID, (int)typeID);
+        return true;
     }
 
     /// <summary>Signs out of the providers that hold a session of their own, and forgets the choice.</summary>
@@ -73,7 +77,8 @@ public sealed partial class BVXGameAccountController : Component
         });
     }
 
-    public string? gameAccountName() => userGameAccountTypeID switch
+    /// <summary>The name that the login carries, cut to fit it whoever gave it.</summary>
+    public string? gameAccountName() => KeptText.Name(userGameAccountTypeID switch
     {
         Facebook => FacebookGateway.userName,
         GameCenter => getGameCenterName(),
@@ -82,7 +87,7 @@ public sealed partial class BVXGameAccountController : Component
         Line => getLineName(),
         Apple => AppleName(),
         _ => null,
-    };
+    });
 
     public string gameAccountPassword() => userGameAccountTypeID switch
     {

@@ -17,6 +17,29 @@ internal static class EncodedStore
 
     public static void Write(string key, int value) => Write(key, value.ToString(CultureInfo.InvariantCulture));
 
+    /// <summary>
+    /// Writes a value that names the account, and saves it at once. One that the disk refused is told in the window and
+    /// taken back, so that a later save does not keep a choice that went no further.
+    /// </summary>
+    /// <returns>False when the disk refused it.</returns>
+    public static bool Keep(string key, string value)
+    {
+        if (Read(key) == value)
+            return true;
+        string? before = Store.Has(key) ? Store.GetString(key) : null;
+        Write(key, value);
+        if (Store.Save())
+            return true;
+        if (before is null)
+            Store.Delete(key);
+        else
+            Store.SetString(key, before);
+        UnkeptAccountAlert.Show();
+        return false;
+    }
+
+    public static bool Keep(string key, int value) => Keep(key, value.ToString(CultureInfo.InvariantCulture));
+
     private static string RSAEncodeData(string text) => Convert.ToBase64String(Encoding.UTF8.GetBytes(text));
 
     private static string? RSADecodeData(string encoded)

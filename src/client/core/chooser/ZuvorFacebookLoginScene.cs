@@ -110,8 +110,9 @@ public sealed class ZuvorFacebookLoginScene : Component
     {
         if (type != GameAccountTypeID.GuestAndroid)
             ZuvorAnalytic.GetInstance()?.StartLogin(type);
-        BVXGameAccountController.Instance.changeUserGameAccountTypeID(type);
-        BVXSceneController.Go(BVXSceneController.LoginScene);
+        // An account chosen but not kept would not be the one that the next start signs in to.
+        if (BVXGameAccountController.Instance.changeUserGameAccountTypeID(type))
+            BVXSceneController.Go(BVXSceneController.LoginScene);
     }
 
     private static void showPopupNotAcceptTermAndCondition() => new ZuvorSimplePopUpAlert(

@@ -85,7 +85,8 @@ public sealed class UILogin : Component
         }
 
         Analytic?.LoginIncomplete(type);
-        if (Account.connectingFirstTime || !Account.HasChosenType)
+        // An account that cannot be kept is not signed in to: back to the chooser, where the alert says why.
+        if (Account.connectingFirstTime || !Account.HasChosenType || UnkeptAccountAlert.IsShown)
         {
             Account.connectingFirstTime = false;
             BVXSceneController.Go(BVXSceneController.FacebookLoginScene);

@@ -22,12 +22,14 @@ public partial class GameState
     public void recvLottoTimeInit(int rewardTimeDiff, int lottoCloseTimeDiff) =>
         ZuvorLottoManager.Instance.initLottoTimer(rewardTimeDiff, lottoCloseTimeDiff);
 
-    /// <summary>At a rummy table the draw shows only in the history.</summary>
+    /// <summary>A rummy table is not interrupted: there the outcome waits for the lobby.</summary>
     public void recvLottoReward(bool isReward, string lotto_reward, long chip, string date)
     {
         var lotto = ZuvorLottoManager.Instance;
         lotto.insertTodayLottoHistory(new ZuvorLottoObject(lotto_reward, date));
-        if (BVXSceneController.Instance.GameScene != BVXSceneController.TableScene)
+        if (BVXSceneController.Instance.GameScene == BVXSceneController.TableScene)
+            lotto.HoldForLobby(new LottoResult(isReward, lotto_reward, Amounts.Narrow(chip), date));
+        else
             BVXPopUpController.GetInstance().add(ZuvorLottoWinLosePopup.CreatePopup(isReward, date, lotto_reward, $"{chip}"));
         lotto.clearUserBetLotto();
     }

@@ -16,7 +16,7 @@ public sealed class ZuvorLottoManager : Component, IBVXSubject
     private int m_lottoCloseTime;
     private long m_timeToGetLottoData;
 
-    /// <summary>The outcome of a draw that the user missed, held back for the lobby.</summary>
+    /// <summary>The outcome of a draw that the user missed, or met at a rummy table, held back for the lobby.</summary>
     private LottoResult? m_needShowWinLoseOnLogin;
 
     public static ZuvorLottoManager Instance => Singleton.Get<ZuvorLottoManager>();
@@ -96,7 +96,14 @@ public sealed class ZuvorLottoManager : Component, IBVXSubject
 
     public void initShowWinLoseOnLogin(LottoResult? result) => m_needShowWinLoseOnLogin = result;
 
-    /// <summary>Queues the result held back at login, once.</summary>
+    /// <summary>Holds a draw's outcome for the lobby. A win held is still to be claimed: a later loss does not put it aside.</summary>
+    public void HoldForLobby(LottoResult result)
+    {
+        if (result.isWin || m_needShowWinLoseOnLogin is not { isWin: true })
+            m_needShowWinLoseOnLogin = result;
+    }
+
+    /// <summary>Queues the result held back, once.</summary>
     public void needShowWinLoseOnLogin()
     {
         if (m_needShowWinLoseOnLogin is not { } held)

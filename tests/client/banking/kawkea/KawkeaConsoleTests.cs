@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Zuvor.Client.Tests;
 
 public class KawkeaConsoleTests
@@ -58,6 +60,34 @@ public class KawkeaConsoleTests
         Assert.True(wire.Read(() => console.IsShow));
         Assert.Equal((has, most), wire.Read(() => (Text(console, "m_textUserCurrentChip"), Text(console, "m_textMaximumBuyIn"))));
         wire.AssertNothingSent();
+    }
+
+    /// <summary>
+    /// The player sets the buy-in, and the server asks for it again before the player brings it in (here with 100 to
+    /// 2,000 at the table): the amount chosen stays, within the range and the wallet as they are by then.
+    /// </summary>
+    [Theory]
+    [InlineData("", 50_000, "u64:2000")] // nothing chosen: the most, as at first
+    [InlineData("Least", 50_000, "u64:100")]
+    [InlineData("tray 0.5", 50_000, "u64:1000")]
+    [InlineData("Most", 1_550, "u64:1500")] // the wallet has paid for something meanwhile
+    public void A_buy_in_that_the_player_chose_is_kept_when_the_server_asks_again(string choice, long walletThen, string sent)
+    {
+        using var wire = Joined();
+        var console = wire.Read(() => Table.Node.GetInChildren<KawkeaBetController>()!);
+        wire.Click("AutoBuyIn");
+        wire.Read(() => wire.State.zuvorUser.currentChip = 50_000);
+        wire.Receive(PacketId.SC_KAWKEA_BUY_IN_CHIP_IN_GAME, "04");
+        if (choice.StartsWith("tray "))
+            wire.Read(() => { console.OnChangeBetValue(float.Parse(choice[5..], CultureInfo.InvariantCulture)); return 0; });
+        else if (choice != "")
+            wire.Click(choice);
+
+        wire.Read(() => wire.State.zuvorUser.currentChip = walletThen);
+        wire.Receive(PacketId.SC_KAWKEA_BUY_IN_CHIP_IN_GAME, "04");
+        wire.Click("BuyIn");
+
+        wire.AssertSent(PacketId.CS_SEND_KAWKEA_BUY_IN_CHIP, sent);
     }
 
     private static KawkeaTableScene Table => KawkeaTableScene.GetInstance()!;

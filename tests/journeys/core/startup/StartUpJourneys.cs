@@ -30,6 +30,88 @@ public sealed class StartUpJourneys : SignInJourney
         Assert.Equal(login, LoginOf(player));
     }
 
+    /// <summary>
+    /// On a full disk: a guest who would be a new one at the next start is not made, and the window says why. The disk
+    /// refuses the choice itself, or, with the choice kept before, the guest's key.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AGuestWhoseKeyCannotBeKeptIsNotMadeAndTheWindowSaysSo(bool chosenBefore)
+    {
+        var disk = new MemoryFileStore();
+        if (chosenBefore)
+            disk.Write(Preferences.FileName, "{\"GAMEACCOUNTTYPEID\": \"NQ==\"}"u8);
+        disk.IsReadOnly = true;
+        var player = Start(chosenBefore ? "LoginScene" : Zuvor.StandIns.Boot.FirstScene, disk);
+        int people = World.Accounts.People.Count();
+        player.ExpectError("could not be saved");
+        if (!chosenBefore)
+            Choose(player, "Guest");
+        player.WaitForText("ไม่สามารถบันทึกข้อมูลลงในเครื่องนี้ได้");
+        player.Screenshot("signin-disk-full");
+        Confirm(player, "ไม่สามารถบันทึกข้อมูลลงในเครื่องนี้ได้");
+        WaitForChooser(player);
+        Assert.Equal(people, World.Accounts.People.Count());
+        Assert.False(player.IsSignedIn);
+
+        disk.IsReadOnly = false;
+        if (chosenBefore)
+            Choose(player, "Guest");
+        else
+            player.Click("Guest");
+        player.WaitForScene(Lobby);
+        var account = player.Account;
+        player = Restart(player);
+        player.WaitForScene(Lobby);
+        Assert.Same(account, player.Account);
+    }
+
+    /// <summary>
+    /// A kept value far too long for the login (900 kB, well within what the preferences take) is cut, or, for a key, left
+    /// out for a new guest's; the sign-in goes on either way.
+    /// </summary>
+    [Theory]
+    [InlineData("GAMEACCOUNTNAME")]
+    [InlineData("GUESTACCOUNTNAME")]
+    [InlineData("GAMEACCOUNTID")]
+    public void AKeptValueTooLongForTheLoginIsCutOrLeftOut(string key)
+    {
+        var account = World.Accounts.Create(Provider.Guest, "device-long");
+        var disk = DataFolderOf(account);
+        var kept = System.Text.Json.Nodes.JsonNode.Parse(disk.Read(Preferences.FileName))!.AsObject();
+        if (key == "GUESTACCOUNTNAME")
+            kept["GUESTACCOUNTID"] = "OTk=";
+        kept[key] = Convert.ToBase64String(System.Text.Encoding.UTF8.GetBytes(new string('ก', 300_000)));
+        disk.Write(Preferences.FileName, System.Text.Encoding.UTF8.GetBytes(kept.ToJsonString()));
+
+        var player = Start("LoginScene", disk);
+        player.WaitForScene(Lobby);
+        if (key == "GAMEACCOUNTID")
+            Assert.NotSame(account, player.Account);
+        else
+            Assert.Equal(new string('ก', KeptText.MostNameLength), player.Account.Name);
+    }
+
+    /// <summary>A later change of the account that the next start signs in to, which the disk refused, is told too.</summary>
+    [Fact]
+    public void AChangeOfAccountThatCannotBeKeptIsToldAndGoesNoFurther()
+    {
+        var player = Guest();
+        var guest = player.Account;
+        Open(player, Chooser);
+        ((MemoryFileStore)player.Host.Files).IsReadOnly = true;
+        player.ExpectError("could not be saved");
+        Choose(player, "Facebook");
+        Confirm(player, "ไม่สามารถบันทึกข้อมูลลงในเครื่องนี้ได้");
+        Assert.Equal(Chooser, player.Scene);
+
+        ((MemoryFileStore)player.Host.Files).IsReadOnly = false;
+        player = Restart(player);
+        player.WaitForScene(Lobby);
+        Assert.Same(guest, player.Account);
+    }
+
     [Theory]
     [InlineData("http", null, "named the port")]
     [InlineData("70000", null, "named the port")]

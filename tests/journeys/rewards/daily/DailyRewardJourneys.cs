@@ -26,6 +26,52 @@ public sealed class DailyRewardJourneys : Journey
         Assert.Equal(player.Account.Chips, player.Read(() => GameState.Instance.zuvorUser.currentChip));
     }
 
+    /// <summary>Only a reward booked takes the day: one whose claim the line lost, or that a restart came before, comes back.</summary>
+    [Theory]
+    [InlineData("claim cut off")]
+    [InlineData("restart")]
+    public void The_days_reward_comes_back_until_it_is_booked_and_is_paid_once(string loss)
+    {
+        World.Get<Newsroom>().IsOn = World.Get<LoginStamps>().IsOn = false;
+        Control("daily-offer", DailyReward.Offers.Chips);
+        var player = Guest(account => account.Hold(chips: 10_000));
+        var account = player.Account;
+        player.WaitFor<ZuvorNewDailyReward>();
+        if (loss == "restart")
+            player = Restart(player, "LoginScene");
+        else
+        {
+            player.Click("card");
+            player.WaitFor<ZuvorDailyRewardReceiveChip>();
+            player.Wait(1);
+            // The claim goes out on a line that carries nothing any more, and then the line ends.
+            Control("silent", true, player);
+            player.Click("รับชิป");
+            player.WaitUntil(() => player.Sent.Contains(PacketId.CS_REQUEST_CLAIM_DAILY_REWARD));
+            Control("drop", player);
+            player.WaitForText("ขาดการเชื่อมต่อ");
+            Assert.Equal(10_000, account.Chips);
+            player.Click("ตกลง");
+        }
+
+        Control("daily-offer", DailyReward.Offers.Chips);
+        player.WaitFor<ZuvorNewDailyReward>();
+        player.Click("card");
+        player.WaitFor<ZuvorDailyRewardReceiveChip>();
+        player.Wait(1);
+        player.Click("รับชิป");
+        player.WaitUntil(() => account.Chips > 10_000);
+        long booked = account.Chips;
+        Assert.Equal(booked, player.Read(() => GameState.Instance.zuvorUser.currentChip));
+
+        // Booked, the day is done: the next start of the day offers nothing, and nothing more is paid.
+        player = Restart(player, "LoginScene");
+        player.WaitForScene("LobbyScene");
+        player.Wait(2);
+        Assert.Null(player.Find<ZuvorNewDailyReward>());
+        Assert.Equal(booked, account.Chips);
+    }
+
     [Theory]
     [InlineData(DailyReward.Offers.ChipsOrAd, "ซื้อ")]
     [InlineData(DailyReward.Offers.ChipsOrPack, "จำลองล้มเหลว")]
@@ -57,6 +103,12 @@ public sealed class DailyRewardJourneys : Journey
             Assert.Null(player.Find<ZuvorDailyLoginStampPanel>());
             player.Click("Close");
             player.WaitFor<ZuvorDailyLoginStampPanel>();
+
+            // The pack bought in place of the chips takes the day as the chips would.
+            player = Restart(player, "LoginScene");
+            player.WaitForScene("LobbyScene");
+            player.Wait(2);
+            Assert.Null(player.Find<ZuvorNewDailyReward>());
         }
         else
         {

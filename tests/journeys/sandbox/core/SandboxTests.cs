@@ -173,14 +173,7 @@ public sealed class SandboxTests : IDisposable
             world.Controls.Run("offer-deal", deal, player.Account);
         List<string> noted = [];
         world.Noted += noted.Add;
-        void Pay(string order)
-        {
-            string payload = JsonSerializer.Serialize(new { orderId = order, productId = product });
-            string form = $"UID={player.Account.Uid}&productID={product}&mainPayload={Uri.EscapeDataString(payload)}";
-            var answer = world.Web.Serve(new WebCall("POST", new Uri(world.Web.Address("/payment")), new Dictionary<string, string>(), Encoding.UTF8.GetBytes(form)));
-            Assert.Equal(200, answer.Status);
-            player.Listen();
-        }
+        void Pay(string order) => Assert.Equal(200, Report(world, player, product, order));
 
         for (int i = 1; i <= sold; i++)
             Pay($"TEST.{i}");
@@ -191,6 +184,48 @@ public sealed class SandboxTests : IDisposable
         Assert.Equal(once, (player.Account.Chips, player.Account.Gold, player.Account.Tickets));
         Assert.Equal([PacketId.SC_ALERT], player.Heard);
         Assert.Single(noted, line => line.Contains("is refunded"));
+    }
+
+    [Fact]
+    public void OnlyTheLatestPaymentsAreKnownAgainAndALongIdIsNoReport()
+    {
+        var world = NewWorld();
+        var player = new Bystander(world);
+        const string product = "zuvor.gold.100.thb35";
+        long Paid(string order)
+        {
+            long gold = player.Account.Gold;
+            Report(world, player, product, order);
+            return player.Account.Gold - gold;
+        }
+
+        Assert.Equal(400, Report(world, player, product, new string('7', Payments.LongestTransaction + 1)));
+        Assert.Equal(0, player.GoldTold);
+        for (int order = 0; order <= Payments.TransactionsKept; order++)
+            Paid($"TEST.{order}");
+
+        Assert.Equal(0, Paid($"TEST.{Payments.TransactionsKept}"));
+        Assert.Equal(0, Paid("TEST.1"));
+        Assert.Equal(100, Paid("TEST.0"));
+    }
+
+    [Fact]
+    public void OnlyTheLatestShortLinksResolveAndALongLinkIsRefused()
+    {
+        var world = NewWorld();
+        string? Shorten(string link)
+        {
+            var address = new Uri(world.Web.Address($"/v1/shortLinks?key={world.ClientSettings()["shortLinkServiceKey"]}"));
+            byte[] body = JsonSerializer.SerializeToUtf8Bytes(new { dynamicLinkInfo = new { link } });
+            var answer = world.Web.Serve(new WebCall("POST", address, new Dictionary<string, string>(), body));
+            return answer.Status == 200 ? (string?)JsonNode.Parse(answer.Body)!["shortLink"] : null;
+        }
+
+        Assert.Null(Shorten(new string('l', Links.LongestLink + 1)));
+        var made = Enumerable.Range(0, Links.LinksKept + 1).Select(link => Shorten($"https://example.com/{link}")!).ToList();
+
+        Assert.Null(world.Get<Links>().Resolve(made[0]));
+        Assert.Equal([$"https://example.com/1", $"https://example.com/{Links.LinksKept}"], new[] { made[1], made[^1] }.Select(world.Get<Links>().Resolve));
     }
 
     [Fact]
@@ -245,6 +280,16 @@ public sealed class SandboxTests : IDisposable
 
         long end = new DateTimeOffset(2027, 1, 13, 0, 0, 0, TimeSpan.FromHours(7)).ToUnixTimeSeconds();
         Assert.Equal($"<!-- the offer -->\n<Dialog with=\"ZuvorFirstPurchasePopup\" m_unixTimeExpired=\"{end}\">\n  <Label text=\"เหลือ\" />\n</Dialog>", layout);
+    }
+
+    /// <summary>Reports a payment as the store's client would, and returns the status.</summary>
+    private static int Report(World world, Bystander player, string product, string order)
+    {
+        string payload = JsonSerializer.Serialize(new { orderId = order, productId = product });
+        string form = $"UID={player.Account.Uid}&productID={product}&mainPayload={Uri.EscapeDataString(payload)}";
+        var answer = world.Web.Serve(new WebCall("POST", new Uri(world.Web.Address("/payment")), new Dictionary<string, string>(), Encoding.UTF8.GetBytes(form)));
+        player.Listen();
+        return answer.Status;
     }
 
     private World NewWorld() => new(DateTimeOffset.UnixEpoch, seed: 1, folder.FullName);

@@ -33,6 +33,9 @@ public sealed partial class KawkeaBetController : Component, IChipTrayConsole
     private float m_tempKeaChip;
     private long m_tempBetChip;
 
+    /// <summary>The player has set the buy-in on the open console: a request for it again keeps that amount.</summary>
+    private bool m_isBuyInChosen;
+
     public long CurrentBuyInChip { get => m_currentBuyInChip; set => m_currentBuyInChip = value; }
 
     public float TempKeaChip { get => m_tempKeaChip; set => m_tempKeaChip = value; }
@@ -60,7 +63,7 @@ public sealed partial class KawkeaBetController : Component, IChipTrayConsole
 
     public void HideBetConsole()
     {
-        m_needShowConsoleBet = false;
+        (m_needShowConsoleBet, m_isBuyInChosen) = (false, false);
         StopTask(nameof(UpdateTimer));
         Node.Active = false;
     }
@@ -85,11 +88,14 @@ public sealed partial class KawkeaBetController : Component, IChipTrayConsole
         m_textTitle.Text = m_textSubTitle.Text = "เดิมพันเพิ่ม";
         m_textUserCurrentChip.Text = "มี " + ZuvorHelper.getTextMoney(m_currentBuyInChip) + " ชิป";
         RestartTask(UpdateTimer());
-        OnChangeBetValue(minimumBet * Steps / m_maximumBet / (float)Pieces);
+        SetTray(minimumBet * Steps / m_maximumBet / (float)Pieces);
     }
 
+    /// <summary>Opens the buy-in at the most; asked for again while it is open, it keeps what the player chose.</summary>
     public void ShowBuyInConsole(long minimumBet, long maximumBet)
     {
+        long? chosen = m_isBuyInChosen && IsShow && m_BuyInButtonObjectGroup.Active ? m_chipBuyIn : null;
+        m_isBuyInChosen = chosen.HasValue;
         (m_timerObject.Active, m_betChipButtonObjectGroup.Active, m_ActionButtonObjectGroup.Active) = (false, false, false);
         (m_betChipMoreButtonObjectGroup.Active, m_BuyInButtonObjectGroup.Active, m_chipBarObjectGroup.Active) = (false, true, true);
         m_minimumBuyIn = minimumBet;
@@ -102,11 +108,24 @@ public sealed partial class KawkeaBetController : Component, IChipTrayConsole
         m_textMinimumBuyIn.Text = ZuvorHelper.getTextMoney(m_minimumBuyIn);
         m_textMaximumBuyIn.Text = ZuvorHelper.getTextMoney(Math.Min(m_currentAfterCal, maximumBet));
         m_textUserCurrentChip.Text = "มี " + ZuvorHelper.getTextMoney(m_currentAfterCal) + " ชิป";
-        OnChangeBetValue(Steps / (float)Pieces);
+        if (chosen is { } amount)
+        {
+            // Within the range and the wallet as they are now.
+            long most = Math.Max(m_minimumBuyIn, Math.Min(m_maximumBet, m_currentAfterCal));
+            SetTray(Math.Clamp(amount, m_minimumBuyIn, most) * Steps / m_maximumBet / (float)Pieces);
+        }
+        else
+            SetTray(Steps / (float)Pieces);
     }
 
-    /// <summary>A fraction of the tray, 0 to 1; at least one piece is always chosen.</summary>
+    /// <summary>The player's share of the tray, 0 to 1; at least one piece is always chosen.</summary>
     public void OnChangeBetValue(float fraction)
+    {
+        m_isBuyInChosen = true;
+        SetTray(fraction);
+    }
+
+    private void SetTray(float fraction)
     {
         int n = m_tray.PiecesAt(fraction);
         UpdateChipTray(n < 2 ? 1 : n);

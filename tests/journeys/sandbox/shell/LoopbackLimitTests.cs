@@ -1,0 +1,57 @@
+using System.Net.WebSockets;
+using Zuvor.Sandbox;
+
+namespace Zuvor.Journeys;
+
+/// <summary>The sandbox's own ends of real lines and requests, with a client that does as it likes.</summary>
+public sealed class LoopbackLimitTests
+{
+    private readonly World world = new(DateTimeOffset.UtcNow, seed: 1, Path.Combine(Repository.Root, "bundles"));
+
+    [Fact]
+    public async Task AClientThatDoesNotReadIsCutOnceItIsFarBehind()
+    {
+        await using var host = new LoopbackHost(world);
+        using var client = new ClientWebSocket();
+        string served = host.Certificates.Server.Thumbprint;
+        client.Options.RemoteCertificateValidationCallback = (_, certificate, _, _) => certificate?.GetCertHashString() == served;
+        using var patience = new CancellationTokenSource(TimeSpan.FromSeconds(60));
+        await client.ConnectAsync(new Uri($"wss://{world.Host}:{world.Servers[1].Port}{Server.Path}"), patience.Token);
+
+        // 256 MB, far past what the sockets between them hold, sent while the client reads nothing.
+        var frame = new byte[64 << 10];
+        const int Frames = 4_096;
+        host.Do(() =>
+        {
+            var session = world.Servers[1].Sessions[0];
+            for (int sent = 0; sent < Frames; sent++)
+                session.Send(frame);
+        });
+
+        long received = 0;
+        var buffer = new byte[1 << 20];
+        try
+        {
+            while ((await client.ReceiveAsync(buffer, patience.Token)) is { MessageType: not WebSocketMessageType.Close } piece)
+                received += piece.Count;
+        }
+        catch (WebSocketException)
+        {
+            // The line was cut.
+        }
+        Assert.InRange(received, 0, (long)Frames * frame.Length / 4);
+    }
+
+    [Fact]
+    public async Task ABodyPastItsBoundIsRefusedUnread()
+    {
+        await using var host = new LoopbackHost(world);
+        string served = host.Certificates.Server.Thumbprint;
+        using var handler = new HttpClientHandler { ServerCertificateCustomValidationCallback = (_, certificate, _, _) => certificate?.GetCertHashString() == served };
+        using var http = new HttpClient(handler) { Timeout = TimeSpan.FromSeconds(60) };
+
+        using var answer = await http.PostAsync(world.Web.Address("/payment"), new ByteArrayContent(new byte[LoopbackHost.LongestBody + 1]));
+
+        Assert.Equal(413, (int)answer.StatusCode);
+    }
+}
