@@ -50,7 +50,8 @@ public sealed class AssetLibrary
 
     /// <summary>Reads a zip into memory as a library that falls back on this one. Nothing is unpacked to disk.</summary>
     /// <exception cref="InvalidDataException">
-    /// It is not a sound zip, it unpacks to an unreasonable size or number of files, or it holds XML nested deeper than any asset is.
+    /// It is not a sound zip, it unpacks to an unreasonable size or number of files, or it holds XML nested deeper or with more
+    /// attributes to an element than any asset is written with.
     /// </exception>
     public AssetLibrary OpenBundle(byte[] zip)
     {
@@ -62,8 +63,9 @@ public sealed class AssetLibrary
             if (archive.Entries.Sum(entry => (double)entry.Length) > MostBundleBytes)
                 throw new InvalidDataException("The bundle is too large.");
             AssetFile[] unpacked = [.. archive.Entries.Where(entry => entry.Name != "").Select(Unpack)];
-            if (unpacked.FirstOrDefault(file => file.IsXml && file.IsTooDeep()) is { } deep)
-                throw new InvalidDataException($"{deep.FullName} is nested more than {AssetFile.DeepestXml} deep.");
+            if (unpacked.Where(file => file.IsXml).Select(file => (file.FullName, Problem: file.ShapeProblem())).FirstOrDefault(found => found.Problem != null)
+                is (var name, { } problem))
+                throw new InvalidDataException($"{name} {problem}.");
             return new AssetLibrary(unpacked, Components, this);
         }
         catch (Exception exception) when (exception is IOException or ArgumentException or NotSupportedException or OverflowException)

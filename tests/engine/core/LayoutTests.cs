@@ -173,6 +173,37 @@ public sealed class LayoutTests
         Assert.NotNull(asDeepAsAllowed.Load<Layout>("Deep"));
     }
 
+    /// <summary>An element of so many attributes, after a comment whose quote a count of quotes must pass over.</summary>
+    private static string Wide(string tag, int attributes, string root = "") =>
+        $"<!-- it's --><{tag}{root} " + string.Concat(Enumerable.Range(0, attributes).Select(i => $"a{i}=\"\" ")) + "/>";
+
+    /// <summary>The XML reader takes a time that grows with the square of an element's attributes: refused, it costs nothing.</summary>
+    [Theory]
+    [InlineData("a layout", "Wide.xml")]
+    [InlineData("a picture", "Wide.svg")]
+    [InlineData("a bundle's layout", "Wide.xml")]
+    public void An_asset_with_an_element_of_more_attributes_than_any_is_written_with_is_refused_as_damaged(string kind, string file)
+    {
+        string text = file.EndsWith(".svg") ? Wide("svg", AssetFile.MostAttributes + 1, SvgRoot) : Wide("Node", AssetFile.MostAttributes + 1);
+        var library = TestAssets.Of(typeof(Form).Assembly, [.. Kit, (file, text)]);
+
+        if (kind == "a bundle's layout")
+        {
+            var zip = new MemoryStream();
+            using (var archive = new ZipArchive(zip, ZipArchiveMode.Create))
+            using (var writer = new StreamWriter(archive.CreateEntry(file).Open()))
+                writer.Write(text);
+            Assert.Equal($"{file} has an element of more than 1024 attributes.", Assert.Throws<InvalidDataException>(() => library.OpenBundle(zip.ToArray())).Message);
+        }
+        else
+        {
+            Func<object?> load = kind == "a layout" ? () => library.Load<Layout>("Wide") : () => library.Load<Sprite>("Wide");
+            Assert.Equal($"{file}: it has an element of more than 1024 attributes", Assert.Throws<AssetException>(load).Message);
+        }
+        var asWideAsAllowed = TestAssets.Of(typeof(Form).Assembly, ("Wide.svg", Wide("svg", AssetFile.MostAttributes - 2, SvgRoot)));
+        Assert.NotNull(asWideAsAllowed.Load<Sprite>("Wide"));
+    }
+
     /// <summary>35 KB of zip, that took a minute and a half of the processor to refuse.</summary>
     [Theory]
     [InlineData("Scenes/LobbyScene.xml", "Node", "")]
