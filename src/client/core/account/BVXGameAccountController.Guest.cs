@@ -66,6 +66,11 @@ public sealed partial class BVXGameAccountController
 
             m_gameAccountID = drawn;
         }
+        else
+        {
+            // Damaged preferences are written anew with the key that they held: until that succeeds, it is in memory alone.
+            EncodedStore.Flush();
+        }
 
         result(m_gameAccountID);
     }
