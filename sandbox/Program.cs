@@ -48,6 +48,7 @@ using var kept = file;
 world.Noted += text => Console.WriteLine($"sandbox: {text}");
 world.Faulted += error => Console.Error.WriteLine($"sandbox: {error}");
 await using var host = new LoopbackHost(world, usualPorts: true);
+using var stopped = CancellationTokenSource.CreateLinkedTokenSource(stop.Token, host.Ended);
 
 var folder = Directory.CreateTempSubdirectory("zuvor-sandbox-");
 try
@@ -60,18 +61,28 @@ try
     new Thread(ReadControls) { IsBackground = true }.Start();
 
     using var client = game is [var program, .. var options] ? Process.Start(program, [.. options, "--settings", settings]) : null;
-    await (client?.WaitForExitAsync(stop.Token) ?? Task.Delay(Timeout.Infinite, stop.Token))
+    await (client?.WaitForExitAsync(stopped.Token) ?? Task.Delay(Timeout.Infinite, stopped.Token))
         .ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing);
-    // Ctrl+C reaches the game too, which needs a moment to save and close.
+    // Ctrl+C reaches the game too, which needs a moment to save and close; a world that is no longer kept ends it so.
+    bool isKept = !host.Ended.IsCancellationRequested;
+    if (!isKept && client is { HasExited: false })
+        Signals.End(client);
     if (client?.WaitForExit(TimeSpan.FromSeconds(2)) is true)
-        return client.ExitCode;
+        return isKept ? client.ExitCode : 1;
     client?.Kill();
-    return 0;
+    return isKept ? 0 : 1;
 }
 finally
 {
-    // The last look at the world's file: one deleted since the last piece of work is written back now, or said to be lost.
-    host.Do(() => { });
+    // The last look at the world's file: one deleted since the last piece of work is written back now.
+    try
+    {
+        host.Do(() => { });
+    }
+    catch (WorldFileException)
+    {
+        // Said, as the host ended.
+    }
     folder.Delete(recursive: true);
 }
 
@@ -88,6 +99,10 @@ void ReadControls()
         try
         {
             Console.WriteLine(host.Do(() => world.Controls.Type(line)));
+        }
+        catch (WorldFileException)
+        {
+            // Said, as the host ended.
         }
         catch (Exception fault)
         {

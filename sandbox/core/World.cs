@@ -84,7 +84,8 @@ public sealed class World
     public T State<T>() where T : class, new() => States.Get<T>();
 
     /// <summary>Writes what has changed since the last time to the world's file, if it has one.</summary>
-    public void Save() => Guard(() => File?.Save(this));
+    /// <exception cref="WorldFileException">The world is not being kept: the message says why, in one line.</exception>
+    public void Save() => File?.Save(this);
 
     /// <summary>The connection of one signed-in player, or of them all when none is named.</summary>
     public List<Session> Online(Account? player = null) =>

@@ -30,9 +30,6 @@ public sealed class WorldFile : IDisposable
     /// </summary>
     private FileStream claim, journalClaim;
 
-    /// <summary>Another file has taken the place of this world's, and that has been said.</summary>
-    private bool isDisplaced;
-
     /// <summary>What the file holds, by owner and kind, as it was last written or read.</summary>
     private readonly Dictionary<(string Owner, string Kind), string> written = [];
 
@@ -98,7 +95,7 @@ public sealed class WorldFile : IDisposable
         try
         {
             connection.Open();
-            // A commit is on disk once the call returns: a killed process keeps it, and readers never wait for the writer.
+            // A commit is on disk once the call returns: a killed process keeps it. Each save empties the journal again.
             Execute(connection, "PRAGMA journal_mode = WAL; PRAGMA synchronous = NORMAL;");
             return connection;
         }
@@ -166,8 +163,11 @@ public sealed class WorldFile : IDisposable
         WorldFileException => error,
         SqliteException { SqliteErrorCode: SQLitePCL.raw.SQLITE_BUSY or SQLitePCL.raw.SQLITE_LOCKED } =>
             new WorldFileException(path, "is locked by another process", "let it go there, or start anew with --fresh", error),
-        SqliteException { SqliteErrorCode: SQLitePCL.raw.SQLITE_READONLY or SQLitePCL.raw.SQLITE_CANTOPEN or SQLitePCL.raw.SQLITE_PERM } =>
-            Unwritable(path, error),
+        SqliteException
+        {
+            SqliteErrorCode: SQLitePCL.raw.SQLITE_READONLY or SQLitePCL.raw.SQLITE_CANTOPEN or SQLitePCL.raw.SQLITE_PERM
+                or SQLitePCL.raw.SQLITE_FULL or SQLitePCL.raw.SQLITE_IOERR,
+        } => Unwritable(path, error),
         SqliteException { SqliteErrorCode: SQLitePCL.raw.SQLITE_CORRUPT } => new WorldFileException(path, "is damaged or cut short", StartAnew, error),
         SqliteException => new WorldFileException(path, "is not a sandbox's world", StartAnew, error),
         IOException or UnauthorizedAccessException => Unwritable(path, error),
@@ -240,7 +240,20 @@ public sealed class WorldFile : IDisposable
         }
     }
 
+    /// <exception cref="WorldFileException">What changed is not kept: the message says why, in one line.</exception>
     internal void Save(World world)
+    {
+        try
+        {
+            Write(world);
+        }
+        catch (Exception error)
+        {
+            throw Explain(Path, error);
+        }
+    }
+
+    private void Write(World world)
     {
         KeepInPlace(world);
         Dictionary<(string Owner, string Kind), string> now = [];
@@ -289,27 +302,28 @@ public sealed class WorldFile : IDisposable
                 Execute("DELETE FROM states WHERE owner = $owner AND kind = $kind", ("$owner", owner), ("$kind", kind));
         }
         transaction.Commit();
-
         foreach (var (key, record) in changed)
             written[key] = record;
         gone.ForEach(key => written.Remove(key));
+
+        // Into the file itself at once: a journal goes by the name, and would be taken in by a file put under that name.
+        WorldFile.Execute(connection, "PRAGMA wal_checkpoint(TRUNCATE)");
     }
 
     /// <summary>
     /// A file deleted while the sandbox runs would take the world with it when the sandbox ends, unnoticed: the world, still
-    /// open, is written back in its place. One that another file has taken is said to be lost, once.
+    /// open, is written back in its place. A file put in its place, as a backup, is the next start's and is left as it is.
+    /// Files are told apart by what they are, not by their names, which may go to another.
     /// </summary>
     private void KeepInPlace(World world)
     {
-        bool isThere = System.IO.File.Exists(Path);
-        if (isThere && !IsDeleted(claim))
+        var (ours, there) = (Zuvor.Engine.PlainFiles.Of(claim.SafeFileHandle), Zuvor.Engine.PlainFiles.Behind(Path));
+        if (there is { } other && (other.Device, other.Number) == (ours.Device, ours.Number))
             return;
-        if (isThere)
+        if (there is not null)
         {
-            if (!isDisplaced)
-                world.Note($"{Path} has been replaced by another file while this sandbox ran: what it does from now on is not kept.");
-            isDisplaced = true;
-            return;
+            throw new WorldFileException(
+                Path, "has been replaced by another file while this sandbox ran", "that one is left as it is, for the next start");
         }
 
         var again = Claim(Path, Path, FileMode.CreateNew);
@@ -336,18 +350,8 @@ public sealed class WorldFile : IDisposable
         world.Note($"{Path} was deleted while this sandbox ran, and the world has been written back to it.");
     }
 
-    /// <summary>Whether an open file has lost its name, as the system tells of its handles.</summary>
-    private static bool IsDeleted(FileStream file)
-    {
-        try
-        {
-            return new FileInfo($"/proc/self/fd/{file.SafeFileHandle.DangerousGetHandle()}").LinkTarget?.EndsWith(" (deleted)", StringComparison.Ordinal) == true;
-        }
-        catch (IOException)
-        {
-            return false;
-        }
-    }
+    /// <summary>Lets the file grow no further than it is, as a full disk would.</summary>
+    internal void Fill() => Execute(connection, "PRAGMA max_page_count = 1");
 
     private static string KindOf(Type type) => type.FullName!;
 

@@ -15,12 +15,23 @@ public sealed class LoopbackHost : IAsyncDisposable
 {
     public const string Address = "127.0.0.1";
 
+    /// <summary>Far more than any report or form of the game's: a body is read whole before it is served.</summary>
+    public const int LongestBody = 1 << 20;
+
     private static readonly TimeSpan Tick = TimeSpan.FromMilliseconds(20);
 
     private readonly Lock gate = new();
     private readonly World world;
     private readonly WebApplication app;
     private readonly Timer ticker;
+
+    /// <summary>What the world sends, waiting until the work that sent it is kept.</summary>
+    private readonly List<Action> held = [];
+
+    private readonly CancellationTokenSource ended = new();
+
+    /// <summary>Why the world is no longer kept, once it is not.</summary>
+    private WorldFileException? lost;
 
     /// <param name="usualPorts">
     /// Keeps each of the world's ports if it is free, so that a client's cache of bundles stays good from run to run.
@@ -52,20 +63,28 @@ public sealed class LoopbackHost : IAsyncDisposable
     public Certificates Certificates { get; }
 
     /// <summary>
-    /// The only way into the world once it is hosted: connections and the clock come on many threads. What the work
-    /// changed is in the world's file when it returns.
+    /// Set once the world cannot be kept, which has then been said: every line is cut, and the host does no more work.
     /// </summary>
+    public CancellationToken Ended => ended.Token;
+
+    /// <summary>
+    /// The only way into the world once it is hosted: connections and the clock come on many threads. What the work
+    /// changed is in the world's file when it returns, and only then do its frames leave.
+    /// </summary>
+    /// <exception cref="WorldFileException">What the work did is not kept, or the host has ended: nothing of it went out.</exception>
     public T Do<T>(Func<T> work)
     {
         lock (gate)
         {
+            if (lost is not null)
+                throw lost;
             try
             {
                 return work();
             }
             finally
             {
-                world.Save();
+                Keep();
             }
         }
     }
@@ -81,9 +100,38 @@ public sealed class LoopbackHost : IAsyncDisposable
     {
         lock (gate)
         {
-            if (world.Clock.AdvanceTo(DateTimeOffset.UtcNow) > 0)
-                world.Save();
+            try
+            {
+                if (lost is null && world.Clock.AdvanceTo(DateTimeOffset.UtcNow) > 0)
+                    Keep();
+            }
+            catch (WorldFileException)
+            {
+                // Said already, and the host has ended.
+            }
         }
+    }
+
+    /// <summary>
+    /// Saves, and lets out what the work sent. What cannot be kept is not answered as kept: the host ends then, with a word.
+    /// </summary>
+    private void Keep()
+    {
+        try
+        {
+            world.Save();
+        }
+        catch (Exception error)
+        {
+            held.Clear();
+            lost = error as WorldFileException
+                ?? new WorldFileException(world.File!.Path, "cannot take in the world", "the sandbox itself is at fault", error);
+            world.Note($"the world is not being kept, so the sandbox ends: {lost.Message}");
+            _ = ended.CancelAsync();
+            throw lost;
+        }
+        held.ForEach(send => send());
+        held.Clear();
     }
 
     /// <summary>Writes the root certificate and the settings that point a client here, and returns the settings' path.</summary>
@@ -131,6 +179,7 @@ public sealed class LoopbackHost : IAsyncDisposable
             .UseSockets(options => options.CreateBoundListenSocket = end => listeners[((IPEndPoint)end).Port])
             .ConfigureKestrel(kestrel =>
             {
+                kestrel.Limits.MaxRequestBodySize = LongestBody;
                 foreach (int port in listeners.Keys)
                     kestrel.Listen(IPAddress.Loopback, port, UseTls);
             });
@@ -143,10 +192,21 @@ public sealed class LoopbackHost : IAsyncDisposable
         listener.UseHttps(Certificates.Server);
     }
 
-    private Task Serve(HttpContext context) =>
-        world.Servers.FirstOrDefault(server => server.Port == context.Connection.LocalPort) is { } server
-            ? Connect(context, server)
-            : Answer(context);
+    private async Task Serve(HttpContext context)
+    {
+        using var cut = Ended.Register(context.Abort);
+        try
+        {
+            await (world.Servers.FirstOrDefault(server => server.Port == context.Connection.LocalPort) is { } server
+                ? Connect(context, server)
+                : Answer(context));
+        }
+        catch (WorldFileException)
+        {
+            // Refused: what was asked is not kept, and that has been said.
+            context.Abort();
+        }
+    }
 
     private async Task Connect(HttpContext context, Server server)
     {
@@ -155,7 +215,7 @@ public sealed class LoopbackHost : IAsyncDisposable
             context.Response.StatusCode = StatusCodes.Status404NotFound;
             return;
         }
-        var line = new SocketLine(context);
+        var line = new SocketLine(context, held.Add);
         if (Do(() => server.Accept(line)) is not { } session)
         {
             context.Response.StatusCode = StatusCodes.Status503ServiceUnavailable;

@@ -6,9 +6,10 @@ namespace Zuvor.Sandbox;
 
 /// <summary>
 /// A real WebSocket as a line. The world only ever queues on it, so a slow client holds nobody up; one that is so far
-/// behind that its queue passes a bound is cut, as it would otherwise grow the sandbox without end.
+/// behind that its queue passes a bound is cut, as it would otherwise grow the sandbox without end. What is queued is
+/// handed to <paramref name="hold"/>, which lets it out once the work that sent it is kept.
 /// </summary>
-internal sealed class SocketLine(HttpContext context) : ILine
+internal sealed class SocketLine(HttpContext context, Action<Action> hold) : ILine
 {
     /// <summary>Far more than a login's burst, and a few seconds of a flood.</summary>
     public const int MostQueued = 8 << 20;
@@ -29,10 +30,10 @@ internal sealed class SocketLine(HttpContext context) : ILine
         if (Interlocked.Add(ref queued, frame.Length) > MostQueued)
             Cut();
         else
-            outbox.Writer.TryWrite(frame);
+            hold(() => outbox.Writer.TryWrite(frame));
     }
 
-    public void Close() => outbox.Writer.TryComplete();
+    public void Close() => hold(() => outbox.Writer.TryComplete());
 
     public void Cut()
     {
@@ -47,7 +48,7 @@ internal sealed class SocketLine(HttpContext context) : ILine
         var sending = SendAll(socket);
         // A lost line throws, and is an end like any other.
         await ReceiveAll(socket, receive).ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing);
-        Close();
+        outbox.Writer.TryComplete();
         await sending.ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing);
     }
 

@@ -46,10 +46,12 @@ public static partial class PlainFiles
     }
 
     /// <summary>What the name stands for in an open folder, a link being a link: null when there is nothing by it.</summary>
-    public static unsafe Entry? At(SafeFileHandle folder, string name)
+    public static Entry? At(SafeFileHandle folder, string name) => Stat(folder, name, follow: false);
+
+    private static unsafe Entry? Stat(SafeFileHandle folder, string name, bool follow)
     {
         byte* found = stackalloc byte[StatxSize];
-        if (statx(folder, name, DoNotFollow, Wanted, found) == 0)
+        if (statx(folder, name, follow ? 0 : DoNotFollow, Wanted, found) == 0)
             return Read(found);
         int error = Marshal.GetLastPInvokeError();
         return error is NoSuchFile or NotAFolder ? null : throw Failure(error, name);

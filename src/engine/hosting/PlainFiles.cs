@@ -112,6 +112,13 @@ public static partial class PlainFiles
         return statx(file, "", ThisHandle, Wanted, found) == 0 ? Read(found) : throw Failure(Marshal.GetLastPInvokeError(), "the open file");
     }
 
+    /// <summary>What a name leads to, through any links: null when nothing is there.</summary>
+    public static Entry? Behind(string path)
+    {
+        using var here = new SafeFileHandle(CurrentFolder, ownsHandle: false);
+        return Stat(here, path, follow: true);
+    }
+
     /// <summary>Takes the lock that one process at a time may hold on a file or folder, until the handle is closed.</summary>
     /// <returns>False when another holds it.</returns>
     public static bool TryLock(SafeFileHandle handle)

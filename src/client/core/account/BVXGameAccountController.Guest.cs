@@ -18,7 +18,7 @@ public sealed partial class BVXGameAccountController
 
     private static ZuvorGuestAccount Profile => ZuvorGuestAccount.Instance;
 
-    public string getAccountName() => m_gameAccountName ??= EncodedStore.Read(KEYACCOUNTNAME) ?? names[randomNameAndProfilePic()];
+    public string getAccountName() => m_gameAccountName ??= KeptText.Name(EncodedStore.Read(KEYACCOUNTNAME)) ?? names[randomNameAndProfilePic()];
 
     public int getAccountProfilePic()
     {
@@ -53,7 +53,7 @@ public sealed partial class BVXGameAccountController
 
     private IEnumerator getGuestAccountID(Action<string?> result)
     {
-        m_gameAccountID ??= EncodedStore.Read(KEYACCOUNTID) is { Length: > 0 } stored ? stored : null;
+        m_gameAccountID ??= KeptText.Key(EncodedStore.Read(KEYACCOUNTID)) is { Length: > 0 } stored ? stored : null;
         if (m_gameAccountID is null)
         {
             // A guest whose key is not on the disk would be a new one at the next start: it is not made at all.
@@ -65,6 +65,11 @@ public sealed partial class BVXGameAccountController
             }
 
             m_gameAccountID = drawn;
+        }
+        else
+        {
+            // Damaged preferences are written anew with the key that they held: until that succeeds, it is in memory alone.
+            EncodedStore.Flush();
         }
 
         result(m_gameAccountID);

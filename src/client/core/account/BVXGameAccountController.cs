@@ -77,7 +77,8 @@ public sealed partial class BVXGameAccountController : Component
         });
     }
 
-    public string? gameAccountName() => userGameAccountTypeID switch
+    /// <summary>The name that the login carries, cut to fit it whoever gave it.</summary>
+    public string? gameAccountName() => KeptText.Name(userGameAccountTypeID switch
     {
         Facebook => FacebookGateway.userName,
         GameCenter => getGameCenterName(),
@@ -86,7 +87,7 @@ public sealed partial class BVXGameAccountController : Component
         Line => getLineName(),
         Apple => AppleName(),
         _ => null,
-    };
+    });
 
     public string gameAccountPassword() => userGameAccountTypeID switch
     {

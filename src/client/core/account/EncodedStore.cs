@@ -28,12 +28,20 @@ internal static class EncodedStore
             return true;
         string? before = Store.Has(key) ? Store.GetString(key) : null;
         Write(key, value);
-        if (Store.Save())
+        if (Flush())
             return true;
         if (before is null)
             Store.Delete(key);
         else
             Store.SetString(key, before);
+        return false;
+    }
+
+    /// <summary>Saves what waits to be saved, the account's key among it, telling the window when the disk refuses.</summary>
+    public static bool Flush()
+    {
+        if (Store.Save())
+            return true;
         UnkeptAccountAlert.Show();
         return false;
     }

@@ -14,18 +14,20 @@ public sealed class ZuvorForceUpgradeGuestScene : Component
     private void UpgradeTo(GameAccountTypeID type)
     {
         // A second click would change the type under the request that is on its way.
-        if (isUpgrading)
+        // A choice that the disk refused has been told, and may be made again once there is room.
+        if (isUpgrading || !Account.changeUserGameAccountTypeID(type))
             return;
         isUpgrading = true;
-        Account.changeUserGameAccountTypeID(type);
         StartTask(Account.gameAccountID(OnAccountID));
     }
 
-    private static void OnAccountID(string? id)
+    private void OnAccountID(string? id)
     {
         Account.IsLogging = false;
         if (id != null)
             GameState.Instance.sendForceUpgradeGuestSystem(id, ZuvorGuestAccount.Instance.guestAccountID);
+        else if (UnkeptAccountAlert.IsShown)
+            isUpgrading = false;
         else
             new ZuvorDialogDisconnect().Queue();
     }

@@ -14,12 +14,12 @@ public sealed class ZuvorGuestAccount
 
     public ZuvorGuestAccount()
     {
-        if (EncodedStore.Read(KEYACCOUNTID) is not { } id)
+        if (KeptText.Key(EncodedStore.Read(KEYACCOUNTID)) is not { } id)
             return;
         Log.Info("m_isHaveGuestAccount");
         m_isHaveGuestAccount = true;
         guestAccountID = id;
-        guestAccountName = EncodedStore.Read(KEYACCOUNTNAME) ?? "";
+        guestAccountName = KeptText.Name(EncodedStore.Read(KEYACCOUNTNAME)) ?? "";
         guestProfilePicType = EncodedStore.ReadNumber(KEYACCOUNTPROFILEPIC) ?? FirstPicture;
     }
 

@@ -46,6 +46,26 @@ public sealed class GuestProfileJourneys : SignInJourney
     }
 
     [Fact]
+    public void AForcedUpgradeThatCannotBeKeptIsToldAndCanBeChosenAgain()
+    {
+        var player = WithProfile();
+        var account = player.Account;
+        Control("guest-upgrade", true);
+        player = Restart(player, "LoginScene");
+        player.WaitForScene("ForceUpgradeGuestScene");
+        var disk = (MemoryFileStore)player.Host.Files;
+        disk.IsReadOnly = true;
+        player.ExpectError("could not be saved");
+        player.Click("Guest");
+        Confirm(player, "ไม่สามารถบันทึกข้อมูลลงในเครื่องนี้ได้");
+        Assert.Equal("ForceUpgradeGuestScene", player.Scene);
+
+        disk.IsReadOnly = false;
+        player.Click("Guest");
+        AssertUpgraded(player, account, Provider.Guest);
+    }
+
+    [Fact]
     public void AnUpgradeCanBeAskedFor()
     {
         var player = WithProfile();

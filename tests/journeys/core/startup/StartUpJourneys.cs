@@ -67,6 +67,50 @@ public sealed class StartUpJourneys : SignInJourney
         Assert.Same(account, player.Account);
     }
 
+    /// <summary>Damaged preferences are written anew with the key that they held: a disk that refuses is told, and play goes on.</summary>
+    [Fact]
+    public void AKeyThatCannotBeWrittenAnewIsToldAndTheGuestPlaysOn()
+    {
+        var account = World.Accounts.Create(Provider.Guest, "device-damaged");
+        var disk = DataFolderOf(account);
+        var kept = System.Text.Json.Nodes.JsonNode.Parse(disk.Read(Preferences.FileName))!.AsObject();
+        kept["damaged"] = true;
+        disk.Write(Preferences.FileName, System.Text.Encoding.UTF8.GetBytes(kept.ToJsonString()));
+        disk.IsReadOnly = true;
+
+        var player = Start("LoginScene", disk);
+        player.ExpectError("could not be");
+        Confirm(player, "ไม่สามารถบันทึกข้อมูลลงในเครื่องนี้ได้");
+        player.WaitForScene(Lobby);
+        Assert.Same(account, player.Account);
+    }
+
+    /// <summary>
+    /// A kept value far too long for the login (900 kB, well within what the preferences take) is cut, or, for a key, left
+    /// out for a new guest's; the sign-in goes on either way.
+    /// </summary>
+    [Theory]
+    [InlineData("GAMEACCOUNTNAME")]
+    [InlineData("GUESTACCOUNTNAME")]
+    [InlineData("GAMEACCOUNTID")]
+    public void AKeptValueTooLongForTheLoginIsCutOrLeftOut(string key)
+    {
+        var account = World.Accounts.Create(Provider.Guest, "device-long");
+        var disk = DataFolderOf(account);
+        var kept = System.Text.Json.Nodes.JsonNode.Parse(disk.Read(Preferences.FileName))!.AsObject();
+        if (key == "GUESTACCOUNTNAME")
+            kept["GUESTACCOUNTID"] = "OTk=";
+        kept[key] = Convert.ToBase64String(System.Text.Encoding.UTF8.GetBytes(new string('ก', 300_000)));
+        disk.Write(Preferences.FileName, System.Text.Encoding.UTF8.GetBytes(kept.ToJsonString()));
+
+        var player = Start("LoginScene", disk);
+        player.WaitForScene(Lobby);
+        if (key == "GAMEACCOUNTID")
+            Assert.NotSame(account, player.Account);
+        else
+            Assert.Equal(new string('ก', KeptText.MostNameLength), player.Account.Name);
+    }
+
     /// <summary>A later change of the account that the next start signs in to, which the disk refused, is told too.</summary>
     [Fact]
     public void AChangeOfAccountThatCannotBeKeptIsToldAndGoesNoFurther()

@@ -4,7 +4,6 @@ using System.Net.Sockets;
 using System.Security.Cryptography;
 using System.Text;
 using System.Text.RegularExpressions;
-using System.Threading.Channels;
 using Zuvor.Desktop;
 using Zuvor.Sandbox;
 
@@ -17,7 +16,7 @@ public sealed class RealSocketTests
     private static readonly byte[] Ping = [0x00, 0x00, 0x46, 0x27];
 
     private readonly World world = new(DateTimeOffset.UtcNow, seed: 1, Path.Combine(Repository.Root, "bundles"));
-    private readonly Events events = new();
+    private readonly SocketEvents events = new(Patience);
 
     private Server Game => world.Servers[1];
 
@@ -152,19 +151,4 @@ public sealed class RealSocketTests
     }
 
     private ISocket Open(ISockets sockets) => sockets.Open(new Uri($"wss://{world.Host}:{Game.Port}{Server.Path}"), events);
-
-    private sealed class Events : ISocketListener
-    {
-        private readonly Channel<string> heard = Channel.CreateUnbounded<string>();
-
-        public Task<string> Next() => heard.Reader.ReadAsync().AsTask().WaitAsync(Patience);
-
-        public void OnOpened() => heard.Writer.TryWrite("opened");
-
-        public void OnMessage(byte[] message) => heard.Writer.TryWrite($"{message.Length} bytes");
-
-        public void OnClosed(int code, string reason) => heard.Writer.TryWrite("closed");
-
-        public void OnFailed(string error) => heard.Writer.TryWrite("failed");
-    }
 }

@@ -1,3 +1,4 @@
+using Zuvor.Desktop;
 using Zuvor.Sandbox;
 
 namespace Zuvor.Journeys;
@@ -111,27 +112,87 @@ public sealed class WorldFileTests : IDisposable
         Assert.Equal((1_000_000, 7), Open().Accounts.Find(player.Uid) is { } back ? (back.Chips, back.Gold) : default);
     }
 
+    [Theory]
+    [InlineData("moved over it")]
+    [InlineData("renamed away, and a copy put in")]
+    [InlineData("deleted with its journal, and made anew by another sandbox")]
+    public void A_file_put_in_the_place_of_the_worlds_is_left_exactly_as_it_was(string how)
+    {
+        string backup = Path.Combine(folder.FullName, "backup.db"), elsewhere = Path.Combine(folder.FullName, "elsewhere.db");
+        var world = Open();
+        world.Accounts.Create(Provider.Guest, "mine").Hold(chips: 1_000_000);
+        world.Save();
+        switch (how)
+        {
+            case "moved over it":
+                Theirs(backup);
+                File.Move(backup, PathOfFile, overwrite: true);
+                break;
+            case "renamed away, and a copy put in":
+                Theirs(backup);
+                File.Move(PathOfFile, elsewhere);
+                File.Copy(backup, PathOfFile);
+                break;
+            default:
+                foreach (string suffix in new[] { "", "-wal", "-shm" })
+                    File.Delete(PathOfFile + suffix);
+                Theirs(PathOfFile);
+                break;
+        }
+        byte[] put = File.ReadAllBytes(PathOfFile);
+
+        world.Accounts.Create(Provider.Guest, "later").Hold(chips: 7);
+        for (int again = 0; again < 2; again++)
+            Assert.StartsWith($"{PathOfFile} has been replaced by another file", Assert.Throws<WorldFileException>(world.Save).Message);
+        Close(world);
+
+        Assert.Equal(put, File.ReadAllBytes(PathOfFile));
+        Assert.Equal([5L], Open().Accounts.People.Select(account => account.Chips));
+        if (File.Exists(elsewhere))
+        {
+            using var moved = WorldFile.Open(elsewhere);
+            Assert.Equal([1_000_000L], new World(Start, seed: 1, folder.FullName, moved).Accounts.People.Select(account => account.Chips));
+        }
+    }
+
     [Fact]
-    public void A_file_that_another_took_the_place_of_is_said_to_be_lost_once()
+    public async Task A_world_that_cannot_be_written_is_said_once_not_to_be_kept_and_nothing_of_it_goes_out()
     {
         var world = Open();
         List<string> told = [];
         world.Noted += told.Add;
-        foreach (string suffix in new[] { "", "-wal", "-shm" })
-            File.Delete(PathOfFile + suffix);
-        using (var other = WorldFile.Open(PathOfFile))
+        var events = new SocketEvents(TimeSpan.FromSeconds(60));
+        string uid, lost;
+        await using (var host = new LoopbackHost(world))
         {
-            var otherWorld = new World(Start, seed: 1, folder.FullName, other);
-            otherWorld.Accounts.Create(Provider.Guest, "theirs").Hold(chips: 5);
-            otherWorld.Save();
-            world.Accounts.Create(Provider.Guest, "mine").Hold(chips: 1_000_000);
-            world.Save();
-            world.Save();
+            var player = host.Do(() => world.Accounts.Create(Provider.Guest, "device"));
+            host.Do(() => player.Hold(chips: 1_000));
+            uid = player.Uid;
+            using var sockets = new DesktopSockets(host.Certificates.Root);
+            sockets.Open(new Uri($"wss://{world.Host}:{world.Servers[1].Port}{Server.Path}"), events);
+            Assert.Equal("opened", await events.Next());
+
+            world.File!.Fill();
+            lost = Assert.Throws<WorldFileException>(() => host.Do(() =>
+            {
+                player.Hold(chips: 300_000);
+                for (int i = 0; i < 100; i++)
+                    world.Accounts.Create(Provider.Guest, $"device-{i}");
+                world.Servers[1].Sessions[0].Send(new byte[7]);
+            })).Message;
+            Assert.StartsWith($"{PathOfFile} cannot be written", lost);
+
+            // What the work sent never leaves: the line is cut, and the host does no more.
+            Assert.Equal("closed", await events.Next());
+            Assert.Throws<WorldFileException>(() => host.Do(() => player.Hold(gold: 5)));
+            Assert.True(host.Ended.IsCancellationRequested);
         }
 
-        Assert.Contains("replaced by another file", Assert.Single(told));
+        Assert.Equal($"the world is not being kept, so the sandbox ends: {lost}", Assert.Single(told));
+        Assert.DoesNotContain('\n', lost);
         Close(world);
-        Assert.Equal([5L], Open().Accounts.People.Select(account => account.Chips));
+        var back = Open();
+        Assert.Equal([(uid, 1_000L)], back.Accounts.People.Select(account => (account.Uid, account.Chips)));
     }
 
     [Theory]
@@ -197,6 +258,15 @@ public sealed class WorldFileTests : IDisposable
         File.WriteAllText(plain, "");
         string path = Path.Combine(plain, "world.db");
         Assert.StartsWith($"{path} cannot be written", Assert.Throws<WorldFileException>(() => WorldFile.Open(path)).Message);
+    }
+
+    /// <summary>A world of another's, closed, with one account of 5 chips.</summary>
+    private void Theirs(string path)
+    {
+        using var file = WorldFile.Open(path);
+        var world = new World(Start, seed: 1, folder.FullName, file);
+        world.Accounts.Create(Provider.Guest, "theirs").Hold(chips: 5);
+        world.Save();
     }
 
     /// <summary>Leaves the world's file as the case says; what is returned holds it so until disposed.</summary>

@@ -13,7 +13,7 @@ public sealed partial class BVXGameAccountController
             AppleService.DeliverResults();
     }
 
-    private string AppleName() => App.Preferences.GetString(KEYAPPLENAME, names[randomProfilePic()]);
+    private string AppleName() => KeptText.Name(App.Preferences.GetString(KEYAPPLENAME, names[randomProfilePic()]))!;
 
     private IEnumerator getGameAppleAccountID(Action<string?> result)
     {
@@ -24,7 +24,7 @@ public sealed partial class BVXGameAccountController
             result(id);
         }
 
-        string stored = App.Preferences.GetString(KEYAPPLEID);
+        string stored = KeptText.Key(App.Preferences.GetString(KEYAPPLEID)) ?? "";
         if (stored == "")
         {
             LoginWithApple(Answer);

@@ -31,6 +31,11 @@ public sealed class BalanceTopTests
             (_, line) => line.Send(new FrameWriter(CS_REQUEST_BUY_TICKET).U32(99)), 100_000 - LoginAnswer.ChipsPerTicket, 0, int.MaxValue),
         ["a pack of tickets bought in the shop without room for it"] = new(10_000, 0, int.MaxValue - 5,
             (_, line) => line.Send(new FrameWriter(CS_MAKE_ORDER).U32(401).U8((int)Goods.Ticket)), 10_000, 0, int.MaxValue - 5),
+        ["a deal's chips bought without room for them"] = new(long.MaxValue - 10, 100, 0, (world, line) =>
+        {
+            world.Controls.Run("offer-deal", "welcome", line.Account);
+            line.Send(new FrameWriter(CS_REQUEST_MAKE_ORDER_TARGET_DEAL).U32(50102));
+        }, long.MaxValue - 10, 100, 0),
         ["gold bought with points without room for it"] = new(0, int.MaxValue - 50, 0, (world, line) =>
         {
             world.Controls.Run("give-points", 300L, line.Account);

@@ -3,13 +3,14 @@ using Zuvor.Sandbox;
 
 namespace Zuvor.Journeys;
 
-/// <summary>The sandbox's own end of a real WebSocket, with a client that does as it likes.</summary>
-public sealed class SocketLineTests
+/// <summary>The sandbox's own ends of real lines and requests, with a client that does as it likes.</summary>
+public sealed class LoopbackLimitTests
 {
+    private readonly World world = new(DateTimeOffset.UtcNow, seed: 1, Path.Combine(Repository.Root, "bundles"));
+
     [Fact]
     public async Task AClientThatDoesNotReadIsCutOnceItIsFarBehind()
     {
-        var world = new World(DateTimeOffset.UtcNow, seed: 1, Path.Combine(Repository.Root, "bundles"));
         await using var host = new LoopbackHost(world);
         using var client = new ClientWebSocket();
         string served = host.Certificates.Server.Thumbprint;
@@ -39,5 +40,18 @@ public sealed class SocketLineTests
             // The line was cut.
         }
         Assert.InRange(received, 0, (long)Frames * frame.Length / 4);
+    }
+
+    [Fact]
+    public async Task ABodyPastItsBoundIsRefusedUnread()
+    {
+        await using var host = new LoopbackHost(world);
+        string served = host.Certificates.Server.Thumbprint;
+        using var handler = new HttpClientHandler { ServerCertificateCustomValidationCallback = (_, certificate, _, _) => certificate?.GetCertHashString() == served };
+        using var http = new HttpClient(handler) { Timeout = TimeSpan.FromSeconds(60) };
+
+        using var answer = await http.PostAsync(world.Web.Address("/payment"), new ByteArrayContent(new byte[LoopbackHost.LongestBody + 1]));
+
+        Assert.Equal(413, (int)answer.StatusCode);
     }
 }
