@@ -12,13 +12,20 @@ internal static partial class SelfContainedSvg
     /// What is wrong with drawing a stripped picture, or null. Its own references cost as well: a kilobyte of uses of
     /// uses takes the library minutes, and a chain of a few thousand overflows its stack, which ends the process.
     /// </summary>
-    public static string? ProblemOf(XElement svg) => new Cost(svg).ProblemOf(svg);
+    public static string? ProblemOf(XElement svg) => new Cost(svg).Of(svg, 0) switch
+    {
+        var (drawn, height, _) when drawn > MostDrawn || height > AssetFile.DeepestXml => DrawsTooMuch,
+        (_, _, > MostFilterPasses) => $"its filters pass over each pixel more than {MostFilterPasses} times",
+        _ => null,
+    };
+
+    public static string DrawsTooMuch => $"it draws more than {MostDrawn} elements or its references reach more than {AssetFile.DeepestXml} deep";
 
     /// <summary>
     /// An upper bound on what each element of a document draws, how deep its children and references reach, and how many
     /// times its filters pass over each pixel.
     /// </summary>
-    internal sealed class Cost
+    private sealed class Cost
     {
         private const long Beyond = MostDrawn + 1, BeyondPasses = MostFilterPasses + 1;
 
@@ -26,6 +33,7 @@ internal static partial class SelfContainedSvg
         private readonly Dictionary<XElement, (long Drawn, int Height, long Passes)> known = [];
         private readonly Dictionary<XElement, long> sizes = [];
         private readonly long elements, vertices;
+        private readonly bool mayScale;
 
         public Cost(XElement svg)
         {
@@ -36,19 +44,11 @@ internal static partial class SelfContainedSvg
             }
             elements = svg.DescendantsAndSelf().LongCount();
             vertices = svg.Descendants().Sum(VerticesOf);
+            mayScale = MayScale(svg);
         }
 
-        /// <summary>What is wrong with drawing an element of the document, or null.</summary>
-        public string? ProblemOf(XElement element) => Of(element, 0) switch
-        {
-            var (drawn, height, _) when drawn > MostDrawn || height > AssetFile.DeepestXml =>
-                $"it draws more than {MostDrawn} elements or its references reach more than {AssetFile.DeepestXml} deep",
-            (_, _, > MostFilterPasses) => $"its filters pass over each pixel more than {MostFilterPasses} times",
-            _ => null,
-        };
-
         /// <param name="depth">How deep the search is: no deeper than it may reach, so that a chain cannot overflow this stack either.</param>
-        private (long Drawn, int Height, long Passes) Of(XElement element, int depth)
+        public (long Drawn, int Height, long Passes) Of(XElement element, int depth)
         {
             if (depth > AssetFile.DeepestXml)
                 return (Beyond, int.MaxValue, BeyondPasses);
@@ -56,7 +56,7 @@ internal static partial class SelfContainedSvg
                 return cost;
 
             // Once it costs too much, the rest cannot save it: a symbol that names 50,000 squares is refused at the 10,001st.
-            (long drawn, int height, long passes) = (1, 1, Math.Min(BeyondPasses, PassesOf(element) * (IsStyleSheet(element) ? elements : 1)));
+            (long drawn, int height, long passes) = (1, 1, Math.Min(BeyondPasses, PassesOf(element, mayScale) * (IsStyleSheet(element) ? elements : 1)));
             foreach (var child in element.Elements().TakeWhile(_ => drawn < Beyond && passes < BeyondPasses))
                 Add(Of(child, depth + 1), 1, IsFilter(child) ? 0 : 1);
             foreach (var target in TargetsOf(element).TakeWhile(_ => drawn < Beyond && passes < BeyondPasses))
@@ -76,8 +76,6 @@ internal static partial class SelfContainedSvg
         }
 
         private static bool IsFilter(XElement element) => element.Name.LocalName == "filter";
-
-        private static bool IsStyleSheet(XElement element) => element.Name.LocalName == "style";
 
         private IEnumerable<XElement> TargetsOf(XElement element)
         {

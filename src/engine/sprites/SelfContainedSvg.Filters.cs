@@ -19,9 +19,11 @@ internal static partial class SelfContainedSvg
     /// How many times an element's own filter work passes over each pixel of the picture, whatever part of it the filter
     /// covers: a filter primitive, or the filter functions that an element names.
     /// </summary>
-    private static long PassesOf(XElement element) => element.Name.LocalName switch
+    /// <param name="mayScale">Some part of the picture may be drawn larger than its units, which widens a morphology's window without bound.</param>
+    private static long PassesOf(XElement element, bool mayScale) => element.Name.LocalName switch
     {
         "feConvolveMatrix" => NumbersOf(element, "order", 3) is var order ? Passes(order.X * order.Y) : 0,
+        "feMorphology" when mayScale => MostFilterPasses + 1,
         "feMorphology" => NumbersOf(element, "radius", 0) is var r ? Passes(Window(r.X) + Window(r.Y)) : 0,
         "feTurbulence" => NumbersOf(element, "numOctaves", 1) is var octaves ? Passes(Math.Max(1, octaves.X)) : 0,
         "feDiffuseLighting" or "feSpecularLighting" => 9,
@@ -43,6 +45,20 @@ internal static partial class SelfContainedSvg
             "drop-shadow" => 5,
             _ => 1,
         });
+
+    /// <summary>
+    /// Whether anything can draw a part of a picture larger than its own units: a transform, a viewport of its own, a
+    /// marker, which grows with its stroke, or units taken from the bounds of what is drawn.
+    /// </summary>
+    private static bool MayScale(XElement svg) => svg.DescendantsAndSelf().Any(element =>
+        element.Name.LocalName == "marker"
+        || (element != svg && element.Attribute("viewBox") != null)
+        || (IsStyleSheet(element) && element.Value.Contains("transform", StringComparison.OrdinalIgnoreCase))
+        || element.Attributes().Any(attribute => attribute.Name.LocalName.EndsWith("transform", StringComparison.OrdinalIgnoreCase)
+            || attribute.Value.Contains("objectBoundingBox", StringComparison.Ordinal)
+            || (attribute.Name.LocalName == "style" && attribute.Value.Contains("transform", StringComparison.OrdinalIgnoreCase))));
+
+    private static bool IsStyleSheet(XElement element) => element.Name.LocalName == "style";
 
     // A morphology looks across its whole window, one way and then the other.
     private static double Window(double radius) => 2 * Math.Ceiling(radius * Density) + 1;

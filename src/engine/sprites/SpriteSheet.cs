@@ -9,12 +9,10 @@ public sealed partial class SpriteSheet : IAsset<SpriteSheet>
     private readonly Dictionary<string, XElement> elementsById = [];
     private readonly Dictionary<string, Sprite> sprites = [];
     private readonly XElement root;
-    private readonly SelfContainedSvg.Cost cost;
 
     private SpriteSheet(XElement root)
     {
         this.root = root;
-        cost = new SelfContainedSvg.Cost(root);
         foreach (var element in root.Descendants())
         {
             if (element.Attribute("id") is { } id)
@@ -31,12 +29,7 @@ public sealed partial class SpriteSheet : IAsset<SpriteSheet>
             lock (sprites)
             {
                 if (!sprites.ContainsKey(name) && elementsById.TryGetValue(name, out var symbol) && IsSymbol(symbol))
-                {
-                    // What a symbol draws bounds what it refers to: a symbol too dear to draw is not taken apart either.
-                    if (cost.ProblemOf(symbol) is { } problem)
-                        throw new AssetException(name, problem);
-                    sprites[name] = new VectorSprite(name, Extract(symbol));
-                }
+                    sprites[name] = new VectorSprite(name, Extract(name, symbol));
                 return sprites.GetValueOrDefault(name);
             }
         }
@@ -48,14 +41,16 @@ public sealed partial class SpriteSheet : IAsset<SpriteSheet>
     private static bool IsSymbol(XElement element) => element.Name.LocalName == "symbol";
 
     /// <summary>A document of one symbol and only the definitions that it needs.</summary>
-    private XElement Extract(XElement symbol)
+    /// <exception cref="AssetException">It would hold more elements than a picture may draw: it is refused before it is copied.</exception>
+    private XElement Extract(string name, XElement symbol)
     {
         var needed = new List<XElement> { symbol };
         var isNeeded = new HashSet<XElement> { symbol };
-        for (int i = 0; i < needed.Count; i++)
+        // Each element needed is copied, and drawn once at least: a symbol that names 50,000 is refused at the 10,001st.
+        for (int i = 0; i < needed.Count && needed.Count <= SelfContainedSvg.MostDrawn + 1; i++)
         {
             var references = needed[i].DescendantsAndSelf().Attributes().SelectMany(attribute => Reference().Matches(attribute.Value));
-            foreach (var reference in references)
+            foreach (var reference in references.TakeWhile(_ => needed.Count <= SelfContainedSvg.MostDrawn + 1))
             {
                 if (elementsById.TryGetValue(reference.Groups[1].Value, out var element) && isNeeded.Add(element))
                     needed.Add(element);
@@ -63,7 +58,9 @@ public sealed partial class SpriteSheet : IAsset<SpriteSheet>
         }
 
         var svg = root.Name.Namespace;
-        var definitions = needed.Skip(1).Where(element => !element.Ancestors().Any(isNeeded.Contains));
+        List<XElement> definitions = [.. needed.Skip(1).Where(element => !element.Ancestors().Any(isNeeded.Contains))];
+        if (symbol.Descendants().Concat(definitions.SelectMany(definition => definition.DescendantsAndSelf())).Skip(SelfContainedSvg.MostDrawn).Any())
+            throw new AssetException(name, SelfContainedSvg.DrawsTooMuch);
         var style = symbol.Attributes().Where(attribute => attribute.Name.LocalName is not ("id" or "viewBox"));
         return new XElement(root.Name, root.Attributes().Where(attribute => attribute.IsNamespaceDeclaration), symbol.Attribute("viewBox"),
             new XElement(svg + "defs", definitions), new XElement(svg + "g", style, symbol.Elements()));

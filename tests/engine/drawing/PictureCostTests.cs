@@ -52,6 +52,8 @@ public sealed class PictureCostTests
     {
         ["a morphology of a wide radius"] = Filtered("""<feMorphology radius="1000"/>"""),
         ["a morphology's radius as an exponent"] = Filtered("""<feMorphology radius="1e3 1"/>"""),
+        ["a narrow morphology that a scale widens"] = Filtered("""<feMorphology radius="0.1"/>""",
+            """<rect width="1" height="1" transform="scale(1000)" filter="url(#f)"/>"""),
         ["a convolution of order 16"] = Filtered($"""<feConvolveMatrix order="16" kernelMatrix="{string.Join(' ', Enumerable.Repeat(1, 256))}"/>"""),
         ["noise of many octaves"] = Filtered("""<feTurbulence baseFrequency="0.1" numOctaves="64"/>"""),
         ["a blur that many uses draw"] = Filtered("""<feGaussianBlur stdDeviation="1"/>""",
@@ -78,7 +80,7 @@ public sealed class PictureCostTests
     {
         var library = Library(Filtered(
             """
-            <feGaussianBlur in="SourceAlpha" stdDeviation="1"/><feOffset dx="1" dy="1"/><feFlood flood-color="#000"/>
+            <feMorphology in="SourceAlpha" operator="dilate" radius="1"/><feGaussianBlur stdDeviation="1"/><feOffset dx="1" dy="1"/><feFlood flood-color="#000"/>
             <feComposite operator="in" in2="SourceAlpha"/><feMerge><feMergeNode/><feMergeNode in="SourceGraphic"/></feMerge>
             """,
             $"""<g fill="#C1272D" filter="url(#f)">{Squares(40)}</g>"""));
