@@ -89,9 +89,11 @@ public sealed partial class KawkeaHall : Feature
     protected internal override void OnLoggedIn(Session session)
     {
         var purse = session.Account.State<KawkeaPurse>();
+        // The login's answer has gone already: the credit's own message tells the wallet.
         if (purse.AtTable > 0 && SeatOf(session.Account) is null)
         {
-            session.Account.Add(Balance.Chips, purse.AtTable);
+            World.Get<Belongings>().Present(session.Account, "ชิปกลับเข้ากระเป๋า", "ชิปที่ค้างอยู่บนโต๊ะเก้าเกคืนเข้ากระเป๋าแล้ว",
+                new Prize(Goods.Chip, purse.AtTable));
             purse.AtTable = 0;
         }
     }

@@ -84,11 +84,9 @@ public sealed class Jackpots : Feature
         {
             int drawn = World.Random.Next(tickets.Sum(entry => entry.Value));
             var winner = tickets.First(entry => (drawn -= entry.Value) < 0).Key;
+            // Booked and told in one: the wallet shows the pot with the news of it.
             if (World.Accounts.Find(winner) is { } account)
-            {
-                account.Add(Balance.Chips, Chips);
-                account.Session?.Alert("แจ็คพอตแตก", $"ยินดีด้วย นายท่านได้รับ {Chips:n0} ชิป จาก{Name}");
-            }
+                World.Get<Belongings>().Present(account, "แจ็คพอตแตก", $"ยินดีด้วย นายท่านได้รับจาก{Name}", new Prize(Goods.Chip, Chips));
             Round.Tickets.Clear();
         }
         Round.End = Clock.Now.AddDays(RoundDays);

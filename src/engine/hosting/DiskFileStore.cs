@@ -73,7 +73,7 @@ public sealed class DiskFileStore(string folder) : IFileStore
         using var at = FolderOf(name, make: true)!;
         using var file = PlainFiles.OpenToAdd(at, Leaf(name));
         // A file made by something else may be readable by others: what the game adds to it is not.
-        if (!OperatingSystem.IsWindows() && File.GetUnixFileMode(file) != OwnerOnly)
+        if (PlainFiles.Of(file).Mode != OwnerOnly)
             PlainFiles.Narrow(file);
         PlainFiles.WriteAll(file, bytes);
     }
@@ -133,12 +133,7 @@ public sealed class DiskFileStore(string folder) : IFileStore
     private SafeFileHandle? Root(bool make)
     {
         if (make && !Directory.Exists(root))
-        {
-            if (OperatingSystem.IsWindows())
-                Directory.CreateDirectory(root);
-            else
-                Directory.CreateDirectory(root, OwnerOnlyFolder);
-        }
+            PlainFiles.MakeFolders(root);
 
         return Directory.Exists(root) ? PlainFiles.OpenFolder(root) : null;
     }

@@ -112,6 +112,18 @@ public static partial class PlainFiles
             throw Failure(Marshal.GetLastPInvokeError(), name);
     }
 
+    /// <summary>Makes a folder that the caller names, and those above it that are missing, each its owner's only.</summary>
+    public static void MakeFolders(string path)
+    {
+        // The one folder made by path: the data folder itself, which is the caller's to name.
+#pragma warning disable RS0030
+        if (OperatingSystem.IsWindows())
+            Directory.CreateDirectory(path);
+        else
+            Directory.CreateDirectory(path, (UnixFileMode)OwnerOnlyFolder);
+#pragma warning restore RS0030
+    }
+
     /// <summary>Changes the mode of what was opened: a name swapped after the look is not what changes.</summary>
     public static void Narrow(SafeFileHandle opened)
     {

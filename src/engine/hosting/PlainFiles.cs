@@ -12,7 +12,7 @@ public static partial class PlainFiles
     public enum Kind { File, Folder, Link, Other }
 
     /// <summary>What a name stands for. Two names are one file when both their device and their number agree.</summary>
-    public readonly record struct Entry(Kind Kind, long Length, ulong Device, ulong Number, uint Links);
+    public readonly record struct Entry(Kind Kind, long Length, ulong Device, ulong Number, uint Links, UnixFileMode Mode);
 
     private const int ReadOnly = 0, NonBlocking = 0x800, CloseOnExec = 0x80000;
     private const int NoSuchFile = 2, Denied = 13, NotAFolder = 20, LinkLoop = 40;
@@ -147,7 +147,7 @@ public static partial class PlainFiles
     }
 
     private const int StatxSize = 256;
-    private const uint Wanted = 0x1 | 0x4 | 0x100 | 0x200; // type, links, number, size
+    private const uint Wanted = 0x1 | 0x2 | 0x4 | 0x100 | 0x200; // type, mode, links, number, size
 
     /// <summary>The fields of a <c>struct statx</c>, which is laid out alike on every processor.</summary>
     private static unsafe Entry Read(byte* found)
@@ -155,7 +155,8 @@ public static partial class PlainFiles
         int mode = *(ushort*)(found + 28) & 0xF000;
         var kind = mode switch { 0x8000 => Kind.File, 0x4000 => Kind.Folder, 0xA000 => Kind.Link, _ => Kind.Other };
         ulong device = ((ulong)*(uint*)(found + 136) << 32) | *(uint*)(found + 140);
-        return new Entry(kind, *(long*)(found + 40), device, *(ulong*)(found + 32), *(uint*)(found + 16));
+        var permissions = (UnixFileMode)(*(ushort*)(found + 28) & 0xFFF);
+        return new Entry(kind, *(long*)(found + 40), device, *(ulong*)(found + 32), *(uint*)(found + 16), permissions);
     }
 
     private static IOException Failure(int error, string path)

@@ -28,17 +28,19 @@ public sealed class Links : Feature
             ? WebAnswer.Json(new { link })
             : WebAnswer.NotFound);
 
-        On(PacketId.CS_REQUEST_SHARE_DEEP_LINK, (session, message) => Shares.Add((session.Account, message.S(), message.U8())));
+        On(PacketId.CS_REQUEST_SHARE_DEEP_LINK, (session, message) => Note(Shares, (session.Account, message.S(), message.U8())));
         On(PacketId.CS_REQUEST_CLAIM_URL_INVITE_FRIEND, (session, message) =>
         {
             var invitation = (session.Account, $"{message.U64()}", message.S());
-            Invitations.Add(invitation);
+            Note(Invitations, invitation);
             World.Get<InviteEvent>().Count(invitation.Account, invitation.Item2);
         });
     }
 
+    /// <summary>The latest shares, as many as <see cref="LinksKept"/>.</summary>
     public List<(Account Sharer, string Key, int Kind)> Shares { get; } = [];
 
+    /// <summary>The latest invitations, as many as <see cref="LinksKept"/>.</summary>
     public List<(Account Invited, string InviterUid, string Date)> Invitations { get; } = [];
 
     public string Shorten(string link)
@@ -51,4 +53,12 @@ public sealed class Links : Feature
     }
 
     public string? Resolve(string shortLink) => longLinks.GetValueOrDefault(shortLink);
+
+    /// <summary>A record that a player's message makes: the oldest goes, as a player may send as many as they like.</summary>
+    private static void Note<T>(List<T> records, T record)
+    {
+        records.Add(record);
+        if (records.Count > LinksKept)
+            records.RemoveAt(0);
+    }
 }

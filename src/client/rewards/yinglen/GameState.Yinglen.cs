@@ -11,9 +11,10 @@ public partial class GameState
             Popups.add(popup);
     }
 
-    /// <summary>Only shows the reward: the server credits the balance itself, and the wallet learns it when next told whole.</summary>
+    /// <summary>The server has credited the chips already: the wallet shows them with the reward.</summary>
     public void recvYinglenYingrubReward(int chips, int item)
     {
+        zuvorUser.Gain(Math.Max(0, chips));
         if (ZuvorYinglenRewardPopup.CreatePopup(chips, item) is { } popup)
             Popups.add(popup);
     }

@@ -1,5 +1,4 @@
 using System.Text.Json;
-using System.Text.Json.Nodes;
 
 namespace bvx.zuvor;
 
@@ -20,25 +19,17 @@ public sealed record InvalidateItemData(List<InvalidateItem> items)
         string stored = Preferences.GetString(INVALIDATE_ITEMS_PREF_KEY);
         if (stored == "")
             return new([]);
-        if (Entries(stored) is not { } entries)
+        if (KeptEntries.Of<InvalidateItem>(stored, "items", IsReportable) is not (var items, var unreportable))
         {
             SetAside(stored, "The pending purchases were unreadable");
             Preferences.Delete(INVALIDATE_ITEMS_PREF_KEY);
             return new([]);
         }
 
-        var list = new InvalidateItemData([]);
-        JsonArray unreportable = [];
-        foreach (var entry in entries)
-        {
-            if (Read(entry) is { } item)
-                list.items.Add(item);
-            else
-                unreportable.Add(entry?.DeepClone());
-        }
+        var list = new InvalidateItemData(items);
         if (unreportable.Count > 0)
         {
-            SetAside(unreportable.ToJsonString(), $"{unreportable.Count} of the pending purchases could not be reported");
+            SetAside($"[{string.Join(',', unreportable)}]", $"{unreportable.Count} of the pending purchases could not be reported");
             Preferences.SetString(INVALIDATE_ITEMS_PREF_KEY, JsonSerializer.Serialize(list));
         }
         return list;
@@ -78,31 +69,7 @@ public sealed record InvalidateItemData(List<InvalidateItem> items)
         return Preferences.Save();
     }
 
-    private static JsonArray? Entries(string json)
-    {
-        try
-        {
-            return JsonNode.Parse(json) is JsonObject { } list && list["items"] is JsonArray entries ? entries : null;
-        }
-        catch (JsonException)
-        {
-            return null;
-        }
-    }
-
     /// <summary>An entry with all that its report sends.</summary>
-    private static InvalidateItem? Read(JsonNode? entry)
-    {
-        try
-        {
-            return entry?.Deserialize<InvalidateItem>() is { productID: not null, productPrice: not null } item
-                && item.receiptData is { Store: not null, TransactionID: not null, Payload: not null }
-                ? item
-                : null;
-        }
-        catch (JsonException)
-        {
-            return null;
-        }
-    }
+    private static bool IsReportable(InvalidateItem item) =>
+        item is { productID: not null, productPrice: not null, receiptData: { Store: not null, TransactionID: not null, Payload: not null } };
 }

@@ -77,15 +77,16 @@ public sealed class PurchaseFollowUps
     private static List<FollowUp> Load()
     {
         string stored = Preferences.GetString(FOLLOW_UPS_PREF_KEY);
-        try
-        {
-            return stored == "" ? [] : JsonSerializer.Deserialize<List<FollowUp>>(stored)?.FindAll(IsSound) ?? [];
-        }
-        catch (JsonException)
+        if (stored == "")
+            return [];
+        if (KeptEntries.Of<FollowUp>(stored, key: null, IsSound) is not (var sound, var unsound))
         {
             Log.Error("The purchases' follow-ups were unreadable and have been dropped.");
             return [];
         }
+        if (unsound.Count > 0)
+            Log.Error($"{unsound.Count} of the purchases' follow-ups were unreadable and have been dropped.");
+        return sound;
     }
 
     private static bool IsSound(FollowUp? followUp) => followUp is { Uid: not null, ProductID: not null } && Enum.IsDefined(followUp.Kind);

@@ -50,9 +50,11 @@ public sealed class SpecialDayJourneys : Journey
         Control("yinglen-reward", 5_000, 0, player);
         player.WaitForText("5,000 ชิป");
         player.Screenshot("yinglen-reward");
-        // The server has credited the chips; the wallet learns them when next told whole, and counts them once.
-        Assert.Equal((chips + 5_000, chips), (player.Account.Chips, player.Read(() => GameState.Instance.zuvorUser.currentChip)));
+        // The server has credited the chips; the wallet shows them with the reward, and counts them once when told whole.
+        Assert.Equal((chips + 5_000, chips + 5_000), (player.Account.Chips, player.Read(() => GameState.Instance.zuvorUser.currentChip)));
         player.Read(() => { GameState.Instance.requestZuvorUserProfileData(player.Account.Uid); return 0; });
-        player.WaitUntil(() => player.Read(() => GameState.Instance.zuvorUser.currentChip) == player.Account.Chips);
+        player.WaitUntil(() => player.Network.Received.Any(frame => new FrameReader(frame).Id == PacketId.SC_ZUVOR_USER_PROFILE));
+        player.Step(2);
+        Assert.Equal(chips + 5_000, player.Read(() => GameState.Instance.zuvorUser.currentChip));
     }
 }

@@ -210,9 +210,14 @@ public sealed class SandboxTests : IDisposable
     }
 
     [Fact]
-    public void OnlyTheLatestShortLinksResolveAndALongLinkIsRefused()
+    public void OnlyTheLatestShortLinksAndSharesAreKeptAndALongLinkIsRefused()
     {
         var world = NewWorld();
+        var sharer = new Bystander(world);
+        for (int share = 0; share <= Links.LinksKept; share++)
+            sharer.Send(new FrameWriter(PacketId.CS_REQUEST_SHARE_DEEP_LINK).S($"{share}").U8(2));
+        Assert.Equal((Links.LinksKept, "1"), (world.Get<Links>().Shares.Count, world.Get<Links>().Shares[0].Key));
+
         string? Shorten(string link)
         {
             var address = new Uri(world.Web.Address($"/v1/shortLinks?key={world.ClientSettings()["shortLinkServiceKey"]}"));

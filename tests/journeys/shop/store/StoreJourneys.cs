@@ -1,6 +1,5 @@
 using System.Text;
 using System.Text.Json;
-using System.Text.Json.Nodes;
 using System.Web;
 using Zuvor.Sandbox;
 using Zuvor.StandIns;
@@ -176,6 +175,22 @@ public sealed class StoreJourneys : Journey
     }
 
     [Fact]
+    public void AFollowUpThatDoesNotReadCostsOnlyItself()
+    {
+        var player = Guest();
+        string uid = player.Account.Uid;
+        player.App.Preferences.SetString("PURCHASE_FOLLOW_UPS_PREFS_KEY",
+            $$"""[{"Uid":"{{uid}}","Kind":1,"Offer":"one"},{"Uid":"{{uid}}","Kind":0,"ProductID":"zuvor.gold.100.thb35"}]""");
+        player.Step();
+
+        player = SignInAgain(player);
+        player.ExpectError("follow-ups were unreadable");
+
+        Assert.Equal("zuvor.gold.100.thb35", player.LastSent(PacketId.CS_REQUEST_SAVE_IAP_LOG).S());
+        Assert.DoesNotContain(PacketId.CS_REQUEST_BUY_CREDIT, player.Sent);
+    }
+
+    [Fact]
     public void AWeeklyPackageIsBoughtAndShowsItsWeekAndItsTerms()
     {
         var player = Guest();
@@ -341,7 +356,7 @@ public sealed class StoreJourneys : Journey
         Assert.Equal(2, Reports(player).Count);
         Assert.Empty(Pending);
         string aside = Assert.Single(player.App.Preferences.Keys, key => key.StartsWith("INVALIDATE_ITEMS_PREFS_KEY_DAMAGED_"));
-        Assert.Equal(JsonNode.Parse($"[{unreportable}]")!.ToJsonString(), player.App.Preferences.GetString(aside));
+        Assert.Equal($"[{unreportable}]", player.App.Preferences.GetString(aside));
     }
 
     [Fact]
