@@ -185,6 +185,8 @@ public sealed class WorldFileTests : IDisposable
             // What the work sent never leaves: the line is cut, and the host does no more.
             Assert.Equal("closed", await events.Next());
             Assert.Throws<WorldFileException>(() => host.Do(() => player.Hold(gold: 5)));
+            using var http = new DesktopHttp(host.Certificates.Root);
+            Assert.Equal(0, (await http.Send(HttpRequest.Get(world.Web.Address("/signin/buttons")))).Status);
             Assert.True(host.Ended.IsCancellationRequested);
         }
 
