@@ -55,7 +55,7 @@ internal static partial class SelfContainedSvg
             if (known.TryGetValue(element, out var cost))
                 return cost;
 
-            // Once it costs too much, the rest cannot save it: a symbol that names 50,000 squares is refused at the 10,001st.
+            // Once it costs too much, the rest cannot save it: a picture of 50,000 uses is refused at the 10,001st.
             (long drawn, int height, long passes) = (1, 1, Math.Min(BeyondPasses, PassesOf(element, mayScale) * (IsStyleSheet(element) ? elements : 1)));
             foreach (var child in element.Elements().TakeWhile(_ => drawn < Beyond && passes < BeyondPasses))
                 Add(Of(child, depth + 1), 1, IsFilter(child) ? 0 : 1);
