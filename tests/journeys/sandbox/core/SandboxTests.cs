@@ -26,9 +26,12 @@ public sealed class SandboxTests : IDisposable
 
         var borrowed = metadata.TypeReferences.Select(metadata.GetTypeReference)
             .Where(type => AssemblyOf(type).StartsWith("Zuvor", StringComparison.Ordinal))
-            .Select(type => metadata.GetString(type.Name));
+            .Select(type => $"{AssemblyOf(type)} {metadata.GetString(type.Name)}");
 
-        Assert.Equal([nameof(Packet), nameof(Packet.PacketId)], borrowed.Order());
+        // Of the engine, only the layer of direct file calls, by which the world file is told apart from one put in its place.
+        Assert.Equal(
+            ["Zuvor.Client Packet", "Zuvor.Client PacketId", "Zuvor.Engine Entry", "Zuvor.Engine PlainFiles"],
+            borrowed.Order(StringComparer.Ordinal));
     }
 
     [Theory]
