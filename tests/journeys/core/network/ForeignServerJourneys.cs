@@ -52,6 +52,8 @@ public sealed class ForeignServerJourneys : RummyJourney
     public void ALoginAnswerThatEndsBeforeTheStakesStillLeadsToATable(LoginSection last)
     {
         Answer.LastSection = last;
+        if (last < LoginSection.Preferences)
+            LeaveWalletsApart("an answer that ends before the preferences leaves the gold out");
         var client = FirstRun();
         client.Click("ไว้ทีหลัง");
         client.Click("ตกลง");

@@ -81,6 +81,7 @@ public sealed class LobbyJourneys : RummyJourney
     [Fact]
     public void TheTopBarFollowsTheUser()
     {
+        LeaveWalletsApart("the wallet is set on the client alone");
         var player = Guest();
         var user = player.Read(() => GameState.Instance.zuvorUser);
 

@@ -117,6 +117,7 @@ public sealed class TournamentLobbyJourneys : TournamentJourney
         player.Click("BuyCredit");
         player.WaitForText("10,000 เครดิต");
 
+        LeaveWalletsApart("the purchase is a frame that the sandbox never booked");
         player.Push(new FrameWriter(PacketId.SC_RESPONSE_BUY_CREDIT).U8(1).U64(40_000).U64(7_000).U32(0).U32(3).U32(0));
 
         player.WaitForText("3,000 เครดิต");

@@ -143,6 +143,7 @@ public sealed class LoginStampJourneys : Journey
         var answer = isBigPrize
             ? new FrameWriter(PacketId.SC_RESPONSE_DAILY_LOGIN_STAMP_BIGPRIZE).U8(0).U8(0).I64(chips).I64(0).I32(0).I32(0).U8(0)
             : new FrameWriter(PacketId.SC_RESPONSE_DAILY_LOGIN_STAMP).U8(1).U8(1).I64(chips).I64(0).I32(0).I32(0).I8(0).S("").U64(0).U8(0).U8(0).U8(0).U8(0);
+        LeaveWalletsApart("the stamp's chips are a frame that the sandbox never booked");
         player.Push(answer);
         player.WaitForText(shown);
         player.Wait(0.5);

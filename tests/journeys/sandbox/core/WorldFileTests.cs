@@ -361,6 +361,7 @@ public sealed class InMemoryWorldJourneys : Journey
     {
         string[] before = Directory.GetFiles(Directory.GetCurrentDirectory(), "*.db");
         var player = Guest(account => account.Hold(chips: 900));
+        LeaveWalletsApart("the books change behind the client's back, with nothing told");
         player.Account.Hold(chips: 1_000);
         World.Save();
         Assert.Null(World.File);

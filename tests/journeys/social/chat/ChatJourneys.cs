@@ -134,6 +134,7 @@ public class ChatJourneys : TalkJourney
     [Fact]
     public void A_muted_player_stays_hidden_after_a_restart()
     {
+        LeaveWalletsApart("the pest's paid throws are told at the table with nothing charged");
         var client = Guest();
         var me = Sit(client, OpenRoom(client));
         var pest = Sit(Guest(), me.Room).Client.Account;

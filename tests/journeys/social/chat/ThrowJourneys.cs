@@ -147,6 +147,7 @@ public class ThrowJourneys : TalkJourney
         client.WaitFor<ZuvorCantBuyTicket>();
         client.Screenshot("tickets-no-chips");
         client.Click("ตกลง");
+        LeaveWalletsApart("the tickets left are a frame that the sandbox never booked");
         client.Push(new FrameWriter(PacketId.SC_RESPONSE_USER_TICKET_LEFT).I32(7));
         client.WaitUntil(() => GameState.Instance.zuvorUser.ticket == 7);
     }
