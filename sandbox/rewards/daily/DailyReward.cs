@@ -51,9 +51,19 @@ public sealed class DailyReward : Feature
 
     private void Draw(Session session)
     {
+        var day = Of(session.Account);
+        // A card chosen again that day, after a cut or a restart, shows what was drawn for it: drawn anew, it would let a
+        // player restart until the chips were the most.
+        if (next is null && day.Offer is { } held && day.Drawn == Today)
+        {
+            Send(session, held);
+            return;
+        }
+
         var offer = new Drawn(next ?? (Offers)(1 + World.Random.Next(3)), 1_000 * (1 + World.Random.Next(5)), 1 + World.Random.Next(3));
         next = null;
-        Send(session, Of(session.Account).Offer = offer);
+        (day.Offer, day.Drawn) = (offer, Today);
+        Send(session, offer);
     }
 
     private void Watched(Session session)
@@ -94,5 +104,8 @@ public sealed class DailyReward : Feature
         public string Taken { get; set; } = "";
 
         public Drawn? Offer { get; set; }
+
+        /// <summary>The day, in Thai time, that the offer was drawn on.</summary>
+        public string Drawn { get; set; } = "";
     }
 }

@@ -69,4 +69,22 @@ public class FriendTests
         var friend = wire.Read(() => ZuvorUserCache.Instance.getZuvorUser("77"))!;
         Assert.Equal((1250, "", 90000, 12), (wire.State.zuvorUser.currentFriendPoint, friend.name, friend.currentChip, friend.level));
     }
+
+    [Theory]
+    [InlineData("https://friends.example/friends/acceptFriend", "t+1", "Bearer t+1")]
+    [InlineData("http://127.0.0.1:14480/friends/deleteFriend", "t+1", "Bearer t+1")]
+    [InlineData("http://friends.example/friends/acceptFriend", "t+1", null)]
+    [InlineData("https://friends.example/friends/acceptFriend", "", null)]
+    [InlineData("https://friends.example/friends/acceptFriend", null, null)]
+    [InlineData("https://friends.example/friends/acceptFriend", "t\r\nX-Other: 1", null)]
+    public void A_request_shows_the_token_only_over_a_secure_line_or_to_this_machine(string url, string? token, string? header)
+    {
+        var form = HttpRequest.Form(url, ("userOneUID", "1"));
+
+        var sent = TokenHeader.Bearing(form, token);
+
+        Assert.Equal(header, sent.Headers.GetValueOrDefault("authorization"));
+        Assert.Equal((form.Body, form.ContentType), (sent.Body, sent.ContentType));
+        Assert.Empty(form.Headers);
+    }
 }

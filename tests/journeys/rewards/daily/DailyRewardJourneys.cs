@@ -72,6 +72,31 @@ public sealed class DailyRewardJourneys : Journey
         Assert.Equal(booked, account.Chips);
     }
 
+    /// <summary>Drawn again at each choice, the day's chips could be had at their most by restarting until they came.</summary>
+    [Fact]
+    public void A_card_chosen_again_that_day_offers_what_was_drawn_for_it()
+    {
+        World.Get<Newsroom>().IsOn = World.Get<LoginStamps>().IsOn = false;
+        Control("daily-offer", DailyReward.Offers.Chips);
+        var player = Guest(account => account.Hold(chips: 10_000));
+        var account = player.Account;
+        List<int> offered = [];
+        for (int start = 0; start < 4; start++)
+        {
+            if (start > 0)
+                player = Restart(player, "LoginScene");
+            player.WaitFor<ZuvorNewDailyReward>();
+            player.Click("card");
+            offered.Add(player.WaitFor<ZuvorDailyRewardReceiveChip>().m_chip);
+        }
+
+        Assert.Single(offered.Distinct());
+        player.Wait(1);
+        player.Click("รับชิป");
+        player.WaitUntil(() => account.Chips > 10_000);
+        Assert.Equal(10_000 + offered[0], account.Chips);
+    }
+
     [Theory]
     [InlineData(DailyReward.Offers.ChipsOrAd, "ซื้อ")]
     [InlineData(DailyReward.Offers.ChipsOrPack, "จำลองล้มเหลว")]

@@ -50,7 +50,13 @@ public sealed class LoopbackLimitTests
         using var handler = new HttpClientHandler { ServerCertificateCustomValidationCallback = (_, certificate, _, _) => certificate?.GetCertHashString() == served };
         using var http = new HttpClient(handler) { Timeout = TimeSpan.FromSeconds(60) };
 
-        using var answer = await http.PostAsync(world.Web.Address("/payment"), new ByteArrayContent(new byte[LoopbackHost.LongestBody + 1]));
+        // Asked to wait for the server's word first, the client does not race the refusal to send a body that is not read.
+        using var request = new HttpRequestMessage(HttpMethod.Post, world.Web.Address("/payment"))
+        {
+            Content = new ByteArrayContent(new byte[LoopbackHost.LongestBody + 1]),
+            Headers = { ExpectContinue = true },
+        };
+        using var answer = await http.SendAsync(request);
 
         Assert.Equal(413, (int)answer.StatusCode);
     }

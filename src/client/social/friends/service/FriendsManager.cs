@@ -77,9 +77,10 @@ public sealed partial class FriendsManager : Component, IBVXSubject, IAccountRec
     private void Post(string path, (string, string)[] fields, Action<HttpReply> callback) =>
         StartTask(Exchange(HttpRequest.Form(serverUrl + path, fields), callback));
 
+    // The service acts only for the player whose token comes with the request.
     private IEnumerator Exchange(HttpRequest request, Action<HttpReply>? callback)
     {
-        var sending = App.Host.Http.Send(request);
+        var sending = App.Host.Http.Send(TokenHeader.Bearing(request, GameState.Instance.API_USER_TOKEN));
         yield return sending;
         callback?.Invoke(sending.Outcome());
     }

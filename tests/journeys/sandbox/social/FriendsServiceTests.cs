@@ -1,0 +1,74 @@
+using System.Text;
+using Zuvor.Sandbox;
+
+namespace Zuvor.Journeys;
+
+/// <summary>The friends service changes friendships only for the player whose token comes with the request.</summary>
+public sealed class FriendsServiceTests
+{
+    private readonly World world = new(DateTimeOffset.UnixEpoch, seed: 1, Path.Combine(Repository.Root, "bundles"));
+    private readonly Account owner, asker, friend, stranger, target;
+
+    public FriendsServiceTests()
+    {
+        (owner, asker, friend, stranger, target) = (Human("owner"), Human("asker"), Human("friend"), Human("stranger"), Human("target"));
+        Book.Add(asker, owner);
+        Book.Add(owner, friend).IsAccepted = true;
+    }
+
+    public enum Credential { None, Strangers, Owners }
+
+    public static TheoryData<string, Credential> Cases()
+    {
+        var cases = new TheoryData<string, Credential>();
+        foreach (string path in new[] { "acceptFriend", "declineFriend", "deleteFriend", "sendFriendGift", "sendFriendRequest" })
+            foreach (var credential in Enum.GetValues<Credential>())
+                cases.Add(path, credential);
+        return cases;
+    }
+
+    [Theory]
+    [MemberData(nameof(Cases))]
+    public void APathChangesNothingButForTheOwnersToken(string path, Credential credential)
+    {
+        var other = path switch { "acceptFriend" or "declineFriend" => asker, "sendFriendRequest" => target, _ => friend };
+        // As the client fills them: the ordered pair, and the one who acts, whom a deletion does not name.
+        var pair = Book.Between(owner, other);
+        (string, string)[] form = pair is null
+            ? [("userOneUID", target.Uid), ("userTwoUID", owner.Uid), ("actionUserUID", owner.Uid)]
+            : [("userOneUID", pair.UserOne.Uid), ("userTwoUID", pair.Other(pair.UserOne).Uid)];
+        if (path is not ("deleteFriend" or "sendFriendRequest"))
+            form = [.. form, ("actionUserUID", owner.Uid)];
+        string before = Ties();
+
+        int status = Post(path, form, credential switch { Credential.Owners => owner, Credential.Strangers => stranger, _ => null });
+
+        if (credential == Credential.Owners)
+        {
+            Assert.Equal(200, status);
+            Assert.NotEqual(before, Ties());
+        }
+        else
+        {
+            Assert.Contains(status, new[] { 401, 417 });
+            Assert.Equal(before, Ties());
+        }
+    }
+
+    private FriendBook Book => world.Get<FriendBook>();
+
+    private Account Human(string device) => world.Accounts.Create(Provider.Guest, device);
+
+    /// <summary>Every tie of the owner's: with whom, whether accepted, and who has sent a gift.</summary>
+    private string Ties() => string.Join("; ", Book.Of(owner).Select(tie =>
+        $"{tie.Other(owner).Uid} {tie.IsAccepted} {string.Join(",", tie.GiftDays.Keys.Select(giver => giver.Uid))} {tie.Unpaid.Count}"));
+
+    private int Post(string path, (string, string)[] form, Account? bearer)
+    {
+        Dictionary<string, string> headers = [];
+        if (bearer is not null)
+            headers["Authorization"] = "Bearer " + Logins.TokenOf(bearer);
+        var call = new WebCall("POST", new Uri(world.Web.Address($"/friends/{path}")), headers, Encoding.UTF8.GetBytes(HttpRequest.Query(form)));
+        return world.Web.Serve(call).Status;
+    }
+}
