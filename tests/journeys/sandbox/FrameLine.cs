@@ -10,10 +10,12 @@ public abstract class FrameLine : ILine
     private Session? session;
 
     protected FrameLine(World world, string name)
+        : this(world, world.Accounts.Create(Provider.Guest, $"{name}{world.Accounts.All.Count()}"))
     {
-        World = world;
-        Account = world.Accounts.Create(Provider.Guest, $"{name}{world.Accounts.All.Count()}");
     }
+
+    /// <summary>A line of a player that the world knows already, as after a restart.</summary>
+    protected FrameLine(World world, Account account) => (World, Account) = (world, account);
 
     public Account Account { get; }
 
