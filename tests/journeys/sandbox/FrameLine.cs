@@ -9,12 +9,11 @@ public abstract class FrameLine : ILine
     private readonly Queue<byte[]> inbox = [];
     private Session? session;
 
-    protected FrameLine(World world, string name)
-        : this(world, world.Accounts.Create(Provider.Guest, $"{name}{world.Accounts.All.Count()}"))
+    protected FrameLine(World world, string name) : this(world, world.Accounts.Create(Provider.Guest, $"{name}{world.Accounts.All.Count()}"))
     {
     }
 
-    /// <summary>A line of a player that the world knows already, as after a restart.</summary>
+    /// <summary>A line for an account that the world has already, as one read back from its file.</summary>
     protected FrameLine(World world, Account account) => (World, Account) = (world, account);
 
     public Account Account { get; }
