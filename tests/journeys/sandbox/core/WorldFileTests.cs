@@ -240,6 +240,31 @@ public sealed class WorldFileTests : IDisposable
     }
 
     [Fact]
+    public void A_payment_reported_again_after_a_restart_is_not_paid_however_many_came_between()
+    {
+        var world = Open();
+        string uid = world.Accounts.Create(Provider.Guest, "device").Uid;
+        long Paid(World world, string order)
+        {
+            var account = world.Accounts.Find(uid)!;
+            long gold = account.Gold;
+            string payload = System.Text.Json.JsonSerializer.Serialize(new { orderId = order, productId = "zuvor.gold.100.thb35" });
+            string form = $"UID={uid}&productID=zuvor.gold.100.thb35&mainPayload={Uri.EscapeDataString(payload)}";
+            world.Web.Serve(new WebCall("POST", new Uri(world.Web.Address("/payment")), new Dictionary<string, string>(),
+                System.Text.Encoding.UTF8.GetBytes(form)));
+            return account.Gold - gold;
+        }
+        for (int order = 0; order < 1_200; order++)
+            Paid(world, $"GPA.{order}");
+        world.Save();
+        Close(world);
+
+        var again = Open();
+        Assert.Equal((0, 0), (Paid(again, "GPA.0"), Paid(again, "GPA.1199")));
+        Assert.Equal(100, Paid(again, "GPA.1200"));
+    }
+
+    [Fact]
     public void A_fresh_world_may_be_asked_for_in_a_folder_that_is_not_there_yet() => Assert.Empty(Open(fresh: true).Accounts.People);
 
     [Theory]
