@@ -14,8 +14,7 @@ public partial class GameState
     private const string KawkeaModeKey = "kawkeaModeGame";
 
     public void login(string uid, string password, string name, string gameClientVersion) =>
-        _Packet.SendLogin(
-            uid, Account.userGameAccountTypeID, password, name, gameClientVersion, Account.gameAccountProfilePicID(), m_loginKey);
+        _Packet.SendLogin(uid, Account.userGameAccountTypeID, password, name, gameClientVersion, Account.gameAccountProfilePicID());
 
     /// <summary>
     /// The mode of the Kawkea table that this login leads to. The server never says what a table deals, so the device

@@ -56,7 +56,7 @@ public partial class GameState
     {
         ProcessEvent();
         isConnectedToLobby = true;
-        _Packet.SendRequestReconnect(m_userUID, m_loginKey);
+        _Packet.SendRequestReconnect(m_userUID);
         Pump._gameState = this;
         ResumeNetworkProcessing();
         Pump.isLoggedIn = true;
