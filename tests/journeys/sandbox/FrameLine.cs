@@ -30,7 +30,7 @@ public abstract class FrameLine : ILine
     protected virtual Server Server => World.Servers[1];
 
     public virtual void LogIn() =>
-        Connect(new FrameWriter(CS_LOGIN).S(Account.Uid).S("").S("ผู้ทดสอบ").S("").U8(0).U8(0).S("3").S(Logins.KeyOf(Account)));
+        Connect(new FrameWriter(CS_LOGIN).S(Account.Uid).S("").S("ผู้ทดสอบ").S("").U8(0).U8(0).S("3"));
 
     public void Send(PacketId id) => Send(new FrameWriter(id));
 
