@@ -127,6 +127,8 @@ public sealed class WorldFileTests : IDisposable
     [InlineData("moved over it")]
     [InlineData("renamed away, and a copy put in")]
     [InlineData("deleted with its journal, and made anew by another sandbox")]
+    [InlineData("copied over it")]
+    [InlineData("copied over it, keeping the backup's time")]
     public void A_file_put_in_the_place_of_the_worlds_is_left_exactly_as_it_was(string how)
     {
         string backup = Path.Combine(folder.FullName, "backup.db"), elsewhere = Path.Combine(folder.FullName, "elsewhere.db");
@@ -144,13 +146,23 @@ public sealed class WorldFileTests : IDisposable
                 File.Move(PathOfFile, elsewhere);
                 File.Copy(backup, PathOfFile);
                 break;
+            case "copied over it":
+                Theirs(backup);
+                Copy(backup, PathOfFile);
+                break;
+            case "copied over it, keeping the backup's time":
+                Theirs(backup);
+                File.SetLastWriteTimeUtc(backup, Start.UtcDateTime);
+                Copy(backup, PathOfFile, "--preserve=timestamps");
+                break;
             default:
                 foreach (string suffix in new[] { "", "-wal", "-shm" })
                     File.Delete(PathOfFile + suffix);
                 Theirs(PathOfFile);
                 break;
         }
-        byte[] put = File.ReadAllBytes(PathOfFile);
+        // A file that the world still holds is locked against .NET's reads, though not against a copy.
+        byte[] put = File.ReadAllBytes(how.StartsWith("copied") ? backup : PathOfFile);
 
         world.Accounts.Create(Provider.Guest, "later").Hold(chips: 7);
         for (int again = 0; again < 2; again++)
@@ -263,6 +275,31 @@ public sealed class WorldFileTests : IDisposable
     }
 
     [Fact]
+    public void A_payment_reported_again_after_a_restart_is_not_paid_however_many_came_between()
+    {
+        var world = Open();
+        string uid = world.Accounts.Create(Provider.Guest, "device").Uid;
+        long Paid(World world, string order)
+        {
+            var account = world.Accounts.Find(uid)!;
+            long gold = account.Gold;
+            string payload = System.Text.Json.JsonSerializer.Serialize(new { orderId = order, productId = "zuvor.gold.100.thb35" });
+            string form = $"UID={uid}&productID=zuvor.gold.100.thb35&mainPayload={Uri.EscapeDataString(payload)}";
+            world.Web.Serve(new WebCall("POST", new Uri(world.Web.Address("/payment")), new Dictionary<string, string>(),
+                System.Text.Encoding.UTF8.GetBytes(form)));
+            return account.Gold - gold;
+        }
+        for (int order = 0; order < 1_200; order++)
+            Paid(world, $"GPA.{order}");
+        world.Save();
+        Close(world);
+
+        var again = Open();
+        Assert.Equal((0, 0), (Paid(again, "GPA.0"), Paid(again, "GPA.1199")));
+        Assert.Equal(100, Paid(again, "GPA.1200"));
+    }
+
+    [Fact]
     public void A_fresh_world_may_be_asked_for_in_a_folder_that_is_not_there_yet() => Assert.Empty(Open(fresh: true).Accounts.People);
 
     [Theory]
@@ -304,6 +341,14 @@ public sealed class WorldFileTests : IDisposable
         var world = new World(Start, seed: 1, folder.FullName, file);
         world.Accounts.Create(Provider.Guest, "theirs").Hold(chips: 5);
         world.Save();
+    }
+
+    /// <summary>As a person copies: into the file that is there, which keeps its number, taking no lock.</summary>
+    private static void Copy(string from, string to, params string[] options)
+    {
+        using var copy = System.Diagnostics.Process.Start("cp", [.. options, from, to])!;
+        copy.WaitForExit();
+        Assert.Equal(0, copy.ExitCode);
     }
 
     /// <summary>Leaves the world's file as the case says; what is returned holds it so until disposed.</summary>

@@ -10,7 +10,7 @@ public sealed partial class RawPlayer : FrameLine
 
     public bool Acknowledges { get; set; } = true;
 
-    public void Reconnect() => Connect(new FrameWriter(CS_REQUEST_RECONNECT).S(Account.Uid).U8(0).S(Logins.KeyOf(Account)));
+    public void Reconnect() => Connect(new FrameWriter(CS_REQUEST_RECONNECT).S(Account.Uid).U8(0));
 
     public void Play(RummyMove move)
     {

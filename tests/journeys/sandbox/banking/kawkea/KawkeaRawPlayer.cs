@@ -12,6 +12,9 @@ public sealed class KawkeaRawPlayer : FrameLine
         LogIn();
     }
 
+    /// <summary>One who has played here before, back in the world as it now is.</summary>
+    public KawkeaRawPlayer(World world, Account account) : base(world, account) => LogIn();
+
     public string Room { get; private set; } = "";
     public int Seat { get; private set; }
     public List<int> Hand { get; } = [];
