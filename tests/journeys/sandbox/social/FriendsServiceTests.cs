@@ -55,6 +55,22 @@ public sealed class FriendsServiceTests
         }
     }
 
+    /// <summary>A request not yet accepted is no friendship: neither of its two may send a gift over it, nor end it as one.</summary>
+    [Theory]
+    [InlineData("sendFriendGift", "owner")]
+    [InlineData("sendFriendGift", "asker")]
+    [InlineData("deleteFriend", "owner")]
+    public void A_pair_not_yet_accepted_is_refused_what_only_friends_may_do(string path, string actor)
+    {
+        var me = actor == "owner" ? owner : asker;
+        var request = Book.Between(owner, asker)!;
+        string before = Ties();
+
+        int status = Post(path, [("userOneUID", request.UserOne.Uid), ("userTwoUID", request.Other(request.UserOne).Uid), ("actionUserUID", me.Uid)], me);
+
+        Assert.Equal((417, before), (status, Ties()));
+    }
+
     [Fact]
     public void Each_gift_that_the_service_took_is_paid_once_however_often_the_game_server_is_told()
     {
