@@ -35,8 +35,23 @@ public sealed class WorldFile : IDisposable
 
     private JsonSerializerOptions json = new();
 
-    private WorldFile(SqliteConnection connection, FileStream claim, FileStream journalClaim) =>
+    /// <summary>
+    /// The file's size and time of change as this sandbox last left it. A copy put over it keeps its number, so only these
+    /// tell that another has written it; SQLite, in its journal's mode, would write over what was put there.
+    /// </summary>
+    private (long Length, long Written) left;
+
+    private WorldFile(SqliteConnection connection, FileStream claim, FileStream journalClaim)
+    {
         (this.connection, this.claim, this.journalClaim) = (connection, claim, journalClaim);
+        left = Stamp();
+    }
+
+    private (long Length, long Written) Stamp()
+    {
+        var file = Zuvor.Engine.PlainFiles.Of(claim.SafeFileHandle);
+        return (file.Length, file.Written);
+    }
 
     public string Path => connection.DataSource;
 
@@ -308,17 +323,19 @@ public sealed class WorldFile : IDisposable
 
         // Into the file itself at once: a journal goes by the name, and would be taken in by a file put under that name.
         WorldFile.Execute(connection, "PRAGMA wal_checkpoint(TRUNCATE)");
+        left = Stamp();
     }
 
     /// <summary>
     /// A file deleted while the sandbox runs would take the world with it when the sandbox ends, unnoticed: the world, still
-    /// open, is written back in its place. A file put in its place, as a backup, is the next start's and is left as it is.
-    /// Files are told apart by what they are, not by their names, which may go to another.
+    /// open, is written back in its place. A file put in its place, as a backup, is the next start's and is left as it is, and
+    /// so is one copied over ours. Files are told apart by what they are, not by their names, which may go to another.
     /// </summary>
     private void KeepInPlace(World world)
     {
         var (ours, there) = (Zuvor.Engine.PlainFiles.Of(claim.SafeFileHandle), Zuvor.Engine.PlainFiles.Behind(Path));
-        if (there is { } other && (other.Device, other.Number) == (ours.Device, ours.Number))
+        bool isOurs = there is { } other && (other.Device, other.Number) == (ours.Device, ours.Number);
+        if (isOurs && (ours.Length, ours.Written) == left)
             return;
         if (there is not null)
         {
@@ -346,6 +363,7 @@ public sealed class WorldFile : IDisposable
         claim.Dispose();
         (claim, journalClaim) = (again, Claim(Path, Path + Journal));
         connection = Connect(Path);
+        left = Stamp();
 
         world.Note($"{Path} was deleted while this sandbox ran, and the world has been written back to it.");
     }

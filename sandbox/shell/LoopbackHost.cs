@@ -1,6 +1,7 @@
 using System.Net;
 using System.Net.Sockets;
 using Microsoft.AspNetCore.Builder;
+using Microsoft.AspNetCore.Connections;
 using Microsoft.AspNetCore.Hosting;
 using Microsoft.AspNetCore.Http;
 using Microsoft.AspNetCore.Http.Extensions;
@@ -10,7 +11,10 @@ using Microsoft.Extensions.Hosting;
 
 namespace Zuvor.Sandbox;
 
-/// <summary>A world on real TLS ports of this machine, in real time.</summary>
+/// <summary>
+/// A world on real TLS ports of this machine, in real time. Every user of the machine reaches loopback, so each port
+/// serves only the user who started it: a login names its account by a uid that everyone is shown.
+/// </summary>
 public sealed class LoopbackHost : IAsyncDisposable
 {
     public const string Address = "127.0.0.1";
@@ -22,6 +26,7 @@ public sealed class LoopbackHost : IAsyncDisposable
 
     private readonly Lock gate = new();
     private readonly World world;
+    private readonly uint user;
     private readonly WebApplication app;
     private readonly Timer ticker;
 
@@ -37,8 +42,15 @@ public sealed class LoopbackHost : IAsyncDisposable
     /// Keeps each of the world's ports if it is free, so that a client's cache of bundles stays good from run to run.
     /// </param>
     public LoopbackHost(World world, Certificates? certificates = null, bool usualPorts = false)
+        : this(world, SocketOwners.ThisUser, certificates, usualPorts)
+    {
+    }
+
+    /// <param name="user">The one user whose connections are served.</param>
+    internal LoopbackHost(World world, uint user, Certificates? certificates = null, bool usualPorts = false)
     {
         this.world = world;
+        this.user = user;
         Certificates = certificates ?? Certificates.For(Address);
         world.Host = Address;
 
@@ -94,6 +106,9 @@ public sealed class LoopbackHost : IAsyncDisposable
         work();
         return 0;
     });
+
+    /// <summary>Lets out what a piece of work sends once that work is kept; only within <see cref="Do{T}"/>.</summary>
+    internal void Hold(Action send) => held.Add(send);
 
     /// <summary>Time alone changes nothing until an alarm rings, so a quiet tick writes nothing.</summary>
     private void Advance()
@@ -181,15 +196,32 @@ public sealed class LoopbackHost : IAsyncDisposable
             {
                 kestrel.Limits.MaxRequestBodySize = LongestBody;
                 foreach (int port in listeners.Keys)
-                    kestrel.Listen(IPAddress.Loopback, port, UseTls);
+                    kestrel.Listen(IPAddress.Loopback, port, Listen);
             });
         return builder.Build();
     }
 
-    private void UseTls(ListenOptions listener)
+    /// <summary>Every port: its owner is checked first, and only then is a byte read, the TLS handshake's included.</summary>
+    private void Listen(ListenOptions listener)
     {
+        listener.Use(next => connection => IsOwners(connection) ? next(connection) : Task.CompletedTask);
         listener.Protocols = HttpProtocols.Http1;
         listener.UseHttps(Certificates.Server);
+    }
+
+    /// <summary>Whether the connection comes from the user served; one that does not is noted, and closed on return.</summary>
+    private bool IsOwners(ConnectionContext connection)
+    {
+        uint? owner = connection is { RemoteEndPoint: IPEndPoint remote, LocalEndPoint: IPEndPoint local }
+            ? SocketOwners.OwnerOf(remote, local)
+            : null;
+        if (owner == user)
+            return true;
+        lock (gate)
+            world.Note(owner is { } other
+                ? $"refused a connection of user {other}: only user {user} is served"
+                : $"refused a connection whose user is not known: only user {user} is served");
+        return false;
     }
 
     private async Task Serve(HttpContext context)
@@ -215,7 +247,7 @@ public sealed class LoopbackHost : IAsyncDisposable
             context.Response.StatusCode = StatusCodes.Status404NotFound;
             return;
         }
-        var line = new SocketLine(context, held.Add);
+        var line = new SocketLine(context, Hold);
         if (Do(() => server.Accept(line)) is not { } session)
         {
             context.Response.StatusCode = StatusCodes.Status503ServiceUnavailable;

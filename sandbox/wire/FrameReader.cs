@@ -55,6 +55,16 @@ public sealed class FrameReader
         return items;
     }
 
+    /// <summary>
+    /// Ends the reading before the message is acted on: like a real server's length check, a byte after the last field
+    /// refuses the message whole.
+    /// </summary>
+    public void End()
+    {
+        if (Remaining > 0)
+            throw new InvalidDataException($"{Id} has {Remaining} bytes after the last field.");
+    }
+
     /// <summary>Passes over the fields that a handler has no use for.</summary>
     public void SkipRest() => position = bytes.Length;
 

@@ -85,17 +85,17 @@ public sealed partial class KawkeaHall : Feature
     /// <summary>The least that one must have to sit at a stake, as the lobby shows it.</summary>
     public static long LeastChips(long stake) => KawkeaRoom.BuyInLimits(stake).Least;
 
-    /// <summary>Chips left at a table that is no more, as after a restart, go back to the wallet.</summary>
+    /// <summary>
+    /// Chips left at a table that is no more, as after a restart, go back to the wallet, with those of a game that it cut
+    /// short: that game is undone.
+    /// </summary>
     protected internal override void OnLoggedIn(Session session)
     {
         var purse = session.Account.State<KawkeaPurse>();
         // The login's answer has gone already: the credit's own message tells the wallet.
-        if (purse.AtTable > 0 && SeatOf(session.Account) is null)
-        {
+        if (purse.AtTable + purse.InPlay > 0 && SeatOf(session.Account) is null)
             World.Get<Belongings>().Present(session.Account, "ชิปกลับเข้ากระเป๋า", "ชิปที่ค้างอยู่บนโต๊ะเก้าเกคืนเข้ากระเป๋าแล้ว",
-                new Prize(Goods.Chip, purse.AtTable));
-            purse.AtTable = 0;
-        }
+                new Prize(Goods.Chip, purse.Empty()));
     }
 
     protected internal override void OnDisconnected(Session session)

@@ -19,14 +19,11 @@ public sealed class Logins : Feature
         Control("refuse-login", "Refuses every login for that reason", (Refusal reason) => { refusal = reason; });
     }
 
-    /// <summary>
-    /// What the master hands out with a uid, and the only way to that uid on a game server: uids are given in order and
-    /// shown to everyone, and anyone on the machine may open a line.
-    /// </summary>
-    public static string KeyOf(Account account) => account.State<LoginKey>().Value;
+    /// <summary>The part of a player's token that nobody else learns: uids are given in order and shown to everyone.</summary>
+    public static string SecretOf(Account account) => account.State<TokenSecret>().Value;
 
-    /// <summary>What a player shows to the HTTPS services: the uid and the key, so that a uid alone names nobody.</summary>
-    public static string TokenOf(Account account) => $"{TokenPrefix}{account.Uid}.{KeyOf(account)}";
+    /// <summary>What a player shows to the HTTPS services, handed out only on their own signed-in line.</summary>
+    public static string TokenOf(Account account) => $"{TokenPrefix}{account.Uid}.{SecretOf(account)}";
 
     /// <summary>Whose token this is, if anyone's.</summary>
     public Account? HolderOf(string token) =>
@@ -40,18 +37,19 @@ public sealed class Logins : Feature
 
     private const string TokenPrefix = "sandbox-token-", BearerScheme = "Bearer ";
 
-    /// <summary>The account, if the key is its own; bots never log in.</summary>
-    private static Account? Holding(Account? account, string key) =>
+    /// <summary>The account, if the secret is its own; bots never log in.</summary>
+    private static Account? Holding(Account? account, string secret) =>
         account is { IsBot: false }
-        && CryptographicOperations.FixedTimeEquals(Encoding.UTF8.GetBytes(key), Encoding.UTF8.GetBytes(KeyOf(account)))
+        && CryptographicOperations.FixedTimeEquals(Encoding.UTF8.GetBytes(secret), Encoding.UTF8.GetBytes(SecretOf(account)))
             ? account
             : null;
 
     private void LogIn(Session session, FrameReader message)
     {
         var (uid, _, name, _) = (message.S(), message.S(), message.S(), message.S());
-        var (_, _, picture, key) = (message.U8(), message.U8(), message.S(), message.S());
-        var account = Holding(World.Accounts.Find(uid), key);
+        var (_, _, picture) = (message.U8(), message.U8(), message.S());
+        message.End();
+        var account = World.Accounts.Find(uid);
         if (RefusalOf(account) is { } answer)
         {
             session.Send(answer);
@@ -84,8 +82,9 @@ public sealed class Logins : Feature
 
     private void Reconnect(Session session, FrameReader message)
     {
-        var (uid, _, key) = (message.S(), message.U8(), message.S());
-        if (Holding(World.Accounts.Find(uid), key) is not { Logins: > 0 } account)
+        var (account, _) = (World.Accounts.Find(message.S()), message.U8());
+        message.End();
+        if (account is not { Logins: > 0 })
         {
             session.Close();
             return;
@@ -98,7 +97,7 @@ public sealed class Logins : Feature
     }
 
     /// <summary>New at each start of the sandbox, as a line does not outlive it.</summary>
-    private sealed class LoginKey
+    private sealed class TokenSecret
     {
         public string Value { get; } = RandomNumberGenerator.GetHexString(32, lowercase: true);
     }

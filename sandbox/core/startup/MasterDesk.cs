@@ -34,6 +34,7 @@ public sealed class MasterDesk : Feature
         var (key, version, _, provider) = (message.Z(), message.Z(), message.U8(), (Provider)message.U8());
         bool hasGuestProfile = message.Bool();
         string? transferFrom = message.Bool() ? message.Z() : null;
+        message.End();
 
         if (isMute)
             return;
@@ -63,7 +64,7 @@ public sealed class MasterDesk : Feature
             .Z(account.Uid).Bool(invites);
         if (invites)
             answer.Z(invitedVersion);
-        session.Send(answer.List32(StoreProducts, (frame, product) => frame.Z(product)).Z(Logins.KeyOf(account)));
+        session.Send(answer.List32(StoreProducts, (frame, product) => frame.Z(product)));
     }
 
     /// <summary>A client that updated gets in; one whose version makes no sense is as old as can be.</summary>

@@ -8,7 +8,8 @@ public sealed class MissionBoards : Feature
 {
     private const int Cycle = 10;
 
-    private readonly Dictionary<Account, List<Prize>> owed = [];
+    /// <summary>Prizes booked with their claims and not yet told of.</summary>
+    private readonly Dictionary<Account, Belongings.Received> untold = [];
 
     public MissionBoards(World world) : base(world)
     {
@@ -149,19 +150,23 @@ public sealed class MissionBoards : Feature
         }
     }
 
-    // The claims of one press of "receive all" come together, and are paid in one notice.
+    // A prize is booked with its claim, in one piece of work; the claims of one press of "receive all" are told of
+    // together, in one notice.
     private void Pay(Account account, Prize prize)
     {
-        if (!owed.TryGetValue(account, out var prizes))
+        var received = World.Get<Belongings>().Receive(account, prize);
+        if (untold.TryGetValue(account, out var earlier))
         {
-            owed[account] = prizes = [];
-            Clock.After(0.1, () =>
-            {
-                owed.Remove(account);
-                World.Get<Belongings>().Present(account, "สำเร็จภารกิจ", "นายท่านได้รับ", [.. prizes]);
-            });
+            untold[account] = earlier.And(received);
+            return;
         }
-        prizes.Add(prize);
+
+        untold[account] = received;
+        Clock.After(0.1, () =>
+        {
+            untold.Remove(account, out var all);
+            all!.Tell(account, "สำเร็จภารกิจ", "นายท่านได้รับ");
+        });
     }
 
     private void Buy(Session session, int id)

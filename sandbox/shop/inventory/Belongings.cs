@@ -69,20 +69,40 @@ public sealed class Belongings : Feature
     }
 
     /// <summary>Books prizes and announces them: the currencies in one message, the others each in its own.</summary>
-    public void Present(Account account, string title, string message, params Prize[] prizes)
+    public void Present(Account account, string title, string message, params Prize[] prizes) =>
+        Receive(account, prizes).Tell(account, title, message);
+
+    /// <summary>
+    /// Books prizes now, in the piece of work that earned them, and returns what the client is yet to be told: a telling
+    /// may wait to be joined with others, but a booking that waited would be lost to a stop.
+    /// </summary>
+    public Received Receive(Account account, params Prize[] prizes)
     {
         var currencies = Array.FindAll(prizes, prize => prize.Kind is Goods.Chip or Goods.Gold or Goods.Ticket);
         var (chips, gold, tickets) = Book(account, currencies);
-        if (currencies is [var first, ..])
-            Credit(account, chips, gold, tickets, title, $"{message}\n{string.Join(" และ ", currencies.Select(prize => prize.Text()))}", first);
+        return new(chips, gold, tickets, currencies, [.. prizes.Except(currencies).Select(prize => (prize, Add(account, prize)))]);
+    }
 
-        foreach (var prize in prizes.Except(currencies))
+    /// <summary>Prizes booked and not yet told of.</summary>
+    public sealed record Received(long Chips, long Gold, long Tickets, IReadOnlyList<Prize> Currencies,
+        IReadOnlyList<(Prize Prize, Holding? Held)> Items)
+    {
+        public Received And(Received more) => new(Chips + more.Chips, Gold + more.Gold, Tickets + more.Tickets,
+            [.. Currencies, .. more.Currencies], [.. Items, .. more.Items]);
+
+        /// <summary>The currencies in one message, the others each in its own.</summary>
+        public void Tell(Account account, string title, string message)
         {
-            var held = Add(account, prize);
-            account.Send(IsWearable(prize.Kind)
-                ? new FrameWriter(PacketId.SC_SEND_PROFILE_ITEM).S(title).S(message).U8(1).U8(1)
-                    .U32(prize.ItemId).U32(prize.Amount).U32(0).U32(0)
-                : OrderDesk.Result(account, prize, held));
+            if (Currencies is [var first, ..])
+                Credit(account, Chips, Gold, Tickets, title, $"{message}\n{string.Join(" และ ", Currencies.Select(prize => prize.Text()))}", first);
+
+            foreach (var (prize, held) in Items)
+            {
+                account.Send(IsWearable(prize.Kind)
+                    ? new FrameWriter(PacketId.SC_SEND_PROFILE_ITEM).S(title).S(message).U8(1).U8(1)
+                        .U32(prize.ItemId).U32(prize.Amount).U32(0).U32(0)
+                    : OrderDesk.Result(account, prize, held));
+            }
         }
     }
 

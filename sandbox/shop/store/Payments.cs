@@ -5,11 +5,11 @@ namespace Zuvor.Sandbox;
 /// <summary>The payment endpoint. It credits each transaction once, to the account that the report names.</summary>
 public sealed class Payments : Feature
 {
-    /// <summary>Longer than any store's transaction id; a longer one is no report.</summary>
+    /// <summary>
+    /// Longer than any store's transaction id; a longer one is no report. It bounds what each settled id keeps, as their
+    /// number may not be: a report may come again however many came between.
+    /// </summary>
     public const int LongestTransaction = 100;
-
-    /// <summary>How many of the latest transactions are known again: a repeat comes soon after its first, not a thousand later.</summary>
-    public const int TransactionsKept = 1_000;
 
     public Payments(World world) : base(world)
     {
@@ -75,18 +75,11 @@ public sealed class Payments : Feature
         public bool HasPaid { get; set; }
     }
 
-    /// <summary>Kept, so that a report sent again after a restart is not paid twice; the oldest go, as the world is written whole.</summary>
+    /// <summary>Every transaction ever settled, kept so that a report sent again, after a restart too, is not paid twice.</summary>
     [Kept]
-    private sealed class Settled : List<string>
+    private sealed class Settled : HashSet<string>
     {
         /// <summary>False for a transaction settled already.</summary>
-        public bool Settle(string transaction)
-        {
-            if (Contains(transaction))
-                return false;
-            Add(transaction);
-            RemoveRange(0, Math.Max(0, Count - TransactionsKept));
-            return true;
-        }
+        public bool Settle(string transaction) => Add(transaction);
     }
 }

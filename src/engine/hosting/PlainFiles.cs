@@ -11,8 +11,11 @@ public static partial class PlainFiles
 {
     public enum Kind { File, Folder, Link, Other }
 
-    /// <summary>What a name stands for. Two names are one file when both their device and their number agree.</summary>
-    public readonly record struct Entry(Kind Kind, long Length, ulong Device, ulong Number, uint Links, UnixFileMode Mode);
+    /// <summary>
+    /// What a name stands for. Two names are one file when both their device and their number agree. <paramref name="Written"/>
+    /// is the time of its last change, in nanoseconds since 1970.
+    /// </summary>
+    public readonly record struct Entry(Kind Kind, long Length, ulong Device, ulong Number, uint Links, UnixFileMode Mode, long Written);
 
     private const int ReadOnly = 0, NonBlocking = 0x800, CloseOnExec = 0x80000;
     private const int NoSuchFile = 2, Denied = 13, NotAFolder = 20, LinkLoop = 40;
@@ -147,7 +150,7 @@ public static partial class PlainFiles
     }
 
     private const int StatxSize = 256;
-    private const uint Wanted = 0x1 | 0x2 | 0x4 | 0x100 | 0x200; // type, mode, links, number, size
+    private const uint Wanted = 0x1 | 0x2 | 0x4 | 0x40 | 0x100 | 0x200; // type, mode, links, modification time, number, size
 
     /// <summary>The fields of a <c>struct statx</c>, which is laid out alike on every processor.</summary>
     private static unsafe Entry Read(byte* found)
@@ -156,7 +159,8 @@ public static partial class PlainFiles
         var kind = mode switch { 0x8000 => Kind.File, 0x4000 => Kind.Folder, 0xA000 => Kind.Link, _ => Kind.Other };
         ulong device = ((ulong)*(uint*)(found + 136) << 32) | *(uint*)(found + 140);
         var permissions = (UnixFileMode)(*(ushort*)(found + 28) & 0xFFF);
-        return new Entry(kind, *(long*)(found + 40), device, *(ulong*)(found + 32), *(uint*)(found + 16), permissions);
+        long written = *(long*)(found + 112) * 1_000_000_000 + *(uint*)(found + 120);
+        return new Entry(kind, *(long*)(found + 40), device, *(ulong*)(found + 32), *(uint*)(found + 16), permissions, written);
     }
 
     private static IOException Failure(int error, string path)

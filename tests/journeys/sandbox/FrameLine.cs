@@ -9,11 +9,12 @@ public abstract class FrameLine : ILine
     private readonly Queue<byte[]> inbox = [];
     private Session? session;
 
-    protected FrameLine(World world, string name)
+    protected FrameLine(World world, string name) : this(world, world.Accounts.Create(Provider.Guest, $"{name}{world.Accounts.All.Count()}"))
     {
-        World = world;
-        Account = world.Accounts.Create(Provider.Guest, $"{name}{world.Accounts.All.Count()}");
     }
+
+    /// <summary>A line for an account that the world has already, as one read back from its file.</summary>
+    protected FrameLine(World world, Account account) => (World, Account) = (world, account);
 
     public Account Account { get; }
 
@@ -29,7 +30,7 @@ public abstract class FrameLine : ILine
     protected virtual Server Server => World.Servers[1];
 
     public virtual void LogIn() =>
-        Connect(new FrameWriter(CS_LOGIN).S(Account.Uid).S("").S("ผู้ทดสอบ").S("").U8(0).U8(0).S("3").S(Logins.KeyOf(Account)));
+        Connect(new FrameWriter(CS_LOGIN).S(Account.Uid).S("").S("ผู้ทดสอบ").S("").U8(0).U8(0).S("3"));
 
     public void Send(PacketId id) => Send(new FrameWriter(id));
 

@@ -81,7 +81,7 @@ public sealed partial class KawkeaGame
 
     private void Pay(int seat, long chips)
     {
-        SeatAt(seat).Chips -= chips;
+        SeatAt(seat).Put(chips);
         putIn[seat] = PutIn(seat) + chips;
     }
 

@@ -31,7 +31,7 @@ public sealed partial class KawkeaGame
             won[Best(pot.Seats)] += pot.Chips;
         Outcomes = [.. Seats.Select(seat =>
         {
-            SeatAt(seat).Chips += won[seat];
+            SeatAt(seat).Settle(won[seat]);
             return new KawkeaOutcome(seat, SeatAt(seat).Account.Uid, PutIn(seat), won[seat] - PutIn(seat), SeatAt(seat).Chips);
         })];
         room.LastWinner = Winner;

@@ -88,18 +88,11 @@ public sealed partial class KawkeaGame
         room.Broadcast(KawkeaFrames.Banner(KawkeaBanner.Bet));
         foreach (var seat in Seats.Select(SeatAt))
         {
-            seat.Chips -= room.Stake;
-            putIn[seat.Number] = room.Stake;
+            Pay(seat.Number, room.Stake);
             live.Add(seat.Number);
             room.Broadcast(new FrameWriter(PacketId.SC_RESPONSE_KAWKEA_USER_BET).S(seat.Account.Uid).U8(seat.Number).U64(room.Stake));
         }
         room.Broadcast(new FrameWriter(PacketId.SC_KAWKEA_END_BET_PHASE));
-        // The ante took all that these had: they play for the pot without a turn of their own.
-        foreach (var seat in Seats.Select(SeatAt).Where(seat => seat.Chips == 0))
-        {
-            allIn.Add(seat.Number);
-            room.Broadcast(new FrameWriter(PacketId.SC_KAWKEA_MAKE_END_TURN).U8(seat.Number).U8((int)KawkeaAction.AllIn));
-        }
         // The ante took all that these had: they play for the pot without a turn of their own.
         foreach (var seat in Seats.Select(SeatAt).Where(seat => seat.Chips == 0))
         {

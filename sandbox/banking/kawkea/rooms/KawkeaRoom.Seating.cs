@@ -120,11 +120,10 @@ public sealed partial class KawkeaRoom
         else seat.Send(new FrameWriter(PacketId.SC_KAWKEA_BUY_IN_CHIP_IN_GAME).U8(seat.Number));
     }
 
-    /// <summary>The chips go back to the wallet, and everyone sees the seat empty.</summary>
+    /// <summary>The chips go back to the wallet, those of a game that was never paid too, and everyone sees the seat empty.</summary>
     private void Vacate(KawkeaSeat seat)
     {
-        seat.Account.Add(Balance.Chips, seat.Chips);
-        seat.Chips = 0;
+        seat.Account.Add(Balance.Chips, seat.Account.State<KawkeaPurse>().Empty());
         Broadcast(new FrameWriter(PacketId.SC_RESPONSE_KAWKEA_STAND_UP).S(seat.Account.Uid).S(seat.Account.Name).U8(seat.Number));
         seats[seat.Number - 1] = null;
         if (LastWinner == seat.Number) LastWinner = 0;

@@ -13,8 +13,8 @@ public sealed class KawkeaSeat(KawkeaRoom room, Account account, int number)
     /// <summary>Out of the wallet and on the table; back in the wallet when the player stands up.</summary>
     public long Chips
     {
-        get => account.State<KawkeaPurse>().AtTable;
-        internal set => account.State<KawkeaPurse>().AtTable = value;
+        get => Purse.AtTable;
+        internal set => Purse.AtTable = value;
     }
 
     /// <summary>The line was lost; a bot plays for the seat until the player is back or the game ends.</summary>
@@ -29,9 +29,25 @@ public sealed class KawkeaSeat(KawkeaRoom room, Account account, int number)
     /// <summary>A person is there to see what happens, and to answer.</summary>
     public bool IsAttended => !account.IsBot && !IsAway;
 
+    private KawkeaPurse Purse => account.State<KawkeaPurse>();
+
     public void Send(FrameWriter frame)
     {
         if (IsAttended) account.Send(frame);
+    }
+
+    /// <summary>Chips from the seat into the game, kept with the seat's own so that one saved is never without the other.</summary>
+    internal void Put(long chips)
+    {
+        Chips -= chips;
+        Purse.InPlay += chips;
+    }
+
+    /// <summary>The game is paid: what the seat won joins its chips, and nothing of it is in play any more.</summary>
+    internal void Settle(long won)
+    {
+        Chips += won;
+        Purse.InPlay = 0;
     }
 }
 
@@ -40,4 +56,15 @@ public sealed class KawkeaSeat(KawkeaRoom room, Account account, int number)
 public sealed class KawkeaPurse
 {
     public long AtTable { get; set; }
+
+    /// <summary>Put into a game that has not been paid: a game that a stop cuts short gives them back, as if never dealt.</summary>
+    public long InPlay { get; set; }
+
+    /// <summary>Everything, the game under way undone.</summary>
+    internal long Empty()
+    {
+        long all = AtTable + InPlay;
+        (AtTable, InPlay) = (0, 0);
+        return all;
+    }
 }

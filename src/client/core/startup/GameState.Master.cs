@@ -36,8 +36,7 @@ public partial class GameState
 
     public void recvUserServerID(
         int server_id, string server_host, string server_port, bool isMaintenance, string jsonAssetBundle,
-        bool is_connect_beta_server, string uid, bool isNeedInviteUpdate, string inviteVersion, List<string> purchaseIAPKeys,
-        string loginKey)
+        bool is_connect_beta_server, string uid, bool isNeedInviteUpdate, string inviteVersion, List<string> purchaseIAPKeys)
     {
         // A closed service may well have no game server to name.
         if (!ushort.TryParse(server_port, CultureInfo.InvariantCulture, out ushort port) && !isMaintenance)
@@ -57,7 +56,7 @@ public partial class GameState
             return;
         }
 
-        (m_userUID, m_loginKey) = (uid, loginKey);
+        m_userUID = uid;
         AttributionController.Instance.AFSetCustomerID(uid);
         IAPController.Instance.Register(purchaseIAPKeys);
         if (isNeedInviteUpdate && !isAlreadyShowInviteUpdate)

@@ -27,10 +27,10 @@ public partial class Packet
         var (isMaintenance, jsonAssetBundle, isBeta) = (reader.ReadFlag(), reader.ReadStringMaster(), reader.ReadFlag());
         var (uid, isNeedInviteUpdate) = (reader.ReadStringMaster(), reader.ReadFlag());
         var inviteVersion = isNeedInviteUpdate ? reader.ReadStringMaster() : "";
-        var (purchaseIAPKeys, loginKey) = (reader.ReadList32(reader.ReadStringMaster), reader.ReadStringMaster());
+        var purchaseIAPKeys = reader.ReadList32(reader.ReadStringMaster);
         reader.EnsureComplete();
         _gameState.recvUserServerID(
             server_id, server_host, server_port, isMaintenance, jsonAssetBundle, isBeta, uid, isNeedInviteUpdate, inviteVersion,
-            purchaseIAPKeys, loginKey);
+            purchaseIAPKeys);
     }
 }

@@ -14,8 +14,7 @@ public partial class GameState
     private const string KawkeaModeKey = "kawkeaModeGame";
 
     public void login(string uid, string password, string name, string gameClientVersion) =>
-        _Packet.SendLogin(
-            uid, Account.userGameAccountTypeID, password, name, gameClientVersion, Account.gameAccountProfilePicID(), m_loginKey);
+        _Packet.SendLogin(uid, Account.userGameAccountTypeID, password, name, gameClientVersion, Account.gameAccountProfilePicID());
 
     /// <summary>
     /// The mode of the Kawkea table that this login leads to. The server never says what a table deals, so the device
@@ -57,6 +56,7 @@ public partial class GameState
         FriendsManager.Instance.UpdateUserSession(true);
         _Packet.SendUserGetToken();
         PurchaseFollowUps.Instance.SendHeld(this);
+        FriendGiftsOwed.Instance.SendHeld(this);
     }
 
     /// <summary>Records held from before belong to an earlier login, perhaps of another account; the answer fills them anew.</summary>

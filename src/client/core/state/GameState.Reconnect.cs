@@ -56,11 +56,12 @@ public partial class GameState
     {
         ProcessEvent();
         isConnectedToLobby = true;
-        _Packet.SendRequestReconnect(m_userUID, m_loginKey);
+        _Packet.SendRequestReconnect(m_userUID);
         Pump._gameState = this;
         ResumeNetworkProcessing();
         Pump.isLoggedIn = true;
         PurchaseFollowUps.Instance.SendHeld(this);
+        FriendGiftsOwed.Instance.SendHeld(this);
         ZuvorAnalytic.GetInstance()?.ReconnectSuccessed();
     }
 

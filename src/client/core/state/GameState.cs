@@ -26,9 +26,6 @@ public partial class GameState : Component
     // These last for the whole run, through every rebuild of the state.
     public static string m_userUID { get => Run.UserUID; set => Run.UserUID = value; }
     public static string m_account_key { get => Run.AccountKey; set => Run.AccountKey = value; }
-
-    /// <summary>What the master gave with the uid; a game server takes the uid only with it, at a login and a reconnect.</summary>
-    public static string m_loginKey { get => Run.LoginKey; set => Run.LoginKey = value; }
     public static bool isShowNewPopup { get => Run.NewsShown; set => Run.NewsShown = value; }
     public static bool isAlreadyShowInviteUpdate { get => Run.UpdateInvitationShown; set => Run.UpdateInvitationShown = value; }
     public static bool isUserReconnect { get => Run.ReconnectOffered; set => Run.ReconnectOffered = value; }
@@ -113,7 +110,6 @@ public partial class GameState : Component
     {
         public string UserUID = "";
         public string AccountKey = "";
-        public string LoginKey = "";
         public bool NewsShown;
         public bool UpdateInvitationShown;
         public bool ReconnectOffered;

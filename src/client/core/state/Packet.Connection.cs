@@ -5,8 +5,8 @@ public partial class Packet
 {
     public void SendCheckReachableServer() => Send(PacketId.CS_CHECK_REACHABLE_SERVER);
 
-    public void SendRequestReconnect(string uid, string loginKey) =>
-        Send(Frame(PacketId.CS_REQUEST_RECONNECT).WriteString(uid).WriteUInt8((int)Game.OS_TYPE).WriteString(loginKey));
+    public void SendRequestReconnect(string uid) =>
+        Send(Frame(PacketId.CS_REQUEST_RECONNECT).WriteString(uid).WriteUInt8((int)Game.OS_TYPE));
 
     public void SendChangeZuvorServer(int server_id, long roomBetRate, int modeGame) =>
         Send(Frame(PacketId.CS_CHANGE_SERVER).WriteUInt8(server_id).WriteUInt64(roomBetRate).WriteUInt8(modeGame));

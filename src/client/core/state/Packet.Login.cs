@@ -3,12 +3,10 @@ namespace bvx.zuvor;
 // The login, its refusals, and the answer: the user and everything that the first screen needs, in one frame.
 public partial class Packet
 {
-    /// <param name="loginKey">The master's key for the uid, after the fields of the login's own layout.</param>
-    public void SendLogin(
-        string uid, GameAccountTypeID typeID, string password, string name, string clientVersion, string picture, string loginKey) =>
+    public void SendLogin(string uid, GameAccountTypeID typeID, string password, string name, string clientVersion, string picture) =>
         Send(Frame(PacketId.CS_LOGIN)
             .WriteString(uid).WriteString(password).WriteString(name).WriteString(clientVersion)
-            .WriteUInt8((int)Game.OS_TYPE).WriteUInt8((int)typeID).WriteString(picture).WriteString(loginKey));
+            .WriteUInt8((int)Game.OS_TYPE).WriteUInt8((int)typeID).WriteString(picture));
 
     [Receives(PacketId.SC_LOGIN_DUPLICATED_LOGGED_IN)]
     private void RecvLoginDuplicatedLoggedIn(int packetID, PacketReader reader) => _gameState.recvLoginDuplicatedLoggedIn();

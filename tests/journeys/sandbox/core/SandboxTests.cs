@@ -190,7 +190,7 @@ public sealed class SandboxTests : IDisposable
     }
 
     [Fact]
-    public void OnlyTheLatestPaymentsAreKnownAgainAndALongIdIsNoReport()
+    public void EveryPaymentIsKnownAgainHoweverManyCameBetweenAndALongIdIsNoReport()
     {
         var world = NewWorld();
         var player = new Bystander(world);
@@ -204,12 +204,13 @@ public sealed class SandboxTests : IDisposable
 
         Assert.Equal(400, Report(world, player, product, new string('7', Payments.LongestTransaction + 1)));
         Assert.Equal(0, player.GoldTold);
-        for (int order = 0; order <= Payments.TransactionsKept; order++)
+        Assert.NotEqual(0, Paid(new string('7', Payments.LongestTransaction)));
+        for (int order = 0; order < 1_500; order++)
             Paid($"TEST.{order}");
 
-        Assert.Equal(0, Paid($"TEST.{Payments.TransactionsKept}"));
-        Assert.Equal(0, Paid("TEST.1"));
-        Assert.Equal(100, Paid("TEST.0"));
+        Assert.Equal(0, Paid("TEST.1499"));
+        Assert.Equal(0, Paid("TEST.0"));
+        Assert.Equal(0, Paid(new string('7', Payments.LongestTransaction)));
     }
 
     [Fact]

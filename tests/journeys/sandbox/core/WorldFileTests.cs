@@ -11,6 +11,16 @@ public sealed class WorldFileTests : IDisposable
     private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("zuvor-world");
     private readonly List<WorldFile> files = [];
 
+    /// <summary>Whether the file on disk holds the account, as another reader of it would find.</summary>
+    private bool IsInFile(string uid)
+    {
+        using var reader = Connect();
+        using var query = reader.CreateCommand();
+        query.CommandText = "SELECT count(*) FROM accounts WHERE uid = $uid";
+        query.Parameters.AddWithValue("$uid", uid);
+        return (long)query.ExecuteScalar()! == 1;
+    }
+
     private string PathOfFile => Path.Combine(folder.FullName, "data", "sandbox-world.db");
 
     public void Dispose()
@@ -25,6 +35,7 @@ public sealed class WorldFileTests : IDisposable
         var world = Open();
         var (player, friend) = (world.Accounts.Create(Provider.Line, "line-key"), world.Accounts.Create(Provider.Guest, "device"));
         (player.Name, player.Level, player.Xp) = ("ต้นข้าว", 7, 250);
+        player.Hold(chips: 900_000);
         player.Hold(chips: 73_500, gold: 42);
         player[Tally.PlayCount] = 2;
         player[Tally.Knock] = 1;
@@ -39,7 +50,7 @@ public sealed class WorldFileTests : IDisposable
 
         var again = Open();
         var back = again.Accounts.Find(Provider.Line, "line-key")!;
-        Assert.Equal(("ต้นข้าว", 73_500L, 42, 7, 250), (back.Name, back.Chips, back.Gold, back.Level, back.Xp));
+        Assert.Equal(("ต้นข้าว", 73_500L, 900_000L, 42, 7, 250), (back.Name, back.Chips, back.HighestChips, back.Gold, back.Level, back.Xp));
         Assert.Equal((2, 1), (back[Tally.PlayCount], back[Tally.Knock]));
         Assert.Equal(Start.AddDays(7), Belongings.Find(back, Goods.Crown, 3)?.Expiry);
         Assert.True(back.State<Lessons.Progress>().HasPassed);
@@ -116,6 +127,8 @@ public sealed class WorldFileTests : IDisposable
     [InlineData("moved over it")]
     [InlineData("renamed away, and a copy put in")]
     [InlineData("deleted with its journal, and made anew by another sandbox")]
+    [InlineData("copied over it")]
+    [InlineData("copied over it, keeping the backup's time")]
     public void A_file_put_in_the_place_of_the_worlds_is_left_exactly_as_it_was(string how)
     {
         string backup = Path.Combine(folder.FullName, "backup.db"), elsewhere = Path.Combine(folder.FullName, "elsewhere.db");
@@ -133,13 +146,23 @@ public sealed class WorldFileTests : IDisposable
                 File.Move(PathOfFile, elsewhere);
                 File.Copy(backup, PathOfFile);
                 break;
+            case "copied over it":
+                Theirs(backup);
+                Copy(backup, PathOfFile);
+                break;
+            case "copied over it, keeping the backup's time":
+                Theirs(backup);
+                File.SetLastWriteTimeUtc(backup, Start.UtcDateTime);
+                Copy(backup, PathOfFile, "--preserve=timestamps");
+                break;
             default:
                 foreach (string suffix in new[] { "", "-wal", "-shm" })
                     File.Delete(PathOfFile + suffix);
                 Theirs(PathOfFile);
                 break;
         }
-        byte[] put = File.ReadAllBytes(PathOfFile);
+        // A file that the world still holds is locked against .NET's reads, though not against a copy.
+        byte[] put = File.ReadAllBytes(how.StartsWith("copied") ? backup : PathOfFile);
 
         world.Accounts.Create(Provider.Guest, "later").Hold(chips: 7);
         for (int again = 0; again < 2; again++)
@@ -197,6 +220,30 @@ public sealed class WorldFileTests : IDisposable
         Assert.Equal([(uid, 1_000L)], back.Accounts.People.Select(account => (account.Uid, account.Chips)));
     }
 
+    /// <summary>What a piece of work sends is let out after its save, and not at all when the save fails.</summary>
+    [Fact]
+    public async Task What_a_piece_of_work_sends_leaves_only_after_its_save_succeeded()
+    {
+        var world = Open();
+        List<string> sent = [];
+        await using var host = new LoopbackHost(world);
+        host.Do(() =>
+        {
+            var player = world.Accounts.Create(Provider.Guest, "device");
+            host.Hold(() => sent.Add($"{player.Uid} sent, kept {IsInFile(player.Uid)}"));
+        });
+        Assert.Equal([$"{world.Accounts.People.Single().Uid} sent, kept True"], sent);
+
+        world.File!.Fill();
+        Assert.Throws<WorldFileException>(() => host.Do(() =>
+        {
+            for (int i = 0; i < 100; i++)
+                world.Accounts.Create(Provider.Guest, $"device-{i}");
+            host.Hold(() => sent.Add("sent, not kept"));
+        }));
+        Assert.Single(sent);
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
@@ -225,6 +272,31 @@ public sealed class WorldFileTests : IDisposable
         Assert.Equal([kept.Uid], Open().Accounts.People.Select(account => account.Uid));
         Assert.Empty(Open(fresh: true).Accounts.People);
         Assert.Empty(Open().Accounts.People);
+    }
+
+    [Fact]
+    public void A_payment_reported_again_after_a_restart_is_not_paid_however_many_came_between()
+    {
+        var world = Open();
+        string uid = world.Accounts.Create(Provider.Guest, "device").Uid;
+        long Paid(World world, string order)
+        {
+            var account = world.Accounts.Find(uid)!;
+            long gold = account.Gold;
+            string payload = System.Text.Json.JsonSerializer.Serialize(new { orderId = order, productId = "zuvor.gold.100.thb35" });
+            string form = $"UID={uid}&productID=zuvor.gold.100.thb35&mainPayload={Uri.EscapeDataString(payload)}";
+            world.Web.Serve(new WebCall("POST", new Uri(world.Web.Address("/payment")), new Dictionary<string, string>(),
+                System.Text.Encoding.UTF8.GetBytes(form)));
+            return account.Gold - gold;
+        }
+        for (int order = 0; order < 1_200; order++)
+            Paid(world, $"GPA.{order}");
+        world.Save();
+        Close(world);
+
+        var again = Open();
+        Assert.Equal((0, 0), (Paid(again, "GPA.0"), Paid(again, "GPA.1199")));
+        Assert.Equal(100, Paid(again, "GPA.1200"));
     }
 
     [Fact]
@@ -269,6 +341,14 @@ public sealed class WorldFileTests : IDisposable
         var world = new World(Start, seed: 1, folder.FullName, file);
         world.Accounts.Create(Provider.Guest, "theirs").Hold(chips: 5);
         world.Save();
+    }
+
+    /// <summary>As a person copies: into the file that is there, which keeps its number, taking no lock.</summary>
+    private static void Copy(string from, string to, params string[] options)
+    {
+        using var copy = System.Diagnostics.Process.Start("cp", [.. options, from, to])!;
+        copy.WaitForExit();
+        Assert.Equal(0, copy.ExitCode);
     }
 
     /// <summary>Leaves the world's file as the case says; what is returned holds it so until disposed.</summary>

@@ -12,6 +12,9 @@ public sealed class KawkeaRawPlayer : FrameLine
         LogIn();
     }
 
+    /// <summary>One who has played here before, back in the world as it now is.</summary>
+    public KawkeaRawPlayer(World world, Account account) : base(world, account) => LogIn();
+
     public string Room { get; private set; } = "";
     public int Seat { get; private set; }
     public List<int> Hand { get; } = [];
@@ -25,6 +28,9 @@ public sealed class KawkeaRawPlayer : FrameLine
     public bool? ThirdCardWithheld { get; private set; }
     public List<(string Uid, int Seat, int State, long Bet, int Cards, bool Open)> Records { get; } = [];
     public List<(long Room, int Game, string Uid, int Result, long Gain, string Cards)> Log { get; } = [];
+
+    /// <summary>What the games played without the player paid, as the table's dialog tells it.</summary>
+    public int? Missed { get; private set; }
 
     protected override Server Server => World.Servers[KawkeaHall.ServerId];
 
@@ -113,6 +119,7 @@ public sealed class KawkeaRawPlayer : FrameLine
                 Log.Clear();
                 Log.AddRange(m.List8(_ => ReadLog(m)));
                 break;
+            case SC_SHOW_DIALOG_RECONNECT_END_GAME: (_, Missed, _) = (m.U32(), m.U32(), m.S()); break;
             default: m.SkipRest(); break;
         }
     }

@@ -184,6 +184,49 @@ public sealed class KawkeaTableTests
     }
 
     [Fact]
+    public void AGameThatAStopCutsShortGivesEveryChipPutInBackOnce()
+    {
+        using var kept = new KeptWorld(DateTimeOffset.UnixEpoch, seed: 1, bundleFolder: "");
+        world = kept.World;
+        Hall.BotPace = 1000;
+        var me = Seated(mode: 3, seat: 4, buyIn: 2_000);
+        var room = Hall.RoomOf(me.Account)!;
+        var game = WaitFor(() => room.Game is { Turn: > 0 } game ? game : null);
+        foreach (int bot in new[] { 1, 2, 3 }) Assert.True(game.Act(bot, KawkeaAction.Pass));
+        me.Send(new FrameWriter(CS_REQUEST_KAWKEA_FIGHT).U8((int)KawkeaAction.Raise).U64(500));
+        Assert.Equal((98_000, 1_400, 600), (me.Account.Chips, room.SeatOf(me.Account)!.Chips, game.PutIn(4)));
+
+        world = kept.Restart();
+        players.Clear();
+        var back = new KawkeaRawPlayer(world, world.Accounts.Find(me.Account.Uid)!);
+        Assert.Equal(100_000, back.Account.Chips);
+        back.Cut();
+        back.LogIn();
+        Assert.Equal((100_000, 0), (back.Account.Chips, back.Account.State<KawkeaPurse>().AtTable));
+    }
+
+    [Fact]
+    public void WhatAGamePaidAPlayerAwayIsToldAtTheirNextTableThoughAStopCameBetween()
+    {
+        using var kept = new KeptWorld(DateTimeOffset.UnixEpoch, seed: 1, bundleFolder: "");
+        world = kept.World;
+        var me = Seated(mode: 3);
+        var room = Hall.RoomOf(me.Account)!;
+        WaitFor(() => room.Game is { Turn: > 0 } game ? game : null);
+        me.Cut();
+        long missed = WaitFor(() => Hall.MissedBy(me.Account) is { } gain ? new[] { gain } : null, seconds: 120)[0];
+
+        world = kept.Restart();
+        players.Clear();
+        var back = new KawkeaRawPlayer(world, world.Accounts.Find(me.Account.Uid)!);
+        back.Send(new FrameWriter(CS_REQUEST_JOIN_KAWKEA_ROOM).U64(100).U8(3));
+        back.Send(CS_REQUEST_KAWKEA_HISTORY);
+        Assert.Equal((SC_SHOW_DIALOG_RECONNECT_END_GAME, (int?)missed), (back.Heard[^1], back.Missed));
+        back.Send(CS_REQUEST_KAWKEA_HISTORY);
+        Assert.Equal(SC_RESPONSE_KAWKEA_HISTORY, back.Heard[^1]);
+    }
+
+    [Fact]
     public void AJoinIsAnsweredOnceOnALineAndOnlyThoseWhoCanPaySit()
     {
         var me = Joined(mode: 3);

@@ -22,7 +22,7 @@ public sealed class AccountRulesTests : ILine
         var (current, stranger) = (world.Accounts.Create(Provider.Line, "new"), world.Accounts.Create(Provider.Line, "stranger"));
         var (owners, strangers) = (world.Master.Accept(this)!, world.Master.Accept(this)!);
         var game = world.Servers[1].Accept(this)!;
-        Ask(game, new FrameWriter(CS_LOGIN).S(current.Uid).S("").S("ใหม่").S("1").U8(3).U8(6).S("0").S(Logins.KeyOf(current)));
+        Ask(game, new FrameWriter(CS_LOGIN).S(current.Uid).S("").S("ใหม่").S("1").U8(3).U8(6).S("0"));
         bool MoveTo(Session master, string key) =>
             Ask(master, new FrameWriter(CM_UPGRADE_TRANSFER_USER).Z(older.Uid).Z(key).U8(6)).Bool();
         // The uid and key of each account that the master offers to a query for a transfer from the older one.
@@ -74,7 +74,7 @@ public sealed class AccountRulesTests : ILine
         var account = world.Accounts.Create(Provider.Guest, "key");
         int gold = account.Gold;
         var game = world.Servers[1].Accept(this)!;
-        Ask(game, new FrameWriter(CS_LOGIN).S(account.Uid).S("").S("first").S("1").U8(3).U8(5).S("0").S(Logins.KeyOf(account)));
+        Ask(game, new FrameWriter(CS_LOGIN).S(account.Uid).S("").S("first").S("1").U8(3).U8(5).S("0"));
         PacketId Rename(PacketId how, string name) => Ask(game, new FrameWriter(how).S(name)).Id;
         PacketId Delete(string uid) => Ask(game, new FrameWriter(CS_REQUEST_NEW_DELETE_ACCOUNT).S("key").U8(5).S(uid)).Id;
 
@@ -86,6 +86,24 @@ public sealed class AccountRulesTests : ILine
         Assert.Equal(SC_ERROR, Delete("1"));
         Assert.Equal(SC_RESPONSE_DELETE_ACCOUNT, Delete(account.Uid));
         Assert.Empty(world.Accounts.People);
+    }
+
+    /// <summary>A price is taken whole or not at all: never in part, and a price below 0 pays nothing in.</summary>
+    [Theory]
+    [InlineData(Balance.Chips, 500, 300, true, 200)]
+    [InlineData(Balance.Chips, 500, 500, true, 0)]
+    [InlineData(Balance.Chips, 500, 501, false, 500)]
+    [InlineData(Balance.Chips, 500, -200, false, 500)]
+    [InlineData(Balance.Chips, 500, long.MinValue, false, 500)]
+    [InlineData(Balance.Gold, 40, 41, false, 40)]
+    [InlineData(Balance.Gold, 40, -1, false, 40)]
+    [InlineData(Balance.Tickets, 3, 2, true, 1)]
+    public void A_charge_takes_its_price_whole_or_nothing(Balance balance, long held, long price, bool isTaken, long left)
+    {
+        var account = world.Accounts.Create(Provider.Guest, "payer");
+        account.Add(balance, held - account.Held(balance));
+
+        Assert.Equal((isTaken, left), (account.TryCharge(balance, price), account.Held(balance)));
     }
 
     private FrameReader Ask(Session session, FrameWriter frame)
