@@ -22,7 +22,7 @@ public static class BundleCheck
         }
         catch (InvalidDataException damaged)
         {
-            return new($"found it damaged: {damaged.Message}");
+            return new($"found it damaged: {damaged.Message.TrimEnd('.')}");
         }
 
         Run(bundle);

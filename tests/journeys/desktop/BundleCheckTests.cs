@@ -14,9 +14,9 @@ public sealed class BundleCheckTests
         Assert.True(verdict.IsPassed, verdict.Refusal);
     }
 
-    /// <summary>Each limit ends the child by itself; the memory counted is resident, as the pictures' pixels are not the runtime's.</summary>
+    /// <summary>Each limit ends the child by itself; the memory counted is resident, the drawing library's with the runtime's.</summary>
     [Theory]
-    [InlineData(HostileBundles.LargePicturesName, "memory", "used more than 512 MB")]
+    [InlineData("a list of 10,000 words in a repeat of 1,000", "memory", "used more than 512 MB")]
     [InlineData("a template of 1,000 parameters included 1,000 times", "processor", "took more than 3 s of the processor")]
     [InlineData("a template of 1,000 parameters included 1,000 times", "clock", "took more than 3 s")]
     public async Task ABundleOverALimitIsRefusedNamingIt(string bundle, string limit, string refusal)
@@ -27,7 +27,7 @@ public sealed class BundleCheckTests
             "processor" => new BundleCheckLimits(Long, Long, TimeSpan.FromSeconds(3), 4L << 30),
             _ => new BundleCheckLimits(Long, TimeSpan.FromSeconds(3), Long, 4L << 30),
         };
-        var files = bundle == HostileBundles.LargePicturesName ? HostileBundles.LargePictures() : HostileBundles.Bytes(HostileBundles.All[bundle]());
+        var files = HostileBundles.Bytes(HostileBundles.All[bundle]());
 
         var verdict = await new CheckedApart(limits).Check(HostileBundles.Planted(files), default);
 
