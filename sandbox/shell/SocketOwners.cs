@@ -41,11 +41,14 @@ public static partial class SocketOwners
         return null;
     }
 
-    /// <summary>A row: "sl local remote st queues timer retransmits uid ...", the header and any other line being null.</summary>
+    /// <summary>
+    /// A row: "sl local remote st queues timer retransmits uid timeout inode ...", the header and any other line being
+    /// null. So is a socket that no process holds any longer (inode 0), whose row may name root for whoever closed it.
+    /// </summary>
     private static (IPEndPoint Local, IPEndPoint Remote, uint Owner)? Parse(string row)
     {
         string[] fields = row.Split(' ', StringSplitOptions.RemoveEmptyEntries);
-        if (fields.Length < 8 || !fields[0].EndsWith(':'))
+        if (fields.Length < 10 || !fields[0].EndsWith(':') || fields[9] == "0")
             return null;
         return EndOf(fields[1]) is { } local && EndOf(fields[2]) is { } remote
             && uint.TryParse(fields[7], NumberStyles.None, CultureInfo.InvariantCulture, out uint owner)

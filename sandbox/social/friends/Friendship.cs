@@ -17,8 +17,11 @@ public sealed class Friendship(Account asker, Account asked, DateTimeOffset sinc
     /// <summary>The day in Thailand on which each last sent a gift.</summary>
     public Dictionary<Account, DateTime> GiftDays { get; init; } = [];
 
-    /// <summary>Those whose gift the service has taken and the game server has not yet paid for.</summary>
-    public HashSet<Account> Unpaid { get; init; } = [];
+    /// <summary>
+    /// Those whose gift the service has taken and the game server has not yet paid for, once for each such gift: one a day
+    /// may wait while the next day's is given.
+    /// </summary>
+    public List<Account> Unpaid { get; init; } = [];
 
     [JsonIgnore]
     public Account UserOne => ulong.Parse(asker.Uid) < ulong.Parse(asked.Uid) ? asker : asked;

@@ -12,6 +12,7 @@ public sealed class AssetLibrary
     private const int MostBundleFiles = 4096;
 
     private readonly Dictionary<string, AssetFile> files = [];
+    /// <summary>Each asset loaded, or the failure of one that would not load.</summary>
     private readonly Dictionary<(Type, string), object> loaded = [];
     private readonly HashSet<(Type, string)> loading = [];
 
@@ -80,14 +81,17 @@ public sealed class AssetLibrary
     public bool Contains(string path) => Files.Any(file => file.Path == path) || Layout.PathsIn(this).Contains(path);
 
     /// <summary>This library's own asset at a path, or null.</summary>
-    /// <exception cref="AssetException">The asset is there but wrong.</exception>
+    /// <exception cref="AssetException">
+    /// The asset is there but wrong. The failure is kept, and thrown again at each later load without a byte read: a damaged set
+    /// of 8 MiB was read anew at every lookup of a layout.
+    /// </exception>
     public T? Load<T>(string path) where T : class, IAsset<T>
     {
         var key = (typeof(T), path);
         lock (loaded)
         {
             if (loaded.TryGetValue(key, out object? known))
-                return (T)known;
+                return known is Exception failure ? throw AssetException.Again(failure) : (T)known;
             if (!loading.Add(key))
                 throw new AssetException(path, "it refers to itself");
             long before = GC.GetAllocatedBytesForCurrentThread();
@@ -99,6 +103,11 @@ public sealed class AssetLibrary
                 if (asset != null)
                     loaded[key] = asset;
                 return asset;
+            }
+            catch (Exception failure) when (failure is not OutOfMemoryException)
+            {
+                loaded[key] = failure;
+                throw;
             }
             finally
             {

@@ -13,6 +13,10 @@ internal sealed class RasterCache(App app) : IDisposable
     private const int MostRasters = 1000, WindowsOfPixels = 10, LeastPixels = 8 << 20;
 
     private readonly Dictionary<Key, Raster> rasters = [];
+
+    /// <summary>Pictures that failed to draw: each is told of once, as it fails again at every size that it is drawn at.</summary>
+    private readonly HashSet<Sprite> failed = [];
+
     private long pixels;
 
     public int Count => rasters.Count;
@@ -25,7 +29,7 @@ internal sealed class RasterCache(App app) : IDisposable
     /// <summary>Good until the frame ends.</summary>
     /// <param name="filter">What the key's tint and shade do, if anything.</param>
     public SKImage Get(in Key key, SKColorFilter? filter) =>
-        Find(key) ?? Add(key, filter == null ? key.Sprite.Rasterise(key.Width, key.Height) : Filtered(key, filter));
+        Find(key) ?? Add(key, filter == null ? Rasterise(key) : Filtered(key, filter));
 
     /// <summary>Good until the frame ends; null if it is not made.</summary>
     public SKImage? Find(in Key key)
@@ -58,9 +62,25 @@ internal sealed class RasterCache(App app) : IDisposable
         using var surface = SKSurface.Create(new SKImageInfo(key.Width, key.Height));
         using var paint = new SKPaint { ColorFilter = filter, BlendMode = SKBlendMode.Src };
         var plain = rasters.GetValueOrDefault(key with { Tint = SKColors.White, Shade = Shade.None });
-        using var made = plain == null ? key.Sprite.Rasterise(key.Width, key.Height) : null;
+        using var made = plain == null ? Rasterise(key) : null;
         surface.Canvas.DrawImage(made ?? plain!.Image, 0, 0, SKSamplingOptions.Default, paint);
         return surface.Snapshot();
+    }
+
+    // A picture that fails is drawn as nothing; its whole stack at every drawing was thirty errors of 94,000 characters.
+    private SKImage Rasterise(in Key key)
+    {
+        try
+        {
+            return key.Sprite.Rasterise(key.Width, key.Height);
+        }
+        catch (Exception failure) when (failure is not OutOfMemoryException)
+        {
+            if (failed.Add(key.Sprite))
+                app.Log.Write(LogLevel.Error, $"The picture {key.Sprite.Name} cannot be drawn, and is drawn as nothing: {failure}");
+            using var surface = SKSurface.Create(new SKImageInfo(key.Width, key.Height));
+            return surface.Snapshot();
+        }
     }
 
     private void MakeRoom()

@@ -7,7 +7,8 @@ namespace Zuvor.Engine;
 public sealed partial class SpriteSheet : IAsset<SpriteSheet>
 {
     private readonly Dictionary<string, XElement> elementsById = [];
-    private readonly Dictionary<string, Sprite> sprites = [];
+    /// <summary>Each symbol taken out, or the failure of one refused, which is not taken out again.</summary>
+    private readonly Dictionary<string, object> sprites = [];
     private readonly XElement root;
 
     private SpriteSheet(XElement root)
@@ -28,9 +29,21 @@ public sealed partial class SpriteSheet : IAsset<SpriteSheet>
         {
             lock (sprites)
             {
-                if (!sprites.ContainsKey(name) && elementsById.TryGetValue(name, out var symbol) && IsSymbol(symbol))
-                    sprites[name] = new VectorSprite(name, Extract(name, symbol));
-                return sprites.GetValueOrDefault(name);
+                if (sprites.TryGetValue(name, out object? known))
+                    return known is Exception failure ? throw AssetException.Again(failure) : (Sprite)known;
+                if (!elementsById.TryGetValue(name, out var symbol) || !IsSymbol(symbol))
+                    return null;
+                try
+                {
+                    var sprite = new VectorSprite(name, Extract(name, symbol));
+                    sprites[name] = sprite;
+                    return sprite;
+                }
+                catch (AssetException failure)
+                {
+                    sprites[name] = failure;
+                    throw;
+                }
             }
         }
     }

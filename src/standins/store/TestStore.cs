@@ -57,8 +57,10 @@ public sealed class TestStore(App app) : IStore, IStoreController
         sheet.Declined += () => Fail(PurchaseFailureReason.PaymentDeclined);
         sheet.Paid += () =>
         {
-            var purchase = Charge(product, accountId);
-            sheet.Settled += () => Deliver(purchase);
+            if (Charge(product, accountId) is { } purchase)
+                sheet.Settled += () => Deliver(purchase);
+            else
+                sheet.Settled += () => Fail(PurchaseFailureReason.PurchasingUnavailable);
         };
     }
 
@@ -81,15 +83,18 @@ public sealed class TestStore(App app) : IStore, IStoreController
         _ => null,
     };
 
-    private StorePurchase Charge(ProductData product, string accountId)
+    /// <summary>Null when the order cannot be written down: a store takes no payment that it could lose before delivery.</summary>
+    private StorePurchase? Charge(ProductData product, string accountId)
     {
         string orderId = $"TEST.{app.Host.UtcNow.ToUnixTimeSeconds()}.{ZuvorHelper.RandomString(8)}";
         string payload = JsonSerializer.Serialize(new { orderId, productId = product.Id });
         var purchase =
             new StorePurchase(product, orderId, JsonSerializer.Serialize(new ReceiptData("TestStore", orderId, payload)), accountId);
         Uncompleted.Add(purchase);
-        WriteUncompleted();
-        return purchase;
+        if (WriteUncompleted())
+            return purchase;
+        Uncompleted.Remove(purchase);
+        return null;
     }
 
     private void Deliver(StorePurchase purchase)
@@ -163,16 +168,18 @@ public sealed class TestStore(App app) : IStore, IStoreController
         }
     }
 
-    private void WriteUncompleted()
+    private bool WriteUncompleted()
     {
         try
         {
             var entries = new JsonArray([.. Uncompleted.Select(purchase => JsonSerializer.SerializeToNode(purchase)), .. unreadable.Select(entry => entry.DeepClone())]);
             app.Host.Files.Write(FileName, JsonSerializer.SerializeToUtf8Bytes(entries));
+            return true;
         }
         catch (IOException e)
         {
             Log.Warning($"The test store could not write {FileName}: {e.Message}");
+            return false;
         }
     }
 }

@@ -1,8 +1,9 @@
 namespace bvx.zuvor;
 
 /// <summary>
-/// Tells the player that the account cannot be kept on this disk. A key that is only in memory is gone at the next start,
-/// with all that was played on it, so this is said in the window and not only in the log; once while it is on screen.
+/// Tells the player that the account, or a purchase's report, cannot be kept on this disk. What is only in memory is gone
+/// at the next start, with all that was played or paid on it, so this is said in the window and not only in the log; once
+/// while it is on screen.
 /// </summary>
 public sealed class UnkeptAccountAlert
 {

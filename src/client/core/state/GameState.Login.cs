@@ -56,6 +56,7 @@ public partial class GameState
         FriendsManager.Instance.UpdateUserSession(true);
         _Packet.SendUserGetToken();
         PurchaseFollowUps.Instance.SendHeld(this);
+        FriendGiftsOwed.Instance.SendHeld(this);
     }
 
     /// <summary>Records held from before belong to an earlier login, perhaps of another account; the answer fills them anew.</summary>

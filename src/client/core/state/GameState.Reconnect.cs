@@ -61,6 +61,7 @@ public partial class GameState
         ResumeNetworkProcessing();
         Pump.isLoggedIn = true;
         PurchaseFollowUps.Instance.SendHeld(this);
+        FriendGiftsOwed.Instance.SendHeld(this);
         ZuvorAnalytic.GetInstance()?.ReconnectSuccessed();
     }
 

@@ -8,6 +8,9 @@ public abstract partial class IAPManager<T>
 {
     private const int ReportTimeoutSeconds = 20;
 
+    /// <summary>How long a refused report that only memory holds waits before it goes again.</summary>
+    public const int UnkeptReportSeconds = 30;
+
     public static string SERVER_URL => Game.Settings.PaymentServiceUrl.TrimEnd('/') + "/payment";
 
     private CoroutineQueue Reports => field ??= new CoroutineQueue(this);
@@ -33,6 +36,9 @@ public abstract partial class IAPManager<T>
         if (isNew)
             pending.items.Add(item);
         bool isOnDisk = pending.Save();
+        // The list is all that keeps a consumed purchase: one that the disk refuses is gone at the next start.
+        if (!isOnDisk)
+            UnkeptAccountAlert.Show();
         if (isNew)
             Reports.Run(RequestSubmitTransaction(item, isRepeat: false));
 
@@ -64,24 +70,35 @@ public abstract partial class IAPManager<T>
     private IEnumerator RequestSubmitTransaction(InvalidateItem item, bool isRepeat)
     {
         // Asked only now: the account may have changed while the report waited its turn.
-        if (!item.BelongsTo(GameState.m_userUID))
-            yield break;
+        if (item.BelongsTo(GameState.m_userUID))
+        {
+            string transactionID = item.receiptData.TransactionID;
+            Log.Info($"SaveInvalidateData : {item.productID}");
+            if (isRepeat)
+                ZuvorAnalytic.GetInstance()?.SubmitInvalidateTransaction(transactionID);
+            bool isLast = isRepeat && InvalidateItemData.CountReport(transactionID);
 
-        string transactionID = item.receiptData.TransactionID;
-        Log.Info($"SaveInvalidateData : {item.productID}");
-        if (isRepeat)
-            ZuvorAnalytic.GetInstance()?.SubmitInvalidateTransaction(transactionID);
-        bool isLast = isRepeat && InvalidateItemData.CountReport(transactionID);
+            var request = HttpRequest.Form(SERVER_URL, FormOf(item)) with { Timeout = TimeSpan.FromSeconds(ReportTimeoutSeconds) };
+            var post = App.Host.Http.Send(request);
+            yield return post;
 
-        var request = HttpRequest.Form(SERVER_URL, FormOf(item)) with { Timeout = TimeSpan.FromSeconds(ReportTimeoutSeconds) };
-        var post = App.Host.Http.Send(request);
-        yield return post;
+            var reply = post.Outcome();
+            if (reply.Status == 200)
+            {
+                if (!InvalidateItemData.RemoveInvalidateData(transactionID))
+                    Log.Warning($"The purchase {transactionID} was accepted, but it stays on the list on disk and is reported again.");
+                yield break;
+            }
+            if (isLast)
+            {
+                Log.Error($"Gave up reporting the purchase {transactionID} of {item.productID}: {reply.Problem}");
+                yield break;
+            }
+        }
 
-        var reply = post.Outcome();
-        if (reply.Status == 200 && !InvalidateItemData.RemoveInvalidateData(transactionID))
-            Log.Warning($"The purchase {transactionID} was accepted, but it stays on the list on disk and is reported again.");
-        else if (reply.Status != 200 && isLast)
-            Log.Error($"Gave up reporting the purchase {transactionID} of {item.productID}: {reply.Problem}");
+        // No next start will find it: it goes again in this run, until it is accepted or the disk takes the list.
+        if (!App.Preferences.Save())
+            CallAfter(UnkeptReportSeconds, () => Reports.Run(RequestSubmitTransaction(item, isRepeat: false)));
     }
 
     private static IEnumerable<(string, string)> FormOf(InvalidateItem item)

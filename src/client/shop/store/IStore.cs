@@ -36,4 +36,5 @@ public sealed record StorePurchase(ProductData Product, string TransactionId, st
 /// <summary>A complete purchase is consumed; a pending one is delivered again at the store's next start.</summary>
 public enum PurchaseProcessingResult { Complete, Pending }
 
-public enum PurchaseFailureReason { UserCancelled, PaymentDeclined, ExistingPurchasePending }
+/// <summary>Why a purchase did not happen. <see cref="PurchasingUnavailable"/>: the store could not take it now, and took no payment.</summary>
+public enum PurchaseFailureReason { UserCancelled, PaymentDeclined, ExistingPurchasePending, PurchasingUnavailable }

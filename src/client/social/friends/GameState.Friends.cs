@@ -16,6 +16,7 @@ public partial class GameState
 
     public void RecvResponseSendFriendGift(bool isDisableSendGiftButton, int friendPoint)
     {
+        FriendGiftsOwed.Instance.Answered();
         if (isDisableSendGiftButton)
             zuvorUser.currentFriendPoint = friendPoint;
     }

@@ -19,7 +19,7 @@ public sealed class ShippedBundles(string folder, AssetLibrary builtIn)
 
     /// <summary>
     /// An asset of a download that may be foreign: one in a strange form counts as missing, and so does one that fails to load
-    /// in any other way, so that a bundle unlike any seen cannot end the loading of the others.
+    /// in any other way, so that a bundle unlike any seen cannot end the loading of the others. Each failure is told once.
     /// </summary>
     public static T? TryLoad<T>(AssetLibrary download, string name) where T : class, IAsset<T>
     {
@@ -29,7 +29,8 @@ public sealed class ShippedBundles(string folder, AssetLibrary builtIn)
         }
         catch (Exception strange)
         {
-            Log.Warning(strange is AssetException ? strange.Message : $"{name}: {strange.GetType().Name}: {strange.Message}");
+            if (strange is not AssetException { IsRepeat: true })
+                Log.Warning(strange is AssetException ? strange.Message : $"{name}: {strange.GetType().Name}: {strange.Message}");
             return null;
         }
     }

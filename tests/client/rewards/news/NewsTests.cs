@@ -64,6 +64,9 @@ public sealed class NewsTests
     [InlineData("http://partner.example/p", null)]
     [InlineData("javascript:alert(1)", null)]
     [InlineData("partner.example", null)]
+    [InlineData("https://::@e/", null)]
+    [InlineData("https://a:b@partner.example/p", null)]
+    [InlineData("https://[::1]:8443/p", "https://[::1]:8443/p/?ZuvorUID=42")]
     public void APartnersPageKeepsItsHostAndGetsTheIdOnlyOverASafeLine(string address, string? link) =>
         Assert.Equal(link, WebLink.WithPlayer(address, "42"));
 }

@@ -26,4 +26,17 @@ public sealed class ShippedBundlesTests
             folder.Delete(recursive: true);
         }
     }
+
+    /// <summary>A damaged set is told of once, not at every lookup of a layout that might be in it.</summary>
+    [Fact]
+    public void A_download_with_a_damaged_set_is_told_of_once()
+    {
+        using var stage = new Stage(Boot.Resources);
+        var download = new AssetLibrary(
+            [new("Prefabs/Broken.set.xml", () => "<Layouts><!--"u8.ToArray())], Boot.Resources.Components, Boot.Resources);
+
+        Assert.All(["Prefabs/One", "Prefabs/Two", "Prefabs/One"], (string name) => Assert.Null(ShippedBundles.TryLoad<Layout>(download, name)));
+
+        Assert.Single(stage.Logged, entry => entry.Level == LogLevel.Warning && entry.Text.StartsWith("Prefabs/Broken.set.xml:1", StringComparison.Ordinal));
+    }
 }

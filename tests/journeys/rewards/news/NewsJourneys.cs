@@ -76,4 +76,21 @@ public sealed class NewsJourneys : Journey
                 break;
         }
     }
+
+    /// <summary>A partner's address that the runtime reads but cannot write back is no link: the press opens nothing and fails nothing.</summary>
+    [Fact]
+    public void APictureOfAPartnerWhoseAddressDoesNotParseOpensNothing()
+    {
+        Control("news", "ข่าวจากพันธมิตร", Newsroom.NewsKind.Announcement, Newsroom.Opens.PartnerLink, "https://::@e/");
+        var player = Guest();
+        player.WaitFor<ZuvorNewsV2Popup>();
+        player.Click("ประกาศ");
+        player.Click("ข่าวจากพันธมิตร");
+        player.Wait(1);
+        player.Click("m_newsImage");
+        player.Wait(1);
+
+        Assert.Empty(player.Host.Opened);
+        Assert.NotNull(player.Find<ZuvorNewsV2Popup>());
+    }
 }

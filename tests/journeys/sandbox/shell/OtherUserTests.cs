@@ -10,7 +10,10 @@ public sealed class OtherUserTests
 {
     private const uint Nobody = 65534;
 
-    /// <summary>Rows as a little-endian kernel writes them: the header, a listener, and the sandbox's end before its client's.</summary>
+    /// <summary>
+    /// Rows as a little-endian kernel writes them: the header, a listener, the sandbox's end before its client's, a row
+    /// cut short, and a socket that its process has closed.
+    /// </summary>
     private static readonly string[] Table =
     [
         "  sl  local_address rem_address   st tx_queue rx_queue tr tm->when retrnsmt   uid  timeout inode",
@@ -21,6 +24,7 @@ public sealed class OtherUserTests
         "   0: 0000000000000000FFFF00000100007F:9C4C 0000000000000000FFFF00000100007F:1F90 01 00000000:00000000 00:00000000 00000000 65534 0 4715 1",
         "   1: 00000000000000000000000001000000:9C4D 00000000000000000000000001000000:1F90 01 00000000:00000000 00:00000000 00000000  1001 0 4716 1",
         "   4: 0100007F:9C4E 0100007F:1F92 01 00000000:00000000",
+        "   5: 0100007F:9C4F 0100007F:1F90 06 00000000:00000000 03:00001770 00000000     0        0 0 3 0000000000000000",
     ];
 
     [Theory]
@@ -30,6 +34,7 @@ public sealed class OtherUserTests
     [InlineData("[::1]:40013", "[::1]:8080", 1001u)]
     [InlineData("127.0.0.1:40010", "127.0.0.1:8081", null)]
     [InlineData("127.0.0.1:40014", "127.0.0.1:8082", null)]
+    [InlineData("127.0.0.1:40015", "127.0.0.1:8080", null)]
     [InlineData("127.0.0.1:40099", "127.0.0.1:8080", null)]
     public void TheKernelsRowOfTheFarEndTellsItsOwner(string remote, string local, uint? owner)
     {

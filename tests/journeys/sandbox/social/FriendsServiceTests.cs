@@ -43,6 +43,61 @@ public sealed class FriendsServiceTests
         Assert.Equal((byOwner ? 200 : 417, byOwner), (status, before != Ties()));
     }
 
+    /// <summary>A request not yet accepted is no friendship: neither of its two may send a gift over it, nor end it as one.</summary>
+    [Theory]
+    [InlineData("sendFriendGift", "owner")]
+    [InlineData("sendFriendGift", "asker")]
+    [InlineData("deleteFriend", "owner")]
+    public void A_pair_not_yet_accepted_is_refused_what_only_friends_may_do(string path, string actor)
+    {
+        var me = actor == "owner" ? owner : asker;
+        var request = Book.Between(owner, asker)!;
+        string before = Ties();
+
+        int status = Post(path, [("userOneUID", request.UserOne.Uid), ("userTwoUID", request.Other(request.UserOne).Uid), ("actionUserUID", me.Uid)]);
+
+        Assert.Equal((417, before), (status, Ties()));
+    }
+
+    [Fact]
+    public void Each_gift_that_the_service_took_is_paid_once_however_often_the_game_server_is_told()
+    {
+        var pair = Book.Between(owner, friend)!;
+        (string, string)[] form = [("userOneUID", pair.UserOne.Uid), ("userTwoUID", pair.Other(pair.UserOne).Uid), ("actionUserUID", owner.Uid)];
+        var giver = new Giver(world, owner);
+        int Told() => giver.Tell(friend);
+
+        // Two days' gifts, neither told of yet: the line went each time between the service and the game server.
+        Assert.Equal(200, Post("sendFriendGift", form));
+        world.Clock.Advance(TimeSpan.FromDays(1).TotalSeconds);
+        Assert.Equal(200, Post("sendFriendGift", form));
+
+        Assert.Equal([1, 2, 2, 2], new[] { Told(), Told(), Told(), Told() });
+        Assert.Equal([true, true, false, false], giver.Flags);
+    }
+
+    private sealed class Giver : FrameLine
+    {
+        public Giver(World world, Account account) : base(world, account) => LogIn();
+
+        /// <summary>The flag of each answer to a gift.</summary>
+        public List<bool> Flags { get; } = [];
+
+        /// <summary>Tells the game server of a gift to a friend, and returns the giver's friend points.</summary>
+        public int Tell(Account friend)
+        {
+            Send(new FrameWriter(PacketId.CS_REQUEST_SEND_FRIEND_GIFT).U64(long.Parse(friend.Uid)).U16(0).U16(1));
+            return Account.FriendPoints;
+        }
+
+        protected override void Read(FrameReader message)
+        {
+            if (message.Id == PacketId.SC_RESPONSE_SEND_FRIEND_GIFT)
+                Flags.Add(message.Bool());
+            message.SkipRest();
+        }
+    }
+
     private FriendBook Book => world.Get<FriendBook>();
 
     private Account Human(string device) => world.Accounts.Create(Provider.Guest, device);

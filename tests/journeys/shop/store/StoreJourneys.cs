@@ -286,6 +286,8 @@ public sealed class StoreJourneys : Journey
         var disk = (MemoryFileStore)player.Host.Files;
         disk.IsReadOnly = true;
         player.ExpectError("could not be saved");
+        player.WaitForText(UnkeptAccountAlert.Message);
+        player.Click("ตกลง");
         player.WaitForText(Thanks);
         Assert.DoesNotContain(player.Logged, entry => entry.Text.Contains(TestStore.FileName));
         Quit(player);
@@ -297,6 +299,66 @@ public sealed class StoreJourneys : Journey
         player.WaitForText(Thanks);
         Assert.Equal(("LobbyScene", StartingGold + FirstTime), (player.Scene, GameState.Instance.zuvorUser.gold));
         Assert.Single(player.Sent, PacketId.CS_REQUEST_SAVE_IAP_LOG);
+    }
+
+    /// <summary>A store that cannot write the order down takes no payment, so nothing paid for waits on a report that is lost.</summary>
+    [Fact]
+    public void OnAFullDiskTheStoreTakesNoPaymentAndThePurchaseFails()
+    {
+        var player = Guest();
+        Control("service", "/payment", ServiceState.Fail);
+        player.OpenShop();
+        player.Click("โกลด์");
+        player.Click("100 โกลด์");
+        player.WaitFor<StorePanel>();
+        var disk = (MemoryFileStore)player.Host.Files;
+        disk.IsReadOnly = true;
+
+        player.Click("ซื้อ");
+
+        player.WaitForText("กรุณาลองใหม่อีกครั้งนะ");
+        player.Screenshot("store-disk-full");
+        Assert.False(player.Sees(Thanks));
+        Assert.Empty(Reports(player));
+        player.Click("ตกลง");
+        Quit(player);
+        disk.IsReadOnly = false;
+        Control("service", "/payment", ServiceState.Ok);
+
+        player = InLobby(Start("LoginScene", disk));
+        player.Wait(1);
+        Assert.Empty(Reports(player));
+        Assert.False(player.Sees(Thanks));
+        Assert.Equal(StartingGold, player.Account.Gold);
+    }
+
+    /// <summary>The store holds the order, but the report is only in memory: the window says so, and it goes again.</summary>
+    [Fact]
+    public void AReportThatCannotBeSavedIsToldAndSentAgainWhileTheGameRuns()
+    {
+        var player = Guest();
+        Control("service", "/payment", ServiceState.Fail);
+        OpenStore(player);
+        player.Click("ซื้อ");
+        var disk = (MemoryFileStore)player.Host.Files;
+        disk.IsReadOnly = true;
+        player.ExpectError("could not be saved");
+
+        player.WaitForText(UnkeptAccountAlert.Message);
+        player.Screenshot("store-report-unkept");
+        player.Click("ตกลง");
+        player.WaitForText(Thanks);
+        player.Click("ตกลง");
+        Assert.Single(Reports(player));
+
+        // Refused once more, then accepted with the service back: all in this run, with the disk still full.
+        player.WaitUntil(() => Reports(player).Count == 2, seconds: IAPController.UnkeptReportSeconds + 5);
+        player.Wait(1);
+        Assert.Equal(StartingGold, player.Account.Gold);
+        Control("service", "/payment", ServiceState.Ok);
+        player.WaitUntil(() => player.Account.Gold == StartingGold + FirstTime, seconds: IAPController.UnkeptReportSeconds + 5);
+        player.Wait(2 * IAPController.UnkeptReportSeconds);
+        Assert.Equal(3, Reports(player).Count);
     }
 
     [Fact]

@@ -183,6 +183,54 @@ public sealed class FriendshipJourneys : FriendJourney
         Assert.DoesNotContain(PacketId.CS_REQUEST_SEND_FRIEND_GIFT, player.Sent);
     }
 
+    public enum Loss { LineGone, LineGoneAndGameClosed, HalfSwallowed }
+
+    [Theory]
+    [InlineData(Loss.LineGone)] // the client finds the line again when told
+    [InlineData(Loss.LineGoneAndGameClosed)] // the game is closed before the line is back
+    [InlineData(Loss.HalfSwallowed)] // the line takes the sent half with it
+    public void A_gift_whose_line_goes_before_the_game_server_hears_of_it_is_paid_once_the_line_is_back(Loss loss)
+    {
+        var (player, friend) = (Open(Guest(), "เพื่อน"), World.Accounts.Bots[0]);
+        var account = player.Account;
+        if (loss == Loss.HalfSwallowed)
+            Control("silent", true, player);
+        else
+        {
+            // The line goes as the service's answer comes back: the game server's half has no line to go on.
+            player.Network.Tamper = (request, reply) =>
+            {
+                if (request.Url.EndsWith("/sendFriendGift"))
+                    player.Network.Session!.Cut();
+                return reply;
+            };
+        }
+        player.Click(ButtonOf(player, friend, "sendGiftButton"));
+        Answer(player, "ผู้เล่นต้องการส่งของขวัญให้กับ");
+        player.WaitForText("ยืนยันการส่งของขวัญ");
+        Assert.Equal(loss == Loss.HalfSwallowed, player.Sent.Contains(PacketId.CS_REQUEST_SEND_FRIEND_GIFT));
+        Assert.Equal(0, account.FriendPoints);
+
+        player.Network.Tamper = (_, reply) => reply;
+        if (loss == Loss.HalfSwallowed)
+            player.Network.Session!.Cut();
+        if (loss == Loss.LineGoneAndGameClosed)
+            player = Restart(player, "LoginScene");
+        else
+            Answer(player, "นายท่านขาดการเชื่อมต่อ");
+        player.WaitUntil(() => account.FriendPoints > 0 && player.Read(() => GameState.Instance.zuvorUser.currentFriendPoint) > 0);
+        Assert.Equal(account.FriendPoints, player.Read(() => GameState.Instance.zuvorUser.currentFriendPoint));
+        Assert.False(player.Read(() => App.Current.Preferences.Has(FriendGiftsOwed.OWED_PREF_KEY)));
+
+        // Paid, it is owed no more: the next start tells the game server nothing of it.
+        int points = account.FriendPoints;
+        player = Restart(player, "LoginScene");
+        player.WaitForScene("LobbyScene");
+        player.Wait(1);
+        Assert.DoesNotContain(PacketId.CS_REQUEST_SEND_FRIEND_GIFT, player.Sent);
+        Assert.Equal(points, account.FriendPoints);
+    }
+
     [Fact]
     public void The_next_account_sees_nothing_of_the_last_ones_friends_or_invitations()
     {

@@ -25,6 +25,6 @@ public sealed partial class FriendsManager
             return;
         NativeDeviceController.Instance.ToastLengthShort("ยืนยันการส่งของขวัญ");
         int friendDays = m_friendList.Find(friend => friend.uid == reciverUID)?.friendship_day ?? 0;
-        GameState.Instance.SendRequestSendFriendGift(reciverUID, friendDays, GetFriendPoint(friendDays));
+        FriendGiftsOwed.Instance.Give(reciverUID, friendDays, GetFriendPoint(friendDays));
     }
 }
