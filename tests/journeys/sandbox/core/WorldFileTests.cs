@@ -244,6 +244,37 @@ public sealed class WorldFileTests : IDisposable
         Assert.Single(sent);
     }
 
+    /// <summary>
+    /// The program itself, its world on a small disk of its own that the game it started fills: the next piece of work cannot
+    /// be kept, and the game is asked to end as Ctrl+C would ask it, then the sandbox ends with 1.
+    /// </summary>
+    [Fact]
+    public async Task A_world_that_cannot_be_kept_ends_the_game_that_the_sandbox_started()
+    {
+        string disk = Path.Combine(folder.FullName, "disk"), ended = Path.Combine(folder.FullName, "ended");
+        Directory.CreateDirectory(disk);
+        // A stand-in for the game: it fills the disk, says so, and notes a request to end.
+        const string Game = """
+            trap 'kill $waiting; echo terminated > "$ENDED"; exit 0' TERM
+            cat /dev/zero > "$DISK/filler" 2>/dev/null
+            echo "the disk is full"
+            sleep 120 >/dev/null 2>&1 & waiting=$!
+            wait
+            """;
+        // A mount of its own, which nobody else sees and which goes when the sandbox does.
+        using var sandbox = new Child(null, new Dictionary<string, string?> { ["DISK"] = disk, ["ENDED"] = ended }, "unshare",
+            "--mount", "--map-root-user", "sh", "-c", "mount -t tmpfs -o size=1m tmpfs \"$DISK\" && exec dotnet \"$@\"", "sandbox",
+            typeof(World).Assembly.Location, "--world", Path.Combine(disk, "world.db"), Path.Combine(Repository.Root, "bundles"), "sh", "-c", Game);
+
+        await sandbox.Hear("the disk is full");
+        sandbox.Type("old-account");
+
+        Assert.StartsWith($"sandbox: the world is not being kept, so the sandbox ends: {Path.Combine(disk, "world.db")} cannot be written", await sandbox.Hear("sandbox:"));
+        Assert.Equal(1, (await sandbox.End()).Code);
+        Assert.True(File.Exists(ended), "The game was not asked to end.");
+        Assert.Equal("terminated", File.ReadAllText(ended).Trim());
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
