@@ -61,7 +61,9 @@ public sealed class ChildBundleChecker(string program, IReadOnlyList<string> arg
         };
         start.Environment["DOTNET_GCHeapHardLimit"] = limits.MemoryBytes.ToString("X", CultureInfo.InvariantCulture);
         var clock = Stopwatch.StartNew();
+#pragma warning disable RS0030 // The game's own program, which writes no file: it reads the bundle on its input and answers on its output.
         using var child = Process.Start(start) ?? throw new InvalidOperationException($"{program} did not start");
+#pragma warning restore RS0030
         try
         {
             var errors = child.StandardError.ReadToEndAsync(cancellation);
@@ -84,7 +86,7 @@ public sealed class ChildBundleChecker(string program, IReadOnlyList<string> arg
                 }
 
                 spent = Processor(child, spent);
-                peak = Math.Max(peak, PeakResident(child.Id));
+                peak = Math.Max(peak, PeakResident(child));
                 if (peak > limits.MemoryBytes)
                     return new(limits.MemoryText);
                 if (said != null && spent - spentBefore > limits.Processor)
@@ -139,8 +141,10 @@ public sealed class ChildBundleChecker(string program, IReadOnlyList<string> arg
     {
         try
         {
-            await child.StandardInput.BaseStream.WriteAsync(zip, cancellation);
-            child.StandardInput.Close();
+#pragma warning disable RS0030 // The child's input, no file.
+            await using var input = child.StandardInput.BaseStream;
+#pragma warning restore RS0030
+            await input.WriteAsync(zip, cancellation);
         }
         catch (IOException)
         {
@@ -148,21 +152,18 @@ public sealed class ChildBundleChecker(string program, IReadOnlyList<string> arg
         }
     }
 
-    /// <summary>The most resident memory that the process has held, in bytes; 0 once it is gone or where there is no such count.</summary>
-    private static long PeakResident(int id)
+    /// <summary>The most resident memory that the process has held, in bytes (on Linux, VmHWM of its status); 0 once it is gone.</summary>
+    private static long PeakResident(Process child)
     {
         try
         {
-            foreach (string line in File.ReadLines($"/proc/{id}/status"))
-            {
-                if (line.StartsWith("VmHWM:", StringComparison.Ordinal))
-                    return long.Parse(line["VmHWM:".Length..].Trim().Split(' ')[0], CultureInfo.InvariantCulture) << 10;
-            }
+            child.Refresh();
+            return child.PeakWorkingSet64;
         }
-        catch (IOException)
+        catch (InvalidOperationException)
         {
-            // Gone already, or a system without the count: the runtime's limit still holds.
+            // Gone between two glances: its exit says how it ended.
+            return 0;
         }
-        return 0;
     }
 }

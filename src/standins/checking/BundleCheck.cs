@@ -34,7 +34,7 @@ public static class BundleCheck
 
     private static void Run(AssetLibrary bundle)
     {
-        using var host = new CheckHost();
+        var host = new CheckHost();
         using var app = new App(host, Boot.Resources);
         using var scope = app.Enter();
         app.Log.IsEnabled = false;

@@ -1,17 +1,15 @@
 namespace Zuvor.StandIns;
 
-/// <summary>What a bundle's check runs on: the real clock, no network, and a folder of its own that it leaves behind.</summary>
-internal sealed class CheckHost : IHost, IShell, IHttp, ISockets, ISocket, IBundleChecker, IDisposable
+/// <summary>What a bundle's check runs on: the real clock, no network, and files in memory that go with it.</summary>
+internal sealed class CheckHost : IHost, IShell, IHttp, ISockets, ISocket, IBundleChecker, IFileStore
 {
-    private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("zuvor-check-");
-
-    public CheckHost() => Files = new DiskFileStore(folder.FullName);
+    private readonly Dictionary<string, byte[]> files = [];
 
     public DateTimeOffset UtcNow => DateTimeOffset.UtcNow;
 
     public Random Random { get; } = new(1);
 
-    public IFileStore Files { get; }
+    public IFileStore Files => this;
 
     public IHttp Http => this;
 
@@ -55,5 +53,29 @@ internal sealed class CheckHost : IHost, IShell, IHttp, ISockets, ISocket, IBund
     {
     }
 
-    public void Dispose() => folder.Delete(recursive: true);
+    public bool Exists(string name) => files.ContainsKey(name);
+
+    public byte[]? Read(string name) => files.GetValueOrDefault(name);
+
+    public byte[]? ReadWithin(string name, int mostBytes) => Read(name) switch
+    {
+        { } bytes when bytes.Length == 0 || bytes.Length > mostBytes => throw new InvalidDataException($"{name} is empty or too large"),
+        var maybe => maybe,
+    };
+
+    public void Move(string name, string newName)
+    {
+        if (files.Remove(name, out var bytes))
+            files[newName] = bytes;
+    }
+
+    public void Write(string name, ReadOnlySpan<byte> bytes) => files[name] = bytes.ToArray();
+
+    public void Append(string name, ReadOnlySpan<byte> bytes) => files[name] = [.. files.GetValueOrDefault(name) ?? [], .. bytes];
+
+    public void Delete(string name) => files.Remove(name);
+
+    public IReadOnlyList<string> List(string folder) => [.. files.Keys.Where(name => folder == "" || name.StartsWith(folder + "/", StringComparison.Ordinal))];
+
+    public string FullPath(string name) => $"(memory)/{name}";
 }
