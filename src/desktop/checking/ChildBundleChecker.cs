@@ -99,7 +99,9 @@ public sealed class ChildBundleChecker(string program, IReadOnlyList<string> arg
 
             await ended;
             await Task.WhenAll(fed, errors);
-            string answer = said == null ? await ready ?? "" : (await said).Trim();
+            // It may have ended before a glance saw it ready.
+            string first = await ready ?? "";
+            string answer = first == Ready ? (await (said ?? child.StandardOutput.ReadToEndAsync(cancellation))).Trim() : first;
             string cost = string.Create(CultureInfo.InvariantCulture,
                 $"{(clock.Elapsed - readyAt).TotalSeconds:0.00} s, {(spent - spentBefore).TotalSeconds:0.00} s of the processor, {peak >> 20} MB at most");
             return answer switch
