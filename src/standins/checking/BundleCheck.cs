@@ -42,18 +42,20 @@ public static class BundleCheck
         // A set that does not read leaves its file's other layouts to be looked for one by one, as the game would.
         var paths = Attempt(() => Layout.PathsIn(bundle).Distinct().ToList())
             ?? [.. bundle.Files.Where(file => file.Extension == ".xml").Select(file => file.Path)];
+        var drawn = new HashSet<Sprite>();
         foreach (string path in paths)
         {
             if (Attempt(() => bundle.Load<Layout>(path)) is { } layout)
-                Attempt(() => Draw(app, layout, surface.Canvas));
+                Attempt(() => Draw(app, layout, surface.Canvas, drawn));
         }
 
         Attempt(() => bundle.Styles);
         foreach (var file in bundle.Files)
-            Attempt(() => Use(bundle, file));
+            Attempt(() => Use(bundle, file, drawn));
     }
 
-    private static object? Use(AssetLibrary bundle, AssetFile file)
+    /// <summary>Uses a file as the game would; a picture that no layout has drawn is drawn at its own size, as code may show it.</summary>
+    private static object? Use(AssetLibrary bundle, AssetFile file, HashSet<Sprite> drawn)
     {
         switch (file.Extension)
         {
@@ -61,9 +63,9 @@ public static class BundleCheck
                 if (file.Extension == ".svg" && bundle.Load<SpriteSheet>(file.Path) is { } sheet)
                 {
                     foreach (string name in sheet.Names)
-                        Rehearse(sheet[name]);
+                        Rehearse(sheet[name], drawn);
                 }
-                Rehearse(bundle.Load<Sprite>(file.Path));
+                Rehearse(bundle.Load<Sprite>(file.Path), drawn);
                 break;
             case ".anim.xml":
                 return bundle.Load<Animation>(file.Path);
@@ -74,7 +76,7 @@ public static class BundleCheck
         return null;
     }
 
-    private static object? Draw(App app, Layout layout, SKCanvas canvas)
+    private static object? Draw(App app, Layout layout, SKCanvas canvas, HashSet<Sprite> drawn)
     {
         var root = layout.Instantiate();
         app.Renderer.Draw(canvas);
@@ -83,6 +85,7 @@ public static class BundleCheck
         {
             if (image.Sprite is not { } sprite)
                 continue;
+            drawn.Add(sprite);
             var size = image.Node.Size == Vector2.Zero ? sprite.Size : Vector2.Abs(image.Node.WorldRect.Size) * app.Viewport.PixelsPerUnit;
             sprite.Rehearse((int)MathF.Ceiling(size.X), (int)MathF.Ceiling(size.Y));
         }
@@ -92,7 +95,11 @@ public static class BundleCheck
         return null;
     }
 
-    private static void Rehearse(Sprite? sprite) => sprite?.Rehearse((int)MathF.Ceiling(sprite.Size.X), (int)MathF.Ceiling(sprite.Size.Y));
+    private static void Rehearse(Sprite? sprite, HashSet<Sprite> drawn)
+    {
+        if (sprite != null && drawn.Add(sprite))
+            sprite.Rehearse((int)MathF.Ceiling(sprite.Size.X), (int)MathF.Ceiling(sprite.Size.Y));
+    }
 
     /// <summary>
     /// The game takes an asset that fails to load in any way as missing. Running out of memory is no such failure here:

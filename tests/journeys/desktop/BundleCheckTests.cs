@@ -14,20 +14,23 @@ public sealed class BundleCheckTests
         Assert.True(verdict.IsPassed, verdict.Refusal);
     }
 
-    /// <summary>Each limit ends the child by itself; the memory counted is resident, the drawing library's with the runtime's.</summary>
+    /// <summary>
+    /// Each limit ends the child by itself. The memory counted is resident: the picture's pixels are the drawing library's,
+    /// which the runtime's own limit does not see.
+    /// </summary>
     [Theory]
-    [InlineData("a list of 10,000 words in a repeat of 1,000", "memory", "used more than 512 MB")]
+    [InlineData("a picture of 4096 x 4096 that no layout shows", "memory", "used more than 224 MB")]
     [InlineData("a template of 1,000 parameters included 1,000 times", "processor", "took more than 3 s of the processor")]
     [InlineData("a template of 1,000 parameters included 1,000 times", "clock", "took more than 3 s")]
     public async Task ABundleOverALimitIsRefusedNamingIt(string bundle, string limit, string refusal)
     {
         var limits = limit switch
         {
-            "memory" => new BundleCheckLimits(Long, Long, Long, 512L << 20),
+            "memory" => new BundleCheckLimits(Long, Long, Long, 224L << 20),
             "processor" => new BundleCheckLimits(Long, Long, TimeSpan.FromSeconds(3), 4L << 30),
             _ => new BundleCheckLimits(Long, TimeSpan.FromSeconds(3), Long, 4L << 30),
         };
-        var files = HostileBundles.Bytes(HostileBundles.All[bundle]());
+        var files = HostileBundles.All[bundle]();
 
         var verdict = await new CheckedApart(limits).Check(HostileBundles.Planted(files), default);
 

@@ -16,7 +16,7 @@ public sealed class ForeignServerJourneys : RummyJourney
             ("Scenes/TournamentV2.xml", "<scene/>"), ("Lobby.set.xml", "<"), ("lobby_bg.png", "not a picture")),
         // 53 bytes whose text would grow fourfold at each of 64 levels.
         ["a template that grows"] = Zip(("Kit/T.xml", "<Template p=\"a\"><T p=\"{p}{p}{p}{p}\"/></Template>"), ("Scenes/LobbyScene.xml", "<T p=\"a\"/>")),
-        ["a theme with a damaged set"] = HostileBundles.Planted(HostileBundles.Bytes(HostileBundles.All["a damaged set"]())),
+        ["a theme with a damaged set"] = HostileBundles.Planted(HostileBundles.All["a damaged set"]()),
     };
 
     public ForeignServerJourneys()
@@ -58,7 +58,7 @@ public sealed class ForeignServerJourneys : RummyJourney
         var checker = new CheckedApart();
         BundleChecker = checker;
         (World.Get<Bundles>().Substitute, World.Get<Bundles>().SharesOneAddress) =
-            (HostileBundles.Planted(HostileBundles.Bytes(HostileBundles.All["a list of 10,000 words in a repeat of 1,000"]())), true);
+            (HostileBundles.Planted(HostileBundles.All["a list of 10,000 words in a repeat of 1,000"]()), true);
         static bool IsLeftOut(LogEntry entry) =>
             entry.Text.StartsWith("The bundle \"shop\" is left out, and the shipped one stands in: its check ", StringComparison.Ordinal)
             && entry.Text.EndsWith(" s of the processor." , StringComparison.Ordinal) | entry.Text.EndsWith("used more than 512 MB.", StringComparison.Ordinal);
