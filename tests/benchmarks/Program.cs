@@ -23,6 +23,7 @@ internal static class Program
         ["bag"] = WindowTrial.Run<BagTrial>,
         ["inbox"] = WindowTrial.Run<InboxTrial>,
         ["memory"] = WindowTrial.Run<MemoryTrial>,
+        ["hostile"] = HostileTrial.Run,
     };
 
     private static int Main(string[] arguments)
@@ -40,7 +41,8 @@ internal static class Program
         }
 
         var figures = new Figures();
-        foreach (var trial in Trials.Keys.Where(trial => trial == "floor" || arguments.Length == 0 || arguments.Contains(trial)))
+        // The hostile bundles are a trial of their own, run when named.
+        foreach (var trial in Trials.Keys.Where(trial => trial == "floor" || (arguments.Length == 0 && trial != "hostile") || arguments.Contains(trial)))
         {
             using var process = Launch(trial);
             figures.Collect(process);
