@@ -28,6 +28,12 @@ internal static class Program
 
     private static int Main(string[] arguments)
     {
+        if (arguments is [InProcess, nameof(HostileTrial), var bundle])
+        {
+            HostileTrial.RunOne(bundle);
+            return 0;
+        }
+
         if (arguments is [InProcess, var name])
         {
             Trials[name]();
@@ -51,7 +57,7 @@ internal static class Program
         return Report.Print(figures) ? 0 : 1;
     }
 
-    public static Process Launch(string trial) => Dotnet(typeof(Program).Assembly.Location, InProcess, trial);
+    public static Process Launch(params string[] trial) => Dotnet([typeof(Program).Assembly.Location, InProcess, .. trial]);
 
     public static Process Dotnet(params string[] arguments) =>
         Process.Start(new ProcessStartInfo("dotnet", arguments) { RedirectStandardOutput = true })!;

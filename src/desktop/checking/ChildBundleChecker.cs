@@ -1,3 +1,4 @@
+using System.ComponentModel;
 using System.Diagnostics;
 using System.Globalization;
 using Zuvor.StandIns;
@@ -18,6 +19,9 @@ public sealed class ChildBundleChecker(string program, IReadOnlyList<string> arg
 
     private static readonly TimeSpan Glance = TimeSpan.FromMilliseconds(10);
 
+    // Two at once keep a download's check beside the next download without crowding each other's clock.
+    private readonly SemaphoreSlim turns = new(2);
+
     /// <summary>This very program, started anew.</summary>
     public static ChildBundleChecker OfThisProgram(BundleCheckLimits limits)
     {
@@ -30,7 +34,18 @@ public sealed class ChildBundleChecker(string program, IReadOnlyList<string> arg
 
     public BundleCheckLimits Limits => limits;
 
-    public Task<BundleVerdict> Check(byte[] zip, CancellationToken cancellation) => Task.Run(() => Watch(zip, cancellation), cancellation);
+    public Task<BundleVerdict> Check(byte[] zip, CancellationToken cancellation) => Task.Run(async () =>
+    {
+        await turns.WaitAsync(cancellation);
+        try
+        {
+            return await Watch(zip, cancellation);
+        }
+        finally
+        {
+            turns.Release();
+        }
+    }, cancellation);
 
     /// <summary>The child's side: reads a bundle from standard input and says what the check found. Returns the exit code.</summary>
     public static int RunChild()
@@ -112,10 +127,10 @@ public sealed class ChildBundleChecker(string program, IReadOnlyList<string> arg
                 _ => new($"failed (exit code {child.ExitCode})"),
             };
         }
-        catch (Exception gone) when (gone is InvalidOperationException or System.ComponentModel.Win32Exception or IOException)
+        catch (Exception gone) when (gone is InvalidOperationException or Win32Exception or IOException)
         {
-            // It ended between two glances.
-            return child.HasExited && child.ExitCode == 0 ? new($"failed: {gone.Message}") : new($"failed (exit code {ExitCode(child)})");
+            // Not the bundle's doing, as far as can be told: the next run checks it again.
+            return new($"failed: {gone.Message} (exit code {ExitCode(child)})", IsLasting: false);
         }
         finally
         {
@@ -131,7 +146,7 @@ public sealed class ChildBundleChecker(string program, IReadOnlyList<string> arg
         {
             return child.TotalProcessorTime;
         }
-        catch (InvalidOperationException)
+        catch (Exception gone) when (gone is InvalidOperationException or Win32Exception)
         {
             return lastSeen;
         }
@@ -162,7 +177,7 @@ public sealed class ChildBundleChecker(string program, IReadOnlyList<string> arg
             child.Refresh();
             return child.PeakWorkingSet64;
         }
-        catch (InvalidOperationException)
+        catch (Exception gone) when (gone is InvalidOperationException or Win32Exception)
         {
             // Gone between two glances: its exit says how it ended.
             return 0;

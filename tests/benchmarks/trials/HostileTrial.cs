@@ -10,16 +10,25 @@ namespace Zuvor.Benchmarks;
 /// </summary>
 internal sealed class HostileTrial(string bundles) : Journey(bundleFolder: bundles)
 {
+    /// <summary>Each case in a process of its own, as a window is made once in a process.</summary>
     public static void Run()
     {
         foreach (string name in HostileBundles.All.Keys.Prepend(""))
         {
-            var folder = Directory.CreateTempSubdirectory();
-            HostileBundles.Plant(name, folder.FullName);
-            using (var trial = new HostileTrial(folder.FullName))
-                trial.Measure(name == "" ? "none" : name);
-            folder.Delete(recursive: true);
+            using var one = Program.Launch(nameof(HostileTrial), name);
+            while (one.StandardOutput.ReadLine() is { } line)
+                Console.WriteLine(line);
+            one.WaitForExit();
         }
+    }
+
+    public static void RunOne(string name)
+    {
+        var folder = Directory.CreateTempSubdirectory();
+        HostileBundles.Plant(name, folder.FullName);
+        using (var trial = new HostileTrial(folder.FullName))
+            trial.Measure(name == "" ? "none" : name);
+        folder.Delete(recursive: true);
     }
 
     private void Measure(string name)
@@ -31,12 +40,15 @@ internal sealed class HostileTrial(string bundles) : Journey(bundleFolder: bundl
         var clock = Stopwatch.StartNew();
         var client = StartGuest();
         using var loop = new WindowLoop(window, client.App);
-        double longest = 0;
+        double longest = 0, began = client.Host.Clock.Seconds;
         client.FrameRunner = seconds =>
         {
             long start = Stopwatch.GetTimestamp();
             loop.RunFrame(seconds);
             longest = Math.Max(longest, Stopwatch.GetElapsedTime(start).TotalMilliseconds);
+            // The checks take the clock's time: game time runs no faster.
+            if (TimeSpan.FromSeconds(client.Host.Clock.Seconds - began) - clock.Elapsed is { TotalMilliseconds: > 0 } ahead)
+                Thread.Sleep(ahead);
         };
         client.WaitUntil(() => client.Scene == "LobbyScene", 120, "the lobby");
         double toLobby = clock.Elapsed.TotalSeconds;

@@ -38,8 +38,11 @@ public sealed partial class BVXDownloadAssetBundleController
     {
         double began = Time.Seconds;
         yield return null;
+        // Each check runs in a process of its own while the bundles after it download.
+        List<(BVXAssetBundle Bundle, byte[] Zip, Task<BundleVerdict> Verdict)> checking = [];
         foreach (var bundle in m_dicAssetBundle.Values.Where(bundle => !bundle.isDone).ToList())
         {
+            byte[]? toCheck = null;
             if (!IsSecure(bundle.bundleName))
             {
                 // Like everything else that the client fetches; the shipped bundles stand in for it.
@@ -48,12 +51,19 @@ public sealed partial class BVXDownloadAssetBundleController
             }
             else if (bundle.cachedAssetBundle.Read() is { } zip)
             {
-                yield return Use(bundle, zip, isDownloaded: false);
+                if (bundle.cachedAssetBundle.VerdictOn(zip) is { } verdict)
+                    yield return Use(bundle, zip, verdict);
+                else
+                    toCheck = zip;
             }
 
-            if (!bundle.isDone)
-                yield return Download(bundle);
-            if (!bundle.isDone)
+            if (!bundle.isDone && toCheck == null)
+                yield return Download(bundle, fetched => toCheck = fetched);
+            if (toCheck != null)
+            {
+                checking.Add((bundle, toCheck, App.Host.BundleChecker.Check(toCheck, Lifetime)));
+            }
+            else if (!bundle.isDone)
             {
                 GiveUp();
                 yield break;
@@ -62,13 +72,23 @@ public sealed partial class BVXDownloadAssetBundleController
             downloadAsset++;
         }
 
+        foreach (var ((bundle, zip, verdict), index) in checking.Select((check, index) => (check, index)))
+        {
+            textDownloadProgress.OrNull()?.Text = $"กำลังตรวจสอบข้อมูล ({index + 1}/{checking.Count})";
+            yield return verdict;
+            yield return Use(bundle, zip, Judged(bundle, zip, verdict));
+            // Damaged as it came: asking again would bring the same.
+            if (!bundle.isDone)
+                Mount(bundle, Empty);
+        }
+
         if (Time.Seconds - began > SlowSeconds)
             ZuvorAnalytic.GetInstance()?.LoadBundleSlow();
         isStartLoad = false;
         callback?.performSelector();
     }
 
-    private IEnumerator Download(BVXAssetBundle bundle)
+    private IEnumerator Download(BVXAssetBundle bundle, Action<byte[]> fetched)
     {
         // However slow it is, a download goes on while it moves.
         var request = HttpRequest.NamedByServer(bundle.bundleName, Game.ServiceAuthorities())
@@ -103,42 +123,26 @@ public sealed partial class BVXDownloadAssetBundleController
             yield break;
         }
 
-        yield return Use(bundle, reply.Body, isDownloaded: true);
-        // Damaged as it came: asking again would bring the same.
-        if (!bundle.isDone)
-            Mount(bundle, Empty);
+        bundle.cachedAssetBundle.Write(reply.Body);
+        fetched(reply.Body);
     }
 
-    /// <summary>
-    /// Mounts a bundle that its check passed, checking it first if these bytes have not been. One that the check refuses is
-    /// kept with its verdict, so that it is neither fetched nor checked again, and the shipped one stands in.
-    /// </summary>
-    private IEnumerator Use(BVXAssetBundle bundle, byte[] zip, bool isDownloaded)
+    /// <summary>What a check that has ended found. One that could not be run is not kept: the next run checks again.</summary>
+    private static BundleVerdict Judged(BVXAssetBundle bundle, byte[] zip, Task<BundleVerdict> checking)
     {
-        var cached = bundle.cachedAssetBundle;
-        if (isDownloaded)
-            cached.Write(zip);
-        var verdict = cached.VerdictOn(zip);
-        if (verdict == null)
-        {
-            textDownloadProgress.OrNull()?.Text = $"กำลังตรวจสอบข้อมูล ({downloadAsset}/{downloadAssetFinish})";
-            var checking = App.Host.BundleChecker.Check(zip, Lifetime);
-            yield return checking;
-            if (checking.Exception?.InnerException is { } failed)
-            {
-                // Not the bundle's fault: the next run checks it again.
-                verdict = new BundleVerdict($"could not be run: {failed.Message}");
-            }
-            else
-            {
-                verdict = checking.Outcome();
-                if (verdict.IsLasting)
-                    cached.Keep(verdict, zip);
-                if (verdict is { IsPassed: true, Spent: not "" })
-                    Log.Info($"The bundle \"{bundle.bundleInGame}\" passed its check: {verdict.Spent}.");
-            }
-        }
+        if (checking.Exception?.InnerException is { } failed)
+            return new BundleVerdict($"could not be run: {failed.Message}", IsLasting: false);
+        var verdict = checking.Outcome();
+        if (verdict.IsLasting)
+            bundle.cachedAssetBundle.Keep(verdict, zip);
+        if (verdict is { IsPassed: true, Spent: not "" })
+            Log.Info($"The bundle \"{bundle.bundleInGame}\" passed its check: {verdict.Spent}.");
+        return verdict;
+    }
 
+    /// <summary>Mounts a bundle that its check passed. One that it refused is left out, and the shipped one stands in.</summary>
+    private IEnumerator Use(BVXAssetBundle bundle, byte[] zip, BundleVerdict verdict)
+    {
         if (verdict.IsPassed)
         {
             yield return Open(bundle, zip);
