@@ -56,7 +56,7 @@ public sealed partial class BuildRuleTests : IDisposable
     {
         foreach (string project in Projects)
         {
-            var items = JsonNode.Parse(await Dotnet("msbuild", Path.Combine(Repository.Root, project), "-getItem:AdditionalFiles", "-getItem:PackageReference"))!["Items"]!;
+            var items = JsonNode.Parse(await Dotnet("msbuild", Path.Combine(Repository.Root, project), "-getItem:AdditionalFiles", "-getItem:PackageReference", "-nodeReuse:false"))!["Items"]!;
             Assert.Contains(Path.Combine(Repository.Root, "src", "BannedSymbols.Files.txt"), items["AdditionalFiles"]!.AsArray().Select(file => (string?)file!["FullPath"]));
             Assert.Contains("Microsoft.CodeAnalysis.BannedApiAnalyzers", items["PackageReference"]!.AsArray().Select(package => (string?)package!["Identity"]));
         }
@@ -83,7 +83,7 @@ public sealed partial class BuildRuleTests : IDisposable
             .. calls.Select(call => $"        {call}"), "    }", "}"]);
 
         // Built as a project of the game is, beside none of them.
-        string said = await Dotnet("build", Path.Combine(folder.FullName, "Probe.csproj"), "-v:q", "-nologo",
+        string said = await Dotnet("build", Path.Combine(folder.FullName, "Probe.csproj"), "-v:q", "-nologo", "--disable-build-servers",
             $"-p:DirectoryBuildPropsPath={Path.Combine(Repository.Root, "src", "Directory.Build.props")}",
             $"-p:DirectoryPackagesPropsPath={Path.Combine(Repository.Root, "Directory.Packages.props")}",
             $"-p:ArtifactsPath={Path.Combine(folder.FullName, "artifacts")}");
