@@ -59,6 +59,12 @@ public abstract class Sprite(string name) : IAsset<Sprite>
         return png.ToArray();
     }
 
+    /// <summary>Paints it once over so many pixels, as drawing it there would, and keeps nothing: what a check of a bundle needs.</summary>
+    public void Rehearse(int width, int height)
+    {
+        using var image = Rasterise(Math.Clamp(width, 1, LongestSide), Math.Clamp(height, 1, LongestSide));
+    }
+
     public void Draw(Painter painter, SKRect area, Color tint)
     {
         // Turned, it is kept opaque, and drawn with its opacity.
