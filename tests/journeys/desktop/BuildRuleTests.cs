@@ -95,6 +95,17 @@ public sealed partial class BuildRuleTests : IDisposable
             errors.Select(error => error.Line).Distinct().Order().Select(line => $"{line}: {calls[line - FirstLine - 1]}"));
     }
 
+    /// <summary>./run and ./bench start the programs from the checkout's own artifacts, whatever props a folder adds.</summary>
+    [Theory]
+    [InlineData("src/desktop/Zuvor.Desktop.csproj", "Zuvor.Desktop")]
+    [InlineData("sandbox/Zuvor.Sandbox.csproj", "Zuvor.Sandbox")]
+    [InlineData("tests/benchmarks/Zuvor.Benchmarks.csproj", "Zuvor.Benchmarks")]
+    public async Task The_programs_are_built_where_the_commands_start_them(string project, string name)
+    {
+        string built = await Dotnet("msbuild", Path.Combine(Repository.Root, project), "-p:Configuration=Release", "-getProperty:TargetPath");
+        Assert.Equal(Path.Combine(Repository.Root, "artifacts", "bin", name, "release", $"{name}.dll"), built.Trim());
+    }
+
     private static async Task<string> Dotnet(params string[] arguments)
     {
         var start = new ProcessStartInfo("dotnet", arguments) { RedirectStandardOutput = true, RedirectStandardError = true };
