@@ -23,6 +23,7 @@ internal static class Program
         ["bag"] = WindowTrial.Run<BagTrial>,
         ["inbox"] = WindowTrial.Run<InboxTrial>,
         ["memory"] = WindowTrial.Run<MemoryTrial>,
+        ["hostile"] = HostileTrial.Run,
     };
 
     private static int Main(string[] arguments)
@@ -30,6 +31,12 @@ internal static class Program
         if (arguments is [InProcess, var name])
         {
             Trials[name]();
+            return 0;
+        }
+
+        if (arguments is [HostileTrial.RowArgument, var row])
+        {
+            HostileTrial.RunRow(row);
             return 0;
         }
 
