@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Globalization;
+using System.Text;
 using bvx.zuvor;
 using Zuvor.Desktop;
 using Zuvor.Sandbox;
@@ -20,21 +21,40 @@ internal static class HostileTrial
     private const double LobbySeconds = 60, FrameMilliseconds = 2000, MostMegabytes = 1024;
     private static readonly TimeSpan GiveUp = TimeSpan.FromSeconds(150), KillAfter = TimeSpan.FromSeconds(240), AfterLobby = TimeSpan.FromSeconds(5);
 
-    private sealed record Row(string Id, string? Case, bool IsCached = false);
+    /// <param name="Files">What the host writes into the theme, by path; none for the shipped bundles.</param>
+    /// <param name="IsCached">The client finds the bundle in its cache, as an earlier run left it, with no more than the bytes.</param>
+    private sealed record Row(string Id, Func<Dictionary<string, byte[]>>? Files, bool IsCached = false);
 
     private static readonly Row[] Rows =
     [
         new("shipped", null),
-        new("set", "a damaged set"),
-        new("colors", "a list of 10,000 words in a repeat of 1,000"),
-        new("scenes", "300 scenes that each spend the whole layout budget"),
-        new("template", "a template of 1,000 parameters included 1,000 times"),
-        new("symbols", "300 symbols that each use a group of 4,500 rects"),
-        new("sibling", "a sibling rule over 60 rects in the garland"),
-        new("masks", "2,500 masked rects in the garland"),
-        new("pictures", HostileBundles.LargePicturesName),
-        new("cached", "40 templates of a megabyte", IsCached: true),
+        new("set", Case("a damaged set")),
+        // A set member, a picture or a template costs only once the lobby's backdrop uses it.
+        new("colors", InLobby(Case("a list of 10,000 words in a repeat of 1,000"), _ => Set("Hostile"))),
+        new("scenes", Case("300 scenes that each spend the whole layout budget")),
+        new("template", Case("a template of 1,000 parameters included 1,000 times")),
+        new("symbols", InLobby(Case("300 symbols that each use a group of 4,500 rects"),
+            _ => string.Concat(Enumerable.Range(2, 298).Select(i => $"<Image sprite=\"Lobby/bulbs#s{i}\" size=\"96 96\" />")))),
+        new("sibling", Case("a sibling rule over 60 rects in the garland")),
+        new("masks", Case("2,500 masked rects in the garland")),
+        new("pictures", HostileBundles.LargePictures),
+        new("cached", InLobby(Case("40 templates of a megabyte"), files => string.Concat(files.Keys.Select(file => $"<Include src=\"{file[..^4]}\" />"))),
+            IsCached: true),
     ];
+
+    private static Func<Dictionary<string, byte[]>> Case(string name) => () => HostileBundles.Bytes(HostileBundles.All[name]());
+
+    private static string Set(string id) => $"<Include src=\"{id}\" />";
+
+    /// <summary>The case's files, with the shipped lobby's backdrop using them first.</summary>
+    private static Func<Dictionary<string, byte[]>> InLobby(Func<Dictionary<string, byte[]>> files, Func<Dictionary<string, byte[]>, string> uses) => () =>
+    {
+        var planted = files();
+        const string Backdrop = "<Node id=\"lobby_bg\">";
+        string lobby = File.ReadAllText(Path.Combine(Repository.Root, "bundles", HostileBundles.Bundle, "Lobby.set.xml"));
+        planted["Lobby.set.xml"] = Encoding.UTF8.GetBytes(lobby.Replace(Backdrop, Backdrop + uses(planted), StringComparison.Ordinal));
+        return planted;
+    };
 
     /// <summary>Each case in a child, one after another; a child that runs past the time given is ended and said to.</summary>
     public static void Run()
@@ -48,7 +68,7 @@ internal static class HostileTrial
             var (lobby, frame, peak, checkPeak, leftOut, warnings) =
                 (Value("lobby"), Value("frame"), Value("peak"), Value("check peak"), Value("left out"), Value("warnings"));
             bool met = lobby <= LobbySeconds && frame <= FrameMilliseconds && peak < MostMegabytes && checkPeak < MostMegabytes
-                && leftOut == (row.Case == null ? 0 : 1);
+                && leftOut == (row.Files == null ? 0 : 1);
             missed += met ? 0 : 1;
             table.Add(string.Create(CultureInfo.InvariantCulture,
                 $"{row.Id,-10}{lobby,10:0.0}{frame,10:0}{peak,10:0}{checkPeak,10:0}{leftOut,9}{warnings,9}  {(met ? "met" : "MISSED")}"));
@@ -93,8 +113,8 @@ internal static class HostileTrial
         try
         {
             string bundles = Path.Combine(Repository.Root, "bundles");
-            if (row.Case != null)
-                HostileBundles.Plant(row.Case, bundles = Path.Combine(folder.FullName, "bundles"));
+            if (row.Files != null)
+                Plant(row.Files(), bundles = Path.Combine(folder.FullName, "bundles"));
             Measure(row, bundles, folder.FullName);
         }
         finally
@@ -167,6 +187,22 @@ internal static class HostileTrial
             Figures.Tell("left out", log.Count(entry => entry.Text.Contains("left out", StringComparison.Ordinal)));
             foreach (var entry in log.Where(entry => entry.Level != LogLevel.Info || entry.Text.Contains("check", StringComparison.Ordinal)))
                 Console.WriteLine($"{entry.Level}: {Shortened(entry.Text)}");
+        }
+    }
+
+    /// <summary>The repository's bundles, with these files written into the theme.</summary>
+    private static void Plant(Dictionary<string, byte[]> files, string folder)
+    {
+        string shipped = Path.Combine(Repository.Root, "bundles");
+        foreach (string file in Directory.EnumerateFiles(shipped, "*", SearchOption.AllDirectories))
+            Write(Path.Combine(folder, Path.GetRelativePath(shipped, file)), File.ReadAllBytes(file));
+        foreach (var (path, bytes) in files)
+            Write(Path.Combine(folder, HostileBundles.Bundle, path), bytes);
+
+        static void Write(string path, byte[] bytes)
+        {
+            Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+            File.WriteAllBytes(path, bytes);
         }
     }
 
