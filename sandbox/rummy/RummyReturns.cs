@@ -1,10 +1,10 @@
+using System.Text.Json.Serialization;
+
 namespace Zuvor.Sandbox;
 
 /// <summary>What a player who lost the line finds on coming back: the table, or word of what became of it.</summary>
 public sealed class RummyReturns : Feature
 {
-    private int lastDialog;
-
     public RummyReturns(World world) : base(world)
     {
         On(PacketId.CS_OK_DIALOG_RECONNECT_END_GAME, Confirm);
@@ -15,13 +15,18 @@ public sealed class RummyReturns : Feature
 
     private RummyHall Hall => World.Get<RummyHall>();
 
-    /// <summary>Shows a dialog now or at every login until it is confirmed. Its id goes before the other fields.</summary>
-    public void Tell(Account player, PacketId dialog, Action<FrameWriter>? fields = null, Action? confirmed = null)
+    /// <summary>
+    /// Shows a dialog now or at every login until it is confirmed, and then pays what it owes. Its id goes before the
+    /// other fields.
+    /// </summary>
+    public void Tell(Account player, PacketId dialog, Action<FrameWriter>? fields = null, Owed? pays = null)
     {
-        var frame = new FrameWriter(dialog).U32(++lastDialog);
+        var frame = new FrameWriter(dialog);
         fields?.Invoke(frame);
-        player.State<Missed>().Dialogs.Add(lastDialog, (frame, confirmed));
-        player.Send(frame);
+        var waiting = player.State<WaitingDialogs>();
+        var told = new WaitingDialog(++waiting.LastId, dialog, frame.Fields(), pays);
+        waiting.Dialogs.Add(told);
+        player.Send(told.Frame());
     }
 
     protected internal override void OnDisconnected(Session session)
@@ -44,7 +49,7 @@ public sealed class RummyReturns : Feature
     protected internal override void OnLoggedIn(Session session)
     {
         if (Resume(session)) return;
-        foreach (var (frame, _) in session.Account.State<Missed>().Dialogs.Values) session.Send(frame);
+        foreach (var dialog in session.Account.State<WaitingDialogs>().Dialogs) session.Send(dialog.Frame());
         if (!OfferToWatch(session)) WatchAgain(session.Account);
     }
 
@@ -72,12 +77,45 @@ public sealed class RummyReturns : Feature
 
     private static void Confirm(Session session, FrameReader message)
     {
-        if (session.Account.State<Missed>().Dialogs.Remove(message.U32(), out var dialog)) dialog.Confirmed?.Invoke();
+        var (id, waiting) = (message.U32(), session.Account.State<WaitingDialogs>());
+        if (waiting.Dialogs.Find(dialog => dialog.Id == id) is not { } dialog) return;
+        waiting.Dialogs.Remove(dialog);
+        dialog.Pays?.Pay(session.Account);
     }
 
+    /// <summary>The room that a spectator watched; it does not outlive the sandbox, so neither does this.</summary>
     private sealed class Missed
     {
-        public OrderedDictionary<int, (FrameWriter Frame, Action? Confirmed)> Dialogs { get; } = [];
         public RummyRoom? Watched { get; set; }
     }
+}
+
+/// <summary>The dialogs that wait for a player's word, and what each pays then. Kept: a stop forgives no loss and loses no win.</summary>
+[Kept]
+public sealed class WaitingDialogs
+{
+    /// <summary>Ids are the player's own and never given twice, a restart's ones included.</summary>
+    public uint LastId { get; set; }
+
+    public List<WaitingDialog> Dialogs { get; init; } = [];
+}
+
+public sealed record WaitingDialog(uint Id, PacketId Dialog, byte[] Fields, Owed? Pays)
+{
+    public FrameWriter Frame() => new FrameWriter(Dialog).U32(Id).Raw(Fields);
+}
+
+/// <summary>What a confirmed dialog pays.</summary>
+[JsonPolymorphic(TypeDiscriminatorPropertyName = "kind")]
+[JsonDerivedType(typeof(ChipsOwed), "chips")]
+[JsonDerivedType(typeof(CreditOwed), "credit")]
+public abstract record Owed
+{
+    internal abstract void Pay(Account player);
+}
+
+/// <summary>A game's result in chips, lost or won.</summary>
+public sealed record ChipsOwed(long Chips) : Owed
+{
+    internal override void Pay(Account player) => player.Add(Balance.Chips, Chips);
 }

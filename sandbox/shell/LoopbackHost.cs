@@ -107,6 +107,9 @@ public sealed class LoopbackHost : IAsyncDisposable
         return 0;
     });
 
+    /// <summary>Lets out what a piece of work sends once that work is kept; only within <see cref="Do{T}"/>.</summary>
+    internal void Hold(Action send) => held.Add(send);
+
     /// <summary>Time alone changes nothing until an alarm rings, so a quiet tick writes nothing.</summary>
     private void Advance()
     {
@@ -244,7 +247,7 @@ public sealed class LoopbackHost : IAsyncDisposable
             context.Response.StatusCode = StatusCodes.Status404NotFound;
             return;
         }
-        var line = new SocketLine(context, held.Add);
+        var line = new SocketLine(context, Hold);
         if (Do(() => server.Accept(line)) is not { } session)
         {
             context.Response.StatusCode = StatusCodes.Status503ServiceUnavailable;

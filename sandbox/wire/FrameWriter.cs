@@ -57,6 +57,9 @@ public sealed class FrameWriter
         return this;
     }
 
+    /// <summary>What follows the id, to be written again after another's.</summary>
+    public byte[] Fields() => [.. bytes.Skip(HeaderSize)];
+
     public byte[] ToArray()
     {
         byte[] frame = [.. bytes];

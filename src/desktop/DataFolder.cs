@@ -20,10 +20,7 @@ public sealed class DataFolder : IDisposable
         folder = Path.GetFullPath(folder);
         try
         {
-            if (OperatingSystem.IsWindows())
-                Directory.CreateDirectory(folder);
-            else
-                Directory.CreateDirectory(folder, DiskFileStore.OwnerOnlyFolder);
+            PlainFiles.MakeFolders(folder);
         }
         catch (UnauthorizedAccessException denied)
         {

@@ -14,6 +14,13 @@ public sealed class KawkeaLog
     public List<List<KawkeaRecord>> Games { get; init; } = [];
 }
 
+/// <summary>What the games played for a player whose line was lost paid, until a table of theirs is up to tell it. Kept.</summary>
+[Kept]
+public sealed class KawkeaMissed
+{
+    public long? Gain { get; set; }
+}
+
 /// <summary>How a game ended for a player, as the wire numbers it.</summary>
 public enum KawkeaResult { WonAllFolded, Won, Lost, Folded }
 
@@ -23,11 +30,10 @@ public sealed partial class KawkeaHall
     /// <summary>How many of a player's games the log keeps.</summary>
     public const int LogSize = 20;
 
-    /// <summary>What the games paid that went on while a player's line was lost, told once their table is up again.</summary>
-    private readonly Dictionary<Account, long> missed = [];
     private uint lastDialog;
 
-    public long? MissedBy(Account player) => missed.TryGetValue(player, out long gain) ? gain : null;
+    /// <summary>What the games paid that went on while the player's line was lost, told once a table of theirs is up.</summary>
+    public long? MissedBy(Account player) => player.State<KawkeaMissed>().Gain;
 
     /// <summary>A player's last games, newest first.</summary>
     public static IReadOnlyList<List<KawkeaRecord>> GamesOf(Account player) => player.State<KawkeaLog>().Games;
@@ -61,7 +67,10 @@ public sealed partial class KawkeaHall
                 [.. hand.Cards.Select(card => card.Value)], ScoreName(hand), result, outcome.Gain, winner.Uid, winner.Name, winnerCards);
         })];
         foreach (var away in game.Outcomes.Where(outcome => room.At(outcome.Seat) is { IsAway: true, Account.IsBot: false }))
-            missed[room.At(away.Seat)!.Account] = missed.GetValueOrDefault(room.At(away.Seat)!.Account) + away.Gain;
+        {
+            var missed = room.At(away.Seat)!.Account.State<KawkeaMissed>();
+            missed.Gain = (missed.Gain ?? 0) + away.Gain;
+        }
         foreach (var player in game.Seats.Select(seat => room.At(seat)!.Account).Where(player => !player.IsBot))
         {
             var games = player.State<KawkeaLog>().Games;
@@ -77,9 +86,11 @@ public sealed partial class KawkeaHall
         {
             session.Send(new FrameWriter(PacketId.SC_RESPONSE_KAWKEA_HISTORY)
                 .List8(GamesOf(session.Account).Select(game => game.First(record => record.Uid == session.Account.Uid)), Write));
-            if (missed.Remove(session.Account, out long gain))
+            var missed = session.Account.State<KawkeaMissed>();
+            if (missed.Gain is { } gain)
                 session.Send(new FrameWriter(PacketId.SC_SHOW_DIALOG_RECONNECT_END_GAME)
                     .U32(++lastDialog).I32((int)Math.Clamp(gain, int.MinValue, int.MaxValue)).S("เก้าเก"));
+            missed.Gain = null;
         });
         // The game's number travels in a byte, so games 256 apart answer alike: the newest is meant. Only a game that the
         // player played is found.

@@ -31,11 +31,7 @@ public sealed class Logins : Feature
             ? Holding(World.Accounts.Find(uid), key)
             : null;
 
-    /// <summary>Whose token a call carries as its bearer, if anyone's: the services that act for a player take them from it.</summary>
-    public Account? CallerOf(WebCall call) =>
-        call.Header("Authorization") is { } value && value.StartsWith(BearerScheme, StringComparison.Ordinal) ? HolderOf(value[BearerScheme.Length..]) : null;
-
-    private const string TokenPrefix = "sandbox-token-", BearerScheme = "Bearer ";
+    private const string TokenPrefix = "sandbox-token-";
 
     /// <summary>The account, if the secret is its own; bots never log in.</summary>
     private static Account? Holding(Account? account, string secret) =>

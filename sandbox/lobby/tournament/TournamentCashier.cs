@@ -33,7 +33,7 @@ public sealed class TournamentCashier(World world, TournamentStage board) : Rumm
         {
             returns.Tell(
                 player, PacketId.SC_SHOW_DIALOG_RECONNECT_END_GAME_TOURNAMENT,
-                frame => frame.I32(outcome.Gain), () => entrant.Credit = Sums.Add(entrant.Credit, outcome.Gain));
+                frame => frame.I32(outcome.Gain), new CreditOwed(outcome.Gain));
             return;
         }
         entrant.Credit = Sums.Add(entrant.Credit, outcome.Gain);
@@ -65,4 +65,14 @@ public sealed class TournamentCashier(World world, TournamentStage board) : Rumm
     }
 
     private int PointsAfter(GameOutcome outcome) => Tournament.PointsOf(outcome.Player, board) + PointsByRank[outcome.Rank - 1];
+}
+
+/// <summary>A tournament game's result in credits, lost or won.</summary>
+public sealed record CreditOwed(long Credit) : Owed
+{
+    internal override void Pay(Account player)
+    {
+        var entrant = player.State<Entrant>();
+        entrant.Credit = Sums.Add(entrant.Credit, Credit);
+    }
 }

@@ -17,7 +17,7 @@ public class RummyCashier(World world)
             // The client adds the gain to the chips it logged in with when this dialog is confirmed, so the account waits too.
             world.Get<RummyReturns>().Tell(
                 player, PacketId.SC_SHOW_DIALOG_RECONNECT_END_GAME,
-                frame => frame.I32(outcome.Gain).S(""), () => player.Add(Balance.Chips, outcome.Gain));
+                frame => frame.I32(outcome.Gain).S(""), new ChipsOwed(outcome.Gain));
             return;
         }
         player.Add(Balance.Chips, outcome.Gain);

@@ -1,9 +1,6 @@
 namespace Zuvor.Sandbox;
 
-/// <summary>
-/// The friends service. It changes friendships only for the player whose token a call carries (401 for anyone else), refuses
-/// with status 417 and a reason, and insists on the order of a pair's users.
-/// </summary>
+/// <summary>The friends service. It refuses with status 417 and a reason, and insists on the order of a pair's users.</summary>
 public sealed class FriendsService : Feature
 {
     private const int MostFriends = 100, BotAnswerSeconds = 3;
@@ -16,12 +13,13 @@ public sealed class FriendsService : Feature
         // Presence comes from the game servers, which also see a player leave.
         Route("GET", "/friends/updateUserSession", _ => Done);
         Route("POST", "/friends/getFriendUserData", call => Find(call, "uid") is { } player ? WebAnswer.Json(Describe(player)) : Unknown);
-        OnActor("sendFriendRequest", (call, asker) => Find(call, "userOneUID") is { } asked && asker != asked ? Ask(asker, asked) : Unknown);
+        Route("POST", "/friends/sendFriendRequest", call =>
+            Find(call, "userOneUID") is { } asked && Find(call, "actionUserUID") is { } asker && asker != asked ? Ask(asker, asked) : Unknown);
 
         OnPair("acceptFriend", (request, me) => !request.IsAccepted && request.Asked == me, (request, _) => Accept(request));
         OnPair("declineFriend", (request, me) => !request.IsAccepted && request.Asked == me, (request, _) => End(request));
         OnPair("deleteFriend", (friendship, _) => friendship.IsAccepted, (friendship, _) => End(friendship));
-        OnPair("sendFriendGift", (friendship, _) => friendship.IsAccepted, Give);
+        OnPair("sendFriendGift", (friendship, me) => friendship.IsAccepted && me is not null && friendship.Has(me), Give!);
     }
 
     private static WebAnswer Done => WebAnswer.Text("OK");
@@ -34,21 +32,11 @@ public sealed class FriendsService : Feature
 
     private Account? Find(WebCall call, string field) => World.Accounts.Find(call.Form(field) ?? call.Query(field) ?? "");
 
-    /// <summary>
-    /// A change made by the player whose token the call carries: uids are given in order, so a uid in the form names anyone.
-    /// A form that names another player as the one who acts is refused; one that names nobody, as a deletion, is the caller's.
-    /// </summary>
-    private void OnActor(string path, Func<WebCall, Account, WebAnswer> act) => Route("POST", $"/friends/{path}", call =>
-        World.Get<Logins>().CallerOf(call) is { } caller && (call.Form("actionUserUID") ?? caller.Uid) == caller.Uid
-            ? act(call, caller)
-            : WebAnswer.Text("ไม่พบผู้เล่น", 401));
-
-    /// <summary>Only a pair that the one who acts is in.</summary>
-    private void OnPair(string path, Func<Friendship, Account, bool> allows, Func<Friendship, Account, WebAnswer> act) =>
-        OnActor(path, (call, me) =>
+    private void OnPair(string path, Func<Friendship, Account?, bool> allows, Func<Friendship, Account?, WebAnswer> act) =>
+        Route("POST", $"/friends/{path}", call =>
             Find(call, "userOneUID") is { } one && Book.Between(one, Find(call, "userTwoUID")) is { } pair
-            && pair.UserOne == one && pair.Has(me) && allows(pair, me)
-                ? act(pair, me)
+            && pair.UserOne == one && allows(pair, Find(call, "actionUserUID"))
+                ? act(pair, Find(call, "actionUserUID"))
                 : Refusal("ไม่พบคำขอหรือเพื่อนคนนี้แล้ว"));
 
     /// <summary>The free come first, then those who play; the newest friend leads each group.</summary>

@@ -136,7 +136,7 @@ public sealed unsafe class Window : IDisposable, IShell
     /// first would leave the emulator and its compiler loaded, some 50 MB that nothing uses.
     /// </summary>
     private static bool MayHaveGraphicsDevice() =>
-        !OperatingSystem.IsLinux() || Directory.Exists("/dev/dri") || File.Exists("/dev/nvidiactl") || File.Exists("/dev/dxg");
+        !OperatingSystem.IsLinux() || Directory.Exists("/dev/dri") || Path.Exists("/dev/nvidiactl") || Path.Exists("/dev/dxg");
 
     private static SDL_Window* Create(string title, SDL_WindowFlags flags)
     {

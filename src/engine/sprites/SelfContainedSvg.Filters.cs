@@ -17,7 +17,7 @@ internal static partial class SelfContainedSvg
 
     /// <summary>
     /// How many times an element's own filter work passes over each pixel of the picture, whatever part of it the filter
-    /// covers: a filter primitive, or the filter functions that an element names.
+    /// covers: a filter primitive, or the filter functions that an element names. A style sheet's are its rules' elements'.
     /// </summary>
     /// <param name="mayScale">Some part of the picture may be drawn larger than its units, which widens a morphology's window without bound.</param>
     private static long PassesOf(XElement element, bool mayScale) => element.Name.LocalName switch
@@ -31,7 +31,7 @@ internal static partial class SelfContainedSvg
         "feDropShadow" => 5,
         "feMerge" or "feDistantLight" or "fePointLight" or "feSpotLight" or "feFuncR" or "feFuncG" or "feFuncB" or "feFuncA" => 0,
         var name when name.StartsWith("fe", StringComparison.Ordinal) => 1,
-        "style" => FunctionPassesOf(element.Value, inCss: true),
+        "style" => 0,
         _ => FunctionPassesOf((string?)element.Attribute("filter") ?? "") + FunctionPassesOf((string?)element.Attribute("style") ?? "", inCss: true),
     };
 

@@ -354,6 +354,44 @@ public sealed class StorageTests
         }
     }
 
+    /// <summary>A link in the store, to a file or for a folder, is read as nothing, whatever it leads to.</summary>
+    [Theory]
+    [InlineData("read", "a.txt")]
+    [InlineData("read", "preferences/a.txt")]
+    [InlineData("read within", "a.txt")]
+    [InlineData("read within", "preferences/a.txt")]
+    public void Neither_read_follows_a_link_out_of_the_store(string action, string name)
+    {
+        var folder = Directory.CreateTempSubdirectory("zuvor-").FullName;
+        var outside = Directory.CreateTempSubdirectory("zuvor-outside-").FullName;
+        try
+        {
+            File.WriteAllText(Path.Combine(outside, "a.txt"), "theirs");
+            if (name.Contains('/'))
+                Directory.CreateSymbolicLink(Path.Combine(folder, "preferences"), outside);
+            else
+                File.CreateSymbolicLink(Path.Combine(folder, name), Path.Combine(outside, "a.txt"));
+            var store = new DiskFileStore(folder);
+
+            byte[]? read = null;
+            try
+            {
+                read = action == "read" ? store.Read(name) : store.ReadWithin(name, 100);
+            }
+            catch (Exception refused) when (refused is IOException or InvalidDataException)
+            {
+                // Refused, as a link should be.
+            }
+
+            Assert.Null(read);
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+            Directory.Delete(outside, recursive: true);
+        }
+    }
+
     /// <summary>A name swapped back and forth for a link while the store writes through it, as another program could.</summary>
     [Theory]
     [InlineData("add to", "log.txt")]

@@ -58,7 +58,12 @@ public sealed class PictureCostTests
         ["noise of many octaves"] = Filtered("""<feTurbulence baseFrequency="0.1" numOctaves="64"/>"""),
         ["a blur that many uses draw"] = Filtered("""<feGaussianBlur stdDeviation="1"/>""",
             $"""<rect id="r" width="10" height="10" filter="url(#f)"/>{string.Concat(Enumerable.Repeat("""<use href="#r"/>""", 10))}"""),
-        ["a style sheet's blur on every element"] = Filtered("""<feGaussianBlur stdDeviation="1"/>""", $"""<style>rect{"{"}filter:url(#f){"}"}</style>{Squares(10)}"""),
+        ["a style sheet's blur on eleven shapes"] = Filtered("""<feGaussianBlur stdDeviation="1"/>""", $"""<style>rect{"{"}filter:url(#f){"}"}</style>{Squares(11)}"""),
+        ["a style sheet's shadow on a class of seven"] = Shadowed(".lifted", string.Concat(Enumerable.Repeat(Lifted, 7))),
+        ["a style sheet's shadow through a descendant selector"] = Shadowed("g > rect", $"""<g>{Squares(7)}</g>"""),
+        ["a style sheet's shadow on an id that uses copy"] = Shadowed("#card", $"""<rect id="card" width="1" height="1"/>{string.Concat(Enumerable.Repeat("""<use href="#card"/>""", 6))}"""),
+        ["a selector not read, on eleven shapes"] = Filtered("""<feGaussianBlur stdDeviation="1"/>""", $"""<style>rect:not(.plain){"{"}filter:url(#f){"}"}</style>{Squares(11)}"""),
+        ["filter functions in a style sheet"] = $"""<style>rect{"{"}filter:blur(1px){"}"}</style>{Squares(11)}""",
         ["filter functions"] = $"""<rect width="10" height="10" filter="{string.Concat(Enumerable.Repeat("blur(1) ", 11))}"/>""",
         ["filter functions in a style"] = $"""<rect width="10" height="10" style="fill:red;filter:{string.Concat(Enumerable.Repeat("drop-shadow(1px 1px 1px) ", 7))}"/>""",
     };
@@ -72,6 +77,33 @@ public sealed class PictureCostTests
         var library = Library(DearFilters[kind]);
 
         Assert.Contains("filters pass over each pixel more than 32 times", Assert.Throws<AssetException>(() => Sprite.Find(library, "Art/Picture")).Message);
+    }
+
+    private const string Lifted = """<rect class="lifted" width="5" height="5"/>""";
+
+    /// <summary>A drop shadow, five passes, on what a style sheet's selector chooses.</summary>
+    private static string Shadowed(string selector, string shapes) => Filtered(
+        """<feDropShadow dx="1" dy="1" stdDeviation="1"/>""", $"""<style>{selector}{"{"}filter:url(#f){"}"}</style>{shapes}""");
+
+    /// <summary>A style sheet's filter works once for each element that its rule chooses, not once for every element of the picture.</summary>
+    private static readonly Dictionary<string, string> HonestFilters = new()
+    {
+        ["a shadow on one class beside twelve plain shapes"] = Shadowed(".lifted", Lifted + Squares(12)),
+        ["a shadow on one id beside many plain shapes"] = Shadowed("#card", $"""<rect id="card" width="5" height="5"/>{Squares(40)}"""),
+        ["shadows on six of a class among others, by type and class"] = Shadowed("rect.lifted", string.Concat(Enumerable.Repeat(Lifted, 6)) + Squares(40)),
+    };
+
+    public static TheoryData<string> HonestFilterKinds => [.. HonestFilters.Keys];
+
+    [Theory]
+    [MemberData(nameof(HonestFilterKinds))]
+    public void A_picture_whose_style_sheet_filters_a_few_of_its_shapes_draws(string kind)
+    {
+        var library = Library(HonestFilters[kind]);
+
+        var picture = SKBitmap.Decode(Sprite.Find(library, "Art/Picture")!.ToPng(40, 40));
+
+        Assert.Equal(255, picture.GetPixel(2, 2).Alpha);
     }
 
     /// <summary>A shadow on a group works once for the group, not once for each of its shapes.</summary>

@@ -21,9 +21,9 @@ public sealed class RasterTests
 
         using var pixel = new SKBitmap(1, 1);
         pixel.SetPixel(0, 0, SKColors.Black);
-        pixel.SetImmutable();
+        using var png = pixel.Encode(SKEncodedImageFormat.Png, 100);
         var dimmer = new Node("dimmer") { XY = new Vector2(480, 320), Size = new Vector2(960, 640) };
-        dimmer.Add(new Image { Sprite = new BitmapSprite("dark", SKImage.FromBitmap(pixel)), Color = Color.White with { A = 0.6f } });
+        dimmer.Add(new Image { Sprite = Sprite.Decode(png.ToArray(), name: "dark"), Color = Color.White with { A = 0.6f } });
         long before = rasters.Pixels;
         var picture = SKBitmap.Decode(stage.App.Renderer.CapturePng());
 

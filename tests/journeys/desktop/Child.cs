@@ -16,7 +16,7 @@ internal sealed class Child : IDisposable
     /// <param name="environment">Variables to set beyond the display's, or to set otherwise.</param>
     public Child(string? display, IReadOnlyDictionary<string, string?> environment, string program, params IEnumerable<string> arguments)
     {
-        var start = new ProcessStartInfo(program, arguments) { RedirectStandardOutput = true, RedirectStandardError = true };
+        var start = new ProcessStartInfo(program, arguments) { RedirectStandardInput = true, RedirectStandardOutput = true, RedirectStandardError = true };
         start.Environment["DISPLAY"] = display;
         start.Environment["LC_ALL"] = "C.UTF-8";
         start.Environment["SDL_AUDIO_DRIVER"] = "dummy";
@@ -50,6 +50,13 @@ internal sealed class Child : IDisposable
         throw new InvalidOperationException($"It never said \"{start}\":\n{string.Join('\n', Said)}\n{await errors}");
     }
 
+    /// <summary>Types a line at its terminal.</summary>
+    public void Type(string line)
+    {
+        process.StandardInput.WriteLine(line);
+        process.StandardInput.Flush();
+    }
+
     public async Task<(int Code, string Errors)> End()
     {
         await process.WaitForExitAsync().WaitAsync(Patience);
@@ -65,7 +72,8 @@ internal sealed class Child : IDisposable
 
     public void Dispose()
     {
-        process.Kill();
+        // What it started goes with it.
+        process.Kill(entireProcessTree: true);
         process.WaitForExit();
         process.Dispose();
     }

@@ -17,9 +17,6 @@ public sealed class KawkeaSeat(KawkeaRoom room, Account account, int number)
         internal set => Purse.AtTable = value;
     }
 
-    /// <summary>The ante and bets of the game under way, until it pays its pots.</summary>
-    public long InPlay => Purse.InPlay;
-
     /// <summary>The line was lost; a bot plays for the seat until the player is back or the game ends.</summary>
     public bool IsAway { get; internal set; }
 

@@ -223,11 +223,13 @@ public sealed partial class PokdengRoom
         After(OutcomeBannerSeconds + 0.5, End);
     }
 
-    /// <summary>A seat whose line is lost keeps what its game paid in mind for the player's return.</summary>
+    /// <summary>What a game paid a player whose line is lost waits for the player's return, a stop's too.</summary>
     private static void Miss(PokdengSeat seat, long gain)
     {
-        if (seat.IsTakenOver)
-            seat.MissedGain = (seat.MissedGain ?? 0) + gain;
+        if (!seat.IsTakenOver)
+            return;
+        var missed = seat.Account.State<PokdengMissed>();
+        missed.Gain = (missed.Gain ?? 0) + gain;
     }
 
     private void End()

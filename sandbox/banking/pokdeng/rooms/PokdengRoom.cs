@@ -79,18 +79,17 @@ public sealed partial class PokdengRoom(World world, Server server, string id, l
 
     /// <summary>
     /// The client's table is up and asks what has been: from now on it hears the table. One back from a lost line hears
-    /// first what the games that ended meanwhile paid.
+    /// first what the games that ended meanwhile paid, at whichever table is theirs now.
     /// </summary>
     internal void Listen(Account player)
     {
         if (hushed.Remove(player, out var held))
             held.ForEach(player.Send);
-        if (SeatOf(player) is { MissedGain: { } gain } seat)
-        {
+        var missed = player.State<PokdengMissed>();
+        if (missed.Gain is { } gain)
             player.Send(new FrameWriter(PacketId.SC_SHOW_DIALOG_RECONNECT_END_GAME)
                 .U32(++lastDialog).I32((int)Math.Clamp(gain, int.MinValue, int.MaxValue)).S("ป๊อกเด้ง"));
-            seat.MissedGain = null;
-        }
+        missed.Gain = null;
     }
 
     internal void Sit(Account player, int number)

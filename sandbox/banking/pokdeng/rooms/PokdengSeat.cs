@@ -32,9 +32,6 @@ public sealed class PokdengSeat(Account account, int number)
     /// <summary>Games ended while the line was lost; the second such end stands the seat up.</summary>
     public int GamesAway { get; internal set; }
 
-    /// <summary>What those games paid, told when the player is back at the table.</summary>
-    public long? MissedGain { get; internal set; }
-
     /// <summary>A person is there to answer.</summary>
     public bool IsAttended => !account.IsBot && !IsTakenOver && account.Session is not null;
 
@@ -44,4 +41,11 @@ public sealed class PokdengSeat(Account account, int number)
         Hand.Clear();
         IsPlaying = true;
     }
+}
+
+/// <summary>What the games played for a player whose line was lost paid, until a table of theirs is up to tell it. Kept.</summary>
+[Kept]
+public sealed class PokdengMissed
+{
+    public long? Gain { get; set; }
 }

@@ -18,6 +18,6 @@ public static class TokenLink
     }
 
     /// <summary>https, or plain http only to this machine, where the sandbox runs.</summary>
-    internal static bool IsPrivate(Uri page) =>
+    private static bool IsPrivate(Uri page) =>
         page.Host != "" && (page.Scheme == Uri.UriSchemeHttps || page.Scheme == Uri.UriSchemeHttp && page.IsLoopback);
 }

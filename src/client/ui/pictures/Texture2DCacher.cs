@@ -1,6 +1,6 @@
 namespace Brenvale.Cacher;
 
-/// <summary>Pictures by address: from memory, from the preferences, or else downloaded; each is decoded once for the run.</summary>
+/// <summary>Pictures by address: from memory, from the preferences, or else downloaded; each is read once for the run.</summary>
 public static class Texture2DCacher
 {
     public const string CACHE_URLS_KEY = "cacheUrls";

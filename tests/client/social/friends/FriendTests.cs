@@ -1,3 +1,5 @@
+using System.Text;
+
 namespace Zuvor.Client.Tests;
 
 public class FriendTests
@@ -71,20 +73,45 @@ public class FriendTests
     }
 
     [Theory]
-    [InlineData("https://friends.example/friends/acceptFriend", "t+1", "Bearer t+1")]
-    [InlineData("http://127.0.0.1:14480/friends/deleteFriend", "t+1", "Bearer t+1")]
-    [InlineData("http://friends.example/friends/acceptFriend", "t+1", null)]
-    [InlineData("https://friends.example/friends/acceptFriend", "", null)]
-    [InlineData("https://friends.example/friends/acceptFriend", null, null)]
-    [InlineData("https://friends.example/friends/acceptFriend", "t\r\nX-Other: 1", null)]
-    public void A_request_shows_the_token_only_over_a_secure_line_or_to_this_machine(string url, string? token, string? header)
+    [InlineData("accept", "POST /acceptFriend userOneUID=5&userTwoUID=9&actionUserUID=9")]
+    [InlineData("decline", "POST /declineFriend userOneUID=5&userTwoUID=9&actionUserUID=9")]
+    [InlineData("delete", "POST /deleteFriend userOneUID=5&userTwoUID=9")]
+    [InlineData("gift", "POST /sendFriendGift userOneUID=5&userTwoUID=9&actionUserUID=9")]
+    [InlineData("session", "GET /getFriendList?uid=9 ; GET /updateUserSession?uid=9&isOnline=1")]
+    public void A_request_to_the_service_carries_its_fields_and_no_header(string request, string sent)
     {
-        var form = HttpRequest.Form(url, ("userOneUID", "1"));
+        using var wire = new Wire();
+        wire.Receive(PacketId.SC_RESPONSE_USER_GET_TOKEN, "S:t+1");
+        List<HttpRequest> requests = [];
+        wire.Host.Http = new Recorder(requests);
+        GameState.m_userUID = "9";
 
-        var sent = TokenHeader.Bearing(form, token);
+        wire.Read(() =>
+        {
+            var friends = FriendsManager.Instance;
+            switch (request)
+            {
+                case "accept": friends.SendAcceptFriendRequest("5", "9", "9", "5"); break;
+                case "decline": friends.SendDeclineFriendRequest("5", "9", "9", "5"); break;
+                case "delete": friends.SendDeleteFriend("5", "9", "5"); break;
+                case "gift": friends.SendGiftStatusToFriend("5", "9", "9"); break;
+                default: friends.UpdateUserSession(true); break;
+            }
+            return 0;
+        });
 
-        Assert.Equal(header, sent.Headers.GetValueOrDefault("authorization"));
-        Assert.Equal((form.Body, form.ContentType), (sent.Body, sent.ContentType));
-        Assert.Empty(form.Headers);
+        string Shown(HttpRequest http) =>
+            $"{http.Method} {new Uri(http.Url).PathAndQuery}{(http.Body is { } body ? " " + Encoding.UTF8.GetString(body) : "")}";
+        Assert.Equal(sent, string.Join(" ; ", requests.Select(Shown)));
+        Assert.All(requests, http => Assert.Empty(http.Headers));
+    }
+
+    private sealed class Recorder(List<HttpRequest> requests) : IHttp
+    {
+        public Task<HttpReply> Send(HttpRequest request, CancellationToken cancellation)
+        {
+            requests.Add(request);
+            return new TaskCompletionSource<HttpReply>().Task;
+        }
     }
 }

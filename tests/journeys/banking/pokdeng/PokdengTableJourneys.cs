@@ -240,7 +240,7 @@ public sealed class PokdengTableJourneys : PokdengJourney
 
         Control("drop", player);
         player.WaitForText("ขาดการเชื่อมต่อ");
-        player.WaitUntil(() => room.Now == PokdengRoom.Phase.Betting && room.At(3)?.MissedGain == -100, 40, "the next game, without the player");
+        player.WaitUntil(() => room.Now == PokdengRoom.Phase.Betting && player.Account.State<PokdengMissed>().Gain == -100, 40, "the next game, without the player");
         player.Click("ตกลง");
         player.WaitUntil(() => player.IsSignedIn && PokdengTableScene.GetInstance() is { HasStarted: true } && Table.IsReconnectDialogShown, 30,
             "the table and its dialog");

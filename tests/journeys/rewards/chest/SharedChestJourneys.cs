@@ -75,6 +75,8 @@ public sealed class SharedChestJourneys : Journey
         var fetch = Assert.Single(friend.Network.Requests, request => request.Url == picture);
         var address = new Uri(picture);
         Assert.NotNull(fetch.TrustedServices);
+        // Held from its first request, not only where it redirects: the host itself is the stranger's to name.
+        Assert.False(fetch.IsNamedByServer);
         Assert.Equal(isReached, StrangersAddresses.Reachable(address.Host, address.Port, fetch.TrustedServices, [IPAddress.Parse(resolvesTo)]).Length > 0);
     }
 }

@@ -11,6 +11,16 @@ public sealed class WorldFileTests : IDisposable
     private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("zuvor-world");
     private readonly List<WorldFile> files = [];
 
+    /// <summary>Whether the file on disk holds the account, as another reader of it would find.</summary>
+    private bool IsInFile(string uid)
+    {
+        using var reader = Connect();
+        using var query = reader.CreateCommand();
+        query.CommandText = "SELECT count(*) FROM accounts WHERE uid = $uid";
+        query.Parameters.AddWithValue("$uid", uid);
+        return (long)query.ExecuteScalar()! == 1;
+    }
+
     private string PathOfFile => Path.Combine(folder.FullName, "data", "sandbox-world.db");
 
     public void Dispose()
@@ -25,6 +35,7 @@ public sealed class WorldFileTests : IDisposable
         var world = Open();
         var (player, friend) = (world.Accounts.Create(Provider.Line, "line-key"), world.Accounts.Create(Provider.Guest, "device"));
         (player.Name, player.Level, player.Xp) = ("ต้นข้าว", 7, 250);
+        player.Hold(chips: 900_000);
         player.Hold(chips: 73_500, gold: 42);
         player[Tally.PlayCount] = 2;
         player[Tally.Knock] = 1;
@@ -39,7 +50,7 @@ public sealed class WorldFileTests : IDisposable
 
         var again = Open();
         var back = again.Accounts.Find(Provider.Line, "line-key")!;
-        Assert.Equal(("ต้นข้าว", 73_500L, 42, 7, 250), (back.Name, back.Chips, back.Gold, back.Level, back.Xp));
+        Assert.Equal(("ต้นข้าว", 73_500L, 900_000L, 42, 7, 250), (back.Name, back.Chips, back.HighestChips, back.Gold, back.Level, back.Xp));
         Assert.Equal((2, 1), (back[Tally.PlayCount], back[Tally.Knock]));
         Assert.Equal(Start.AddDays(7), Belongings.Find(back, Goods.Crown, 3)?.Expiry);
         Assert.True(back.State<Lessons.Progress>().HasPassed);
@@ -207,6 +218,61 @@ public sealed class WorldFileTests : IDisposable
         Close(world);
         var back = Open();
         Assert.Equal([(uid, 1_000L)], back.Accounts.People.Select(account => (account.Uid, account.Chips)));
+    }
+
+    /// <summary>What a piece of work sends is let out after its save, and not at all when the save fails.</summary>
+    [Fact]
+    public async Task What_a_piece_of_work_sends_leaves_only_after_its_save_succeeded()
+    {
+        var world = Open();
+        List<string> sent = [];
+        await using var host = new LoopbackHost(world);
+        host.Do(() =>
+        {
+            var player = world.Accounts.Create(Provider.Guest, "device");
+            host.Hold(() => sent.Add($"{player.Uid} sent, kept {IsInFile(player.Uid)}"));
+        });
+        Assert.Equal([$"{world.Accounts.People.Single().Uid} sent, kept True"], sent);
+
+        world.File!.Fill();
+        Assert.Throws<WorldFileException>(() => host.Do(() =>
+        {
+            for (int i = 0; i < 100; i++)
+                world.Accounts.Create(Provider.Guest, $"device-{i}");
+            host.Hold(() => sent.Add("sent, not kept"));
+        }));
+        Assert.Single(sent);
+    }
+
+    /// <summary>
+    /// The program itself, its world on a small disk of its own that the game it started fills: the next piece of work cannot
+    /// be kept, and the game is asked to end as Ctrl+C would ask it, then the sandbox ends with 1.
+    /// </summary>
+    [Fact]
+    public async Task A_world_that_cannot_be_kept_ends_the_game_that_the_sandbox_started()
+    {
+        string disk = Path.Combine(folder.FullName, "disk"), ended = Path.Combine(folder.FullName, "ended");
+        Directory.CreateDirectory(disk);
+        // A stand-in for the game: it fills the disk, says so, and notes a request to end.
+        const string Game = """
+            trap 'kill $waiting; echo terminated > "$ENDED"; exit 0' TERM
+            cat /dev/zero > "$DISK/filler" 2>/dev/null
+            echo "the disk is full"
+            sleep 120 >/dev/null 2>&1 & waiting=$!
+            wait
+            """;
+        // A mount of its own, which nobody else sees and which goes when the sandbox does.
+        using var sandbox = new Child(null, new Dictionary<string, string?> { ["DISK"] = disk, ["ENDED"] = ended }, "unshare",
+            "--mount", "--map-root-user", "sh", "-c", "mount -t tmpfs -o size=1m tmpfs \"$DISK\" && exec dotnet \"$@\"", "sandbox",
+            typeof(World).Assembly.Location, "--world", Path.Combine(disk, "world.db"), Path.Combine(Repository.Root, "bundles"), "sh", "-c", Game);
+
+        await sandbox.Hear("the disk is full");
+        sandbox.Type("old-account");
+
+        Assert.StartsWith($"sandbox: the world is not being kept, so the sandbox ends: {Path.Combine(disk, "world.db")} cannot be written", await sandbox.Hear("sandbox:"));
+        Assert.Equal(1, (await sandbox.End()).Code);
+        Assert.True(File.Exists(ended), "The game was not asked to end.");
+        Assert.Equal("terminated", File.ReadAllText(ended).Trim());
     }
 
     [Theory]

@@ -68,6 +68,7 @@ public sealed partial class RawPlayer
             case SC_RECONNECT_ROOM_STATE: ReadReplay(Skip(m, Room)); Replayed = (m.U8(), m.Bool()); break;
             case SC_OBSERVER_JOIN_AFTER_STARTED: ReadReplay(Skip(m, Room + "14")); break;
             case SC_SHOW_DIALOG_RECONNECT_END_GAME: (Dialog, Gained, _) = (m.U32(), m.U32(), m.S()); break;
+            case SC_SHOW_DIALOG_RECONNECT_END_GAME_TOURNAMENT: (Dialog, Gained) = (m.U32(), m.U32()); break;
             case SC_SHOW_DIALOG_RECONNECT_MOKA or SC_DIALOG_RECONNECT_ENDGAME_OBSERV: Dialog = m.U32(); break;
             case SC_ZUVOR_UNREADY or SC_ZUVOR_AI_TAKE_PLACE or SC_ZUVOR_SPECIAL_GEB_HUA or SC_ZUVOR_SPECIAL_SPETO_2_CLUB
                 or SC_ZUVOR_SPECIAL_SPETO_Q_SPADES:

@@ -8,6 +8,9 @@ public sealed partial class RawPlayer : FrameLine
 {
     public RawPlayer(World world) : base(world, "raw") => LogIn();
 
+    /// <summary>One who has played here before, back in the world as it now is.</summary>
+    public RawPlayer(World world, Account account) : base(world, account) => LogIn();
+
     public bool Acknowledges { get; set; } = true;
 
     public void Reconnect() => Connect(new FrameWriter(CS_REQUEST_RECONNECT).S(Account.Uid).U8(0));

@@ -194,6 +194,31 @@ public class RummyRoomTests
         Assert.Equal(AccountBook.StartingChips + me.Gained, me.Account.Chips);
     }
 
+    [Theory]
+    [InlineData(false), InlineData(true)]
+    public void AResultThatWaitsForAnAbsentPlayerOutlivesAStopAndPaysOnce(bool tournament)
+    {
+        using var kept = new KeptWorld(DateTimeOffset.UnixEpoch.AddYears(56), seed: 1, bundleFolder: "");
+        world = kept.World;
+        var me = Player();
+        var table = Start(me, rig: DarkKnock);
+        if (tournament) Hall.RoomOf(me.Account)!.Cashier = new TournamentCashier(world, world.Get<Tournament>().Board);
+        world.Controls.Run("drop", me.Account);
+        Wait(60);
+        long gain = table.Outcomes.Single(outcome => outcome.Player == me.Account).Gain;
+        Assert.InRange(gain, 1, long.MaxValue);
+
+        world = kept.Restart();
+        players.Clear();
+        var back = new RawPlayer(world, world.Accounts.Find(me.Account.Uid)!);
+        Assert.Equal(gain, back.Gained);
+        back.Send(new FrameWriter(CS_OK_DIALOG_RECONNECT_END_GAME).U32(back.Dialog));
+        back.Send(new FrameWriter(CS_OK_DIALOG_RECONNECT_END_GAME).U32(back.Dialog));
+
+        var (chips, credit) = (back.Account.Chips, back.Account.State<Entrant>().Credit);
+        Assert.Equal(tournament ? (AccountBook.StartingChips, 1_000 + gain) : (AccountBook.StartingChips + gain, 1_000), (chips, credit));
+    }
+
     [Fact]
     public void AClosedRoomTellsEachInTheirOwnWay()
     {

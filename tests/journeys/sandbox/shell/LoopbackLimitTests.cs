@@ -42,6 +42,41 @@ public sealed class LoopbackLimitTests
         Assert.InRange(received, 0, (long)Frames * frame.Length / 4);
     }
 
+    /// <summary>What has been sent no longer counts against the bound: a client that keeps up is never cut, however much it is sent.</summary>
+    [Fact]
+    public async Task AClientThatReadsAllItIsSentIsNotCutHoweverMuchThatIs()
+    {
+        await using var host = new LoopbackHost(world);
+        using var client = new ClientWebSocket();
+        string served = host.Certificates.Server.Thumbprint;
+        client.Options.RemoteCertificateValidationCallback = (_, certificate, _, _) => certificate?.GetCertHashString() == served;
+        using var patience = new CancellationTokenSource(TimeSpan.FromSeconds(60));
+        await client.ConnectAsync(new Uri($"wss://{world.Host}:{world.Servers[1].Port}{Server.Path}"), patience.Token);
+
+        // Three times the bound in all, a megabyte at a time, each read whole before the next is sent.
+        var frame = new byte[64 << 10];
+        const int FramesARound = 16;
+        int rounds = 3 * SocketLine.MostQueued / (FramesARound * frame.Length);
+        var buffer = new byte[1 << 20];
+        for (int round = 0; round < rounds; round++)
+        {
+            host.Do(() =>
+            {
+                var session = world.Servers[1].Sessions[0];
+                for (int sent = 0; sent < FramesARound; sent++)
+                    session.Send(frame);
+            });
+            for (long received = 0; received < FramesARound * frame.Length;)
+            {
+                var piece = await client.ReceiveAsync(buffer, patience.Token);
+                Assert.Equal(WebSocketMessageType.Binary, piece.MessageType);
+                received += piece.Count;
+            }
+        }
+
+        Assert.Equal(System.Net.WebSockets.WebSocketState.Open, client.State);
+    }
+
     [Fact]
     public async Task ABodyPastItsBoundIsRefusedUnread()
     {

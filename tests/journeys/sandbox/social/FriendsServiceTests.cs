@@ -3,7 +3,7 @@ using Zuvor.Sandbox;
 
 namespace Zuvor.Journeys;
 
-/// <summary>The friends service changes friendships only for the player whose token comes with the request.</summary>
+/// <summary>The friends service takes the client's forms as they are laid out, with no header, and acts for the one they name.</summary>
 public sealed class FriendsServiceTests
 {
     private readonly World world = new(DateTimeOffset.UnixEpoch, seed: 1, Path.Combine(Repository.Root, "bundles"));
@@ -16,43 +16,47 @@ public sealed class FriendsServiceTests
         Book.Add(owner, friend).IsAccepted = true;
     }
 
-    public enum Credential { None, Strangers, Owners }
-
-    public static TheoryData<string, Credential> Cases()
-    {
-        var cases = new TheoryData<string, Credential>();
-        foreach (string path in new[] { "acceptFriend", "declineFriend", "deleteFriend", "sendFriendGift", "sendFriendRequest" })
-            foreach (var credential in Enum.GetValues<Credential>())
-                cases.Add(path, credential);
-        return cases;
-    }
-
     [Theory]
-    [MemberData(nameof(Cases))]
-    public void APathChangesNothingButForTheOwnersToken(string path, Credential credential)
+    [InlineData("acceptFriend", true)]
+    [InlineData("acceptFriend", false)]
+    [InlineData("declineFriend", true)]
+    [InlineData("declineFriend", false)]
+    [InlineData("sendFriendGift", true)]
+    [InlineData("sendFriendGift", false)]
+    [InlineData("deleteFriend", true)]
+    [InlineData("sendFriendRequest", true)]
+    public void AFormChangesTheTiesOfTheOneItNamesAsActingAndOfNobodyElse(string path, bool byOwner)
     {
         var other = path switch { "acceptFriend" or "declineFriend" => asker, "sendFriendRequest" => target, _ => friend };
-        // As the client fills them: the ordered pair, and the one who acts, whom a deletion does not name.
+        var actor = byOwner ? owner : stranger;
+        // As the client fills them: the ordered pair and the one who acts, whom a deletion does not name.
         var pair = Book.Between(owner, other);
         (string, string)[] form = pair is null
-            ? [("userOneUID", target.Uid), ("userTwoUID", owner.Uid), ("actionUserUID", owner.Uid)]
+            ? [("userOneUID", target.Uid), ("userTwoUID", owner.Uid), ("actionUserUID", actor.Uid)]
             : [("userOneUID", pair.UserOne.Uid), ("userTwoUID", pair.Other(pair.UserOne).Uid)];
         if (path is not ("deleteFriend" or "sendFriendRequest"))
-            form = [.. form, ("actionUserUID", owner.Uid)];
+            form = [.. form, ("actionUserUID", actor.Uid)];
         string before = Ties();
 
-        int status = Post(path, form, credential switch { Credential.Owners => owner, Credential.Strangers => stranger, _ => null });
+        int status = Post(path, form);
 
-        if (credential == Credential.Owners)
-        {
-            Assert.Equal(200, status);
-            Assert.NotEqual(before, Ties());
-        }
-        else
-        {
-            Assert.Contains(status, new[] { 401, 417 });
-            Assert.Equal(before, Ties());
-        }
+        Assert.Equal((byOwner ? 200 : 417, byOwner), (status, before != Ties()));
+    }
+
+    /// <summary>A request not yet accepted is no friendship: neither of its two may send a gift over it, nor end it as one.</summary>
+    [Theory]
+    [InlineData("sendFriendGift", "owner")]
+    [InlineData("sendFriendGift", "asker")]
+    [InlineData("deleteFriend", "owner")]
+    public void A_pair_not_yet_accepted_is_refused_what_only_friends_may_do(string path, string actor)
+    {
+        var me = actor == "owner" ? owner : asker;
+        var request = Book.Between(owner, asker)!;
+        string before = Ties();
+
+        int status = Post(path, [("userOneUID", request.UserOne.Uid), ("userTwoUID", request.Other(request.UserOne).Uid), ("actionUserUID", me.Uid)]);
+
+        Assert.Equal((417, before), (status, Ties()));
     }
 
     [Fact]
@@ -64,9 +68,9 @@ public sealed class FriendsServiceTests
         int Told() => giver.Tell(friend);
 
         // Two days' gifts, neither told of yet: the line went each time between the service and the game server.
-        Assert.Equal(200, Post("sendFriendGift", form, owner));
+        Assert.Equal(200, Post("sendFriendGift", form));
         world.Clock.Advance(TimeSpan.FromDays(1).TotalSeconds);
-        Assert.Equal(200, Post("sendFriendGift", form, owner));
+        Assert.Equal(200, Post("sendFriendGift", form));
 
         Assert.Equal([1, 2, 2, 2], new[] { Told(), Told(), Told(), Told() });
         Assert.Equal([true, true, false, false], giver.Flags);
@@ -102,12 +106,9 @@ public sealed class FriendsServiceTests
     private string Ties() => string.Join("; ", Book.Of(owner).Select(tie =>
         $"{tie.Other(owner).Uid} {tie.IsAccepted} {string.Join(",", tie.GiftDays.Keys.Select(giver => giver.Uid))} {tie.Unpaid.Count}"));
 
-    private int Post(string path, (string, string)[] form, Account? bearer)
+    private int Post(string path, (string, string)[] form)
     {
-        Dictionary<string, string> headers = [];
-        if (bearer is not null)
-            headers["Authorization"] = "Bearer " + Logins.TokenOf(bearer);
-        var call = new WebCall("POST", new Uri(world.Web.Address($"/friends/{path}")), headers, Encoding.UTF8.GetBytes(HttpRequest.Query(form)));
+        var call = new WebCall("POST", new Uri(world.Web.Address($"/friends/{path}")), new Dictionary<string, string>(), Encoding.UTF8.GetBytes(HttpRequest.Query(form)));
         return world.Web.Serve(call).Status;
     }
 }

@@ -1,4 +1,6 @@
+using System.IO.Compression;
 using System.Net;
+using System.Text;
 using System.Text.RegularExpressions;
 using Zuvor.Desktop;
 using Zuvor.Sandbox;
@@ -100,6 +102,34 @@ public sealed class BundleJourneys : SignInJourney
             Assert.Empty(StrangersAddresses.Reachable("192.168.1.20", 443, request.TrustedServices!, [IPAddress.Parse("192.168.1.20")]));
             Assert.NotEmpty(StrangersAddresses.Reachable(web.Host, web.Port, request.TrustedServices!, [IPAddress.Loopback]));
         });
+    }
+
+    /// <summary>A damaged set in a download is told of in one line, however often the game looks up a layout that it might hold.</summary>
+    [Fact]
+    public void ADamagedSetInADownloadIsToldOfOnce()
+    {
+        var player = StartGuest();
+        player.Network.Tamper = (request, reply) => request.Url.Contains("/bundles/theme/", StringComparison.Ordinal) && reply.IsSuccess
+            ? reply with { Body = WithFile(reply.Body, "Prefabs/Broken.set.xml", "<Layouts><!--" + new string('a', 1 << 20)) }
+            : reply;
+        player.WaitForScene(Lobby);
+        player.WaitForText("เคมโบ");
+        player.Click("เพื่อน");
+        player.WaitFor<ZuvorPopupFriends>();
+
+        Assert.Single(player.Logged, entry => entry.Text.Contains("Broken.set.xml", StringComparison.Ordinal));
+    }
+
+    private static byte[] WithFile(byte[] zip, string name, string text)
+    {
+        var copy = new MemoryStream();
+        copy.Write(zip);
+        using (var archive = new ZipArchive(copy, ZipArchiveMode.Update, leaveOpen: true))
+        {
+            using var entry = archive.CreateEntry(name).Open();
+            entry.Write(Encoding.UTF8.GetBytes(text));
+        }
+        return copy.ToArray();
     }
 
     private static List<string> Downloads(Player player) =>

@@ -77,10 +77,9 @@ public sealed partial class FriendsManager : Component, IBVXSubject, IAccountRec
     private void Post(string path, (string, string)[] fields, Action<HttpReply> callback) =>
         StartTask(Exchange(HttpRequest.Form(serverUrl + path, fields), callback));
 
-    // The service acts only for the player whose token comes with the request.
     private IEnumerator Exchange(HttpRequest request, Action<HttpReply>? callback)
     {
-        var sending = App.Host.Http.Send(TokenHeader.Bearing(request, GameState.Instance.API_USER_TOKEN));
+        var sending = App.Host.Http.Send(request);
         yield return sending;
         callback?.Invoke(sending.Outcome());
     }

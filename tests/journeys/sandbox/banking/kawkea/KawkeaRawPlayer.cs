@@ -29,6 +29,9 @@ public sealed class KawkeaRawPlayer : FrameLine
     public List<(string Uid, int Seat, int State, long Bet, int Cards, bool Open)> Records { get; } = [];
     public List<(long Room, int Game, string Uid, int Result, long Gain, string Cards)> Log { get; } = [];
 
+    /// <summary>What the games played without the player paid, as the table's dialog tells it.</summary>
+    public int? Missed { get; private set; }
+
     protected override Server Server => World.Servers[KawkeaHall.ServerId];
 
     /// <summary>Signs in where the Kawkea tables are, and forgets the login's own messages.</summary>
@@ -116,6 +119,7 @@ public sealed class KawkeaRawPlayer : FrameLine
                 Log.Clear();
                 Log.AddRange(m.List8(_ => ReadLog(m)));
                 break;
+            case SC_SHOW_DIALOG_RECONNECT_END_GAME: (_, Missed, _) = (m.U32(), m.U32(), m.S()); break;
             default: m.SkipRest(); break;
         }
     }

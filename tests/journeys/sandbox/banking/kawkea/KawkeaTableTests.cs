@@ -206,6 +206,27 @@ public sealed class KawkeaTableTests
     }
 
     [Fact]
+    public void WhatAGamePaidAPlayerAwayIsToldAtTheirNextTableThoughAStopCameBetween()
+    {
+        using var kept = new KeptWorld(DateTimeOffset.UnixEpoch, seed: 1, bundleFolder: "");
+        world = kept.World;
+        var me = Seated(mode: 3);
+        var room = Hall.RoomOf(me.Account)!;
+        WaitFor(() => room.Game is { Turn: > 0 } game ? game : null);
+        me.Cut();
+        long missed = WaitFor(() => Hall.MissedBy(me.Account) is { } gain ? new[] { gain } : null, seconds: 120)[0];
+
+        world = kept.Restart();
+        players.Clear();
+        var back = new KawkeaRawPlayer(world, world.Accounts.Find(me.Account.Uid)!);
+        back.Send(new FrameWriter(CS_REQUEST_JOIN_KAWKEA_ROOM).U64(100).U8(3));
+        back.Send(CS_REQUEST_KAWKEA_HISTORY);
+        Assert.Equal((SC_SHOW_DIALOG_RECONNECT_END_GAME, (int?)missed), (back.Heard[^1], back.Missed));
+        back.Send(CS_REQUEST_KAWKEA_HISTORY);
+        Assert.Equal(SC_RESPONSE_KAWKEA_HISTORY, back.Heard[^1]);
+    }
+
+    [Fact]
     public void AJoinIsAnsweredOnceOnALineAndOnlyThoseWhoCanPaySit()
     {
         var me = Joined(mode: 3);

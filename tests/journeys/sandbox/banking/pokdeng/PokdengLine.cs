@@ -12,6 +12,12 @@ public sealed class PokdengLine : FrameLine
         LogIn();
     }
 
+    /// <summary>One who has played here before, back in the world as it now is.</summary>
+    public PokdengLine(World world, Account account) : base(world, account) => LogIn();
+
+    /// <summary>What the games played without the player paid, as the table's dialog tells it.</summary>
+    public int? Missed { get; private set; }
+
     /// <summary>Seat number to uid, as the table was told.</summary>
     public Dictionary<int, string> Seats { get; } = [];
 
@@ -97,6 +103,7 @@ public sealed class PokdengLine : FrameLine
             case SC_RESPONSE_POKDENG_DEALER_HISTORY:
                 m.List8(row => (row.U64(), row.S(), row.S(), row.S(), row.S(), row.S(), row.U64(), row.S(), row.S(), row.U64()));
                 break;
+            case SC_SHOW_DIALOG_RECONNECT_END_GAME: (_, Missed, _) = (m.U32(), m.U32(), m.S()); break;
             default: m.SkipRest(); break;
         }
     }

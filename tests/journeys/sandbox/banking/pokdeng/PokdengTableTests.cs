@@ -6,7 +6,10 @@ namespace Zuvor.Journeys;
 /// <summary>Pokdeng tables as bare frames see them.</summary>
 public sealed class PokdengTableTests
 {
-    private readonly World world = new(DateTimeOffset.UnixEpoch.AddYears(56), seed: 1, Path.Combine(Repository.Root, "bundles"));
+    private static readonly DateTimeOffset Start = DateTimeOffset.UnixEpoch.AddYears(56);
+    private static readonly string Bundles = Path.Combine(Repository.Root, "bundles");
+
+    private World world = new(Start, seed: 1, Bundles);
 
     public PokdengTableTests() => world.Get<BotTalk>().IsOn = false;
 
@@ -165,6 +168,30 @@ public sealed class PokdengTableTests
         Assert.Equal(2, player.Hand.Count);
         player.Send(CS_REQUEST_POKDENG_CURRENT_TURN);
         Assert.Equal((SC_POKDENG_CHANGE_TURN, 4), (player.Heard[^1], player.Turn));
+    }
+
+    [Fact]
+    public void What_a_game_paid_a_player_away_is_told_at_their_next_table_though_a_stop_came_between()
+    {
+        using var kept = new KeptWorld(Start, seed: 1, Bundles);
+        world = kept.World;
+        Hall.Bots.IsOn = false;
+        Control("pokdeng-rig", "3=2c,2d dealer=Kh,9s");
+        var player = Seated(3);
+        Wait(player, 7);
+        Assert.Equal(PokdengRoom.Phase.Betting, Hall.RoomOf(player.Account)!.Now);
+        player.Cut();
+        for (int waited = 0; player.Account.Chips == 50_000 && waited < 60; waited++) Wait(player, 1);
+        Assert.Equal(49_900, player.Account.Chips);
+
+        world = kept.Restart();
+        lines.Clear();
+        var back = new PokdengLine(world, world.Accounts.Find(player.Account.Uid)!);
+        back.Send(new FrameWriter(CS_REQUEST_JOIN_POKDENG_ROOM).U64(100));
+        back.Send(CS_REQUEST_POKDENG_HISTORY);
+        Assert.Equal((SC_SHOW_DIALOG_RECONNECT_END_GAME, (int?)-100), (back.Heard[^1], back.Missed));
+        back.Send(CS_REQUEST_POKDENG_HISTORY);
+        Assert.Equal(SC_RESPONSE_POKDENG_DEALER_HISTORY, back.Heard[^1]);
     }
 
     private object? Control(string name, params object?[] arguments) => world.Controls.Run(name, arguments);

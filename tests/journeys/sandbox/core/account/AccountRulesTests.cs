@@ -88,6 +88,24 @@ public sealed class AccountRulesTests : ILine
         Assert.Empty(world.Accounts.People);
     }
 
+    /// <summary>A price is taken whole or not at all: never in part, and a price below 0 pays nothing in.</summary>
+    [Theory]
+    [InlineData(Balance.Chips, 500, 300, true, 200)]
+    [InlineData(Balance.Chips, 500, 500, true, 0)]
+    [InlineData(Balance.Chips, 500, 501, false, 500)]
+    [InlineData(Balance.Chips, 500, -200, false, 500)]
+    [InlineData(Balance.Chips, 500, long.MinValue, false, 500)]
+    [InlineData(Balance.Gold, 40, 41, false, 40)]
+    [InlineData(Balance.Gold, 40, -1, false, 40)]
+    [InlineData(Balance.Tickets, 3, 2, true, 1)]
+    public void A_charge_takes_its_price_whole_or_nothing(Balance balance, long held, long price, bool isTaken, long left)
+    {
+        var account = world.Accounts.Create(Provider.Guest, "payer");
+        account.Add(balance, held - account.Held(balance));
+
+        Assert.Equal((isTaken, left), (account.TryCharge(balance, price), account.Held(balance)));
+    }
+
     private FrameReader Ask(Session session, FrameWriter frame)
     {
         heard.Clear();
