@@ -37,12 +37,12 @@ internal static class HostileTrial
             _ => string.Concat(Enumerable.Range(2, 298).Select(i => $"<Image sprite=\"Lobby/bulbs#s{i}\" size=\"96 96\" />")))),
         new("sibling", Case("a sibling rule over 60 rects in the garland")),
         new("masks", Case("2,500 masked rects in the garland")),
-        new("pictures", HostileBundles.LargePictures),
+        new("pictures", Case("40 pictures of 4096 x 4096 shown at 8 x 8")),
         new("cached", InLobby(Case("40 templates of a megabyte"), files => string.Concat(files.Keys.Select(file => $"<Include src=\"{file[..^4]}\" />"))),
             IsCached: true),
     ];
 
-    private static Func<Dictionary<string, byte[]>> Case(string name) => () => HostileBundles.Bytes(HostileBundles.All[name]());
+    private static Func<Dictionary<string, byte[]>> Case(string name) => HostileBundles.All[name];
 
     private static string Set(string id) => $"<Include src=\"{id}\" />";
 
