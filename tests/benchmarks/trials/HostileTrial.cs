@@ -11,8 +11,9 @@ namespace Zuvor.Benchmarks;
 /// <summary>
 /// A fresh guest on the real network, clock and window, against a sandbox whose theme bundle a hostile host has written:
 /// the time to the lobby's first picture, the longest frame on the way and for a while after, the most resident memory
-/// of this process and of any child that it starts, and the lines that the game logged. Each case runs in a process of
-/// its own, so that its peak is its own; the sandbox shares it, which the shipped case measures.
+/// of this process and of any child that it starts, and the warnings logged: a case is met with one, naming the theme.
+/// Each case runs in a process of its own, so that its peak is its own; the sandbox shares it, which the shipped case
+/// measures.
 /// </summary>
 internal static class HostileTrial
 {
@@ -68,7 +69,7 @@ internal static class HostileTrial
             var (lobby, frame, peak, checkPeak, leftOut, warnings) =
                 (Value("lobby"), Value("frame"), Value("peak"), Value("check peak"), Value("left out"), Value("warnings"));
             bool met = lobby <= LobbySeconds && frame <= FrameMilliseconds && peak < MostMegabytes && checkPeak < MostMegabytes
-                && leftOut == (row.Files == null ? 0 : 1);
+                && (row.Files == null ? warnings == 0 : warnings == 1 && leftOut == 1);
             missed += met ? 0 : 1;
             table.Add(string.Create(CultureInfo.InvariantCulture,
                 $"{row.Id,-10}{lobby,10:0.0}{frame,10:0}{peak,10:0}{checkPeak,10:0}{leftOut,9}{warnings,9}  {(met ? "met" : "MISSED")}"));
@@ -76,7 +77,7 @@ internal static class HostileTrial
                 Figures.Tell($"hostile {row.Id} {name}", value);
         }
 
-        Console.Error.WriteLine($"{"bundle",-10}{"lobby s",10}{"frame ms",10}{"peak MB",10}{"check MB",10}{"left out",9}{"warned",9}");
+        Console.Error.WriteLine($"{"bundle",-10}{"lobby s",10}{"frame ms",10}{"peak MB",10}{"check MB",10}{"theme",9}{"warned",9}");
         table.ForEach(Console.Error.WriteLine);
         Figures.Tell("hostile missed", missed);
     }
@@ -184,7 +185,7 @@ internal static class HostileTrial
         {
             var warned = log.Where(entry => entry.Level != LogLevel.Info).ToList();
             Figures.Tell("warnings", warned.Count);
-            Figures.Tell("left out", log.Count(entry => entry.Text.Contains("left out", StringComparison.Ordinal)));
+            Figures.Tell("left out", warned.Count(entry => entry.Text.Contains($"\"{HostileBundles.Bundle}\"", StringComparison.Ordinal)));
             foreach (var entry in log.Where(entry => entry.Level != LogLevel.Info || entry.Text.Contains("check", StringComparison.Ordinal)))
                 Console.WriteLine($"{entry.Level}: {Shortened(entry.Text)}");
         }
