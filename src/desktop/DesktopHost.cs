@@ -4,7 +4,7 @@ namespace Zuvor.Desktop;
 
 /// <summary>The real clock, disk and network.</summary>
 /// <param name="extraRoot">A root to trust besides the system's.</param>
-public sealed class DesktopHost(IFileStore files, IShell shell, X509Certificate2? extraRoot = null) : IHost, IDisposable
+public sealed class DesktopHost(IFileStore files, IShell shell, IBundleChecker bundleChecker, X509Certificate2? extraRoot = null) : IHost, IDisposable
 {
     private readonly DesktopHttp http = new(extraRoot);
     private readonly DesktopSockets sockets = new(extraRoot);
@@ -20,6 +20,8 @@ public sealed class DesktopHost(IFileStore files, IShell shell, X509Certificate2
     public ISockets Sockets => sockets;
 
     public IShell Shell => shell;
+
+    public IBundleChecker BundleChecker => bundleChecker;
 
     public Task<T> InBackground<T>(Func<T> work) => Task.Run(work);
 

@@ -31,7 +31,7 @@ public static partial class GameFiles
     [GeneratedRegex($"^{Preferences.Folder}/[0-9a-f]+\\.txt$")]
     private static partial Regex LongText();
 
-    [GeneratedRegex($"^{CachedBundle.Root}/[0-9a-f]{{32}}/[0-9a-f]{{32}}\\.zip$")]
+    [GeneratedRegex($"^{CachedBundle.Root}/[0-9a-f]{{32}}/[0-9a-f]{{32}}\\.(zip|verdict)$")]
     private static partial Regex Bundle();
 
     [GeneratedRegex($"^{CachedBundle.Root}/[0-9a-f]{{32}}$")]

@@ -11,6 +11,8 @@ internal static class Program
     {
         // A Thai system would otherwise count Buddhist years in what the servers are sent.
         CultureInfo.DefaultThreadCurrentCulture = CultureInfo.CurrentCulture = CultureInfo.GetCultureInfo("en-US");
+        if (arguments is [ChildBundleChecker.Argument])
+            return ChildBundleChecker.RunChild();
         try
         {
             var options = CommandLine.Parse(arguments);
@@ -54,7 +56,7 @@ internal static class Program
         });
 
         using var window = new Window("Zuvor");
-        using var host = new DesktopHost(files, window, extraRoot);
+        using var host = new DesktopHost(files, window, ChildBundleChecker.OfThisProgram(BundleCheckLimits.Standard), extraRoot);
         using var app = new App(host, Boot.Resources);
         app.Log.Written += entry => Console.WriteLine(entry);
         if (logFile is not null)

@@ -1,6 +1,6 @@
 namespace Zuvor.Testing;
 
-/// <summary>A host with no window, a manual clock and seeded chance. Unless given one, it has no network.</summary>
+/// <summary>A host with no window, a manual clock and seeded chance. Unless given them, it has no network and checks no bundle.</summary>
 public sealed class HeadlessHost(ManualClock? clock = null) : IHost, IShell
 {
     public ManualClock Clock { get; } = clock ?? new ManualClock();
@@ -16,6 +16,9 @@ public sealed class HeadlessHost(ManualClock? clock = null) : IHost, IShell
     public ISockets Sockets { get; set; } = new Offline();
 
     public IShell Shell => this;
+
+    /// <summary>Unless given one, it refuses every bundle unchecked.</summary>
+    public IBundleChecker BundleChecker { get; set; } = new Offline();
 
     public string Clipboard { get; set; } = "";
 
@@ -49,8 +52,10 @@ public sealed class HeadlessHost(ManualClock? clock = null) : IHost, IShell
 
     public void Quit() => HasQuit = true;
 
-    private sealed class Offline : IHttp, ISockets, ISocket
+    private sealed class Offline : IHttp, ISockets, ISocket, IBundleChecker
     {
+        public Task<BundleVerdict> Check(byte[] zip, CancellationToken cancellation) => Task.FromResult(new BundleVerdict("is not run on this host"));
+
         public Task<HttpReply> Send(HttpRequest request, CancellationToken cancellation) => Task.FromResult(HttpReply.Failure("offline"));
 
         public ISocket Open(Uri address, ISocketListener listener)

@@ -17,6 +17,8 @@ public interface IHost
 
     IShell Shell { get; }
 
+    IBundleChecker BundleChecker { get; }
+
     /// <summary>Runs work off the main thread, which waits for it by yielding the task. Its fault is the task's.</summary>
     Task<T> InBackground<T>(Func<T> work);
 }

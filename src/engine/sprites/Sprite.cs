@@ -39,12 +39,30 @@ public abstract class Sprite(string name) : IAsset<Sprite>
     /// <summary>The same picture with another natural size. It keeps its detail for dense screens.</summary>
     public Sprite WithSize(Vector2 size) => size == Size ? this : new Resized(this, size);
 
+    /// <summary>
+    /// The same picture with another natural size, made into pixels enough for the densest screen, and no more than a
+    /// bitmap's own: a picture from outside then holds what it is shown at, however large it came.
+    /// </summary>
+    public Sprite Resampled(Vector2 size)
+    {
+        const int Densest = 2;
+        var (width, height) = RasterSize(
+            Math.Clamp((int)MathF.Ceiling(size.X * Densest), 1, LongestSide), Math.Clamp((int)MathF.Ceiling(size.Y * Densest), 1, LongestSide));
+        return new PixelSprite(Name, Rasterise(width, height), size);
+    }
+
     /// <summary>The picture as a PNG of a given size in pixels, by default its own.</summary>
     public byte[] ToPng(int? width = null, int? height = null)
     {
         using var image = Rasterise(width ?? (int)Size.X, height ?? (int)Size.Y);
         using var png = image.Encode(SKEncodedImageFormat.Png, 100);
         return png.ToArray();
+    }
+
+    /// <summary>Paints it once over so many pixels, as drawing it there would, and keeps nothing: what a check of a bundle needs.</summary>
+    public void Rehearse(int width, int height)
+    {
+        using var image = Rasterise(Math.Clamp(width, 1, LongestSide), Math.Clamp(height, 1, LongestSide));
     }
 
     public void Draw(Painter painter, SKRect area, Color tint)

@@ -21,12 +21,13 @@ internal static class Buyer
     {
         var settings = ClientSettings.Load(settingsFile);
         using var root = X509CertificateLoader.LoadCertificateFromFile(settings.ExtraRootCertificate!);
-        using var desktop = new DesktopHost(new DiskFileStore(folder), new HeadlessHost(), root);
+        using var desktop = new DesktopHost(new DiskFileStore(folder), new HeadlessHost(), CheckedHere.Instance, root);
         var host = new HeadlessHost
         {
             Files = desktop.Files,
             Http = new KillingHttp(desktop.Http, step),
             Sockets = desktop.Sockets,
+            BundleChecker = CheckedHere.Instance,
         };
         using var stage = new Stage(Boot.Resources, host);
         // Game time runs no faster than the network's, and slower on a busy machine.

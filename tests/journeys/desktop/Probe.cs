@@ -38,6 +38,11 @@ internal static class Probe
 
     private static void Main(string[] arguments)
     {
+        if (arguments[0] == nameof(HostileBundles.Plant))
+        {
+            HostileBundles.Plant(arguments[1], arguments[2]);
+            return;
+        }
         var files = new DiskFileStore(arguments[1]);
         if (arguments[0] == nameof(Buyer))
             Buyer.Run(arguments[1], arguments[2], arguments.ElementAtOrDefault(3));
@@ -68,7 +73,7 @@ internal static class Probe
     public static void OpenSound(IFileStore files)
     {
         using var window = new Window("Probe");
-        using var host = new DesktopHost(files, window);
+        using var host = new DesktopHost(files, window, CheckedHere.Instance);
         using var app = new App(host, new AssetLibrary(Boot.Resources.Files, Boot.Resources.Components));
         app.Log.Written += entry => Console.WriteLine($"{entry.Level}: {entry.Text}");
         using var scope = app.Enter();
@@ -85,7 +90,7 @@ internal static class Probe
     {
         const int WarmUpFrames = 30, Frames = 40, Runs = 4;
         using var window = new Window("Probe");
-        using var host = new DesktopHost(files, window);
+        using var host = new DesktopHost(files, window, CheckedHere.Instance);
         var scene = new AssetFile("Scenes/Probe.xml", () => System.Text.Encoding.UTF8.GetBytes(StillScene));
         using var app = new App(host, new AssetLibrary([.. Boot.Resources.Files, scene], Boot.Resources.Components));
         using var loop = new WindowLoop(window, app);
@@ -153,7 +158,7 @@ internal static class Probe
     public static void ShowWindow(IFileStore files)
     {
         using var window = new Window("Probe", takesEmulatedGl: true);
-        using var host = new DesktopHost(files, window);
+        using var host = new DesktopHost(files, window, CheckedHere.Instance);
         var scene = new AssetFile("Scenes/Probe.xml", () => System.Text.Encoding.UTF8.GetBytes(Scene));
         using var app = new App(host, new AssetLibrary([.. Boot.Resources.Files, scene], Boot.Resources.Components));
         app.Log.Written += entry => Console.WriteLine($"{entry.Level}: {entry.Text}");

@@ -48,7 +48,7 @@ public sealed partial class BVXDownloadAssetBundleController
             }
             else if (bundle.cachedAssetBundle.Read() is { } zip)
             {
-                yield return Open(bundle, zip);
+                yield return Use(bundle, zip, isDownloaded: false);
             }
 
             if (!bundle.isDone)
@@ -103,11 +103,51 @@ public sealed partial class BVXDownloadAssetBundleController
             yield break;
         }
 
-        yield return Open(bundle, reply.Body);
-        if (bundle.isDone)
-            bundle.cachedAssetBundle.Write(reply.Body);
-        else // Damaged as it came: asking again would bring the same.
+        yield return Use(bundle, reply.Body, isDownloaded: true);
+        // Damaged as it came: asking again would bring the same.
+        if (!bundle.isDone)
             Mount(bundle, Empty);
+    }
+
+    /// <summary>
+    /// Mounts a bundle that its check passed, checking it first if these bytes have not been. One that the check refuses is
+    /// kept with its verdict, so that it is neither fetched nor checked again, and the shipped one stands in.
+    /// </summary>
+    private IEnumerator Use(BVXAssetBundle bundle, byte[] zip, bool isDownloaded)
+    {
+        var cached = bundle.cachedAssetBundle;
+        if (isDownloaded)
+            cached.Write(zip);
+        var verdict = cached.VerdictOn(zip);
+        if (verdict == null)
+        {
+            textDownloadProgress.OrNull()?.Text = $"กำลังตรวจสอบข้อมูล ({downloadAsset}/{downloadAssetFinish})";
+            var checking = App.Host.BundleChecker.Check(zip, Lifetime);
+            yield return checking;
+            if (checking.Exception?.InnerException is { } failed)
+            {
+                // Not the bundle's fault: the next run checks it again.
+                verdict = new BundleVerdict($"could not be run: {failed.Message}");
+            }
+            else
+            {
+                verdict = checking.Outcome();
+                if (verdict.IsLasting)
+                    cached.Keep(verdict, zip);
+                if (verdict is { IsPassed: true, Spent: not "" })
+                    Log.Info($"The bundle \"{bundle.bundleInGame}\" passed its check: {verdict.Spent}.");
+            }
+        }
+
+        if (verdict.IsPassed)
+        {
+            yield return Open(bundle, zip);
+        }
+        else
+        {
+            Log.Warning($"The bundle \"{bundle.bundleInGame}\" is left out, and the shipped one stands in: its check {verdict.Refusal}.");
+            Mount(bundle, Empty, isLeftOut: true);
+        }
     }
 
     private AssetLibrary Empty => new([], App.Resources.Components, App.Resources);
@@ -127,13 +167,13 @@ public sealed partial class BVXDownloadAssetBundleController
             Mount(bundle, opening.Outcome());
     }
 
-    private void Mount(BVXAssetBundle bundle, AssetLibrary download)
+    private void Mount(BVXAssetBundle bundle, AssetLibrary download, bool isLeftOut = false)
     {
         // A server may name one address for several bundles.
         var keys = ZuvorResources.BundleKeys.Where(key => ZuvorResources.Bundle(key).bundleName == bundle.bundleName);
         bundle.thisAssetBundle = download;
         bundle.StandIns = Singleton.Find<ShippedBundles>()?.StandInsFor(download, keys) ?? [];
-        if (bundle.StandIns.Count > 0)
+        if (bundle.StandIns.Count > 0 && !isLeftOut)
             Log.Warning($"The bundle \"{bundle.bundleInGame}\" holds nothing that this client knows; the shipped one is used.");
 
         // Ahead of any older version that this run has loaded.

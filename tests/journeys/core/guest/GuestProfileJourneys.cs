@@ -45,12 +45,17 @@ public sealed class GuestProfileJourneys : SignInJourney
         AssertUpgraded(player, account, provider);
     }
 
-    [Fact]
-    public void AForcedUpgradeThatCannotBeKeptIsToldAndCanBeChosenAgain()
+    /// <summary>The disk refuses the choice itself, or, with the guest's choice kept before, the guest's key.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AForcedUpgradeThatCannotBeKeptIsToldAndCanBeChosenAgain(bool chosenBefore)
     {
         var player = WithProfile();
         var account = player.Account;
         Control("guest-upgrade", true);
+        if (chosenBefore)
+            player.App.Preferences.SetString("GAMEACCOUNTTYPEID", "NQ==");
         player = Restart(player, "LoginScene");
         player.WaitForScene("ForceUpgradeGuestScene");
         var disk = (MemoryFileStore)player.Host.Files;
@@ -58,7 +63,9 @@ public sealed class GuestProfileJourneys : SignInJourney
         player.ExpectError("could not be saved");
         player.Click("Guest");
         Confirm(player, "ไม่สามารถบันทึกข้อมูลลงในเครื่องนี้ได้");
+        player.Wait(1);
         Assert.Equal("ForceUpgradeGuestScene", player.Scene);
+        Assert.False(player.Sees(Disconnected));
 
         disk.IsReadOnly = false;
         player.Click("Guest");

@@ -16,6 +16,7 @@ public sealed class ForeignServerJourneys : RummyJourney
             ("Scenes/TournamentV2.xml", "<scene/>"), ("Lobby.set.xml", "<"), ("lobby_bg.png", "not a picture")),
         // 53 bytes whose text would grow fourfold at each of 64 levels.
         ["a template that grows"] = Zip(("Kit/T.xml", "<Template p=\"a\"><T p=\"{p}{p}{p}{p}\"/></Template>"), ("Scenes/LobbyScene.xml", "<T p=\"a\"/>")),
+        ["a theme with a damaged set"] = HostileBundles.Planted(HostileBundles.Bytes(HostileBundles.All["a damaged set"]())),
     };
 
     public ForeignServerJourneys()
@@ -28,7 +29,7 @@ public sealed class ForeignServerJourneys : RummyJourney
 
     [Theory]
     [InlineData("no bytes", false), InlineData("no zip", false), InlineData("an empty zip", true), InlineData("another dialect", false)]
-    [InlineData("a template that grows", false)]
+    [InlineData("a template that grows", false), InlineData("a theme with a damaged set", true)]
     public void WithBundlesOfNoUseAFirstRunStillPlaysAGame(string download, bool sharesOneAddress)
     {
         (World.Get<Bundles>().Substitute, World.Get<Bundles>().SharesOneAddress) = (Downloads[download], sharesOneAddress);
@@ -43,8 +44,33 @@ public sealed class ForeignServerJourneys : RummyJourney
         string deep = string.Concat(Enumerable.Repeat("<Node>", Levels)) + string.Concat(Enumerable.Repeat("</Node>", Levels));
         World.Get<Bundles>().Substitute = Zip(("Scenes/LobbyScene.xml", deep));
         var client = FirstRun();
-        Assert.Contains(client.Logged, entry => entry.Text.EndsWith("is damaged: Scenes/LobbyScene.xml is nested more than 64 deep.", StringComparison.Ordinal));
+        Assert.Contains(client.Logged, entry => entry.Text.EndsWith("its check found it damaged: Scenes/LobbyScene.xml is nested more than 64 deep.", StringComparison.Ordinal));
         PlayAQuickGame(client);
+    }
+
+    /// <summary>
+    /// A bundle that would hold up the game's frames is left out once its check goes over a limit, in a process of its own,
+    /// and the shipped one stands in. The verdict kept beside it spares the next run the check.
+    /// </summary>
+    [Fact]
+    public void ABundleOverTheLimitsOfItsCheckIsLeftOutOnceAndTheShippedOneStandsIn()
+    {
+        var checker = new CheckedApart();
+        BundleChecker = checker;
+        (World.Get<Bundles>().Substitute, World.Get<Bundles>().SharesOneAddress) =
+            (HostileBundles.Planted(HostileBundles.Bytes(HostileBundles.All["a list of 10,000 words in a repeat of 1,000"]())), true);
+        static bool IsLeftOut(LogEntry entry) =>
+            entry.Text.StartsWith("The bundle \"shop\" is left out, and the shipped one stands in: its check ", StringComparison.Ordinal)
+            && entry.Text.EndsWith(" s of the processor." , StringComparison.Ordinal) | entry.Text.EndsWith("used more than 512 MB.", StringComparison.Ordinal);
+
+        var client = FirstRun();
+        Assert.Single(client.Logged, IsLeftOut);
+        PlayAQuickGame(client);
+
+        client = Restart(client);
+        client.WaitForScene("LobbyScene");
+        Assert.Single(client.Logged, IsLeftOut);
+        Assert.Equal(1, checker.Checks);
     }
 
     [Theory]

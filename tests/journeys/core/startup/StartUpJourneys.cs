@@ -55,6 +55,16 @@ public sealed class StartUpJourneys : SignInJourney
         Assert.Equal(people, World.Accounts.People.Count());
         Assert.False(player.IsSignedIn);
 
+        // Tried again while the disk still refuses: told again, and back at the chooser, not at a connection lost.
+        if (chosenBefore)
+            Choose(player, "Guest");
+        else
+            player.Click("Guest");
+        Confirm(player, "ไม่สามารถบันทึกข้อมูลลงในเครื่องนี้ได้");
+        WaitForChooser(player);
+        Assert.False(player.Sees(Disconnected));
+        Assert.Equal(people, World.Accounts.People.Count());
+
         disk.IsReadOnly = false;
         if (chosenBefore)
             Choose(player, "Guest");
@@ -128,6 +138,24 @@ public sealed class StartUpJourneys : SignInJourney
         player = Restart(player);
         player.WaitForScene(Lobby);
         Assert.Same(guest, player.Account);
+    }
+
+    /// <summary>However often the disk refuses while the alert is on screen, it is there once, and one answer closes it.</summary>
+    [Fact]
+    public void TheUnkeptAccountAlertIsShownOnceWhileItIsOnScreen()
+    {
+        var player = Guest();
+        ((MemoryFileStore)player.Host.Files).IsReadOnly = true;
+        player.ExpectError("could not be saved");
+        using (player.App.Enter())
+        {
+            foreach (var type in new[] { GameAccountTypeID.Facebook, GameAccountTypeID.Line, GameAccountTypeID.Facebook })
+                Assert.False(BVXGameAccountController.Instance.changeUserGameAccountTypeID(type));
+        }
+
+        Confirm(player, "ไม่สามารถบันทึกข้อมูลลงในเครื่องนี้ได้");
+        player.Wait(1);
+        Assert.False(player.Sees("ไม่สามารถบันทึกข้อมูลลงในเครื่องนี้ได้"));
     }
 
     [Theory]

@@ -36,7 +36,7 @@ public sealed class RealSignInTests : IDisposable
 
         // The port and the root stand in for the usual port and a public certificate.
         var settings = new ClientSettings { MasterServerHost = world.Host, MasterServerPort = (ushort)world.Master.Port };
-        using var host = new DesktopHost(Journey.DataFolderOf(guest), new HeadlessHost(), servers.Certificates.Root);
+        using var host = new DesktopHost(Journey.DataFolderOf(guest), new HeadlessHost(), CheckedHere.Instance, servers.Certificates.Root);
         using var app = new App(host, Boot.Resources);
         List<string> log = [];
         app.Log.Written += entry => log.Add($"{entry}");
