@@ -47,7 +47,8 @@ internal static class Program
         }
 
         var figures = new Figures();
-        foreach (var trial in Trials.Keys.Where(trial => trial == "floor" || arguments.Length == 0 || arguments.Contains(trial)))
+        // The hostile bundles take minutes, and are run only when named.
+        foreach (var trial in Trials.Keys.Where(trial => trial == "floor" || (arguments.Length == 0 && trial != "hostile") || arguments.Contains(trial)))
         {
             using var process = Launch(trial);
             figures.Collect(process);

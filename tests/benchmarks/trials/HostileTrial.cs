@@ -38,12 +38,12 @@ internal static class HostileTrial
             _ => string.Concat(Enumerable.Range(2, 298).Select(i => $"<Image sprite=\"Lobby/bulbs#s{i}\" size=\"96 96\" />")))),
         new("sibling", Case("a sibling rule over 60 rects in the garland")),
         new("masks", Case("2,500 masked rects in the garland")),
-        new("pictures", Case("40 pictures of 4096 x 4096 shown at 8 x 8")),
+        new("pictures", HostileBundles.LargePictures),
         new("cached", InLobby(Case("40 templates of a megabyte"), files => string.Concat(files.Keys.Select(file => $"<Include src=\"{file[..^4]}\" />"))),
             IsCached: true),
     ];
 
-    private static Func<Dictionary<string, byte[]>> Case(string name) => HostileBundles.All[name];
+    private static Func<Dictionary<string, byte[]>> Case(string name) => () => HostileBundles.Bytes(HostileBundles.All[name]());
 
     private static string Set(string id) => $"<Include src=\"{id}\" />";
 
@@ -145,7 +145,7 @@ internal static class HostileTrial
 
             using var window = new Window("Hostile");
             window.Resize(Floor.Width, Floor.Height);
-            using var host = new DesktopHost(new DiskFileStore(data), window, servers.Certificates.Root);
+            using var host = new DesktopHost(new DiskFileStore(data), window, Checker, servers.Certificates.Root);
             using var app = new App(host, Boot.Resources);
             app.Log.Written += entry =>
             {
@@ -190,6 +190,10 @@ internal static class HostileTrial
                 Console.WriteLine($"{entry.Level}: {Shortened(entry.Text)}");
         }
     }
+
+    /// <summary>The game's own program, built beside this one, as the game starts it.</summary>
+    private static ChildBundleChecker Checker => new(Path.Combine(Repository.Root, "artifacts", "bin", "Zuvor.Desktop", "release", "Zuvor.Desktop"),
+        [ChildBundleChecker.Argument], BundleCheckLimits.Standard);
 
     /// <summary>The repository's bundles, with these files written into the theme.</summary>
     private static void Plant(Dictionary<string, byte[]> files, string folder)
