@@ -23,6 +23,7 @@ internal static class Program
         ["bag"] = WindowTrial.Run<BagTrial>,
         ["inbox"] = WindowTrial.Run<InboxTrial>,
         ["memory"] = WindowTrial.Run<MemoryTrial>,
+        ["hostile"] = HostileTrial.Run,
     };
 
     private static int Main(string[] arguments)
@@ -33,6 +34,12 @@ internal static class Program
             return 0;
         }
 
+        if (arguments is [HostileTrial.RowArgument, var row])
+        {
+            HostileTrial.RunRow(row);
+            return 0;
+        }
+
         if (arguments.Except(Trials.Keys).Any())
         {
             Console.Error.WriteLine($"The trials are: {string.Join(' ', Trials.Keys)}");
@@ -40,7 +47,8 @@ internal static class Program
         }
 
         var figures = new Figures();
-        foreach (var trial in Trials.Keys.Where(trial => trial == "floor" || arguments.Length == 0 || arguments.Contains(trial)))
+        // The hostile bundles take minutes, and are run only when named.
+        foreach (var trial in Trials.Keys.Where(trial => trial == "floor" || (arguments.Length == 0 && trial != "hostile") || arguments.Contains(trial)))
         {
             using var process = Launch(trial);
             figures.Collect(process);
