@@ -6,7 +6,7 @@ namespace Zuvor.Journeys;
 /// <summary>
 /// The sandbox's answers to requests, each held whole to bytes written by hand from the layouts the client reads: a
 /// field added to the sandbox's frame fails here even when the client is changed with it. {uid}, {token} and {web} are the
-/// player's and the world's, {chips} the player's after the answer.
+/// player's and the world's, {chips} and {gold} the player's after the answer.
 /// </summary>
 public sealed class AnswerFrameTests
 {
@@ -41,6 +41,11 @@ public sealed class AnswerFrameTests
         { PacketId.CS_REQUEST_GET_INBOX_COUNT, "", PacketId.SC_RESPONSE_INBOX_COUNT, "u32:0" },
         { PacketId.CS_MAKE_LOTTO_ORDER, "S:12 u32:10000", PacketId.SC_LOTTO_RESULT, "01 S:12 u64:{chips} u64:10000" },
         { PacketId.CS_REQUEST_BUY_TICKET, "u32:1", PacketId.SC_RESPONSE_RECEIVED_TICKET, "u32:1 u64:{chips}" },
+        // A new account: level 1, no games played, online, and wearing the plain crown (1) and frame (2).
+        {
+            PacketId.CS_ZUVOR_USER_PROFILE, "S:{uid}", PacketId.SC_ZUVOR_USER_PROFILE,
+            "S:{uid} u64:{chips} u64:{chips} u8:1 u32:0 u32:100 u32:1 S:'1970-01-01 07:00:00' 01 u32:0*34 u32:{gold} 00 00 u32:1 u32:2 u32:0"
+        },
         // The player is one of the first server's crowd.
         { PacketId.CS_USER_CCU, "", PacketId.SC_USER_CCU, "u8:3 u8:1 u32:1641 u32:2000 u8:2 u32:870 u32:2000 u8:4 u32:120 u32:2000" },
     };
@@ -59,7 +64,7 @@ public sealed class AnswerFrameTests
 
     private string Fill(string fields) => fields
         .Replace("{uid}", player.Uid).Replace("{token}", Logins.TokenOf(player)).Replace("{web}", world.Web.Address(""))
-        .Replace("{chips}", $"{player.Chips}");
+        .Replace("{chips}", $"{player.Chips}").Replace("{gold}", $"{player.Gold}");
 
     private sealed record Heard(PacketId Id, byte[] Frame);
 
