@@ -28,15 +28,15 @@ internal static class Program
 
     private static int Main(string[] arguments)
     {
-        if (arguments is [InProcess, nameof(HostileTrial), var bundle])
-        {
-            HostileTrial.RunOne(bundle);
-            return 0;
-        }
-
         if (arguments is [InProcess, var name])
         {
             Trials[name]();
+            return 0;
+        }
+
+        if (arguments is [HostileTrial.RowArgument, var row])
+        {
+            HostileTrial.RunRow(row);
             return 0;
         }
 
@@ -47,7 +47,7 @@ internal static class Program
         }
 
         var figures = new Figures();
-        // The hostile bundles are a trial of their own, run when named.
+        // The hostile bundles take minutes, and are run only when named.
         foreach (var trial in Trials.Keys.Where(trial => trial == "floor" || (arguments.Length == 0 && trial != "hostile") || arguments.Contains(trial)))
         {
             using var process = Launch(trial);
@@ -57,7 +57,7 @@ internal static class Program
         return Report.Print(figures) ? 0 : 1;
     }
 
-    public static Process Launch(params string[] trial) => Dotnet([typeof(Program).Assembly.Location, InProcess, .. trial]);
+    public static Process Launch(string trial) => Dotnet(typeof(Program).Assembly.Location, InProcess, trial);
 
     public static Process Dotnet(params string[] arguments) =>
         Process.Start(new ProcessStartInfo("dotnet", arguments) { RedirectStandardOutput = true })!;

@@ -44,6 +44,7 @@ internal static class Report
             new("scrolling 500 shop cells, median frame (floor: 20 cells)", "ms", of["shop 500"], of["shop 20"], 1.1 * of["shop 20"]),
             new("scrolling 500 items in the bag, median frame (floor: 20)", "ms", of["bag 500"], of["bag 20"], 1.1 * of["bag 20"]),
             new("scrolling 200 mails, median frame (floor: 20 mails)", "ms", of["inbox 200"], of["inbox 20"], 1.1 * of["inbox 20"]),
+            new("hostile bundles that miss a bar (the table above)", "", of["hostile missed"], 0, 0),
         ];
 
         Console.WriteLine($"{"",-54}{"game",9}{"",3}{"floor",9}{"ratio",8}{"target",9}");

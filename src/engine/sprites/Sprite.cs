@@ -39,6 +39,18 @@ public abstract class Sprite(string name) : IAsset<Sprite>
     /// <summary>The same picture with another natural size. It keeps its detail for dense screens.</summary>
     public Sprite WithSize(Vector2 size) => size == Size ? this : new Resized(this, size);
 
+    /// <summary>
+    /// The same picture with another natural size, made into pixels enough for the densest screen, and no more than a
+    /// bitmap's own: a picture from outside then holds what it is shown at, however large it came.
+    /// </summary>
+    public Sprite Resampled(Vector2 size)
+    {
+        const int Densest = 2;
+        var (width, height) = RasterSize(
+            Math.Clamp((int)MathF.Ceiling(size.X * Densest), 1, LongestSide), Math.Clamp((int)MathF.Ceiling(size.Y * Densest), 1, LongestSide));
+        return new PixelSprite(Name, Rasterise(width, height), size);
+    }
+
     /// <summary>The picture as a PNG of a given size in pixels, by default its own.</summary>
     public byte[] ToPng(int? width = null, int? height = null)
     {

@@ -11,6 +11,34 @@ public sealed class ShopMessageTests : IDisposable
     public void Dispose() => wire.Dispose();
 
     [Fact]
+    public void TheShopsOtherRequestsCarryTheirLayoutsFieldsAndNoMore()
+    {
+        var packet = wire.Packet;
+        (Action send, PacketId id, string fields)[] cases =
+        [
+            (packet.SendRequestGetShopPointMenu, PacketId.CS_REQUEST_GET_SHOP_POINT_MENU, ""),
+            (() => packet.SendRequestGetItemsPointByPointID(4), PacketId.CS_REQUEST_GET_ITEMS_POINT_BY_ID, "u32:4"),
+            (() => packet.SendRequestBuyItemPointId(70_013), PacketId.CS_REQUEST_BUY_ITEM_POINT_ID, "u32:70013"),
+            (packet.SendRequestUserZantoPoint, PacketId.CS_REQUEST_USER_ZANTO_POINT, ""),
+            (() => packet.SendRequestSaveIapLog("chips_1"), PacketId.CS_REQUEST_SAVE_IAP_LOG, "S:chips_1"),
+            (packet.SendRequestPiggyBankData, PacketId.CS_REQUEST_PIGGY_BANK_DATA, ""),
+            (packet.SendRequestOpenPiggyBank, PacketId.CS_REQUEST_OPEN_PIGGY_BANK, ""),
+            // The picture's id travels as its decimal text.
+            (() => packet.RequestChangeProfilePic(12), PacketId.CS_REQUEST_CHANGE_PROFILE_PIC, "u64:2 31 32"),
+            (() => packet.SendRequestExchangeFragment(7), PacketId.CS_REQUEST_EXCHANGE_FRAGMENT, "u32:7"),
+            (() => packet.SendRequestSeeProfileItem(8), PacketId.CS_REQUEST_SEE_PROFILE_ITEM, "u32:8"),
+            (() => packet.SendSaveProfileItem(9), PacketId.CS_USER_SAVE_PROFILE_ITEM, "u32:9"),
+        ];
+
+        foreach (var (send, id, fields) in cases)
+        {
+            send();
+            wire.AssertSent(id, fields);
+        }
+        wire.AssertNothingSent();
+    }
+
+    [Fact]
     public void TheCatalogueFillsItsTwelveSectionsAndTheNextReplacesIt()
     {
         wire.Receive(PacketId.SC_ITEM_SHOP, Catalogue($"u16:1 {Chips}"));

@@ -22,6 +22,12 @@ public sealed class SocialMessageTests : IDisposable
         wire.AssertSent(PacketId.CS_EMOTICON, "u8:14");
         wire.Packet.SendRequestZuvorUserProfileData("31");
         wire.AssertSent(PacketId.CS_ZUVOR_USER_PROFILE, "S:31");
+        wire.Packet.SendChat("สวัสดี");
+        wire.AssertSent(PacketId.CS_CHAT, "S:สวัสดี");
+        wire.Packet.SendRequestBuyTicket(70_000);
+        wire.AssertSent(PacketId.CS_REQUEST_BUY_TICKET, "u32:70000");
+        wire.Packet.SendRequestFriendGiftBoxData();
+        wire.AssertSent(PacketId.CS_REQUEST_FRIEND_GIFTBOX_DATA);
     }
 
     [Theory]

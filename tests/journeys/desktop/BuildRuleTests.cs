@@ -56,7 +56,7 @@ public sealed partial class BuildRuleTests : IDisposable
     {
         foreach (string project in Projects)
         {
-            var items = JsonNode.Parse(await Dotnet("msbuild", Path.Combine(Repository.Root, project), "-getItem:AdditionalFiles", "-getItem:PackageReference"))!["Items"]!;
+            var items = JsonNode.Parse(await Dotnet("msbuild", Path.Combine(Repository.Root, project), "-getItem:AdditionalFiles", "-getItem:PackageReference", "-nodeReuse:false"))!["Items"]!;
             Assert.Contains(Path.Combine(Repository.Root, "src", "BannedSymbols.Files.txt"), items["AdditionalFiles"]!.AsArray().Select(file => (string?)file!["FullPath"]));
             Assert.Contains("Microsoft.CodeAnalysis.BannedApiAnalyzers", items["PackageReference"]!.AsArray().Select(package => (string?)package!["Identity"]));
         }
@@ -83,7 +83,7 @@ public sealed partial class BuildRuleTests : IDisposable
             .. calls.Select(call => $"        {call}"), "    }", "}"]);
 
         // Built as a project of the game is, beside none of them.
-        string said = await Dotnet("build", Path.Combine(folder.FullName, "Probe.csproj"), "-v:q", "-nologo",
+        string said = await Dotnet("build", Path.Combine(folder.FullName, "Probe.csproj"), "-v:q", "-nologo", "--disable-build-servers",
             $"-p:DirectoryBuildPropsPath={Path.Combine(Repository.Root, "src", "Directory.Build.props")}",
             $"-p:DirectoryPackagesPropsPath={Path.Combine(Repository.Root, "Directory.Packages.props")}",
             $"-p:ArtifactsPath={Path.Combine(folder.FullName, "artifacts")}");
@@ -93,6 +93,17 @@ public sealed partial class BuildRuleTests : IDisposable
         Assert.Equal(
             WritesByPath.Select((call, i) => $"{FirstLine + i + 1}: {call}"),
             errors.Select(error => error.Line).Distinct().Order().Select(line => $"{line}: {calls[line - FirstLine - 1]}"));
+    }
+
+    /// <summary>./run and ./bench start the programs from the checkout's own artifacts, whatever props a folder adds.</summary>
+    [Theory]
+    [InlineData("src/desktop/Zuvor.Desktop.csproj", "Zuvor.Desktop")]
+    [InlineData("sandbox/Zuvor.Sandbox.csproj", "Zuvor.Sandbox")]
+    [InlineData("tests/benchmarks/Zuvor.Benchmarks.csproj", "Zuvor.Benchmarks")]
+    public async Task The_programs_are_built_where_the_commands_start_them(string project, string name)
+    {
+        string built = await Dotnet("msbuild", Path.Combine(Repository.Root, project), "-p:Configuration=Release", "-getProperty:TargetPath");
+        Assert.Equal(Path.Combine(Repository.Root, "artifacts", "bin", name, "release", $"{name}.dll"), built.Trim());
     }
 
     private static async Task<string> Dotnet(params string[] arguments)

@@ -38,11 +38,6 @@ internal static class Probe
 
     private static void Main(string[] arguments)
     {
-        if (arguments[0] == nameof(HostileBundles.Plant))
-        {
-            HostileBundles.Plant(arguments[1], arguments[2]);
-            return;
-        }
         var files = new DiskFileStore(arguments[1]);
         if (arguments[0] == nameof(Buyer))
             Buyer.Run(arguments[1], arguments[2], arguments.ElementAtOrDefault(3));

@@ -74,7 +74,8 @@ public sealed class BVXImageAndCacheUtil : Component
             return null;
         }
 
-        var sprite = picture.WithSize(new Vector2(width, height));
+        // Kept at its size, as players' pictures are many and each may be megabytes of some stranger's choosing.
+        var sprite = picture.Resampled(new Vector2(width, height));
         CacheSprite(key, sprite);
         return sprite;
     }

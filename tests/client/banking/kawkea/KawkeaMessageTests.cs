@@ -59,6 +59,20 @@ public class KawkeaMessageTests
     }
 
     [Fact]
+    public void Sitting_standing_and_leaving_carry_the_seat_alone()
+    {
+        using var wire = new Wire();
+
+        wire.Packet.RequestSitKawkeaRoom(6);
+        wire.AssertSent(PacketId.CS_REQUEST_SIT_KAWKEA_ROOM, "u8:6");
+        wire.Packet.SendRequestStandUpKawkeaRoom();
+        wire.AssertSent(PacketId.CS_REQUEST_KAWKEA_STAND_UP);
+        wire.Packet.SendRequestKawkeaLeaveRoom();
+        wire.AssertSent(PacketId.CS_REQUEST_KAWKEA_LEAVE_ROOM);
+        wire.AssertNothingSent();
+    }
+
+    [Fact]
     public void The_ready_check_is_answered_with_its_number_and_only_the_four_actions_travel()
     {
         using var wire = new Wire();

@@ -105,5 +105,7 @@ public sealed class PokdengMessageTests : IDisposable
         wire.AssertSent(PacketId.CS_REQUEST_POKDENG_REQUEST_DEALER);
         wire.AssertSent(PacketId.CS_REQUEST_STANDUP_POKDENG_ROOM);
         wire.AssertSent(PacketId.CS_REQUEST_POKDENG_LEAVE_ROOM);
+        wire.Packet.SendRequestPokdengCurrentTurn();
+        wire.AssertSent(PacketId.CS_REQUEST_POKDENG_CURRENT_TURN);
     }
 }

@@ -36,6 +36,11 @@ public sealed class LobbyMessageTests
             (() => state.SendRequestOpenPokdengLive(true), PacketId.CS_REQUEST_OPEN_POKDENG_LIVE, "01"),
             (() => state.requestBuyCreditTournament(3), PacketId.CS_REQUEST_BUY_CREDIT, "u32:3"),
             (() => state.SendRequestReceiveRankingReward("84100weekly"), PacketId.CS_REQUEST_RECEIVE_RANKING_REWARD, "S:84100weekly"),
+            (wire.Packet.SendRefreshNumUserPlayingPokdengInRoom, PacketId.CS_REFRESH_NUM_USER_PLAYING_POKDENG_IN_ROOM, ""),
+            (() => wire.Packet.RequestJoinPokdengRoom(5_000_000_000), PacketId.CS_REQUEST_JOIN_POKDENG_ROOM, "u64:5000000000"),
+            (wire.Packet.SendRequestPokdengQuickJoin, PacketId.CS_REQUEST_POKDENG_QUICK_JOIN, ""),
+            (() => wire.Packet.SendRequestKawkeaQuickJoin(3), PacketId.CS_REQUEST_KAWKEA_QUICK_JOIN, "03"),
+            (wire.Packet.SendRequestTournamentRoomList, PacketId.CS_REQUEST_TOURNAMENT_ROOM_LIST, ""),
         ];
 
         foreach (var (send, id, fields) in cases)

@@ -10,6 +10,29 @@ public class TournamentMessageTests
         wire.AssertSent(PacketId.CS_REQUEST_JOIN_TOURNAMENT_SERVER, "09 01");
     }
 
+    [Fact]
+    public void Matching_and_leaving_ask_with_their_id_alone()
+    {
+        using var wire = new Wire();
+        var packet = wire.Packet;
+        (Action send, PacketId id)[] cases =
+        [
+            (packet.SendRequestCheckUserBlckList, PacketId.CS_REQUEST_CHECK_USER_BLACKLIST),
+            (packet.SendRequestJoinMatchingRoom, PacketId.CS_REQUEST_JOIN_MATCHING_ROOM),
+            (packet.SendCancelMatching, PacketId.CS_REQUEST_CANCEL_MATCHING),
+            (packet.SendRequestWaitingReady, PacketId.CS_REQUEST_WAITING_USER_READY),
+            (packet.SendRequestLeaveTournament, PacketId.CS_REQUEST_LEAVE_TOURNAMENT),
+            (packet.SendRequestTournamentReward, PacketId.CS_REQUEST_RECV_TOURNAMENT_REWARD),
+        ];
+
+        foreach (var (send, id) in cases)
+        {
+            send();
+            wire.AssertSent(id);
+        }
+        wire.AssertNothingSent();
+    }
+
     [Theory]
     [InlineData("00", "evening"), InlineData("04", "evening"), InlineData("03", "night")]
     public void A_round_without_an_end_keeps_the_last_one(string round, string end)

@@ -11,6 +11,16 @@ public sealed class JackpotMessageTests : IDisposable
     private static IReadOnlyDictionary<int, ZuvorJackpotObject> Stored => ZuvorJackpotController.Instance.GetZuvorJackpot();
 
     [Fact]
+    public void A_jackpot_and_the_games_list_are_asked_for_as_laid_out()
+    {
+        wire.Packet.SendRequestJackpot(70_003);
+        wire.AssertSent(PacketId.CS_REQUEST_JACKPOT, "u32:70003");
+        wire.Packet.SendRequestGetMiniGames();
+        wire.AssertSent(PacketId.CS_REQUEST_GET_MINI_GAMES);
+        wire.AssertNothingSent();
+    }
+
+    [Fact]
     public void A_list_after_the_details_leaves_only_the_id_and_the_button_and_an_end_no_calendar_holds_drops_the_details()
     {
         wire.Receive(PacketId.SC_RESPONSE_JACKPOT_LOBBY, Detail);

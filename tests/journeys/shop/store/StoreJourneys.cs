@@ -421,6 +421,28 @@ public sealed class StoreJourneys : Journey
         Assert.Equal($"[{unreportable}]", player.App.Preferences.GetString(aside));
     }
 
+    /// <summary>An entry set aside leaves the pending list at once, even with nothing behind it to report: it is not set aside at every start.</summary>
+    [Fact]
+    public void AnEntryThatCannotBeReportedIsSetAsideOnceAndLeavesTheList()
+    {
+        const string Unreportable = """{"productID":"zuvor.gold.100.thb35","receiptData":{"Store":"S","TransactionID":"T0","Payload":"{}"}}""";
+        var player = Guest();
+        player.App.Preferences.SetString("INVALIDATE_ITEMS_PREFS_KEY", $$"""{"items":[{{Unreportable}}]}""");
+        player.Step();
+
+        player = SignInAgain(player);
+        player.ExpectError("could not be reported");
+        player.Wait(1);
+        string aside = Assert.Single(player.App.Preferences.Keys, key => key.StartsWith("INVALIDATE_ITEMS_PREFS_KEY_DAMAGED_"));
+        Assert.Equal($"[{Unreportable}]", player.App.Preferences.GetString(aside));
+        Assert.DoesNotContain("T0", player.App.Preferences.GetString("INVALIDATE_ITEMS_PREFS_KEY"));
+
+        player = SignInAgain(player);
+        player.Wait(1);
+        Assert.Equal([aside], player.App.Preferences.Keys.Where(key => key.StartsWith("INVALIDATE_ITEMS_PREFS_KEY_DAMAGED_")));
+        Assert.Empty(Reports(player));
+    }
+
     [Fact]
     public void AReceiptThatIsNotJsonCostsOnlyItselfAndABacklogIsThankedForOnce()
     {

@@ -5,6 +5,38 @@ public class RummyMessageTests
     private const string Room = "S:7 S:key S:name 02 S:easy u8:30 u32:500 02 04 01 00 01";
 
     [Fact]
+    public void The_tables_other_requests_carry_their_layouts_fields_and_no_more()
+    {
+        using var wire = new Wire();
+        var packet = wire.Packet;
+        (Action send, PacketId id, string fields)[] cases =
+        [
+            (packet.SendZuvorReady, PacketId.CS_ZUVOR_READY, ""),
+            (packet.SendZuvorUnready, PacketId.CS_ZUVOR_UNREADY, ""),
+            (packet.SendZuvorStart, PacketId.CS_ZUVOR_START, ""),
+            (packet.SendZuvorStandup, PacketId.CS_ZUVOR_STANDUP, ""),
+            (() => packet.SendZuvorChangeSeat(3), PacketId.CS_ZUVOR_CHANGE_SEAT, "u8:3"),
+            (packet.SendZuvorJua, PacketId.CS_ZUVOR_JUA, ""),
+            (() => packet.SendZuvorTing(ZuvorCard.createCardByValue(27)), PacketId.CS_ZUVOR_TING, "u8:27"),
+            (packet.SendZuvorEnd, PacketId.CS_ZUVOR_END, ""),
+            (packet.SendZuvorDarkKnock, PacketId.CS_ZUVOR_DARK_KNOCK, ""),
+            (packet.SendAniDone, PacketId.CS_ANI_DONE, ""),
+            (() => packet.SendOkDialogReconnectEndGame(70_000), PacketId.CS_OK_DIALOG_RECONNECT_END_GAME, "u32:70000"),
+            (() => packet.SendOkDialogReconnectMoka(5), PacketId.CS_OK_DIALOG_RECONNECT_MOKA, "u32:5"),
+            (packet.SendObservRequestReconnectRoom, PacketId.CS_OBSERV_REQUEST_RECONNECT_ROOM, ""),
+            (packet.SendObservRequestCancelRoom, PacketId.CS_OBSERV_REQUEST_CANCEL_ROOM, ""),
+            (packet.SendObservLeaveRoom, PacketId.CS_ZUVOR_OBSERVER_LEAVE, ""),
+        ];
+
+        foreach (var (send, id, fields) in cases)
+        {
+            send();
+            wire.AssertSent(id, fields);
+        }
+        wire.AssertNothingSent();
+    }
+
+    [Fact]
     public void Only_the_first_meld_after_a_pick_up_carries_its_start_card()
     {
         using var wire = new Wire();
