@@ -74,6 +74,11 @@ public sealed partial class RawPlayer
                 or SC_ZUVOR_SPECIAL_SPETO_Q_SPADES:
                 Skip(m, "ss1");
                 break;
+            case SC_ZUVOR_KICK: Skip(m, "ss"); break;
+            case SC_NUMBER_USER_OBSERVER or SC_ZUVOR_NOT_ENOUGH_PLAYER_END: m.U32(); break;
+            case SC_START_WAIT_READY_TIMEOUT or SC_ANOTHER_USER_RECONNECTED: m.U8(); break;
+            case SC_STOP_WAIT_READY_TIMEOUT or SC_DIALOG_FORCE_OBSERV_LEAVE: break;
+            case SC_RESPONSE_NOTIFICATION_PIGGY_BANK: m.U8(); m.List32(_ => m.S()); break;
             default: m.SkipRest(); break;
         }
     }

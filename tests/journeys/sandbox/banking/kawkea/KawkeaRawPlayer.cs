@@ -120,6 +120,9 @@ public sealed class KawkeaRawPlayer : FrameLine
                 Log.AddRange(m.List8(_ => ReadLog(m)));
                 break;
             case SC_SHOW_DIALOG_RECONNECT_END_GAME: (_, Missed, _) = (m.U32(), m.U32(), m.S()); break;
+            case SC_KAWKEA_END_BET_PHASE or SC_KAWKEA_SHOW_CONSOLE_BET or SC_KAWKEA_LEAVE_ROOM: break;
+            case SC_EMOTICON: (_, _, _, _) = (m.S(), m.S(), m.U8(), m.U8()); break;
+            case SC_STICKER: (_, _, _, _) = (m.S(), m.S(), m.U8(), m.U16()); break;
             default: m.SkipRest(); break;
         }
     }

@@ -104,6 +104,8 @@ public sealed class PokdengLine : FrameLine
                 m.List8(row => (row.U64(), row.S(), row.S(), row.S(), row.S(), row.S(), row.U64(), row.S(), row.S(), row.U64()));
                 break;
             case SC_SHOW_DIALOG_RECONNECT_END_GAME: (_, Missed, _) = (m.U32(), m.U32(), m.S()); break;
+            case SC_POKDENG_SHOW_CONSOLE_BET or SC_POKDENG_END_BET_PHASE or SC_POKDENG_LEAVE_ROOM: break;
+            case SC_POKDENG_ANOTHER_USER_RECONNECTED: m.U8(); break;
             default: m.SkipRest(); break;
         }
     }

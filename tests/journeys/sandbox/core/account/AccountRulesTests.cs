@@ -62,9 +62,9 @@ public sealed class AccountRulesTests : ILine
         var guest = Assert.Single(world.Accounts.People);
 
         world.Controls.Run("guest-upgrade");
-        Assert.Equal(MC_FORCE_UPGRADE_GUEST_SYSTEM, Ask(master, query).Id);
+        Assert.Equal((MC_FORCE_UPGRADE_GUEST_SYSTEM, 0), Bare(Ask(master, query)));
         var upgrade = new FrameWriter(CM_UPGRADE_GUEST_SYSTEM).Z("fb").U8(1).Z(GuestUpgrade.ProfileKey).Z("1").U8(3);
-        Assert.Equal(MC_UPGRADE_GUEST_SYSTEM_COMPLETE, Ask(master, upgrade).Id);
+        Assert.Equal((MC_UPGRADE_GUEST_SYSTEM_COMPLETE, 0), Bare(Ask(master, upgrade)));
         Assert.Same(guest, world.Accounts.Find(Provider.Facebook, "fb"));
     }
 
@@ -76,15 +76,15 @@ public sealed class AccountRulesTests : ILine
         var game = world.Servers[1].Accept(this)!;
         Ask(game, new FrameWriter(CS_LOGIN).S(account.Uid).S("").S("first").S("1").U8(3).U8(5).S("0"));
         PacketId Rename(PacketId how, string name) => Ask(game, new FrameWriter(how).S(name)).Id;
-        PacketId Delete(string uid) => Ask(game, new FrameWriter(CS_REQUEST_NEW_DELETE_ACCOUNT).S("key").U8(5).S(uid)).Id;
+        FrameReader Delete(string uid) => Ask(game, new FrameWriter(CS_REQUEST_NEW_DELETE_ACCOUNT).S("key").U8(5).S(uid));
 
         Assert.Equal(SC_RESULT_CHANGE_NAME, Rename(CS_USER_REQUEST_CHANGE_FREE_NAME, "second"));
         Assert.Equal(SC_ERROR, Rename(CS_USER_REQUEST_CHANGE_FREE_NAME, "third"));
         Assert.Equal(SC_RESULT_CHANGE_NAME, Rename(CS_USER_REQUEST_CHANGE_NAME, "third"));
         Assert.Equal(("third", gold - AccountCare.RenameGold), (account.Name, account.Gold));
 
-        Assert.Equal(SC_ERROR, Delete("1"));
-        Assert.Equal(SC_RESPONSE_DELETE_ACCOUNT, Delete(account.Uid));
+        Assert.Equal(SC_ERROR, Delete("1").Id);
+        Assert.Equal((SC_RESPONSE_DELETE_ACCOUNT, 0), Bare(Delete(account.Uid)));
         Assert.Empty(world.Accounts.People);
     }
 
@@ -105,6 +105,9 @@ public sealed class AccountRulesTests : ILine
 
         Assert.Equal((isTaken, left), (account.TryCharge(balance, price), account.Held(balance)));
     }
+
+    /// <summary>An answer that its layout gives no fields: its id and what follows it.</summary>
+    private static (PacketId, int) Bare(FrameReader answer) => (answer.Id, answer.Remaining);
 
     private FrameReader Ask(Session session, FrameWriter frame)
     {
