@@ -4,9 +4,9 @@ using Zuvor.Sandbox;
 namespace Zuvor.Journeys;
 
 /// <summary>
-/// The sandbox's answers to requests and what follows a login, each held whole to bytes written by hand from the layouts the client reads: a
-/// field added to the sandbox's frame fails here even when the client is changed with it. {uid}, {token} and {web} are the
-/// player's and the world's, {chips} and {gold} the player's after the answer.
+/// The sandbox's answers to requests, and what follows a login, each held whole to bytes written by hand from the layouts
+/// the client reads: a field added to the sandbox's frame fails here even when the client is changed with it. {uid},
+/// {token} and {web} are the player's and the world's, {chips} and {gold} the player's after the answer.
 /// </summary>
 public sealed class AnswerFrameTests
 {
