@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using System.Globalization;
 using System.Text;
+using System.Xml.Linq;
 using bvx.zuvor;
 using Zuvor.Desktop;
 using Zuvor.Sandbox;
@@ -24,7 +25,8 @@ internal static class HostileTrial
 
     /// <param name="Files">What the host writes into the theme, by path; none for the shipped bundles.</param>
     /// <param name="IsCached">The client finds the bundle in its cache, as an earlier run left it, with no more than the bytes.</param>
-    private sealed record Row(string Id, Func<Dictionary<string, byte[]>>? Files, bool IsCached = false);
+    /// <param name="IsAlone">The files are the whole theme, with none of ours beside them.</param>
+    private sealed record Row(string Id, Func<Dictionary<string, byte[]>>? Files, bool IsCached = false, bool IsAlone = false);
 
     private static readonly Row[] Rows =
     [
@@ -33,6 +35,7 @@ internal static class HostileTrial
         // A set member, a picture or a template costs only once the lobby's backdrop uses it.
         new("colors", InLobby(Case("a list of 10,000 words in a repeat of 1,000"), _ => Set("Hostile"))),
         new("scenes", Case("300 scenes that each spend the whole layout budget")),
+        new("members", Members, IsAlone: true),
         new("template", Case("a template of 1,000 parameters included 1,000 times")),
         new("symbols", InLobby(Case("300 symbols that each use a group of 4,500 rects"),
             _ => string.Concat(Enumerable.Range(2, 298).Select(i => $"<Image sprite=\"Lobby/bulbs#s{i}\" size=\"96 96\" />")))),
@@ -42,6 +45,16 @@ internal static class HostileTrial
         new("cached", InLobby(Case("40 templates of a megabyte"), files => string.Concat(files.Keys.Select(file => $"<Include src=\"{file[..^4]}\" />"))),
             IsCached: true),
     ];
+
+    /// <summary>A set member named like each layout of the shipped theme, each as large as a scene of the case that follows.</summary>
+    private static Dictionary<string, byte[]> Members()
+    {
+        string spent = Encoding.UTF8.GetString(HostileBundles.All["300 scenes that each spend the whole layout budget"]().Values.First());
+        var ids = Directory.EnumerateFiles(Path.Combine(Repository.Root, "bundles", HostileBundles.Bundle), "*.set.xml")
+            .SelectMany(set => XDocument.Load(set).Root!.Elements().Select(member => (string?)member.Attribute("id")).OfType<string>()).Distinct();
+        string members = string.Concat(ids.Select(id => spent.Replace("<Node>", $"<Node id=\"{id}\">", StringComparison.Ordinal)));
+        return new() { ["Members.set.xml"] = Encoding.UTF8.GetBytes($"<Layouts>{members}</Layouts>") };
+    }
 
     private static Func<Dictionary<string, byte[]>> Case(string name) => HostileBundles.All[name];
 
@@ -115,7 +128,7 @@ internal static class HostileTrial
         {
             string bundles = Path.Combine(Repository.Root, "bundles");
             if (row.Files != null)
-                Plant(row.Files(), bundles = Path.Combine(folder.FullName, "bundles"));
+                Plant(row.Files(), bundles = Path.Combine(folder.FullName, "bundles"), row.IsAlone);
             Measure(row, bundles, folder.FullName);
         }
         finally
@@ -196,10 +209,11 @@ internal static class HostileTrial
         [ChildBundleChecker.Argument], BundleCheckLimits.Standard);
 
     /// <summary>The repository's bundles, with these files written into the theme.</summary>
-    private static void Plant(Dictionary<string, byte[]> files, string folder)
+    private static void Plant(Dictionary<string, byte[]> files, string folder, bool isAlone)
     {
         string shipped = Path.Combine(Repository.Root, "bundles");
-        foreach (string file in Directory.EnumerateFiles(shipped, "*", SearchOption.AllDirectories))
+        string theme = Path.Combine(shipped, HostileBundles.Bundle) + Path.DirectorySeparatorChar;
+        foreach (string file in Directory.EnumerateFiles(shipped, "*", SearchOption.AllDirectories).Where(file => !isAlone || !file.StartsWith(theme, StringComparison.Ordinal)))
             Write(Path.Combine(folder, Path.GetRelativePath(shipped, file)), File.ReadAllBytes(file));
         foreach (var (path, bytes) in files)
             Write(Path.Combine(folder, HostileBundles.Bundle, path), bytes);
