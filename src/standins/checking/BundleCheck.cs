@@ -12,7 +12,10 @@ public static class BundleCheck
     /// <summary>A small bundle of ours that exercises most of what a check does, so that what is left is the bundle's own cost.</summary>
     private const string WarmUpBundle = "daily_login_stamp";
 
-    /// <summary>The passed verdict, or why the bundle cannot be used. An asset that fails to load is one that the game goes without.</summary>
+    /// <summary>
+    /// The passed verdict, or why the bundle cannot be used. A layout, picture or sound that fails to load is one that the
+    /// game goes without; a set or style sheet that fails leaves the game no layout of the bundle at all.
+    /// </summary>
     public static BundleVerdict Run(byte[] zip)
     {
         AssetLibrary bundle;
@@ -25,23 +28,30 @@ public static class BundleCheck
             return new($"found it damaged: {damaged.Message.TrimEnd('.')}");
         }
 
-        Run(bundle);
-        return BundleVerdict.Passed;
+        return Run(bundle);
     }
 
     /// <summary>Checks a shipped bundle: the code that checks is made ready once, and not counted against a download.</summary>
-    public static void WarmUp() => Run(AssetLibrary.FromFolder(Path.Combine(AppContext.BaseDirectory, "bundles", WarmUpBundle), Boot.Resources.Components, Boot.Resources));
+    public static void WarmUp() => _ = Run(AssetLibrary.FromFolder(Path.Combine(AppContext.BaseDirectory, "bundles", WarmUpBundle), Boot.Resources.Components, Boot.Resources));
 
-    private static void Run(AssetLibrary bundle)
+    private static BundleVerdict Run(AssetLibrary bundle)
     {
         var host = new CheckHost();
         using var app = new App(host, Boot.Resources);
         using var scope = app.Enter();
         app.Log.IsEnabled = false;
         using var surface = SKSurface.Create(new SKImageInfo(app.Viewport.PixelWidth, app.Viewport.PixelHeight));
-        // A set that does not read leaves its file's other layouts to be looked for one by one, as the game would.
-        var paths = Attempt(() => Layout.PathsIn(bundle).Distinct().ToList())
-            ?? [.. bundle.Files.Where(file => file.Extension == ".xml").Select(file => file.Path)];
+        List<string> paths;
+        try
+        {
+            paths = [.. Layout.PathsIn(bundle).Distinct()];
+            _ = bundle.Styles;
+        }
+        catch (AssetException broken)
+        {
+            return new($"found that no layout of it reads: {broken.Message.TrimEnd('.')}");
+        }
+
         var drawn = new HashSet<Sprite>();
         foreach (string path in paths)
         {
@@ -49,9 +59,9 @@ public static class BundleCheck
                 Attempt(() => Draw(app, layout, surface.Canvas, drawn));
         }
 
-        Attempt(() => bundle.Styles);
         foreach (var file in bundle.Files)
             Attempt(() => Use(bundle, file, drawn));
+        return BundleVerdict.Passed;
     }
 
     /// <summary>Uses a file as the game would; a picture that no layout has drawn is drawn at its own size, as code may show it.</summary>

@@ -39,10 +39,14 @@ public sealed class BundleCheckTests
         Assert.Equal(limit != "clock", verdict.IsLasting);
     }
 
-    [Fact]
-    public async Task ADamagedZipIsRefusedAsDamaged()
+    /// <summary>A set that does not read leaves the game no layout of its bundle: the check does not pass it, though it costs little.</summary>
+    [Theory]
+    [InlineData("a damaged zip", "found it damaged: ")]
+    [InlineData("a damaged set", "found that no layout of it reads: Damaged.set.xml:1: Unexpected end of file")]
+    public async Task ABundleThatDoesNotReadIsRefusedSayingWhy(string bundle, string refusal)
     {
-        var verdict = await new CheckedApart().Check("PK\u0005\u0006 and nothing"u8.ToArray(), default);
-        Assert.StartsWith("found it damaged: ", verdict.Refusal, StringComparison.Ordinal);
+        byte[] zip = bundle == "a damaged zip" ? "PK\u0005\u0006 and nothing"u8.ToArray() : HostileBundles.Planted(HostileBundles.All[bundle]());
+        var verdict = await new CheckedApart().Check(zip, default);
+        Assert.StartsWith(refusal, verdict.Refusal, StringComparison.Ordinal);
     }
 }
