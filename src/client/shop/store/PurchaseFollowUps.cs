@@ -1,5 +1,3 @@
-using System.Text.Json;
-
 namespace bvx.zuvor;
 
 /// <summary>
@@ -12,15 +10,13 @@ public sealed class PurchaseFollowUps
 {
     public const string FOLLOW_UPS_PREF_KEY = "PURCHASE_FOLLOW_UPS_PREFS_KEY";
 
-    private List<FollowUp>? held;
+    private readonly KeptList<FollowUp> kept = new(FOLLOW_UPS_PREF_KEY, "the purchases' follow-ups", IsSound);
 
     public enum Kind { SaveIapLog, BuyCredit, DailyRewardBuy }
 
     public static PurchaseFollowUps Instance => Singleton.Get<PurchaseFollowUps>();
 
-    private static Preferences Preferences => App.Current.Preferences;
-
-    private List<FollowUp> Held => held ??= Load();
+    private IReadOnlyList<FollowUp> Held => kept.Held;
 
     /// <summary>The purchase of a product, for the server's log.</summary>
     public void SaveIapLog(string productID) => Send(new(GameState.m_userUID, Kind.SaveIapLog, productID));
@@ -34,11 +30,11 @@ public sealed class PurchaseFollowUps
     /// <summary>The player is logged in on this state's server: what that account's purchases left to say goes now.</summary>
     public void SendHeld(GameState state)
     {
-        var (mine, others) = (Held.FindAll(followUp => followUp.Uid == GameState.m_userUID), Held.FindAll(followUp => followUp.Uid != GameState.m_userUID));
+        var (mine, others) = (Held.Where(followUp => followUp.Uid == GameState.m_userUID).ToList(), Held.Where(followUp => followUp.Uid != GameState.m_userUID).ToList());
         if (mine.Count == 0)
             return;
         // Off the disk first: a follow-up is sent once, and a quit while sending loses rather than repeats it.
-        Keep(others);
+        kept.Keep(others);
         mine.ForEach(followUp => Deliver(state, followUp));
     }
 
@@ -46,10 +42,10 @@ public sealed class PurchaseFollowUps
     private void Send(FollowUp followUp)
     {
         var state = GameState.Instance;
-        if (state.isConnectedToLobby && state.IsConnected() && !Held.Exists(waiting => waiting.Uid == followUp.Uid))
+        if (state.isConnectedToLobby && state.IsConnected() && !Held.Any(waiting => waiting.Uid == followUp.Uid))
             Deliver(state, followUp);
         else
-            Keep([.. Held, followUp]);
+            kept.Keep([.. Held, followUp]);
     }
 
     private static void Deliver(GameState state, FollowUp followUp)
@@ -62,34 +58,7 @@ public sealed class PurchaseFollowUps
         }
     }
 
-    // Held here whatever the disk says: a disk that refuses keeps them for this run at least.
-    private void Keep(List<FollowUp> followUps)
-    {
-        held = followUps;
-        if (followUps.Count == 0)
-            Preferences.Delete(FOLLOW_UPS_PREF_KEY);
-        else
-            Preferences.SetString(FOLLOW_UPS_PREF_KEY, JsonSerializer.Serialize(followUps));
-        if (!Preferences.Save())
-            Log.Warning("The purchases' follow-ups could not be written; they wait in memory for this run only.");
-    }
-
-    private static List<FollowUp> Load()
-    {
-        string stored = Preferences.GetString(FOLLOW_UPS_PREF_KEY);
-        if (stored == "")
-            return [];
-        if (KeptEntries.Of<FollowUp>(stored, key: null, IsSound) is not (var sound, var unsound))
-        {
-            Log.Error("The purchases' follow-ups were unreadable and have been dropped.");
-            return [];
-        }
-        if (unsound.Count > 0)
-            Log.Error($"{unsound.Count} of the purchases' follow-ups were unreadable and have been dropped.");
-        return sound;
-    }
-
-    private static bool IsSound(FollowUp? followUp) => followUp is { Uid: not null, ProductID: not null } && Enum.IsDefined(followUp.Kind);
+    private static bool IsSound(FollowUp followUp) => followUp is { Uid: not null, ProductID: not null } && Enum.IsDefined(followUp.Kind);
 
     /// <param name="Uid">The buyer: only their login sends it.</param>
     /// <param name="ProductID">The product of a log.</param>

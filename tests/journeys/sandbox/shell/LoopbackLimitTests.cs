@@ -8,15 +8,22 @@ public sealed class LoopbackLimitTests
 {
     private readonly World world = new(DateTimeOffset.UtcNow, seed: 1, Path.Combine(Repository.Root, "bundles"));
 
+    /// <summary>A line to the first game server that trusts only this host's certificate.</summary>
+    private async Task<ClientWebSocket> Connected(LoopbackHost host, CancellationToken patience)
+    {
+        var client = new ClientWebSocket();
+        string served = host.Certificates.Server.Thumbprint;
+        client.Options.RemoteCertificateValidationCallback = (_, certificate, _, _) => certificate?.GetCertHashString() == served;
+        await client.ConnectAsync(new Uri($"wss://{world.Host}:{world.Servers[1].Port}{Server.Path}"), patience);
+        return client;
+    }
+
     [Fact]
     public async Task AClientThatDoesNotReadIsCutOnceItIsFarBehind()
     {
         await using var host = new LoopbackHost(world);
-        using var client = new ClientWebSocket();
-        string served = host.Certificates.Server.Thumbprint;
-        client.Options.RemoteCertificateValidationCallback = (_, certificate, _, _) => certificate?.GetCertHashString() == served;
         using var patience = new CancellationTokenSource(TimeSpan.FromSeconds(60));
-        await client.ConnectAsync(new Uri($"wss://{world.Host}:{world.Servers[1].Port}{Server.Path}"), patience.Token);
+        using var client = await Connected(host, patience.Token);
 
         // 256 MB, far past what the sockets between them hold, sent while the client reads nothing.
         var frame = new byte[64 << 10];
@@ -47,11 +54,8 @@ public sealed class LoopbackLimitTests
     public async Task AClientThatReadsAllItIsSentIsNotCutHoweverMuchThatIs()
     {
         await using var host = new LoopbackHost(world);
-        using var client = new ClientWebSocket();
-        string served = host.Certificates.Server.Thumbprint;
-        client.Options.RemoteCertificateValidationCallback = (_, certificate, _, _) => certificate?.GetCertHashString() == served;
         using var patience = new CancellationTokenSource(TimeSpan.FromSeconds(60));
-        await client.ConnectAsync(new Uri($"wss://{world.Host}:{world.Servers[1].Port}{Server.Path}"), patience.Token);
+        using var client = await Connected(host, patience.Token);
 
         // Three times the bound in all, a megabyte at a time, each read whole before the next is sent.
         var frame = new byte[64 << 10];

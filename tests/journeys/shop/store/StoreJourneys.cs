@@ -276,19 +276,28 @@ public sealed class StoreJourneys : Journey
         Assert.Equal(59, second.Read(() => GameState.Instance.zuvorUser.summaryPaid));
     }
 
-    [Fact]
-    public void APurchaseThatCouldNotBeWrittenDownIsDeliveredAgain()
+    /// <summary>A pack bought while the disk takes the store's order but refuses the pending report: told so, then thanked.</summary>
+    private (Player Player, MemoryFileStore Disk) BoughtWithTheReportUnkept(ServiceState payment, string? screen = null)
     {
         var player = Guest();
-        Control("service", "/payment", ServiceState.Down);
+        Control("service", "/payment", payment);
         OpenStore(player);
         player.Click("ซื้อ");
         var disk = (MemoryFileStore)player.Host.Files;
         disk.IsReadOnly = true;
         player.ExpectError("could not be saved");
         player.WaitForText(UnkeptAccountAlert.Message);
+        if (screen != null)
+            player.Screenshot(screen);
         player.Click("ตกลง");
         player.WaitForText(Thanks);
+        return (player, disk);
+    }
+
+    [Fact]
+    public void APurchaseThatCouldNotBeWrittenDownIsDeliveredAgain()
+    {
+        var (player, disk) = BoughtWithTheReportUnkept(ServiceState.Down);
         Assert.DoesNotContain(player.Logged, entry => entry.Text.Contains(TestStore.FileName));
         Quit(player);
         disk.IsReadOnly = false;
@@ -336,18 +345,7 @@ public sealed class StoreJourneys : Journey
     [Fact]
     public void AReportThatCannotBeSavedIsToldAndSentAgainWhileTheGameRuns()
     {
-        var player = Guest();
-        Control("service", "/payment", ServiceState.Fail);
-        OpenStore(player);
-        player.Click("ซื้อ");
-        var disk = (MemoryFileStore)player.Host.Files;
-        disk.IsReadOnly = true;
-        player.ExpectError("could not be saved");
-
-        player.WaitForText(UnkeptAccountAlert.Message);
-        player.Screenshot("store-report-unkept");
-        player.Click("ตกลง");
-        player.WaitForText(Thanks);
+        var (player, _) = BoughtWithTheReportUnkept(ServiceState.Fail, "store-report-unkept");
         player.Click("ตกลง");
         Assert.Single(Reports(player));
 

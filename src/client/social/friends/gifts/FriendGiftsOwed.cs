@@ -1,5 +1,3 @@
-using System.Text.Json;
-
 namespace bvx.zuvor;
 
 /// <summary>
@@ -12,22 +10,20 @@ public sealed class FriendGiftsOwed
 {
     public const string OWED_PREF_KEY = "FRIEND_GIFTS_OWED_PREFS_KEY";
 
-    private List<Owed>? held;
+    private readonly KeptList<Owed> kept = new(OWED_PREF_KEY, "the friend gifts owed", IsSound);
 
     /// <summary>The halves sent on this line, oldest first: the server answers each, in order.</summary>
     private readonly Queue<Owed> unanswered = [];
 
     public static FriendGiftsOwed Instance => Singleton.Get<FriendGiftsOwed>();
 
-    private static Preferences Preferences => App.Current.Preferences;
-
-    private List<Owed> Held => held ??= Load();
+    private IReadOnlyList<Owed> Held => kept.Held;
 
     /// <summary>A gift that the friends service has recorded: the game server is to pay its points.</summary>
     public void Give(string reciverUID, int friendDays, int friendPoint)
     {
         var owed = new Owed(GameState.m_userUID, reciverUID, friendDays, friendPoint);
-        Keep([.. Held, owed]);
+        kept.Keep([.. Held, owed]);
         var state = GameState.Instance;
         if (state.isConnectedToLobby && state.IsConnected())
             Send(state, owed);
@@ -37,15 +33,16 @@ public sealed class FriendGiftsOwed
     public void SendHeld(GameState state)
     {
         unanswered.Clear();
-        Held.FindAll(owed => owed.Uid == GameState.m_userUID).ForEach(owed => Send(state, owed));
+        foreach (var owed in Held.Where(owed => owed.Uid == GameState.m_userUID).ToList())
+            Send(state, owed);
     }
 
     /// <summary>The server has answered the oldest half sent on this line, paid or not: it is owed no more.</summary>
     public void Answered()
     {
         // By reference: two gifts may be alike, and each is owed on its own.
-        if (unanswered.TryDequeue(out var owed) && Held.FindIndex(other => ReferenceEquals(other, owed)) is >= 0 and var index)
-            Keep([.. Held.Where((_, at) => at != index)]);
+        if (unanswered.TryDequeue(out var owed) && Held.Any(other => ReferenceEquals(other, owed)))
+            kept.Keep([.. Held.Where(other => !ReferenceEquals(other, owed))]);
     }
 
     private void Send(GameState state, Owed owed)
@@ -54,34 +51,7 @@ public sealed class FriendGiftsOwed
         state.SendRequestSendFriendGift(owed.Receiver, owed.Days, owed.Points);
     }
 
-    // Held here whatever the disk says: a disk that refuses keeps them for this run at least.
-    private void Keep(List<Owed> owed)
-    {
-        held = owed;
-        if (owed.Count == 0)
-            Preferences.Delete(OWED_PREF_KEY);
-        else
-            Preferences.SetString(OWED_PREF_KEY, JsonSerializer.Serialize(owed));
-        if (!Preferences.Save())
-            Log.Warning("The friend gifts owed could not be written; they wait in memory for this run only.");
-    }
-
-    private static List<Owed> Load()
-    {
-        string stored = Preferences.GetString(OWED_PREF_KEY);
-        if (stored == "")
-            return [];
-        if (KeptEntries.Of<Owed>(stored, key: null, IsSound) is not (var sound, var unsound))
-        {
-            Log.Error("The friend gifts owed were unreadable and have been dropped.");
-            return [];
-        }
-        if (unsound.Count > 0)
-            Log.Error($"{unsound.Count} of the friend gifts owed were unreadable and have been dropped.");
-        return sound;
-    }
-
-    private static bool IsSound(Owed? owed) => owed is { Uid: not null, Receiver: not null };
+    private static bool IsSound(Owed owed) => owed is { Uid: not null, Receiver: not null };
 
     /// <param name="Uid">The giver: only their login sends it.</param>
     /// <param name="Receiver">The friend whom the gift went to.</param>
