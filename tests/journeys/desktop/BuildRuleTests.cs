@@ -28,6 +28,7 @@ public sealed partial class BuildRuleTests : IDisposable
         "SKDocument.CreatePdf(path);",
         "new SKSvg().Save(path, SKColors.White);",
         "new TextWriterTraceListener(path);",
+        "IsolatedStorageFile.GetUserStoreForApplication().CreateFile(path);",
         "Process.Start(path);",
         "File.WriteAllText(path, path);",
     ];
@@ -66,8 +67,14 @@ public sealed partial class BuildRuleTests : IDisposable
     [Fact]
     public async Task A_file_that_writes_by_path_does_not_build()
     {
-        const int FirstLine = 13;
         string[] calls = [.. WritesByPath, .. WritesToStreams];
+        string[] opening =
+        [
+            "using System.Diagnostics;", "using System.Formats.Tar;", "using System.IO.Compression;", "using System.IO.IsolatedStorage;",
+            "using System.IO.MemoryMappedFiles;", "using System.Xml;", "using System.Xml.Linq;", "using SkiaSharp;", "using Svg.Skia;", "",
+            "public static class Probe", "{", "    public static void Write(string path)", "    {",
+        ];
+        int firstLine = opening.Length;
         await File.WriteAllTextAsync(Path.Combine(folder.FullName, "Probe.csproj"), """
             <Project Sdk="Microsoft.NET.Sdk">
               <ItemGroup>
@@ -76,11 +83,7 @@ public sealed partial class BuildRuleTests : IDisposable
               </ItemGroup>
             </Project>
             """);
-        await File.WriteAllLinesAsync(Path.Combine(folder.FullName, "Probe.cs"), [
-            "using System.Diagnostics;", "using System.Formats.Tar;", "using System.IO.Compression;", "using System.IO.MemoryMappedFiles;",
-            "using System.Xml;", "using System.Xml.Linq;", "using SkiaSharp;", "using Svg.Skia;", "",
-            "public static class Probe", "{", "    public static void Write(string path)", "    {",
-            .. calls.Select(call => $"        {call}"), "    }", "}"]);
+        await File.WriteAllLinesAsync(Path.Combine(folder.FullName, "Probe.cs"), [.. opening, .. calls.Select(call => $"        {call}"), "    }", "}"]);
 
         // Built as a project of the game is, beside none of them.
         string said = await Dotnet("build", Path.Combine(folder.FullName, "Probe.csproj"), "-v:q", "-nologo", "--disable-build-servers",
@@ -91,8 +94,8 @@ public sealed partial class BuildRuleTests : IDisposable
         var errors = Error().Matches(said).Select(error => (Line: int.Parse(error.Groups["line"].Value), Code: error.Groups["code"].Value)).Distinct().ToList();
         Assert.All(errors, error => Assert.Equal("RS0030", error.Code));
         Assert.Equal(
-            WritesByPath.Select((call, i) => $"{FirstLine + i + 1}: {call}"),
-            errors.Select(error => error.Line).Distinct().Order().Select(line => $"{line}: {calls[line - FirstLine - 1]}"));
+            WritesByPath.Select((call, i) => $"{firstLine + i + 1}: {call}"),
+            errors.Select(error => error.Line).Distinct().Order().Select(line => $"{line}: {calls[line - firstLine - 1]}"));
     }
 
     /// <summary>./run and ./bench start the programs from the checkout's own artifacts, whatever props a folder adds.</summary>

@@ -99,15 +99,21 @@ public abstract class MonkeyJourney : Journey
         Player = Again(Player);
         if (!SignsIn())
         {
-            // The random player signed out: the device is given the guest's sign-in back, all else on it kept.
-            var log = new Logger(new HeadlessHost(Clock));
-            Preferences stored = new(Player.Host.Files, log), guest = new(DataFolderOf(this.guest), log);
-            guest.Keys.ToList().ForEach(key => stored.SetString(key, guest.GetString(key)));
-            stored.Save();
+            // The random player signed out, or into another account.
+            GiveTheGuestsSignInBack();
             Player = Again(Player);
             Assert.True(SignsIn(), $"The guest did not sign in again: {string.Join(" | ", Player.Texts.Take(20))}");
         }
         Player.Wait(1);
+    }
+
+    /// <summary>The device is given the guest's sign-in back, all else on it kept.</summary>
+    protected void GiveTheGuestsSignInBack()
+    {
+        var log = new Logger(new HeadlessHost(Clock));
+        Preferences stored = new(Player.Host.Files, log), guest = new(DataFolderOf(this.guest), log);
+        guest.Keys.ToList().ForEach(key => stored.SetString(key, guest.GetString(key)));
+        stored.Save();
     }
 
     /// <summary>As <see cref="Anew"/>, but a seat that a table kept is first given up: the game is left to end without the player.</summary>
@@ -234,6 +240,8 @@ public sealed class MonkeyJourneys(ITestOutputHelper output) : MonkeyJourney(out
             if (ServersScenes.TryGetValue(scene, out var control))
             {
                 World.Controls.Type(control.On);
+                // The scene comes at a sign-in, which the random player may have left the guest's for another.
+                GiveTheGuestsSignInBack();
                 Restart();
                 Player.WaitForScene(scene, 60);
                 Play(scene, 30, signedIn: false);
