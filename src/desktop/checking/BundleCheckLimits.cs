@@ -9,10 +9,11 @@ namespace Zuvor.Desktop;
 public sealed record BundleCheckLimits(TimeSpan Start, TimeSpan Wall, TimeSpan Processor, long MemoryBytes)
 {
     /// <summary>
-    /// Generous multiples of what the largest bundle that ships, the theme, costs to check: 0.54 s, 1.0 s of the processor
-    /// and 151 MB (of which 108 MB is the process's own). What passes cannot hold up the game's frames for long.
+    /// Generous multiples of what the largest bundle that ships, the theme, costs to check: 0.5 to 1.0 s, 1.0 to 1.9 s of the
+    /// processor (the more on a busy machine) and 151 MB, of which 108 MB is the process's own. What passes cannot hold up
+    /// the game's frames for long.
     /// </summary>
-    public static BundleCheckLimits Standard { get; } = new(TimeSpan.FromSeconds(20), TimeSpan.FromSeconds(3), TimeSpan.FromSeconds(3), 512L << 20);
+    public static BundleCheckLimits Standard { get; } = new(TimeSpan.FromSeconds(20), TimeSpan.FromSeconds(6), TimeSpan.FromSeconds(4), 512L << 20);
 
     public string StartText => $"did not begin within {Seconds(Start)} s";
 
