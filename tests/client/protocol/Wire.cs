@@ -55,6 +55,17 @@ internal sealed class Wire : Stage, ISockets, ISocket
 
     public void AssertNothingSent() => Assert.Empty(sent);
 
+    /// <summary>Each request, sent alone, is its frame and nothing more; and nothing else goes with them.</summary>
+    public void AssertEachSends(IEnumerable<(Action Send, PacketId Id, string Fields)> requests)
+    {
+        foreach (var (send, id, fields) in requests)
+        {
+            send();
+            AssertSent(id, fields);
+        }
+        AssertNothingSent();
+    }
+
     ISocket ISockets.Open(Uri address, ISocketListener listener)
     {
         this.listener = listener;

@@ -25,11 +25,6 @@ public sealed class RewardMessageTests
             (packet.SendRequestAttempShareChest, PacketId.CS_REQUEST_SHARE_CHEST, ""),
         ];
 
-        foreach (var (send, id, fields) in cases)
-        {
-            send();
-            wire.AssertSent(id, fields);
-        }
-        wire.AssertNothingSent();
+        wire.AssertEachSends(cases);
     }
 }

@@ -30,12 +30,7 @@ public sealed class ShopMessageTests : IDisposable
             (() => packet.SendSaveProfileItem(9), PacketId.CS_USER_SAVE_PROFILE_ITEM, "u32:9"),
         ];
 
-        foreach (var (send, id, fields) in cases)
-        {
-            send();
-            wire.AssertSent(id, fields);
-        }
-        wire.AssertNothingSent();
+        wire.AssertEachSends(cases);
     }
 
     [Fact]

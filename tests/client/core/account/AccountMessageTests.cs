@@ -32,11 +32,6 @@ public sealed class AccountMessageTests
             (packet.SendCheckReachableServer, PacketId.CS_CHECK_REACHABLE_SERVER, ""),
         ];
 
-        foreach (var (send, id, fields) in cases)
-        {
-            send();
-            wire.AssertSent(id, fields);
-        }
-        wire.AssertNothingSent();
+        wire.AssertEachSends(cases);
     }
 }

@@ -43,12 +43,7 @@ public sealed class LobbyMessageTests
             (wire.Packet.SendRequestTournamentRoomList, PacketId.CS_REQUEST_TOURNAMENT_ROOM_LIST, ""),
         ];
 
-        foreach (var (send, id, fields) in cases)
-        {
-            send();
-            wire.AssertSent(id, fields);
-        }
-        wire.AssertNothingSent();
+        wire.AssertEachSends(cases);
     }
 
     [Fact]

@@ -74,10 +74,6 @@ public sealed class InboxMessageTests
             (() => state.zuvorAcceptInboxAll(InboxType.InboxIAP, isDelete: false), PacketId.CS_REQUEST_ACCEPT_INBOX_ALL, "01 00"),
             (() => state.SendRequestSeeInbox(4), PacketId.CS_REQUEST_SEE_INBOX, "u32:4"),
         ];
-        foreach (var (send, id, fields) in cases)
-        {
-            send();
-            wire.AssertSent(id, fields);
-        }
+        wire.AssertEachSends(cases);
     }
 }

@@ -28,12 +28,7 @@ public class RummyMessageTests
             (packet.SendObservLeaveRoom, PacketId.CS_ZUVOR_OBSERVER_LEAVE, ""),
         ];
 
-        foreach (var (send, id, fields) in cases)
-        {
-            send();
-            wire.AssertSent(id, fields);
-        }
-        wire.AssertNothingSent();
+        wire.AssertEachSends(cases);
     }
 
     [Fact]
